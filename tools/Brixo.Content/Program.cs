@@ -1,0 +1,18 @@
+using Brixo.Content;
+
+if (args is not [var authored, var generated, var fontPackage])
+{
+    Console.Error.WriteLine("Usage: Brixo.Content AUTHORED_DIR OUTPUT_DIR FONT_PACKAGE_DLL");
+    return 2;
+}
+
+var folders = new ContentFolders(authored, generated);
+
+// First, because signs are lettered with it.
+Fonts.Extract(fontPackage, folders);
+
+Action<ContentFolders>[] generators = [];
+Parallel.ForEach(generators, generate => generate(folders));
+
+folders.DeleteStaleOutput();
+return 0;

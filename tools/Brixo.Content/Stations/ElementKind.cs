@@ -1,0 +1,21 @@
+namespace Brixo.Content.Stations;
+
+/// <summary>
+/// The contract between an element's models and the station generator. Metres, in the element's frame: origin on the
+/// floor at the footprint's centre, front toward +z. Every level stays inside the footprint.
+/// </summary>
+public sealed record ElementKind(string Name, string Zone, float Width, float Depth, float Height)
+{
+    public int TopLevel { get; init; } = 5;
+
+    public IReadOnlyList<UseSpot> Spots { get; init; } = [];
+
+    /// <summary>Where the first passenger of the element's line is served.</summary>
+    public Vector2? QueueHead { get; init; }
+
+    /// <summary>Where a served passenger steps to, when the line leads through the element.</summary>
+    public Vector2? QueueExit { get; init; }
+
+    /// <summary>Where the game stands the cashier: behind the footprint, facing the line.</summary>
+    public Vector2? Staff { get; init; }
+}

@@ -1,4 +1,5 @@
 using Brixo.Content;
+using Brixo.Content.Shapes;
 
 if (args is not [var authored, var generated, var fontPackage])
 {
@@ -10,6 +11,7 @@ var folders = new ContentFolders(authored, generated);
 
 // First, because signs are lettered with it.
 Fonts.Extract(fontPackage, folders);
+Lettering.UseFont(folders.Generated(Fonts.Bold));
 
 Action<ContentFolders>[] generators = [];
 Parallel.ForEach(generators, generate => generate(folders));

@@ -1,1 +1,3 @@
 global using System.Numerics;
+global using Brixo.Engine;
+global using Brixo.Scenes;

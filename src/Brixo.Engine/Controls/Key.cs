@@ -1,0 +1,9 @@
+namespace Brixo.Engine;
+
+public enum Key
+{
+    Back,
+    B,
+    P,
+    S,
+}

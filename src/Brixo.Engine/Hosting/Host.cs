@@ -1,0 +1,20 @@
+namespace Brixo.Engine;
+
+/// <summary>All that the game knows of the outside world. The same host and input give the same save.</summary>
+public sealed record Host
+{
+    public required IDeviceClock Clock { get; init; }
+
+    public required int Seed { get; init; }
+
+    /// <summary>Where the save, its backups and the logs live.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The folder that asset keys are relative to.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public required Action<LogLevel, string> WriteLog { get; init; }
+
+    /// <summary>The user's language as two letters, such as "de".</summary>
+    public string Language { get; init; } = "en";
+}

@@ -1,0 +1,20 @@
+namespace Brixo.Engine;
+
+/// <summary>
+/// The running game's one <typeparamref name="T"/>, made on first use and disposed with the runtime. Static members
+/// keep their state in one of these, never in a static field, so nothing survives a restart or crosses between tests.
+/// </summary>
+public static class Shared<T>
+    where T : class, new()
+{
+    private static readonly int Slot = SharedSlots.Reserve();
+
+    public static T Value
+    {
+        get
+        {
+            var slots = Runtime.Current.Slots;
+            return (T)(slots[Slot] ?? slots.Fill(Slot, new T()));
+        }
+    }
+}

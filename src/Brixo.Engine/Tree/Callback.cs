@@ -1,0 +1,17 @@
+namespace Brixo.Engine;
+
+/// <summary>The calls that the engine makes on a component. The first three come in every step.</summary>
+internal enum Callback
+{
+    FixedStep,
+    Update,
+    LateUpdate,
+    Wake,
+    Enable,
+    Start,
+    Disable,
+    Destroy,
+    FocusLost,
+    FocusGained,
+    Quit,
+}

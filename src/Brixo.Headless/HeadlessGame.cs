@@ -1,0 +1,148 @@
+using System.Runtime.CompilerServices;
+
+namespace Brixo.Headless;
+
+/// <summary>
+/// The whole game with no window, on a clock of its own. While it lives, the game's static members on the calling
+/// thread are its. Disposing fails if it logged an error that nobody expected.
+/// </summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
+
+    private readonly HeadlessOptions options;
+    private Runtime? runtime;
+    private int launches;
+
+    private HeadlessGame(HeadlessOptions options)
+    {
+        this.options = options;
+        Clock = new ManualClock(options.StartTime);
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("brixo-").FullName;
+    }
+
+    public ManualClock Clock { get; }
+
+    public string DataFolder { get; }
+
+    public GameLog Log { get; } = new();
+
+    public Runtime Runtime => runtime ?? throw new HeadlessGameException("The game is not running.");
+
+    /// <summary>Launches the game and runs its first step.</summary>
+    public static HeadlessGame Start(HeadlessOptions? options = null)
+    {
+        var game = new HeadlessGame(options ?? new HeadlessOptions());
+        game.Launch();
+        return game;
+    }
+
+    /// <summary>Launches with one scene of the caller's making in place of the game's own.</summary>
+    public static HeadlessGame StartScene(Action<Scene> build, HeadlessOptions? options = null) =>
+        Start(
+            (options ?? new HeadlessOptions()) with
+            {
+                Boot = () =>
+                {
+                    Stage.Define("Test", build);
+                    Stage.Load("Test");
+                },
+            }
+        );
+
+    public void Step(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Clock.UtcNow += StepTime;
+            Runtime.Step();
+        }
+    }
+
+    /// <summary>Plays for so many real seconds.</summary>
+    public void Run(double seconds) => Step((int)Math.Round(seconds * Time.StepsPerSecond));
+
+    /// <summary>Plays until the condition holds, and fails after <paramref name="within"/> real seconds.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        double within = 10,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        if (!TryRunUntil(condition, within))
+            throw new HeadlessGameException($"Not within {within} s: {description}{Log.DescribeErrors()}");
+    }
+
+    public bool TryRunUntil(Func<bool> condition, double within)
+    {
+        Runtime.Enter();
+        for (var steps = (long)(within * Time.StepsPerSecond); !condition(); steps--)
+        {
+            if (steps <= 0)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Moves the device clock without playing. In mid-play the game takes a long jump for machine sleep.</summary>
+    public void PassTime(TimeSpan time) => Clock.UtcNow += time;
+
+    /// <summary>Minimises the window, lets time pass and restores it.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        Runtime.Pause();
+        PassTime(away);
+        Runtime.Resume();
+        Step();
+    }
+
+    public void Quit()
+    {
+        runtime?.Quit();
+        Die();
+    }
+
+    /// <summary>Ends the game as a kill would: no handler runs, and only what was committed is kept.</summary>
+    public void Die()
+    {
+        runtime?.Dispose();
+        runtime = null;
+    }
+
+    /// <summary>Quits, unless the game is already gone, and launches it again on the same data folder.</summary>
+    public void Restart(TimeSpan after = default)
+    {
+        Quit();
+        PassTime(after);
+        Launch();
+    }
+
+    public void Dispose()
+    {
+        Die();
+        if (options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+        if (Log.DescribeErrors() is { Length: > 0 } errors)
+            throw new HeadlessGameException(errors);
+    }
+
+    private void Launch()
+    {
+        var host = new Host
+        {
+            Clock = Clock,
+            Seed = unchecked(options.Seed + 7919 * launches++),
+            DataFolder = DataFolder,
+            Language = options.Language,
+            WriteLog = Log.Write,
+        };
+        runtime = new Runtime(host with { ContentFolder = options.ContentFolder ?? host.ContentFolder })
+        {
+            ScreenSize = options.ScreenSize,
+        };
+        options.Boot();
+        Step();
+    }
+}

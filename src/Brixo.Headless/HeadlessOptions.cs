@@ -1,0 +1,21 @@
+namespace Brixo.Headless;
+
+public sealed record HeadlessOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public DateTime StartTime { get; init; } = new(2027, 3, 2, 9, 0, 0, DateTimeKind.Utc);
+
+    public Vector2 ScreenSize { get; init; } = new(1080, 1920);
+
+    public string Language { get; init; } = "en";
+
+    /// <summary>A folder to use and leave behind; by default a temporary one is made and deleted.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Other content than what lies beside the program.</summary>
+    public string? ContentFolder { get; init; }
+
+    /// <summary>Runs at every launch, restarts included, before the first step.</summary>
+    public Action Boot { get; init; } = BrixoGame.Boot;
+}

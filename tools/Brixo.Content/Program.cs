@@ -1,4 +1,5 @@
 using Brixo.Content;
+using Brixo.Content.Audio;
 using Brixo.Content.Shapes;
 
 if (args is not [var authored, var generated, var fontPackage])
@@ -13,7 +14,7 @@ var folders = new ContentFolders(authored, generated);
 Fonts.Extract(fontPackage, folders);
 Lettering.UseFont(folders.Generated(Fonts.Bold));
 
-Action<ContentFolders>[] generators = [];
+Action<ContentFolders>[] generators = [AudioGenerator.Generate];
 Parallel.ForEach(generators, generate => generate(folders));
 
 folders.DeleteStaleOutput();

@@ -41,12 +41,7 @@ public static class Effects
                 Room = 0.15f,
                 Softer = 2,
             },
-            new(
-                "task_completed",
-                0.09,
-                new(Vibraphone, "G5 C6 . E6 - - -"),
-                new(Piano, ". . . C4+G4+E5 - - -", 0.35f)
-            ),
+            new("task_completed", 0.09, new(Vibraphone, "G5 C6 . E6 - - -"), new(Piano, ". . . C4+G4+E5 - - -", 0.35f)),
             new(
                 "building_complete",
                 0.11,

@@ -3,7 +3,7 @@ namespace Brixo.Content.Audio;
 /// <summary>Plays a song into a stereo mix, a little unevenly, as people would.</summary>
 public sealed class Performance
 {
-    private const double TargetDecibels = -17;
+    private const double TargetDecibels = -20;
     private const double LoudnessWindow = 10;
     private const double RoomSeconds = 1.7;
     private const float RoomLevel = 0.45f;
@@ -36,7 +36,9 @@ public sealed class Performance
     /// <summary>The left and right channels. They start and end in silence, so any track can follow any other.</summary>
     public static Signal[] Of(Song song)
     {
-        var bars = song.Form.SelectMany(section => section.Bars.Split('\n'), (section, bar) => (bar, section.Players)).ToArray();
+        var bars = song
+            .Form.SelectMany(section => section.Bars.Split('\n'), (section, bar) => (bar, section.Players))
+            .ToArray();
         var performance = new Performance(song, bars.Length);
         for (var i = 0; i < bars.Length; i++)
             performance.PlayBar(bars[i].bar, bars[i].Players, i * song.EighthsPerBar);

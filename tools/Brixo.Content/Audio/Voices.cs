@@ -12,12 +12,7 @@ public static class Voices
         new(10, 0.02, 0.04)
     );
 
-    public static readonly Tone Bell = new(
-        new(1, 1, 0.36),
-        new(2, 0.25, 0.2),
-        new(3, 0.1, 0.11),
-        new(5.4, 0.05, 0.04)
-    )
+    public static readonly Tone Bell = new(new(1, 1, 0.36), new(2, 0.25, 0.2), new(3, 0.1, 0.11), new(5.4, 0.05, 0.04))
     {
         Release = 0.7,
     };

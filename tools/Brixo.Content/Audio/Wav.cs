@@ -34,7 +34,10 @@ public static class Wav
             var at = HeaderSize + channel * sizeof(short);
             foreach (var sample in channels[channel].Samples)
             {
-                BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(at), checked((short)MathF.Round(sample * short.MaxValue)));
+                BinaryPrimitives.WriteInt16LittleEndian(
+                    file.AsSpan(at),
+                    checked((short)MathF.Round(sample * short.MaxValue))
+                );
                 at += frameSize;
             }
         }

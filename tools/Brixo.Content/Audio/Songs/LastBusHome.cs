@@ -51,8 +51,8 @@ public static class LastBusHome
         Player guitar = new(Guitar, 0.25f, -0.4f, "X - . X - . X -");
         Player pad = new(Pad, 0.08f, 0.45f, "X - - - - - - -");
         Player bass = new(Bass, 0.36f, 0, "R - - V V - - .");
-        Player shaker = new(Shaker, 0.05f, 0.5f, "A8 G8 G8 A8 G8 G8 A8 G8");
-        Player clave = new(Woodblock, 0.11f, -0.55f, "G5 . . G5 . . G5 .");
+        Player shaker = new(Shaker, 0.09f, 0.5f, "A8 G8 G8 A8 G8 G8 A8 G8");
+        Player clave = new(Woodblock, 0.16f, -0.55f, "G5 . . G5 . . G5 .");
 
         return new Song("last_bus_home")
         {
@@ -64,7 +64,19 @@ public static class LastBusHome
                 new($"{Theme}\n{Answer}", vibes, guitar, bass, shaker, clave),
                 new(Bridge, piano, guitar with { Pattern = "1 3 4 2 3 5 4 3" }, pad, bass, shaker),
                 new($"{Theme}\n{Answer}", vibes, guitar, pad, bass, shaker, clave),
-                new(Ending, vibes, guitar with { Pattern = pad.Pattern }, pad, bass with { Pattern = "R - - - - - - -" }),
+                new(
+                    Ending,
+                    vibes,
+                    guitar with
+                    {
+                        Pattern = pad.Pattern,
+                    },
+                    pad,
+                    bass with
+                    {
+                        Pattern = "R - - - - - - -",
+                    }
+                ),
             ],
         };
     }

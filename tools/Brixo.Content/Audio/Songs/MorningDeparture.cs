@@ -52,12 +52,12 @@ public static class MorningDeparture
         Player bass = new(Bass, 0.36f, 0, "R - - R V - - .");
         Player piano = new(Piano, 0.19f, 0.35f, "X - . X - . X .");
         Player guitar = new(Guitar, 0.26f, -0.5f, "1 2 3 4 5 4 3 2");
-        Player shaker = new(Shaker, 0.06f, 0.55f, "G8 A8 G8 A8 G8 A8 G8 A8");
+        Player shaker = new(Shaker, 0.1f, 0.55f, "G8 A8 G8 A8 G8 A8 G8 A8");
         Player[] drums =
         [
             shaker,
             new(Kick, 0.3f, 0, "A1 . . . A1 . . ."),
-            new(Brush, 0.1f, -0.3f, ". . C7 . . . D7 ."),
+            new(Brush, 0.16f, -0.3f, ". . C7 . . . D7 ."),
         ];
 
         return new Song("morning_departure")

@@ -61,7 +61,7 @@ public static class WindowSeat
         Player chords = new(Piano, 0.12f, 0.45f, ". . X . X .");
         Player pad = new(Pad, 0.09f, 0.3f, "X - - - - -");
         Player bass = new(Bass, 0.36f, 0, "R - - - - -");
-        Player brush = new(Shaker, 0.06f, -0.5f, ". . E8 . F8 E8");
+        Player brush = new(Shaker, 0.1f, -0.5f, ". . E8 . F8 E8");
 
         return new Song("window_seat")
         {

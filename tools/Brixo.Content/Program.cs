@@ -1,5 +1,7 @@
 using Brixo.Content;
 using Brixo.Content.Audio;
+using Brixo.Content.Buses;
+using Brixo.Content.People;
 using Brixo.Content.Shapes;
 
 if (args is not [var authored, var generated, var fontPackage])
@@ -14,7 +16,7 @@ var folders = new ContentFolders(authored, generated);
 Fonts.Extract(fontPackage, folders);
 Lettering.UseFont(folders.Generated(Fonts.Bold));
 
-Action<ContentFolders>[] generators = [AudioGenerator.Generate];
+Action<ContentFolders>[] generators = [AudioGenerator.Generate, PeopleModels.Write, BusModels.Write, Pickups.Write];
 Parallel.ForEach(generators, generate => generate(folders));
 
 folders.DeleteStaleOutput();

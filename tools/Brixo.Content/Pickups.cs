@@ -21,8 +21,10 @@ public static class Pickups
         foreach (var i in m.Ring(Facets))
         {
             var shade = i % 2 * .16;
-            Xyz left = (girdle * halfFacet, .72, girdle), right = (-girdle * halfFacet, .72, girdle);
-            Xyz topLeft = (table * halfFacet, 1.02, table), topRight = (-table * halfFacet, 1.02, table);
+            Xyz left = (girdle * halfFacet, .72, girdle),
+                right = (-girdle * halfFacet, .72, girdle);
+            Xyz topLeft = (table * halfFacet, 1.02, table),
+                topRight = (-table * halfFacet, 1.02, table);
             var middle = left with { X = 0 };
             m.Polygon((0, -1, 1), red.Dark(.12 + shade), default, left, right);
             m.Polygon((0, 1, 1), red.Light(.28 - shade), topLeft, topRight, middle);

@@ -47,7 +47,19 @@ public static class BusTrim
     public static void Waves(Model m)
     {
         foreach (var _ in m.Row(7, .96))
-            m.Decal((0, .92, 0), White, (-.48, 0), (.48, 0), (.48, .14), (.2, .2), (.12, .32), (.24, .44), (-.06, .42), (-.26, .24), (-.48, .14));
+            m.Decal(
+                (0, .92, 0),
+                White,
+                (-.48, 0),
+                (.48, 0),
+                (.48, .14),
+                (.2, .2),
+                (.12, .32),
+                (.24, .44),
+                (-.06, .42),
+                (-.26, .24),
+                (-.48, .14)
+            );
     }
 
     public static void Surfboards(Model m)
@@ -105,11 +117,32 @@ public static class BusTrim
     }
 
     public static void Mountains(Model m) =>
-        m.Decal((-1.4, 1.05, 0), Cream, (-2, 0), (1.9, 0), (1.3, .5), (.9, .25), (.3, .66), (-.3, .3), (-.8, .55), (-1.3, .35));
+        m.Decal(
+            (-1.4, 1.05, 0),
+            Cream,
+            (-2, 0),
+            (1.9, 0),
+            (1.3, .5),
+            (.9, .25),
+            (.3, .66),
+            (-.3, .3),
+            (-.8, .55),
+            (-1.3, .35)
+        );
 
     public static void RoofRack(Model m)
     {
-        m.Tube(.06, Ink, 4, (0, .5, -2.8), (1.1, .5, -2.8), (1.1, .5, 2.2), (-1.1, .5, 2.2), (-1.1, .5, -2.8), (0, .5, -2.8));
+        m.Tube(
+            .06,
+            Ink,
+            4,
+            (0, .5, -2.8),
+            (1.1, .5, -2.8),
+            (1.1, .5, 2.2),
+            (-1.1, .5, 2.2),
+            (-1.1, .5, -2.8),
+            (0, .5, -2.8)
+        );
         foreach (var side in m.Mirrored())
         foreach (var post in m.Row(4, (0, 0, 1.6)))
             m.Rod((1.1, -.1, -.3), (1.1, .5, -.3), .05, Ink);
@@ -160,7 +193,15 @@ public static class BusTrim
             m.Box((0, -.3, 0), (2.5, .85, .22), Coach.Livery, .09);
         m.Block((0, .55, 3.98), (2.3, .55, .05), Glass.Light().Translucent);
         foreach (var stripe in m.Row(7, .37))
-            m.Prism((0, 1.5, -3), 1.9, stripe % 2 == 0 ? Coach.Livery : White, (-.185, 0), (.185, 0), (.12, .1), (-.12, .1));
+            m.Prism(
+                (0, 1.5, -3),
+                1.9,
+                stripe % 2 == 0 ? Coach.Livery : White,
+                (-.185, 0),
+                (.185, 0),
+                (.12, .1),
+                (-.12, .1)
+            );
         foreach (var side in m.Mirrored())
         foreach (var post in m.Row(2, (0, 0, 1.6)))
             m.Rod((1.2, .5, -3), (1.2, 1.5, -3), .04, White);
@@ -236,8 +277,20 @@ public static class BusTrim
         foreach (var i in m.Row(3, 1))
         {
             using (m.At((-.5, .9, .01), roll: 10 - 10 * i, scale: .9))
-            foreach (var wing in m.Mirrored())
-                m.Decal(default, Ink, (0, 0), (.12, .12), (.22, .06), (.3, .16), (.44, .12), (.3, .36), (.1, .26), (.06, .36), (0, .3));
+                foreach (var wing in m.Mirrored())
+                    m.Decal(
+                        default,
+                        Ink,
+                        (0, 0),
+                        (.12, .12),
+                        (.22, .06),
+                        (.3, .16),
+                        (.44, .12),
+                        (.3, .36),
+                        (.1, .26),
+                        (.06, .36),
+                        (0, .3)
+                    );
         }
     }
 

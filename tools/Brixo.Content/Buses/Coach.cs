@@ -31,7 +31,13 @@ public sealed class Coach(double length, double height, double rounding = .45, d
 
     public Coach Bonnet(double top, Color? color = null)
     {
-        Model.Box((0, Sill, Front + bonnet / 2 - .4), (Width - .5, top - Sill, bonnet + .8), color ?? Livery, .35, steps: 3);
+        Model.Box(
+            (0, Sill, Front + bonnet / 2 - .4),
+            (Width - .5, top - Sill, bonnet + .8),
+            color ?? Livery,
+            .35,
+            steps: 3
+        );
         return this;
     }
 
@@ -39,7 +45,12 @@ public sealed class Coach(double length, double height, double rounding = .45, d
     public Coach Belt(double y, double thickness, Color color)
     {
         using (Model.At((0, y + thickness / 2, Rear - .02), pitch: 90))
-            Model.Prism(default, thickness, color, Outlines.Rounded(Width + .04, length + .04, rounding + .02, steps: 3));
+            Model.Prism(
+                default,
+                thickness,
+                color,
+                Outlines.Rounded(Width + .04, length + .04, rounding + .02, steps: 3)
+            );
         return this;
     }
 
@@ -53,7 +64,13 @@ public sealed class Coach(double length, double height, double rounding = .45, d
 
     public Coach RoofPanel(Color color)
     {
-        Model.Box((0, height - .16, Middle), (Width - rounding - .05, .24, length - rounding - .45), color, .12, steps: 2);
+        Model.Box(
+            (0, height - .16, Middle),
+            (Width - rounding - .05, .24, length - rounding - .45),
+            color,
+            .12,
+            steps: 2
+        );
         return this;
     }
 
@@ -70,8 +87,24 @@ public sealed class Coach(double length, double height, double rounding = .45, d
         }
 
         var screen = Math.Min(Width - .36, Width + .2 - rounding);
-        Model.Box((0, y - .08, Front - .22), (screen, tall + .12, .56), Pane with { Material = Material.Base }, .2, steps: 2);
-        Model.Decal((.25, y + .14, Front + .07), Glass.Light(.85), (0, 0), (.25, 0), (-.1, tall - .32), (-.35, tall - .32));
+        Model.Box(
+            (0, y - .08, Front - .22),
+            (screen, tall + .12, .56),
+            Pane with
+            {
+                Material = Material.Base,
+            },
+            .2,
+            steps: 2
+        );
+        Model.Decal(
+            (.25, y + .14, Front + .07),
+            Glass.Light(.85),
+            (0, 0),
+            (.25, 0),
+            (-.1, tall - .32),
+            (-.35, tall - .32)
+        );
         Model.Box((0, y + .1, Rear + .15), (screen - .3, tall - .14, .42), Pane, .15);
         return this;
     }
@@ -143,7 +176,10 @@ public sealed class Coach(double length, double height, double rounding = .45, d
     /// <summary>The destination blind above the windscreen.</summary>
     public Coach Blind(string text, double? y = null)
     {
-        using var _ = Model.At((0, y ?? height - .44, Front + (y is null ? .3 - rounding * .55 : .04)), pitch: y is null ? -30 : 0);
+        using var _ = Model.At(
+            (0, y ?? height - .44, Front + (y is null ? .3 - rounding * .55 : .04)),
+            pitch: y is null ? -30 : 0
+        );
         Model.Box((0, 0, -.12), (1.6, .44, .36), Ink, .08);
         Model.Text(text, (0, .22, .07), .22, Sun.Lamp, maxWidth: 1.34);
         return this;

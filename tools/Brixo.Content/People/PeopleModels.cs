@@ -16,15 +16,57 @@ public static class PeopleModels
     private static readonly Figure[] passengers =
     [
         new(SkinFair, brown) { Wears = [ShortHair, Backpack(Orange)], Legs = Blue },
-        new(SkinFair, blond) { Wears = [LongHair, Skirt], Legs = SkinFair, Shoes = Red, Carries = Handbag(Teal) },
-        new(SkinTan, black) { Wears = [ShortHair, Bun], Legs = Cream, Shoes = Coral },
+        new(SkinFair, blond)
+        {
+            Wears = [LongHair, Skirt],
+            Legs = SkinFair,
+            Shoes = Red,
+            Carries = Handbag(Teal),
+        },
+        new(SkinTan, black)
+        {
+            Wears = [ShortHair, Bun],
+            Legs = Cream,
+            Shoes = Coral,
+        },
         new(SkinWarm, brown) { Wears = [Nape, Cap, Backpack(Violet)], Legs = Slate },
-        new(SkinFair, ginger) { Wears = [Nape, StrawHat, Sunglasses], Legs = Sand, Carries = Suitcase(Coral) },
-        new(SkinDeep, black) { Wears = [ShortHair, Tie(Red)], Shoes = Ink, Carries = Suitcase(Walnut) },
-        new(SkinWarm, Walnut) { Wears = [LongHair], Legs = Blue, Carries = Suitcase(Sun) },
-        new(SkinDeep, brown) { Wears = [Curls, Skirt], Legs = SkinDeep, Shoes = Sun, Carries = Handbag(Pink) },
-        new(SkinFair, ginger) { Wears = [ShortHair, Pigtails, Skirt], Legs = White, Shoes = Violet },
-        new(SkinWarm, grey) { Wears = [ShortHair, Moustache, Scarf(Wine)], Legs = Walnut, Shoes = Ink },
+        new(SkinFair, ginger)
+        {
+            Wears = [Nape, StrawHat, Sunglasses],
+            Legs = Sand,
+            Carries = Suitcase(Coral),
+        },
+        new(SkinDeep, black)
+        {
+            Wears = [ShortHair, Tie(Red)],
+            Shoes = Ink,
+            Carries = Suitcase(Walnut),
+        },
+        new(SkinWarm, Walnut)
+        {
+            Wears = [LongHair],
+            Legs = Blue,
+            Carries = Suitcase(Sun),
+        },
+        new(SkinDeep, brown)
+        {
+            Wears = [Curls, Skirt],
+            Legs = SkinDeep,
+            Shoes = Sun,
+            Carries = Handbag(Pink),
+        },
+        new(SkinFair, ginger)
+        {
+            Wears = [ShortHair, Pigtails, Skirt],
+            Legs = White,
+            Shoes = Violet,
+        },
+        new(SkinWarm, grey)
+        {
+            Wears = [ShortHair, Moustache, Scarf(Wine)],
+            Legs = Walnut,
+            Shoes = Ink,
+        },
         new(SkinTan, brown) { Wears = [Nape, Beanie(Teal), Backpack(Red)], Shoes = Sun },
         new(SkinWarm, blond) { Wears = [ShortHair, Headphones(Pink)], Legs = Slate },
     ];

@@ -5,20 +5,71 @@ namespace Brixo.Content.Shapes;
 /// <summary>Symbols that many models wear. The outlines are about a metre tall, about their centre.</summary>
 public static class Emblems
 {
-    public static readonly (double X, double Y)[] Bolt = [(-.14, .5), (.3, -.08), (.03, -.08), (.14, -.5), (-.3, .1), (-.03, .1)];
+    public static readonly (double X, double Y)[] Bolt =
+    [
+        (-.14, .5),
+        (.3, -.08),
+        (.03, -.08),
+        (.14, -.5),
+        (-.3, .1),
+        (-.03, .1),
+    ];
 
-    public static readonly (double X, double Y)[] Drop = [(0, .5), (.3, -.04), (.32, -.26), (.16, -.46), (-.16, -.46), (-.32, -.26), (-.3, -.04)];
+    public static readonly (double X, double Y)[] Drop =
+    [
+        (0, .5),
+        (.3, -.04),
+        (.32, -.26),
+        (.16, -.46),
+        (-.16, -.46),
+        (-.32, -.26),
+        (-.3, -.04),
+    ];
 
     public static readonly (double X, double Y)[] Heart =
     [
-        (0, -.45), (.46, .04), (.46, .3), (.28, .44), (.12, .42), (0, .26), (-.12, .42), (-.28, .44), (-.46, .3), (-.46, .04),
+        (0, -.45),
+        (.46, .04),
+        (.46, .3),
+        (.28, .44),
+        (.12, .42),
+        (0, .26),
+        (-.12, .42),
+        (-.28, .44),
+        (-.46, .3),
+        (-.46, .04),
     ];
 
-    public static readonly (double X, double Y)[] Shield = [(0, .5), (.42, .36), (.36, -.16), (0, -.5), (-.36, -.16), (-.42, .36)];
+    public static readonly (double X, double Y)[] Shield =
+    [
+        (0, .5),
+        (.42, .36),
+        (.36, -.16),
+        (0, -.5),
+        (-.36, -.16),
+        (-.42, .36),
+    ];
 
-    public static readonly (double X, double Y)[] Leaf = [(-.36, .5), (.16, .34), (.38, -.04), (.28, -.46), (-.14, -.36), (-.38, 0)];
+    public static readonly (double X, double Y)[] Leaf =
+    [
+        (-.36, .5),
+        (.16, .34),
+        (.38, -.04),
+        (.28, -.46),
+        (-.14, -.36),
+        (-.38, 0),
+    ];
 
-    public static readonly (double X, double Y)[] ArrowDown = [(0, -.5), (.42, 0), (.15, 0), (.15, .5), (-.15, .5), (-.15, 0), (-.42, 0)];
+    public static readonly (double X, double Y)[] ArrowDown =
+    [
+        (0, -.5),
+        (.42, 0),
+        (.15, 0),
+        (.15, .5),
+        (-.15, .5),
+        (-.15, 0),
+        (-.42, 0),
+    ];
 
     public static readonly (double X, double Y)[] Star = Outlines.Star(.55);
 

@@ -1,0 +1,44 @@
+namespace Brixo.Engine;
+
+/// <summary>Plays clips. What it reports follows the game's steps, so it is the same with no sound device.</summary>
+public sealed class AudioSource : Component
+{
+    private Voice? voice;
+    private double endsAt;
+
+    /// <summary>Raised for every clip that any source starts.</summary>
+    public static Signal<Voice> Started => Shared<Signal<Voice>>.Value;
+
+    public AudioClip? Clip { get; set; }
+
+    /// <summary>From 0 to 1; it also applies to what is already sounding.</summary>
+    public float Volume { get; set; } = 1f;
+
+    public bool Loop { get; set; }
+
+    /// <summary>Of <see cref="Clip"/>; one-shots do not count.</summary>
+    public bool IsPlaying => voice is not null && (voice.Loops || Time.Real < endsAt);
+
+    /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>
+    public void Play()
+    {
+        Stop();
+        if (Clip is null)
+            return;
+
+        voice = new Voice(this, Clip, Loop);
+        endsAt = Time.Real + Clip.Length;
+        Started.Raise(voice);
+    }
+
+    /// <summary>Plays a clip once, over whatever else is sounding.</summary>
+    public void PlayOneShot(AudioClip clip) => Started.Raise(new Voice(this, clip, loops: false));
+
+    public void Stop()
+    {
+        voice?.IsStopped = true;
+        voice = null;
+    }
+
+    protected override void OnDisable() => Stop();
+}

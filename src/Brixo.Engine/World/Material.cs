@@ -1,0 +1,58 @@
+namespace Brixo.Engine;
+
+/// <summary>How a surface is coloured. A change shows on every renderer that shares the material.</summary>
+public sealed class Material(string name)
+{
+    public string Name { get; set; } = name;
+
+    /// <summary>Multiplies the texture. Its alpha counts only when the material is not opaque.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>A palette: it is read at the vertices and blended between them.</summary>
+    public Texture? Texture { get; set; }
+
+    public Blend Blend { get; set; }
+
+    public Glow Glow { get; set; }
+
+    /// <summary>A see-through colour that ignores the light, for markers and previews.</summary>
+    public static Material Highlight(string name, Color color) =>
+        new(name)
+        {
+            Color = color,
+            Blend = Blend.Translucent,
+            Glow = Glow.Always,
+        };
+
+    public Material Copy() => (Material)MemberwiseClone();
+
+    public Material Tinted(Color color)
+    {
+        var copy = Copy();
+        copy.Color = color;
+        return copy;
+    }
+}
+
+public enum Blend
+{
+    Opaque,
+    Translucent,
+
+    /// <summary>Only ever brightens what lies behind.</summary>
+    Additive,
+}
+
+public enum Glow
+{
+    None,
+
+    /// <summary>Turns a warm yellow as night falls.</summary>
+    Window,
+
+    /// <summary>Keeps its own colour as night falls.</summary>
+    Lamp,
+
+    /// <summary>Keeps its own colour by day too.</summary>
+    Always,
+}

@@ -3,6 +3,7 @@ using Brixo.Content.Audio;
 using Brixo.Content.Buses;
 using Brixo.Content.People;
 using Brixo.Content.Shapes;
+using Brixo.Content.Stations;
 
 if (args is not [var authored, var generated, var fontPackage])
 {
@@ -16,7 +17,7 @@ var folders = new ContentFolders(authored, generated);
 Fonts.Extract(fontPackage, folders);
 Lettering.UseFont(folders.Generated(Fonts.Bold));
 
-Action<ContentFolders>[] generators = [AudioGenerator.Generate, PeopleModels.Write, BusModels.Write, Pickups.Write];
+Action<ContentFolders>[] generators = [AudioGenerator.Generate, PeopleModels.Write, BusModels.Write, Pickups.Write, StationGenerator.Generate];
 Parallel.ForEach(generators, generate => generate(folders));
 
 folders.DeleteStaleOutput();

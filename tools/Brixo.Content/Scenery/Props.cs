@@ -1,0 +1,56 @@
+using Brixo.Content.Shapes;
+using Brixo.Content.Stations;
+using static Brixo.Content.Shapes.Palette;
+
+namespace Brixo.Content.Scenery;
+
+/// <summary>Draws the scenery that a plan names.</summary>
+internal static class Props
+{
+    public static void Draw(Model m, PropPlan prop, int instance)
+    {
+        Action<Model> draw = prop.Kind switch
+        {
+            PropKind.Plant => Greenery.Plant,
+            PropKind.Palm => Greenery.Palm,
+            PropKind.Planter => Greenery.Planter,
+            PropKind.FlowerBed => Greenery.FlowerBed,
+            PropKind.Hedge => m => Greenery.Hedge(m, prop.Length),
+            PropKind.Tree => m => Greenery.Tree(m, instance % 3 == 2 ? Autumn : Foliage),
+            PropKind.Blossom => m => Greenery.Tree(m, Blossom),
+            PropKind.Pine => m => Greenery.Fir(m),
+            PropKind.Bin => Furnishings.Bin,
+            PropKind.Bench => Furnishings.Bench,
+            PropKind.Rope => m => Furnishings.Rope(m, prop.Length),
+            PropKind.Rug => m => Furnishings.Rug(m, 2.8, prop.Length, Coral, Sun),
+            PropKind.Luggage => Furnishings.Luggage,
+            PropKind.Trolley => Furnishings.Trolley,
+            PropKind.Baskets => Furnishings.Baskets,
+            PropKind.Barrels => Furnishings.Barrels,
+            PropKind.FloorLamp => Furnishings.FloorLamp,
+            PropKind.Bunting => m => Furnishings.Bunting(m, prop.Length, height: 3, sag: .35),
+            PropKind.Lantern => Lantern.Post,
+            PropKind.Fountain => StreetFurniture.Fountain,
+            PropKind.Parasol => m => StreetFurniture.Parasol(m, Bright(instance * 5)),
+            PropKind.BalloonCart => StreetFurniture.BalloonCart,
+            PropKind.Bollard => StreetFurniture.Bollard,
+            PropKind.Subway => StreetFurniture.Subway,
+            PropKind.Depot => StreetFurniture.Depot,
+            _ => throw new ArgumentException($"A {prop.Kind} belongs in the plan's props, not in a room's decor."),
+        };
+        draw(m);
+    }
+
+    public static void Put(Site site, PropPlan prop)
+    {
+        foreach (var (i, at) in prop.At.Index())
+        {
+            if (prop.Kind == PropKind.Lantern)
+                site.PutLantern(at);
+            else if (prop.Kind == PropKind.Shop)
+                Houses.Put(site, new(at, prop.Yaw), width: 6.6, depth: 6, storeys: 2, isShop: true);
+            else
+                site.Put(new(at, prop.Yaw), m => Draw(m, prop, i));
+        }
+    }
+}

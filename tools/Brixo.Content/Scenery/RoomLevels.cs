@@ -1,0 +1,132 @@
+using Brixo.Content.Shapes;
+using Brixo.Content.Stations;
+using static Brixo.Content.Shapes.Palette;
+
+namespace Brixo.Content.Scenery;
+
+/// <summary>
+/// What each level of a zone adds to those before it: sign and carpets, floor inlay, pictures, wall lamps, then gilding
+/// and bunting; a star over the sign each time; and whatever decor the plan gives that level.
+/// </summary>
+internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
+{
+    private const double SignHeight = .85;
+    private const double LowestSign = 2.25;
+
+    private readonly RoomStyle style = RoomStyle.Of(room.Zone);
+    private readonly Wall[] walls = [.. Wall.AllOf(plan).Where(wall => wall.Room == room)];
+
+    /// <summary>About the middle of the room.</summary>
+    public Model Level(int level)
+    {
+        var m = new Model();
+        using var world = m.At(new Pose(-room.Area.Centre));
+        foreach (var prop in room.Decor.Where(prop => prop.Level == level))
+        foreach (var (i, at) in prop.At.Index())
+        {
+            using (m.At(new Pose(at, prop.Yaw)))
+                Props.Draw(m, prop, i);
+        }
+
+        if (room.Sign is { } sign)
+            Sign(m, sign, level);
+        if (level == 1)
+            Carpets(m);
+        if (level == 2 && room.IsIndoors)
+            m.Border(room.Area.Grown(-.45f), .22f, style.Accent.Light(.3), Furnishings.RugLevel / 2);
+        foreach (var wall in walls.Where(wall => wall.Bays > 0))
+        {
+            using var onWall = m.At(wall.Pose);
+            if (level == 3)
+                Pictures(m, wall);
+            if (level == 4)
+                Lamps(m, wall);
+            if (level == 5)
+                Gilding(m, wall);
+        }
+        return m;
+    }
+
+    public static void Star(Model m, int level)
+    {
+        using var lean = m.At(default, pitch: -18);
+        m.Prism(((3 - level) * .48, SignHeight + .4, 0), .1, Sun.Lamp, Outlines.Star(.24));
+    }
+
+    private void Sign(Model m, Pose pose, int level)
+    {
+        var wall = walls.Where(wall => wall.Pose.Yaw == pose.Yaw).MinBy(wall => Vector2.Distance(wall.Pose.At, pose.At));
+        var foot = wall?.Top ?? 0;
+        var height = Math.Max(foot, LowestSign);
+        var width = Math.Max(2.4, style.Title.Length * .48 + .6);
+
+        using var place = m.At(pose);
+        using var board = m.At((0, height, 0));
+        Star(m, level);
+        if (level > 1)
+            return;
+
+        Furnishings.Sign(m, style.Title, width, SignHeight, style.Accent);
+        foreach (var _ in m.Row(2, width - .6))
+            m.Rod((0, foot - height - .05, 0), (0, .1, 0), .06, Slate);
+    }
+
+    /// <summary>A runner under every straight waiting line, and a rug under every block of seats.</summary>
+    private void Carpets(Model m)
+    {
+        foreach (var element in PlacedElement.In(room))
+        {
+            if (element.Line is [var end])
+            {
+                var head = element.QueuePlaces().First();
+                using (m.At(new Pose(head, Pose.YawOf(end - head))))
+                using (m.At((0, 0, -.4)))
+                    Furnishings.Rug(m, 1.2, Vector2.Distance(head, end) + .8, style.Accent.Light(.5), style.Accent.Light(.2));
+            }
+            if (element.Kind.Name == "WaitingChairs")
+            {
+                var color = element.Index is 1 or 4 ? Coral : Sky;
+                using (m.At(element.Pose))
+                using (m.At((0, 0, -element.Kind.Depth / 2 - .2)))
+                    Furnishings.Rug(m, element.Kind.Width + .5, element.Kind.Depth + 1, color.Light(.62), color.Light(.3));
+            }
+        }
+    }
+
+    private void Pictures(Model m, Wall wall)
+    {
+        // Between the windows of a tall wall; anywhere along a partition.
+        var count = wall.IsTall ? wall.Bays - 1 : wall.Bays;
+        var (foot, height) = wall.IsTall ? (1.3, .95) : (wall.Height * .5 + .04, wall.Height * .5 - .12);
+        foreach (var i in m.Row(count, wall.BayWidth))
+        {
+            using var frame = m.At((0, foot, Wall.Thickness / 2 + .03));
+            m.Block(default, (.82, height, .06), style.Accent.Dark(.25));
+            m.Panel((0, .06, .04), .7, height - .12, Sky.Light(.55));
+            m.Dot((-.17, height * .68, .045), .09, Sun);
+            m.Decal((0, .06, .05), Bright(i * 3), (-.35, 0), (.35, 0), (.35, height * .2), (.1, height * .55), (-.15, height * .2));
+        }
+    }
+
+    private static void Lamps(Model m, Wall wall)
+    {
+        foreach (var _ in m.Row(Math.Min(wall.Bays, 2), wall.Length - 2))
+        {
+            m.Lathe((0, wall.Top, 0), Gold, 6, (.16, 0), (.06, .1), (.12, .22));
+            m.Ball((0, wall.Top + .38, 0), .21, Glow.Light(.3).Lamp);
+        }
+    }
+
+    private static void Gilding(Model m, Wall wall)
+    {
+        m.Block((0, wall.Top, 0), (wall.Length - Wall.Pillar, .04, .18), Gold);
+        if (!wall.IsTall)
+            return;
+
+        foreach (var _ in m.Row(2, wall.Length / 2))
+        {
+            using (m.At((-wall.Length / 4, 0, .4), yaw: 90))
+                Furnishings.Bunting(m, wall.Length / 2, wall.Height, sag: .25);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using Brixo.Content.Shapes;
+using Brixo.Content.Stations;
+using static Brixo.Content.Shapes.Palette;
+
+namespace Brixo.Content.Scenery;
+
+/// <summary>A zone's own colours and the word on its sign.</summary>
+/// <param name="Tile">The side of a floor tile in metres.</param>
+internal sealed record RoomStyle(string Title, Color Accent, Color Floor, Color FloorShade, float Tile = 1)
+{
+    public Color Wallpaper => Accent.Light(.78);
+
+    public static RoomStyle Of(string zone) =>
+        zone switch
+        {
+            Zones.Tickets => new("TICKETS", Sky, Butter.Light(.62), Butter.Light(.2), 1.2f),
+            Zones.Security => new("SECURITY", Blue, Glass.Light(.85), Glass.Light(.6), 1.2f),
+            Zones.Hall => new("HALL", Teal, Cream, Butter.Light(.5), 1.2f),
+            Zones.Generators => new("POWER", Orange, Steel, Steel.Dark(.1)),
+            Zones.Supermarket => new("MARKET", Green, Green.Light(.84), Green.Light(.64)),
+            Zones.Restroom => new("WC", Teal, White, Mint.Light(.5), .75f),
+            Zones.Cafeteria => new("CAFE", Coral, Wood.Light(.35), Wood.Light(.15)),
+            Zones.Smoking => new("SMOKING", Brick, Steel.Light(.55), Steel.Light(.15)),
+            Zones.Lounge => new("LOUNGE", Plum, Lilac.Light(.55), Lilac.Light(.15)),
+            Zones.Games => new("GAMES", Violet, Pink.Light(.7), Lilac.Light(.2)),
+            Zones.Books => new("BOOKS", Wine, Sand, Wood.Light(.45)),
+            Zones.Boarding => new("BUSES", Sun, Steel.Light(.6), Steel.Light(.35), 1.5f),
+            _ => new("BRIXO", Coral, Paving.Light(.45), Peach.Light(.55), 1.5f),
+        };
+}

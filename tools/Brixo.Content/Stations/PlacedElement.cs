@@ -1,0 +1,46 @@
+namespace Brixo.Content.Stations;
+
+/// <summary>An element instance of a plan, joined with its kind and numbered as the game numbers it.</summary>
+/// <param name="Index">0 for the only instance of a kind, otherwise from 1.</param>
+public sealed record PlacedElement(ElementKind Kind, int Index, Pose Pose, IReadOnlyList<Vector2> Line)
+{
+    private const float QueueSpacing = 0.72f;
+
+    public string Id => Index == 0 ? Kind.Name : $"{Kind.Name}_{Index}";
+
+    public string QueueId => $"Zones/{Kind.Zone}/Queues/{Id}";
+
+    public bool HasQueue => Kind.QueueHead.HasValue;
+
+    public static IReadOnlyList<PlacedElement> In(RoomPlan room) =>
+        [
+            .. room
+                .Elements.GroupBy(element => element.Kind)
+                .SelectMany(alike =>
+                    alike.Select(
+                        (element, i) =>
+                            new PlacedElement(
+                                ElementCatalogue.Find(element.Kind)!,
+                                alike.Count() == 1 ? 0 : i + 1,
+                                new(element.At, element.Yaw),
+                                element.Line
+                            )
+                    )
+                ),
+        ];
+
+    /// <summary>Evenly spaced places along the line, head first.</summary>
+    public IEnumerable<Vector2> QueuePlaces()
+    {
+        var from = Pose.ToWorld(Kind.QueueHead!.Value);
+        var along = 0f;
+        foreach (var to in Line)
+        {
+            var length = Vector2.Distance(from, to);
+            for (; along <= length; along += QueueSpacing)
+                yield return Vector2.Lerp(from, to, along / length);
+            along -= length;
+            from = to;
+        }
+    }
+}

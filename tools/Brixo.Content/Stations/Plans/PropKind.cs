@@ -1,0 +1,31 @@
+namespace Brixo.Content.Stations;
+
+public enum PropKind
+{
+    Plant,
+    Palm,
+    Bin,
+    Bench,
+    Rope,
+    Rug,
+    Luggage,
+    Trolley,
+    Baskets,
+    Barrels,
+    FloorLamp,
+    Lantern,
+    Bunting,
+    Hedge,
+    FlowerBed,
+    Planter,
+    Tree,
+    Pine,
+    Blossom,
+    Fountain,
+    Parasol,
+    BalloonCart,
+    Bollard,
+    Subway,
+    Depot,
+    Shop,
+}

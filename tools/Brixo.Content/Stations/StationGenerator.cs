@@ -1,0 +1,100 @@
+using Brixo.Content.Scenery;
+using Brixo.Content.Shapes;
+using static Brixo.Content.Stations.MapJson;
+
+namespace Brixo.Content.Stations;
+
+/// <summary>Turns each plan in "stations" into the map folder of the same name.</summary>
+public sealed class StationGenerator
+{
+    private const string GrassSwatch = "grass";
+
+    /// <summary>How far past the rooms the middle of the view may be dragged.</summary>
+    private const float PanMargin = 4;
+
+    private readonly ContentFolders folders;
+    private readonly StationPlan plan;
+    private readonly string folder;
+    private readonly StationView view;
+
+    private StationGenerator(ContentFolders folders, string planFile)
+    {
+        this.folders = folders;
+        plan = PlanReader.Read(planFile, File.ReadAllText(planFile));
+        folder = "Maps/" + Path.GetFileNameWithoutExtension(planFile);
+        view = new(plan.Rooms.Select(room => room.Area).Aggregate((a, b) => a.Joined(b)).Grown(PanMargin));
+    }
+
+    public static void Generate(ContentFolders folders)
+    {
+        folders.WriteModel("Models/props/lantern", Lantern.Lit());
+        foreach (var (i, architecture) in Architectures.All.Index())
+        {
+            var model = new Model();
+            architecture(model);
+            folders.WriteModel("Maps/models/" + HomeFile.ArchitectureModel(i), model);
+            folders.WriteModel("Models/" + HomeFile.ArchitectureModel(i), model);
+        }
+
+        foreach (var planFile in Directory.GetFiles(folders.Authored("stations"), "*.json"))
+            new StationGenerator(folders, planFile).WriteMap();
+    }
+
+    private void WriteMap()
+    {
+        var graph = new WalkGraph(plan);
+        var roads = new RoadNetwork(plan);
+        var zones = plan.Rooms.Select(room => new ZoneFiles(room, graph, roads)).ToArray();
+        foreach (var (path, json) in zones.SelectMany(zone => zone.Files(_ => true)))
+            Write(path, json);
+        Write("roads.json", roads.ToJson());
+        if (plan.Architectures.Count > 0)
+            Write("home.json", HomeFile.ToJson(plan, view));
+
+        WriteRoomModels();
+        var lanterns = WriteScenery();
+        Write(
+            "map.json",
+            new
+            {
+                Zones = plan.Rooms.Zip(zones, (room, zone) => new { Id = room.Zone, File = zone.ZoneFile }),
+                Night = new
+                {
+                    Lights = lanterns.Select((at, i) => new { Id = $"lamp{i + 1}", Position = Xyz(at, Lantern.Top), Ground = Xyz(at) }),
+                },
+                Ground = new { Color = GrassSwatch },
+                Palette = new Dictionary<string, float[]> { [GrassSwatch] = [Palette.Grass.Uv.X, Palette.Grass.Uv.Y] },
+            }
+        );
+    }
+
+    private void WriteRoomModels()
+    {
+        foreach (var room in plan.Rooms)
+        {
+            var levels = new RoomLevels(plan, room);
+            for (var level = 1; level <= Zones.TopLevel; level++)
+                folders.WriteModel($"{folder}/models/{ZoneFiles.LevelModel(room.Zone, level)}", levels.Level(level));
+            if (room.IsSideRoom)
+                folders.WriteModel($"{folder}/models/{ZoneFiles.ShellModel(room.Zone)}", ConstructionSite.For(plan, room));
+        }
+    }
+
+    /// <returns>Where the street lamps stand.</returns>
+    private IReadOnlyList<Vector2> WriteScenery()
+    {
+        var site = new Site(view, plan.Seed);
+        new StationBuilding(site, plan).Build();
+        new Town(site, plan).Build();
+        folders.WriteModel($"{folder}/static", site.ToModel());
+        folders.Write($"{folder}/textures/base_01.png", Atlas.Png);
+
+        // The renderer darkens the whole picture by the overlay's colour, so the overlay itself stays out of sight.
+        var night = new Model();
+        night.Flat((0, -1, 0), 1, 1, Palette.Ink);
+        folders.WriteModel($"{folder}/night", night);
+        return site.Lanterns;
+    }
+
+    private void Write(string path, object json) => folders.Write($"{folder}/{path}", Text(json));
+}

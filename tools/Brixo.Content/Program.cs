@@ -17,7 +17,14 @@ var folders = new ContentFolders(authored, generated);
 Fonts.Extract(fontPackage, folders);
 Lettering.UseFont(folders.Generated(Fonts.Bold));
 
-Action<ContentFolders>[] generators = [AudioGenerator.Generate, PeopleModels.Write, BusModels.Write, Pickups.Write, StationGenerator.Generate];
+Action<ContentFolders>[] generators =
+[
+    AudioGenerator.Generate,
+    PeopleModels.Write,
+    BusModels.Write,
+    Pickups.Write,
+    StationGenerator.Generate,
+];
 Parallel.ForEach(generators, generate => generate(folders));
 
 folders.DeleteStaleOutput();

@@ -69,7 +69,8 @@ internal static class Architectures
 
     private static void FerrisWheel(Model m)
     {
-        const double Hub = 5.9, Radius = 4;
+        const double Hub = 5.9,
+            Radius = 4;
         const int Cabins = 10;
         Plinth(m, 3);
         foreach (var _ in m.Row(2, (0, 0, 1.5)))
@@ -102,8 +103,12 @@ internal static class Architectures
 
     private static void PalmHouse(Model m)
     {
-        const double Radius = 2.9, Eaves = 3;
-        (double Radius, double Y)[] dome = [.. Enumerable.Range(0, 5).Select(i => (Radius * double.CosPi(i / 8.0), 2.4 * double.SinPi(i / 8.0)))];
+        const double Radius = 2.9,
+            Eaves = 3;
+        (double Radius, double Y)[] dome =
+        [
+            .. Enumerable.Range(0, 5).Select(i => (Radius * double.CosPi(i / 8.0), 2.4 * double.SinPi(i / 8.0))),
+        ];
         Plinth(m, 3.4);
         m.Lathe((0, .45, 0), Brick, 12, (Radius + .08, 0), (Radius + .08, .5), (Radius - .1, .5));
         m.Disc((0, .6, 0), Radius, Grass.Dark(.3));
@@ -130,5 +135,14 @@ internal static class Architectures
     }
 
     private static void Plinth(Model m, double radius) =>
-        m.Lathe(default, Paving.Light(.3), 20, (radius + .3, 0), (radius + .3, .22), (radius, .22), (radius, .45), (0, .45));
+        m.Lathe(
+            default,
+            Paving.Light(.3),
+            20,
+            (radius + .3, 0),
+            (radius + .3, .22),
+            (radius, .22),
+            (radius, .45),
+            (0, .45)
+        );
 }

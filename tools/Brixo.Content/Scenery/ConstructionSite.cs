@@ -19,7 +19,12 @@ internal static class ConstructionSite
         for (var patch = 0; patch < area.Width * area.Depth / 7; patch++)
         {
             var at = random.PointIn(area.Grown(-1));
-            m.Disc((at.X, Level + .004 + patch * .0004, at.Y), random.Between(.3f, .8f), patch % 2 == 0 ? Sand.Dark(.11) : Sand, sides: 7);
+            m.Disc(
+                (at.X, Level + .004 + patch * .0004, at.Y),
+                random.Between(.3f, .8f),
+                patch % 2 == 0 ? Sand.Dark(.11) : Sand,
+                sides: 7
+            );
         }
 
         var style = RoomStyle.Of(room.Zone);

@@ -76,7 +76,16 @@ internal static class Furnishings
     public static void Baskets(Model m)
     {
         for (var i = 0; i < 4; i++)
-            m.Lathe((0, i * .14, 0), i % 2 == 0 ? Red : Coral, 4, (.34, 0), (.44, .28), (.38, .28), (.32, .16), (0, .16));
+            m.Lathe(
+                (0, i * .14, 0),
+                i % 2 == 0 ? Red : Coral,
+                4,
+                (.34, 0),
+                (.44, .28),
+                (.38, .28),
+                (.32, .16),
+                (0, .16)
+            );
         m.Tube(.025, Ink, 4, (-.3, .68, 0), (-.2, .95, 0), (.2, .95, 0), (.3, .68, 0));
     }
 
@@ -122,7 +131,16 @@ internal static class Furnishings
             var cloth = i % 2 == 0 ? color : Cream;
             m.Flat((0, 0, depth / 2), stripe, depth, cloth);
             using (m.At((0, 0, depth), pitch: -30))
-                m.Decal(default, cloth, (-half, 0), (half, 0), (half, -.14), (half * .5, -.26), (-half * .5, -.26), (-half, -.14));
+                m.Decal(
+                    default,
+                    cloth,
+                    (-half, 0),
+                    (half, 0),
+                    (half, -.14),
+                    (half * .5, -.26),
+                    (-half * .5, -.26),
+                    (-half, -.14)
+                );
         }
     }
 

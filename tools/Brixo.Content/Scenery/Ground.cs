@@ -59,7 +59,10 @@ internal static class Ground
                 site.Fill(strip, Grass);
             site.Tile(mown, 2, Grass, Grass.Dark(.07));
             for (var i = 0; i < mown.Width * mown.Depth / 9; i++)
-                site.Put(new(site.Random.PointIn(mown), i * 47), i % 2 == 0 ? Greenery.Tuft : m => Greenery.Daisies(m, i / 2));
+                site.Put(
+                    new(site.Random.PointIn(mown), i * 47),
+                    i % 2 == 0 ? Greenery.Tuft : m => Greenery.Daisies(m, i / 2)
+                );
         }
     }
 }

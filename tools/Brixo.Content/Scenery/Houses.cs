@@ -9,9 +9,42 @@ internal static class Houses
 {
     private const double Storey = 2.2;
 
-    private static readonly Color[] walls = [Peach, Butter, Cream, Mint.Light(.35), Lilac, Brick.Light(.15), Sky.Light(.55), Pink.Light(.45)];
-    private static readonly Color[] roofs = [Coral, Brick.Dark(.1), Blue.Light(.15), Teal.Dark(.1), Violet, Red, Slate.Light(.15), Orange];
-    private static readonly string[] trades = ["BAKERY", "TOYS", "PIZZA", "HOTEL", "GELATO", "MUSIC", "SHOES", "DELI", "POST", "FLORA", "BIKES"];
+    private static readonly Color[] walls =
+    [
+        Peach,
+        Butter,
+        Cream,
+        Mint.Light(.35),
+        Lilac,
+        Brick.Light(.15),
+        Sky.Light(.55),
+        Pink.Light(.45),
+    ];
+    private static readonly Color[] roofs =
+    [
+        Coral,
+        Brick.Dark(.1),
+        Blue.Light(.15),
+        Teal.Dark(.1),
+        Violet,
+        Red,
+        Slate.Light(.15),
+        Orange,
+    ];
+    private static readonly string[] trades =
+    [
+        "BAKERY",
+        "TOYS",
+        "PIZZA",
+        "HOTEL",
+        "GELATO",
+        "MUSIC",
+        "SHOES",
+        "DELI",
+        "POST",
+        "FLORA",
+        "BIKES",
+    ];
 
     public static void Put(Site site, Pose pose, double width, double depth, int storeys, bool isShop)
     {
@@ -109,7 +142,16 @@ internal static class Houses
             m.Cylinder((-width * .22, height + .3, depth * .18), .6, .6, Steel);
     }
 
-    private static void PitchedRoof(Model m, double width, double depth, double height, Color wall, Color roof, bool gableInFront, bool close)
+    private static void PitchedRoof(
+        Model m,
+        double width,
+        double depth,
+        double height,
+        Color wall,
+        Color roof,
+        bool gableInFront,
+        bool close
+    )
     {
         const double Overhang = .4;
         var (span, ridge) = gableInFront ? (width, depth) : (depth, width);
@@ -126,7 +168,11 @@ internal static class Houses
             for (var course = 0; course < courses; course++)
             {
                 var run = slope / courses;
-                m.Block(((course + .5) * run, 0, 0), (run, .24 - course * .03, ridge + 2 * Overhang), roof.Light(course % 2 * .1));
+                m.Block(
+                    ((course + .5) * run, 0, 0),
+                    (run, .24 - course * .03, ridge + 2 * Overhang),
+                    roof.Light(course % 2 * .1)
+                );
             }
         }
         if (!close)

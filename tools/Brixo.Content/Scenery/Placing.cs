@@ -8,7 +8,8 @@ internal static class Placing
 {
     extension(Model model)
     {
-        public Model.Scope At(Pose pose, double scale = 1) => model.At((pose.At.X, 0, pose.At.Y), pose.Yaw, scale: scale);
+        public Model.Scope At(Pose pose, double scale = 1) =>
+            model.At((pose.At.X, 0, pose.At.Y), pose.Yaw, scale: scale);
 
         public void Flat(Area area, Color color, double y = 0) =>
             model.Flat((area.Centre.X, y, area.Centre.Y), area.Width, area.Depth, color);
@@ -25,7 +26,8 @@ internal static class Placing
     {
         public float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
 
-        public Vector2 PointIn(Area area) => new(random.Between(area.West, area.East), random.Between(area.South, area.North));
+        public Vector2 PointIn(Area area) =>
+            new(random.Between(area.West, area.East), random.Between(area.South, area.North));
 
         public T Pick<T>(params ReadOnlySpan<T> choices) => choices[random.Next(choices.Length)];
     }

@@ -55,7 +55,9 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
 
     private void Sign(Model m, Pose pose, int level)
     {
-        var wall = walls.Where(wall => wall.Pose.Yaw == pose.Yaw).MinBy(wall => Vector2.Distance(wall.Pose.At, pose.At));
+        var wall = walls
+            .Where(wall => wall.Pose.Yaw == pose.Yaw)
+            .MinBy(wall => Vector2.Distance(wall.Pose.At, pose.At));
         var foot = wall?.Top ?? 0;
         var height = Math.Max(foot, LowestSign);
         var width = Math.Max(2.4, style.Title.Length * .48 + .6);
@@ -81,14 +83,26 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
                 var head = element.QueuePlaces().First();
                 using (m.At(new Pose(head, Pose.YawOf(end - head))))
                 using (m.At((0, 0, -.4)))
-                    Furnishings.Rug(m, 1.2, Vector2.Distance(head, end) + .8, style.Accent.Light(.5), style.Accent.Light(.2));
+                    Furnishings.Rug(
+                        m,
+                        1.2,
+                        Vector2.Distance(head, end) + .8,
+                        style.Accent.Light(.5),
+                        style.Accent.Light(.2)
+                    );
             }
             if (element.Kind.Name == "WaitingChairs")
             {
                 var color = element.Index is 1 or 4 ? Coral : Sky;
                 using (m.At(element.Pose))
                 using (m.At((0, 0, -element.Kind.Depth / 2 - .2)))
-                    Furnishings.Rug(m, element.Kind.Width + .5, element.Kind.Depth + 1, color.Light(.62), color.Light(.3));
+                    Furnishings.Rug(
+                        m,
+                        element.Kind.Width + .5,
+                        element.Kind.Depth + 1,
+                        color.Light(.62),
+                        color.Light(.3)
+                    );
             }
         }
     }
@@ -104,7 +118,15 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
             m.Block(default, (.82, height, .06), style.Accent.Dark(.25));
             m.Panel((0, .06, .04), .7, height - .12, Sky.Light(.55));
             m.Dot((-.17, height * .68, .045), .09, Sun);
-            m.Decal((0, .06, .05), Bright(i * 3), (-.35, 0), (.35, 0), (.35, height * .2), (.1, height * .55), (-.15, height * .2));
+            m.Decal(
+                (0, .06, .05),
+                Bright(i * 3),
+                (-.35, 0),
+                (.35, 0),
+                (.35, height * .2),
+                (.1, height * .55),
+                (-.15, height * .2)
+            );
         }
     }
 

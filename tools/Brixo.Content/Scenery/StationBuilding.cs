@@ -44,7 +44,10 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
         foreach (var wall in walls)
             site.Put(wall.Pose, wall.Draw);
 
-        var corners = walls.SelectMany(wall => wall.Ends, (wall, end) => (At: Vector2.Round(end * 10) / 10, wall.Height));
+        var corners = walls.SelectMany(
+            wall => wall.Ends,
+            (wall, end) => (At: Vector2.Round(end * 10) / 10, wall.Height)
+        );
         foreach (var corner in corners.GroupBy(corner => corner.At))
             site.Put(new(corner.Key), m => Wall.DrawPillar(m, corner.Max(end => end.Height)));
     }

@@ -77,8 +77,13 @@ internal static class StreetFurniture
     /// <summary>The shed that buses set out from. They leave through the back, which the camera never sees.</summary>
     public static void Depot(Model m)
     {
-        const double Width = 6.4, Length = 11, Eaves = 4.2;
-        (double X, double Y)[] arch = [.. Enumerable.Range(0, 9).Select(i => (3.5 * double.CosPi(i / 8.0), 1.5 * double.SinPi(i / 8.0)))];
+        const double Width = 6.4,
+            Length = 11,
+            Eaves = 4.2;
+        (double X, double Y)[] arch =
+        [
+            .. Enumerable.Range(0, 9).Select(i => (3.5 * double.CosPi(i / 8.0), 1.5 * double.SinPi(i / 8.0))),
+        ];
         m.Box(default, (Width, Eaves, Length), Brick.Graded(), .1);
         m.Block(default, (Width + .1, .6, Length + .1), Brick.Dark(.3));
         m.Prism((0, Eaves, 0), Length + .5, Teal.Graded(.2), arch);

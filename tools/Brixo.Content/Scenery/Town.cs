@@ -60,15 +60,27 @@ internal sealed class Town(Site site, StationPlan plan)
         site.Fill(new(block.West - Street, block.South, block.West, block.North), Road, Ground.RoadLevel);
 
         var isBusRoad = block.South - Street == plan.Grounds.North;
-        Dress(new(new(block.West, block.South - Street / 2), 90), block.Width, hasParking: !isBusRoad, block == plan.Grounds);
-        Dress(new(new(block.West - Street / 2, block.North), 180), block.Depth, hasParking: true, isStationFront: false);
+        Dress(
+            new(new(block.West, block.South - Street / 2), 90),
+            block.Width,
+            hasParking: !isBusRoad,
+            block == plan.Grounds
+        );
+        Dress(
+            new(new(block.West - Street / 2, block.North), 180),
+            block.Depth,
+            hasParking: true,
+            isStationFront: false
+        );
     }
 
     /// <summary>Paints a street that runs forward from <paramref name="start"/>, and parks cars on its right.</summary>
     private void Dress(Pose start, float length, bool hasParking, bool isStationFront)
     {
         const float EndCrossing = 2.6f;
-        float[] zebras = isStationFront ? [.. crossings.Select(area => start.ToLocal(area.Centre).Y)] : [EndCrossing, length - EndCrossing];
+        float[] zebras = isStationFront
+            ? [.. crossings.Select(area => start.ToLocal(area.Centre).Y)]
+            : [EndCrossing, length - EndCrossing];
         bool IsClear(float along, float by) => zebras.All(zebra => MathF.Abs(zebra - along) > by);
         Pose At(float right, float along) => start with { At = start.ToWorld(new(right, along)) };
 
@@ -146,7 +158,14 @@ internal sealed class Town(Site site, StationPlan plan)
 
             var storeys = isBehind ? random.Pick(2, 2, 2, 3, 3, 4) : random.Pick(1, 2, 2, 2);
             var width = frontage - (hasShops ? .9f : random.Between(1.6f, 2.8f));
-            Houses.Put(site, new(at, 180), width, HouseDepth - .4, storeys, hasShops && storeys > 1 && random.Next(4) > 0);
+            Houses.Put(
+                site,
+                new(at, 180),
+                width,
+                HouseDepth - .4,
+                storeys,
+                hasShops && storeys > 1 && random.Next(4) > 0
+            );
         }
     }
 

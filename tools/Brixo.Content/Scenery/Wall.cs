@@ -37,7 +37,8 @@ internal sealed record Wall(Pose Pose, float Length, float Height, RoomPlan? Roo
     {
         var rooms = plan.Rooms.Where(room => room.IsIndoors).ToArray();
         var floors = rooms.Select(room => room.Area).ToArray();
-        var doors = plan.Doors.Select(door =>
+        var doors = plan
+            .Doors.Select(door =>
                 plan.Room(door.Into).Facing(door).Yaw is 0 or 180
                     ? Area.Around(door.At, door.Width + Pillar, Thickness)
                     : Area.Around(door.At, Thickness, door.Width + Pillar)
@@ -61,11 +62,18 @@ internal sealed record Wall(Pose Pose, float Length, float Height, RoomPlan? Roo
                 var outer = strip.Without(floors).ToArray();
                 var planned = yaw == 180 ? room.NorthWall : null;
                 var pieces = partition is { } low
-                    ? outer.Select(piece => (piece, planned ?? FarHeight)).Concat(strip.Without(outer).Select(piece => (piece, planned ?? low)))
+                    ? outer
+                        .Select(piece => (piece, planned ?? FarHeight))
+                        .Concat(strip.Without(outer).Select(piece => (piece, planned ?? low)))
                     : outer.Select(piece => (piece, NearHeight));
                 foreach (var (piece, height) in pieces)
                 foreach (var part in piece.Without(doors).Where(part => part.Size.Length() > Pillar / 2))
-                    yield return new(new(part.Centre, yaw), Math.Max(part.Width, part.Depth), height, partition is null ? null : room);
+                    yield return new(
+                        new(part.Centre, yaw),
+                        Math.Max(part.Width, part.Depth),
+                        height,
+                        partition is null ? null : room
+                    );
             }
         }
     }

@@ -169,6 +169,7 @@ public static class Solids
                     across = MathF.Abs(along.Y) < .9f ? Vector3.UnitY : Vector3.UnitX;
 
                 // Carrying the last ring's axis along keeps the tube from twisting.
+                across -= before * Vector3.Dot(across, before);
                 across = Vector3.Normalize(across - along * Vector3.Dot(across, along));
                 for (var i = 0; i < sides; i++)
                 {

@@ -42,7 +42,10 @@ public readonly record struct Area(float West, float South, float East, float No
 
     /// <summary>What is left once the holes are cut out, as rectangles that do not overlap.</summary>
     public IEnumerable<Area> Without(params IEnumerable<Area> holes) =>
-        holes.Aggregate<Area, IEnumerable<Area>>([this], (parts, hole) => [.. parts.SelectMany(part => part.Cut(hole))]);
+        holes.Aggregate<Area, IEnumerable<Area>>(
+            [this],
+            (parts, hole) => [.. parts.SelectMany(part => part.Cut(hole))]
+        );
 
     /// <summary>The pieces into which a square grid through the origin divides the area.</summary>
     public IEnumerable<(int Column, int Row, Area Piece)> Cells(float size)
@@ -64,8 +67,14 @@ public readonly record struct Area(float West, float South, float East, float No
 
         Area[] strips =
         [
-            this with { East = cut.West },
-            this with { West = cut.East },
+            this with
+            {
+                East = cut.West,
+            },
+            this with
+            {
+                West = cut.East,
+            },
             new(cut.West, South, cut.East, cut.South),
             new(cut.West, cut.North, cut.East, North),
         ];

@@ -16,12 +16,21 @@ internal static class HomeFile
     {
         var roads = new RoadNetwork(plan);
         var sideRooms = plan.Rooms.Where(room => room.IsSideRoom).Select(room => room.Zone).ToArray();
-        PlacedElement First(string zone, string kind) => PlacedElement.In(plan.Room(zone)).First(element => element.Kind.Name == kind);
+        PlacedElement First(string zone, string kind) =>
+            PlacedElement.In(plan.Room(zone)).First(element => element.Kind.Name == kind);
 
         return new
         {
-            Architectures = plan.Architectures.Select((pose, i) => new { Model = ArchitectureModel(i), Transform = Placement(pose) }),
-            Pool = new { Base = 3, Min = 3, Max = 20, RankStep = 50 },
+            Architectures = plan.Architectures.Select(
+                (pose, i) => new { Model = ArchitectureModel(i), Transform = Placement(pose) }
+            ),
+            Pool = new
+            {
+                Base = 3,
+                Min = 3,
+                Max = 20,
+                RankStep = 50,
+            },
             // Only where stays are short: rings over people who sit for minutes would be clutter.
             SlotRingZones = sideRooms.Intersect([Zones.Supermarket, Zones.Restroom, Zones.Smoking]),
             InitialPassengerZones = sideRooms,
@@ -34,7 +43,12 @@ internal static class HomeFile
                 {
                     ["bus_stop"] = Xyz(First(Zones.Entrance, "BusStop").Pose.At),
                     ["waiting_chairs1"] = Xyz(First(Zones.Hall, "WaitingChairs").Pose.At),
-                    ["Station"] = Xyz(plan.DoorInto(plan.Room(Zones.Hall)).At with { X = plan.Room(Zones.Hall).Area.Centre.X }),
+                    ["Station"] = Xyz(
+                        plan.DoorInto(plan.Room(Zones.Hall)).At with
+                        {
+                            X = plan.Room(Zones.Hall).Area.Centre.X,
+                        }
+                    ),
                     ["supermarket"] = Xyz(plan.Room(Zones.Supermarket).Area.Centre),
                     ["platform"] = Xyz(Vector2.Lerp(roads.Bays.First(), plan.Room(Zones.Hall).Area.Centre, 0.3f)),
                 },
@@ -49,7 +63,13 @@ internal static class HomeFile
             PlatformBubbles = roads.Bays.Select(bay => Xyz(bay, BubbleHeight)),
             LightPools = plan
                 .Rooms.Where(room => room.IsIndoors)
-                .Select(room => new { Position = Xyz(room.Area.Centre), Size = Xz(room.Area.Size), Color = RoomLight, room.Zone }),
+                .Select(room => new
+                {
+                    Position = Xyz(room.Area.Centre),
+                    Size = Xz(room.Area.Size),
+                    Color = RoomLight,
+                    room.Zone,
+                }),
         };
     }
 }

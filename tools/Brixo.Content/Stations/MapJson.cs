@@ -21,10 +21,21 @@ internal static class MapJson
     public static double[] Xyz(Vector3 point) => [Round(point.X), Round(point.Y), Round(point.Z)];
 
     public static object Placement(Pose pose) =>
-        new { Position = Xyz(pose.At), Rotation = Xyz(Vector2.Zero, pose.Yaw), Scale = Xyz(Vector3.One) };
+        new
+        {
+            Position = Xyz(pose.At),
+            Rotation = Xyz(Vector2.Zero, pose.Yaw),
+            Scale = Xyz(Vector3.One),
+        };
 
     public static object Rectangle(Area area) =>
-        new { X0 = Round(area.West), X1 = Round(area.East), Z0 = Round(area.South), Z1 = Round(area.North) };
+        new
+        {
+            X0 = Round(area.West),
+            X1 = Round(area.East),
+            Z0 = Round(area.South),
+            Z1 = Round(area.North),
+        };
 
     /// <summary>To the millimetre. Adding zero turns -0 into 0.</summary>
     private static double Round(float value) => Math.Round(value, 3) + 0.0;

@@ -18,7 +18,8 @@ public sealed class RoadNetwork(StationPlan plan)
 
     private const string Depot = "Roads/Terminal/depot";
 
-    public Area Street => new(plan.Grounds.West, plan.Grounds.South - StreetWidth, plan.Grounds.East, plan.Grounds.South);
+    public Area Street =>
+        new(plan.Grounds.West, plan.Grounds.South - StreetWidth, plan.Grounds.East, plan.Grounds.South);
 
     public IEnumerable<Area> Crossings =>
         plan.Street.Crossings.Select(x => Area.Around(new(x, Street.Centre.Y), CrossingWidth, StreetWidth));
@@ -95,12 +96,22 @@ public sealed class RoadNetwork(StationPlan plan)
         {
             var onward = i == 0 ? Away : TerminalId("fork", i - 1);
             var fork = new { Alternative = onward, Argument = $"platform_{i + 1:00}" };
-            yield return Road(TerminalId("fork", i), bay - new Vector2(2, 0), TerminalId("bay", i), "Intersection", fork);
+            yield return Road(
+                TerminalId("fork", i),
+                bay - new Vector2(2, 0),
+                TerminalId("bay", i),
+                "Intersection",
+                fork
+            );
             yield return Road(TerminalId("bay", i), bay);
 
             // The rear bus leaves first, so every other one overtakes instead of running into the one ahead.
             var overtakes = i % 2 == 1;
-            yield return Road(TerminalId("leave", i), bay + new Vector2(0.3f, 0), overtakes ? TerminalId("pass", i) : Away);
+            yield return Road(
+                TerminalId("leave", i),
+                bay + new Vector2(0.3f, 0),
+                overtakes ? TerminalId("pass", i) : Away
+            );
             if (overtakes)
                 yield return Road(TerminalId("pass", i), new(bay.X + 6.5f, passing), Away + "_passing");
         }
@@ -116,6 +127,19 @@ public sealed class RoadNetwork(StationPlan plan)
 
     private static string TerminalId(string name, int platform) => $"Roads/Terminal/{name}{platform + 1}";
 
-    private static object Road(string id, Vector2 at, string? next = null, string type = "Road", object? extra = null) =>
-        new { Id = id, Type = type, Transform = MapJson.Placement(new(at, East)), Next = next, Extra = extra };
+    private static object Road(
+        string id,
+        Vector2 at,
+        string? next = null,
+        string type = "Road",
+        object? extra = null
+    ) =>
+        new
+        {
+            Id = id,
+            Type = type,
+            Transform = MapJson.Placement(new(at, East)),
+            Next = next,
+            Extra = extra,
+        };
 }

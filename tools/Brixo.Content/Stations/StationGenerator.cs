@@ -60,7 +60,15 @@ public sealed class StationGenerator
                 Zones = plan.Rooms.Zip(zones, (room, zone) => new { Id = room.Zone, File = zone.ZoneFile }),
                 Night = new
                 {
-                    Lights = lanterns.Select((at, i) => new { Id = $"lamp{i + 1}", Position = Xyz(at, Lantern.Top), Ground = Xyz(at) }),
+                    Lights = lanterns.Select(
+                        (at, i) =>
+                            new
+                            {
+                                Id = $"lamp{i + 1}",
+                                Position = Xyz(at, Lantern.Top),
+                                Ground = Xyz(at),
+                            }
+                    ),
                 },
                 Ground = new { Color = GrassSwatch },
                 Palette = new Dictionary<string, float[]> { [GrassSwatch] = [Palette.Grass.Uv.X, Palette.Grass.Uv.Y] },
@@ -76,7 +84,10 @@ public sealed class StationGenerator
             for (var level = 1; level <= Zones.TopLevel; level++)
                 folders.WriteModel($"{folder}/models/{ZoneFiles.LevelModel(room.Zone, level)}", levels.Level(level));
             if (room.IsSideRoom)
-                folders.WriteModel($"{folder}/models/{ZoneFiles.ShellModel(room.Zone)}", ConstructionSite.For(plan, room));
+                folders.WriteModel(
+                    $"{folder}/models/{ZoneFiles.ShellModel(room.Zone)}",
+                    ConstructionSite.For(plan, room)
+                );
         }
     }
 

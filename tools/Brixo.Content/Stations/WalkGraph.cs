@@ -66,7 +66,14 @@ public sealed class WalkGraph
     {
         var homes = plan.Street.Doorsteps.Select((at, i) => Add(new(Zones.Entrance, $"home{i + 1}", new(at), "Kill")));
         var outside = BesideDoor(plan.Room(Zones.Tickets), -2 * DoorStep);
-        return Add(new(Zones.Entrance, "way_out", outside) { Size = Loose, Role = "zone", Next = [.. homes] });
+        return Add(
+            new(Zones.Entrance, "way_out", outside)
+            {
+                Size = Loose,
+                Role = "zone",
+                Next = [.. homes],
+            }
+        );
     }
 
     private WalkNode AddSecurity(WalkNode wayOut)
@@ -83,7 +90,14 @@ public sealed class WalkGraph
     private WalkNode AddTickets(WalkNode security, WalkNode wayOut)
     {
         var room = plan.Room(Zones.Tickets);
-        var aisle = Add(new(room.Zone, "aisle", new(room.Aisle!.Value)) { Size = Loose, Role = "queue_exit", Next = [security] });
+        var aisle = Add(
+            new(room.Zone, "aisle", new(room.Aisle!.Value))
+            {
+                Size = Loose,
+                Role = "queue_exit",
+                Next = [security],
+            }
+        );
         foreach (var machine in QueuesOf(room))
             queueExits[machine.Id] = aisle;
         return AddDispenser(room, wayOut);
@@ -123,7 +137,8 @@ public sealed class WalkGraph
     private void AddPlatforms()
     {
         var roads = new RoadNetwork(plan);
-        List<string> platforms = [], exits = [];
+        List<string> platforms = [],
+            exits = [];
         foreach (var (i, crowd) in roads.PlatformCrowds.Index())
         {
             platforms.Add(Add(new(Zones.Boarding, $"platform{i + 1}", new(crowd.Centre)) { Size = crowd.Size }).Id);
@@ -156,7 +171,10 @@ public sealed class WalkGraph
         else
         {
             // Guests pay first, then step aside and pick a place.
-            var aside = cashier.Pose with { At = cashier.Pose.ToWorld(cashier.Kind.QueueHead!.Value + new Vector2(0.5f, 0.2f)) };
+            var aside = cashier.Pose with
+            {
+                At = cashier.Pose.ToWorld(cashier.Kind.QueueHead!.Value + new Vector2(0.5f, 0.2f)),
+            };
             queueExits[cashier.Id] = Add(Controller(room.Zone, "paid", aside, room.Zone));
             entry = AddDispenser(room, exit);
         }
@@ -176,7 +194,8 @@ public sealed class WalkGraph
     private static WalkNode Controller(string zone, string name, Pose pose, string handsTo) =>
         new(zone, name, pose, "Controller") { Extra = new { ZoneController = Zones.ObjectId(handsTo) } };
 
-    private static IEnumerable<PlacedElement> QueuesOf(RoomPlan room) => PlacedElement.In(room).Where(element => element.HasQueue);
+    private static IEnumerable<PlacedElement> QueuesOf(RoomPlan room) =>
+        PlacedElement.In(room).Where(element => element.HasQueue);
 
     /// <summary>A point this far inside the room's door, or outside when negative.</summary>
     private Pose BesideDoor(RoomPlan room, float inside)

@@ -27,7 +27,10 @@ internal sealed class ZoneFiles(RoomPlan room, WalkGraph graph, RoadNetwork road
     {
         var elements = PlacedElement.In(room);
         yield return (ZoneFile, Zone([room.Zone, .. elements.Select(element => element.Id)]));
-        yield return ($"{Folder}/{NavigationFile}", new { Waypoints = graph.NodesOf(room.Zone).Select(node => node.ToJson()) });
+        yield return (
+            $"{Folder}/{NavigationFile}",
+            new { Waypoints = graph.NodesOf(room.Zone).Select(node => node.ToJson()) }
+        );
         yield return ($"{Folder}/{room.Zone}.json", Root());
         foreach (var element in elements)
             yield return ($"{Folder}/{element.Id}.json", Element(element, hasModel));
@@ -36,7 +39,13 @@ internal sealed class ZoneFiles(RoomPlan room, WalkGraph graph, RoadNetwork road
     private object Zone(IEnumerable<string> elementIds)
     {
         // A tap on a standing bus counts as one on the platforms.
-        var tapArea = room.Zone == Zones.Boarding ? room.Area with { North = room.Area.North + RoadNetwork.StreetWidth / 2 } : room.Area;
+        var tapArea =
+            room.Zone == Zones.Boarding
+                ? room.Area with
+                {
+                    North = room.Area.North + RoadNetwork.StreetWidth / 2,
+                }
+                : room.Area;
         return new
         {
             Id = room.Zone,
@@ -51,8 +60,13 @@ internal sealed class ZoneFiles(RoomPlan room, WalkGraph graph, RoadNetwork road
             },
             Navigation = NavigationFile,
             Elements = elementIds.Select(id => new { File = id + ".json" }),
-            UiAnchors = new[] { new { Kind = "building_progress_bar", Position = Xyz(room.Area.Centre, MarkerHeight) } },
-            Room = room.IsSideRoom ? new { Default = new { Model = ShellModel(room.Zone), Transform = Placement(Centre) } } : null,
+            UiAnchors = new[]
+            {
+                new { Kind = "building_progress_bar", Position = Xyz(room.Area.Centre, MarkerHeight) },
+            },
+            Room = room.IsSideRoom
+                ? new { Default = new { Model = ShellModel(room.Zone), Transform = Placement(Centre) } }
+                : null,
             Generated = room.Zone == Zones.Entrance
                 ? new { Front = new { Road = Rectangle(roads.Street), Crossings = roads.Crossings.Select(Rectangle) } }
                 : null,
@@ -106,11 +120,25 @@ internal sealed class ZoneFiles(RoomPlan room, WalkGraph graph, RoadNetwork road
             Transform = Placement(new(element.QueuePlaces().First())),
             Waypoints = element
                 .QueuePlaces()
-                .Select((at, i) => new { Id = $"{element.QueueId}/Waypoints/place{i + 1}", LocalPosition = Xyz(anchor.ToLocal(at)) }),
+                .Select(
+                    (at, i) =>
+                        new
+                        {
+                            Id = $"{element.QueueId}/Waypoints/place{i + 1}",
+                            LocalPosition = Xyz(anchor.ToLocal(at)),
+                        }
+                ),
             Exit = graph.ExitOf(element).Id,
             Controller = Zones.ObjectId(room.Zone),
         };
 
     private static IEnumerable<object> Levels(string kind, int top, Pose pose) =>
-        Enumerable.Range(1, top).Select(level => new { Level = level, Model = LevelModel(kind, level), Transform = Placement(pose) });
+        Enumerable
+            .Range(1, top)
+            .Select(level => new
+            {
+                Level = level,
+                Model = LevelModel(kind, level),
+                Transform = Placement(pose),
+            });
 }

@@ -21,7 +21,8 @@ public static class Zones
 
     public static IReadOnlyList<string> Required { get; } = [Entrance, Tickets, Security, Hall, Boarding, Generators];
 
-    public static IReadOnlyList<string> SideRooms { get; } = [Supermarket, Restroom, Cafeteria, Smoking, Lounge, Games, Books];
+    public static IReadOnlyList<string> SideRooms { get; } =
+    [Supermarket, Restroom, Cafeteria, Smoking, Lounge, Games, Books];
 
     public static IReadOnlyList<string> All { get; } = [.. Required, .. SideRooms];
 

@@ -27,7 +27,8 @@ public static class PlanReader
         StationPlan plan;
         try
         {
-            plan = JsonSerializer.Deserialize<StationPlan>(json, Options) ?? throw new JsonException("The plan is empty.");
+            plan =
+                JsonSerializer.Deserialize<StationPlan>(json, Options) ?? throw new JsonException("The plan is empty.");
         }
         catch (JsonException error)
         {

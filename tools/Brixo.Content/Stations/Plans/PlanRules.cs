@@ -42,7 +42,10 @@ internal static class PlanRules
     {
         if (!Zones.All.Contains(room.Zone))
             return $"'{room.Zone}' is no zone.";
-        if (plan.Rooms.Take(index).FirstOrDefault(other => other.Zone == room.Zone || other.Area.Overlaps(room.Area)) is { } rival)
+        if (
+            plan.Rooms.Take(index).FirstOrDefault(other => other.Zone == room.Zone || other.Area.Overlaps(room.Area)) is
+            { } rival
+        )
             return $"{room.Zone} repeats or overlaps {rival.Zone}.";
         if (room.IsIndoors && room.Zone != Zones.Generators && plan.Doors.All(door => door.Into != room.Zone))
             return $"No door leads into {room.Zone}.";
@@ -50,7 +53,8 @@ internal static class PlanRules
             return $"Decor comes with a level from 1 to {Zones.TopLevel}.";
         return room switch
         {
-            { Zone: Zones.Hall, Standing: not { Width: >= 3, Depth: >= 3 } } => "The hall needs 'standing', at least 3 by 3.",
+            { Zone: Zones.Hall, Standing: not { Width: >= 3, Depth: >= 3 } } =>
+                "The hall needs 'standing', at least 3 by 3.",
             { Zone: Zones.Tickets, Aisle: null } => "The ticket centre needs 'aisle'.",
             { Zone: Zones.Entrance } when room.Elements.Count(element => element.Kind == "Underpass") != 2 =>
                 "The entrance needs two underpasses.",

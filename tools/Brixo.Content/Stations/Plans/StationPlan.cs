@@ -35,5 +35,6 @@ public sealed record StationPlan
 
     public DoorPlan DoorInto(RoomPlan room) => Doors.First(door => door.Into == room.Zone);
 
-    public Area Building() => Rooms.Where(room => room.IsIndoors).Select(room => room.Area).Aggregate((a, b) => a.Joined(b));
+    public Area Building() =>
+        Rooms.Where(room => room.IsIndoors).Select(room => room.Area).Aggregate((a, b) => a.Joined(b));
 }

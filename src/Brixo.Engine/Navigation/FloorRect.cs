@@ -1,0 +1,29 @@
+namespace Brixo.Engine;
+
+/// <summary>An axis-aligned rectangle of the floor. The vectors' Y is the world's z.</summary>
+public readonly record struct FloorRect(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+
+    public Vector2 Centre => (Min + Max) / 2f;
+
+    public static FloorRect Around(Vector2 centre, Vector2 size) => new(centre - size / 2f, centre + size / 2f);
+
+    public FloorRect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    public FloorRect Including(FloorRect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>Touching edges do not count.</summary>
+    public bool Overlaps(FloorRect other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+    public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
+}
+
+public static class FloorPoints
+{
+    /// <summary>The point's x and z.</summary>
+    public static Vector2 OnFloor(this Vector3 point) => new(point.X, point.Z);
+
+    public static Vector3 AtHeight(this Vector2 floorPoint, float y) => new(floorPoint.X, y, floorPoint.Y);
+}

@@ -1,0 +1,166 @@
+namespace Brixo.Engine;
+
+/// <summary>
+/// Walks its object to a destination, facing its way, and stops exactly there. It always arrives: where no floor leads
+/// to the destination it walks straight. Switching it off drops the path.
+/// </summary>
+public sealed class NavAgent : Component
+{
+    /// <summary>Radians a second.</summary>
+    private const float TurnSpeed = 10f;
+
+    /// <summary>Metres a second at which a sidestep is made and undone.</summary>
+    private const float SidestepSpeed = 1.1f;
+
+    /// <summary>Metres of sidestep allowed for each metre still to go, so that none is left on arrival.</summary>
+    private const float SidestepTaper = 0.4f;
+
+    private readonly List<Vector2> corners = [];
+    private int nextCorner;
+    private bool needsPlan;
+    private Vector2 onPath;
+    private Vector2 sidestep;
+    private Vector3 placedAt;
+    private float yaw;
+    private float wantedYaw;
+
+    /// <summary>Metres a game second.</summary>
+    public float Speed { get; set; } = 3.5f;
+
+    public bool HasPath { get; private set; }
+
+    public Vector3 Destination { get; private set; }
+
+    /// <summary>Metres along the path; known from the step after the destination was set.</summary>
+    public float RemainingDistance { get; private set; }
+
+    /// <summary>The scene has a floor, but no way over it leads to the destination.</summary>
+    public bool IsOffFloor { get; private set; }
+
+    internal int CrowdIndex { get; set; }
+
+    /// <summary>Metres that this figure keeps from corners, different for each so that a crowd fans out.</summary>
+    internal float Berth { get; set; }
+
+    internal Vector2 Heading { get; private set; }
+
+    /// <summary>Where beside its path the figure would like to be, to keep clear of others.</summary>
+    internal Vector2 WantedSidestep { get; set; }
+
+    internal Vector2 Sidestep => sidestep;
+
+    public void SetDestination(Vector3 destination)
+    {
+        Destination = destination;
+        HasPath = needsPlan = true;
+    }
+
+    public void ResetPath()
+    {
+        HasPath = false;
+        RemainingDistance = 0f;
+    }
+
+    protected override void OnEnable() => Shared<Crowd>.Value.Add(this);
+
+    protected override void OnDisable()
+    {
+        Shared<Crowd>.Value.Remove(this);
+        ResetPath();
+    }
+
+    internal void Walk(float seconds, PathFinder? paths)
+    {
+        var position = Owner.Position;
+        if (needsPlan || position != placedAt)
+            Plan(position, paths);
+
+        var stride = Speed * seconds;
+        if (stride >= RemainingDistance)
+        {
+            Owner.Position = Destination;
+            ResetPath();
+            return;
+        }
+
+        var height = float.Lerp(position.Y, Destination.Y, stride / RemainingDistance);
+        Advance(stride);
+        StepAside(seconds, paths);
+        Turn(seconds);
+        Owner.Position = (onPath + sidestep).AtHeight(height);
+        placedAt = Owner.Position;
+    }
+
+    private void Plan(Vector3 position, PathFinder? paths)
+    {
+        needsPlan = false;
+        onPath = position.OnFloor();
+        sidestep = WantedSidestep = Vector2.Zero;
+        corners.Clear();
+        IsOffFloor = paths?.AddCorners(onPath, Destination.OnFloor(), Berth, corners) == false;
+        corners.Add(Destination.OnFloor());
+
+        RemainingDistance = 0f;
+        for (var i = 0; i < corners.Count; i++)
+            RemainingDistance += Vector2.Distance(i == 0 ? onPath : corners[i - 1], corners[i]);
+
+        var forward = Owner.Forward;
+        yaw = MathF.Atan2(forward.X, forward.Z);
+        HeadFor(0);
+    }
+
+    private void HeadFor(int corner)
+    {
+        nextCorner = corner;
+        var way = corners[corner] - onPath;
+        if (way == Vector2.Zero)
+            return;
+
+        Heading = Vector2.Normalize(way);
+        wantedYaw = MathF.Atan2(way.X, way.Y);
+    }
+
+    private void Advance(float stride)
+    {
+        RemainingDistance -= stride;
+        while (
+            nextCorner < corners.Count - 1 && Vector2.Distance(onPath, corners[nextCorner]) is var gap && gap <= stride
+        )
+        {
+            stride -= gap;
+            onPath = corners[nextCorner];
+            HeadFor(nextCorner + 1);
+        }
+
+        onPath = MoveTowards(onPath, corners[nextCorner], stride);
+    }
+
+    /// <summary>The sidestep is added to the place on the path and never changes it, so it costs no time.</summary>
+    private void StepAside(float seconds, PathFinder? paths)
+    {
+        if (sidestep == Vector2.Zero && WantedSidestep == Vector2.Zero)
+            return;
+
+        var moved = MoveTowards(sidestep, WantedSidestep, SidestepSpeed * seconds);
+        sidestep = MoveTowards(Vector2.Zero, moved, RemainingDistance * SidestepTaper);
+        while (sidestep != Vector2.Zero && paths?.Tiling.TileAt(onPath + sidestep) == NavTiling.None)
+            WantedSidestep = sidestep = MoveTowards(sidestep, Vector2.Zero, NavGrid.CellSize / 4f);
+    }
+
+    private void Turn(float seconds)
+    {
+        if (yaw == wantedYaw)
+            return;
+
+        var turn = MathF.IEEERemainder(wantedYaw - yaw, MathF.Tau);
+        var most = TurnSpeed * seconds;
+        yaw = MathF.Abs(turn) <= most ? wantedYaw : yaw + MathF.CopySign(most, turn);
+        Owner.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
+    }
+
+    private static Vector2 MoveTowards(Vector2 from, Vector2 to, float most)
+    {
+        var distance = Vector2.Distance(from, to);
+        return distance <= most ? to : from + (to - from) * (most / distance);
+    }
+}

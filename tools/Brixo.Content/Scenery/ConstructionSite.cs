@@ -13,7 +13,8 @@ internal static class ConstructionSite
     public static Model For(StationPlan plan, RoomPlan room)
     {
         var m = new Model();
-        var random = new Random(plan.Seed + Zones.All.ToList().IndexOf(room.Zone));
+        var order = Zones.SideRooms.ToList().IndexOf(room.Zone);
+        var random = new Random(plan.Seed + order);
         var area = Area.Around(Vector2.Zero, room.Area.Width, room.Area.Depth).Grown(-Wall.Thickness / 2);
         m.Flat(area, Sand.Dark(.06), Level);
         for (var patch = 0; patch < area.Width * area.Depth / 7; patch++)
@@ -34,16 +35,20 @@ internal static class ConstructionSite
                 draw(m);
         }
 
-        Put(area.West + 2.1f, area.North - .7f, 180, Scaffold);
+        // Each room starts elsewhere in these lists, so that neighbouring sites differ.
+        Action<Model>[] large = [Digger, Scaffold, Mixer, Crane];
+        Action<Model>[] small = [Bricks, Heap, Planks, Pipes, Furnishings.Barrels];
         Put(area.East - 2, area.North - .6f, 180, m => Board(m, style));
-        Put(area.East - 1.1f, area.South + 1.6f, 160, Bricks);
-        Put(area.West + 2.2f, area.South + 1.5f, 0, Heap);
-        Put(area.Centre.X + .8f, area.South + 1.3f, 0, Cone);
+        Put(area.West + 2.1f, area.North - 1.1f, 180, large[order % large.Length]);
+        Put(area.East - 1.4f, area.South + 2, 160, small[order % small.Length]);
+        Put(area.West + 2.2f, area.South + 1.6f, 190, small[(order + 2) % small.Length]);
+        Put(area.Centre.X + .6f, area.South + 1.5f, 0, Cone);
         if (area.Depth > 7)
         {
-            Put(area.West + 1.7f, area.Centre.Y + .2f, 150, Digger);
-            Put(area.East - 1.8f, area.Centre.Y + .4f, 100, Planks);
+            Put(area.West + 1.9f, area.Centre.Y, 120, large[(order + 1) % large.Length]);
+            Put(area.East - 1.8f, area.Centre.Y + 1, 100, small[(order + 4) % small.Length]);
             Put(area.Centre.X + .3f, area.North - 1.4f, 0, Cone);
+            Put(area.Centre.X - .3f, area.North - 2.2f, 0, Cone);
         }
 
         var door = room.Facing(plan.DoorInto(room));
@@ -118,6 +123,45 @@ internal static class ConstructionSite
         m.Ball((.1, 1.92, -.2), .12, Orange.Lamp, sides: 6);
         m.Tube(.14, Sun, 4, (-.45, .8, .5), (-.45, 2, 1.2), (-.45, .8, 2));
         m.Box((-.45, .3, 1.95), (.7, .55, .55), Slate, .14);
+    }
+
+    private static void Pipes(Model m)
+    {
+        using var lying = m.At((0, .24, -.8), pitch: 90);
+        foreach (var at in (Xyz[])[(-.25, 0, 0), (.25, .1, 0), (0, .05, -.42)])
+            m.Lathe(at, Sky, 8, (.24, 0), (.24, 1.6), (.16, 1.6), (.15, 1));
+    }
+
+    private static void Mixer(Model m)
+    {
+        foreach (var _ in m.Row(2, 1.1))
+        {
+            m.Tube(.06, Slate, 4, (0, 0, -.5), (0, 1, 0), (0, 0, .5));
+            m.Blob((0, .24, -.5), (.09, .24, .24), Tyre);
+        }
+        m.Box((.75, .7, 0), (.4, .55, .5), Slate);
+        using var drum = m.At((0, .7, -.3), pitch: 48);
+        m.Lathe(default, Orange.Graded(), 10, (0, 0), (.45, .05), (.62, .4), (.62, .7), (.38, 1.25), (.31, 1.25));
+        m.Lathe((0, .5, 0), Cream, 10, (.64, 0), (.64, .14));
+        m.Disc((0, 1.15, 0), .36, Slate, sides: 10);
+    }
+
+    private static void Crane(Model m)
+    {
+        const double Height = 3.8;
+        m.Box(default, (1.3, .35, 1.3), Steel);
+        foreach (var _ in m.Ring(4, .28))
+        {
+            m.Rod((.28, .3, 0), (.28, Height, 0), .06, Sun);
+            for (var bay = 0; bay < 5; bay++)
+                m.Rod((bay % 2 * .56 - .28, .3 + bay * .7, 0), (.28 - bay % 2 * .56, 1 + bay * .7, 0), .035, Sun);
+        }
+        using var jib = m.At((0, Height, 0), yaw: -50);
+        m.Box((0, 0, .8), (.36, .28, 3.8), Sun);
+        m.Box((0, -.45, .4), (.7, .7, .7), Coral, .1);
+        m.Box((0, -.3, -.9), (.6, .65, .55), Slate);
+        m.Rod((0, 0, 2.4), (0, -1.4, 2.4), .025, Ink);
+        m.Box((0, -1.95, 2.4), (.7, .55, .7), Wood);
     }
 
     private static void Barrier(Model m, double width)

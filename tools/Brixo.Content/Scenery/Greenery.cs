@@ -22,6 +22,14 @@ internal static class Greenery
             m.Ball((0, 2 + i % 2 * .3, 0), .86 - i % 3 * .08, leaves.Dark(.1));
     }
 
+    public static void StreetTree(Model m)
+    {
+        m.Block(default, (1, .16, 1), Cream);
+        m.Flat((0, .17, 0), .8, .8, Soil);
+        m.Lathe(default, Walnut, 5, (.13, 0), (.09, 1.6));
+        m.Blob((0, 2.15, 0), (.85, .95, .85), Foliage, sides: 10);
+    }
+
     public static void Fir(Model m, bool close = true)
     {
         m.Lathe(default, Walnut, 4, (.26, 0), (.2, 1));

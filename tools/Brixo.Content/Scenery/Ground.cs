@@ -20,7 +20,7 @@ internal static class Ground
     {
         public void Pave(Area area)
         {
-            if (site.IsClose(area.Centre))
+            if (site.IsClose(area))
                 site.Tile(area, Slab, Paving, Paving.Dark(.045));
             else
                 site.Fill(area, Paving.Dark(.02));
@@ -43,26 +43,28 @@ internal static class Ground
             }
         }
 
-        public void Lawn(Area area)
+        /// <summary>Areas that touch make one lawn, with an edge round the whole.</summary>
+        public void Lawn(params IReadOnlyList<Area> areas)
         {
-            var grass = area.Grown(-LawnEdge);
-            foreach (var strip in area.Without(grass))
-                site.Fill(strip, Cream);
-            if (!site.IsClose(area.Centre))
-            {
-                site.Fill(grass, Grass);
-                return;
-            }
+            var outside = areas.Aggregate((a, b) => a.Joined(b)).Grown(1).Without(areas).ToArray();
+            Area[] Inset(float by) =>
+                [.. areas.SelectMany(area => area.Without(outside.Select(rest => rest.Grown(by))))];
 
-            var mown = grass.Grown(-Verge);
-            foreach (var strip in grass.Without(mown))
+            var grass = Inset(LawnEdge);
+            var mown = Inset(LawnEdge + Verge).Where(site.IsClose).ToArray();
+            foreach (var strip in areas.SelectMany(area => area.Without(grass)))
+                site.Fill(strip, Cream);
+            foreach (var strip in grass.SelectMany(area => area.Without(mown)))
                 site.Fill(strip, Grass);
-            site.Tile(mown, 2, Grass, Grass.Dark(.07));
-            for (var i = 0; i < mown.Width * mown.Depth / 9; i++)
-                site.Put(
-                    new(site.Random.PointIn(mown), i * 47),
-                    i % 2 == 0 ? Greenery.Tuft : m => Greenery.Daisies(m, i / 2)
-                );
+            foreach (var area in mown)
+            {
+                site.Tile(area, 2, Grass, Grass.Dark(.07));
+                for (var i = 0; i < area.Width * area.Depth / 7 - 1; i++)
+                    site.Put(
+                        new(site.Random.PointIn(area), i * 47),
+                        i % 2 == 0 ? Greenery.Tuft : m => Greenery.Daisies(m, i / 2)
+                    );
+            }
         }
     }
 }

@@ -23,13 +23,12 @@ internal static class Houses
     private static readonly Color[] roofs =
     [
         Coral,
-        Brick.Dark(.1),
         Blue.Light(.15),
+        Brick.Dark(.1),
         Teal.Dark(.1),
+        Red.Light(.1),
         Violet,
-        Red,
-        Slate.Light(.15),
-        Orange,
+        Orange.Dark(.1),
     ];
     private static readonly string[] trades =
     [
@@ -49,8 +48,13 @@ internal static class Houses
     public static void Put(Site site, Pose pose, double width, double depth, int storeys, bool isShop)
     {
         var random = site.Random;
+        var turn = site.NextInTurn();
         var close = site.IsClose(pose.At);
-        var (wall, roof, trim) = (random.Pick<Color>(walls), random.Pick<Color>(roofs), Bright(random.Next(8)));
+        var (wall, roof, trim) = (
+            walls[turn % walls.Length],
+            roofs[turn % roofs.Length],
+            Bright(turn + turn / walls.Length + 1)
+        );
         var height = storeys * Storey + .6;
         site.Put(
             pose,
@@ -69,7 +73,7 @@ internal static class Houses
                 {
                     Windows(m, random, width, 1, storeys, close);
                     if (isShop)
-                        ShopFront(m, width, trim, close ? random.Pick<string>(trades) : null);
+                        ShopFront(m, width, trim, close ? trades[turn % trades.Length] : null);
                     else
                         FrontDoor(m, width, trim, close);
                 }

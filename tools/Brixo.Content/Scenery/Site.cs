@@ -1,5 +1,6 @@
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using static Brixo.Content.Shapes.Palette;
 
 namespace Brixo.Content.Scenery;
 
@@ -9,18 +10,25 @@ internal sealed class Site(StationView view, int seed)
     private const float ChunkSize = 24;
 
     /// <summary>Scenery within this distance of the pan area is seen close up.</summary>
-    private const float CloseRange = 24;
+    private const float CloseRange = 42;
 
     private readonly SortedDictionary<(int Column, int Row), Model> chunks = [];
     private readonly List<Vector2> lanterns = [];
+    private int turn;
 
     public Random Random { get; } = new(seed);
 
+    /// <summary>The street lamps that are near enough to cast light at night.</summary>
     public IReadOnlyList<Vector2> Lanterns => lanterns;
 
     public bool CanSee(Area area) => view.CanSee(area);
 
     public bool IsClose(Vector2 point) => view.PanArea.Grown(CloseRange).Contains(point);
+
+    public bool IsClose(Area area) => view.PanArea.Grown(CloseRange).Overlaps(area);
+
+    /// <summary>A number that rises by 1 or 2 each time: as an index into colours, it keeps neighbours from matching.</summary>
+    public int NextInTurn() => turn += Random.Next(1, 3);
 
     public Model ChunkAt(Vector2 point)
     {
@@ -41,7 +49,21 @@ internal sealed class Site(StationView view, int seed)
     public void PutLantern(Vector2 at)
     {
         Put(new(at), Lantern.Post);
-        lanterns.Add(at);
+        if (IsClose(at))
+            lanterns.Add(at);
+    }
+
+    public void PutTree(Vector2 at)
+    {
+        var close = IsClose(at);
+        var leaves = Random.Pick(Foliage, Foliage, Foliage, Foliage, Blossom, Autumn, Pine, Pine);
+        Put(
+            new(at, Random.Between(0, 360)),
+            leaves == Pine ? m => Greenery.Fir(m, close) : m => Greenery.Tree(m, leaves, close),
+            Random.Between(.9f, 1.3f)
+        );
+        if (close)
+            Put(new(at + new Vector2(1, -.9f)), m => Greenery.Bush(m, NextInTurn()));
     }
 
     public void Fill(Area area, Color color, double y = 0)

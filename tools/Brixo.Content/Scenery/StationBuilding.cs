@@ -27,8 +27,8 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
         var depot = plan.Terminal.Depot;
         var driveway = new Area(depot.X - DrivewayWidth / 2, depot.Y, depot.X + DrivewayWidth / 2, paved.North);
         site.Fill(driveway, Road);
-        foreach (var lawn in plan.Lawns)
-            site.Lawn(lawn);
+        if (plan.Lawns.Count > 0)
+            site.Lawn(plan.Lawns);
         foreach (var room in plan.Rooms)
         {
             var style = RoomStyle.Of(room.Zone);

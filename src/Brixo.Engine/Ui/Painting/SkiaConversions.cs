@@ -1,0 +1,8 @@
+using SkiaSharp;
+
+namespace Brixo.Engine.Ui;
+
+public static class SkiaConversions
+{
+    public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+}

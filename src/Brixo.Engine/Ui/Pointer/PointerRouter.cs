@@ -1,0 +1,107 @@
+namespace Brixo.Engine.Ui;
+
+/// <summary>Turns the pointer into hovering, presses, clicks and scrolling. While it rests, this costs nothing.</summary>
+internal sealed class PointerRouter
+{
+    /// <summary>Canvas units that a press may wander before it becomes a scroll.</summary>
+    private const float DragThreshold = 20f;
+
+    private Widget? touched;
+    private Widget? pressed;
+    private ScrollView? dragged;
+    private Vector2 pressPoint;
+
+    public Button? Hovered { get; private set; }
+
+    public void Advance()
+    {
+        var pointer = Input.Pointer;
+        if (pointer.WentDown)
+            Press(pointer.Position);
+        else if (touched is not null && pointer.IsHeld)
+            Hold(pointer);
+        else if (touched is not null)
+            Release(pointer);
+
+        if (pointer.Wheel != 0f)
+            TurnWheel(pointer);
+        if (pointer.Delta != Vector2.Zero || pointer.WentDown || pointer.WentUp || pointer.Wheel != 0f)
+            Hover(dragged is null ? Canvases.TopAt(pointer.Position)?.PointerTarget as Button : null);
+    }
+
+    /// <summary>The nearest scroll view from here up that can move along the way's main direction.</summary>
+    private static ScrollView? ScrollerFor(SceneObject? widget, Vector2 way) =>
+        widget is null ? null
+        : widget is ScrollView view && view.CanScrollAlong(way) ? view
+        : ScrollerFor(widget.Parent, way);
+
+    private static void TurnWheel(PointerState pointer)
+    {
+        if (Canvases.TopAt(pointer.Position) is not { Surface: Canvas } widget)
+            return;
+
+        (ScrollerFor(widget, Vector2.UnitY) ?? ScrollerFor(widget, Vector2.UnitX))?.TurnWheel(pointer.Wheel);
+        Input.ConsumeWheel();
+    }
+
+    private void Press(Vector2 point)
+    {
+        LetGo();
+        pressPoint = point;
+        touched = Canvases.TopAt(point);
+        for (SceneObject? above = touched; above is not null; above = above.Parent)
+            (above as ScrollView)?.StopMoving();
+        pressed = touched?.PointerTarget;
+        pressed?.SendPointerDown();
+    }
+
+    private void Hold(PointerState pointer)
+    {
+        if (dragged is not null)
+        {
+            dragged.Drag(pointer.Delta);
+            return;
+        }
+
+        var way = pointer.Position - pressPoint;
+        if (way.Length() <= DragThreshold * Canvas.ScaleFactor || ScrollerFor(touched, way) is not { } view)
+            return;
+
+        pressed?.SendPointerUp();
+        pressed = null;
+        dragged = view;
+        view.Drag(way);
+    }
+
+    private void Release(PointerState pointer)
+    {
+        // Without a release event the press was cut short, by minimising.
+        if (pointer.WentUp && pointer.Delta != Vector2.Zero)
+            Hold(pointer);
+
+        // A pressed button shrinks, and may draw its rim away from under a pointer that has not moved.
+        var target = pressed;
+        var hasStayed = Vector2.Distance(pointer.Position, pressPoint) <= DragThreshold * Canvas.ScaleFactor;
+        var isClick =
+            pointer.WentUp
+            && target is { IsActiveInScene: true }
+            && (hasStayed || Canvases.TopAt(pointer.Position)?.PointerTarget == target);
+        LetGo();
+        if (isClick)
+            target!.SendPointerClick();
+    }
+
+    private void LetGo()
+    {
+        pressed.OrNull()?.SendPointerUp();
+        dragged?.EndDrag();
+        (touched, pressed, dragged) = (null, null, null);
+    }
+
+    private void Hover(Button? button)
+    {
+        Hovered?.IsHovered = false;
+        Hovered = button;
+        Hovered?.IsHovered = true;
+    }
+}

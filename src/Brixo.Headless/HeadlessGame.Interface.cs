@@ -11,7 +11,9 @@ public sealed partial class HeadlessGame
     {
         Runtime.Enter();
         var names = path.Split('/');
-        return Stage.FindAll<Widget>().FindAll(widget => widget.Name == names[^1] && HasAbove(widget, names.AsSpan(..^1)));
+        return Stage
+            .FindAll<Widget>()
+            .FindAll(widget => widget.Name == names[^1] && HasAbove(widget, names.AsSpan(..^1)));
     }
 
     public Widget Find(string path) =>
@@ -57,7 +59,8 @@ public sealed partial class HeadlessGame
             && (top.IsUnder(widget) || (top.PointerTarget is { } target && target == widget.PointerTarget));
     }
 
-    private static bool IsOnScreen(Widget widget) => new ScreenRect(Vector2.Zero, Screen.Size).Contains(widget.ScreenCenter);
+    private static bool IsOnScreen(Widget widget) =>
+        new ScreenRect(Vector2.Zero, Screen.Size).Contains(widget.ScreenCenter);
 
     private HeadlessGameException Unreachable(Widget widget)
     {

@@ -115,7 +115,10 @@ public class ScrollView : Widget
             Padding.Vertical + Content.Margin.Vertical
         );
         var overhang = content + spacing - view;
-        return new Vector2(Horizontal && overhang.X > 0.5f ? overhang.X : 0f, Vertical && overhang.Y > 0.5f ? overhang.Y : 0f);
+        return new Vector2(
+            Horizontal && overhang.X > 0.5f ? overhang.X : 0f,
+            Vertical && overhang.Y > 0.5f ? overhang.Y : 0f
+        );
     }
 
     private Vector2 ToUnits(Vector2 pixels) => ToScreen.M11 is > 0f and var scale ? pixels / scale : Vector2.Zero;

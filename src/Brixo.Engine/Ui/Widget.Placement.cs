@@ -90,7 +90,8 @@ public partial class Widget
     {
         var matrix = AboutPivot;
         var sink = ParentWidget?.ContentSink ?? 0f;
-        matrix.Translation += LocalPivot + new Vector2(placed.Left + LocalPosition.X, placed.Top - LocalPosition.Y + sink);
+        matrix.Translation +=
+            LocalPivot + new Vector2(placed.Left + LocalPosition.X, placed.Top - LocalPosition.Y + sink);
         return matrix;
     }
 }

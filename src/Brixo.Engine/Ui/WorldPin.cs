@@ -30,8 +30,7 @@ public sealed class WorldPin(string name = "") : Surface(name, DefaultSortOrder)
             if (UnitsPerMetre is not { } units || Camera.Main is not { } camera)
                 return onCanvas;
 
-            var pixelsPerMetre = Vector2.Distance(Project(camera.Owner.Up), Project(Vector3.Zero));
-            return Math.Clamp(pixelsPerMetre / units, onCanvas * ZoomLimits.Min, onCanvas * ZoomLimits.Max);
+            return Math.Clamp(camera.PixelsPerMetre / units, onCanvas * ZoomLimits.Min, onCanvas * ZoomLimits.Max);
         }
     }
 
@@ -44,7 +43,8 @@ public sealed class WorldPin(string name = "") : Surface(name, DefaultSortOrder)
         get
         {
             var margin = new Vector2(CullingMargin * PixelsPerUnit);
-            return Camera.Main is not null && new ScreenRect(-margin, Screen.Size + margin).Contains(Project(WorldPoint));
+            return Camera.Main is not null
+                && new ScreenRect(-margin, Screen.Size + margin).Contains(Project(WorldPoint));
         }
     }
 
@@ -58,9 +58,5 @@ public sealed class WorldPin(string name = "") : Surface(name, DefaultSortOrder)
         return matrix;
     }
 
-    private static Vector2 Project(Vector3 point)
-    {
-        var onScreen = Camera.Main?.WorldToScreen(point) ?? default;
-        return new Vector2(onScreen.X, onScreen.Y);
-    }
+    private static Vector2 Project(Vector3 point) => Camera.Main?.WorldToScreen(point) ?? Vector2.Zero;
 }

@@ -41,10 +41,17 @@ public sealed class Painter : IDisposable
             if (Sprites.Find(key) is { } sprite)
                 Draw(sprite, box, tint, blend);
         }
-        else if (IsSeen(box, 0f) && Sprites.Thumbnails?.Invoke(key, (int)MathF.Ceiling(box.Width * Density)) is { } image)
+        else if (
+            IsSeen(box, 0f) && Sprites.Thumbnails?.Invoke(key, (int)MathF.Ceiling(box.Width * Density)) is { } image
+        )
         {
             Target.SetMatrix(matrix);
-            Target.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), Brush(tint, blend));
+            Target.DrawImage(
+                image,
+                box,
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear),
+                Brush(tint, blend)
+            );
         }
     }
 
@@ -135,7 +142,13 @@ public sealed class Painter : IDisposable
         {
             var corner = matrix.MapPoint(box.Location);
             Target.ResetMatrix();
-            Target.DrawImage(image, MathF.Round(corner.X) - bleed, MathF.Round(corner.Y) - bleed, SKSamplingOptions.Default, brush);
+            Target.DrawImage(
+                image,
+                MathF.Round(corner.X) - bleed,
+                MathF.Round(corner.Y) - bleed,
+                SKSamplingOptions.Default,
+                brush
+            );
             return;
         }
 

@@ -45,7 +45,9 @@ public static class Sprites
     private static string FileOf(string folder, string key) =>
         Path.Combine(
             folder,
-            IsThumbnail(key) ? Path.ChangeExtension(key[ThumbnailPrefix.Length..].Split('#')[0], ".glb") : FullKey(key) + ".svg"
+            IsThumbnail(key)
+                ? Path.ChangeExtension(key[ThumbnailPrefix.Length..].Split('#')[0], ".glb")
+                : FullKey(key) + ".svg"
         );
 
     private sealed class Provider

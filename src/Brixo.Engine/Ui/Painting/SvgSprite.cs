@@ -53,7 +53,12 @@ internal sealed record SvgSprite(SKSvg Svg, SKPicture Picture, bool IsOutlined) 
     private SKImage Outlined(SKImageInfo info)
     {
         // A little smaller and higher than the box, to leave room for the outline and its drop.
-        var inner = SKRect.Create(info.Width / 66f, info.Height * 0.4f / 66f, info.Width * 64f / 66f, info.Height * 64f / 66f);
+        var inner = SKRect.Create(
+            info.Width / 66f,
+            info.Height * 0.4f / 66f,
+            info.Width * 64f / 66f,
+            info.Height * 64f / 66f
+        );
         using var art = Render(info, canvas => DrawPicture(canvas, inner));
         using var spread = Render(info, canvas => Spread(canvas, art, info.Height * OutlineWidth));
         return Render(

@@ -59,7 +59,8 @@ public class Label(string text = "") : Widget
     public string PlainText => Markup.Strip(Text);
 
     /// <summary>The keys of its inline sprites.</summary>
-    public IEnumerable<string> InlineSprites => Pieces.Where(piece => piece.Kind == PieceKind.Sprite).Select(piece => piece.Text);
+    public IEnumerable<string> InlineSprites =>
+        Pieces.Where(piece => piece.Kind == PieceKind.Sprite).Select(piece => piece.Text);
 
     /// <summary>It does not fit its box even at the smallest size.</summary>
     public bool Overflows => !Fit(ContentSize).Fits(ContentSize);

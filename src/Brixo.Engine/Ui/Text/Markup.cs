@@ -31,11 +31,15 @@ public static partial class Markup
         return reader.Pieces;
     }
 
-    [GeneratedRegex("""<(?<end>/)?(?<name>color|size|voffset|sprite|br|b)(?:="?(?<value>[^"<> ]*)"?(?<rest>[^<>]*))?>""")]
+    [GeneratedRegex(
+        """<(?<end>/)?(?<name>color|size|voffset|sprite|br|b)(?:="?(?<value>[^"<> ]*)"?(?<rest>[^<>]*))?>"""
+    )]
     private static partial Regex Tag();
 
     /// <summary>A line break, a space, one character of a script written without spaces, or a word up to a hyphen.</summary>
-    [GeneratedRegex(@"\n| |(?<alone>[\u2E80-\u9FFF\uFF00-\uFFEF])|[^\n\r \u2E80-\u9FFF\uFF00-\uFFEF]+?(?:(?<=\p{L}-)|(?=[\n\r \u2E80-\u9FFF\uFF00-\uFFEF]|$))")]
+    [GeneratedRegex(
+        @"\n| |(?<alone>[\u2E80-\u9FFF\uFF00-\uFFEF])|[^\n\r \u2E80-\u9FFF\uFF00-\uFFEF]+?(?:(?<=\p{L}-)|(?=[\n\r \u2E80-\u9FFF\uFF00-\uFFEF]|$))"
+    )]
     private static partial Regex Token();
 
     private sealed class Reader
@@ -85,8 +89,15 @@ public static partial class Markup
                 case "size":
                     sizes.Push((style.Scale, style.Size));
                     style = value.EndsWith('%')
-                        ? style with { Scale = ReadNumber(value) / 100f, Size = null }
-                        : style with { Size = ReadNumber(value) };
+                        ? style with
+                        {
+                            Scale = ReadNumber(value) / 100f,
+                            Size = null,
+                        }
+                        : style with
+                        {
+                            Size = ReadNumber(value),
+                        };
                     break;
                 case "voffset":
                     style = style with { Rise = isEnd ? 0f : ReadNumber(value) };

@@ -35,7 +35,11 @@ internal sealed class TextBlock
             if (piece.Kind == PieceKind.Space || width <= maxWidth + Tolerance)
                 continue;
 
-            if (line.FindLastIndex(set => set.Piece.BreaksBefore && set.Piece.Kind != PieceKind.Space) is > 0 and var cut)
+            if (
+                line.FindLastIndex(set => set.Piece.BreaksBefore && set.Piece.Kind != PieceKind.Space)
+                is > 0
+                    and var cut
+            )
                 width = EndLine(line, cut);
         }
 
@@ -55,7 +59,8 @@ internal sealed class TextBlock
 
     /// <summary>The leading above the first line and below the last may be cut.</summary>
     public bool Fits(SKSize room) =>
-        Width <= room.Width + Tolerance && (Width == 0f || Height - FontSize * (LineHeight - 1f) <= room.Height + Tolerance);
+        Width <= room.Width + Tolerance
+        && (Width == 0f || Height - FontSize * (LineHeight - 1f) <= room.Height + Tolerance);
 
     private SetPiece Set(TextPiece piece)
     {
@@ -76,7 +81,11 @@ internal sealed class TextBlock
 
         var pieces = pending[..shown];
         var size = shown == 0 ? FontSize : pieces.Max(piece => piece.Size);
-        var line = new TextLine(pieces, pieces.Sum(piece => piece.Width), Height + size * (LineHeight + CapHeight) / 2f);
+        var line = new TextLine(
+            pieces,
+            pieces.Sum(piece => piece.Width),
+            Height + size * (LineHeight + CapHeight) / 2f
+        );
         lines.Add(line);
         Width = Math.Max(Width, line.Width);
         Height += size * LineHeight;

@@ -26,7 +26,8 @@ internal sealed class Typesetter
     private readonly List<(SKFont Font, SKShaper Shaper)> faces = [];
     private readonly Lock gate = new();
 
-    private Typesetter(string folder) => AddFace(SKTypeface.FromFile(Path.Combine(folder, FontKey)) ?? SKTypeface.Default);
+    private Typesetter(string folder) =>
+        AddFace(SKTypeface.FromFile(Path.Combine(folder, FontKey)) ?? SKTypeface.Default);
 
     public static Typesetter Current =>
         ByFolder.GetOrAdd(Runtime.Current.Host.ContentFolder, static folder => new Typesetter(folder));

@@ -1,4 +1,6 @@
 global using System.Numerics;
+global using App.Localization;
+global using Brixo.Core;
 global using Brixo.Engine;
 global using Brixo.Engine.Ui;
 global using Brixo.Scenes;

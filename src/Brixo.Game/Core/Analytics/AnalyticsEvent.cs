@@ -1,0 +1,51 @@
+namespace Brixo.Core;
+
+/// <summary>One report, built by chained calls and handed to all three analytics services.</summary>
+public sealed class AnalyticsEvent
+{
+    private const string StationNumberKey = "station_number";
+
+    private readonly OrderedDictionary<string, object> parameters = [];
+
+    private AnalyticsEvent(string name) => Name = name;
+
+    public static int StationNumber => PlayerData.General.GetCurrentLocation();
+
+    public string Name { get; }
+
+    /// <summary>Texts, ints, floats and doubles, in the order their keys were first added.</summary>
+    public IReadOnlyDictionary<string, object> Parameters => parameters;
+
+    public static AnalyticsEvent Create(string eventName) => new(eventName);
+
+    public AnalyticsEvent AddParameter(string key, string value) => Add(key, value);
+
+    public AnalyticsEvent AddParameter(string key, int value) => Add(key, value);
+
+    public AnalyticsEvent AddParameter(string key, float value) => Add(key, value);
+
+    public AnalyticsEvent AddParameter(string key, double value) => Add(key, value);
+
+    public AnalyticsEvent AddParameter(string key, bool value) => Add(key, value ? 1 : 0);
+
+    public AnalyticsEvent AddPlayerContext() =>
+        AddParameter("station_rank", PlayerData.General.GetStationRank())
+            .AddParameter("days_since_reg", (PlayerData.GetCurrentDateTime() - PlayerData.General.First).Days)
+            .AddParameter(StationNumberKey, StationNumber);
+
+    public void Send()
+    {
+        parameters.TryAdd(StationNumberKey, StationNumber);
+        Analytics.Send(this);
+        GameAnalytics.Send(this);
+        AnalyticsJournal.Append(new CustomEvent(Name, new(parameters.Select(pair => KeyValuePair.Create(pair.Key, $"{pair.Value}")))));
+    }
+
+    internal string TextOf(string key, string fallback = "unknown") => parameters.TryGetValue(key, out var value) ? $"{value}" : fallback;
+
+    private AnalyticsEvent Add(string key, object value)
+    {
+        parameters[key] = value;
+        return this;
+    }
+}

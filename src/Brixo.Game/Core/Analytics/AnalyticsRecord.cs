@@ -1,0 +1,18 @@
+namespace Brixo.Core;
+
+/// <summary>What an outside service is handed. Each service has its own kinds.</summary>
+public abstract record AnalyticsRecord;
+
+/// <summary>For the app analytics service: texts, longs and doubles.</summary>
+public sealed record AppEvent(string Name, OrderedDictionary<string, object> Parameters) : AnalyticsRecord;
+
+public sealed record CustomEvent(string Name, OrderedDictionary<string, string> Parameters) : AnalyticsRecord;
+
+/// <param name="Progression">Two or three names, joined by colons.</param>
+public sealed record ProgressionEvent(string Status, string Progression) : AnalyticsRecord;
+
+public sealed record DesignEvent(string Id) : AnalyticsRecord;
+
+public sealed record AdEvent(string Action, string AdType, string Network, string Placement) : AnalyticsRecord;
+
+public sealed record BusinessEvent(string Currency, int Cents, string ItemType, string ItemId, string CartType, string Receipt, string Signature) : AnalyticsRecord;

@@ -1,0 +1,57 @@
+namespace Brixo.Core;
+
+/// <summary>Plays sound effects by name, and a few by itself on game events.</summary>
+public sealed class SoundManager(AudioTable table) : Plugin
+{
+    private readonly Dictionary<string, AudioClip> clips = [];
+    private AudioSource source = null!;
+
+    /// <summary>An unknown name plays nothing, and so does any name before the plugin has started.</summary>
+    public static void Play(string id)
+    {
+        if (Singleton<SoundManager>.Instance is { } manager && manager.clips.TryGetValue(id, out var clip))
+            manager.source.PlayOneShot(clip);
+    }
+
+    /// <summary>Calls out the departure, when a bus is on the timetable for the hour that has just begun.</summary>
+    public static void Announce(int hour)
+    {
+        if (Enumerable.Range(0, SchedulePlayerData.Platforms).Any(platform => PlayerData.Schedule.IsAssigned(platform, hour)))
+            Play("announcement");
+    }
+
+    public override void Initialize()
+    {
+        if (IsInitialized)
+            return;
+
+        foreach (var key in table.Sounds)
+        {
+            if (Assets.Load<AudioClip>(key) is { } clip)
+                clips[clip.Name] = clip;
+            else
+                Log.Error("[SOUND]: Failed to load sound: " + key);
+        }
+
+        source = Owner.Add(new AudioSource());
+        Singleton<SoundManager>.Instance = this;
+        ChangeVolume(PlayerData.Settings.Sounds);
+        SetupEvents();
+        Log.Info($"[SOUND]: Loaded {clips.Count} sounds");
+        Log.Info($"[SOUND]: Is sounds enabled: {PlayerData.Settings.Sounds}");
+        IsInitialized = true;
+        Initializer.Instance?.ReportStartupStep(StartupStep.Sound);
+    }
+
+    public void ChangeVolume(bool isActive) => source.Volume = isActive ? table.SoundVolume : 0f;
+
+    private void SetupEvents()
+    {
+        GameEvents.BindToEach(hub =>
+        {
+            hub.OnStationZoneClicked.Add(_ => Play("ui_zone"));
+            hub.OnZoneElementBuildingFinish.Add((_, _) => Play("building_complete"));
+            hub.OnSoundSettingsChanged.Add(ChangeVolume);
+        });
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brixo.Core;
+
+/// <summary>What a passenger reacts to.</summary>
+public enum EmojiEvent
+{
+    QueueFull,
+    GotThrough,
+    GotThroughSpeedup,
+    GoingToBus,
+}

@@ -1,0 +1,75 @@
+namespace Brixo.Core;
+
+/// <summary>The root of the save, and the game's notion of now. As a component it checks the save when a station wakes.</summary>
+public sealed class PlayerData : Component
+{
+    private const string SkippedTimeKey = "brixo_skipped_time";
+    private const string VersionKey = "brixo_app_version";
+
+    public static GeneralPlayerData General => Shared<GeneralPlayerData>.Value;
+    public static UpgradePlayerData Upgrade => Shared<UpgradePlayerData>.Value;
+    public static CardsPlayerData Cards => Shared<CardsPlayerData>.Value;
+    public static CitiesPlayerData Cities => Shared<CitiesPlayerData>.Value;
+    public static SchedulePlayerData Schedule => Shared<SchedulePlayerData>.Value;
+    public static MissionsPlayerData Missions => Shared<MissionsPlayerData>.Value;
+    public static RewardsPlayerData Rewards => Shared<RewardsPlayerData>.Value;
+    public static SettingsPlayerData Settings => Shared<SettingsPlayerData>.Value;
+    public static IAPPlayerData IAP => Shared<IAPPlayerData>.Value;
+    public static StickerPlayerData Stickers => Shared<StickerPlayerData>.Value;
+    public static DailyBonusPlayerData DailyBonus => Shared<DailyBonusPlayerData>.Value;
+    public static DailyTasksPlayerData DailyTasks => Shared<DailyTasksPlayerData>.Value;
+    public static PiggyBankPlayerData PiggyBank => Shared<PiggyBankPlayerData>.Value;
+    public static OffersPlayerData Offers => Shared<OffersPlayerData>.Value;
+
+    /// <summary>UTC plus whatever time was skipped. Every stored date is measured with it.</summary>
+    public static DateTime GetCurrentDateTime() => Clock.UtcNow.AddSeconds(Math.Max(0, PrefWrapper.GetInt(SkippedTimeKey)));
+
+    public static void SkipTime(int seconds) => PrefWrapper.SetInt(SkippedTimeKey, PrefWrapper.GetInt(SkippedTimeKey) + seconds);
+
+    public static void CheckAndFixSaveFile()
+    {
+        var isFresh = !PrefWrapper.HasKey(VersionKey);
+        if (isFresh)
+        {
+            UnlockInitialContent();
+            DailyTasks.RequiresUnlockDelay = true;
+            IAP.ForcedAdsRequireNoAdsPack = true;
+        }
+
+        if (!PrefWrapper.HasKey(GeneralPlayerData.FirstBuildKey))
+            PrefWrapper.SetString(GeneralPlayerData.FirstBuildKey, isFresh ? BuildInfo.Version : GeneralPlayerData.UnknownFirstBuild);
+
+        // These versions could raise a level beyond its table.
+        if (PrefWrapper.GetString(VersionKey) is "1.0.0" or "1.0.1" or "1.0.2")
+            RepairLevels();
+
+        PrefWrapper.SetString(VersionKey, BuildInfo.Version);
+        PrefWrapper.Save();
+    }
+
+    public static void UnlockInitialContent()
+    {
+        General.First = GetCurrentDateTime();
+        StartingContent.Read(location: 1).Grant();
+    }
+
+    public static void UnlockNextLocationDefaultContent() => StartingContent.Read(location: 2).Grant();
+
+    protected override void Wake() => CheckAndFixSaveFile();
+
+    private static void RepairLevels()
+    {
+        foreach (var instance in EconomyData.Instances)
+        {
+            var (level, max) = (instance.Level, instance.Record.MaxLevel);
+            if (level <= max)
+                continue;
+
+            Upgrade.SetLevel(instance.Element, instance.Index, max - 1);
+            Log.Warning(
+                $"[SAVES]: Broken element detected (zone: {instance.Zone}, element: {instance.Element}, "
+                    + $"index: {instance.Index}, level: {level}, max: {max}, fixed: {max - 1})"
+            );
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Brixo.Core;
+
+/// <summary>The cycle of playtime rewards.</summary>
+public sealed class RewardsPlayerData
+{
+    private readonly DateKey playtimeReset = new("brixo_rewards_playtime_reset", DateKey.Missing.Now);
+    private readonly IntKey playtimeSeconds = new("brixo_rewards_playtime_seconds");
+    private readonly IntKey playtimeLevel = new("brixo_rewards_playtime_level");
+
+    public DateTime PlaytimeReset { get => playtimeReset.Get(); set => playtimeReset.Set(value); }
+
+    public int PlaytimeSeconds { get => playtimeSeconds.Get(); set => playtimeSeconds.Set(value); }
+
+    public int PlaytimeLevel { get => playtimeLevel.Get(); set => playtimeLevel.Set(value); }
+}

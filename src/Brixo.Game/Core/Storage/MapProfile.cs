@@ -1,0 +1,125 @@
+using System.Text.Json;
+
+namespace Brixo.Core;
+
+/// <summary>One event map's station-local keys: a JSON file in the data folder, mirrored in the store.</summary>
+internal sealed class MapProfile
+{
+    [ProcessWide]
+    private static readonly JsonSerializerOptions Compact = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    [ProcessWide]
+    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+
+    private readonly OrderedDictionary<string, int> ints = [];
+    private readonly OrderedDictionary<string, string?> texts = [];
+
+    private MapProfile(string key, Saved? saved)
+    {
+        Key = key;
+        foreach (var item in saved?.ItemsIntSave ?? [])
+            ints[item.Key] = item.Value;
+        foreach (var item in saved?.ItemsStringSave ?? [])
+            texts[item.Key] = item.Value;
+    }
+
+    public string Key { get; }
+
+    public bool IsDirty { get; set; }
+
+    public int Count => ints.Count + texts.Count;
+
+    /// <summary>From the file, or from the mirror when the file is missing or of no use.</summary>
+    public static MapProfile Open(string key) => ReadFile(key) ?? ReadMirror(key) ?? new MapProfile(key, null);
+
+    public static void Delete(string key)
+    {
+        File.Delete(FileOf(key));
+        Store.Prefs.SetString(key, "");
+    }
+
+    public bool HasKey(string key) => ints.ContainsKey(key) || texts.ContainsKey(key);
+
+    public int GetInt(string key, int fallback) => ints.GetValueOrDefault(key, fallback);
+
+    public string GetString(string key, string fallback) => texts.GetValueOrDefault(key) ?? fallback;
+
+    public void SetInt(string key, int value)
+    {
+        ints[key] = value;
+        IsDirty = true;
+    }
+
+    public void SetString(string key, string value)
+    {
+        texts[key] = value;
+        IsDirty = true;
+    }
+
+    public void DeleteKey(string key)
+    {
+        ints.Remove(key);
+        texts.Remove(key);
+        IsDirty = true;
+    }
+
+    public void Write()
+    {
+        IsDirty = false;
+        var saved = new Saved([.. ints], [.. texts]);
+        try
+        {
+            Files.Replace(FileOf(Key), JsonSerializer.Serialize(saved, Indented));
+        }
+        catch (Exception failure) when (Files.IsFault(failure))
+        {
+            Log.Error("Failed to save JSON data: " + failure.Message);
+        }
+
+        Store.Prefs.SetString(Key, JsonSerializer.Serialize(saved, Compact));
+    }
+
+    private static string FileOf(string key) => Files.InDataFolder(key + ".json");
+
+    private static MapProfile? ReadFile(string key)
+    {
+        if (!File.Exists(FileOf(key)))
+            return null;
+
+        try
+        {
+            if (Parse(key, File.ReadAllText(FileOf(key))) is { } profile)
+                return profile;
+            Log.Warning("Loaded JSON data is null, initializing new data.");
+        }
+        catch (Exception failure) when (IsDamage(failure) || Files.IsFault(failure))
+        {
+            Log.Error($"Failed to load JSON data: {key}.json: {failure.Message}");
+        }
+
+        return null;
+    }
+
+    private static MapProfile? ReadMirror(string key)
+    {
+        try
+        {
+            return Parse(key, Store.Prefs.GetString(key));
+        }
+        catch (Exception failure) when (IsDamage(failure))
+        {
+            Log.Error($"Failed to parse JSON data: {key}: {failure.Message}");
+            return null;
+        }
+    }
+
+    private static MapProfile? Parse(string key, string json) =>
+        string.IsNullOrWhiteSpace(json) || JsonSerializer.Deserialize<Saved>(json, Compact) is not { } saved || saved is (null, null)
+            ? null
+            : new MapProfile(key, saved);
+
+    /// <summary>Bad JSON, or an entry without a key.</summary>
+    private static bool IsDamage(Exception failure) => failure is JsonException or ArgumentNullException;
+
+    private sealed record Saved(KeyValuePair<string, int>[]? ItemsIntSave, KeyValuePair<string, string?>[]? ItemsStringSave);
+}

@@ -1,0 +1,24 @@
+using System.Security.Cryptography;
+
+namespace Brixo.Core;
+
+/// <summary>The short id by which support knows the player.</summary>
+public static class UserIDGenerator
+{
+    private const string Key = "user_id";
+    private const int Length = 8;
+
+    /// <summary>Without the letters that are mistaken for digits.</summary>
+    private const string Alphabet = "ABCDEFGHJKLMNPQRSTUVWXYZabcdefghijkmnpqrstuvwxyz0123456789";
+
+    public static string Caption => "User ID: " + GetUserID();
+
+    public static string GetUserID() => PrefWrapper.HasKey(Key) ? PrefWrapper.GetString(Key) : GenerateUserID();
+
+    public static string GenerateUserID()
+    {
+        var id = string.Concat(RandomNumberGenerator.GetBytes(Length).Select(draw => Alphabet[draw % Alphabet.Length]));
+        PrefWrapper.SetString(Key, id);
+        return id;
+    }
+}

@@ -27,7 +27,9 @@ public static class Analytics
     public static void Log(string name, params (string Key, object Value)[] parameters) =>
         RunWhenInitialized(() =>
         {
-            AnalyticsJournal.Append(new AppEvent(name, new(parameters.Select(pair => KeyValuePair.Create(pair.Key, Widen(pair.Value))))));
+            AnalyticsJournal.Append(
+                new AppEvent(name, new(parameters.Select(pair => KeyValuePair.Create(pair.Key, Widen(pair.Value)))))
+            );
             Engine.Log.Info($"[Analytics] {name} ({parameters.Length} parameters)");
         });
 
@@ -50,7 +52,14 @@ public static class Analytics
                 Log("loading_step_" + report.TextOf("index", "0"));
                 break;
             default:
-                Log(report.Name, [.. report.Parameters.Where(pair => pair.Key != "purchase_token").Select(pair => (pair.Key, pair.Value))]);
+                Log(
+                    report.Name,
+                    [
+                        .. report
+                            .Parameters.Where(pair => pair.Key != "purchase_token")
+                            .Select(pair => (pair.Key, pair.Value)),
+                    ]
+                );
                 break;
         }
     }

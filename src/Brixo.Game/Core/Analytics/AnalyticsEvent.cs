@@ -38,10 +38,13 @@ public sealed class AnalyticsEvent
         parameters.TryAdd(StationNumberKey, StationNumber);
         Analytics.Send(this);
         GameAnalytics.Send(this);
-        AnalyticsJournal.Append(new CustomEvent(Name, new(parameters.Select(pair => KeyValuePair.Create(pair.Key, $"{pair.Value}")))));
+        AnalyticsJournal.Append(
+            new CustomEvent(Name, new(parameters.Select(pair => KeyValuePair.Create(pair.Key, $"{pair.Value}"))))
+        );
     }
 
-    internal string TextOf(string key, string fallback = "unknown") => parameters.TryGetValue(key, out var value) ? $"{value}" : fallback;
+    internal string TextOf(string key, string fallback = "unknown") =>
+        parameters.TryGetValue(key, out var value) ? $"{value}" : fallback;
 
     private AnalyticsEvent Add(string key, object value)
     {

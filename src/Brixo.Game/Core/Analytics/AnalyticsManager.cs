@@ -32,7 +32,10 @@ public sealed class AnalyticsManager : Component
         yield return Wait.For(FirstSampleSeconds);
         for (var sample = 0; sample < Samples; sample++)
         {
-            AnalyticsEvent.Create("fps").AddParameter("fps_value", (int)MathF.Round(1f / Runtime.Current.FrameSeconds)).Send();
+            AnalyticsEvent
+                .Create("fps")
+                .AddParameter("fps_value", (int)MathF.Round(1f / Runtime.Current.FrameSeconds))
+                .Send();
             yield return Wait.For(SampleGapSeconds);
         }
     }

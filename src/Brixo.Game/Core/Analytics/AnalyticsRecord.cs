@@ -15,4 +15,12 @@ public sealed record DesignEvent(string Id) : AnalyticsRecord;
 
 public sealed record AdEvent(string Action, string AdType, string Network, string Placement) : AnalyticsRecord;
 
-public sealed record BusinessEvent(string Currency, int Cents, string ItemType, string ItemId, string CartType, string Receipt, string Signature) : AnalyticsRecord;
+public sealed record BusinessEvent(
+    string Currency,
+    int Cents,
+    string ItemType,
+    string ItemId,
+    string CartType,
+    string Receipt,
+    string Signature
+) : AnalyticsRecord;

@@ -28,7 +28,10 @@ public static class GameAnalytics
         {
             ["tutorial"] => Tutorial(report.TextOf("event_name")),
             ["unlock", "chest", var type, var currency] => new DesignEvent($"unlock_chest:{type}:{currency}"),
-            _ when name.StartsWith("unlock_chest", StringComparison.Ordinal) => Misnamed(name, "unlock_chest_{type}_{currency}"),
+            _ when name.StartsWith("unlock_chest", StringComparison.Ordinal) => Misnamed(
+                name,
+                "unlock_chest_{type}_{currency}"
+            ),
             ["iap", "pack", var pack, "purchase", var step, ..] => Completed("iap_pack", pack, "purchase_" + step),
             ["iap", "pack", _, "purchase"] => Refuse("Invalid IAP purchase event format: " + name),
             ["iap", "pack", var pack, var step, ..] => Completed("iap_pack", pack, step),
@@ -72,7 +75,8 @@ public static class GameAnalytics
         );
     }
 
-    private static AnalyticsRecord? Misnamed(string name, string pattern) => Refuse($"Invalid event name format: {name}. Expected '{pattern}'.");
+    private static AnalyticsRecord? Misnamed(string name, string pattern) =>
+        Refuse($"Invalid event name format: {name}. Expected '{pattern}'.");
 
     private static AnalyticsRecord? Refuse(string reason)
     {

@@ -63,23 +63,47 @@ public static class NewPlayerAnalytics
 
     public static int ClampToInt(BigInteger value) => int.CreateSaturating(value);
 
-    public static void LogUpgrade(StationZone zone, ZoneElement element, int elementIndex, int newLevel, bool hasBuildTime) =>
+    public static void LogUpgrade(
+        StationZone zone,
+        ZoneElement element,
+        int elementIndex,
+        int newLevel,
+        bool hasBuildTime
+    ) =>
         Send(
-            AnalyticsEvent.Create("np_upgrade").AddParameter("zone_id", zone.ToString()).AddParameter("element_id", element.ToString())
-                .AddParameter("element_index", elementIndex).AddParameter("level", newLevel).AddParameter("has_build_time", hasBuildTime)
+            AnalyticsEvent
+                .Create("np_upgrade")
+                .AddParameter("zone_id", zone.ToString())
+                .AddParameter("element_id", element.ToString())
+                .AddParameter("element_index", elementIndex)
+                .AddParameter("level", newLevel)
+                .AddParameter("has_build_time", hasBuildTime)
         );
 
     public static void LogBusReceived(string? model, int perk, int cardType, string? source, bool isNew) =>
-        Send(BusEvent("np_bus_received", model, perk).AddParameter("card_type", cardType).AddParameter("source", source ?? "unknown").AddParameter("is_new", isNew));
+        Send(
+            BusEvent("np_bus_received", model, perk)
+                .AddParameter("card_type", cardType)
+                .AddParameter("source", source ?? "unknown")
+                .AddParameter("is_new", isNew)
+        );
 
     public static void LogBusScheduled(string? model, int perk, int platform, int time, string? source) =>
-        Send(BusEvent("np_bus_scheduled", model, perk).AddParameter("platform", platform).AddParameter("time", time).AddParameter("source", source ?? "manual"));
+        Send(
+            BusEvent("np_bus_scheduled", model, perk)
+                .AddParameter("platform", platform)
+                .AddParameter("time", time)
+                .AddParameter("source", source ?? "manual")
+        );
 
-    public static void LogMissionCompleted(int taskIndex) => Send(AnalyticsEvent.Create("np_mission_completed").AddParameter("task_index", taskIndex));
+    public static void LogMissionCompleted(int taskIndex) =>
+        Send(AnalyticsEvent.Create("np_mission_completed").AddParameter("task_index", taskIndex));
 
-    public static void LogCityUnlocked(int cityIndex) => Send(AnalyticsEvent.Create("np_city_unlocked").AddParameter("city_index", cityIndex));
+    public static void LogCityUnlocked(int cityIndex) =>
+        Send(AnalyticsEvent.Create("np_city_unlocked").AddParameter("city_index", cityIndex));
 
-    private static AnalyticsEvent BusEvent(string name, string? model, int perk) => AnalyticsEvent.Create(name).AddParameter("model", model ?? "").AddParameter("perk", perk);
+    private static AnalyticsEvent BusEvent(string name, string? model, int perk) =>
+        AnalyticsEvent.Create(name).AddParameter("model", model ?? "").AddParameter("perk", perk);
 
     private static void Send(AnalyticsEvent report)
     {

@@ -16,7 +16,11 @@ public sealed class SoundManager(AudioTable table) : Plugin
     /// <summary>Calls out the departure, when a bus is on the timetable for the hour that has just begun.</summary>
     public static void Announce(int hour)
     {
-        if (Enumerable.Range(0, SchedulePlayerData.Platforms).Any(platform => PlayerData.Schedule.IsAssigned(platform, hour)))
+        if (
+            Enumerable
+                .Range(0, SchedulePlayerData.Platforms)
+                .Any(platform => PlayerData.Schedule.IsAssigned(platform, hour))
+        )
             Play("announcement");
     }
 

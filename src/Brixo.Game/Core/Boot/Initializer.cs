@@ -13,7 +13,11 @@ public sealed class Initializer(IReadOnlyList<Plugin> plugins) : Component
     public static bool IsGameReadyToStart()
     {
         var waitingFor = Instance?.plugins.FirstOrDefault(plugin => !plugin.IsInitialized);
-        Log.Info(waitingFor is null ? "IsGameReadyToStart true" : $"PLUGINS {waitingFor.Owner.Name} {waitingFor.IsInitialized}");
+        Log.Info(
+            waitingFor is null
+                ? "IsGameReadyToStart true"
+                : $"PLUGINS {waitingFor.Owner.Name} {waitingFor.IsInitialized}"
+        );
         return waitingFor is null;
     }
 
@@ -25,7 +29,11 @@ public sealed class Initializer(IReadOnlyList<Plugin> plugins) : Component
         if (PrefWrapper.HasKey(key))
             return;
 
-        AnalyticsEvent.Create("loading_step").AddParameter("index", index).AddParameter("load_time_ms", LoadTimeMs).Send();
+        AnalyticsEvent
+            .Create("loading_step")
+            .AddParameter("index", index)
+            .AddParameter("load_time_ms", LoadTimeMs)
+            .Send();
         Store.Prefs.SetInt(key, 1);
         Log.Info($"Splash step send {index}");
     }

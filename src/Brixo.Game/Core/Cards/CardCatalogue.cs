@@ -13,7 +13,17 @@ public sealed record CardCatalogue(Color[] PerkColors, CardCatalogue.Bus[] Buses
         if (buses.CountBy(bus => bus.Id).FirstOrDefault(id => id.Value > 1).Key is { } repeated)
             throw new ContentException(Key, $"the id '{repeated}' is listed twice.");
 
-        return [.. buses.Select(bus => new CardData(bus.Id, bus.Type, bus.Name, bus.Capacity, "Models/buses/" + bus.Id, colors))];
+        return
+        [
+            .. buses.Select(bus => new CardData(
+                bus.Id,
+                bus.Type,
+                bus.Name,
+                bus.Capacity,
+                "Models/buses/" + bus.Id,
+                colors
+            )),
+        ];
     }
 
     public sealed record Bus(string Id, int Type, string Name, int Capacity);

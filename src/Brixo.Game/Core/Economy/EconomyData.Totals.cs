@@ -20,13 +20,18 @@ public sealed partial class EconomyData
     }
 
     /// <summary>Without the station bonus.</summary>
-    public static int GetZoneRevenue(StationZone zone) => Sum(zone, static instance => instance.Row.Subsidy + instance.Row.Transaction);
+    public static int GetZoneRevenue(StationZone zone) =>
+        Sum(zone, static instance => instance.Row.Subsidy + instance.Row.Transaction);
 
     public static int GetZoneEnergy(StationZone zone) => Sum(zone, static instance => instance.Row.Energy);
 
     /// <summary>Passengers a minute.</summary>
     public static float GetZoneCapacity(StationZone zone) =>
-        Sum(zone, static instance => instance.Row.Traffic + (instance.Row.Time > 0f ? SecondsPerMinute / instance.Row.Time : 0f));
+        Sum(
+            zone,
+            static instance =>
+                instance.Row.Traffic + (instance.Row.Time > 0f ? SecondsPerMinute / instance.Row.Time : 0f)
+        );
 
     /// <summary>From 0 to 1; not a number for a zone with no levels to gain.</summary>
     public static float GetZoneUpgradeProgress(StationZone zone) =>
@@ -36,7 +41,9 @@ public sealed partial class EconomyData
     {
         var energy = 0;
         foreach (var record in Zones[StationZone.GeneratorRoom].Elements)
-            energy += record.Levels[Math.Clamp(PlayerData.Upgrade.GetLevel(record.Element, 0), 0, record.MaxLevel)].Energy;
+            energy += record
+                .Levels[Math.Clamp(PlayerData.Upgrade.GetLevel(record.Element, 0), 0, record.MaxLevel)]
+                .Energy;
         return energy;
     }
 
@@ -51,7 +58,9 @@ public sealed partial class EconomyData
             if (instance.Record.Quantity <= 0)
                 Log.Warning($"Element quantity is invalid: {instance.Record.Quantity}");
             else if (!instance.HasRow)
-                Log.Error($"Invalid level returned by GetLevel: {instance.Level}. Levels array length: {instance.Record.Levels.Length}");
+                Log.Error(
+                    $"Invalid level returned by GetLevel: {instance.Level}. Levels array length: {instance.Record.Levels.Length}"
+                );
             else
                 energy += instance.Row.Energy;
         }

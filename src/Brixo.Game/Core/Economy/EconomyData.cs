@@ -34,21 +34,29 @@ public sealed partial class EconomyData(EconomyTable table) : Component
         ];
     }
 
-    public static string GetZoneElementName(StationZone zone, ZoneElement element) => Translations.Get(Zones[zone].GetElement(element).Name);
+    public static string GetZoneElementName(StationZone zone, ZoneElement element) =>
+        Translations.Get(Zones[zone].GetElement(element).Name);
 
-    public static StationZone FindStationZone(ZoneElement element) => ZoneOf(element) ?? Unlisted($"{element} is not found in EconomyData");
+    public static StationZone FindStationZone(ZoneElement element) =>
+        ZoneOf(element) ?? Unlisted($"{element} is not found in EconomyData");
 
-    public static StationZone GetZoneForElement(ZoneElement element) => ZoneOf(element) ?? Unlisted($"Element {element} not found in any zone.");
+    public static StationZone GetZoneForElement(ZoneElement element) =>
+        ZoneOf(element) ?? Unlisted($"Element {element} not found in any zone.");
 
     /// <summary>The zone's root element.</summary>
     public static ZoneElement FindZoneElement(StationZone zone) =>
-        Enum.IsDefined(zone) ? (ZoneElement)((int)zone * ElementsPerZone) : throw new ArgumentOutOfRangeException(nameof(zone), zone, null);
+        Enum.IsDefined(zone)
+            ? (ZoneElement)((int)zone * ElementsPerZone)
+            : throw new ArgumentOutOfRangeException(nameof(zone), zone, null);
 
-    public static bool IsMaxLevel(StationZone zone, ZoneElement element, int index) => Next(zone, element, index) is null;
+    public static bool IsMaxLevel(StationZone zone, ZoneElement element, int index) =>
+        Next(zone, element, index) is null;
 
-    public static int GetUpgradePrice(StationZone zone, ZoneElement element, int index) => Row(zone, element, index).UpgradePrice;
+    public static int GetUpgradePrice(StationZone zone, ZoneElement element, int index) =>
+        Row(zone, element, index).UpgradePrice;
 
-    public static int GetUpgradeTime(StationZone zone, ZoneElement element, int index) => Row(zone, element, index).BuildTime;
+    public static int GetUpgradeTime(StationZone zone, ZoneElement element, int index) =>
+        Row(zone, element, index).BuildTime;
 
     /// <summary>The duration of the build that led to the current level.</summary>
     public static int GetUpgradeTimePrevious(StationZone zone, ZoneElement element, int index)
@@ -69,21 +77,29 @@ public sealed partial class EconomyData(EconomyTable table) : Component
         return PlayerData.Upgrade.GetLevel(required.Element, 0) >= required.Level;
     }
 
-    public static int GetRevenueCurrent(StationZone zone, ZoneElement element, int index) => RevenueOf(Row(zone, element, index));
+    public static int GetRevenueCurrent(StationZone zone, ZoneElement element, int index) =>
+        RevenueOf(Row(zone, element, index));
 
-    public static int GetRevenueNext(StationZone zone, ZoneElement element, int index) => Next(zone, element, index) is { } next ? RevenueOf(next) : NoLevel;
+    public static int GetRevenueNext(StationZone zone, ZoneElement element, int index) =>
+        Next(zone, element, index) is { } next ? RevenueOf(next) : NoLevel;
 
-    public static int GetEnergyCurrent(StationZone zone, ZoneElement element, int index) => Row(zone, element, index).Energy;
+    public static int GetEnergyCurrent(StationZone zone, ZoneElement element, int index) =>
+        Row(zone, element, index).Energy;
 
-    public static int GetEnergyNext(StationZone zone, ZoneElement element, int index) => Next(zone, element, index)?.Energy ?? NoLevel;
+    public static int GetEnergyNext(StationZone zone, ZoneElement element, int index) =>
+        Next(zone, element, index)?.Energy ?? NoLevel;
 
-    public static float GetTrafficCurrent(StationZone zone, ZoneElement element, int index) => Row(zone, element, index).Traffic;
+    public static float GetTrafficCurrent(StationZone zone, ZoneElement element, int index) =>
+        Row(zone, element, index).Traffic;
 
-    public static float GetTrafficNext(StationZone zone, ZoneElement element, int index) => Next(zone, element, index)?.Traffic ?? NoLevel;
+    public static float GetTrafficNext(StationZone zone, ZoneElement element, int index) =>
+        Next(zone, element, index)?.Traffic ?? NoLevel;
 
-    public static float GetTimeCurrent(StationZone zone, ZoneElement element, int index) => Row(zone, element, index).Time;
+    public static float GetTimeCurrent(StationZone zone, ZoneElement element, int index) =>
+        Row(zone, element, index).Time;
 
-    public static float GetTimeNext(StationZone zone, ZoneElement element, int index) => Next(zone, element, index)?.Time ?? NoLevel;
+    public static float GetTimeNext(StationZone zone, ZoneElement element, int index) =>
+        Next(zone, element, index)?.Time ?? NoLevel;
 
     protected override void Wake()
     {

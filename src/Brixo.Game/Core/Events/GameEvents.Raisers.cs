@@ -7,15 +7,20 @@ public sealed partial class GameEvents
 
     public void StationZoneCenter(StationZone stationZone) => Raise(OnStationZoneCenter, stationZone);
 
-    public void ZoneElementCenter(ZoneElement zoneElement, int elementIndex) => Raise(OnZoneElementCenter, zoneElement, elementIndex);
+    public void ZoneElementCenter(ZoneElement zoneElement, int elementIndex) =>
+        Raise(OnZoneElementCenter, zoneElement, elementIndex);
 
-    public void ZoneElementSelected(ZoneElement zoneElement, int elementIndex) => Raise(OnZoneElementSelected, zoneElement, elementIndex);
+    public void ZoneElementSelected(ZoneElement zoneElement, int elementIndex) =>
+        Raise(OnZoneElementSelected, zoneElement, elementIndex);
 
-    public void ZoneElementUpgraded(ZoneElement zoneElement, int elementIndex) => Raise(OnZoneElementUpgraded, zoneElement, elementIndex);
+    public void ZoneElementUpgraded(ZoneElement zoneElement, int elementIndex) =>
+        Raise(OnZoneElementUpgraded, zoneElement, elementIndex);
 
-    public void ZoneElementBuildingBegin(ZoneElement zoneElement, int elementIndex) => Raise(OnZoneElementBuildingBegin, zoneElement, elementIndex);
+    public void ZoneElementBuildingBegin(ZoneElement zoneElement, int elementIndex) =>
+        Raise(OnZoneElementBuildingBegin, zoneElement, elementIndex);
 
-    public void ZoneElementBuildingFinish(ZoneElement zoneElement, int elementIndex) => Raise(OnZoneElementBuildingFinish, zoneElement, elementIndex);
+    public void ZoneElementBuildingFinish(ZoneElement zoneElement, int elementIndex) =>
+        Raise(OnZoneElementBuildingFinish, zoneElement, elementIndex);
 
     public void ArchitectureUnlocked() => Raise(OnArchitectureUnlocked);
 
@@ -35,17 +40,22 @@ public sealed partial class GameEvents
 
     public void BusAssignmentChanged() => OnBusAssignmentChanged.Raise();
 
-    public void ZoneElementBroken(ZoneElement zoneElement, int elementIndex) => Raise(OnZoneElementBroken, zoneElement, elementIndex);
+    public void ZoneElementBroken(ZoneElement zoneElement, int elementIndex) =>
+        Raise(OnZoneElementBroken, zoneElement, elementIndex);
 
-    public void ZoneElementRepaired(ZoneElement zoneElement, int elementIndex) => Raise(OnZoneElementRepaired, zoneElement, elementIndex);
+    public void ZoneElementRepaired(ZoneElement zoneElement, int elementIndex) =>
+        Raise(OnZoneElementRepaired, zoneElement, elementIndex);
 
-    public void PassengerSpeedUp(ZoneElement zoneElement, int elementIndex) => OnPassengerSpeedUp.Raise(zoneElement, elementIndex);
+    public void PassengerSpeedUp(ZoneElement zoneElement, int elementIndex) =>
+        OnPassengerSpeedUp.Raise(zoneElement, elementIndex);
 
     public void TipCollected() => OnTipCollected.Raise();
 
-    public void CashierCoffeeBuffed(ZoneElement zoneElement, int elementIndex) => OnCashierCoffeeBuffed.Raise(zoneElement, elementIndex);
+    public void CashierCoffeeBuffed(ZoneElement zoneElement, int elementIndex) =>
+        OnCashierCoffeeBuffed.Raise(zoneElement, elementIndex);
 
-    public void RevenueBufferCollected(ZoneElement zoneElement, int elementIndex) => OnRevenueBufferCollected.Raise(zoneElement, elementIndex);
+    public void RevenueBufferCollected(ZoneElement zoneElement, int elementIndex) =>
+        OnRevenueBufferCollected.Raise(zoneElement, elementIndex);
 
     public void FieldItemDropped(FieldItemType type) => Raise(OnFieldItemDropped, type);
 

@@ -73,7 +73,11 @@ public sealed partial class GameEvents : Component
     }
 
     /// <summary>Keeps the payload out of the log.</summary>
-    private static void RaiseUnquoted<T>(Signal<T> signal, T value, [CallerArgumentExpression(nameof(signal))] string name = "")
+    private static void RaiseUnquoted<T>(
+        Signal<T> signal,
+        T value,
+        [CallerArgumentExpression(nameof(signal))] string name = ""
+    )
     {
         signal.Raise(value);
         Log.Info($"Handle event {name}");

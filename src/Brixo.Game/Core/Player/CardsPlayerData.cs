@@ -8,7 +8,9 @@ public sealed class CardsPlayerData
 
     public const int NoPerk = int.MinValue;
 
-    private readonly KeyFamily<(string Model, int Perk), CardKeys> cards = new(card => new(KeyName.Of($"brixo_cards_{card.Model}_{card.Perk}")));
+    private readonly KeyFamily<(string Model, int Perk), CardKeys> cards = new(card =>
+        new(KeyName.Of($"brixo_cards_{card.Model}_{card.Perk}"))
+    );
 
     public int GetLevel(string model, int perk) => cards[(model, perk)].Level.Get();
 
@@ -26,7 +28,8 @@ public sealed class CardsPlayerData
     public void IncreaseSteps(string model, int perk) => SetSteps(model, perk, GetSteps(model, perk) + 1);
 
     /// <summary>The perk in effect: the replacement, if one was chosen.</summary>
-    public int GetPerk(string model, int perk) => cards[(model, perk)].Perk.Get() is var replacement and not NoPerk ? replacement : perk;
+    public int GetPerk(string model, int perk) =>
+        cards[(model, perk)].Perk.Get() is var replacement and not NoPerk ? replacement : perk;
 
     public void SetPerk(string model, int perk, int newPerk) => cards[(model, perk)].Perk.Set(newPerk);
 

@@ -6,7 +6,9 @@ public sealed class CitiesPlayerData
     public const int MaxCities = 20;
 
     private readonly int[] dailyRevenue = new int[MaxCities];
-    private readonly KeyFamily<int, FlagKey> unlocked = new(city => FlagKey.Strict(KeyName.Of($"brixo_city_{city:D2}_unlocked")));
+    private readonly KeyFamily<int, FlagKey> unlocked = new(city =>
+        FlagKey.Strict(KeyName.Of($"brixo_city_{city:D2}_unlocked"))
+    );
 
     public void Unlock(int index)
     {
@@ -26,7 +28,11 @@ public sealed class CitiesPlayerData
         {
             for (var perk = 0; perk < CardData.PerkCount; perk++)
             {
-                if (cards.IsUnlocked(model, perk) && cards.IsAssigned(model, perk) && cards.GetCity(model, perk) == index)
+                if (
+                    cards.IsUnlocked(model, perk)
+                    && cards.IsAssigned(model, perk)
+                    && cards.GetCity(model, perk) == index
+                )
                     count++;
             }
         }

@@ -9,17 +9,35 @@ public sealed class DailyBonusPlayerData
     private readonly IntKey streakDay = new("brixo_daily_bonus_streak_day");
     private readonly IntKey metaDay = new("brixo_daily_bonus_meta_day");
     private readonly IntKey registrationSession = new("brixo_daily_bonus_reg_session", -1);
-    private readonly KeyFamily<int, FlagKey> milestones = new(day => FlagKey.Strict(KeyName.Of($"brixo_daily_bonus_milestone_{day}")));
+    private readonly KeyFamily<int, FlagKey> milestones = new(day =>
+        FlagKey.Strict(KeyName.Of($"brixo_daily_bonus_milestone_{day}"))
+    );
 
-    public DateTime LastClaim { get => lastClaim.Get(); set => lastClaim.Set(value); }
+    public DateTime LastClaim
+    {
+        get => lastClaim.Get();
+        set => lastClaim.Set(value);
+    }
 
     /// <summary>The place in the weekly cycle.</summary>
-    public int StreakDay { get => streakDay.Get(); set => streakDay.Set(value); }
+    public int StreakDay
+    {
+        get => streakDay.Get();
+        set => streakDay.Set(value);
+    }
 
     /// <summary>The day reached on the long milestone track.</summary>
-    public int MetaDay { get => metaDay.Get(); set => metaDay.Set(value); }
+    public int MetaDay
+    {
+        get => metaDay.Get();
+        set => metaDay.Set(value);
+    }
 
-    public int RegistrationSession { get => registrationSession.Get(); set => registrationSession.Set(value); }
+    public int RegistrationSession
+    {
+        get => registrationSession.Get();
+        set => registrationSession.Set(value);
+    }
 
     public bool HasEverClaimed => lastClaim.Exists;
 

@@ -15,23 +15,53 @@ public sealed class DailyTasksPlayerData
     private readonly FlagKey requiresUnlockDelay = FlagKey.Strict("brixo_daily_tasks_install_gate");
     private readonly IntKey requiredRatingOverride = new(KeyRequiredRating, -1);
     private readonly IntKey metaDay = new("brixo_daily_tasks_meta_day");
-    private readonly KeyFamily<int, FlagKey> milestones = new(day => FlagKey.Strict(KeyName.Of($"brixo_daily_tasks_milestone_{day}")));
+    private readonly KeyFamily<int, FlagKey> milestones = new(day =>
+        FlagKey.Strict(KeyName.Of($"brixo_daily_tasks_milestone_{day}"))
+    );
     private readonly KeyFamily<int, SlotKeys> slots = new(slot => new(KeyName.Of($"brixo_daily_tasks_{slot}")));
 
-    public DateTime NextRegenTime { get => nextRegenTime.Get(); set => nextRegenTime.Set(value); }
+    public DateTime NextRegenTime
+    {
+        get => nextRegenTime.Get();
+        set => nextRegenTime.Set(value);
+    }
 
-    public bool AllBonusClaimed { get => allBonusClaimed.Get(); set => allBonusClaimed.Set(value); }
+    public bool AllBonusClaimed
+    {
+        get => allBonusClaimed.Get();
+        set => allBonusClaimed.Set(value);
+    }
 
-    public bool HasSeenTasks { get => hasSeenTasks.Get(); set => hasSeenTasks.Set(value); }
+    public bool HasSeenTasks
+    {
+        get => hasSeenTasks.Get();
+        set => hasSeenTasks.Set(value);
+    }
 
     /// <summary>Paid skips of the wait in this cycle.</summary>
-    public int SkipCount { get => skipCount.Get(); set => skipCount.Set(value); }
+    public int SkipCount
+    {
+        get => skipCount.Get();
+        set => skipCount.Set(value);
+    }
 
-    public bool RequiresUnlockDelay { get => requiresUnlockDelay.Get(); set => requiresUnlockDelay.Set(value); }
+    public bool RequiresUnlockDelay
+    {
+        get => requiresUnlockDelay.Get();
+        set => requiresUnlockDelay.Set(value);
+    }
 
-    public int RequiredRatingOverride { get => requiredRatingOverride.Get(); set => requiredRatingOverride.Set(value); }
+    public int RequiredRatingOverride
+    {
+        get => requiredRatingOverride.Get();
+        set => requiredRatingOverride.Set(value);
+    }
 
-    public int MetaDay { get => metaDay.Get(); set => metaDay.Set(value); }
+    public int MetaDay
+    {
+        get => metaDay.Get();
+        set => metaDay.Set(value);
+    }
 
     public bool HasBeenGenerated => nextRegenTime.Exists;
 
@@ -109,6 +139,7 @@ public sealed class DailyTasksPlayerData
         public IntKey RewardCurrency { get; } = new(prefix + "_reward_cur");
         public IntKey RewardAmount { get; } = new(prefix + "_reward_amt");
 
-        public void Delete() => StoredKey.DeleteAll(Type, Target, Zone, ZoneIndex, Value, Completed, Claimed, RewardCurrency, RewardAmount);
+        public void Delete() =>
+            StoredKey.DeleteAll(Type, Target, Zone, ZoneIndex, Value, Completed, Claimed, RewardCurrency, RewardAmount);
     }
 }

@@ -8,14 +8,27 @@ public sealed class GeneralPlayerData
 
     private readonly DateKey first = new("brixo_general_first", DateKey.Missing.Now);
     private readonly IntKey notificationsDaily = new("brixo_general_notifications_daily");
-    private readonly DateKey notificationsDailyResetTime = new("brixo_general_notifications_daily_reset_time", DateKey.Missing.Now);
-    private readonly DateKey notificationLastSchedulle = new("brixo_general_notification_last_schedule", DateKey.Missing.Now);
+    private readonly DateKey notificationsDailyResetTime = new(
+        "brixo_general_notifications_daily_reset_time",
+        DateKey.Missing.Now
+    );
+    private readonly DateKey notificationLastSchedulle = new(
+        "brixo_general_notification_last_schedule",
+        DateKey.Missing.Now
+    );
     private readonly IntKey firstLocationRank = new("brixo_first_location_rank");
     private readonly FlagKey isSecondLocationIntroducedFlag = new("brixo_second_location_introduction");
     private readonly DateKey offline = new("brixo_general_offline", DateKey.Missing.Now);
     private readonly KeyFamily<string, DateKey> stationOffline = new(profile => new(StationOfflineKey(profile)));
-    private readonly KeyFamily<Currency, AmountKey> balances = new(currency => new(KeyName.Of($"brixo_general_currency_{currency}")));
-    private readonly KeyFamily<(ZoneElement Element, int Index), (IntKey Customers, IntKey Revenue)> buffers = new(id => (new(KeyName.Of($"brixo_buffer_{id.Element}_{id.Index}_customers")), new(KeyName.Of($"brixo_buffer_{id.Element}_{id.Index}_revenue"))));
+    private readonly KeyFamily<Currency, AmountKey> balances = new(currency =>
+        new(KeyName.Of($"brixo_general_currency_{currency}"))
+    );
+    private readonly KeyFamily<(ZoneElement Element, int Index), (IntKey Customers, IntKey Revenue)> buffers = new(id =>
+        (
+            new(KeyName.Of($"brixo_buffer_{id.Element}_{id.Index}_customers")),
+            new(KeyName.Of($"brixo_buffer_{id.Element}_{id.Index}_revenue"))
+        )
+    );
 
     /// <summary>Any balance was written.</summary>
     public Signal OnMoneyChanged { get; } = new();
@@ -26,18 +39,42 @@ public sealed class GeneralPlayerData
     public Signal OnMoneyNotEnough { get; } = new();
 
     /// <summary>When the player registered.</summary>
-    public DateTime First { get => first.Get(); set => first.Set(value); }
+    public DateTime First
+    {
+        get => first.Get();
+        set => first.Set(value);
+    }
 
-    public int NotificationsDaily { get => notificationsDaily.Get(); set => notificationsDaily.Set(value); }
+    public int NotificationsDaily
+    {
+        get => notificationsDaily.Get();
+        set => notificationsDaily.Set(value);
+    }
 
-    public DateTime NotificationsDailyResetTime { get => notificationsDailyResetTime.Get(); set => notificationsDailyResetTime.Set(value); }
+    public DateTime NotificationsDailyResetTime
+    {
+        get => notificationsDailyResetTime.Get();
+        set => notificationsDailyResetTime.Set(value);
+    }
 
-    public DateTime NotificationLastSchedulle { get => notificationLastSchedulle.Get(); set => notificationLastSchedulle.Set(value); }
+    public DateTime NotificationLastSchedulle
+    {
+        get => notificationLastSchedulle.Get();
+        set => notificationLastSchedulle.Set(value);
+    }
 
     /// <summary>0 until the move to the second location.</summary>
-    public int FirstLocationRank { get => firstLocationRank.Get(); set => firstLocationRank.Set(value); }
+    public int FirstLocationRank
+    {
+        get => firstLocationRank.Get();
+        set => firstLocationRank.Set(value);
+    }
 
-    public bool isSecondLocationIntroduced { get => isSecondLocationIntroducedFlag.Get(); set => isSecondLocationIntroducedFlag.Set(value); }
+    public bool isSecondLocationIntroduced
+    {
+        get => isSecondLocationIntroducedFlag.Get();
+        set => isSecondLocationIntroducedFlag.Set(value);
+    }
 
     /// <summary>When the player last left the open station.</summary>
     public DateTime Offline
@@ -104,7 +141,8 @@ public sealed class GeneralPlayerData
     public int GetCurrentLocation() => FirstLocationRank != 0 ? 2 : 1;
 
     /// <summary>When the player last left that event map, if ever.</summary>
-    public DateTime? StationOffline(string? map) => string.IsNullOrEmpty(map) ? null : stationOffline[PrefWrapper.ProfileKeyOf(map)].Find();
+    public DateTime? StationOffline(string? map) =>
+        string.IsNullOrEmpty(map) ? null : stationOffline[PrefWrapper.ProfileKeyOf(map)].Find();
 
     public (int ServedCustomers, int Revenue) GetBufferProgress(ZoneElement element, int index)
     {

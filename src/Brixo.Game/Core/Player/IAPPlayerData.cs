@@ -25,44 +25,120 @@ public sealed class IAPPlayerData
     private readonly DateKey x2SapphireDeadline = new("brixo_promo_x2_deadline");
     private readonly FlagKey x2SapphirePurchased = new("brixo_promo_x2_purchased");
 
-    public bool IsPayingUser { get => isPayingUser.Get(); set => isPayingUser.Set(value); }
+    public bool IsPayingUser
+    {
+        get => isPayingUser.Get();
+        set => isPayingUser.Set(value);
+    }
 
     /// <summary>While false, any purchase stops the ad breaks; while true, only the no-ads pack does.</summary>
-    public bool ForcedAdsRequireNoAdsPack { get => forcedAdsRequireNoAdsPack.Get(); set => forcedAdsRequireNoAdsPack.Set(value); }
+    public bool ForcedAdsRequireNoAdsPack
+    {
+        get => forcedAdsRequireNoAdsPack.Get();
+        set => forcedAdsRequireNoAdsPack.Set(value);
+    }
 
-    public bool Architecture00 { get => architecture00.Get(); set => architecture00.Set(value); }
+    public bool Architecture00
+    {
+        get => architecture00.Get();
+        set => architecture00.Set(value);
+    }
 
-    public bool Architecture01 { get => architecture01.Get(); set => architecture01.Set(value); }
+    public bool Architecture01
+    {
+        get => architecture01.Get();
+        set => architecture01.Set(value);
+    }
 
-    public bool Architecture02 { get => architecture02.Get(); set => architecture02.Set(value); }
+    public bool Architecture02
+    {
+        get => architecture02.Get();
+        set => architecture02.Set(value);
+    }
 
-    public bool Architecture03 { get => architecture03.Get(); set => architecture03.Set(value); }
+    public bool Architecture03
+    {
+        get => architecture03.Get();
+        set => architecture03.Set(value);
+    }
 
-    public bool Manager01 { get => manager01.Get(); set => manager01.Set(value); }
+    public bool Manager01
+    {
+        get => manager01.Get();
+        set => manager01.Set(value);
+    }
 
-    public bool Manager02 { get => manager02.Get(); set => manager02.Set(value); }
+    public bool Manager02
+    {
+        get => manager02.Get();
+        set => manager02.Set(value);
+    }
 
-    public bool Manager03 { get => manager03.Get(); set => manager03.Set(value); }
+    public bool Manager03
+    {
+        get => manager03.Get();
+        set => manager03.Set(value);
+    }
 
-    public bool Manager04 { get => manager04.Get(); set => manager04.Set(value); }
+    public bool Manager04
+    {
+        get => manager04.Get();
+        set => manager04.Set(value);
+    }
 
-    public bool SpecialOfferEligible { get => specialOfferEligible.Get(); set => specialOfferEligible.Set(value); }
+    public bool SpecialOfferEligible
+    {
+        get => specialOfferEligible.Get();
+        set => specialOfferEligible.Set(value);
+    }
 
-    public bool SpecialOfferActivated { get => specialOfferActivated.Get(); set => specialOfferActivated.Set(value); }
+    public bool SpecialOfferActivated
+    {
+        get => specialOfferActivated.Get();
+        set => specialOfferActivated.Set(value);
+    }
 
-    public DateTime SpecialOfferDeadline { get => specialOfferDeadline.Get(); set => specialOfferDeadline.Set(value); }
+    public DateTime SpecialOfferDeadline
+    {
+        get => specialOfferDeadline.Get();
+        set => specialOfferDeadline.Set(value);
+    }
 
-    public DateTime LimitedOfferDeadline { get => limitedOfferDeadline.Get(); set => limitedOfferDeadline.Set(value); }
+    public DateTime LimitedOfferDeadline
+    {
+        get => limitedOfferDeadline.Get();
+        set => limitedOfferDeadline.Set(value);
+    }
 
-    public bool X3PromoActivated { get => x3PromoActivated.Get(); set => x3PromoActivated.Set(value); }
+    public bool X3PromoActivated
+    {
+        get => x3PromoActivated.Get();
+        set => x3PromoActivated.Set(value);
+    }
 
-    public DateTime X3PromoDeadline { get => x3PromoDeadline.Get(); set => x3PromoDeadline.Set(value); }
+    public DateTime X3PromoDeadline
+    {
+        get => x3PromoDeadline.Get();
+        set => x3PromoDeadline.Set(value);
+    }
 
-    public int X2SapphireLastWeek { get => x2SapphireLastWeek.Get(); set => x2SapphireLastWeek.Set(value); }
+    public int X2SapphireLastWeek
+    {
+        get => x2SapphireLastWeek.Get();
+        set => x2SapphireLastWeek.Set(value);
+    }
 
-    public DateTime X2SapphireDeadline { get => x2SapphireDeadline.Get(); set => x2SapphireDeadline.Set(value); }
+    public DateTime X2SapphireDeadline
+    {
+        get => x2SapphireDeadline.Get();
+        set => x2SapphireDeadline.Set(value);
+    }
 
-    public bool X2SapphirePurchased { get => x2SapphirePurchased.Get(); set => x2SapphirePurchased.Set(value); }
+    public bool X2SapphirePurchased
+    {
+        get => x2SapphirePurchased.Get();
+        set => x2SapphirePurchased.Set(value);
+    }
 
     public bool IsX3PromoActive => X3PromoActivated && X3PromoDeadline > PlayerData.GetCurrentDateTime();
 

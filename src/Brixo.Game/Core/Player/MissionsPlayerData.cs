@@ -3,7 +3,9 @@ namespace Brixo.Core;
 /// <summary>Which mission each slot shows, and how far each mission has come.</summary>
 public sealed class MissionsPlayerData
 {
-    private readonly KeyFamily<int, IntKey> slots = new(slot => new(KeyName.Of($"brixo_missions_active_{slot:D2}"), fallback: slot));
+    private readonly KeyFamily<int, IntKey> slots = new(slot =>
+        new(KeyName.Of($"brixo_missions_active_{slot:D2}"), fallback: slot)
+    );
     private readonly KeyFamily<int, TaskKeys> tasks = new(task => new(KeyName.Of($"brixo_missions_{task:D3}")));
 
     public int GetActiveTask(int slot) => slots[slot].Get();

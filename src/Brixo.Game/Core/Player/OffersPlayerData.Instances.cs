@@ -77,7 +77,8 @@ public sealed partial class OffersPlayerData
 
     public void SetStepGranted(string id, int step, int instance) => Granted(id, step, instance).Set(true);
 
-    private static FlagKey Granted(string id, int step, int instance) => FlagKey.Strict(KeyName.Of($"brixo_offer_{id}_granted_{step}_{instance}"));
+    private static FlagKey Granted(string id, int step, int instance) =>
+        FlagKey.Strict(KeyName.Of($"brixo_offer_{id}_granted_{step}_{instance}"));
 
     private void ClearOffer(string id)
     {
@@ -108,6 +109,24 @@ public sealed partial class OffersPlayerData
         public DateKey SkuTriggerArmedAt { get; } = new(prefix + "_sku_trigger_at");
         public DateKey ArmedAt { get; } = new(prefix + "_armed_at");
 
-        public void Delete() => StoredKey.DeleteAll(Instances, Started, Expires, ClaimedMask, LastClaim, CooldownUntil, Dismissals, PopupSentInstance, LastChanceInstance, Impressions, SurfacedInstance, ExpiredSentInstance, TriggerSkuPurchases, SkuTriggerPending, SkuTriggerArmedAt, ArmedAt);
+        public void Delete() =>
+            StoredKey.DeleteAll(
+                Instances,
+                Started,
+                Expires,
+                ClaimedMask,
+                LastClaim,
+                CooldownUntil,
+                Dismissals,
+                PopupSentInstance,
+                LastChanceInstance,
+                Impressions,
+                SurfacedInstance,
+                ExpiredSentInstance,
+                TriggerSkuPurchases,
+                SkuTriggerPending,
+                SkuTriggerArmedAt,
+                ArmedAt
+            );
     }
 }

@@ -22,21 +22,49 @@ public sealed partial class OffersPlayerData
     private readonly IntKey popupsToday = new("brixo_offers_popups_today");
     private readonly DateKey retiredLastInstance = new("brixo_offers_last_instance_at");
 
-    public DateTime LastPurchase { get => lastPurchase.Get(); set => lastPurchase.Set(value); }
+    public DateTime LastPurchase
+    {
+        get => lastPurchase.Get();
+        set => lastPurchase.Set(value);
+    }
 
-    public DateTime LastSessionAt { get => lastSessionAt.Get(); set => lastSessionAt.Set(value); }
+    public DateTime LastSessionAt
+    {
+        get => lastSessionAt.Get();
+        set => lastSessionAt.Set(value);
+    }
 
     /// <summary>The product whose upsell offer is still due; empty for none.</summary>
-    public string UpsellPendingSku { get => upsellPendingSku.Get(); set => upsellPendingSku.Set(value); }
+    public string UpsellPendingSku
+    {
+        get => upsellPendingSku.Get();
+        set => upsellPendingSku.Set(value);
+    }
 
-    public DateTime LastPopupShownAt { get => lastPopupShownAt.Get(); set => lastPopupShownAt.Set(value); }
+    public DateTime LastPopupShownAt
+    {
+        get => lastPopupShownAt.Get();
+        set => lastPopupShownAt.Set(value);
+    }
 
-    public bool ReturnPending { get => returnPending.Get(); set => returnPending.Set(value); }
+    public bool ReturnPending
+    {
+        get => returnPending.Get();
+        set => returnPending.Set(value);
+    }
 
-    public int PurchaseCount { get => CountPurchases(purchaseCount); set => purchaseCount.Set(value); }
+    public int PurchaseCount
+    {
+        get => CountPurchases(purchaseCount);
+        set => purchaseCount.Set(value);
+    }
 
     /// <summary>Purchases of anything but a tripwire product.</summary>
-    public int QualifyingPurchaseCount { get => CountPurchases(qualifyingCount); set => qualifyingCount.Set(value); }
+    public int QualifyingPurchaseCount
+    {
+        get => CountPurchases(qualifyingCount);
+        set => qualifyingCount.Set(value);
+    }
 
     public void LogSessionDay(DateTime now)
     {
@@ -67,7 +95,9 @@ public sealed partial class OffersPlayerData
 
         if (windowDays > RewardedAdLogDays)
         {
-            Log.Warning($"[Offers] rewardedAdsWindowDays {windowDays} exceeds the {RewardedAdLogDays}-day log; clamped");
+            Log.Warning(
+                $"[Offers] rewardedAdsWindowDays {windowDays} exceeds the {RewardedAdLogDays}-day log; clamped"
+            );
             windowDays = RewardedAdLogDays;
         }
 
@@ -96,12 +126,16 @@ public sealed partial class OffersPlayerData
     }
 
     /// <summary>Someone who paid before purchases were counted has made at least one.</summary>
-    private static int CountPurchases(IntKey count) => PrefWrapper.GetInt(count.Name, PlayerData.IAP.IsPayingUser ? 1 : 0);
+    private static int CountPurchases(IntKey count) =>
+        PrefWrapper.GetInt(count.Name, PlayerData.IAP.IsPayingUser ? 1 : 0);
 
     private static string DayOf(DateTime date) => date.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
 
-    private static List<string> Entries(TextKey log) => [.. log.Get().Split(',', StringSplitOptions.RemoveEmptyEntries)];
+    private static List<string> Entries(TextKey log) =>
+        [.. log.Get().Split(',', StringSplitOptions.RemoveEmptyEntries)];
 
     private static (string Day, int Count) ParseAds(string entry) =>
-        entry.Split(':', 2) is [var day, var text] ? (day, int.TryParse(text, CultureInfo.InvariantCulture, out var count) ? count : 0) : ("", 0);
+        entry.Split(':', 2) is [var day, var text]
+            ? (day, int.TryParse(text, CultureInfo.InvariantCulture, out var count) ? count : 0)
+            : ("", 0);
 }

@@ -22,9 +22,11 @@ public sealed class PlayerData : Component
     public static OffersPlayerData Offers => Shared<OffersPlayerData>.Value;
 
     /// <summary>UTC plus whatever time was skipped. Every stored date is measured with it.</summary>
-    public static DateTime GetCurrentDateTime() => Clock.UtcNow.AddSeconds(Math.Max(0, PrefWrapper.GetInt(SkippedTimeKey)));
+    public static DateTime GetCurrentDateTime() =>
+        Clock.UtcNow.AddSeconds(Math.Max(0, PrefWrapper.GetInt(SkippedTimeKey)));
 
-    public static void SkipTime(int seconds) => PrefWrapper.SetInt(SkippedTimeKey, PrefWrapper.GetInt(SkippedTimeKey) + seconds);
+    public static void SkipTime(int seconds) =>
+        PrefWrapper.SetInt(SkippedTimeKey, PrefWrapper.GetInt(SkippedTimeKey) + seconds);
 
     public static void CheckAndFixSaveFile()
     {
@@ -37,7 +39,10 @@ public sealed class PlayerData : Component
         }
 
         if (!PrefWrapper.HasKey(GeneralPlayerData.FirstBuildKey))
-            PrefWrapper.SetString(GeneralPlayerData.FirstBuildKey, isFresh ? BuildInfo.Version : GeneralPlayerData.UnknownFirstBuild);
+            PrefWrapper.SetString(
+                GeneralPlayerData.FirstBuildKey,
+                isFresh ? BuildInfo.Version : GeneralPlayerData.UnknownFirstBuild
+            );
 
         // These versions could raise a level beyond its table.
         if (PrefWrapper.GetString(VersionKey) is "1.0.0" or "1.0.1" or "1.0.2")

@@ -7,9 +7,21 @@ public sealed class RewardsPlayerData
     private readonly IntKey playtimeSeconds = new("brixo_rewards_playtime_seconds");
     private readonly IntKey playtimeLevel = new("brixo_rewards_playtime_level");
 
-    public DateTime PlaytimeReset { get => playtimeReset.Get(); set => playtimeReset.Set(value); }
+    public DateTime PlaytimeReset
+    {
+        get => playtimeReset.Get();
+        set => playtimeReset.Set(value);
+    }
 
-    public int PlaytimeSeconds { get => playtimeSeconds.Get(); set => playtimeSeconds.Set(value); }
+    public int PlaytimeSeconds
+    {
+        get => playtimeSeconds.Get();
+        set => playtimeSeconds.Set(value);
+    }
 
-    public int PlaytimeLevel { get => playtimeLevel.Get(); set => playtimeLevel.Set(value); }
+    public int PlaytimeLevel
+    {
+        get => playtimeLevel.Get();
+        set => playtimeLevel.Set(value);
+    }
 }

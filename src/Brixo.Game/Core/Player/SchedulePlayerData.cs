@@ -7,10 +7,16 @@ public sealed class SchedulePlayerData
     public const int Hours = 24;
 
     private readonly FlagKey freeze = new("brixo_schedule_freeze", fallback: true);
-    private readonly KeyFamily<(int Platform, int Time), SlotKeys> slots = new(slot => new(KeyName.Of($"brixo_schedule_{slot.Platform}_{slot.Time:D2}")));
+    private readonly KeyFamily<(int Platform, int Time), SlotKeys> slots = new(slot =>
+        new(KeyName.Of($"brixo_schedule_{slot.Platform}_{slot.Time:D2}"))
+    );
 
     /// <summary>Holds the station's clock still, until the tutorial releases it.</summary>
-    public bool Freeze { get => freeze.Get(); set => freeze.Set(value); }
+    public bool Freeze
+    {
+        get => freeze.Get();
+        set => freeze.Set(value);
+    }
 
     public (string Model, int Perk) Get(int platform, int time)
     {

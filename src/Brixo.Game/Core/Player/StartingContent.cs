@@ -3,13 +3,18 @@ namespace Brixo.Core;
 /// <summary>What the player is given on arriving at a location.</summary>
 /// <param name="Built">The instance of each element that starts at level 1.</param>
 /// <param name="BusHours">One random bus of the lowest type leaves the first platform at each of these hours.</param>
-internal sealed record StartingContent(OrderedDictionary<Currency, int> Balances, OrderedDictionary<ZoneElement, int> Built, int[] BusHours)
+internal sealed record StartingContent(
+    OrderedDictionary<Currency, int> Balances,
+    OrderedDictionary<ZoneElement, int> Built,
+    int[] BusHours
+)
 {
     private const int FirstCity = 0;
     private const int FirstPlatform = 0;
     private const int BusType = 0;
 
-    public static StartingContent Read(int location) => ContentFile.Read<StartingContent[]>("tables/starting_content.json")[location - 1];
+    public static StartingContent Read(int location) =>
+        ContentFile.Read<StartingContent[]>("tables/starting_content.json")[location - 1];
 
     public void Grant()
     {

@@ -11,15 +11,27 @@ public sealed class StickerPlayerData
     private readonly IntKey totalPacks = new(TotalPacksKey);
     private readonly TextKey packQueue = new(PackQueueKey);
     private readonly FlagKey megaReward = FlagKey.Strict("brixo_sticker_mega_reward_claimed");
-    private readonly KeyFamily<string, FlagKey> setRewards = new(set => FlagKey.Strict($"brixo_sticker_{set}_reward_claimed"));
-    private readonly KeyFamily<(string Set, string Sticker), StickerKeys> keys = new(id => new($"brixo_sticker_{id.Set}_{id.Sticker}"));
+    private readonly KeyFamily<string, FlagKey> setRewards = new(set =>
+        FlagKey.Strict($"brixo_sticker_{set}_reward_claimed")
+    );
+    private readonly KeyFamily<(string Set, string Sticker), StickerKeys> keys = new(id =>
+        new($"brixo_sticker_{id.Set}_{id.Sticker}")
+    );
 
     /// <summary>The badge that tells of new stickers may have changed.</summary>
     public Signal OnUnseenChanged { get; } = new();
 
-    public bool IsMegaRewardClaimed { get => megaReward.Get(); set => megaReward.Set(value); }
+    public bool IsMegaRewardClaimed
+    {
+        get => megaReward.Get();
+        set => megaReward.Set(value);
+    }
 
-    public int TotalPacksOpened { get => totalPacks.Get(); set => totalPacks.Set(value); }
+    public int TotalPacksOpened
+    {
+        get => totalPacks.Get();
+        set => totalPacks.Set(value);
+    }
 
     public bool HasPendingPacks => GetFullPackQueue().Count > 0;
 
@@ -27,7 +39,11 @@ public sealed class StickerPlayerData
     public bool HasAnyUnseenStickers =>
         StickerAlbumData.AllSets.Any(set =>
             set.Stickers.Length > 0
-            && (GetCollectedCount(set.Id, set.Stickers) >= set.Stickers.Length ? !IsSetRewardClaimed(set.Id) : HasUnseenStickers(set.Id, set.Stickers))
+            && (
+                GetCollectedCount(set.Id, set.Stickers) >= set.Stickers.Length
+                    ? !IsSetRewardClaimed(set.Id)
+                    : HasUnseenStickers(set.Id, set.Stickers)
+            )
         );
 
     public bool IsCollected(string set, string sticker) => keys[(set, sticker)].Collected.Get();
@@ -46,7 +62,8 @@ public sealed class StickerPlayerData
         OnUnseenChanged.Raise();
     }
 
-    public int GetCollectedCount(string set, StickerData[] stickers) => stickers.Count(sticker => IsCollected(set, sticker.Id));
+    public int GetCollectedCount(string set, StickerData[] stickers) =>
+        stickers.Count(sticker => IsCollected(set, sticker.Id));
 
     public int GetTotalCollectedCount() => StickerAlbumData.AllSets.Sum(set => GetCollectedCount(set.Id, set.Stickers));
 
@@ -63,16 +80,19 @@ public sealed class StickerPlayerData
 
     public void SetSetRewardClaimed(string set, bool claimed) => setRewards[set].Set(claimed);
 
-    public List<QueuedPack> GetFullPackQueue() => [.. packQueue.Get().Split(',', StringSplitOptions.RemoveEmptyEntries).Select(ParsePack)];
+    public List<QueuedPack> GetFullPackQueue() =>
+        [.. packQueue.Get().Split(',', StringSplitOptions.RemoveEmptyEntries).Select(ParsePack)];
 
     public void SetFullPackQueue(IEnumerable<QueuedPack> packs) =>
         packQueue.Set(string.Join(',', packs.Select(pack => $"{pack.PackId}|{pack.Source ?? UnknownSource}")));
 
-    public List<string> GetPackQueue() => packQueue.Get() is { Length: > 0 } text ? [.. text.Split(',').Select(entry => ParsePack(entry).PackId)] : [];
+    public List<string> GetPackQueue() =>
+        packQueue.Get() is { Length: > 0 } text ? [.. text.Split(',').Select(entry => ParsePack(entry).PackId)] : [];
 
     public void SetPackQueue(IEnumerable<string> packIds) => packQueue.Set(string.Join(',', packIds));
 
-    public void EnqueuePack(string packId, string? source = null) => SetFullPackQueue([.. GetFullPackQueue(), new(packId, source)]);
+    public void EnqueuePack(string packId, string? source = null) =>
+        SetFullPackQueue([.. GetFullPackQueue(), new(packId, source)]);
 
     public QueuedPack? DequeuePackWithSource()
     {
@@ -98,7 +118,8 @@ public sealed class StickerPlayerData
         OnUnseenChanged.Raise();
     }
 
-    private static QueuedPack ParsePack(string entry) => entry.Split('|', 2) is [var id, var source] ? new(id, source) : new(entry, UnknownSource);
+    private static QueuedPack ParsePack(string entry) =>
+        entry.Split('|', 2) is [var id, var source] ? new(id, source) : new(entry, UnknownSource);
 
     private IEnumerable<StickerData> Unseen(string set, StickerData[] stickers) =>
         stickers.Where(sticker => IsCollected(set, sticker.Id) && !IsSeen(set, sticker.Id));

@@ -39,7 +39,14 @@ public sealed record StickerSetData(
 
 public sealed record StickerData(string Id, string Name, int Stars, float DropChanceMultiplier, string Image);
 
-public sealed record StickerPackData(string Id, string Name, string Image, int Amount, float NewCardBonus, StickerStarRange[] StarRanges);
+public sealed record StickerPackData(
+    string Id,
+    string Name,
+    string Image,
+    int Amount,
+    float NewCardBonus,
+    StickerStarRange[] StarRanges
+);
 
 public sealed record StickerStarRange(int StarLevel, int Min, int Max, float Probability);
 

@@ -40,7 +40,9 @@ public sealed class StickerAlbumData(StickerAlbum album) : Component
         };
 
     public static bool IsFirstSetBoostActive() =>
-        FirstSetBoostId.Length > 0 && Sets.TryGetValue(FirstSetBoostId, out var set) && PlayerData.Stickers.GetCollectedCount(set.Id, set.Stickers) < set.Stickers.Length;
+        FirstSetBoostId.Length > 0
+        && Sets.TryGetValue(FirstSetBoostId, out var set)
+        && PlayerData.Stickers.GetCollectedCount(set.Id, set.Stickers) < set.Stickers.Length;
 
     public static int GetTotalStickerCount() => AllSets.Sum(set => set.Stickers.Length);
 

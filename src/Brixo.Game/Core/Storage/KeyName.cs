@@ -9,6 +9,9 @@ public static class KeyName
         string.Format(
             CultureInfo.InvariantCulture,
             key.Format,
-            Array.ConvertAll(key.GetArguments(), part => part is Enum member ? member.ToString().ToLowerInvariant() : part)
+            Array.ConvertAll(
+                key.GetArguments(),
+                part => part is Enum member ? member.ToString().ToLowerInvariant() : part
+            )
         );
 }

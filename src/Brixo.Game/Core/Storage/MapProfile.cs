@@ -114,12 +114,17 @@ internal sealed class MapProfile
     }
 
     private static MapProfile? Parse(string key, string json) =>
-        string.IsNullOrWhiteSpace(json) || JsonSerializer.Deserialize<Saved>(json, Compact) is not { } saved || saved is (null, null)
+        string.IsNullOrWhiteSpace(json)
+        || JsonSerializer.Deserialize<Saved>(json, Compact) is not { } saved
+        || saved is (null, null)
             ? null
             : new MapProfile(key, saved);
 
     /// <summary>Bad JSON, or an entry without a key.</summary>
     private static bool IsDamage(Exception failure) => failure is JsonException or ArgumentNullException;
 
-    private sealed record Saved(KeyValuePair<string, int>[]? ItemsIntSave, KeyValuePair<string, string?>[]? ItemsStringSave);
+    private sealed record Saved(
+        KeyValuePair<string, int>[]? ItemsIntSave,
+        KeyValuePair<string, string?>[]? ItemsStringSave
+    );
 }

@@ -137,7 +137,8 @@ public static class PrefWrapper
         Store.Prefs.DeleteAll();
     }
 
-    private static MapProfile? ProfileFor(string key) => Profile is { } profile && IsStationLocalKey(key) ? profile : null;
+    private static MapProfile? ProfileFor(string key) =>
+        Profile is { } profile && IsStationLocalKey(key) ? profile : null;
 
     private static bool IsOfGlobalCard(string key)
     {
@@ -151,7 +152,8 @@ public static class PrefWrapper
         return false;
     }
 
-    private static bool IsPlacement(ReadOnlySpan<char> key) => key.EndsWith("_city") || key.EndsWith("_platform") || key.EndsWith("_time");
+    private static bool IsPlacement(ReadOnlySpan<char> key) =>
+        key.EndsWith("_city") || key.EndsWith("_platform") || key.EndsWith("_time");
 
     private sealed class State
     {

@@ -41,7 +41,9 @@ public static class Extensions
     }
 
     /// <summary>White outside the palette.</summary>
-    internal static Color ColorAt(this ReadOnlySpan<uint> palette, int index) => (uint)index < palette.Length ? Color.Hex(palette[index]) : Color.White;
+    internal static Color ColorAt(this ReadOnlySpan<uint> palette, int index) =>
+        (uint)index < palette.Length ? Color.Hex(palette[index]) : Color.White;
 
-    private static string Units(int count, string term) => count.ToString(CultureInfo.InvariantCulture) + Translations.Get(term);
+    private static string Units(int count, string term) =>
+        count.ToString(CultureInfo.InvariantCulture) + Translations.Get(term);
 }

@@ -15,7 +15,9 @@ public static class TimeScaleManager
     {
         Time.Scale = SpeedMultiplier * tutorialTimeScale;
         if (IsFastModeActive)
-            Log.Info($"[TimeScaleManager] Updated timeScale: {tutorialTimeScale} -> {Time.Scale} (with {SpeedMultiplier}x multiplier)");
+            Log.Info(
+                $"[TimeScaleManager] Updated timeScale: {tutorialTimeScale} -> {Time.Scale} (with {SpeedMultiplier}x multiplier)"
+            );
     }
 
     /// <summary>Takes effect at the next <see cref="UpdateTimeScale"/>.</summary>

@@ -1,6 +1,7 @@
 using Brixo.Content;
 using Brixo.Content.Audio;
 using Brixo.Content.Buses;
+using Brixo.Content.Elements;
 using Brixo.Content.People;
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
@@ -22,7 +23,7 @@ Action<ContentFolders>[] generators =
     AudioGenerator.Generate,
     PeopleModels.Write,
     BusModels.Write,
-    Pickups.Write,
+    Pickups.Write, ElementModels.Write,
     StationGenerator.Generate,
 ];
 Parallel.ForEach(generators, generate => generate(folders));

@@ -71,6 +71,11 @@ public static class Emblems
         (-.42, 0),
     ];
 
+    public static readonly (double X, double Y)[] Ticket =
+    [
+        (-.55, .33), (.55, .33), (.55, .11), (.42, 0), (.55, -.11), (.55, -.33), (-.55, -.33), (-.55, -.11), (-.42, 0), (-.55, .11),
+    ];
+
     public static readonly (double X, double Y)[] Star = Outlines.Star(.55);
 
     public static readonly (double X, double Y)[] Snowflake = Outlines.Star(.55, points: 6);

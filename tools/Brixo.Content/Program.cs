@@ -23,7 +23,8 @@ Action<ContentFolders>[] generators =
     AudioGenerator.Generate,
     PeopleModels.Write,
     BusModels.Write,
-    Pickups.Write, ElementModels.Write,
+    Pickups.Write,
+    ElementModels.Write,
     StationGenerator.Generate,
 ];
 Parallel.ForEach(generators, generate => generate(folders));

@@ -1,5 +1,5 @@
-using Brixo.Content.Stations;
 using Brixo.Content.Shapes;
+using Brixo.Content.Stations;
 using static Brixo.Content.Shapes.Palette;
 
 namespace Brixo.Content.Elements;
@@ -13,10 +13,22 @@ public static class ElementModels
 
     private static readonly Dictionary<string, Recipe> recipes = new[]
     {
-        Forecourt.Recipes, TicketCenter.Recipes, Security.Recipes, Hall.Recipes, Platforms.Recipes,
-        Supermarket.Recipes, Restroom.Recipes, Cafeteria.Recipes, SmokingRoom.Recipes, Lounge.Recipes,
-        Generators.Recipes, GameRoom.Recipes, Bookstore.Recipes,
-    }.SelectMany(room => room).ToDictionary();
+        Forecourt.Recipes,
+        TicketCenter.Recipes,
+        Security.Recipes,
+        Hall.Recipes,
+        Platforms.Recipes,
+        Supermarket.Recipes,
+        Restroom.Recipes,
+        Cafeteria.Recipes,
+        SmokingRoom.Recipes,
+        Lounge.Recipes,
+        Generators.Recipes,
+        GameRoom.Recipes,
+        Bookstore.Recipes,
+    }
+        .SelectMany(room => room)
+        .ToDictionary();
 
     public static void Write(ContentFolders folders) =>
         Parallel.ForEach(

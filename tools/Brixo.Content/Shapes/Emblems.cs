@@ -73,7 +73,16 @@ public static class Emblems
 
     public static readonly (double X, double Y)[] Ticket =
     [
-        (-.55, .33), (.55, .33), (.55, .11), (.42, 0), (.55, -.11), (.55, -.33), (-.55, -.33), (-.55, -.11), (-.42, 0), (-.55, .11),
+        (-.55, .33),
+        (.55, .33),
+        (.55, .11),
+        (.42, 0),
+        (.55, -.11),
+        (.55, -.33),
+        (-.55, -.33),
+        (-.55, -.11),
+        (-.42, 0),
+        (-.55, .11),
     ];
 
     public static readonly (double X, double Y)[] Star = Outlines.Star(.55);

@@ -16,7 +16,12 @@ public static class Furniture
         {
             const double front = .41;
             using var _ = m.At(at);
-            m.Box(default, (width - .2, CounterTop - .1, .8), level.Look(Wood.Dark(.12), smart, splendid).Graded(.12), .1);
+            m.Box(
+                default,
+                (width - .2, CounterTop - .1, .8),
+                level.Look(Wood.Dark(.12), smart, splendid).Graded(.12),
+                .1
+            );
             m.Box((0, CounterTop - .13, 0), (width, .13, .98), level.Look(Sand, Wood.Light(.15), White), .06);
             if (level is { Number: 3 or 4 })
             {
@@ -28,7 +33,12 @@ public static class Furniture
             var slats = (int)(width / level.Look(.45, 0, .26));
             var pitch = (width - .5) / slats;
             foreach (var slat in m.Row(slats, pitch))
-                m.Panel((0, .14, front), pitch * level.Look(.8, 0, .4), .52, level.Look(Wood.Light(.15), default, Gold.Graded(.3)));
+                m.Panel(
+                    (0, .14, front),
+                    pitch * level.Look(.8, 0, .4),
+                    .52,
+                    level.Look(Wood.Light(.15), default, Gold.Graded(.3))
+                );
             if (level >= 5)
                 m.Block(default, (width - .14, .11, .86), Gold);
         }
@@ -117,14 +127,30 @@ public static class Furniture
         /// An open rack whose shelves step back as they rise, so that the camera sees them all. Runs a loop's body with
         /// the origin on each shelf, lowest first.
         /// </summary>
-        public IEnumerable<int> Shelves(double width, double depth, int count, Color frame, Color boards, double pitch = .46)
+        public IEnumerable<int> Shelves(
+            double width,
+            double depth,
+            int count,
+            Color frame,
+            Color boards,
+            double pitch = .46
+        )
         {
             var height = count * pitch + .14;
             m.Block((0, 0, -depth / 2 + .04), (width - .1, height, .06), boards.Dark(.12));
             foreach (var _ in m.Row(2, width - .09))
             {
                 using (m.At(default, yaw: -90))
-                    m.Prism(default, .09, frame.Graded(.1), (-depth / 2, 0), (depth / 2, 0), (depth / 2, .3), (-depth / 2 + .36, height + .03), (-depth / 2, height + .03));
+                    m.Prism(
+                        default,
+                        .09,
+                        frame.Graded(.1),
+                        (-depth / 2, 0),
+                        (depth / 2, 0),
+                        (depth / 2, .3),
+                        (-depth / 2 + .36, height + .03),
+                        (-depth / 2, height + .03)
+                    );
             }
 
             for (var i = 0; i < count; i++)
@@ -161,7 +187,11 @@ public static class Furniture
         public void Mirror(Xyz at, double width, double height, Color frame, double corner = .08)
         {
             m.Prism(at, .07, frame, Outlines.Rounded(width, height, corner));
-            m.Decal(at.Plus(0, .06, .045), Glass.Light(.4).Graded(.4), Outlines.Rounded(width - .12, height - .12, Math.Max(.02, corner - .06)));
+            m.Decal(
+                at.Plus(0, .06, .045),
+                Glass.Light(.4).Graded(.4),
+                Outlines.Rounded(width - .12, height - .12, Math.Max(.02, corner - .06))
+            );
             m.Decal(at.Plus(0, height * .3, .055), White, (.04, 0), (.12, 0), (-.04, height * .4), (-.12, height * .4));
         }
 
@@ -170,7 +200,15 @@ public static class Furniture
         {
             m.Lathe(at, White, 10, (.22, 0), (.3, .14), (.25, .14), (.2, .07));
             m.Disc(at.Up(.09), .23, Water.Light(.2), sides: 10);
-            m.Tube(.035, tap, 4, at.Plus(0, 0, -.3), at.Plus(0, .3, -.29), at.Plus(0, .35, -.17), at.Plus(0, .26, -.08));
+            m.Tube(
+                .035,
+                tap,
+                4,
+                at.Plus(0, 0, -.3),
+                at.Plus(0, .3, -.29),
+                at.Plus(0, .35, -.17),
+                at.Plus(0, .26, -.08)
+            );
         }
 
         public void Bin(Xyz at, Color color)

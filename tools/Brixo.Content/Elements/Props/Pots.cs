@@ -37,7 +37,14 @@ public static class Pots
             m.Block(default, (width, .26, .36), box);
             m.Box((0, .2, 0), (width - .04, .22, .34), Foliage, .1);
             foreach (var i in m.Row((int)(width / .22), .22))
-                m.Ball((0, .44, i % 2 * .14 - .07), .1, i % 3 == 1 ? White : i % 3 == 0 ? Pink : Sun, sides: 4);
+                m.Ball(
+                    (0, .44, i % 2 * .14 - .07),
+                    .1,
+                    i % 3 == 1 ? White
+                        : i % 3 == 0 ? Pink
+                        : Sun,
+                    sides: 4
+                );
         }
     }
 }

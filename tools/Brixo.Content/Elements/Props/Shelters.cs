@@ -28,7 +28,17 @@ public static class Shelters
         foreach (var i in m.Row(ribs, pitch))
         {
             using (m.At((0, Eaves + .1, -.28), yaw: 90))
-                m.Prism(default, pitch, i % 2 == 0 ? roof : Cream, (-.6, 0), (.6, 0), (.48, .24), (.2, .4), (-.2, .4), (-.48, .24));
+                m.Prism(
+                    default,
+                    pitch,
+                    i % 2 == 0 ? roof : Cream,
+                    (-.6, 0),
+                    (.6, 0),
+                    (.48, .24),
+                    (.2, .4),
+                    (-.2, .4),
+                    (-.48, .24)
+                );
         }
     }
 }

@@ -80,22 +80,16 @@ public static class Signs
             var x = width / 2;
             m.Panel(at, width, height, sky.Light(.2).Graded(.25).Lamp);
             m.Dot(at.Plus(-x * .4, height * .72, .006), Math.Min(width, height) * .15, Glow.Lamp);
-            m.Decal(at.Plus(0, 0, .012), Foliage, (-x, 0), (x, 0), (x, height * .3), (x * .4, height * .55), (-x * .2, height * .25), (-x, height * .42));
-        }
-
-        /// <summary>A striped canopy that slopes down toward the front from its rear edge.</summary>
-        public void Awning(Xyz at, double width, double depth, Color color)
-        {
-            var stripes = (int)(width / .36) | 1;
-            var half = width / stripes / 2;
-            using var _ = m.At(at);
-            foreach (var i in m.Row(stripes, 2 * half))
-            {
-                var cloth = i % 2 == 0 ? color : Cream;
-                var drop = -depth * .35;
-                m.Polygon((0, 1, .35), cloth, (-half, 0, 0), (half, 0, 0), (half, drop, depth), (-half, drop, depth));
-                m.Decal((0, drop, depth), cloth, (-half, 0), (-half, -.09), (-half / 2, -.17), (half / 2, -.17), (half, -.09), (half, 0));
-            }
+            m.Decal(
+                at.Plus(0, 0, .012),
+                Foliage,
+                (-x, 0),
+                (x, 0),
+                (x, height * .3),
+                (x * .4, height * .55),
+                (-x * .2, height * .25),
+                (-x, height * .42)
+            );
         }
 
         /// <summary>Draws the plaque and enters a frame on its face.</summary>

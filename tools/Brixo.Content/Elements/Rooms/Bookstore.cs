@@ -7,13 +7,15 @@ namespace Brixo.Content.Elements;
 /// <summary>The bookstore's shelves and reading corner.</summary>
 public static class Bookstore
 {
-    public static Dictionary<string, Recipe> Recipes { get; } = new() {
-[nameof(BookstoreCashier)] = BookstoreCashier,
-[nameof(BestSellers)] = BestSellers,
-[nameof(Novels)] = Novels,
-[nameof(FashionMagazines)] = FashionMagazines,
-[nameof(ReadingZone)] = ReadingZone,
-};
+    public static Dictionary<string, Recipe> Recipes { get; } =
+        new()
+        {
+            [nameof(BookstoreCashier)] = BookstoreCashier,
+            [nameof(BestSellers)] = BestSellers,
+            [nameof(Novels)] = Novels,
+            [nameof(FashionMagazines)] = FashionMagazines,
+            [nameof(ReadingZone)] = ReadingZone,
+        };
 
     private static void BookstoreCashier(Model m, Level level)
     {
@@ -71,7 +73,16 @@ public static class Bookstore
     {
         var width = level.Look(2, 2.9, 3);
         var shelves = level.Look(level + 1, 3, 3);
-        foreach (var shelf in m.Shelves(width, .7, shelves, level.Look(Wood, Teal, Walnut), level.Look(Sand, Cream, Wood), pitch: .5))
+        foreach (
+            var shelf in m.Shelves(
+                width,
+                .7,
+                shelves,
+                level.Look(Wood, Teal, Walnut),
+                level.Look(Sand, Cream, Wood),
+                pitch: .5
+            )
+        )
         {
             using (m.At((shelf % 2 == 0 ? .25 : -.25, 0, 0)))
                 m.Books(width - .75, shelf);
@@ -93,7 +104,16 @@ public static class Bookstore
     private static void FashionMagazines(Model m, Level level)
     {
         var width = level.Look(1.5, 2.15, 2.2);
-        foreach (var shelf in m.Shelves(width, .8, level == 1 ? 2 : 3, level.Look(Steel, Pink, Plum), level.Look(Sand, White, Cream), pitch: .38))
+        foreach (
+            var shelf in m.Shelves(
+                width,
+                .8,
+                level == 1 ? 2 : 3,
+                level.Look(Steel, Pink, Plum),
+                level.Look(Sand, White, Cream),
+                pitch: .38
+            )
+        )
         {
             foreach (var i in m.Row((int)(width / .4), .38))
                 m.Cover((0, 0, .1), Bright(i + 3 * shelf + 4));

@@ -7,14 +7,16 @@ namespace Brixo.Content.Elements;
 /// <summary>The cafeteria's counters and tables.</summary>
 public static class Cafeteria
 {
-    public static Dictionary<string, Recipe> Recipes { get; } = new() {
-[nameof(CafeteriaCashier)] = CafeteriaCashier,
-[nameof(DiningTableA)] = DiningTableA,
-[nameof(DiningTableB)] = DiningTableB,
-[nameof(DiningTableC)] = DiningTableC,
-[nameof(SelfService)] = SelfService,
-[nameof(CafeteriaWashbasin)] = CafeteriaWashbasin,
-};
+    public static Dictionary<string, Recipe> Recipes { get; } =
+        new()
+        {
+            [nameof(CafeteriaCashier)] = CafeteriaCashier,
+            [nameof(DiningTableA)] = DiningTableA,
+            [nameof(DiningTableB)] = DiningTableB,
+            [nameof(DiningTableC)] = DiningTableC,
+            [nameof(SelfService)] = SelfService,
+            [nameof(CafeteriaWashbasin)] = CafeteriaWashbasin,
+        };
 
     private const double TableTop = .72;
 
@@ -127,7 +129,12 @@ public static class Cafeteria
         m.Box((0, 0, -.04), (1.96, .3, .76), level.Look(Steel, Steel, Gold));
         m.Box((0, .28, .04), (1.9, SeatTop - .28, .7), leather.Light(.1), .08);
         foreach (var i in m.Row(5, .38))
-            m.Box((0, .3, -.34), (.39, level.Look(0, .7, .95 - Math.Abs(i - 2) * .08), .22), i % 2 == 0 ? leather : Cream, .1);
+            m.Box(
+                (0, .3, -.34),
+                (.39, level.Look(0, .7, .95 - Math.Abs(i - 2) * .08), .22),
+                i % 2 == 0 ? leather : Cream,
+                .1
+            );
     }
 
     private static void Burger(Model m, Xyz at)
@@ -179,7 +186,13 @@ public static class Cafeteria
         {
             Restroom.Vanity(m, 1.4, level.Look(Coral, Coral, WallCap), White, metal);
             m.Box((0, .6, -.3), (1.36, 1.1, .08), level.Look(Butter, Butter, Walnut), .03);
-            m.Mirror((0, 1.08, -.24), .7, level.Look(0, .52, .7), level.Look(White, White, Gold), level.Look(0, .08, .33));
+            m.Mirror(
+                (0, 1.08, -.24),
+                .7,
+                level.Look(0, .52, .7),
+                level.Look(White, White, Gold),
+                level.Look(0, .08, .33)
+            );
         }
 
         m.Basin((0, .68, .04), metal);

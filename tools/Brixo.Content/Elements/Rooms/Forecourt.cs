@@ -7,13 +7,15 @@ namespace Brixo.Content.Elements;
 /// <summary>What stands in front of the station's entrance.</summary>
 public static class Forecourt
 {
-    public static Dictionary<string, Recipe> Recipes { get; } = new() {
-[nameof(BusStop)] = BusStop,
-[nameof(Underpass)] = Underpass,
-[nameof(StationSign)] = StationSign,
-[nameof(DropoffLane)] = DropoffLane,
-[nameof(SquareLandscape)] = SquareLandscape,
-};
+    public static Dictionary<string, Recipe> Recipes { get; } =
+        new()
+        {
+            [nameof(BusStop)] = BusStop,
+            [nameof(Underpass)] = Underpass,
+            [nameof(StationSign)] = StationSign,
+            [nameof(DropoffLane)] = DropoffLane,
+            [nameof(SquareLandscape)] = SquareLandscape,
+        };
 
     private static void BusStop(Model m, Level level)
     {
@@ -87,7 +89,16 @@ public static class Forecourt
         if (level < 5)
             return;
 
-        (double X, double Y)[] vault = [(-1.3, .9), (-1.3, 1.75), (-.9, 2.3), (0, 2.55), (.9, 2.3), (1.3, 1.75), (1.3, .9)];
+        (double X, double Y)[] vault =
+        [
+            (-1.3, .9),
+            (-1.3, 1.75),
+            (-.9, 2.3),
+            (0, 2.55),
+            (.9, 2.3),
+            (1.3, 1.75),
+            (1.3, .9),
+        ];
         m.Prism((0, 0, -.55), 2.5, Mint.Translucent, vault);
         foreach (var _ in m.Row(3, (0, 0, 1.25)))
             m.Tube(.07, Teal, 4, [.. vault.Select(p => new Xyz(p.X, p.Y, -.55))]);
@@ -108,7 +119,11 @@ public static class Forecourt
 
         using var board = m.At((0, y, .1), pitch: -12);
         m.Box((0, 0, -.15), (width, height, .3), level.Look(Wood, Cream, Gold.Graded(.2)), .14, steps: 2);
-        m.Decal((0, .15, .01), level.Look(Cream, Teal.Graded(.12).Lamp, Coral.Graded(.15).Lamp), Outlines.Rounded(width - .3, height - .3, .12));
+        m.Decal(
+            (0, .15, .01),
+            level.Look(Cream, Teal.Graded(.12).Lamp, Coral.Graded(.15).Lamp),
+            Outlines.Rounded(width - .3, height - .3, .12)
+        );
         m.Text("BRIXO", (0, height / 2 - .05, .02), height * .46, level.Look(Sand.Dark(), WallCap.Dark(), Wine));
         m.Text("BRIXO", (0, height / 2, .03), height * .46, level.Look(Coral, White.Lamp, White.Lamp));
         if (level >= 4)
@@ -146,8 +161,8 @@ public static class Forecourt
             Park(m, 0, level.Look(Coral, Coral, Violet));
         if (level >= 4)
         {
-            foreach (var _ in m.Row(3, 3.2))
-                m.FlowerBox((.6, 0, -1.42), 1.5, level.Look(Wood, Wood, White));
+            foreach (var _ in m.Row(2, 3.2))
+                m.FlowerBox((.55, 0, -1.42), 1.5, level.Look(Wood, Wood, White));
         }
 
         if (level < 5)
@@ -155,12 +170,15 @@ public static class Forecourt
 
         foreach (var _ in m.Row(3, 3.2))
         {
-            m.Post((2.15, 0, -1.36), 2.1, Gold, .06);
-            m.Ball((2.15, 2.25, -1.36), .22, Glow.Window);
+            m.Post((.55, 0, -1.36), 2.1, Gold, .06);
+            m.Ball((.55, 2.25, -1.36), .22, Glow.Window);
         }
 
         foreach (var _ in m.Row(2, 3.2))
-            m.Awning((2.15, 2.1, -1.4), 3, .9, Wine);
+        {
+            using (m.At((.55, 2.1, -1.4)))
+                Furnishings.Awning(m, 3, .9, Wine);
+        }
     }
 
     private static void Park(Model m, double x, Color paint)
@@ -186,7 +204,12 @@ public static class Forecourt
             m.Decal(default, Grass.Dark(.15), Outlines.Rounded(width - .36, depth - .36, .74, steps: 3));
 
         using var lawn = m.At((0, .19, 0));
-        using (m.At(level.Look<Xyz>((.3, 0, -.3), (1.15, 0, -.7), (1.4, 0, -.95)), scale: level.Look(.5 + level * .1, .78, .62)))
+        using (
+            m.At(
+                level.Look<Xyz>((.3, 0, -.3), (1.15, 0, -.7), (1.4, 0, -.95)),
+                scale: level.Look(.5 + level * .1, .78, .62)
+            )
+        )
             Greenery.Tree(m, level.Look(Foliage, Blossom, Blossom));
         foreach (var i in m.Row(level.Look(level + 1, 2, 2), level.Look(1.1, 3.4, 3.5)))
         {
@@ -196,7 +219,9 @@ public static class Forecourt
 
         if (level >= 2)
         {
-            using (m.At(level.Look<Xyz>((-1.2, 0, -.6), (-1.5, 0, -1), (-1.65, 0, -1.15)), scale: level.Look(.4, .66, .56)))
+            using (
+                m.At(level.Look<Xyz>((-1.2, 0, -.6), (-1.5, 0, -1), (-1.65, 0, -1.15)), scale: level.Look(.4, .66, .56))
+            )
                 Greenery.Fir(m);
         }
 

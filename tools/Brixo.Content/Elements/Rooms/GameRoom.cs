@@ -7,13 +7,15 @@ namespace Brixo.Content.Elements;
 /// <summary>The game room's machines.</summary>
 public static class GameRoom
 {
-    public static Dictionary<string, Recipe> Recipes { get; } = new() {
-[nameof(GameRoomCashier)] = GameRoomCashier,
-[nameof(ArcadeMachine)] = ArcadeMachine,
-[nameof(GameTable)] = GameTable,
-[nameof(PinballMachine)] = PinballMachine,
-[nameof(BasketballArcade)] = BasketballArcade,
-};
+    public static Dictionary<string, Recipe> Recipes { get; } =
+        new()
+        {
+            [nameof(GameRoomCashier)] = GameRoomCashier,
+            [nameof(ArcadeMachine)] = ArcadeMachine,
+            [nameof(GameTable)] = GameTable,
+            [nameof(PinballMachine)] = PinballMachine,
+            [nameof(BasketballArcade)] = BasketballArcade,
+        };
 
     private static void GameRoomCashier(Model m, Level level)
     {
@@ -37,7 +39,17 @@ public static class GameRoom
         if (level < 5)
             return;
 
-        m.Lathe((1.08, CounterTop, .1), Gold.Graded(.4), 8, (.15, 0), (.04, .1), (.04, .22), (.17, .34), (.2, .56), (0, .5));
+        m.Lathe(
+            (1.08, CounterTop, .1),
+            Gold.Graded(.4),
+            8,
+            (.15, 0),
+            (.04, .1),
+            (.04, .22),
+            (.17, .34),
+            (.2, .56),
+            (0, .5)
+        );
         m.Block((0, .68, .02), (2.56, .05, .92), Screen.Lamp);
     }
 
@@ -49,9 +61,35 @@ public static class GameRoom
             var width = level.Look(.8, .96, 1);
             using (m.At(default, yaw: -90))
             {
-                m.Prism(default, width - .1, Ink, (-.45, 0), (.25, 0), (.25, .68), (.46, .72), (.46, .8), (.12, .88), (-.08, 1.5), (.14, 1.54), (.14, 1.76), (-.45, 1.76));
+                m.Prism(
+                    default,
+                    width - .1,
+                    Ink,
+                    (-.45, 0),
+                    (.25, 0),
+                    (.25, .68),
+                    (.46, .72),
+                    (.46, .8),
+                    (.12, .88),
+                    (-.08, 1.5),
+                    (.14, 1.54),
+                    (.14, 1.76),
+                    (-.45, 1.76)
+                );
                 foreach (var _ in m.Row(2, (0, 0, width - .06)))
-                    m.Prism(default, .07, shell.Graded(), (-.48, 0), (.3, 0), (.5, .72), (.5, .86), (.12, 1.05), (.1, 1.45), (.2, 1.8), (-.48, 1.8));
+                    m.Prism(
+                        default,
+                        .07,
+                        shell.Graded(),
+                        (-.48, 0),
+                        (.3, 0),
+                        (.5, .72),
+                        (.5, .86),
+                        (.12, 1.05),
+                        (.1, 1.45),
+                        (.2, 1.8),
+                        (-.48, 1.8)
+                    );
             }
 
             m.Flat((0, 1.77, -.15), width - .1, .6, shell);
@@ -76,7 +114,17 @@ public static class GameRoom
                 continue;
 
             foreach (var _ in m.Row(2, width - .06))
-                m.Tube(.04, Screen.Lamp, 4, (0, 0, .3), (0, .72, .47), (0, .88, .47), (0, 1.06, .13), (0, 1.45, .11), (0, 1.82, .2));
+                m.Tube(
+                    .04,
+                    Screen.Lamp,
+                    4,
+                    (0, 0, .3),
+                    (0, .72, .47),
+                    (0, .88, .47),
+                    (0, 1.06, .13),
+                    (0, 1.45, .11),
+                    (0, 1.82, .2)
+                );
         }
     }
 
@@ -85,7 +133,11 @@ public static class GameRoom
     {
         const double top = .72;
         m.Legs(default, 2.1, 1, top - .1, level.Look(Slate, Walnut, Gold));
-        m.Box((0, top - level.Look(.1, .3, .36), 0), (2.5, level.Look(.1, .3, .36), 1.3), level.Look(White, Wood, Violet).Graded(.1));
+        m.Box(
+            (0, top - level.Look(.1, .3, .36), 0),
+            (2.5, level.Look(.1, .3, .36), 1.3),
+            level.Look(White, Wood, Violet).Graded(.1)
+        );
         m.Flat((0, top + .01, 0), 2.32, 1.12, level.Look(Blue, Green, Screen.Light(.6).Lamp));
         m.Flat((0, top + .02, 0), .04, 1.12, level.Look(White, White, Pink));
         m.Ball((.45, top + .06, .15), .06, level.Look(Orange, White, Ink), sides: 6);
@@ -123,7 +175,21 @@ public static class GameRoom
             return;
 
         m.Lathe((0, top + .02, 0), Pink, 12, (.3, 0), (.25, 0));
-        m.Tube(.05, Pink.Lamp, 4, (0, top, .62), (1.15, top, .62), (1.22, top, .55), (1.22, top, -.55), (1.15, top, -.62), (-1.15, top, -.62), (-1.22, top, -.55), (-1.22, top, .55), (-1.15, top, .62), (0, top, .62));
+        m.Tube(
+            .05,
+            Pink.Lamp,
+            4,
+            (0, top, .62),
+            (1.15, top, .62),
+            (1.22, top, .55),
+            (1.22, top, -.55),
+            (1.15, top, -.62),
+            (-1.15, top, -.62),
+            (-1.22, top, -.55),
+            (-1.22, top, .55),
+            (-1.15, top, .62),
+            (0, top, .62)
+        );
     }
 
     private static void PinballMachine(Model m, Level level)

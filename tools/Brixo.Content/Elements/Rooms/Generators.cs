@@ -6,14 +6,16 @@ namespace Brixo.Content.Elements;
 /// <summary>The six power plants, each of another kind. All stand on the same pad, which shows the level.</summary>
 public static class Generators
 {
-    public static Dictionary<string, Recipe> Recipes { get; } = new() {
-[nameof(Generator01)] = Generator01,
-[nameof(Generator02)] = Generator02,
-[nameof(Generator03)] = Generator03,
-[nameof(Generator04)] = Generator04,
-[nameof(Generator05)] = Generator05,
-[nameof(Generator06)] = Generator06,
-};
+    public static Dictionary<string, Recipe> Recipes { get; } =
+        new()
+        {
+            [nameof(Generator01)] = Generator01,
+            [nameof(Generator02)] = Generator02,
+            [nameof(Generator03)] = Generator03,
+            [nameof(Generator04)] = Generator04,
+            [nameof(Generator05)] = Generator05,
+            [nameof(Generator06)] = Generator06,
+        };
 
     private const double PadHeight = .14;
 
@@ -103,7 +105,15 @@ public static class Generators
         var brass = level.Look(Slate, Steel, Gold);
         using (m.At((.4, 0, -.25)))
         {
-            m.Lathe(default, level.Look(Brick, Teal, Blue).Graded(.2), 12, (radius, 0), (radius, height - .25), (radius * .7, height), (0, height + .08));
+            m.Lathe(
+                default,
+                level.Look(Brick, Teal, Blue).Graded(.2),
+                12,
+                (radius, 0),
+                (radius, height - .25),
+                (radius * .7, height),
+                (0, height + .08)
+            );
             foreach (var _ in m.Row(2, (0, height * .5, 0)))
                 m.Lathe((0, height * .4, 0), brass, 12, (radius + .02, 0), (radius + .02, .09));
             m.Cylinder((0, height, 0), .12, .4, brass, top: .18, sides: 8);
@@ -114,7 +124,15 @@ public static class Generators
         }
 
         m.Box((-.7, 0, -.25), (.6, .55, .9), level.Look(Road, Coral, Red).Graded(), .1);
-        m.Tube(.08, brass, 5, (0, height * .75, -.4), (-.55, height * .75, -.4), (-.7, height * .65, -.4), (-.7, .5, -.4));
+        m.Tube(
+            .08,
+            brass,
+            5,
+            (0, height * .75, -.4),
+            (-.55, height * .75, -.4),
+            (-.7, height * .65, -.4),
+            (-.7, .5, -.4)
+        );
         if (level >= 3)
         {
             using (m.At((-.65, .52, .25), pitch: 90))
@@ -141,7 +159,13 @@ public static class Generators
         {
             using var cell = m.At((0, 0, -.2));
             var tall = height * (level >= 4 && row == 0 ? .7 : 1);
-            m.Lathe(default, level.Look(Slate, Lime.Graded(.3).Lamp, Screen.Graded(.5).Lamp), 10, (.33, 0), (.33, tall * .7));
+            m.Lathe(
+                default,
+                level.Look(Slate, Lime.Graded(.3).Lamp, Screen.Graded(.5).Lamp),
+                10,
+                (.33, 0),
+                (.33, tall * .7)
+            );
             m.Cylinder((0, tall * .7, 0), .345, tall * .3, level.Look(Orange, White, Gold));
             m.Cylinder((0, tall, 0), .12, .12, Steel, sides: 6);
             m.Symbol(Emblems.Bolt, (0, tall * .36, .34), .42, level.Look(Sun, Ink, Ink));
@@ -156,7 +180,14 @@ public static class Generators
         var spark = level.Look(Screen, Screen, Pink.Light(.3)).Lamp;
         m.Lathe(default, level.Look(Slate, Violet, Plum).Graded(), 12, (.7, 0), (.66, .25), (.3, .42), (.16, height));
         foreach (var i in m.Row(level.Look(level + 1, 4, 4), (0, .2, 0)))
-            m.Lathe((0, height * .58, 0), level.Look(Brick, Orange, Gold), 10, (.5 - i * .05, 0), (.48 - i * .05, .07), (.15, .1));
+            m.Lathe(
+                (0, height * .58, 0),
+                level.Look(Brick, Orange, Gold),
+                10,
+                (.5 - i * .05, 0),
+                (.48 - i * .05, .07),
+                (.15, .1)
+            );
         m.Ball((0, height + .22, 0), level.Look(.26, .36, .44), spark.Graded(.5), sides: 12);
         if (level < 3)
             return;

@@ -1,6 +1,6 @@
 using Brixo.Content.People;
-using Brixo.Content.Stations;
 using Brixo.Content.Shapes;
+using Brixo.Content.Stations;
 using static Brixo.Content.Elements.Furniture;
 using static Brixo.Content.Shapes.Palette;
 
@@ -9,14 +9,16 @@ namespace Brixo.Content.Elements;
 /// <summary>The waiting hall.</summary>
 public static class Hall
 {
-    public static Dictionary<string, Recipe> Recipes { get; } = new() {
-[nameof(WaitingChairs)] = WaitingChairs,
-[nameof(WaitingChairsSide)] = WaitingChairsSide,
-[nameof(StationDisplay)] = StationDisplay,
-[nameof(VendingMachine)] = VendingMachine,
-[nameof(StationInfoDesk)] = StationInfoDesk,
-[nameof(ChargingPoint)] = ChargingPoint,
-};
+    public static Dictionary<string, Recipe> Recipes { get; } =
+        new()
+        {
+            [nameof(WaitingChairs)] = WaitingChairs,
+            [nameof(WaitingChairsSide)] = WaitingChairsSide,
+            [nameof(StationDisplay)] = StationDisplay,
+            [nameof(VendingMachine)] = VendingMachine,
+            [nameof(StationInfoDesk)] = StationInfoDesk,
+            [nameof(ChargingPoint)] = ChargingPoint,
+        };
 
     private static void WaitingChairs(Model m, Level level)
     {
@@ -126,7 +128,14 @@ public static class Hall
         }
 
         if (level >= 4)
-            m.Sign("SNACKS", (0, height - .02, .2), width, .42, level.Look(Teal, Teal, Pink), level.Look(Cream, Cream, Gold));
+            m.Sign(
+                "SNACKS",
+                (0, height - .02, .2),
+                width,
+                .42,
+                level.Look(Teal, Teal, Pink),
+                level.Look(Cream, Cream, Gold)
+            );
         if (level < 5)
             return;
 
@@ -140,7 +149,16 @@ public static class Hall
         using (m.Scaled((level.Look(1.15, 1.42, 1.45), 1, 1)))
         {
             m.Lathe(default, level.Look(Wood.Dark(.1), Sun, Navy).Graded(), 16, (.98, 0), (1, .76));
-            m.Lathe((0, .74, 0), level.Look(Sand, White, White), 16, (1.08, 0), (1.08, .08), (1.04, .12), (.6, .12), (.6, -.74));
+            m.Lathe(
+                (0, .74, 0),
+                level.Look(Sand, White, White),
+                16,
+                (1.08, 0),
+                (1.08, .08),
+                (1.04, .12),
+                (.6, .12),
+                (.6, -.74)
+            );
             if (level >= 3)
                 m.Lathe((0, .3, 0), level.Look(Teal, Teal, Gold), 16, (1.01, 0), (1.01, .18));
         }
@@ -165,7 +183,17 @@ public static class Hall
             return;
         }
 
-        m.Tube(.07, Gold, 6, (-.95, CounterTop, -.62), (-.95, 1.8, -.7), (-.7, 2.05, -.72), (.7, 2.05, -.72), (.95, 1.8, -.7), (.95, CounterTop, -.62));
+        m.Tube(
+            .07,
+            Gold,
+            6,
+            (-.95, CounterTop, -.62),
+            (-.95, 1.8, -.7),
+            (-.7, 2.05, -.72),
+            (.7, 2.05, -.72),
+            (.95, 1.8, -.7),
+            (.95, CounterTop, -.62)
+        );
         m.Sign("HELP", (0, 1.86, -.58), 1.4, .54, Coral, Gold);
         foreach (var _ in m.Mirrored())
             m.GoldStar((.98, 2.1, -.62));

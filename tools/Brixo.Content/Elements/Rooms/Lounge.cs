@@ -7,12 +7,14 @@ namespace Brixo.Content.Elements;
 /// <summary>The premium lounge.</summary>
 public static class Lounge
 {
-    public static Dictionary<string, Recipe> Recipes { get; } = new() {
-[nameof(LoungeCashier)] = LoungeCashier,
-[nameof(LoungeCouch)] = LoungeCouch,
-[nameof(LoungeCarpet)] = LoungeCarpet,
-[nameof(PowderRoom)] = PowderRoom,
-};
+    public static Dictionary<string, Recipe> Recipes { get; } =
+        new()
+        {
+            [nameof(LoungeCashier)] = LoungeCashier,
+            [nameof(LoungeCouch)] = LoungeCouch,
+            [nameof(LoungeCarpet)] = LoungeCarpet,
+            [nameof(PowderRoom)] = PowderRoom,
+        };
 
     private static void LoungeCashier(Model m, Level level)
     {
@@ -80,7 +82,12 @@ public static class Lounge
             foreach (var tassel in m.Row(13, (0, .22, 0)))
                 m.Panel((width / 2 + .07, -.05, 0), .15, .1, thread);
             foreach (var corner in m.Row(2, (0, depth - 1.2, 0)))
-                m.Symbol(level.Look(Emblems.Heart, Emblems.Heart, Emblems.Snowflake), (width / 2 - .62, 0, .009), .46, thread);
+                m.Symbol(
+                    level.Look(Emblems.Heart, Emblems.Heart, Emblems.Snowflake),
+                    (width / 2 - .62, 0, .009),
+                    .46,
+                    thread
+                );
             if (level < 5)
                 continue;
 

@@ -9,7 +9,9 @@ public static class Platforms
     private static readonly Color[] colors = [Coral, Sun.Dark(.08), Sky, Violet, Teal];
 
     public static Dictionary<string, Recipe> Recipes { get; } =
-        Enumerable.Range(1, colors.Length).ToDictionary(n => $"Platform{n:00}", n => (Recipe)((m, level) => Platform(m, level, n)));
+        Enumerable
+            .Range(1, colors.Length)
+            .ToDictionary(n => $"Platform{n:00}", n => (Recipe)((m, level) => Platform(m, level, n)));
 
     private static void Platform(Model m, Level level, int number)
     {

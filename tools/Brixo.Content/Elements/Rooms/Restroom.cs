@@ -7,11 +7,13 @@ namespace Brixo.Content.Elements;
 /// <summary>The restroom's fittings.</summary>
 public static class Restroom
 {
-    public static Dictionary<string, Recipe> Recipes { get; } = new() {
-[nameof(Toilet)] = Toilet,
-[nameof(Washbasin)] = Washbasin,
-[nameof(PaperTowels)] = PaperTowels,
-};
+    public static Dictionary<string, Recipe> Recipes { get; } =
+        new()
+        {
+            [nameof(Toilet)] = Toilet,
+            [nameof(Washbasin)] = Washbasin,
+            [nameof(PaperTowels)] = PaperTowels,
+        };
 
     private static void Toilet(Model m, Level level)
     {
@@ -63,7 +65,12 @@ public static class Restroom
     private static void Washbasin(Model m, Level level)
     {
         var metal = level.Look(Steel, Steel, Gold);
-        m.Box((0, 0, -.35), (level.Look(2, 2.4, 2.4), level.Look(1.55, 1.8, 1.8), .1), level.Look(Sand, Mint, Navy).Graded(.1), .04);
+        m.Box(
+            (0, 0, -.35),
+            (level.Look(2, 2.4, 2.4), level.Look(1.55, 1.8, 1.8), .1),
+            level.Look(Sand, Mint, Navy).Graded(.1),
+            .04
+        );
         if (level >= 3)
             Vanity(m, 2.3, level.Look(Wood, Wood, White), level.Look(White, White, Ink.Light(.15)), metal);
         foreach (var i in m.Row(2, level.Look(.95, 1.1, 1.1)))
@@ -72,7 +79,13 @@ public static class Restroom
                 m.Lathe((0, 0, .06), White, 6, (.18, 0), (.1, .1), (.14, .7));
             m.Basin((0, .68, .08), metal);
             if (level >= 2)
-                m.Mirror((0, level.Look(1.02, 1.05, 1), -.28), level.Look(.55, .75, .8), level.Look(.48, .66, .85), level.Look(Sky, White, Gold), level.Look(.06, .1, .36));
+                m.Mirror(
+                    (0, level.Look(1.02, 1.05, 1), -.28),
+                    level.Look(.55, .75, .8),
+                    level.Look(.48, .66, .85),
+                    level.Look(Sky, White, Gold),
+                    level.Look(.06, .1, .36)
+                );
         }
 
         if (level >= 4)

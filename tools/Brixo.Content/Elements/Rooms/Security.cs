@@ -8,11 +8,13 @@ namespace Brixo.Content.Elements;
 /// <summary>The security checkpoint.</summary>
 public static class Security
 {
-    public static Dictionary<string, Recipe> Recipes { get; } = new() {
-[nameof(MetalDetector)] = MetalDetector,
-[nameof(ManualScan)] = ManualScan,
-[nameof(RestrictedItems)] = RestrictedItems,
-};
+    public static Dictionary<string, Recipe> Recipes { get; } =
+        new()
+        {
+            [nameof(MetalDetector)] = MetalDetector,
+            [nameof(ManualScan)] = ManualScan,
+            [nameof(RestrictedItems)] = RestrictedItems,
+        };
 
     private static void MetalDetector(Model m, Level level)
     {

@@ -6,11 +6,13 @@ namespace Brixo.Content.Elements;
 /// <summary>The smoking room's furniture.</summary>
 public static class SmokingRoom
 {
-    public static Dictionary<string, Recipe> Recipes { get; } = new() {
-[nameof(CigaretteLighter)] = CigaretteLighter,
-[nameof(SmokingRoomCouch)] = SmokingRoomCouch,
-[nameof(AirPurifier)] = AirPurifier,
-};
+    public static Dictionary<string, Recipe> Recipes { get; } =
+        new()
+        {
+            [nameof(CigaretteLighter)] = CigaretteLighter,
+            [nameof(SmokingRoomCouch)] = SmokingRoomCouch,
+            [nameof(AirPurifier)] = AirPurifier,
+        };
 
     private static void CigaretteLighter(Model m, Level level)
     {
@@ -79,7 +81,15 @@ public static class SmokingRoom
         if (level >= 2)
         {
             foreach (var i in m.Row(3, .17))
-                m.Tube(.025, Mint.Light(i * .2).Lamp, 3, (0, height, 0), (.04, height + .1, 0), (-.03, height + .2, 0), (.02, height + .3, 0));
+                m.Tube(
+                    .025,
+                    Mint.Light(i * .2).Lamp,
+                    3,
+                    (0, height, 0),
+                    (.04, height + .1, 0),
+                    (-.03, height + .2, 0),
+                    (.02, height + .3, 0)
+                );
         }
 
         if (level >= 4)

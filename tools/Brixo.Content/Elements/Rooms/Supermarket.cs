@@ -1,3 +1,4 @@
+using Brixo.Content.Scenery;
 using Brixo.Content.Shapes;
 using static Brixo.Content.Elements.Furniture;
 using static Brixo.Content.Shapes.Palette;
@@ -7,15 +8,17 @@ namespace Brixo.Content.Elements;
 /// <summary>The supermarket's till, freezers and racks.</summary>
 public static class Supermarket
 {
-    public static Dictionary<string, Recipe> Recipes { get; } = new() {
-[nameof(SupermarketCashier)] = SupermarketCashier,
-[nameof(IcecreamFreezer)] = IcecreamFreezer,
-[nameof(FrozenFoods)] = FrozenFoods,
-[nameof(BeverageFreezer)] = BeverageFreezer,
-[nameof(SnackRacks)] = SnackRacks,
-[nameof(BreadRacks)] = BreadRacks,
-[nameof(SouvenirRacks)] = SouvenirRacks,
-};
+    public static Dictionary<string, Recipe> Recipes { get; } =
+        new()
+        {
+            [nameof(SupermarketCashier)] = SupermarketCashier,
+            [nameof(IcecreamFreezer)] = IcecreamFreezer,
+            [nameof(FrozenFoods)] = FrozenFoods,
+            [nameof(BeverageFreezer)] = BeverageFreezer,
+            [nameof(SnackRacks)] = SnackRacks,
+            [nameof(BreadRacks)] = BreadRacks,
+            [nameof(SouvenirRacks)] = SouvenirRacks,
+        };
 
     private static void SupermarketCashier(Model m, Level level)
     {
@@ -138,7 +141,15 @@ public static class Supermarket
     private static void SnackRacks(Model m, Level level)
     {
         var width = level.Look(1.9, 2.75, 2.8);
-        foreach (var shelf in m.Shelves(width, .88, level == 1 ? 2 : 3, level.Look(Steel, Green, Violet), level.Look(Sand, White, Cream)))
+        foreach (
+            var shelf in m.Shelves(
+                width,
+                .88,
+                level == 1 ? 2 : 3,
+                level.Look(Steel, Green, Violet),
+                level.Look(Sand, White, Cream)
+            )
+        )
         {
             m.Packets(width - .2, 3 * shelf);
             if (level >= 5)
@@ -157,7 +168,16 @@ public static class Supermarket
     private static void BreadRacks(Model m, Level level)
     {
         var width = level.Look(1.8, 2.55, 2.55);
-        foreach (var shelf in m.Shelves(width, .88, level.Look(2, 3, 3), level.Look(Wood, Walnut, Wine), Wood.Light(.35), pitch: .4))
+        foreach (
+            var shelf in m.Shelves(
+                width,
+                .88,
+                level.Look(2, 3, 3),
+                level.Look(Wood, Walnut, Wine),
+                Wood.Light(.35),
+                pitch: .4
+            )
+        )
         foreach (var i in m.Row((int)(width / .5) - (level == 1 ? 1 : 0), .47))
         {
             if (shelf == 1 && level >= 4)
@@ -175,7 +195,8 @@ public static class Supermarket
 
         foreach (var _ in m.Row(2, width - .1))
             m.Post((0, 1.3, -.38), .5, Gold, .04);
-        m.Awning((0, 1.8, -.44), width, .42, Red);
+        using (m.At((0, 1.8, -.44), scale: .6))
+            Furnishings.Awning(m, width / .6, .7, Red);
     }
 
     private static void Loaf(Model m, Color crust)

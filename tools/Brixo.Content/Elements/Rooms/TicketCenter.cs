@@ -8,12 +8,14 @@ namespace Brixo.Content.Elements;
 /// <summary>The ticket centre's machines, desks and fare board.</summary>
 public static class TicketCenter
 {
-    public static Dictionary<string, Recipe> Recipes { get; } = new() {
-[nameof(TicketMachine)] = TicketMachine,
-[nameof(TicketInfoDesk)] = TicketInfoDesk,
-[nameof(TicketDisplay)] = TicketDisplay,
-[nameof(CurrencyExchange)] = CurrencyExchange,
-};
+    public static Dictionary<string, Recipe> Recipes { get; } =
+        new()
+        {
+            [nameof(TicketMachine)] = TicketMachine,
+            [nameof(TicketInfoDesk)] = TicketInfoDesk,
+            [nameof(TicketDisplay)] = TicketDisplay,
+            [nameof(CurrencyExchange)] = CurrencyExchange,
+        };
 
     private static void TicketMachine(Model m, Level level)
     {
@@ -35,13 +37,25 @@ public static class TicketCenter
         }
 
         if (level >= 3)
-            m.Sign("TICKETS", (0, height - .02, .1), level.Look(0, 1.3, 1.7), .42, level.Look(Sky, Sky, Red), level.Look(Cream, Cream, Gold));
+            m.Sign(
+                "TICKETS",
+                (0, height - .02, .1),
+                level.Look(0, 1.3, 1.7),
+                .42,
+                level.Look(Sky, Sky, Red),
+                level.Look(Cream, Cream, Gold)
+            );
         if (level < 4)
             return;
 
         foreach (var side in m.Mirrored())
         {
-            m.Box((.72, 0, -.14), (.34, level.Look(0, 1.25, 1.7), .56), level.Look(Cream, Cream, Gold.Graded(.25)), .07);
+            m.Box(
+                (.72, 0, -.14),
+                (.34, level.Look(0, 1.25, 1.7), .56),
+                level.Look(Cream, Cream, Gold.Graded(.25)),
+                .07
+            );
             foreach (var i in m.Row(3, (0, .3, 0)))
                 m.Block((.72, .58, .16), (.2, .22, .05), Bright(i + side + 1));
             if (level >= 5)
@@ -96,7 +110,12 @@ public static class TicketCenter
         for (var row = 0; row < rows; row++)
         {
             var y = height - .15 - pitch * (row + .5);
-            m.Symbol(Emblems.Ticket, (width / 2 - .36, y, 0), .3, level.Look(Cream, Bright(row).Lamp, Bright(row).Lamp));
+            m.Symbol(
+                Emblems.Ticket,
+                (width / 2 - .36, y, 0),
+                .3,
+                level.Look(Cream, Bright(row).Lamp, Bright(row).Lamp)
+            );
             m.Panel((width / 2 - .95, y - .04, 0), .6 - row % 2 * .12, .09, White.Lamp);
             m.Text($"${2 * row + 1}", (width / 2 - 1.55, y, 0), .19, Sun.Lamp);
         }
@@ -159,6 +178,14 @@ public static class TicketCenter
             m.Post((1.38, 0, -.8), 2.2, Gold, .08);
         m.Sign("EXCHANGE", (0, 2.05, -.72), 2.9, .55, Green, Gold);
         foreach (var i in m.Row(3, (.13, 0, 0)))
-            m.Prism((-1.08, CounterTop + i % 2 * .11, .55), .42, Gold.Light(.2), (-.12, 0), (.12, 0), (.08, .11), (-.08, .11));
+            m.Prism(
+                (-1.08, CounterTop + i % 2 * .11, .55),
+                .42,
+                Gold.Light(.2),
+                (-.12, 0),
+                (.12, 0),
+                (.08, .11),
+                (-.08, .11)
+            );
     }
 }

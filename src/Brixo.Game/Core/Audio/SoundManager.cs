@@ -41,6 +41,7 @@ public sealed class SoundManager(AudioTable table) : Plugin
         Singleton<SoundManager>.Instance = this;
         ChangeVolume(PlayerData.Settings.Sounds);
         SetupEvents();
+        WhileAlive(ScheduleManager.OnHourChanged, () => Announce(ScheduleManager.GameTimeHour));
         Log.Info($"[SOUND]: Loaded {clips.Count} sounds");
         Log.Info($"[SOUND]: Is sounds enabled: {PlayerData.Settings.Sounds}");
         IsInitialized = true;

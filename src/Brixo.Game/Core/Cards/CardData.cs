@@ -40,4 +40,8 @@ public sealed record CardData(string Id, int Type, string Name, int Capacity, st
 
     /// <summary>The revenue factor of a card of this model at that level.</summary>
     public float GetBonus(int level) => (level - 1) * BonusPerLevel + GetBonus();
+
+    /// <summary>What a card pays for one trip, from the sum of the tickets sold. Single precision, then truncated.</summary>
+    public int Fares(int tickets, int level, int perk, int city) =>
+        (int)(GetBonus(level) * tickets * (Favours(perk, city) ? FavourMultiplier : 1));
 }

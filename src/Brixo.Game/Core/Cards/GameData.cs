@@ -3,8 +3,17 @@ namespace Brixo.Core;
 /// <summary>The pictures and templates that a station scene shares, and fixed facts about elements and cities.</summary>
 public sealed class GameData : Component
 {
+    private Template<Passenger>[]? passengers;
+    private Material[]? colors;
+
     public static GameData Instance =>
         Singleton<GameData>.Instance ?? throw new InvalidOperationException("The scene has no game data.");
+
+    public static Template<Passenger> RandomPassenger =>
+        Dice.Pick(Instance.passengers ??= FigureTemplates.Passengers());
+
+    /// <summary>A paint for a passenger's clothes.</summary>
+    public static Material RandomColor => Dice.Pick(Instance.colors ??= FigureTemplates.Colors());
 
     /// <summary>Picture keys: p for perk p, and p + 4 for that perk on a city that it does not favour.</summary>
     public IReadOnlyList<string> Perks { get; } =

@@ -109,9 +109,8 @@ public sealed partial class EconomyData
         if (city < 0 || city >= Cities.Count || !CardsData.Cards.TryGetValue(model, out var card))
             return 0;
 
-        var favour = CardData.Favours(cards.GetPerk(model, perk), city) ? CardData.FavourMultiplier : 1;
-        var fares = card.TicketPrice(Cities[city].Ticket) * (card.Capacity / 2);
-        return (int)(favour * (card.GetBonus(cards.GetLevel(model, perk)) * fares));
+        var tickets = card.TicketPrice(Cities[city].Ticket) * (card.Capacity / 2);
+        return card.Fares(tickets, cards.GetLevel(model, perk), cards.GetPerk(model, perk), city);
     }
 
     private static T Sum<T>(StationZone zone, Func<ElementInstance, T> valueOf)

@@ -10,6 +10,10 @@ public sealed partial class GameEvents
     public void ZoneElementCenter(ZoneElement zoneElement, int elementIndex) =>
         Raise(OnZoneElementCenter, zoneElement, elementIndex);
 
+    public void PassengerCenter(Passenger passenger) => Raise(OnPassengerCenter, passenger);
+
+    public void EmojiEvent(Passenger passenger, EmojiEvent emojiType) => OnEmojiEvent.Raise(passenger, emojiType);
+
     public void ZoneElementSelected(ZoneElement zoneElement, int elementIndex) =>
         Raise(OnZoneElementSelected, zoneElement, elementIndex);
 

@@ -6,6 +6,7 @@ public sealed partial class GameEvents
     public Signal<StationZone> OnStationZoneClicked { get; } = new();
     public Signal<StationZone> OnStationZoneCenter { get; } = new();
     public Signal<ZoneElement, int> OnZoneElementCenter { get; } = new();
+    public Signal<Passenger> OnPassengerCenter { get; } = new();
     public Signal<ZoneElement, int> OnZoneElementSelected { get; } = new();
 
     // Building
@@ -25,6 +26,7 @@ public sealed partial class GameEvents
     public Signal OnBusAssignmentChanged { get; } = new();
 
     // Station life
+    public Signal<Passenger, EmojiEvent> OnEmojiEvent { get; } = new();
     public Signal<ZoneElement, int> OnZoneElementBroken { get; } = new();
     public Signal<ZoneElement, int> OnZoneElementRepaired { get; } = new();
     public Signal<ZoneElement, int> OnPassengerSpeedUp { get; } = new();

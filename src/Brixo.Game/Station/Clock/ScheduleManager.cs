@@ -1,0 +1,122 @@
+namespace Brixo.Station;
+
+/// <summary>
+/// The station's clock: a minute in half a game second, so a day in twelve minutes. The time of day outlives the
+/// scene; the component only makes it tick.
+/// </summary>
+public sealed class ScheduleManager : Component
+{
+    public const int HoursPerDay = SchedulePlayerData.Hours;
+    public const int MinutesPerHour = 60;
+    public const float SecondsPerMinute = 0.5f;
+
+    private const int DeboardingMinute = 30;
+    private const int BoardingMinute = 50;
+    private const int FirstNightHour = 22;
+    private const string FirstNightKey = "first_night";
+
+    public static int GameTimeHour => Now.gameTimeHour;
+
+    public static int GameTimeMinute => Now.gameTimeMinute;
+
+    /// <summary>Every minute, with hour and minute.</summary>
+    public static Signal<int, int> OnClockTick => Now.ClockTick;
+
+    /// <summary>Right after <see cref="OnClockTick"/>.</summary>
+    public static Signal OnMinuteChanged => Now.MinuteChanged;
+
+    /// <summary>Before the minute events of the new hour.</summary>
+    public static Signal OnHourChanged => Now.HourChanged;
+
+    private static State Now => Shared<State>.Value;
+
+    /// <summary>Gives a newly won bus a city and the next free slot of the timetable.</summary>
+    /// <returns>Both <see cref="int.MinValue"/> when there is no room; nothing has changed then.</returns>
+    public static (int Platform, int Hour) AutoSchedule(string model, int perk) => AutoScheduler.Place(model, perk);
+
+    /// <summary>A developer's shortcut: pays the hour, but moves no bus and starts no new day.</summary>
+    public static void NextHour()
+    {
+        BeginNextHour();
+        OnClockTick.Raise(GameTimeHour, 0);
+        OnHourChanged.Raise();
+    }
+
+    protected override void Wake()
+    {
+        if (Now.clockInitialized)
+            return;
+
+        Now.clockInitialized = true;
+        if (!Tutorial.Manager.IsComplete)
+            return;
+
+        if (PrefWrapper.GetInt(FirstNightKey) != 0)
+        {
+            Now.gameTimeHour = Dice.Range(1, FirstNightHour);
+            return;
+        }
+
+        Now.gameTimeHour = FirstNightHour;
+        PrefWrapper.SetInt(FirstNightKey, 1);
+    }
+
+    protected override void Start() => Run(KeepTime());
+
+    protected override void OnDestroy() => Log.Info("Disabled");
+
+    private static IEnumerator<Wait> KeepTime()
+    {
+        while (true)
+        {
+            yield return Wait.For(SecondsPerMinute);
+
+            // Guarded, so that one failing listener cannot stop the clock for good.
+            if (!PlayerData.Schedule.Freeze)
+                Log.Guard(Tick);
+        }
+    }
+
+    private static void Tick()
+    {
+        if (++Now.gameTimeMinute >= MinutesPerHour)
+        {
+            BeginNextHour();
+            OnHourChanged.Raise();
+            if (GameTimeHour == 0)
+                PlayerData.Cities.ResetDailyRevenue();
+        }
+
+        OnClockTick.Raise(GameTimeHour, GameTimeMinute);
+        OnMinuteChanged.Raise();
+        switch (GameTimeMinute)
+        {
+            case 0:
+                GameEvents.Instance.DepartureBuses();
+                GameEvents.Instance.PassengersPrepareForBoarding();
+                break;
+            case DeboardingMinute:
+                GameEvents.Instance.PassengersBeginDeboarding();
+                break;
+            case BoardingMinute:
+                GameEvents.Instance.PassengersBeginBoarding();
+                break;
+        }
+    }
+
+    private static void BeginNextHour()
+    {
+        Now.gameTimeHour = (GameTimeHour + 1) % HoursPerDay;
+        Now.gameTimeMinute = 0;
+    }
+
+    private sealed class State
+    {
+        public readonly Signal<int, int> ClockTick = new();
+        public readonly Signal MinuteChanged = new();
+        public readonly Signal HourChanged = new();
+        public int gameTimeHour = 9;
+        public int gameTimeMinute = 55;
+        public bool clockInitialized;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Brixo.Station;
+
+/// <summary>Pays the station's income: subsidy and fares every hour, and the shops for every customer.</summary>
+public sealed class GameManager : Component
+{
+    /// <summary>The rank of a complete station.</summary>
+    public const int MaxStationRank = 1650;
+
+    /// <summary>Real seconds.</summary>
+    private const float FastLineTime = 60f;
+
+    /// <summary>Read when the component is enabled.</summary>
+    public QueueController? StoreQueue { get; set; }
+    public QueueController? CafeQueue { get; set; }
+    public QueueController? LoungeQueue { get; set; }
+    public QueueController? GameRoomQueue { get; set; }
+    public QueueController? BookstoreQueue { get; set; }
+
+    protected override void OnEnable()
+    {
+        var hub = GameEvents.Instance;
+        WhileEnabled(hub.OnZoneElementUpgraded, (_, _) => StationMilestones.CheckStationRating());
+        WhileEnabled(hub.OnZoneElementBuildingFinish, StationMilestones.CheckZoneBuilt);
+        WhileEnabled(hub.OnFastLineActivated, StartFastLineCountdown);
+        WhileEnabled(ScheduleManager.OnHourChanged, GiveSubsidy);
+        WhileEnabled(ScheduleManager.OnHourChanged, GivePlatformsRevenue);
+        PayShop(StoreQueue, StationZone.Supermarket);
+        PayShop(CafeQueue, StationZone.Cafeteria);
+        PayShop(LoungeQueue, StationZone.PremiumLounge);
+        PayShop(GameRoomQueue, StationZone.GameRoom);
+        PayShop(BookstoreQueue, StationZone.Bookstore);
+    }
+
+    private static void Earn(int money) => PlayerData.General.IncreaseMoney(Currency.Money, money);
+
+    private static void GiveSubsidy()
+    {
+        Earn(EconomyData.GetStationSubsidy());
+        SoundManager.Play("receive_money");
+    }
+
+    private static void GivePlatformsRevenue()
+    {
+        var endedHour = (ScheduleManager.GameTimeHour + ScheduleManager.HoursPerDay - 1) % ScheduleManager.HoursPerDay;
+        for (var platform = 0; platform < Timetable.PlatformCount; platform++)
+        {
+            if (Timetable.BusAt(platform, endedHour) is not var (card, perk))
+                continue;
+
+            var city = PlayerData.Cards.GetCity(card.Id, perk);
+            if (city < 0 || city >= EconomyData.Cities.Count)
+                continue;
+
+            var cards = PlayerData.Cards;
+            var tickets = BoardingZone.BoardedPassengers[platform] * card.TicketPrice(EconomyData.Cities[city].Ticket);
+            var fares = card.Fares(tickets, cards.GetLevel(card.Id, perk), cards.GetPerk(card.Id, perk), city);
+            Earn(fares);
+            PlayerData.Cities.AddDailyRevenue(city, fares);
+        }
+    }
+
+    private static void GiveShopRevenue(QueueController queue, StationZone zone)
+    {
+        var revenue = EconomyData.GetZoneRevenue(zone);
+        if (queue.GetRevenueBuffer() is { } pool)
+            pool.AddRevenue(revenue);
+        else
+            Earn(revenue);
+    }
+
+    private static IEnumerator<Wait> CountDownFastLine()
+    {
+        yield return Wait.Real(FastLineTime);
+        GameEvents.Instance.FastLineDeactivated();
+    }
+
+    private void StartFastLineCountdown() => Run(CountDownFastLine());
+
+    private void PayShop(QueueController? queue, StationZone zone)
+    {
+        if (queue is not null)
+            WhileEnabled(queue.OnFinish, () => GiveShopRevenue(queue, zone));
+    }
+}

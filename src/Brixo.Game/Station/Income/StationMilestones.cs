@@ -1,0 +1,64 @@
+namespace Brixo.Station;
+
+/// <summary>What happens once as the station grows: the request for a review, and the progress reports.</summary>
+internal static class StationMilestones
+{
+    private const int SecondLocation = 2;
+
+    private static ReadOnlySpan<int> ReportedRanks => [40, 60, 80, 100, 120];
+
+    private static ReadOnlySpan<int> ReportedPercents => [25, 50, 75];
+
+    public static void CheckStationRating()
+    {
+        var rank = PlayerData.General.GetStationRank();
+        var location = PlayerData.General.GetCurrentLocation();
+        foreach (var threshold in ReportedRanks)
+        {
+            if (rank >= threshold && IsFirstTime($"metricsEvent{threshold}"))
+                AnalyticsEvent.Create($"player_reach_rating_{threshold}").Send();
+        }
+
+        foreach (var percent in ReportedPercents)
+        {
+            var isReached = rank >= GameManager.MaxStationRank * percent / 100;
+            if (isReached && IsFirstTime($"analytics_station_progress_{percent}_loc{location}"))
+            {
+                AnalyticsEvent
+                    .Create($"station_progress_{percent}")
+                    .AddParameter("location", location)
+                    .AddParameter("station_rank", rank)
+                    .Send();
+            }
+        }
+
+        var isComplete = rank >= GameManager.MaxStationRank;
+        if (location == SecondLocation && isComplete && IsFirstTime("analytics_location_02_complete"))
+            AnalyticsEvent.Create("location_02_complete").AddParameter("station_rank", rank).Send();
+    }
+
+    public static void CheckZoneBuilt(ZoneElement element, int index)
+    {
+        var zone = EconomyData.FindStationZone(element);
+        if (element != EconomyData.FindZoneElement(zone) || PlayerData.Upgrade.GetLevel(element, index) != 1)
+            return;
+
+        var location = PlayerData.General.GetCurrentLocation();
+        if (IsFirstTime($"analytics_zone_built_{zone}_loc{location}"))
+            AnalyticsEvent
+                .Create("zone_built")
+                .AddParameter("zone_id", $"{zone}")
+                .AddParameter("location", location)
+                .Send();
+    }
+
+    /// <summary>Sets a stored flag, and answers whether it was still clear.</summary>
+    private static bool IsFirstTime(string flag)
+    {
+        if (PrefWrapper.GetInt(flag) != 0)
+            return false;
+
+        PrefWrapper.SetInt(flag, 1);
+        return true;
+    }
+}

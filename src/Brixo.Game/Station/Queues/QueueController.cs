@@ -1,0 +1,193 @@
+namespace Brixo.Station;
+
+/// <summary>
+/// The line in front of one counter or machine. Its head is served while the ring fills; nobody is while the cashier
+/// sleeps or the revenue pool is full.
+/// </summary>
+public sealed class QueueController : Component
+{
+    public StationZone StationZone { get; set; }
+    public ZoneElement ZoneElement { get; set; }
+    public int ElementIndex { get; set; }
+    public ProgressCanvas ProgressCanvas { get; set; } = null!;
+    public RevenueBuffer? RevenueBuffer { get; set; }
+    public SceneObject? CashierUIRoot { get; set; }
+
+    /// <summary>The places of the line. The head is served on the first.</summary>
+    public Sidewalk[] Waypoints { get; set; } = [];
+
+    public Sidewalk? Exit { get; set; }
+
+    /// <summary>The zone whose rebuilding closes this queue.</summary>
+    public ZoneController? Controller { get; set; }
+
+    public int BuffTimeSeconds { get; set; } = 30;
+    public SceneObject? BuffParticles { get; set; }
+
+    private readonly List<Passenger> passengers = [];
+    private bool isBuffed;
+    private DateTime buffEndTime;
+
+    public Signal<Passenger> OnStart { get; } = new();
+
+    /// <summary>A customer was served and has been released.</summary>
+    public Signal OnFinish { get; } = new();
+
+    /// <summary>Head first.</summary>
+    public IReadOnlyList<Passenger> Passengers => passengers;
+
+    /// <summary>The line stands still until the player wakes the cashier or collects the pool.</summary>
+    public bool WaitsForPlayer => IsAsleep || RevenueBuffer is { IsFull: true };
+
+    private bool IsAsleep => PlayerData.Upgrade.IsBroken(ZoneElement, ElementIndex);
+
+    public bool IsBuiltZone() => StationZone.IsBuilt();
+
+    public bool IsBuilt() => PlayerData.Upgrade.IsBuilt(ZoneElement, ElementIndex);
+
+    public bool IsAvailable() => passengers.Count < Waypoints.Length;
+
+    public int GetQueueLength() => passengers.Count;
+
+    public Sidewalk GetFirstPoint() => Waypoints[0];
+
+    public Sidewalk GetLastPoint() => Waypoints[^1];
+
+    /// <summary>The place of the newest passenger.</summary>
+    public Sidewalk GetFreePoint() => IsAvailable() ? Waypoints[passengers.Count - 1] : GetLastPoint();
+
+    public RevenueBuffer? GetRevenueBuffer() => RevenueBuffer;
+
+    /// <summary>Only while <see cref="IsAvailable"/>.</summary>
+    public void AddPassenger(Passenger passenger)
+    {
+        passengers.Add(passenger);
+        if (!ProgressCanvas.IsBusy)
+            MovePassengers();
+    }
+
+    /// <summary>Sends everyone to their place; the head is served when it gets there.</summary>
+    public void MovePassengers()
+    {
+        passengers[0].SetCallback(ServeHead, queue: false);
+        for (var place = 0; place < passengers.Count; place++)
+            passengers[place].SetWaypoint(Waypoints[place]);
+    }
+
+    public void MoveQueueNext()
+    {
+        if (passengers.Count > 0)
+            MovePassengers();
+    }
+
+    public void ReleasePassenger(Passenger passenger, bool speededUp)
+    {
+        if (passengers.Count == 0)
+            return;
+
+        passenger.ReportServed(ZoneElement, ElementIndex, speededUp);
+        passenger.SetWaypoint(Exit, null);
+        passengers.RemoveAt(0);
+        MoveQueueNext();
+    }
+
+    /// <summary>Closes the queue when building begins on its zone's root element. A sleeper wakes unpaid.</summary>
+    public void KickOutAllPassengers(ZoneElement element, int index)
+    {
+        if (Controller is null || !Controller.HasRoot(element))
+            return;
+
+        ProgressCanvas.Stop();
+        foreach (var passenger in passengers)
+            passenger.SetWaypoint(Exit, null);
+        passengers.Clear();
+        RefreshCashierUI();
+    }
+
+    public void RefreshCashierUI()
+    {
+        var isOpen = IsBuiltZone();
+        CashierUIRoot?.Active = isOpen;
+        if (isOpen)
+            SetCashierUIVisible(!IsAsleep);
+    }
+
+    public void SetCashierUIVisible(bool visible)
+    {
+        ProgressCanvas.SetVisible(visible);
+        RevenueBuffer?.SetVisible(visible);
+    }
+
+    protected override void OnEnable()
+    {
+        WhileEnabled(GameEvents.Instance.OnZoneElementBuildingBegin, KickOutAllPassengers);
+        WhileEnabled(GameEvents.Instance.OnZoneElementBuildingFinish, (_, _) => RefreshCashierUI());
+
+        RevenueBuffer ??= Owner.Find<RevenueBuffer>(includeInactive: true);
+        if (RevenueBuffer is not null)
+        {
+            WhileEnabled(RevenueBuffer.OnBufferFull, FinishRunningService);
+            WhileEnabled(RevenueBuffer.OnBufferCollected, MoveQueueNext);
+        }
+
+        RefreshCashierUI();
+    }
+
+    protected override void Start() => RefreshCashierUI();
+
+    private void ServeHead()
+    {
+        // Tested on arrival: the pool may have filled, or the cashier nodded off, while the head walked up.
+        if (WaitsForPlayer || ProgressCanvas.IsBusy)
+            return;
+
+        var seconds = EconomyData.GetTimeCurrent(StationZone, ZoneElement, ElementIndex);
+        if (isBuffed)
+        {
+            seconds /= 2f;
+            SetBuff(PlayerData.GetCurrentDateTime() <= buffEndTime);
+        }
+
+        ProgressCanvas.Activate(seconds, FinishService);
+        OnStart.Raise(passengers[0]);
+    }
+
+    private void FinishService(bool wasTapped)
+    {
+        ReleasePassenger(passengers[0], wasTapped);
+        OnFinish.Raise();
+    }
+
+    private void FinishRunningService()
+    {
+        if (ProgressCanvas.IsBusy)
+            ProgressCanvas.Finish();
+    }
+
+    private void OnSleepStarted()
+    {
+        FinishRunningService();
+        PlayerData.Upgrade.SetBroken(ZoneElement, ElementIndex, true);
+        GameEvents.Instance.ZoneElementBroken(ZoneElement, ElementIndex);
+        SetCashierUIVisible(false);
+    }
+
+    /// <summary>Building work ended the sleep, so nobody is paid.</summary>
+    private void OnSleepStopped()
+    {
+        RefreshCashierUI();
+        MoveQueueNext();
+    }
+
+    private void OnSleepBuff()
+    {
+        buffEndTime = PlayerData.GetCurrentDateTime().AddSeconds(BuffTimeSeconds);
+        SetBuff(true);
+    }
+
+    private void SetBuff(bool isOn)
+    {
+        isBuffed = isOn;
+        BuffParticles?.Active = isOn;
+    }
+}

@@ -1,3 +1,4 @@
+using Brixo.Content.Elements;
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
 using static Brixo.Content.Shapes.Palette;
@@ -74,8 +75,7 @@ internal static class ConstructionSite
     {
         foreach (var _ in m.Row(2, 2))
             m.Block(default, (.14, 1.5, .14), Wood.Dark());
-        using (m.At((0, 1.3, .12)))
-            Furnishings.Sign(m, style.Title, 2.7, .75, style.Accent, rim: Wood);
+        m.Sign(style.Title, (0, 1.3, .12), 2.85, .9, style.Accent, rim: Wood);
     }
 
     private static void Bricks(Model m)

@@ -1,3 +1,4 @@
+using Brixo.Content.Elements;
 using Brixo.Content.Shapes;
 using static Brixo.Content.Shapes.Palette;
 
@@ -9,23 +10,34 @@ internal static class Furnishings
     /// <summary>Rugs lie under the markers of unbuilt elements.</summary>
     public const double RugLevel = .004;
 
+    public static void Bench(Model m) => m.Bench(default, 2, Wood, Slate);
+
     public static void Bin(Model m)
     {
-        m.Lathe(default, Teal, 8, (.25, 0), (.3, .68));
-        m.Cylinder((0, .68, 0), .34, .1, Cream, sides: 8);
-        m.Disc((0, .79, 0), .2, Ink, sides: 8);
+        using (m.At(default, scale: 1.2))
+            m.Bin(default, Teal);
     }
 
-    public static void Bench(Model m)
+    /// <summary>A round pillar for posters.</summary>
+    public static void PosterColumn(Model m)
     {
-        for (var slat = 0; slat < 3; slat++)
-            m.Block((0, .38, -.2 + slat * .23), (2, .08, .2), Wood);
-        for (var slat = 0; slat < 2; slat++)
-            m.Block((0, .56 + slat * .25, -.34), (2, .2, .08), Wood);
-        foreach (var _ in m.Mirrored())
+        m.Lathe(default, Teal, 8, (.62, 0), (.62, .25), (.5, .3));
+        m.Lathe(default, Cream, 8, (.5, .3), (.5, 1.9));
+        m.Lathe((0, 1.85, 0), Teal.Graded(), 8, (.68, 0), (.68, .1), (.3, .4), (0, .7));
+        foreach (var i in m.Ring(8, .47))
+            m.Poster((0, i % 2 == 0 ? .5 : 1.05, 0), .36, .7, Bright(i));
+    }
+
+    /// <summary>A compass rose let into the floor.</summary>
+    public static void Compass(Model m)
+    {
+        m.Disc((0, RugLevel, 0), 1.9, Teal.Light(.35), sides: 24);
+        m.Disc((0, 2 * RugLevel, 0), 1.7, Cream, sides: 24);
+        foreach (var i in m.Ring(8))
         {
-            m.Block((.8, 0, 0), (.12, .38, .64), Slate);
-            m.Block((.8, 0, -.41), (.12, 1, .07), Slate);
+            var (y, reach, color) = i % 2 == 0 ? (4 * RugLevel, 1.6, Coral) : (3 * RugLevel, 1.15, Sun);
+            foreach (var side in m.Mirrored())
+                m.Polygon((0, 1, 0), color.Light(side > 0 ? .1 : .4), (0, y, 0), (.3, y, .3), (0, y, reach));
         }
     }
 
@@ -142,15 +154,6 @@ internal static class Furnishings
                     (-half, -.14)
                 );
         }
-    }
-
-    /// <summary>A lettered board that stands on the origin and leans back toward the camera.</summary>
-    public static void Sign(Model m, string text, double width, double height, Color color, Color? rim = null)
-    {
-        using var lean = m.At(default, pitch: -18);
-        m.Box((0, .01, 0), (width + .2, height + .2, .22), rim ?? Cream, .1);
-        m.Decal((0, .11, .12), color.Graded(.1).Lamp, Outlines.Rounded(width, height, .12));
-        m.Text(text, (0, .11 + height / 2, .135), height * .56, White.Lamp, width - .35);
     }
 
     private static void Suitcase(Model m, Xyz at, double yaw, double height, Color color)

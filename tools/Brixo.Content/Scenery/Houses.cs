@@ -1,3 +1,4 @@
+using Brixo.Content.Elements;
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
 using static Brixo.Content.Shapes.Palette;
@@ -133,8 +134,7 @@ internal static class Houses
         }
 
         Furnishings.Awning(m, width - .4, 1.1, color);
-        using (m.At((0, -.05, .34)))
-            Furnishings.Sign(m, name, 2.7, .6, color.Dark(.1));
+        m.Sign(name, (0, -.05, .34), 2.85, .75, color.Dark(.1));
     }
 
     private static void FlatRoof(Model m, double width, double depth, double height, Color wall, bool close)

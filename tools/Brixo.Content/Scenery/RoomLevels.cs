@@ -1,3 +1,4 @@
+using Brixo.Content.Elements;
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
 using static Brixo.Content.Shapes.Palette;
@@ -10,7 +11,7 @@ namespace Brixo.Content.Scenery;
 /// </summary>
 internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
 {
-    private const double SignHeight = .85;
+    private const double SignHeight = 1.05;
     private const double LowestSign = 2.25;
 
     private readonly RoomStyle style = RoomStyle.Of(room.Zone);
@@ -47,10 +48,10 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
         return m;
     }
 
-    public static void Star(Model m, int level)
+    private static void Star(Model m, int level)
     {
-        using var lean = m.At(default, pitch: -18);
-        m.Prism(((3 - level) * .48, SignHeight + .4, 0), .1, Sun.Lamp, Outlines.Star(.24));
+        using var lean = m.At(default, pitch: -14);
+        m.Prism(((3 - level) * .48, SignHeight + .2, 0), .1, Sun.Lamp, Outlines.Star(.24));
     }
 
     private void Sign(Model m, Pose pose, int level)
@@ -60,7 +61,7 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
             .MinBy(wall => Vector2.Distance(wall.Pose.At, pose.At));
         var foot = wall?.Top ?? 0;
         var height = Math.Max(foot, LowestSign);
-        var width = Math.Max(2.4, style.Title.Length * .48 + .6);
+        var width = style.SignWidth;
 
         using var place = m.At(pose);
         using var board = m.At((0, height, 0));
@@ -68,7 +69,7 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
         if (level > 1)
             return;
 
-        Furnishings.Sign(m, style.Title, width, SignHeight, style.Accent);
+        m.Sign(style.Title, default, width, SignHeight, style.Accent);
         foreach (var _ in m.Row(2, width - .6))
             m.Rod((0, foot - height - .05, 0), (0, .1, 0), .06, Slate);
     }
@@ -93,7 +94,7 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
             }
             if (element.Kind.Name == "WaitingChairs")
             {
-                var color = element.Index is 1 or 4 ? Coral : Sky;
+                var color = element.Index is 1 or 4 ? Sky : Teal;
                 using (m.At(element.Pose))
                 using (m.At((0, 0, -element.Kind.Depth / 2 - .2)))
                     Furnishings.Rug(
@@ -116,17 +117,7 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
         {
             using var frame = m.At((0, foot, Wall.Thickness / 2 + .03));
             m.Block(default, (.82, height, .06), style.Accent.Dark(.25));
-            m.Panel((0, .06, .04), .7, height - .12, Sky.Light(.55));
-            m.Dot((-.17, height * .68, .045), .09, Sun);
-            m.Decal(
-                (0, .06, .05),
-                Bright(i * 3),
-                (-.35, 0),
-                (.35, 0),
-                (.35, height * .2),
-                (.1, height * .55),
-                (-.15, height * .2)
-            );
+            m.Poster((0, .06, .04), .7, height - .12, Bright(i * 3 + 2));
         }
     }
 

@@ -10,6 +10,8 @@ internal sealed record RoomStyle(string Title, Color Accent, Color Floor, Color 
 {
     public Color Wallpaper => Accent.Light(.78);
 
+    public double SignWidth => Math.Max(2.5, Title.Length * .52 + .7);
+
     public static RoomStyle Of(string zone) =>
         zone switch
         {

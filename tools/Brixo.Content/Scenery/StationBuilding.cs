@@ -1,3 +1,4 @@
+using Brixo.Content.Elements;
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
 using static Brixo.Content.Shapes.Palette;
@@ -70,8 +71,7 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
         m.Box((0, Height - .1, 0), (width + 1.6, .5, .85), Teal.Graded(), .12);
         using (m.At((0, Height + .05, .4)))
             Furnishings.Awning(m, width + 1, 1, Sun);
-        using (m.At((0, Height + .35, .1)))
-            Furnishings.Sign(m, "BUS STATION", width + 1.2, .9, Coral, rim: Sun);
+        m.Sign("BUS STATION", (0, Height + .35, .1), width + 1.4, 1.1, Coral, rim: Sun);
     }
 
     private static void Gate(Model m, double width)
@@ -80,8 +80,7 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
         foreach (var _ in m.Row(2, width + Wall.Pillar))
             m.Box((0, 1.2, 0), (.36, Height - 1.1, .36), Sun, .07);
         m.Box((0, Height, 0), (width + 1.1, .3, .44), Sun, .1);
-        using (m.At((0, Height - .1, .32)))
-            Furnishings.Sign(m, "BUSES", 1.9, .5, Slate, rim: Sun);
+        m.Sign("BUSES", (0, Height - .1, .32), 2.05, .65, Slate, rim: Sun);
     }
 
     private void Platforms()

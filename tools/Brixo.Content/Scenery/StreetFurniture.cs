@@ -1,3 +1,4 @@
+using Brixo.Content.Elements;
 using Brixo.Content.Shapes;
 using static Brixo.Content.Shapes.Palette;
 
@@ -69,8 +70,7 @@ internal static class StreetFurniture
         m.Block((0, 2.6, 0), (1.8, .06, 3), Glass.Light().Window);
         foreach (var _ in m.Ring(2, 1.95))
         {
-            using (m.At((0, 2.5, 0)))
-                Furnishings.Sign(m, "METRO", 1.9, .55, Violet);
+            m.Sign("METRO", (0, 2.5, 0), 2.05, .7, Violet);
         }
     }
 
@@ -95,8 +95,7 @@ internal static class StreetFurniture
         m.Panel((0, 0, Length / 2 + .06), 4.4, 3.2, Cream);
         for (var slat = 0; slat < 6; slat++)
             m.Panel((0, slat * .5, Length / 2 + .08), 4, .45, Sun.Dark(slat % 2 * .12));
-        using (m.At((0, 3.6, Length / 2 + .6)))
-            Furnishings.Sign(m, "DEPOT", 3.4, .85, Coral);
+        m.Sign("DEPOT", (0, 3.6, Length / 2 + .6), 3.55, 1, Coral);
         foreach (var _ in m.Ring(2, Width / 2, 90))
         {
             foreach (var __ in m.Row(4, 2.5))

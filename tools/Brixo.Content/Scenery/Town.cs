@@ -12,6 +12,7 @@ internal sealed class Town(Site site, StationPlan plan)
     private const float LampSpacing = 17;
 
     private readonly Streets streets = new(site, plan);
+    private readonly Area[] crossings = [.. new RoadNetwork(plan).Crossings];
 
     public void Build()
     {
@@ -61,6 +62,9 @@ internal sealed class Town(Site site, StationPlan plan)
             for (var i = 0; i < places; i++)
             {
                 var at = Vector2.Lerp(from, to, (float)i / places);
+                if (crossings.Any(crossing => crossing.Grown(1.5f).Contains(at)))
+                    continue;
+
                 if (i % 2 == 0)
                     site.PutLantern(at);
                 else if (site.IsClose(at))

@@ -80,10 +80,7 @@ internal sealed record Wall(Pose Pose, float Length, float Height, RoomPlan? Roo
 
     public void Draw(Model m)
     {
-        var style = Room is null ? null : RoomStyle.Of(Room.Zone);
-        m.Block(default, (Length, Height, Thickness), style?.Wallpaper ?? Cream);
-        m.Block(default, (Length, Math.Min(.8, Height * .5), Thickness + .07), style?.Accent ?? Brick);
-        m.Box((0, Height, 0), (Length, CapHeight, Thickness + .14), WallCap, .05);
+        DrawSlab(m, Length, Height, Room is null ? null : RoomStyle.Of(Room.Zone));
         if (!IsTall || Bays == 0)
             return;
 
@@ -93,6 +90,14 @@ internal sealed record Wall(Pose Pose, float Length, float Height, RoomPlan? Roo
             m.Panel((0, 1.22, .26), 1.26, 1.16, Glass.Light(.2).Graded(.45).Window);
             m.Panel((0, 1.2, .27), .07, 1.2, White);
         }
+    }
+
+    /// <summary>Papered in a room's colours, or in the building's own without one.</summary>
+    public static void DrawSlab(Model m, double length, double height, RoomStyle? style)
+    {
+        m.Block(default, (length, height, Thickness), style?.Wallpaper ?? Cream);
+        m.Block(default, (length + .02, Math.Min(.8, height * .5), Thickness + .07), style?.Accent ?? Brick);
+        m.Box((0, height, 0), (length + .1, CapHeight, Thickness + .14), WallCap, .05);
     }
 
     public static void DrawPillar(Model m, double height)

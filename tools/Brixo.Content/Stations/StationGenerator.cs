@@ -36,6 +36,9 @@ public sealed class StationGenerator
             folders.WriteModel("Models/" + HomeFile.ArchitectureModel(i), model);
         }
 
+        foreach (var zone in Zones.All)
+            folders.WriteModel($"Maps/models/Zone_{zone}", ZoneDiorama.Of(zone));
+
         foreach (var planFile in Directory.GetFiles(folders.Authored("stations"), "*.json"))
             new StationGenerator(folders, planFile).WriteMap();
     }
@@ -45,7 +48,7 @@ public sealed class StationGenerator
         var graph = new WalkGraph(plan);
         var roads = new RoadNetwork(plan);
         var zones = plan.Rooms.Select(room => new ZoneFiles(room, graph, roads)).ToArray();
-        foreach (var (path, json) in zones.SelectMany(zone => zone.Files(_ => true)))
+        foreach (var (path, json) in zones.SelectMany(zone => zone.Files()))
             Write(path, json);
         Write("roads.json", roads.ToJson());
         if (plan.Architectures.Count > 0)

@@ -22,8 +22,7 @@ internal sealed class ZoneFiles(RoomPlan room, WalkGraph graph, RoadNetwork road
 
     public static string ShellModel(string zone) => $"{zone}_site";
 
-    /// <param name="hasModel">Whether a shared model of this name exists.</param>
-    public IEnumerable<(string Path, object Json)> Files(Func<string, bool> hasModel)
+    public IEnumerable<(string Path, object Json)> Files()
     {
         var elements = PlacedElement.In(room);
         yield return (ZoneFile, Zone([room.Zone, .. elements.Select(element => element.Id)]));
@@ -33,7 +32,7 @@ internal sealed class ZoneFiles(RoomPlan room, WalkGraph graph, RoadNetwork road
         );
         yield return ($"{Folder}/{room.Zone}.json", Root());
         foreach (var element in elements)
-            yield return ($"{Folder}/{element.Id}.json", Element(element, hasModel));
+            yield return ($"{Folder}/{element.Id}.json", Element(element));
     }
 
     private object Zone(IEnumerable<string> elementIds)
@@ -84,10 +83,9 @@ internal sealed class ZoneFiles(RoomPlan room, WalkGraph graph, RoadNetwork road
             Levels = Levels(room.Zone, Zones.TopLevel, Centre),
         };
 
-    private object Element(PlacedElement element, Func<string, bool> hasModel)
+    private object Element(PlacedElement element)
     {
         var anchor = StaffAnchor.For(element);
-        var marker = LevelModel(element.Kind.Name, 0);
         return new
         {
             element.Id,
@@ -95,7 +93,7 @@ internal sealed class ZoneFiles(RoomPlan room, WalkGraph graph, RoadNetwork road
             ZoneElement = element.Kind.Name,
             Transform = Placement(anchor),
             Levels = Levels(element.Kind.Name, element.Kind.TopLevel, element.Pose),
-            Default = hasModel(marker) ? new { Model = marker, Transform = Placement(element.Pose) } : null,
+            Default = new { Model = LevelModel(element.Kind.Name, 0), Transform = Placement(element.Pose) },
             Navigation = new
             {
                 Queues = element.HasQueue ? new[] { Queue(element, anchor) } : [],

@@ -34,7 +34,4 @@ public sealed record StationPlan
     public RoomPlan Room(string zone) => Rooms.First(room => room.Zone == zone);
 
     public DoorPlan DoorInto(RoomPlan room) => Doors.First(door => door.Into == room.Zone);
-
-    public Area Building() =>
-        Rooms.Where(room => room.IsIndoors).Select(room => room.Area).Aggregate((a, b) => a.Joined(b));
 }

@@ -43,13 +43,13 @@ internal static class ConstructionSite
         Put(area.West + 2.1f, area.North - 1.1f, 180, large[order % large.Length]);
         Put(area.East - 1.4f, area.South + 2, 160, small[order % small.Length]);
         Put(area.West + 2.2f, area.South + 1.6f, 190, small[(order + 2) % small.Length]);
-        Put(area.Centre.X + .6f, area.South + 1.5f, 0, Cone);
+        Put(area.Centre.X + .6f, area.South + 1.5f, 0, Furnishings.Cone);
         if (area.Depth > 7)
         {
             Put(area.West + 1.9f, area.Centre.Y, 120, large[(order + 1) % large.Length]);
             Put(area.East - 1.8f, area.Centre.Y + 1, 100, small[(order + 4) % small.Length]);
-            Put(area.Centre.X + .3f, area.North - 1.4f, 0, Cone);
-            Put(area.Centre.X - .3f, area.North - 2.2f, 0, Cone);
+            Put(area.Centre.X + .3f, area.North - 1.4f, 0, Furnishings.Cone);
+            Put(area.Centre.X - .3f, area.North - 2.2f, 0, Furnishings.Cone);
         }
 
         var door = room.Facing(plan.DoorInto(room));
@@ -94,13 +94,6 @@ internal static class ConstructionSite
         m.Lathe(default, Butter.Dark(.08).Graded(), 9, (1, 0), (.55, .45), (.2, .72), (0, .76));
         m.Rod((.3, .5, -.1), (.6, 1.4, -.3), .035, Walnut);
         m.Block((.6, 1.36, -.3), (.26, .07, .07), Red);
-    }
-
-    private static void Cone(Model m)
-    {
-        m.Block(default, (.46, .06, .46), Orange.Dark());
-        m.Cylinder(default, .19, .68, Orange, top: .04, sides: 8);
-        m.Lathe((0, .28, 0), White, 8, (.135, 0), (.103, .15));
     }
 
     private static void Planks(Model m)

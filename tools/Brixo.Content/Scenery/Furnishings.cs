@@ -101,6 +101,13 @@ internal static class Furnishings
         m.Tube(.025, Ink, 4, (-.3, .68, 0), (-.2, .95, 0), (.2, .95, 0), (.3, .68, 0));
     }
 
+    public static void Cone(Model m)
+    {
+        m.Block(default, (.46, .06, .46), Orange.Dark());
+        m.Cylinder(default, .19, .68, Orange, top: .04, sides: 8);
+        m.Lathe((0, .28, 0), White, 8, (.135, 0), (.103, .15));
+    }
+
     public static void Barrels(Model m)
     {
         foreach (var i in m.Row(2, .7))

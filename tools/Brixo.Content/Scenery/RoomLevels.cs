@@ -94,7 +94,7 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
             }
             if (element.Kind.Name == "WaitingChairs")
             {
-                var color = element.Index is 1 or 4 ? Sky : Teal;
+                var color = element.Index is 1 or 4 ? Coral : Sky;
                 using (m.At(element.Pose))
                 using (m.At((0, 0, -element.Kind.Depth / 2 - .2)))
                     Furnishings.Rug(

@@ -8,7 +8,7 @@ namespace Brixo.Content.Scenery;
 /// <param name="Tile">The side of a floor tile in metres.</param>
 internal sealed record RoomStyle(string Title, Color Accent, Color Floor, Color FloorShade, float Tile = 1)
 {
-    public Color Wallpaper => Accent.Light(.78);
+    public Color Wallpaper => Accent.Light(.68);
 
     public double SignWidth => Math.Max(2.5, Title.Length * .52 + .7);
 

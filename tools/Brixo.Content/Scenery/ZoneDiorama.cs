@@ -51,18 +51,21 @@ internal static class ZoneDiorama
             Terminal(m);
         else if (zone != Zones.Entrance)
             Room(m, style);
+
+        // These fill their floor already.
+        if (zone is not (Zones.Boarding or Zones.Hall or Zones.Generators or Zones.Entrance))
+        {
+            using (m.At((-Width / 2 + .55, 0, Depth / 2 - .5), scale: .8))
+                Greenery.Plant(m);
+        }
         return m;
     }
 
     private static void Room(Model m, RoomStyle style)
     {
-        using (m.At((0, 0, (Wall.Thickness - Depth) / 2)))
-        {
-            Wall.DrawSlab(m, Width, WallHeight, style);
-            m.Sign(style.Title, (0, WallHeight + .1, .1), style.SignWidth, 1.05, style.Accent);
-        }
-        using (m.At((-Width / 2 + .55, 0, Depth / 2 - .5), scale: .8))
-            Greenery.Plant(m);
+        using var back = m.At((0, 0, (Wall.Thickness - Depth) / 2));
+        Wall.DrawSlab(m, Width, WallHeight, style);
+        m.Sign(style.Title, (0, WallHeight + .1, .1), style.SignWidth, 1.05, style.Accent);
     }
 
     private static void Terminal(Model m)

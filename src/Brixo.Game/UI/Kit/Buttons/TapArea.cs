@@ -1,0 +1,8 @@
+namespace Brixo.UI;
+
+/// <summary>A button with the press and the click sound but no look, for cards and rows that can be tapped.</summary>
+public class TapArea : Button
+{
+    public TapArea(string name)
+        : base(name) => Add(new ButtonExtension { PressedSize = 0.96f });
+}

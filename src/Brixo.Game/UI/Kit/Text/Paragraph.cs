@@ -1,0 +1,8 @@
+namespace Brixo.UI;
+
+/// <summary>Body text that wraps.</summary>
+public sealed class Paragraph : TextLabel
+{
+    public Paragraph(string? term = null)
+        : base(TextStyle.Body, term) => Wraps = true;
+}

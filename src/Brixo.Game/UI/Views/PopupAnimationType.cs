@@ -1,0 +1,12 @@
+namespace Brixo.UI.View;
+
+public enum PopupAnimationType
+{
+    None = 0,
+
+    /// <summary>The panel scales.</summary>
+    PopUp = 1,
+
+    /// <summary>The panel slides vertically.</summary>
+    LeanOut = 2,
+}

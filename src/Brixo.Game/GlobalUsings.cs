@@ -6,3 +6,5 @@ global using Brixo.Engine;
 global using Brixo.Engine.Ui;
 global using Brixo.Scenes;
 global using Brixo.Station;
+global using Brixo.UI;
+global using Brixo.UI.View;

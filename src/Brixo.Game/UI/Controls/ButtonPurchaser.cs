@@ -31,7 +31,8 @@ public class ButtonPurchaser : ButtonExtension
         };
 
     /// <summary>The currency's icon and the amount, as rich text.</summary>
-    public static string PriceText(Currency currency, int amount) => $"{Markup.Sprite(GetCurrencyIcon(currency))} {amount.Format()}";
+    public static string PriceText(Currency currency, int amount) =>
+        $"{Markup.Sprite(GetCurrencyIcon(currency))} {amount.Format()}";
 
     public void SetPrice(Currency currency, int amount)
     {

@@ -71,7 +71,10 @@ public sealed class ConfettiEffect : Component
             Floats = true,
             Skin = Paper,
             Size = new Vector2(size * Dice.Range(0.4f, 1f), size),
-            AnchoredPosition = new Vector2(Dice.Range(-area.X / 2f, area.X / 2f), area.Y / 2f + Dice.Range(0f, StartBand)),
+            AnchoredPosition = new Vector2(
+                Dice.Range(-area.X / 2f, area.X / 2f),
+                area.Y / 2f + Dice.Range(0f, StartBand)
+            ),
             Color = Dice.Pick(Colors),
         };
     }

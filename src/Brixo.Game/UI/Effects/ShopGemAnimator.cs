@@ -45,7 +45,11 @@ public sealed class ShopGemAnimator : Component
     }
 
     protected override void LateUpdate() =>
-        Pose(FloatAmplitude * floating.Now, 1f + BreatheScalePercent * breathing.Now, Picture.Angle + RotateSpeed * Time.RealDelta);
+        Pose(
+            FloatAmplitude * floating.Now,
+            1f + BreatheScalePercent * breathing.Now,
+            Picture.Angle + RotateSpeed * Time.RealDelta
+        );
 
     protected override void OnDisable() => Pose(0f, 1f, restAngle);
 

@@ -47,7 +47,9 @@ public static class SpriteLoader
     private static void FadeIn(Image image)
     {
         image.Color = image.Color.WithAlpha(0f);
-        Tween.To(image, () => image.Color.A, alpha => image.Color = image.Color.WithAlpha(alpha), 1f, FadeSeconds).Unscaled();
+        Tween
+            .To(image, () => image.Color.A, alpha => image.Color = image.Color.WithAlpha(alpha), 1f, FadeSeconds)
+            .Unscaled();
     }
 
     private static Spinner TakeSpinner() => Own.Idle.Find<Spinner>() ?? new Spinner { Floats = true };

@@ -56,7 +56,8 @@ public abstract class Popup : Base
         PlayAnimation(Animation.EndValue, Animation.StartValue, Hide);
     }
 
-    public bool IsAnimationConfigured() => Animation.Type != PopupAnimationType.None && Panel.Exists() && !isAnimationPlaying;
+    public bool IsAnimationConfigured() =>
+        Animation.Type != PopupAnimationType.None && Panel.Exists() && !isAnimationPlaying;
 
     public void PlayAnimation(float startValue, float endValue, Action? callback)
     {

@@ -4,5 +4,6 @@ namespace Brixo.UI;
 public class Panel : Column
 {
     public Panel(string name = "")
-        : base(name) => (Skin, Padding, Gap, CatchesPointer) = (new PanelSkin(), new Edges(24f, 24f, 24f, 30f), Theme.Gap, true);
+        : base(name) =>
+        (Skin, Padding, Gap, CatchesPointer) = (new PanelSkin(), new Edges(24f, 24f, 24f, 30f), Theme.Gap, true);
 }

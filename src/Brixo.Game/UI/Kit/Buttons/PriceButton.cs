@@ -1,8 +1,7 @@
 namespace Brixo.UI;
 
 /// <summary>A button that shows a price, greys while the player cannot pay, and takes the money when clicked.</summary>
-public class PriceButton(string name, Color role)
-    : PushButton(name, role, new ButtonPurchaser { PressedSize = 0.96f })
+public class PriceButton(string name, Color role) : PushButton(name, role, new ButtonPurchaser { PressedSize = 0.96f })
 {
     public ButtonPurchaser Purchaser => (ButtonPurchaser)Behaviour;
 
@@ -20,7 +19,15 @@ public class PriceButton(string name, Color role)
     /// <summary>Buys again and again while it is held down.</summary>
     public bool RepeatsOnHold
     {
-        init => Add(new Holding.ButtonExtension { RepeatOnHold = value, AllowAnimation = false, PlaySound = false });
+        init =>
+            Add(
+                new Holding.ButtonExtension
+                {
+                    RepeatOnHold = value,
+                    AllowAnimation = false,
+                    PlaySound = false,
+                }
+            );
     }
 
     public void SetPrice(Currency currency, int amount) => Purchaser.SetPrice(currency, amount);

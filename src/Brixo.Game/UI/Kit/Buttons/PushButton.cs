@@ -17,7 +17,14 @@ public class PushButton : Button
         MinHeight = Theme.ButtonHeight;
         Padding = new Edges(26f, 6f, 26f, 6f + ButtonSkin.Lip);
         Label = new TextLabel(TextStyle.Button) { Name = "Text" };
-        Face = AddChild(new Column("Face") { Justify = Align.Center, Gap = -6f, Children = [Label] });
+        Face = AddChild(
+            new Column("Face")
+            {
+                Justify = Align.Center,
+                Gap = -6f,
+                Children = [Label],
+            }
+        );
         Behaviour = Add(behaviour ?? new ButtonExtension { PressedSize = 0.96f });
         Tint = role;
     }

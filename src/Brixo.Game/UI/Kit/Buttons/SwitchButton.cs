@@ -20,8 +20,17 @@ public sealed class SwitchButton : TapArea
             Skin = new PillSkin(color),
             Children =
             [
-                new Image(mark, 40f) { Anchor = knob == Anchor.Left ? Anchor.Right : Anchor.Left, Margin = Edges.Symmetric(22f, 0f) },
-                new Widget { Skin = new ButtonSkin(Theme.Cream, 42f), Size = new Vector2(84f), Anchor = knob },
+                new Image(mark, 40f)
+                {
+                    Anchor = knob == Anchor.Left ? Anchor.Right : Anchor.Left,
+                    Margin = Edges.Symmetric(22f, 0f),
+                },
+                new Widget
+                {
+                    Skin = new ButtonSkin(Theme.Cream, 42f),
+                    Size = new Vector2(84f),
+                    Anchor = knob,
+                },
             ],
         };
 }

@@ -12,7 +12,13 @@ public sealed class Tabs : Row
         (Skin, Padding, Gap) = (new WellSkin(34f), new Edges(10f, 13f, 10f, 10f), 10f);
         foreach (var (index, (name, term)) in tabs.Index())
         {
-            var button = new PushButton(name, Role.Quiet) { Term = term, IsSmall = true, Grow = 1f, MinHeight = 94f };
+            var button = new PushButton(name, Role.Quiet)
+            {
+                Term = term,
+                IsSmall = true,
+                Grow = 1f,
+                MinHeight = 94f,
+            };
             button.OnClick = () => Choose(index);
             badges.Add(button.AddChild(new Badge { Active = false }));
             buttons.Add(AddChild(button));

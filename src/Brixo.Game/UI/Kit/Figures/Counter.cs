@@ -12,7 +12,14 @@ public sealed class Counter : Widget
         Skin = new PanelSkin(height / 2f, Lip: 4.5f);
         Padding = new Edges(height * 0.95f, 0f, addButtonName is null ? height * 0.3f : height, 3f);
         Label = AddChild(new TextLabel(TextStyle.Value) { FontSize = height * 0.56f });
-        Icon = AddChild(new Image(icon, height * 1.3f) { Floats = true, Anchor = Anchor.Left, Margin = new Edges(Left: -overhang) });
+        Icon = AddChild(
+            new Image(icon, height * 1.3f)
+            {
+                Floats = true,
+                Anchor = Anchor.Left,
+                Margin = new Edges(Left: -overhang),
+            }
+        );
         if (addButtonName is null)
             return;
 

@@ -9,7 +9,15 @@ public sealed class Stat : Row
         Icon = AddChild(new Image(icon, 75f));
         Caption = new TextLabel(TextStyle.Caption, term) { Align = Align.Start };
         Value = new TextLabel(TextStyle.Value) { Align = Align.Start };
-        AddChild(new Column { Grow = 1f, Justify = Align.Center, Gap = -4f, Children = [Caption, Value] });
+        AddChild(
+            new Column
+            {
+                Grow = 1f,
+                Justify = Align.Center,
+                Gap = -4f,
+                Children = [Caption, Value],
+            }
+        );
     }
 
     public Image Icon { get; }

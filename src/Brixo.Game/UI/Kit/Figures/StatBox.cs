@@ -7,7 +7,9 @@ public sealed class StatBox : Column
     {
         (Skin, Grow, Height) = (new Flat(Color.Hex(0xFBF1DC), 24f), 1f, 128f);
         (Justify, Gap, Padding) = (Align.Center, 12f, Edges.Symmetric(10f, 0f));
-        AddChild(new TextLabel(TextStyle.Caption) { Compose = () => $"{Markup.Sprite(icon)} {Translations.Get(term)}" });
+        AddChild(
+            new TextLabel(TextStyle.Caption) { Compose = () => $"{Markup.Sprite(icon)} {Translations.Get(term)}" }
+        );
         Value = AddChild(new TextLabel(TextStyle.Value));
     }
 

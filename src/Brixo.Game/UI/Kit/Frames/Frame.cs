@@ -14,7 +14,13 @@ public abstract class Frame : Widget
     public Header Header { get; }
 
     /// <summary>A child that grows, such as a <see cref="ScrollList"/>, gives way when the window is too low.</summary>
-    public Column Content { get; } = new("Image - Content") { Grow = 1f, Gap = Theme.Gap, Padding = Theme.Margin };
+    public Column Content { get; } =
+        new("Image - Content")
+        {
+            Grow = 1f,
+            Gap = Theme.Gap,
+            Padding = Theme.Margin,
+        };
 
     /// <summary>Adds to the content.</summary>
     public IEnumerable<Widget> Body

@@ -11,7 +11,14 @@ public sealed class Header : Row
         this.radius = radius;
         (Height, Gap, Padding) = (130f, Theme.SmallGap, new Edges(30f, 4f, 26f, 8f));
         Icon = AddChild(new Image(size: 132f) { Active = false, Margin = new Edges(Left: -6f, Top: -16f) });
-        Title = AddChild(new TextLabel(TextStyle.Title) { Name = "Text - Header", Align = Align.Start, Grow = 1f });
+        Title = AddChild(
+            new TextLabel(TextStyle.Title)
+            {
+                Name = "Text - Header",
+                Align = Align.Start,
+                Grow = 1f,
+            }
+        );
         CloseButton = AddChild(new CloseButton());
         Tint = Theme.Teal;
     }

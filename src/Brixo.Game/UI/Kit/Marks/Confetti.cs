@@ -7,7 +7,14 @@ public sealed class Confetti : Widget
         : base("Part - Confetti")
     {
         (Floats, IgnoresPointer) = (true, true);
-        Effect = Add(new ConfettiEffect { Count = 70, MinSize = 20f, MaxSize = 36f });
+        Effect = Add(
+            new ConfettiEffect
+            {
+                Count = 70,
+                MinSize = 20f,
+                MaxSize = 36f,
+            }
+        );
     }
 
     public ConfettiEffect Effect { get; }

@@ -22,7 +22,11 @@ public sealed class Tag : Widget
 
     public Color Tint
     {
-        set => (Skin, Label.Color) = (new PillSkin(value), value == Theme.Sun || value == Theme.Cream ? Theme.Ink : Color.White);
+        set =>
+            (Skin, Label.Color) = (
+                new PillSkin(value),
+                value == Theme.Sun || value == Theme.Cream ? Theme.Ink : Color.White
+            );
     }
 
     /// <summary>Sits on the parent's lower edge, and may be <paramref name="overhang"/> wider on each side.</summary>

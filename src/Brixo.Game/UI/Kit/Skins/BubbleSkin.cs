@@ -14,9 +14,11 @@ public sealed record BubbleSkin(Color Color, float Radius = 27f) : Skin
         var body = box.Inset(Theme.Outline).Trimmed(bottom: Tail - Theme.Outline);
         using var builder = new SKPathBuilder();
         builder.AddRoundRect(body, Radius, Radius);
-        builder.AddPoly(
-            [new(box.MidX + 15f, body.Bottom - 3f), new(box.MidX, box.Bottom - Theme.Outline), new(box.MidX - 15f, body.Bottom - 3f)]
-        );
+        builder.AddPoly([
+            new(box.MidX + 15f, body.Bottom - 3f),
+            new(box.MidX, box.Bottom - Theme.Outline),
+            new(box.MidX - 15f, body.Bottom - 3f),
+        ]);
         using var shape = builder.Detach();
         using var paint = new SKPaint
         {

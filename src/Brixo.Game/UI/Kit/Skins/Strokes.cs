@@ -69,6 +69,7 @@ internal static class Strokes
         public SKRect Trimmed(float top = 0f, float bottom = 0f) =>
             new(box.Left, box.Top + top, box.Right, box.Bottom - bottom);
 
-        private float Fitting(float radius) => Math.Clamp(radius, 0f, Math.Max(0f, Math.Min(box.Width, box.Height) / 2f));
+        private float Fitting(float radius) =>
+            Math.Clamp(radius, 0f, Math.Max(0f, Math.Min(box.Width, box.Height) / 2f));
     }
 }

@@ -9,7 +9,12 @@ public class BusCardFrame : TapArea
         : base(name)
     {
         (Margin, Padding) = (new Edges(Top: 14f), new Edges(17f, 20f, 17f, 28f));
-        window = new Widget { Height = pictureHeight, Padding = new Edges(0f, -24f, 0f, -34f), Children = [Picture, LevelTag] };
+        window = new Widget
+        {
+            Height = pictureHeight,
+            Padding = new Edges(0f, -24f, 0f, -34f),
+            Children = [Picture, LevelTag],
+        };
         Lines = AddChild(new Column { Gap = 10f, Children = [window, Title, Figures, Progress] });
         AddChild(RarityTag);
         Progress.AddChild(UpMark);
@@ -23,12 +28,23 @@ public class BusCardFrame : TapArea
 
     public Tag RarityTag { get; } = new Tag(Theme.Sky) { MinWidth = 160f }.HangFromTop();
 
-    public Tag LevelTag { get; } = new(Theme.Sun) { Floats = true, Anchor = Anchor.BottomLeft, Margin = new Edges(Left: 4f, Bottom: -14f) };
+    public Tag LevelTag { get; } =
+        new(Theme.Sun)
+        {
+            Floats = true,
+            Anchor = Anchor.BottomLeft,
+            Margin = new Edges(Left: 4f, Bottom: -14f),
+        };
 
     public TextLabel Title { get; } = new(TextStyle.Button) { Margin = new Edges(Top: 4f) };
 
     public TextLabel Figures { get; } =
-        new(TextStyle.Body) { Skin = new GradientSkin(Color.White, Theme.Cream, 21f), Height = 62f, Padding = Edges.Symmetric(10f, 0f) };
+        new(TextStyle.Body)
+        {
+            Skin = new GradientSkin(Color.White, Theme.Cream, 21f),
+            Height = 62f,
+            Padding = Edges.Symmetric(10f, 0f),
+        };
 
     public ProgressBar Progress { get; } = new(Theme.Green);
 

@@ -4,6 +4,7 @@ global using Brixo.AI;
 global using Brixo.Core;
 global using Brixo.Engine;
 global using Brixo.Engine.Ui;
+global using Brixo.Maps;
 global using Brixo.Scenes;
 global using Brixo.Station;
 global using Brixo.UI;

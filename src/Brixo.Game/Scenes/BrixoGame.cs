@@ -4,9 +4,13 @@ namespace Brixo.Scenes;
 public static class BrixoGame
 {
     /// <summary>Defines the scenes and asks for the first one, which loads in the runtime's next step.</summary>
+    /// <exception cref="ContentException">A table is missing or wrong. The save has not been touched.</exception>
     public static void Boot()
     {
-        Stage.Define("Splash", _ => { });
-        Stage.Load("Splash");
+        var audio = AudioTable.Read();
+        Stage.Define(SceneRouter.SplashScene, scene => SplashScene.Build(scene, audio));
+        foreach (var location in Location.All)
+            Stage.Define(location.Scene, scene => StationScene.Build(scene, location));
+        Stage.Load(SceneRouter.SplashScene);
     }
 }

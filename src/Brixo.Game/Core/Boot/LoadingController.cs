@@ -1,0 +1,91 @@
+namespace Brixo.Core;
+
+/// <summary>Loads the home station behind the loading page, and lets it in once every plugin is ready.</summary>
+public sealed class LoadingController : Component
+{
+    private const float PollSeconds = 0.25f;
+    private const float FinalFillSeconds = 2f;
+
+    // Shares of the bar: fetching starts with a quarter and creeps up to half; the scene then takes it a little further.
+    private const float FirstFetchShare = 0.25f;
+    private const float FetchShareStep = 0.05f;
+    private const float LastFetchShare = 0.5f;
+    private const float SceneShare = 0.5555f;
+
+    private float fetchShare = FirstFetchShare;
+    private Tween? filling;
+
+    public float Fill { get; private set; }
+
+    protected override void Start() => Run(LoadScene());
+
+    private IEnumerator<Wait> LoadScene()
+    {
+        yield return Wait.Tick;
+
+        var home = Location.Home;
+        var isColdStart = !SceneRouter.TryTakeRequest(out var kind, out var map);
+        if (!isColdStart)
+            Log.Info($"[LoadingController] scene request '{kind}' map='{map}'");
+
+        var station = StationAsset.Load(home.Station);
+        yield return Wait.On(Fetch(station));
+        if (station.HasFailed)
+        {
+            Log.Error("Failed to load station asset: " + home.Station);
+            yield break;
+        }
+
+        var scene = Stage.Load(home.Scene);
+        scene.AllowActivation = false;
+        yield return Wait.On(Prepare(scene));
+
+        scene.AllowActivation = true;
+        if (isColdStart)
+        {
+            Initializer.Instance?.ReportStartupStep(StartupStep.Scene);
+            Initializer.Instance?.GameLoaded();
+        }
+
+        GameEvents.Current?.LoadingCompleted();
+    }
+
+    private IEnumerator<Wait> Fetch(ILoad asset)
+    {
+        while (!asset.IsDone)
+        {
+            FillTo(fetchShare * float.Lerp(0.1f, 1f, asset.Progress), PollSeconds);
+            yield return Wait.For(PollSeconds);
+            fetchShare = Math.Min(fetchShare + FetchShareStep, LastFetchShare);
+        }
+    }
+
+    private IEnumerator<Wait> Prepare(SceneLoad scene)
+    {
+        while (scene.Progress < SceneLoad.HeldProgress)
+        {
+            FillTo(float.Lerp(fetchShare, SceneShare, scene.Progress), PollSeconds);
+            yield return Wait.For(PollSeconds);
+            yield return Wait.Tick;
+        }
+
+        while (!IsReady())
+            yield return Wait.Tick;
+
+        FillTo(1f, FinalFillSeconds);
+        yield return Wait.For(FinalFillSeconds);
+    }
+
+    private static bool IsReady()
+    {
+        var isReady = Initializer.IsGameReadyToStart();
+        Log.Info($"!!! {isReady}");
+        return isReady;
+    }
+
+    private void FillTo(float fill, float seconds)
+    {
+        filling?.Kill();
+        filling = Tween.To(this, () => Fill, value => Fill = value, fill, seconds);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Brixo.Scenes;
+
+/// <summary>The scene that every start, and every trip between stations, passes through.</summary>
+public static class SplashScene
+{
+    public static void Build(Scene scene, AudioTable audio)
+    {
+        // The first visit's boot object and analytics manager persist.
+        if (Initializer.Instance is null)
+        {
+            scene.Add(BootObject(Plugins(audio)));
+            scene.Add("Analytics", new AnalyticsManager());
+        }
+
+        scene.Add("Loading Controller", new LoadingController());
+    }
+
+    /// <summary>In the order they start.</summary>
+    private static Plugin[] Plugins(AudioTable audio) =>
+        [
+            new MusicManager(audio),
+            new SoundManager(audio),
+        ];
+
+    private static SceneObject BootObject(Plugin[] plugins) =>
+        new("Boot")
+        {
+            Components = [new Initializer(plugins)],
+            Children = [.. plugins.Select(plugin => new SceneObject(plugin.GetType().Name) { Components = [plugin] })],
+        };
+}

@@ -1,0 +1,20 @@
+namespace Brixo.Headless;
+
+/// <summary>The saves that tests and the lab start from.</summary>
+public enum SaveKind
+{
+    /// <summary>A new install: the tutorial lies ahead.</summary>
+    New,
+
+    /// <summary>As the tutorial leaves it: rank 32, the clock running.</summary>
+    TutorialComplete,
+
+    /// <summary>As <see cref="TutorialComplete"/>, with plenty of every currency.</summary>
+    Rich,
+
+    /// <summary>Every room open, every element about half way, four cities and the cheaper buses.</summary>
+    HalfBuilt,
+
+    /// <summary>Rank 1650, every city and card, and a bus in every slot of the timetable.</summary>
+    Complete,
+}

@@ -1,0 +1,87 @@
+using Brixo.Tutorial;
+
+namespace Brixo.Headless;
+
+/// <summary>Writes a <see cref="SaveKind"/> through the game's own interfaces.</summary>
+public static class Saves
+{
+    /// <summary>Call it in a runtime with an empty save, before <see cref="BrixoGame.Boot"/>.</summary>
+    /// <param name="adjust">Further changes, made while the tables are loaded.</param>
+    public static void Write(SaveKind kind, Action? adjust = null)
+    {
+        if (kind == SaveKind.New && adjust is null)
+            return;
+
+        StationScene.AddState(Stage.Active, Location.Home);
+        if (kind != SaveKind.New)
+            FinishTutorial();
+
+        switch (kind)
+        {
+            case SaveKind.Rich:
+                foreach (var currency in Enum.GetValues<Currency>())
+                    PlayerData.General.SetMoney(currency, currency == Currency.Money ? 1_000_000_000 : 10_000);
+                break;
+            case SaveKind.HalfBuilt:
+                Grow(record => (record.MaxLevel + 1) / 2, cities: 4, bestBusType: 1, money: 120_000);
+                break;
+            case SaveKind.Complete:
+                Grow(record => record.MaxLevel, EconomyData.Cities.Count, CardsData.SpecialType, money: 4_500_000);
+                RepeatBusesInEmptySlots();
+                break;
+        }
+
+        adjust?.Invoke();
+    }
+
+    private static void FinishTutorial()
+    {
+        foreach (var (element, index) in new[] { (ZoneElement.BusStop, 0), (ZoneElement.WaitingChairs, 1), (ZoneElement.Supermarket, 0) })
+        {
+            PlayerData.General.DecreaseMoney(Currency.Money, EconomyData.GetUpgradePrice(EconomyData.FindStationZone(element), element, index));
+            PlayerData.Upgrade.SetLevel(element, index, 1);
+        }
+
+        Manager.IsComplete = true;
+        PlayerData.Schedule.Freeze = false;
+    }
+
+    private static void Grow(Func<EconomyElement, int> levelOf, int cities, int bestBusType, int money)
+    {
+        foreach (var instance in EconomyData.Instances)
+            PlayerData.Upgrade.SetLevel(instance.Element, instance.Index, levelOf(instance.Record));
+        for (var city = 1; city < cities; city++)
+            PlayerData.Cities.Unlock(city);
+        PlayerData.General.SetMoney(Currency.Money, money);
+        PlayerData.General.SetMoney(Currency.Diamonds, 250);
+
+        var cards =
+            from model in CardsData.Cards.Values
+            where model.Type <= bestBusType
+            from perk in Enumerable.Range(0, CardData.PerkCount)
+            select (Model: model.Id, Perk: perk);
+        foreach (var (number, (model, perk)) in cards.Index())
+        {
+            var (platform, hour) = Slot(number);
+            PlayerData.Cards.SetLevel(model, perk, 1 + number % 3);
+            PlayerData.Cards.Assign(model, perk, number % cities);
+            PlayerData.Cards.Schedule(model, perk, platform, hour);
+            PlayerData.Schedule.Set(platform, hour, model, perk);
+        }
+    }
+
+    /// <summary>There are more slots than cards, so some run twice: a load heavier than play can reach.</summary>
+    private static void RepeatBusesInEmptySlots()
+    {
+        var slots = Enumerable.Range(0, SchedulePlayerData.Platforms * SchedulePlayerData.Hours).Select(Slot);
+        var taken = slots.ToLookup(slot => PlayerData.Schedule.IsAssigned(slot.Platform, slot.Hour));
+        foreach (var (empty, source) in taken[false].Zip(taken[true]))
+        {
+            var (model, perk) = PlayerData.Schedule.Get(source.Platform, source.Hour);
+            PlayerData.Schedule.Set(empty.Platform, empty.Hour, model, perk);
+        }
+    }
+
+    /// <summary>Fills one platform's day before the next one's.</summary>
+    private static (int Platform, int Hour) Slot(int number) => Math.DivRem(number, SchedulePlayerData.Hours);
+}

@@ -5,7 +5,11 @@ public sealed partial class HeadlessGame
 {
     /// <summary>Launches on a new save of that kind and plays until the home station has started.</summary>
     /// <param name="adjust">Further changes to the save, made before the game boots.</param>
-    public static HeadlessGame StartHome(SaveKind save = SaveKind.TutorialComplete, Action? adjust = null, HeadlessOptions? options = null)
+    public static HeadlessGame StartHome(
+        SaveKind save = SaveKind.TutorialComplete,
+        Action? adjust = null,
+        HeadlessOptions? options = null
+    )
     {
         var game = StartSaved(save, adjust, options ?? new HeadlessOptions());
         game.RunUntilHome();

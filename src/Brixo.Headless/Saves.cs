@@ -36,9 +36,19 @@ public static class Saves
 
     private static void FinishTutorial()
     {
-        foreach (var (element, index) in new[] { (ZoneElement.BusStop, 0), (ZoneElement.WaitingChairs, 1), (ZoneElement.Supermarket, 0) })
+        foreach (
+            var (element, index) in new[]
+            {
+                (ZoneElement.BusStop, 0),
+                (ZoneElement.WaitingChairs, 1),
+                (ZoneElement.Supermarket, 0),
+            }
+        )
         {
-            PlayerData.General.DecreaseMoney(Currency.Money, EconomyData.GetUpgradePrice(EconomyData.FindStationZone(element), element, index));
+            PlayerData.General.DecreaseMoney(
+                Currency.Money,
+                EconomyData.GetUpgradePrice(EconomyData.FindStationZone(element), element, index)
+            );
             PlayerData.Upgrade.SetLevel(element, index, 1);
         }
 

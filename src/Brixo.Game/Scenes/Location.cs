@@ -16,7 +16,10 @@ public sealed record Location(string Scene, string Station, EconomyTable Economy
         {
             var cards = CardCatalogue.Read();
             var entries = ContentFile.Read<Entry[]>("tables/locations.json");
-            Locations = Array.ConvertAll(entries, entry => new Location(entry.Scene, entry.Station, EconomyFile.Read(entry.Economy), cards));
+            Locations = Array.ConvertAll(
+                entries,
+                entry => new Location(entry.Scene, entry.Station, EconomyFile.Read(entry.Economy), cards)
+            );
         }
 
         public Location[] Locations { get; }

@@ -16,11 +16,7 @@ public static class SplashScene
     }
 
     /// <summary>In the order they start.</summary>
-    private static Plugin[] Plugins(AudioTable audio) =>
-        [
-            new MusicManager(audio),
-            new SoundManager(audio),
-        ];
+    private static Plugin[] Plugins(AudioTable audio) => [new MusicManager(audio), new SoundManager(audio)];
 
     private static SceneObject BootObject(Plugin[] plugins) =>
         new("Boot")

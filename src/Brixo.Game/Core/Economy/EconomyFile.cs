@@ -27,7 +27,11 @@ public sealed record EconomyFile(EconomyFile.ZoneEntry[] Zones, EconomyCity[] Ci
                 yield return $"the zone {zone} is missing.";
         }
 
-        foreach (var (zone, _) in Zones.Where(zone => zone.Elements.FirstOrDefault()?.Element != EconomyData.FindZoneElement(zone.Zone)))
+        foreach (
+            var (zone, _) in Zones.Where(zone =>
+                zone.Elements.FirstOrDefault()?.Element != EconomyData.FindZoneElement(zone.Zone)
+            )
+        )
             yield return $"the zone {zone} must begin with its root element.";
 
         var elements = Zones.SelectMany(zone => zone.Elements).ToList();
@@ -65,7 +69,8 @@ public sealed record EconomyFile(EconomyFile.ZoneEntry[] Zones, EconomyCity[] Ci
         float[]? Time = null
     )
     {
-        internal EconomyElement ToElement() => new(Name, Element, Quantity, [.. Enumerable.Range(0, Price.Length + 1).Select(RowAt)]);
+        internal EconomyElement ToElement() =>
+            new(Name, Element, Quantity, [.. Enumerable.Range(0, Price.Length + 1).Select(RowAt)]);
 
         internal IEnumerable<string> Problems()
         {
@@ -86,7 +91,9 @@ public sealed record EconomyFile(EconomyFile.ZoneEntry[] Zones, EconomyCity[] Ci
                 ("traffic", Traffic),
                 ("time", Time),
             ];
-            foreach (var (field, values) in lists.Where(list => list.Values is { } values && values.Length != Price.Length))
+            foreach (
+                var (field, values) in lists.Where(list => list.Values is { } values && values.Length != Price.Length)
+            )
                 yield return $"{field} has {values!.Length} entries, but price has {Price.Length}.";
         }
 

@@ -11,7 +11,14 @@ public sealed class StationAsset : ILoad
     private StationAsset(string key)
     {
         HasFailed = !Exists(key);
-        models = HasFailed ? [] : [.. new[] { FolderOf(key), "Maps/models" }.SelectMany(Assets.List).Where(file => file.EndsWith(Model.Extension, StringComparison.Ordinal))];
+        models = HasFailed
+            ? []
+            :
+            [
+                .. new[] { FolderOf(key), "Maps/models" }
+                    .SelectMany(Assets.List)
+                    .Where(file => file.EndsWith(Model.Extension, StringComparison.Ordinal)),
+            ];
     }
 
     public bool HasFailed { get; private set; }

@@ -1,1 +1,3 @@
-return 0;
+using Brixo.Desktop;
+
+return CommandLine.Run(args, DesktopGame.Run, Console.Error);

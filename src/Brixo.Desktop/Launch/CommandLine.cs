@@ -1,0 +1,38 @@
+using System.CommandLine;
+
+namespace Brixo.Desktop;
+
+/// <param name="Size">Null for the size that the window last had.</param>
+internal sealed record LaunchOptions(string DataFolder, Size? Size, int Seed);
+
+internal static class CommandLine
+{
+    public const int BadUsage = 2;
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play, TextWriter errors)
+    {
+        var dataFolder = new Option<string>("--data-dir") { Description = "The folder for the save, its backups and the logs.", HelpName = "DIR" };
+        var size = new SizeOption("The window's size, such as 540x960.");
+        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat from run to run.", HelpName = "N" };
+        seed.CustomParser = result =>
+        {
+            if (int.TryParse(result.Tokens[0].Value, out var number))
+                return number;
+            result.AddError($"The seed '{result.Tokens[0].Value}' is not a whole number.");
+            return null;
+        };
+
+        var command = new RootCommand("Brixo: build and run a bus station.") { dataFolder, size, seed };
+        command.SetAction(given =>
+            play(new LaunchOptions(given.GetValue(dataFolder) ?? DataFolder.Default, given.GetValue(size), given.GetValue(seed) ?? Random.Shared.Next()))
+        );
+
+        var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors is not [var first, ..])
+            return parsed.Invoke();
+
+        errors.WriteLine(first.Message);
+        return BadUsage;
+    }
+}

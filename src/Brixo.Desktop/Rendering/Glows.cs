@@ -1,0 +1,63 @@
+namespace Brixo.Desktop.Rendering;
+
+/// <summary>Draws the running light pools and halos onto whatever target is begun.</summary>
+internal sealed class Glows(Device device)
+{
+    /// <summary>How far a room's light spills over its edge, in metres.</summary>
+    private const float Spill = 2.6f;
+
+    private const float HaloStrength = 0.8f;
+
+    private readonly Quads<Patch> patches = new(device);
+
+    /// <summary>Differs when pools have come, gone or moved.</summary>
+    public static int PoolsLook()
+    {
+        var look = new HashCode();
+        var pools = LightPool.Running;
+        for (var i = 0; i < pools.Count; i++)
+            look.Add(HashCode.Combine(pools[i], pools[i].Owner.Position));
+        return look.ToHashCode();
+    }
+
+    public void DrawPools(in Matrix4x4 projection, Vector3 regionSize)
+    {
+        foreach (var pool in LightPool.Running)
+        {
+            var spill = pool.IsRound ? 0f : Spill;
+            var half = pool.Size / 2f + new Vector2(spill);
+            var area = Area(pool.Owner.Position, projection, 2f * half / new Vector2(regionSize.X, regionSize.Z));
+            patches.Add(new Patch(area, pool.Color, new Vector4(half, spill, 0f)));
+        }
+
+        Flush();
+    }
+
+    public void DrawHalos(in Matrix4x4 projection, Camera camera, float night)
+    {
+        var halos = Halo.Running;
+        for (var i = 0; i < halos.Count; i++)
+        {
+            var halo = halos[i];
+            var area = Area(halo.Owner.Position, projection, 2f * halo.Radius * camera.PixelsPerMetre * Vector2.One / Screen.Size);
+            patches.Add(new Patch(area, halo.Color.WithAlpha(halo.Color.A * night * HaloStrength), Vector4.Zero));
+        }
+
+        Flush();
+    }
+
+    private static Vector4 Area(Vector3 position, in Matrix4x4 projection, Vector2 halfSize)
+    {
+        var centre = Vector3.Transform(position, projection);
+        return new Vector4(centre.X, centre.Y, halfSize.X, halfSize.Y);
+    }
+
+    private void Flush()
+    {
+        device.Set(Depth.Ignore, Mix.Screen, Channels.Color);
+        device.Use("glow");
+        patches.Flush();
+    }
+
+    private readonly record struct Patch(Vector4 Area, Color Color, Vector4 Shape);
+}

@@ -1,0 +1,36 @@
+namespace Brixo.Desktop.Rendering;
+
+internal enum Depth
+{
+    Ignore,
+    Test,
+    Write,
+}
+
+/// <summary>How a drawn colour joins the one already there.</summary>
+internal enum Mix
+{
+    Replace,
+    Over,
+    Add,
+    Multiply,
+    Screen,
+}
+
+[Flags]
+internal enum Channels
+{
+    None = 0,
+    Color = 1,
+    Alpha = 2,
+    All = Color | Alpha,
+}
+
+/// <summary>Each is the sampler of the same name in the shaders.</summary>
+internal enum TextureSlot
+{
+    Source,
+    Narrow,
+    ShadowMap,
+    GroundMap,
+}

@@ -1,0 +1,81 @@
+using Brixo.Engine.Ui;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Brixo.Desktop.Rendering;
+
+/// <summary>Makes the running game's whole picture: the world, and over it the interface, painted by Skia.</summary>
+internal sealed class ScreenPainter : IDisposable
+{
+    public const int StencilBits = 8;
+
+    private const int ThumbnailsPerFrame = 2;
+    private const long SkiaCacheBytes = 64 << 20;
+
+    private static readonly Color Blank = Color.Hex(0x25305B);
+
+    private readonly Device device;
+    private readonly GRGlInterface functions;
+    private readonly GRContext skia;
+    private readonly Thumbnails thumbnails;
+    private readonly Func<string, int, SKImage?> getThumbnail;
+    private WorldRenderer? world;
+
+    public ScreenPainter(Device device, Func<string, nint> findFunction)
+    {
+        this.device = device;
+        thumbnails = new Thumbnails(device);
+        getThumbnail = thumbnails.Get;
+
+        // Some drivers answer to any name, and Skia would then call EGL functions that are not there.
+        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        skia = GRContext.CreateGl(functions) ?? throw new LaunchException("Brixo cannot draw with this OpenGL driver.");
+        skia.SetResourceCacheLimit(SkiaCacheBytes);
+    }
+
+    /// <param name="isPatient">Takes the time for a finished picture, where play would spread work over frames.</param>
+    public void Paint(RenderTarget screen, bool isPatient)
+    {
+        Sprites.Thumbnails = getThumbnail;
+        device.DrawCalls = 0;
+        device.Reset();
+        for (var drawn = 0; thumbnails.AreWanted && (isPatient || drawn < ThumbnailsPerFrame); drawn++)
+            thumbnails.DrawNext();
+
+        PaintWorld(screen, isPatient);
+        PaintInterface(screen);
+        if (isPatient && thumbnails.AreWanted)
+            Paint(screen, isPatient);
+    }
+
+    public void Dispose()
+    {
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        functions.Dispose();
+    }
+
+    private void PaintWorld(RenderTarget screen, bool isPatient)
+    {
+        if (Camera.Main is { Size: > 0f } camera)
+        {
+            world ??= new WorldRenderer(device);
+            world.Draw(camera, screen, isPatient);
+            return;
+        }
+
+        screen.Begin(screen.Whole);
+        device.Set(Depth.Ignore, Mix.Replace);
+        screen.Clear(Blank);
+    }
+
+    private void PaintInterface(RenderTarget screen)
+    {
+        skia.ResetContext();
+        var framebuffer = new GRGlFramebufferInfo(screen.Framebuffer, (uint)InternalFormat.Rgba8);
+        using var target = new GRBackendRenderTarget(screen.Size.Width, screen.Size.Height, 0, StencilBits, framebuffer);
+        using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        Canvases.Paint(surface.Canvas);
+        skia.Flush();
+    }
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Brixo.Engine.Ui;
+
+namespace Brixo.Desktop;
+
+/// <summary>Takes events, steps the game and draws it, until the window is closed or the process is told to end.</summary>
+internal sealed class GameLoop(GameWindow window, Runtime runtime, WindowEvents events, SoundOutput sound)
+{
+    private const int StepsPerFrameUnfocused = 3;
+
+    /// <summary>How soon a minimised game notices a signal.</summary>
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(250);
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly StepPacer pacer = new();
+    private readonly WindowDressing dressing = new(window);
+
+    public void Run(CancellationToken stop)
+    {
+        // Whatever can wait comes after the first picture.
+        Advance(steps: 1);
+        Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
+        Log.Guard(dressing.SetIcon);
+        sound.Open();
+
+        while (!events.IsCloseAsked && !stop.IsCancellationRequested)
+        {
+            sound.IsPaused = runtime.IsPaused;
+            if (runtime.IsPaused)
+                Nap();
+            else
+                Play();
+        }
+    }
+
+    private void Nap()
+    {
+        events.Pump(MinimisedNap);
+        pacer.SkipTo(clock.Elapsed);
+    }
+
+    private void Play()
+    {
+        var stepsPerFrame = events.HasKeyboardFocus ? 1 : StepsPerFrameUnfocused;
+        events.Pump(pacer.WaitFor(stepsPerFrame, clock.Elapsed));
+        if (!runtime.IsPaused && pacer.TakeSteps(clock.Elapsed) is > 0 and var steps)
+            Advance(steps);
+    }
+
+    private void Advance(int steps)
+    {
+        var size = window.PixelSize;
+        runtime.ScreenSize = new Vector2(size.Width, size.Height);
+        for (var i = 0; i < steps; i++)
+            runtime.Step();
+        dressing.ShowHand(Canvases.IsHoveringButton);
+        window.Show(runtime);
+    }
+}

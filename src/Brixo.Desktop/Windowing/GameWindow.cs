@@ -1,0 +1,121 @@
+using Brixo.Desktop.Rendering;
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Brixo.Desktop;
+
+/// <summary>The native window and its OpenGL context. It can show any runtime, a headless game's too.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Brixo";
+
+    private readonly SDL_GLContextState* context;
+    private readonly Device device;
+    private readonly ScreenPainter painter;
+    private ModelPortraits? portraits;
+
+    /// <param name="size">Null fits a portrait window to the screen.</param>
+    /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(Size? size = null)
+        : this(new WindowPlacement().Resized(size)) { }
+
+    internal GameWindow(WindowPlacement placement)
+    {
+        StartVideo();
+        AskForContext();
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var size = placement.SizeOnThisScreen();
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw new LaunchException("Brixo needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+
+        placement.Apply(Handle);
+        SDL_ShowWindow(Handle);
+        SDL_GL_SetSwapInterval(1);
+        device = new Device(GL.GetApi(FindFunction));
+        painter = new ScreenPainter(device, FindFunction);
+    }
+
+    /// <summary>The picture's size, which on a dense screen is more than the window's.</summary>
+    public Size PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Size(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public string RendererName => device.Name;
+
+    /// <summary>For the world in the last picture; the interface's are Skia's affair.</summary>
+    public int DrawCalls => device.DrawCalls;
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Draws one frame as play does, and shows it. The runtime's screen size should be the window's.</summary>
+    public void Show(Runtime runtime)
+    {
+        runtime.Enter();
+        painter.Paint(RenderTarget.OfWindow(device, SizeOf(runtime)), isPatient: false);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>A finished picture at the runtime's screen size, whatever the window's.</summary>
+    public SKImage Capture(Runtime runtime)
+    {
+        runtime.Enter();
+        using var target = new RenderTarget(device, SizeOf(runtime), InternalFormat.Rgba8, InternalFormat.Depth24Stencil8);
+        painter.Paint(target, isPatient: true);
+        return target.Read(SKAlphaType.Opaque);
+    }
+
+    /// <summary>A model, in no scene, as the interface's thumbnails show it.</summary>
+    public SKImage Portrait(SceneObject model, int pixels)
+    {
+        device.Reset();
+        portraits ??= new ModelPortraits(device);
+        return portraits.Draw(model, pixels);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static Size SizeOf(Runtime runtime) => new((int)runtime.ScreenSize.X, (int)runtime.ScreenSize.Y);
+
+    private static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, null, "brixo");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With no display SDL falls back on a driver whose windows nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException("Brixo cannot open its window, because there is no display.");
+    }
+
+    private static void AskForContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, ScreenPainter.StencilBits);
+    }
+}

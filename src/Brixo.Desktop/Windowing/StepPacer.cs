@@ -1,0 +1,24 @@
+namespace Brixo.Desktop;
+
+/// <summary>Turns real time into fixed steps. After a long hitch it drops time rather than race to catch up.</summary>
+internal sealed class StepPacer
+{
+    public const int MostStepsAtOnce = 20;
+
+    private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
+
+    private TimeSpan steppedUntil;
+
+    public TimeSpan WaitFor(int steps, TimeSpan now) =>
+        TimeSpan.FromTicks(Math.Max(0, (steppedUntil + StepTime * steps - now).Ticks));
+
+    public int TakeSteps(TimeSpan now)
+    {
+        var due = (int)((now - steppedUntil) / StepTime);
+        steppedUntil += StepTime * due;
+        return Math.Min(due, MostStepsAtOnce);
+    }
+
+    /// <summary>The time up to now is not played: it was spent minimised.</summary>
+    public void SkipTo(TimeSpan now) => steppedUntil = now;
+}

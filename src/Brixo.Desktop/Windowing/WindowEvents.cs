@@ -1,0 +1,74 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Brixo.Desktop;
+
+/// <summary>Hands the window's events to the game, each and in order: the left button is the finger.</summary>
+internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime, WindowPlacement placement)
+{
+    public bool IsCloseAsked { get; private set; }
+
+    public bool HasKeyboardFocus => SDL_GetKeyboardFocus() == window.Handle;
+
+    public WindowPlacement Placement { get; private set; } = placement;
+
+    /// <summary>Waits up to <paramref name="patience"/> for a first event, then takes all that there are.</summary>
+    public void Pump(TimeSpan patience)
+    {
+        SDL_Event next;
+        var hasNext = SDL_WaitEventTimeout(&next, (int)Math.Ceiling(patience.TotalMilliseconds));
+        for (; hasNext; hasNext = SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private static Key? KeyOf(SDL_Keycode code) =>
+        code switch
+        {
+            SDL_Keycode.SDLK_ESCAPE => Key.Back,
+            SDL_Keycode.SDLK_B => Key.B,
+            SDL_Keycode.SDLK_P => Key.P,
+            SDL_Keycode.SDLK_S => Key.S,
+            _ => null,
+        };
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                IsCloseAsked = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
+                runtime.Pause();
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_MAXIMIZED:
+                runtime.Resume();
+                break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED when !runtime.IsPaused:
+                Placement = Placement.Following(window.Handle);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                runtime.Input.Move(ToScreen(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                runtime.Input.Down(ToScreen(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                runtime.Input.Up(ToScreen(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                runtime.Input.Wheel(ToScreen(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
+                break;
+            case SDL_EVENT_KEY_DOWN when !happened.key.repeat && KeyOf(happened.key.key) is { } key:
+                runtime.Input.Press(key);
+                break;
+        }
+    }
+
+    private Vector2 ToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(window.Handle);
+        return new Vector2(x * density, window.PixelSize.Height - y * density);
+    }
+}

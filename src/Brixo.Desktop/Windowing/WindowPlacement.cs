@@ -1,0 +1,95 @@
+using System.Text.Json;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brixo.Desktop;
+
+/// <summary>Where the window was last, in the desktop's units. What is missing or no longer fits is chosen afresh.</summary>
+internal sealed unsafe record WindowPlacement(int Width = 0, int Height = 0, int? X = null, int? Y = null, bool IsMaximised = false)
+{
+    public const int SmallestSide = 240;
+    public const int LargestSide = 8192;
+
+    private const float ShareOfScreen = 0.9f;
+    private const float PortraitAspect = 9f / 16f;
+
+    /// <summary>A size that the player asked for is not cut down to the screen.</summary>
+    private bool IsSizeAskedFor { get; init; }
+
+    public static WindowPlacement Load(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllBytes(path)) ?? new();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return new();
+        }
+    }
+
+    public void Save(string path)
+    {
+        try
+        {
+            File.WriteAllText(path, JsonSerializer.Serialize(this));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The window's place was not saved: {exception.Message}");
+        }
+    }
+
+    public WindowPlacement Resized(Size? size) =>
+        size is { } asked
+            ? this with { Width = asked.Width, Height = asked.Height, IsMaximised = false, IsSizeAskedFor = true }
+            : this;
+
+    /// <summary>A maximised window keeps the size and place that it would return to.</summary>
+    public WindowPlacement Following(SDL_Window* window)
+    {
+        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED))
+            return this with { IsMaximised = true };
+
+        int x, y, width, height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        return new WindowPlacement(width, height, x, y);
+    }
+
+    public Size SizeOnThisScreen()
+    {
+        if (IsSizeAskedFor)
+            return new Size(Width, Height);
+
+        var screen = UsableArea();
+        if (Width >= SmallestSide && Height >= SmallestSide)
+            return new Size(Math.Min(Width, screen.Width), Math.Min(Height, screen.Height));
+
+        var height = MathF.Min(screen.Height, screen.Width / PortraitAspect) * ShareOfScreen;
+        return new Size((int)(height * PortraitAspect), (int)height);
+    }
+
+    public void Apply(SDL_Window* window)
+    {
+        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        var (screen, size) = (UsableArea(), SizeOnThisScreen());
+        var room = new Size(Math.Max(screen.Width - size.Width, 0), Math.Max(screen.Height - size.Height, 0));
+        SDL_SetWindowPosition(
+            window,
+            Math.Clamp(X ?? screen.X + room.Width / 2, screen.X, screen.X + room.Width),
+            Math.Clamp(Y ?? screen.Y + room.Height / 2, screen.Y, screen.Y + room.Height)
+        );
+        if (IsMaximised)
+            SDL_MaximizeWindow(window);
+    }
+
+    /// <summary>Of the screen nearest to where the window was.</summary>
+    private Rectangle UsableArea()
+    {
+        var centre = new SDL_Point { x = X + Width / 2 ?? 0, y = Y + Height / 2 ?? 0 };
+        var area = new SDL_Rect { w = 1280, h = 720 };
+        SDL_GetDisplayUsableBounds(X is null ? SDL_GetPrimaryDisplay() : SDL_GetDisplayForPoint(&centre), &area);
+        return new Rectangle(area.x, area.y, area.w, area.h);
+    }
+}

@@ -4,7 +4,12 @@ using Brixo.Lab;
 
 // Every verb in this program is offered, so a new one is just a new file.
 var lab = new RootCommand("Checks, pictures and measures Brixo.");
-foreach (var type in typeof(Verb).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Verb))).OrderBy(type => type.Name))
+foreach (
+    var type in typeof(Verb)
+        .Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Verb)))
+        .OrderBy(type => type.Name)
+)
     lab.Add((Verb)Activator.CreateInstance(type)!);
 
 try

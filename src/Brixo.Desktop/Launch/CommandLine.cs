@@ -12,7 +12,11 @@ internal static class CommandLine
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play, TextWriter errors)
     {
-        var dataFolder = new Option<string>("--data-dir") { Description = "The folder for the save, its backups and the logs.", HelpName = "DIR" };
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "The folder for the save, its backups and the logs.",
+            HelpName = "DIR",
+        };
         var size = new SizeOption("The window's size, such as 540x960.");
         var seed = new Option<int?>("--seed") { Description = "Makes chance repeat from run to run.", HelpName = "N" };
         seed.CustomParser = result =>
@@ -25,7 +29,13 @@ internal static class CommandLine
 
         var command = new RootCommand("Brixo: build and run a bus station.") { dataFolder, size, seed };
         command.SetAction(given =>
-            play(new LaunchOptions(given.GetValue(dataFolder) ?? DataFolder.Default, given.GetValue(size), given.GetValue(seed) ?? Random.Shared.Next()))
+            play(
+                new LaunchOptions(
+                    given.GetValue(dataFolder) ?? DataFolder.Default,
+                    given.GetValue(size),
+                    given.GetValue(seed) ?? Random.Shared.Next()
+                )
+            )
         );
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });

@@ -30,7 +30,10 @@ internal sealed class DataFolder : IDisposable
 
     public static string Default =>
         System.IO.Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             GameWindow.Title
         );
 
@@ -64,7 +67,8 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(System.IO.Path.Combine(folder, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create(System.IO.Path.Combine(folder, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose)
+                .Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

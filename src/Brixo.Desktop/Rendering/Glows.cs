@@ -39,7 +39,11 @@ internal sealed class Glows(Device device)
         for (var i = 0; i < halos.Count; i++)
         {
             var halo = halos[i];
-            var area = Area(halo.Owner.Position, projection, 2f * halo.Radius * camera.PixelsPerMetre * Vector2.One / Screen.Size);
+            var area = Area(
+                halo.Owner.Position,
+                projection,
+                2f * halo.Radius * camera.PixelsPerMetre * Vector2.One / Screen.Size
+            );
             patches.Add(new Patch(area, halo.Color.WithAlpha(halo.Color.A * night * HaloStrength), Vector4.Zero));
         }
 

@@ -30,11 +30,20 @@ internal sealed class ModelPortraits(Device device)
         renderers.ForEach(batch.AddOpaque);
         renderers.ForEach(batch.AddSeeThrough);
 
-        var space = renderers.Select(renderer => renderer.Bounds).DefaultIfEmpty().Aggregate((all, next) => all.Including(next)).Grown(0.3f);
+        var space = renderers
+            .Select(renderer => renderer.Bounds)
+            .DefaultIfEmpty()
+            .Aggregate((all, next) => all.Including(next))
+            .Grown(0.3f);
         shadows.MoveTo(space);
         shadows.Redraw(space, batch.DrawDepth);
 
-        using var target = new RenderTarget(device, new Size(2 * pixels, 2 * pixels), InternalFormat.Rgba8, InternalFormat.DepthComponent24);
+        using var target = new RenderTarget(
+            device,
+            new Size(2 * pixels, 2 * pixels),
+            InternalFormat.Rgba8,
+            InternalFormat.DepthComponent24
+        );
         target.Begin(target.Whole);
         device.Set(Depth.Write, Mix.Replace);
         target.Clear(Color.Clear);
@@ -50,9 +59,11 @@ internal sealed class ModelPortraits(Device device)
     private static Matrix4x4 Fit(List<MeshRenderer> renderers)
     {
         var turn = Lens.Facing(View, 1f).ToPixels;
-        var seen = Bounds.Of(
-            [.. renderers.SelectMany(renderer => renderer.Mesh.Vertices.Select(vertex => Vector3.Transform(renderer.Owner.ToWorld(vertex), turn)))]
-        );
+        var seen = Bounds.Of([
+            .. renderers.SelectMany(renderer =>
+                renderer.Mesh.Vertices.Select(vertex => Vector3.Transform(renderer.Owner.ToWorld(vertex), turn))
+            ),
+        ]);
         var scale = Fill / MathF.Max(seen.Extents.X, seen.Extents.Y);
         return turn * Matrix4x4.CreateTranslation(-seen.Center) * Matrix4x4.CreateScale(scale, scale, 1f);
     }

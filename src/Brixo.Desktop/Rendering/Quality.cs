@@ -4,9 +4,17 @@ namespace Brixo.Desktop.Rendering;
 /// <param name="Stills">Shader settings for what stands still, which is seldom drawn.</param>
 /// <param name="Movers">Shader settings for vehicles and whatever else is drawn in every frame.</param>
 /// <param name="Figures">Shader settings for the crowd.</param>
-internal sealed record Quality(int MostPixels, int ShadowMapSize, int GroundMapSize, string Stills, string Movers, string Figures)
+internal sealed record Quality(
+    int MostPixels,
+    int ShadowMapSize,
+    int GroundMapSize,
+    string Stills,
+    string Movers,
+    string Figures
+)
 {
-    public static Quality Full { get; } = new(16_000_000, 4096, 2048, "TAPS 16", "INSTANCED,TAPS 8", "INSTANCED,TAPS 8");
+    public static Quality Full { get; } =
+        new(16_000_000, 4096, 2048, "TAPS 16", "INSTANCED,TAPS 8", "INSTANCED,TAPS 8");
 
     /// <summary>For OpenGL that runs on the processor.</summary>
     public static Quality Light { get; } = new(8_400_000, 3072, 1024, "TAPS 8", "INSTANCED", "INSTANCED,PER_VERTEX");

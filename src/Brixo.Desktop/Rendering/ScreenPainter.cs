@@ -28,7 +28,9 @@ internal sealed class ScreenPainter : IDisposable
         getThumbnail = thumbnails.Get;
 
         // Some drivers answer to any name, and Skia would then call EGL functions that are not there.
-        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
+        );
         skia = GRContext.CreateGl(functions) ?? throw new LaunchException("Brixo cannot draw with this OpenGL driver.");
         skia.SetResourceCacheLimit(SkiaCacheBytes);
     }
@@ -73,7 +75,13 @@ internal sealed class ScreenPainter : IDisposable
     {
         skia.ResetContext();
         var framebuffer = new GRGlFramebufferInfo(screen.Framebuffer, (uint)InternalFormat.Rgba8);
-        using var target = new GRBackendRenderTarget(screen.Size.Width, screen.Size.Height, 0, StencilBits, framebuffer);
+        using var target = new GRBackendRenderTarget(
+            screen.Size.Width,
+            screen.Size.Height,
+            0,
+            StencilBits,
+            framebuffer
+        );
         using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         Canvases.Paint(surface.Canvas);
         skia.Flush();

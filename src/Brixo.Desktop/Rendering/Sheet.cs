@@ -7,7 +7,12 @@ internal static class Sheet
 
     /// <summary>Grown to the next lines of a grid.</summary>
     public static Rectangle RoundedOut(this Rectangle area, int grid) =>
-        Rectangle.FromLTRB(Floor(area.Left, grid), Floor(area.Top, grid), -Floor(-area.Right, grid), -Floor(-area.Bottom, grid));
+        Rectangle.FromLTRB(
+            Floor(area.Left, grid),
+            Floor(area.Top, grid),
+            -Floor(-area.Right, grid),
+            -Floor(-area.Bottom, grid)
+        );
 
     /// <summary>Up to four rectangles that cover what <paramref name="hole"/> leaves.</summary>
     public static IEnumerable<Rectangle> Without(this Rectangle area, Rectangle hole)

@@ -37,13 +37,19 @@ internal sealed class WorldRenderer
     /// <param name="isPatient">Takes the time for a finished picture, where play would spread work over frames.</param>
     public void Draw(Camera camera, RenderTarget screen, bool isPatient)
     {
-        var finest = Math.Clamp(MathF.Sqrt((float)device.Quality.MostPixels / screen.Size.Width / screen.Size.Height), 1f, Supersampling);
+        var finest = Math.Clamp(
+            MathF.Sqrt((float)device.Quality.MostPixels / screen.Size.Width / screen.Size.Height),
+            1f,
+            Supersampling
+        );
         FitBuffers(Size.Ceiling(screen.Size * finest));
 
         var density = sharpness.DensityFor(camera.PixelsPerMetre, finest, Time.Real, isPatient);
         var lens = Lens.Facing(camera.Owner.Rotation, density);
         var viewSize = Size.Round(screen.Size * MathF.Min(density / camera.PixelsPerMetre, finest));
-        var corner = Vector2.Round(lens.PixelOf(camera.Owner.Position) - new Vector2(viewSize.Width, viewSize.Height) / 2f);
+        var corner = Vector2.Round(
+            lens.PixelOf(camera.Owner.Position) - new Vector2(viewSize.Width, viewSize.Height) / 2f
+        );
         var view = new Rectangle((int)corner.X, (int)corner.Y, viewSize.Width, viewSize.Height);
         var projection = lens.Projection(view);
 
@@ -99,7 +105,12 @@ internal sealed class WorldRenderer
     {
         screen.Begin(screen.Whole);
         device.Set(Depth.Ignore, Mix.Replace);
-        device.Use("screen").Set("sourcePart", new Vector2(part.Width, part.Height) / new Vector2(source.Size.Width, source.Size.Height));
+        device
+            .Use("screen")
+            .Set(
+                "sourcePart",
+                new Vector2(part.Width, part.Height) / new Vector2(source.Size.Width, source.Size.Height)
+            );
         device.Bind(TextureSlot.Source, source.ColorTexture);
         device.Cover();
     }

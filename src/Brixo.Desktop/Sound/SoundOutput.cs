@@ -29,9 +29,19 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public void Open()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = Mixer.Channels,
+            freq = Mixer.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<Mixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Fill,
+                GCHandle<Mixer>.ToIntPtr(mixer)
+            );
         if (stream is not null)
             return;
 

@@ -48,7 +48,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new Size(Math.Max(width, 1), Math.Max(height, 1));
         }
@@ -73,7 +74,12 @@ public sealed unsafe class GameWindow : IDisposable
     public SKImage Capture(Runtime runtime)
     {
         runtime.Enter();
-        using var target = new RenderTarget(device, SizeOf(runtime), InternalFormat.Rgba8, InternalFormat.Depth24Stencil8);
+        using var target = new RenderTarget(
+            device,
+            SizeOf(runtime),
+            InternalFormat.Rgba8,
+            InternalFormat.Depth24Stencil8
+        );
         painter.Paint(target, isPatient: true);
         return target.Read(SKAlphaType.Opaque);
     }

@@ -25,7 +25,13 @@ internal sealed unsafe class WindowDressing(GameWindow window)
         canvas.Clear();
         canvas.Scale(IconPixels / picture.CullRect.Width);
         canvas.DrawPicture(picture);
-        var icon = SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            IconPixels,
+            IconPixels,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
         SDL_SetWindowIcon(window.Handle, icon);
         SDL_DestroySurface(icon);
     }

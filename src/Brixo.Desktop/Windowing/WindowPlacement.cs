@@ -5,7 +5,13 @@ using static SDL.SDL3;
 namespace Brixo.Desktop;
 
 /// <summary>Where the window was last, in the desktop's units. What is missing or no longer fits is chosen afresh.</summary>
-internal sealed unsafe record WindowPlacement(int Width = 0, int Height = 0, int? X = null, int? Y = null, bool IsMaximised = false)
+internal sealed unsafe record WindowPlacement(
+    int Width = 0,
+    int Height = 0,
+    int? X = null,
+    int? Y = null,
+    bool IsMaximised = false
+)
 {
     public const int SmallestSide = 240;
     public const int LargestSide = 8192;
@@ -42,7 +48,13 @@ internal sealed unsafe record WindowPlacement(int Width = 0, int Height = 0, int
 
     public WindowPlacement Resized(Size? size) =>
         size is { } asked
-            ? this with { Width = asked.Width, Height = asked.Height, IsMaximised = false, IsSizeAskedFor = true }
+            ? this with
+            {
+                Width = asked.Width,
+                Height = asked.Height,
+                IsMaximised = false,
+                IsSizeAskedFor = true,
+            }
             : this;
 
     /// <summary>A maximised window keeps the size and place that it would return to.</summary>
@@ -51,7 +63,10 @@ internal sealed unsafe record WindowPlacement(int Width = 0, int Height = 0, int
         if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED))
             return this with { IsMaximised = true };
 
-        int x, y, width, height;
+        int x,
+            y,
+            width,
+            height;
         SDL_GetWindowPosition(window, &x, &y);
         SDL_GetWindowSize(window, &width, &height);
         return new WindowPlacement(width, height, x, y);

@@ -17,14 +17,29 @@ public sealed class ModelsVerb : Verb
     private static readonly Color Floor = Color.Hex(0xE6DCCF);
 
     private readonly Argument<string> folder = new("DIR");
-    private readonly Argument<string[]> prefixes = new("PREFIX") { Description = "Shows the models whose keys begin so; * stands for any text.", Arity = ArgumentArity.OneOrMore };
+    private readonly Argument<string[]> prefixes = new("PREFIX")
+    {
+        Description = "Shows the models whose keys begin so; * stands for any text.",
+        Arity = ArgumentArity.OneOrMore,
+    };
     private readonly Option<bool> night = new("--night");
     private readonly Option<bool> thumbnails = new("--thumbs") { Description = "As the interface shows them." };
-    private readonly Option<bool> together = new("--together") { Description = "One picture of all, each where its file puts it." };
-    private readonly Option<float> yaw = new("--yaw") { Description = "Turns each model of a sheet.", DefaultValueFactory = _ => 180f };
+    private readonly Option<bool> together = new("--together")
+    {
+        Description = "One picture of all, each where its file puts it.",
+    };
+    private readonly Option<float> yaw = new("--yaw")
+    {
+        Description = "Turns each model of a sheet.",
+        DefaultValueFactory = _ => 180f,
+    };
     private readonly Option<float> x = new("--x") { Description = "Where the camera looks, with --together." };
     private readonly Option<float> z = new("--z");
-    private readonly Option<float> zoom = new("--zoom") { Description = "Half the view's height in metres.", DefaultValueFactory = _ => 20f };
+    private readonly Option<float> zoom = new("--zoom")
+    {
+        Description = "Half the view's height in metres.",
+        DefaultValueFactory = _ => 20f,
+    };
     private readonly SizeOption size = new("The picture's size, with --together.");
 
     public ModelsVerb()
@@ -44,7 +59,10 @@ public sealed class ModelsVerb : Verb
         var camera = Stage.Active.Add("Camera", new Camera { Background = Floor });
         camera.Owner.Rotation = Rotations.Euler(45f, -40f, 0f);
 
-        string[] keys = [.. Assets.List("").Where(key => given.GetRequiredValue(prefixes).Any(prefix => Matches(key, prefix)))];
+        string[] keys =
+        [
+            .. Assets.List("").Where(key => given.GetRequiredValue(prefixes).Any(prefix => Matches(key, prefix))),
+        ];
         if (given.GetValue(together))
         {
             var pixels = given.GetValue(size) ?? new(1280, 1280);
@@ -59,7 +77,13 @@ public sealed class ModelsVerb : Verb
             game.Runtime.ScreenSize = new Vector2(Cell);
             foreach (var (index, page) in keys.Chunk(Columns * Rows).Index())
             {
-                using var sheet = Sheet(page, model => given.GetValue(thumbnails) ? pictures.Window.Portrait(model, Cell) : Shoot(model, given.GetValue(yaw), camera, pictures.Window));
+                using var sheet = Sheet(
+                    page,
+                    model =>
+                        given.GetValue(thumbnails)
+                            ? pictures.Window.Portrait(model, Cell)
+                            : Shoot(model, given.GetValue(yaw), camera, pictures.Window)
+                );
                 pictures.Save($"models_{index + 1:00}", sheet);
             }
         }
@@ -70,7 +94,8 @@ public sealed class ModelsVerb : Verb
     }
 
     private static bool Matches(string key, string prefix) =>
-        key.EndsWith(Model.Extension, StringComparison.Ordinal) && System.IO.Enumeration.FileSystemName.MatchesSimpleExpression($"{prefix}*", key);
+        key.EndsWith(Model.Extension, StringComparison.Ordinal)
+        && System.IO.Enumeration.FileSystemName.MatchesSimpleExpression($"{prefix}*", key);
 
     private static SceneObject Painted(string key)
     {
@@ -86,7 +111,11 @@ public sealed class ModelsVerb : Verb
     private static SKImage Shoot(SceneObject model, float turn, Camera camera, GameWindow window)
     {
         model.LocalRotation = Rotations.Yaw(turn);
-        var bounds = model.FindAll<MeshRenderer>().Select(renderer => renderer.Bounds).DefaultIfEmpty().Aggregate((all, next) => all.Including(next));
+        var bounds = model
+            .FindAll<MeshRenderer>()
+            .Select(renderer => renderer.Bounds)
+            .DefaultIfEmpty()
+            .Aggregate((all, next) => all.Including(next));
         Aim(camera, bounds.Center, bounds.Extents.Length() * 1.02f + 0.1f);
 
         var floor = new SceneObject { LocalPosition = new(0f, -0.07f, 0f), LocalScale = new(400f) };
@@ -100,19 +129,33 @@ public sealed class ModelsVerb : Verb
     private static SKImage Sheet(string[] keys, Func<SceneObject, SKImage> draw)
     {
         var rows = (keys.Length + Columns - 1) / Columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Min(keys.Length, Columns) * Cell, rows * (Cell + CaptionHeight)));
-        using var typeface = SKTypeface.FromFile(Assets.PathOf(Assets.List("fonts").First(key => key.EndsWith(".ttf", StringComparison.Ordinal))));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(Math.Min(keys.Length, Columns) * Cell, rows * (Cell + CaptionHeight))
+        );
+        using var typeface = SKTypeface.FromFile(
+            Assets.PathOf(Assets.List("fonts").First(key => key.EndsWith(".ttf", StringComparison.Ordinal)))
+        );
         using var font = new SKFont(typeface, 17f);
         using var ink = new SKPaint { Color = new SKColor(0x25, 0x30, 0x5B), IsAntialias = true };
         surface.Canvas.Clear(new SKColor(0xFF, 0xF6, 0xE3));
         foreach (var (index, key) in keys.Index())
         {
             var model = Painted(key);
-            var triangles = model.FindAll<MeshRenderer>().SelectMany(renderer => renderer.Mesh.SubMeshes).Sum(part => part.Indices.Length / 3);
+            var triangles = model
+                .FindAll<MeshRenderer>()
+                .SelectMany(renderer => renderer.Mesh.SubMeshes)
+                .Sum(part => part.Indices.Length / 3);
             var (left, top) = (index % Columns * Cell, index / Columns * (Cell + CaptionHeight));
             using var picture = draw(model);
             surface.Canvas.DrawImage(picture, left, top, SKSamplingOptions.Default);
-            surface.Canvas.DrawText($"{Path.GetFileNameWithoutExtension(key)} ({triangles})", left + 8, top + Cell + font.Size + 2, SKTextAlign.Left, font, ink);
+            surface.Canvas.DrawText(
+                $"{Path.GetFileNameWithoutExtension(key)} ({triangles})",
+                left + 8,
+                top + Cell + font.Size + 2,
+                SKTextAlign.Left,
+                font,
+                ink
+            );
         }
 
         return surface.Snapshot();

@@ -5,7 +5,14 @@ namespace Brixo.Desktop.Rendering;
 /// <summary>The OpenGL context, and the few states that the renderer switches between.</summary>
 internal sealed class Device
 {
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Software",
+        "Basic Render",
+    ];
 
     private readonly Dictionary<(string File, string Defines), ShaderProgram> programs = [];
     private readonly uint noVertices;

@@ -13,7 +13,14 @@ internal static unsafe class InstanceInputs
         for (var i = 0u; i < sizeof(T) / sizeof(Vector4); i++)
         {
             gl.EnableVertexAttribArray(firstLocation + i);
-            gl.VertexAttribPointer(firstLocation + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(T), (void*)(i * sizeof(Vector4)));
+            gl.VertexAttribPointer(
+                firstLocation + i,
+                4,
+                VertexAttribPointerType.Float,
+                false,
+                (uint)sizeof(T),
+                (void*)(i * sizeof(Vector4))
+            );
             gl.VertexAttribDivisor(firstLocation + i, 1);
         }
     }

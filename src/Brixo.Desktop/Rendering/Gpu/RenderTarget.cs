@@ -22,7 +22,12 @@ internal sealed class RenderTarget : IDisposable
         DepthTexture = depth switch
         {
             null => 0,
-            InternalFormat.Depth24Stencil8 => Attach(device, FramebufferAttachment.DepthStencilAttachment, depth.Value, PixelFormat.DepthStencil),
+            InternalFormat.Depth24Stencil8 => Attach(
+                device,
+                FramebufferAttachment.DepthStencilAttachment,
+                depth.Value,
+                PixelFormat.DepthStencil
+            ),
             _ => Attach(device, FramebufferAttachment.DepthAttachment, depth.Value, PixelFormat.DepthComponent),
         };
     }
@@ -67,8 +72,18 @@ internal sealed class RenderTarget : IDisposable
 
         // Unclipped, a software renderer makes this a plain copy of memory.
         gl.Disable(EnableCap.ScissorTest);
-        gl.BlitFramebuffer(area.Left, area.Top, area.Right, area.Bottom, toX, toY, toX + area.Width, toY + area.Height,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            area.Left,
+            area.Top,
+            area.Right,
+            area.Bottom,
+            toX,
+            toY,
+            toX + area.Width,
+            toY + area.Height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
         gl.Enable(EnableCap.ScissorTest);
     }
 
@@ -77,7 +92,15 @@ internal sealed class RenderTarget : IDisposable
         var info = new SKImageInfo(Size.Width, Size.Height, SKColorType.Rgba8888, alpha);
         using var upsideDown = new SKBitmap(info);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
+        gl.ReadPixels(
+            0,
+            0,
+            (uint)Size.Width,
+            (uint)Size.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)upsideDown.GetPixels()
+        );
 
         using var upright = new SKBitmap(info);
         var from = upsideDown.GetPixelSpan();
@@ -93,7 +116,12 @@ internal sealed class RenderTarget : IDisposable
         gl.DeleteTextures([ColorTexture, DepthTexture]);
     }
 
-    private unsafe uint Attach(Device device, FramebufferAttachment attachment, InternalFormat format, PixelFormat layout)
+    private unsafe uint Attach(
+        Device device,
+        FramebufferAttachment attachment,
+        InternalFormat format,
+        PixelFormat layout
+    )
     {
         var texture = gl.GenTexture();
         device.Bind(TextureSlot.Source, texture);

@@ -36,7 +36,9 @@ internal readonly record struct Slots(ulong Bits)
                 continue;
 
             var material = renderer.MaterialOf(slot);
-            look.Add(HashCode.Combine(slot, material.Texture, material.Glow, tinted.Has(slot) ? default : material.Color));
+            look.Add(
+                HashCode.Combine(slot, material.Texture, material.Glow, tinted.Has(slot) ? default : material.Color)
+            );
         }
 
         return look.ToHashCode();

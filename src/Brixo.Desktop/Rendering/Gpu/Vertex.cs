@@ -11,7 +11,10 @@ internal readonly record struct Vertex(Vector3 Position, uint Normal, uint Color
         new(
             position,
             Pack(new Vector4(normal, 0f) * sbyte.MaxValue),
-            Pack(Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One) * byte.MaxValue),
+            Pack(
+                Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One)
+                    * byte.MaxValue
+            ),
             Pack(new Vector4((int)glow, isTinted ? 1f : 0f, limb.X, limb.Y * CentimetresPerMetre))
         );
 

@@ -26,7 +26,12 @@ internal sealed class BlobShadows(Device device)
         var foot = isFigure ? owner.Position : bounds.Center;
         var right = isFigure ? Vector3.UnitX : owner.Right;
         foot.Y = MathF.Max(isFigure ? foot.Y : 0f, 0f) + Hover;
-        blobs.Add(new Blob(new Vector4(foot, bounds.Max.Y * Fullness * Fullness), new Vector4(right.X, right.Z, half.X, half.Z)));
+        blobs.Add(
+            new Blob(
+                new Vector4(foot, bounds.Max.Y * Fullness * Fullness),
+                new Vector4(right.X, right.Z, half.X, half.Z)
+            )
+        );
     }
 
     public void Flush(in Light light, in Matrix4x4 projection)

@@ -49,7 +49,13 @@ internal sealed unsafe class InstancedMesh : IDisposable
     {
         device.Gl.BindVertexArray(array);
         InstanceInputs.Upload(device.Gl, buffers[2], instances);
-        device.Gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Count);
+        device.Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            indexCount,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)instances.Count
+        );
         device.DrawCalls++;
     }
 

@@ -16,7 +16,12 @@ internal sealed class Backdrop(Device device, Scenery scenery, Size largestView)
     private const float NightStep = 0.012f;
     private const float NightJump = 0.1f;
 
-    private readonly RenderTarget store = new(device, largestView + new Size(2 * Grid, 2 * Grid), InternalFormat.Rgba8, InternalFormat.DepthComponent24);
+    private readonly RenderTarget store = new(
+        device,
+        largestView + new Size(2 * Grid, 2 * Grid),
+        InternalFormat.Rgba8,
+        InternalFormat.DepthComponent24
+    );
     private Rectangle painted;
     private Lens lens;
     private Light light;
@@ -28,10 +33,18 @@ internal sealed class Backdrop(Device device, Scenery scenery, Size largestView)
     {
         var nightChange = MathF.Abs(newLight.Night - light.Night);
         var isDuskOver = nightChange > 0f && newLight.Night is 0f or 1f;
-        if ((scenery.PoolsChanged && newLight.Night > 0f) || (staleBands == 0 && (nightChange > NightStep || isDuskOver)))
+        if (
+            (scenery.PoolsChanged && newLight.Night > 0f)
+            || (staleBands == 0 && (nightChange > NightStep || isDuskOver))
+        )
             (staleBands, light) = (Bands, newLight);
 
-        if (newLens != lens || newBackground != background || nightChange > NightJump || (isPatient && (staleBands > 0 || nightChange > 0f)))
+        if (
+            newLens != lens
+            || newBackground != background
+            || nightChange > NightJump
+            || (isPatient && (staleBands > 0 || nightChange > 0f))
+        )
             (painted, staleBands, lens, light, background) = (default, 0, newLens, newLight, newBackground);
 
         var needed = view.RoundedOut(Grid);

@@ -42,7 +42,13 @@ internal sealed class Census(StillBatch stills)
     private void Observe(MeshRenderer renderer)
     {
         var opaque = Slots.OpaqueOf(renderer);
-        var now = new State(renderer.Owner.WorldMatrix, renderer.Owner.Scale, renderer.Mesh, renderer.CastsShadows, opaque.LookOf(renderer, Slots.None));
+        var now = new State(
+            renderer.Owner.WorldMatrix,
+            renderer.Owner.Scale,
+            renderer.Mesh,
+            renderer.CastsShadows,
+            opaque.LookOf(renderer, Slots.None)
+        );
         if (!watches.TryGetValue(renderer, out var watch))
             watches[renderer] = watch = new Watch { State = now };
 

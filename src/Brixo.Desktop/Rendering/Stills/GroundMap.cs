@@ -12,7 +12,12 @@ internal sealed class GroundMap(Device device, int size, Glows glows)
 
     private static readonly Quaternion Down = Rotations.Euler(90f, 0f, 0f);
 
-    private readonly RenderTarget footprints = new(device, new Size(size, size), InternalFormat.R8, InternalFormat.DepthComponent16);
+    private readonly RenderTarget footprints = new(
+        device,
+        new Size(size, size),
+        InternalFormat.R8,
+        InternalFormat.DepthComponent16
+    );
     private readonly RenderTarget narrowAcross = new(device, new Size(size, size), InternalFormat.R8);
     private readonly RenderTarget narrow = new(device, new Size(size, size), InternalFormat.R8);
     private readonly RenderTarget wideAcross = new(device, new Size(size, size), InternalFormat.R8);

@@ -16,7 +16,12 @@ internal sealed class ShadowMap(Device device, int size, Vector3 toSun, float so
         // Rolled to lie along the world's axes, as the region does: that wastes the fewest pixels.
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitZ, -ToSun));
         var up = Vector3.Cross(-ToSun, right);
-        var axes = Matrix4x4.Create(new Vector4(right, 0f), new Vector4(up, 0f), new Vector4(-ToSun, 0f), Vector4.UnitW);
+        var axes = Matrix4x4.Create(
+            new Vector4(right, 0f),
+            new Vector4(up, 0f),
+            new Vector4(-ToSun, 0f),
+            Vector4.UnitW
+        );
         lens = Lens.Fitted(Quaternion.CreateFromRotationMatrix(axes), region, size);
     }
 
@@ -42,7 +47,10 @@ internal sealed class ShadowMap(Device device, int size, Vector3 toSun, float so
 
     public void Bind(ShaderProgram shader)
     {
-        var toMap = lens.ToPixels * Matrix4x4.CreateScale(1f / size, 1f / size, 0.5f) * Matrix4x4.CreateTranslation(0f, 0f, 0.5f);
+        var toMap =
+            lens.ToPixels
+            * Matrix4x4.CreateScale(1f / size, 1f / size, 0.5f)
+            * Matrix4x4.CreateTranslation(0f, 0f, 0.5f);
         var axes = Matrix4x4.Transpose(toMap);
         shader.Set("toShadowMap", toMap);
         shader.Set("shadowRadius", softness * new Vector2(axes.X.AsVector3().Length(), axes.Y.AsVector3().Length()));

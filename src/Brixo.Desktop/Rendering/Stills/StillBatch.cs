@@ -30,7 +30,15 @@ internal sealed unsafe class StillBatch(Device device, Geometry geometry)
         for (var first = 0; first < geometry.Indices.Length; first += IndicesPerRun)
         {
             var corners = geometry.Indices.Slice(first, Math.Min(IndicesPerRun, geometry.Indices.Length - first));
-            piece.Runs.Add(new Run(piece.Vertices.Start, piece.Indices.Start + first, corners.Length, BoundsOf(corners), renderer.CastsShadows));
+            piece.Runs.Add(
+                new Run(
+                    piece.Vertices.Start,
+                    piece.Indices.Start + first,
+                    corners.Length,
+                    BoundsOf(corners),
+                    renderer.CastsShadows
+                )
+            );
         }
 
         pieces.Add(renderer, piece);
@@ -86,7 +94,14 @@ internal sealed unsafe class StillBatch(Device device, Geometry geometry)
         fixed (uint* count = CollectionsMarshal.AsSpan(counts))
         fixed (nint* offset = CollectionsMarshal.AsSpan(offsets))
         fixed (int* first = CollectionsMarshal.AsSpan(firstVertices))
-            gl.MultiDrawElementsBaseVertex(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)offset, (uint)counts.Count, first);
+            gl.MultiDrawElementsBaseVertex(
+                PrimitiveType.Triangles,
+                count,
+                DrawElementsType.UnsignedInt,
+                (void**)offset,
+                (uint)counts.Count,
+                first
+            );
         device.DrawCalls++;
     }
 

@@ -9,8 +9,8 @@ public static class Wardrobe
 {
     public static void ShortHair(Model m, Figure f)
     {
-        m.Box((0, 1.14, -.075), (.78, .53, .66), f.Hair.Graded(.14), .25, steps: 2);
-        using (m.At((.05, 1.49, .2), roll: 12))
+        m.Box((0, 1.08, -.085), (.78, .59, .64), f.Hair.Graded(.14), .25, steps: 2);
+        using (m.At((.04, 1.52, .17), roll: 12))
             m.Blob(default, (.33, .15, .19), f.Hair.Light(.08).Graded(.08));
     }
 
@@ -25,7 +25,7 @@ public static class Wardrobe
     }
 
     public static void Curls(Model m, Figure f) =>
-        m.Blob((0, 1.45, -.11), (.52, .42, .47), f.Hair.Graded(.16), sides: 12);
+        m.Blob((0, 1.44, -.17), (.52, .43, .47), f.Hair.Graded(.16), sides: 12);
 
     /// <summary>What shows of the hair under a hat.</summary>
     public static void Nape(Model m, Figure f) => m.Box((0, 1.06, -.11), (.76, .42, .54), f.Hair, .15);
@@ -53,32 +53,39 @@ public static class Wardrobe
 
     public static void Cap(Model m, Figure f)
     {
-        m.Lathe((0, 1.36, -.01), f.Shirt, 10, (.43, 0), (.41, .17), (.26, .31), (0, .35));
-        m.Blob((0, 1.42, .38), (.3, .04, .24), White);
+        using var _ = Hat(m);
+m.Lathe((0, -.04, 0), f.Shirt, 12, (.41, 0), (.39, .15), (.25, .28), (0, .32));
+m.Blob((0, 0, .36), (.28, .04, .22), White);
     }
 
     public static void StrawHat(Model m, Figure f)
     {
-        m.Lathe((0, 1.45, -.03), Butter.Graded(.1), 10, (.57, 0), (.36, .07), (.32, .26), (0, .3));
-        m.Lathe((0, 1.51, -.03), Coral, 10, (.375, 0), (.355, .1));
+        using var _ = Hat(m);
+m.Lathe(default, Butter.Graded(.1), 12, (.54, 0), (.36, .07), (.32, .26), (0, .3));
+m.Lathe((0, .06, 0), Coral, 12, (.375, 0), (.355, .1));
     }
 
-    public static void ChefHat(Model m, Figure f) =>
-        m.Lathe((0, 1.4, -.02), White.Dark(.05).Graded(.05), 10, (.39, 0), (.36, .24), (.48, .34), (.44, .52), (0, .6));
+    public static void ChefHat(Model m, Figure f)
+{
+using var _ = Hat(m);
+m.Lathe(default, White.Dark(.05).Graded(.05), 12, (.38, 0), (.35, .2), (.46, .3), (.42, .46), (0, .54));
+}
 
     public static void PeakedCap(Model m, Figure f)
     {
-        m.Lathe((0, 1.48, 0), f.Shirt, 10, (.39, 0), (.47, .15), (.42, .21), (0, .23));
-        m.Lathe((0, 1.38, 0), Ink, 10, (.41, 0), (.4, .12));
-        m.Blob((0, 1.41, .34), (.28, .035, .2), Ink, sides: 6);
-        m.Dot((0, 1.55, .45), .07, Sun, sides: 6);
+        using var _ = Hat(m);
+m.Lathe((0, .08, 0), f.Shirt, 12, (.37, 0), (.43, .13), (.38, .2), (0, .22));
+m.Lathe(default, Sun, 12, (.39, 0), (.38, .09));
+m.Blob((0, .02, .3), (.27, .035, .19), Navy);
+m.Dot((0, .16, .42), .06, White, sides: 6);
     }
 
     public static Garment Beanie(Color wool) =>
         (m, _) =>
         {
-            m.Lathe((0, 1.34, -.02), wool.Graded(.12), 10, (.44, 0), (.43, .16), (.3, .34), (0, .42));
-            m.Ball((0, 1.8, -.02), .12, Cream, sides: 6);
+            using var hat = Hat(m);
+m.Lathe((0, -.06, 0), wool.Graded(.12), 12, (.42, 0), (.41, .15), (.28, .32), (0, .39));
+m.Ball((0, .38, 0), .12, Cream, sides: 6);
         };
 
     public static Garment Headphones(Color shell) =>
@@ -141,5 +148,8 @@ public static class Wardrobe
     {
         m.Cylinder((.08, .11, .16), .27, .03, Steel.Light(.4), sides: 8);
         m.Cylinder((.12, .14, .22), .05, .2, Orange, top: .08, sides: 5);
-    }
+}
+
+/// <summary>Hats are pushed back, so that the camera above still sees the face.</summary>
+private static Model.Scope Hat(Model m) => m.At((0, 1.44, -.04), pitch: -13);
 }

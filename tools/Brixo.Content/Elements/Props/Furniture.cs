@@ -22,7 +22,7 @@ public static class Furniture
                 level.Look(Wood.Dark(.12), smart, splendid).Graded(.12),
                 .1
             );
-            m.Box((0, CounterTop - .13, 0), (width, .13, .98), level.Look(Sand, Wood.Light(.15), White), .06);
+            m.Box((0, CounterTop - .13, 0), (width, .13, .98), level.Look(smart.Light(.3), Wood.Light(.15), White), .06);
             if (level is { Number: 3 or 4 })
             {
                 m.Panel((0, .36, front), width - .55, .24, Cream);
@@ -43,6 +43,10 @@ public static class Furniture
                 m.Block(default, (width - .14, .11, .86), Gold);
         }
 
+        /// <summary>A name on the front of a counter that stands on the origin.</summary>
+        public void Nameplate(string text, double width, Color color, Level level) =>
+            m.Sign(text, (0, .2, .44), width, .44, color, level.Look(Cream, Cream, Gold), lean: 0);
+
         public void Post(Xyz at, double height, Color color, double radius = .05) =>
             m.Tube(radius, color, 6, at, at.Up(height));
 
@@ -61,8 +65,8 @@ public static class Furniture
 
         public void RoundTable(Xyz at, double radius, double height, Color top, Color foot)
         {
-            m.Lathe(at, foot, 6, (radius * .5, 0), (.06, .12), (.06, height - .08));
-            m.Cylinder(at.Up(height - .08), radius, .08, top, sides: 12);
+            m.Lathe(at, foot, 8, (radius * .5, 0), (.06, .12), (.06, height - .08));
+            m.Cylinder(at.Up(height - .08), radius, .08, top, sides: 16);
         }
 
         /// <summary>A dining chair: a stool, then a chair, then a high-backed one.</summary>
@@ -73,15 +77,16 @@ public static class Furniture
             m.Legs(default, .42, .42, SeatTop - .1, frame);
             m.Box((0, SeatTop - .13, 0), (.62, .13, .62), color, .06);
             if (level >= 3)
-                m.Box((0, SeatTop - .05, -.32), (.62, level.Look(0, .55, .75), .12), color.Graded(), .06);
+                m.Box((0, SeatTop - .13, -.3), (.62, level.Look(0, .63, .83), .14), color.Graded(), .06);
             if (level >= 5)
-                m.Block((0, SeatTop + .68, -.32), (.5, .06, .13), frame);
+                m.Box((0, SeatTop + .65, -.3), (.66, .1, .17), frame, .04);
         }
 
         public void Bench(Xyz at, double width, Color slats, Color frame)
         {
             using var _ = m.At(at);
-            foreach (var side in m.Row(2, width - .4))
+            var supports = 2 + (int)(width / 3);
+foreach (var support in m.Row(supports, (width - .4) / (supports - 1)))
             {
                 m.Block(default, (.1, SeatTop - .08, .56), frame);
                 m.Block((0, 0, -.32), (.1, .9, .07), frame);
@@ -102,8 +107,8 @@ public static class Furniture
             m.Box(default, (width + .1, .28, .88), level.Look(Wood, cloth.Dark(.25), Gold));
             foreach (var place in m.Row(places, pitch))
             {
-                m.Box((0, .26, .08), (pitch - .03, SeatTop - .26, .78), cloth.Light(.1), .09);
-                m.Box((0, .3, -.36), (pitch - .01, level.Look(.55, .68, .8), .24), cloth.Graded(), .11);
+                m.Box((0, .24, .04), (pitch - .01, SeatTop - .24, .86), cloth.Light(.1), .09);
+                m.Box((0, .18, -.36), (pitch + .02, level.Look(.67, .8, .92), .24), cloth.Graded(), .11);
                 if (level < 5)
                     continue;
 
@@ -186,11 +191,11 @@ public static class Furniture
         /// <summary>A looking glass with a glint, standing on <paramref name="at"/>.</summary>
         public void Mirror(Xyz at, double width, double height, Color frame, double corner = .08)
         {
-            m.Prism(at, .07, frame, Outlines.Rounded(width, height, corner));
+            m.Prism(at, .07, frame, Outlines.Rounded(width, height, corner, steps: 4));
             m.Decal(
                 at.Plus(0, .06, .045),
                 Glass.Light(.4).Graded(.4),
-                Outlines.Rounded(width - .12, height - .12, Math.Max(.02, corner - .06))
+                Outlines.Rounded(width - .12, height - .12, Math.Max(.02, corner - .06), steps: 4)
             );
             m.Decal(at.Plus(0, height * .3, .055), White, (.04, 0), (.12, 0), (-.04, height * .4), (-.12, height * .4));
         }
@@ -198,8 +203,8 @@ public static class Furniture
         /// <summary>A wash bowl with its tap, set on a top.</summary>
         public void Basin(Xyz at, Color tap)
         {
-            m.Lathe(at, White, 10, (.22, 0), (.3, .14), (.25, .14), (.2, .07));
-            m.Disc(at.Up(.09), .23, Water.Light(.2), sides: 10);
+            m.Lathe(at, White, 12, (.22, 0), (.3, .14), (.25, .14), (.2, .07));
+            m.Disc(at.Up(.09), .23, Water.Light(.2));
             m.Tube(
                 .035,
                 tap,
@@ -221,7 +226,7 @@ public static class Furniture
         public void TableLamp(Xyz at, Color shade, double stem = .22)
         {
             m.Lathe(at, Gold, 5, (.13, 0), (.03, .07), (.03, stem));
-            m.Cylinder(at.Up(stem), .21, .25, shade.Graded(.2).Lamp, top: .12, sides: 8);
+            m.Cylinder(at.Up(stem), .21, .25, shade.Dark(.25).Graded(.45).Lamp, top: .12);
         }
     }
 }

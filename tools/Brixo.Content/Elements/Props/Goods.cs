@@ -25,8 +25,11 @@ public static class Goods
             m.Disc(at.Up(.13), .08, Soil, sides: 6);
         }
 
-        public void Bottle(Xyz at, Color color) =>
-            m.Lathe(at, color.Graded(.25), 5, (.085, 0), (.085, .19), (.025, .33));
+        public void Bottle(Xyz at, Color color)
+{
+m.Lathe(at, color.Graded(.2), 5, (.09, 0), (.09, .18), (.035, .26));
+m.Lathe(at.Up(.25), White, 4, (.045, 0), (.045, .08), (0, .08));
+}
 
         public void Plate(Xyz at, Color food)
         {
@@ -101,9 +104,13 @@ public static class Goods
             using var _ = m.At(at);
             m.Blob((0, .12, 0), (.15, .15, .12), fur, sides: 6);
             m.Ball((0, .34, .02), .13, fur, sides: 6);
-            m.Dot((0, .32, .14), .04, Cream, sides: 4);
-            foreach (var ear in m.Mirrored())
-                m.Ball((.1, .45, 0), .06, fur.Dark(), sides: 4);
+            m.Dot((0, .31, .145), .045, Cream, sides: 6);
+            foreach (var side in m.Mirrored())
+{
+m.Ball((.1, .45, 0), .06, fur.Dark(), sides: 4);
+m.Ball((.13, .05, .13), .07, fur.Dark(), sides: 4);
+m.Dot((.055, .37, .14), .02, Ink, sides: 4);
+}
         }
 
         /// <summary>A bus of full size but few parts, to be scaled down.</summary>
@@ -121,7 +128,7 @@ public static class Goods
         public void Globe(Xyz at)
         {
             m.Lathe(at, Gold, 5, (.13, 0), (.03, .14));
-            m.Ball(at.Up(.3), .19, Sky.Graded(.2));
+            m.Ball(at.Up(.3), .19, Sky.Graded(.2), sides: 10);
             m.Blob(at.Plus(.05, .37, .07), (.13, .12, .13), Green, sides: 6);
         }
 

@@ -18,7 +18,7 @@ public static class Pots
             foreach (var leaf in m.Ring(5))
             {
                 using (m.At((0, .2, 0), pitch: 32))
-                    m.Blob((0, .25, 0), (.13, .27, .06), Foliage, sides: 4);
+                    m.Blob((0, .25, 0), (.13, .27, .06), Foliage, sides: 6);
             }
         }
 
@@ -28,7 +28,7 @@ public static class Pots
             using var _ = m.At(at);
             m.Blob((0, .25, 0), (.14, .06, .14), Foliage, sides: 4);
             foreach (var i in m.Ring(3, .08))
-                m.Ball((0, .32 + i * .025, 0), .085, blooms.Light(i * .15), sides: 4);
+                m.Ball((0, .32 + i * .025, 0), .085, blooms.Light(i * .15), sides: 6);
         }
 
         public void FlowerBox(Xyz at, double width, Color box)

@@ -9,9 +9,7 @@ public static class Signs
     extension(Model m)
     {
         /// <summary>A lit name board, tipped back toward the camera.</summary>
-        public void Sign(string text, Xyz at, double width, double height, Color color, Color? rim = null)
-        {
-            using var _ = m.At(at, pitch: -14);
+        public void Sign(string text, Xyz at, double width, double height, Color color, Color? rim = null, double lean = 14) { using var _ = m.At(at, pitch: -lean);
             m.Box(default, (width, height, .14), rim ?? Cream, .06);
             m.Panel((0, .06, .08), width - .12, height - .12, color.Graded(.08).Lamp);
             m.Text(text, (0, height / 2, .09), (height - .12) * .6, White.Lamp, width - .26);
@@ -50,10 +48,10 @@ public static class Signs
         public void Bulbs(Xyz centre, int count, double span)
         {
             foreach (var _ in m.Row(count, span / (count - 1)))
-                m.Ball(centre, .07, Glow.Lamp, sides: 4);
+                m.Ball(centre, .075, Glow.Graded(.5).Lamp, sides: 6);
         }
 
-        public void Beacon(Xyz at, Color color) => m.Lathe(at, color.Lamp, 6, (.13, 0), (.12, .13), (0, .2));
+        public void Beacon(Xyz at, Color color) => m.Lathe(at, color.Graded(.35).Lamp, 8, (.14, 0), (.13, .11), (.08, .18), (0, .2));
 
         public void Monitor(Xyz at, double yaw = 0)
         {
@@ -98,8 +96,8 @@ public static class Signs
             const double tilt = -14;
             using (m.At(centre, pitch: tilt))
             {
-                m.Prism((0, 0, -.07), .1, rim, Outlines.Circle(radius, 12));
-                m.Dot((0, 0, -.01), radius * .84, face.Lamp, sides: 12);
+                m.Prism((0, 0, -.07), .1, rim, Outlines.Circle(radius, 16));
+                m.Dot((0, 0, -.01), radius * .84, face.Lamp, sides: 16);
             }
 
             return m.At(centre, pitch: tilt);

@@ -25,7 +25,7 @@ public static class Bookstore
         if (level >= 2)
             m.Cover((-.2, CounterTop, .35), Violet);
         if (level >= 3)
-            m.Sign("BOOKS", (0, .24, .47), 1.3, .42, Coral, level.Look(Cream, Cream, Gold));
+            m.Nameplate("BOOKS", 1.3, Coral, level);
         if (level >= 4)
             m.Globe((-1.05, CounterTop, .2));
         if (level >= 5)
@@ -58,7 +58,11 @@ public static class Bookstore
         foreach (var i in m.Row(level.Look(3, 4, 4), .38))
             m.Cover((0, top + step, -.12), Bright(i + 2));
         if (level >= 4)
-            m.Sign("TOP 10", (0, 1.14, -.48), 1.2, .38, Red, level.Look(Cream, Cream, Gold));
+{
+m.Block((0, top + step, -.54), (.9, .4, .08), cloth);
+m.Sign("TOP 10", (0, 1.14, -.48), 1.2, .38, Red, level.Look(Cream, Cream, Gold));
+}
+
         if (level < 5)
             return;
 
@@ -109,7 +113,7 @@ public static class Bookstore
                 width,
                 .8,
                 level == 1 ? 2 : 3,
-                level.Look(Steel, Pink, Plum),
+                level.Look(Wood, Pink, Plum),
                 level.Look(Sand, White, Cream),
                 pitch: .38
             )
@@ -135,7 +139,7 @@ public static class Bookstore
         foreach (var i in m.Row(2, 2))
         {
             using var _ = m.Scaled((.9, 1, 1));
-            m.Sofa(default, 1, level, i == 0 ? level.Look(Sand, Teal, Wine) : level.Look(Sand, Sun, WallCap), Coral);
+            m.Sofa(default, 1, level, i == 0 ? level.Look(Lilac, Teal, Wine) : level.Look(Mint, Sun, WallCap), Coral);
         }
 
         m.RoundTable((0, 0, .2), .34, .5, level.Look(Wood, White, Walnut), level.Look(Walnut, Slate, Gold));

@@ -28,7 +28,11 @@ public static class Cafeteria
         foreach (var i in m.Row(level.Look((int)level, 2, 2), .5))
             m.Cake((level.Look(-.8, -1.1, -1.15), CounterTop, .1), i == 0 ? Pink : Soil);
         if (level == 2)
-            m.Lathe((1.1, CounterTop, 0), Red.Graded(), 8, (.18, 0), (.2, .2), (.1, .4), (0, .44));
+            {
+m.Lathe((1.1, CounterTop, 0), Sun.Graded(), 8, (.16, 0), (.19, .16), (.11, .34), (0, .38));
+m.Ball((1.1, CounterTop + .4, 0), .05, Ink, sides: 4);
+m.Rod((1.1, CounterTop + .14, .12), (1.1, CounterTop + .34, .32), .04, Sun);
+}
         if (level >= 3)
         {
             using var _ = m.At((1.3, CounterTop, -.05));
@@ -53,27 +57,27 @@ public static class Cafeteria
 
         m.Vase((-.35, CounterTop, .3), Red);
         m.Lathe((1.3, CounterTop + .55, -.12), Gold.Graded(.4), 8, (.2, 0), (.15, .11), (0, .19));
-        m.Sign("COFFEE", (0, .22, .48), 1.4, .42, Coral, Gold);
+        m.Nameplate("COFFEE", 1.4, Coral, level);
     }
 
     private static void DiningTableA(Model m, Level level)
     {
-        m.RoundTable(default, .56, TableTop, level.Look(Wood, White, White), level.Look(Walnut, Slate, Gold));
+        m.RoundTable(default, .56, TableTop, level.Look(Butter, White, White), level.Look(Walnut, Slate, Gold));
         if (level >= 5)
-            m.Lathe((0, .4, 0), Pink.Light(.4), 12, (.6, 0), (.57, .3));
-        Lay(m, 2, level, level.Look(Wood, Sun, Wine));
+            m.Lathe((0, .4, 0), Pink.Light(.4), 16, (.6, 0), (.57, .3));
+        Lay(m, 2, level, level.Look(Coral, Sun, Wine));
     }
 
     private static void DiningTableB(Model m, Level level)
     {
-        m.Table(default, 1.2, 1.2, TableTop, level.Look(Wood, White, Walnut), level.Look(Walnut, Slate, Gold));
+        m.Table(default, 1.2, 1.2, TableTop, level.Look(Butter, White, Walnut), level.Look(Walnut, Slate, Gold));
         if (level >= 3)
         {
             using (m.At(default, yaw: 45))
                 m.Flat((0, TableTop + .006, 0), .8, .8, level.Look(Coral, Coral, Cream));
         }
 
-        Lay(m, 4, level, level.Look(Wood, Teal, Violet));
+        Lay(m, 4, level, level.Look(Sky, Teal, Violet));
     }
 
     /// <summary>Chairs round a table, and what is served on it.</summary>
@@ -84,25 +88,39 @@ public static class Cafeteria
             m.Chair((0, 0, 1), 180, level, upholstery);
             if (level >= 2)
                 m.Plate((0, TableTop, .34), i % 2 == 0 ? Orange : Lime);
-            if (level == 1 || level >= 4)
-                m.Cup((.27, TableTop, .3), Bright(2 * i));
+            m.Cup((.27, TableTop, .3), Bright(2 * i));
         }
 
-        if (level is { Number: 3 or 4 })
-            m.Vase((0, TableTop, 0), Pink);
+        if (level >= 4)
+Rug(m, places > 2 ? 2.8 : 1.2, upholstery);
+if (level is { Number: 3 or 4 })
+m.Vase((0, TableTop, 0), Pink);
         if (level >= 5)
             m.TableLamp((0, TableTop, 0), Glow);
     }
 
-    private static void DiningTableC(Model m, Level level)
+    private static void Rug(Model m, double depth, Color color)
     {
-        m.Table(default, 1.05, 1.8, TableTop, level.Look(Wood, White, White), level.Look(Walnut, Steel, Gold));
+        using var _ = m.Scaled((2.8, 1, depth));
+        m.Disc((0, .025, 0), .5, color.Light(.2), sides: 20);
+        m.Disc((0, .03, 0), .44, color.Light(.7), sides: 20);
+    }
+
+    private static void DiningTableC(Model m, Level level) {
+    if (level >= 4)
+    {
+    foreach (var row in m.Row(4, (0, 0, .5)))
+    foreach (var tile in m.Row(6, .48))
+    m.Flat((0, .03, 0), .48, .5, (row + tile) % 2 == 0 ? Navy : White);
+    }
+
+        m.Table(default, 1.05, 1.8, TableTop, level.Look(Butter, White, White), level.Look(Walnut, Steel, Gold));
         foreach (var side in m.Ring(2, firstYaw: -90))
         {
             using (m.At((0, 0, -.98)))
             {
                 if (level < 3)
-                    m.Bench(default, 1.85, Wood, Walnut);
+                    m.Bench(default, 1.85, Green, Walnut);
                 else
                     Booth(m, level);
             }

@@ -20,7 +20,9 @@ public static class Forecourt
     private static void BusStop(Model m, Level level)
     {
         var frame = level.Look(Slate, WallCap, Gold);
-        m.Bench((0, 0, -.15), level.Look(2, 2.5, 2.5), level.Look(Wood, Sun, Coral), frame);
+        m.Bench((0, 0, -.15), 2.5, level.Look(Wood, Sun, Coral), frame);
+if (level < 3)
+m.Flat((0, .03, 0), 4.3, 1.9, Sky.Light(.55));
         m.Post((1.8, 0, .65), 2.2, frame, .07);
         m.Sign("BUS", (1.7, 2.1, .8), 1, .6, Sky, level.Look(Cream, Cream, Gold));
         if (level >= 2)
@@ -49,8 +51,8 @@ public static class Forecourt
     private static void Underpass(Model m, Level level)
     {
         const int steps = 8;
-        var wall = level.Look(Steel, Brick, Cream);
-        var trim = level.Look(Slate, Cream, Gold);
+        var wall = level.Look(Paving, Brick, Cream);
+        var trim = level.Look(Sky, Cream, Gold);
 
         // The floor cannot be cut, so the steps are painted on it, darker as they go down.
         foreach (var step in m.Row(steps, (0, 0, -.45)))
@@ -159,29 +161,32 @@ public static class Forecourt
             Park(m, -3.6, level.Look(Sky, Teal, White));
         if (level >= 3)
             Park(m, 0, level.Look(Coral, Coral, Violet));
-        if (level >= 4)
-        {
-            foreach (var _ in m.Row(2, 3.2))
-                m.FlowerBox((.55, 0, -1.42), 1.5, level.Look(Wood, Wood, White));
-        }
-
-        if (level < 5)
-            return;
+        if (level < 4)
+return;
 
         foreach (var _ in m.Row(3, 3.2))
         {
-            m.Post((.55, 0, -1.36), 2.1, Gold, .06);
+            m.Post((.55, 0, -1.36), 2.1, level.Look(Slate, Slate, Gold), .06);
             m.Ball((.55, 2.25, -1.36), .22, Glow.Window);
         }
 
         foreach (var _ in m.Row(2, 3.2))
-        {
-            using (m.At((.55, 2.1, -1.4)))
-                Furnishings.Awning(m, 3, .9, Wine);
-        }
+{
+using var top = m.At((.55, 2.1, -1.4));
+if (level >= 5)
+Furnishings.Awning(m, 3, .9, Wine);
+else
+Pennants(m, 3.2);
+}
     }
 
-    private static void Park(Model m, double x, Color paint)
+    private static void Pennants(Model m, double length)
+{
+foreach (var i in m.Row(8, length / 8))
+m.Decal(default, Bright(i), (-.19, 0), (0, -.42), (.19, 0));
+}
+
+private static void Park(Model m, double x, Color paint)
     {
         using (m.At((x, .02, .4), yaw: 90, scale: .88))
             StreetFurniture.Car(m, paint, close: true);
@@ -197,7 +202,7 @@ public static class Forecourt
 
     private static void SquareLandscape(Model m, Level level)
     {
-        var (width, depth) = level.Look((3.8, 3), (5, 4), (5, 4));
+        var (width, depth) = level.Look((3.8, 3.0), (5, 4), (5, 4));
         using (m.At((0, .09, -depth / 2), pitch: 90))
             m.Prism(default, .18, level.Look(Wood, Cream, Cream), Outlines.Rounded(width, depth, .9, steps: 3));
         using (m.At((0, .19, depth / 2 - .18), pitch: -90))

@@ -26,7 +26,7 @@ public static class GameRoom
         if (level >= 2)
             m.Teddy((-.55, CounterTop, .1), Pink);
         if (level >= 3)
-            m.Sign("TOKENS", (0, .24, .47), 1.4, .42, Pink, level.Look(Cream, Cream, Gold));
+            m.Nameplate("TOKENS", 1.4, Pink, level);
         if (level >= 4)
         {
             m.Lathe((-1.02, CounterTop, 0), Red, 8, (.2, 0), (.13, .26));
@@ -57,7 +57,7 @@ public static class GameRoom
     {
         foreach (var i in m.Row(Math.Min(2, (int)level), 1.08))
         {
-            var shell = i == 0 ? level.Look(Walnut, Coral, Violet) : level.Look(Road, Sky, Pink);
+            var shell = i == 0 ? level.Look(Wood, Coral, Violet) : level.Look(Mint, Sky, Pink);
             var width = level.Look(.8, .96, 1);
             using (m.At(default, yaw: -90))
             {
@@ -213,6 +213,8 @@ public static class GameRoom
         m.Box((0, -.32, 0), (1, .32, 1.6), shell.Graded(), .06);
         m.Flat((0, .01, 0), .84, 1.44, level.Look(Cream, Navy, Ink));
         m.Ball((.1, .05, .2), .05, Steel.Light(.6), sides: 6);
+if (level >= 2)
+m.Tube(.04, Teal, 4, (.36, .02, .3), (.36, .16, -.4), (0, .22, -.64), (-.36, .16, -.4), (-.36, .02, .3));
         for (var i = 0; i < Math.Min(5, 1 + level); i++)
             m.Cylinder((i % 2 * .4 - .2, 0, -.5 + i * .17), .1, .08, Bright(i).Lamp, sides: 6);
         foreach (var _ in m.Mirrored())
@@ -225,7 +227,7 @@ public static class GameRoom
 
     private static void BasketballArcade(Model m, Level level)
     {
-        var shell = level.Look(Road, Sky, Violet);
+        var shell = level.Look(Green.Dark(.15), Sky, Violet);
         var frame = level.Look(Slate, Sun, Gold);
         using (m.At(default, yaw: -90))
         {
@@ -234,7 +236,14 @@ public static class GameRoom
                 m.Prism(default, .1, shell.Graded(), (-1.28, 0), (1.28, 0), (1.28, .68), (.7, .68), (-1.28, 1.1));
         }
 
-        m.Box((0, 0, 1.22), (1.3, .66, .14), shell.Graded());
+        if (level >= 2)
+{
+using var ramp = m.At((0, .71, -.25), pitch: 12);
+m.Flat((0, 0, -.3), .6, 1.1, Coral);
+m.Disc((0, .006, .25), .3, White);
+}
+
+m.Box((0, 0, 1.22), (1.3, .66, .14), shell.Graded());
         m.Box((0, .85, -1.2), (1.36, 1.35, .14), shell.Graded());
         m.Decal((0, 1.45, -1.12), White, Outlines.Rounded(1, .66, .16));
         m.Panel((0, 1.52, -1.11), .46, .34, Red);
@@ -243,8 +252,8 @@ public static class GameRoom
         m.Lathe((0, 1.2, -.85), White.Translucent, 10, (.14, 0), (.25, .3));
         foreach (var _ in m.Row(Math.Min(3, (int)level), .37))
         {
-            m.Ball((0, .67, .92), .17, Orange.Dark(.1).Graded());
-            m.Lathe((0, .66, .92), Soil, 8, (.178, 0), (.178, .025));
+            m.Ball((0, .67, .92), .17, Orange.Dark(.1).Graded(), sides: 12);
+            m.Lathe((0, .66, .92), Soil, 12, (.175, 0), (.175, .02));
         }
 
         if (level >= 3)

@@ -26,6 +26,9 @@ public static class Generators
         var (width, height) = level.Look((1.4, .85), (1.9, 1.15), (2, 1.25));
         var shell = level.Look(Green.Dark(.25), Sun, Red);
         m.Box((0, 0, -.15), (width, height, 1.2), shell.Graded(.12), .14, steps: 2);
+m.Box((0, 0, -.15), (width + .08, .14, 1.28), Ink);
+foreach (var _ in m.Ring(2, width / 2 + .01, firstYaw: 90))
+m.Scribbles((0, height - .2, 0), .5, 3, .16, shell.Dark(.5));
         using (m.At((width / 5, height / 2, .46)))
             SmokingRoom.Fan(m, height * .36, Steel, level.Look(Slate, Slate, Gold));
         m.Symbol(Emblems.Bolt, (-width / 4, height / 2, .46), height * .6, level.Look(Sun, Ink, Sun));
@@ -58,18 +61,18 @@ public static class Generators
         }
 
         using var _ = m.At((0, height, -.2), pitch: 30);
-        m.Box(default, (across * .55 + .14, .09, rows * .46 + .14), level.Look(Steel, White, Gold), .04);
+        m.Box(default, (across * .55 + .14, .09, rows * .46 + .14), level.Look(Orange, White, Gold), .04);
         foreach (var row in m.Row(rows, (0, 0, .46)))
         foreach (var cell in m.Row(across, .55))
-            m.Flat((0, .1, 0), .5, .41, level.Look(Navy, Blue, Violet).Light((row + cell) % 3 * .1));
+            m.Flat((0, .1, 0), .5, .41, level.Look(Blue.Dark(.2), Blue, Violet).Light((row + cell) % 3 * .1));
     }
 
     /// <summary>Wind turbines.</summary>
     private static void Generator03(Model m, Level level)
     {
         using var pad = Pad(m, level);
-        var tips = level.Look(Wood, Coral, Gold);
-        Turbine(m, (.35, 0, -.3), level.Look(.8, .95, 1), tips, 15);
+        var tips = level.Look(Sky, Coral, Red);
+        Turbine(m, (.35, 0, -.3), level.Look(.9, .95, 1), tips, 15);
         if (level >= 2)
         {
             m.Box((.65, 0, .65), (.8, .5, .6), level.Look(Brick, Teal, Navy).Graded(), .08);
@@ -92,8 +95,8 @@ public static class Generators
         for (var blade = 0; blade < 3; blade++)
         {
             using var spun = m.At((0, hub, .24), roll: turn + blade * 120);
-            m.Prism(default, .04, White, (-.04, 0), (.15, .22), (.09, .6), (-.05, .6));
-            m.Prism(default, .04, tips, (-.05, .6), (.09, .6), (.02, .82), (-.04, .82));
+            m.Prism(default, .04, White, (-.06, 0), (.24, .22), (.17, .52), (-.07, .52));
+            m.Prism(default, .04, tips, (-.07, .52), (.17, .52), (.07, .82), (-.06, .82));
         }
     }
 
@@ -123,7 +126,7 @@ public static class Generators
                 m.Clock((0, height * .66, radius + .1), .2, brass);
         }
 
-        m.Box((-.7, 0, -.25), (.6, .55, .9), level.Look(Road, Coral, Red).Graded(), .1);
+        m.Box((-.7, 0, -.25), (.6, .55, .9), level.Look(Green.Dark(.2), Coral, Red).Graded(), .1);
         m.Tube(
             .08,
             brass,
@@ -178,7 +181,7 @@ public static class Generators
         using var pad = Pad(m, level);
         var height = level.Look(1.1, 1.45, 1.55);
         var spark = level.Look(Screen, Screen, Pink.Light(.3)).Lamp;
-        m.Lathe(default, level.Look(Slate, Violet, Plum).Graded(), 12, (.7, 0), (.66, .25), (.3, .42), (.16, height));
+        m.Lathe(default, level.Look(Blue, Violet, Plum).Graded(), 12, (.7, 0), (.66, .25), (.3, .42), (.16, height));
         foreach (var i in m.Row(level.Look(level + 1, 4, 4), (0, .2, 0)))
             m.Lathe(
                 (0, height * .58, 0),
@@ -189,10 +192,12 @@ public static class Generators
                 (.15, .1)
             );
         m.Ball((0, height + .22, 0), level.Look(.26, .36, .44), spark.Graded(.5), sides: 12);
-        if (level < 3)
-            return;
+        if (level >= 2)
+Drum(m, (.9, 0, .78), Lime);
+if (level < 3)
+return;
 
-        foreach (var _ in m.Ring(level == 3 ? 2 : 3, .98, firstYaw: 60))
+foreach (var _ in m.Ring(level == 3 ? 2 : 3, .98, firstYaw: level == 3 ? 90 : 0))
         {
             m.Lathe(default, White, 6, (.18, 0), (.06, .95));
             m.Ball((0, 1, 0), .13, spark, sides: 6);
@@ -210,12 +215,9 @@ public static class Generators
     /// <summary>Draws the pad and enters a frame on top of it.</summary>
     private static Model.Scope Pad(Model m, Level level)
     {
-        m.Box(default, (2.6, PadHeight, 2.4), level.Look(Steel, Slate, Ink.Light(.1)));
-        if (level >= 3)
-        {
-            foreach (var i in m.Row(10, .24))
-                m.Flat((0, PadHeight + .01, 1.08), .24, .12, i % 2 == 0 ? level.Look(Sun, Sun, Gold) : Ink);
-        }
+        m.Box(default, (2.6, PadHeight, 2.4), level.Look(Steel, Road, Slate));
+        foreach (var i in m.Row(10, .24))
+m.Flat((0, PadHeight + .01, 1.08), .24, .12, i % 2 == 0 ? Sun : Ink);
 
         if (level >= 5)
         {

@@ -31,7 +31,7 @@ public static class Hall
     private static void SeatRow(Model m, int seats, Level level, Color color)
     {
         const double pitch = ElementCatalogue.SeatPitch;
-        var frame = level.Look(Slate, Slate, Gold);
+        var frame = level.Look(WallCap, Slate, Gold);
         if (level < 3)
         {
             m.Bench((0, 0, -.02), seats * pitch, color, frame);
@@ -52,7 +52,7 @@ public static class Hall
             using var back = m.At((0, .36, -.22), pitch: -7);
             m.Box(default, (.8, level.Look(0, .62, .8), .16), color.Graded(), .075);
             if (level >= 5)
-                m.Block((0, .56, 0), (.44, .25, .18), Cream);
+                m.Block((0, .52, .06), (.5, .2, .1), Cream);
         }
 
         if (level < 4)
@@ -95,7 +95,7 @@ public static class Hall
         if (level < 5)
             return;
 
-        m.Poster((-1.3, .2, 0), .7, height - .4, Pink);
+        m.Poster((-1.37, .2, 0), .56, height - .4, Pink);
         m.Bulbs((0, .02, 0), 11, width - .3);
     }
 
@@ -105,7 +105,8 @@ public static class Hall
         var (width, height, rows) = level.Look((1, 1.5, 2), (1.3, 1.8, 3), (1.42, 1.8, 3));
         var window = width - .48;
         m.Box((0, 0, -.05), (width, height, .84), shell.Graded(.12), .11, steps: 2);
-        m.Panel((.11, .52, .38), window, height - .7, Screen.Light(.6).Lamp);
+        m.Box((0, height - .03, -.1), (width - .28, .08, .52), level.Look(Red, Cream, Gold), .035);
+m.Panel((.11, .52, .38), window, height - .7, Screen.Light(.6).Lamp);
         m.Panel((.11, .18, .38), window - .1, .2, Ink);
         m.Panel((.2 - width / 2, height - .75, .38), .14, .5, Cream);
         m.Dot((.2 - width / 2, height - .38, .39), .05, Red.Lamp, sides: 6);
@@ -151,7 +152,7 @@ public static class Hall
             m.Lathe(default, level.Look(Wood.Dark(.1), Sun, Navy).Graded(), 16, (.98, 0), (1, .76));
             m.Lathe(
                 (0, .74, 0),
-                level.Look(Sand, White, White),
+                level.Look(Sky.Light(.3), White, White),
                 16,
                 (1.08, 0),
                 (1.08, .08),
@@ -210,7 +211,7 @@ public static class Hall
             m.Box((0, .7, .05), (width, .1, .78), White, .045);
         }
 
-        m.Box((0, .8, -.28), (width - .2, level.Look(.25, .45, .55), .14), level.Look(White, Green, Ink.Light(.1)));
+        m.Box((0, .8, -.28), (width - .2, level.Look(.25, .45, .55), .14), level.Look(Lime, Green, Ink.Light(.1)));
         foreach (var i in m.Row(level.Look(level + 1, 4, 4), .55))
         {
             m.Dot((0, .94, -.2), .06, level.Look(Slate, White, Screen.Lamp), sides: 6);

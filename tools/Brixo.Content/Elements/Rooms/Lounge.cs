@@ -24,7 +24,7 @@ public static class Lounge
         if (level >= 2)
             m.Vase((-.55, CounterTop, .1), Pink);
         if (level >= 3)
-            m.Sign("VIP", (0, .2, .47), .95, .5, Plum, Gold);
+            m.Nameplate("VIP", .95, Plum, level);
         if (level >= 4)
         {
             m.Cylinder((-1.1, CounterTop, 0), .15, .26, level.Look(Steel, Steel, Gold), top: .2, sides: 8);

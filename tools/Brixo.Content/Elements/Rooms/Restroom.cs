@@ -17,16 +17,16 @@ public static class Restroom
 
     private static void Toilet(Model m, Level level)
     {
-        var wall = level.Look(Sand, Sky, Navy);
+        var wall = level.Look(Butter, Sky, Violet);
         var fittings = level.Look(Steel, Steel, Gold);
-        m.Box((0, 0, -.79), (2.8, level.Look(1.4, 1.7, 1.7), .12), level.Look(Cream, White, White).Dark(.04));
-        if (level >= 3)
-            m.Panel((0, 1.15, -.72), 2.7, .14, level.Look(Mint, Mint, Gold));
+        TiledWall(m, -.79, 2.8, level.Look(1.4, 1.7, 1.7), level);
         foreach (var _ in m.Row(3, 1.34))
         {
-            m.Box((0, 0, 0), (.1, level.Look(1, 1.15, 1.15), 1.66), wall.Graded(), .04);
-            if (level >= 5)
-                m.Ball((0, 1.22, .76), .08, Gold, sides: 6);
+            // Swept down toward the front, so that the camera can look in.
+using (m.At(default, yaw: -90))
+m.Prism(default, .1, wall.Graded(), (-.8, 0), (.83, 0), (.83, .7), (.1, .72), (-.25, .85), (-.5, 1.2), (-.8, 1.3));
+if (level >= 5)
+m.Ball((0, .77, .76), .08, Gold, sides: 6);
         }
 
         foreach (var i in m.Row(2, 1.4))
@@ -54,7 +54,7 @@ public static class Restroom
             if (level >= 4)
             {
                 m.Flat((0, .03, .42), .8, .5, door.Light(.3));
-                m.Poster((0, 1.33, -.72), .5, .3, door);
+                m.Poster((0, 1.2, -.71), .6, .38, door);
             }
 
             if (level >= 5)
@@ -65,12 +65,7 @@ public static class Restroom
     private static void Washbasin(Model m, Level level)
     {
         var metal = level.Look(Steel, Steel, Gold);
-        m.Box(
-            (0, 0, -.35),
-            (level.Look(2, 2.4, 2.4), level.Look(1.55, 1.8, 1.8), .1),
-            level.Look(Sand, Mint, Navy).Graded(.1),
-            .04
-        );
+        TiledWall(m, -.34, level.Look(2, 2.4, 2.4), level.Look(1.55, 1.8, 1.8), level);
         if (level >= 3)
             Vanity(m, 2.3, level.Look(Wood, Wood, White), level.Look(White, White, Ink.Light(.15)), metal);
         foreach (var i in m.Row(2, level.Look(.95, 1.1, 1.1)))
@@ -80,11 +75,10 @@ public static class Restroom
             m.Basin((0, .68, .08), metal);
             if (level >= 2)
                 m.Mirror(
-                    (0, level.Look(1.02, 1.05, 1), -.28),
+                    (0, level.Look(1.02, 1.05, 1), -.26),
                     level.Look(.55, .75, .8),
                     level.Look(.48, .66, .85),
-                    level.Look(Sky, White, Gold),
-                    level.Look(.06, .1, .36)
+                    level.Look(Orange, White, Gold), level.Look(.06, .1, .36)
                 );
         }
 
@@ -100,6 +94,21 @@ public static class Restroom
 
         foreach (var _ in m.Row(3, 1.08))
             m.Blob((0, 1.5, -.24), (.08, .17, .08), Glow.Lamp, sides: 6);
+    }
+
+    private static void TiledWall(Model m, double z, double width, double height, Level level)
+    {
+        const double tile = .3;
+        var glaze = level.Look(Sky.Light(.45), Mint, Navy);
+        m.Box((0, 0, z), (width, height, .11), glaze, .04);
+        m.Block((0, height - .05, z), (width, .06, .12), level.Look(Sky, White, Gold));
+        var rows = (int)((height - .1) / tile);
+        foreach (var row in m.Row(rows, (0, tile, 0)))
+        foreach (var column in m.Row((int)((width - .08) / tile), tile))
+        {
+            if ((row + column) % 2 == 0)
+                m.Panel((0, (height - tile) / 2, z + .06), tile, tile, glaze.Light(level.Look(.4, .3, .1)));
+        }
     }
 
     /// <summary>A cupboard with a top 0.7 m high.</summary>
@@ -119,8 +128,8 @@ public static class Restroom
     {
         var width = level.Look(.6 + level * .22, 1.2, 1.2);
         var x = level == 1 ? 0 : .26;
-        m.Box((0, 0, -.24), (width, level.Look(1.4, 1.55, 1.55), .1), level.Look(Sand, Mint, Navy).Graded(.1), .04);
-        m.Box((x, .92, -.08), (.48, .42, .26), level.Look(Sky, White, Gold).Graded(), .08);
+        TiledWall(m, -.24, width, level.Look(1.4, 1.55, 1.55), level);
+        m.Box((x, .92, -.08), (.48, .42, .26), level.Look(Orange, White, Gold).Graded(), .08);
         m.Panel((x, 1.1, .06), .26, .08, Slate);
         m.Decal((x, .64, 0), White, (-.16, .3), (.16, .3), (.16, 0), (.08, .05), (0, 0), (-.08, .05), (-.16, 0));
         if (level >= 2)

@@ -24,9 +24,10 @@ public static class Security
         using var belt = m.At((-.96, 0, 0));
         if (level < 3)
         {
-            m.Table(default, .85, 2, .68, Sand, Slate);
-            m.Block((0, .68, .55), (.6, .08, .5), Sky);
-            m.Flat((0, .77, .55), .48, .38, Navy);
+            m.Table(default, .85, 2, .68, Wood, Slate);
+            m.Block((0, .68, .55), (.6, .08, .5), Teal);
+m.Flat((0, .77, .55), .48, .38, Cream);
+m.Coins((.08, .77, .55), 1);
             if (level >= 2)
                 m.Suitcase((0, .68, -.35), Coral, 12);
             return;
@@ -47,19 +48,21 @@ public static class Security
 
     private static void Gate(Model m, Level level)
     {
-        var shell = level.Look(Steel, Blue, Violet.Dark(.1));
-        var depth = level.Look(.3, .56, .8);
+        var shell = level.Look(Sky.Light(.2), Blue, Violet.Dark(.1));
+        var depth = level.Look(.4, .6, .8);
         m.Flat((0, .03, 0), 1.3, level.Look(.9, 1.5, 2), level.Look(Mint, Sun, Sun));
         foreach (var _ in m.Mirrored())
         {
             m.Box((.78, 0, 0), (.24, 2.25, depth), shell.Graded(), .08);
-            if (level >= 3)
-                m.Panel((.78, .45, depth / 2 + .01), .08, 1.5, Screen.Lamp);
+            if (level < 3)
+m.Block((.78, .25, 0), (.25, .3, depth + .01), Sun);
+else
+m.Panel((.78, .45, depth / 2 + .01), .08, 1.5, Screen.Lamp);
             if (level >= 5)
                 m.Box((.78, 0, 0), (.3, .34, depth + .08), Gold);
         }
 
-        m.Box((0, 2.2, 0), (1.86, .3, depth + .1), level.Look(Sky, shell, Gold).Graded(), .11);
+        m.Box((0, 2.2, 0), (1.86, .3, depth + .1), level.Look(White, shell, Gold).Graded(), .11);
         if (level >= 2)
         {
             foreach (var i in m.Row(level.Look(1, 1, 2), 1.3))
@@ -73,7 +76,7 @@ public static class Security
     private static void ManualScan(Model m, Level level)
     {
         m.Staff(PeopleModels.Guard, (.6, 0, -.4));
-        m.Table((.55, 0, .5), 1.45, .85, .7, level.Look(Sand, White, Navy), level.Look(Walnut, Blue, Gold));
+        m.Table((.55, 0, .5), 1.45, .85, .7, level.Look(Wood, White, Navy), level.Look(Walnut, Blue, Gold));
         m.Block((.8, .7, .58), (.62, .14, .46), Coral);
         m.Flat((.8, .85, .58), .52, .36, Cream);
         m.Block((.9, .82, .6), (.22, .08, .26), Sky);

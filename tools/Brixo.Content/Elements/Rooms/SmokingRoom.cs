@@ -21,8 +21,8 @@ public static class SmokingRoom
             m.RoundTable(default, .42, top, Wood, Slate);
         else
         {
-            m.Lathe(default, level.Look(Slate, Slate, Wine).Graded(), 10, (.4, 0), (.3, .12), (.3, top - .1));
-            m.Cylinder((0, top - .1, 0), .48, .1, level.Look(Steel, Steel, White), sides: 12);
+            m.Lathe(default, level.Look(Blue, Blue, Wine).Graded(), 10, (.4, 0), (.3, .12), (.3, top - .1));
+            m.Cylinder((0, top - .1, 0), .48, .1, level.Look(Butter, Butter, White), sides: 16);
         }
 
         // A lighter far larger than life, so that it reads from the sky.
@@ -48,27 +48,28 @@ public static class SmokingRoom
             return;
 
         m.Lathe(default, Gold, 10, (.46, 0), (.32, .16));
-        m.Lathe((0, top - .08, 0), Gold, 12, (.49, 0), (.49, .06));
+        m.Lathe((0, top - .08, 0), Gold, 16, (.49, 0), (.49, .06));
         using (m.At((.15, top + .34, -.12), roll: -55))
             m.Box((.1, 0, 0), (.24, .14, .18), Gold);
     }
 
     private static void SmokingRoomCouch(Model m, Level level)
     {
-        m.Sofa(default, 3, level, level.Look(Road, Orange.Dark(.2), WallCap.Dark(.15)), level.Look(Sun, Teal, Gold));
+        m.Sofa(default, 3, level, level.Look(Green.Dark(.25), Orange.Dark(.2), WallCap.Dark(.15)), level.Look(Sun, Teal, Gold));
         if (level < 4)
             return;
 
-        // A folded newspaper and a cup, left on the arms.
+        // A newspaper and a cup on the arms, and a striped throw.
         m.Block((1.4, .68, .1), (.22, .03, .4), White);
         m.Cup((-1.4, .68, .2), Cream);
-        m.Block((0, .5, -.36), (.56, level.Look(0, .5, .62), .26), level.Look(Cream, Cream, Butter));
+        foreach (var i in m.Row(5, .11))
+m.Block((0, .5, -.35), (.11, level.Look(0, .49, .61), .27), i % 2 == 0 ? Cream : Red);
     }
 
     private static void AirPurifier(Model m, Level level)
     {
         var (width, height) = level.Look((.7, .95), (.82, 1.45), (.9, 1.6));
-        m.Box(default, (width, height, .62), level.Look(Steel, White, Ink.Light(.15)).Graded(.1), .16, steps: 2);
+        m.Box(default, (width, height, .62), level.Look(Mint, White, Blue.Dark(.15)).Graded(.1), .16, steps: 2);
         m.Disc((0, height + .01, 0), .2, level.Look(Slate, Teal, Gold));
         foreach (var _ in m.Row(level.Look(1, 1, 2), (0, .64, 0)))
         {

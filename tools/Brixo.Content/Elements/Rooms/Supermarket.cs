@@ -79,8 +79,8 @@ public static class Supermarket
     private static void FrozenFoods(Model m, Level level)
     {
         var width = level.Look(1.9, 2.55, 2.55);
-        Chest(m, width, 1.02, level.Look(White, Sky, Navy), level.Look(Steel, White, Gold));
-        foreach (var i in m.Row(level.Look(level + 1, 4, 4), .54))
+        Chest(m, width, 1.02, level.Look(White, Sky, Navy), level.Look(Teal, White, Gold));
+foreach (var i in m.Row(level.Look(level + 1, 4, 4), .54))
         {
             m.Block((0, .66, -.17), (.42, .1, .3), Bright(i + 2));
             if (i % 2 == 0)
@@ -114,12 +114,12 @@ public static class Supermarket
         const double pitch = .82;
         var doors = Math.Min(3, (int)level);
         var width = doors * pitch + .12;
-        m.Box((0, 0, -.14), (width, 1.72, .6), level.Look(Steel.Light(.4), Red, Ink.Light(.1)).Graded(.1), .09);
+        m.Box((0, 0, -.14), (width, 1.72, .6), level.Look(Sky.Light(.3), Red, Blue.Dark(.2)).Graded(.1), .09);
         foreach (var door in m.Row(doors, pitch))
         {
             m.Panel((0, .22, .17), pitch - .08, 1.36, Screen.Light(.5).Graded(.25).Lamp);
-            m.Block((0, 0, .28), (pitch, .22, .28), level.Look(Sky, White, Gold));
-            for (var row = 0; row < 3; row++)
+            m.Block((0, 0, .28), (pitch, .22, .28), level.Look(White, White, Gold));
+for (var row = 0; row < 3; row++)
             {
                 using var _ = m.At((0, .25 + row * .45, .25));
                 m.Block((0, -.04, 0), (pitch - .08, .04, .2), White);
@@ -133,7 +133,7 @@ public static class Supermarket
             return;
 
         foreach (var _ in m.Row(4, pitch))
-            m.Post((0, .2, .34), 1.5, Gold, .035);
+            m.Block((0, .2, .2), (.07, 1.46, .12), Gold);
         foreach (var _ in m.Mirrored())
             m.Badge(Emblems.Drop, (1.04, 1.87, .1), .22, Pink);
     }
@@ -146,7 +146,7 @@ public static class Supermarket
                 width,
                 .88,
                 level == 1 ? 2 : 3,
-                level.Look(Steel, Green, Violet),
+                level.Look(Wood, Green, Violet),
                 level.Look(Sand, White, Cream)
             )
         )
@@ -173,12 +173,11 @@ public static class Supermarket
                 width,
                 .88,
                 level.Look(2, 3, 3),
-                level.Look(Wood, Walnut, Wine),
-                Wood.Light(.35),
+                level.Look(Wood, Teal, Wine), Cream,
                 pitch: .4
             )
         )
-        foreach (var i in m.Row((int)(width / .5) - (level == 1 ? 1 : 0), .47))
+        foreach (var i in m.Row((int)(width / .5), .47))
         {
             if (shelf == 1 && level >= 4)
                 m.Cake((0, 0, -.02), i % 2 == 0 ? Pink : Soil, .17);
@@ -188,8 +187,8 @@ public static class Supermarket
                 Loaf(m, i % 2 == 0 ? Orange.Dark(.15) : Wood.Dark(.3));
         }
 
-        if (level == 2)
-            m.Sign("BREAD", (0, .95, -.3), 1.2, .38, Brick);
+        if (level is { Number: >= 2 and < 5 })
+m.Sign("BREAD", (0, level.Look(.95, 1.36, 0), -.28), 1.2, .38, Red);
         if (level < 5)
             return;
 
@@ -210,7 +209,7 @@ public static class Supermarket
     {
         var cloth = level.Look(Wood, Teal, Plum);
         m.Box(default, (level.Look(1.5, 1.95, 1.95), .45, 1.12), cloth.Graded(), .07);
-        m.Flat((0, .46, 0), level.Look(1.3, 1.75, 1.75), .95, Cream);
+        m.Flat((0, .46, 0), level.Look(1.3, 1.75, 1.75), .95, level.Look(Mint, Cream, Cream));
         m.Teddy((.45, .46, .28), Wood);
         m.Cup((0, .46, .35), Sky);
         m.Box((-.42, .46, .3), (.3, .24, .3), Coral, .03);
@@ -231,10 +230,10 @@ public static class Supermarket
 
         if (level >= 4)
         {
-            foreach (var i in m.Row(2, (.16, .1, .2)))
+            foreach (var i in m.Row(2, (.22, -.16, -.2)))
             {
-                m.Rod((-.72, .6, -.25), (-.74, 1.2, -.25), .012, White);
-                m.Blob((-.74, 1.34, -.25), (.17, .2, .17), i == 0 ? Red : Sky);
+                m.Rod((-.7, .5, -.25), (-.7, 1.2, -.25), .012, White);
+                m.Blob((-.7, 1.34, -.25), (.17, .2, .17), (i == 0 ? Red : Sky).Graded(.25), sides: 10);
             }
         }
 

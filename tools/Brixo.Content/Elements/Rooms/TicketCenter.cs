@@ -22,7 +22,9 @@ public static class TicketCenter
         var shell = level.Look(Sky, Teal, Coral);
         var (width, height) = level.Look((.9, 1.5), (1.1, 1.75), (1.1, 1.75));
         m.Box((0, 0, -.1), (width, height, .74), shell.Graded(.12), .13, steps: 2);
-        m.Box((0, .6, .34), (width - .12, .12, .36), Cream);
+        m.Box((0, height - .03, -.14), (width - .26, .08, .44), level.Look(Sun, Cream, Gold), .035);
+m.Box((0, 0, -.1), (width + .06, .16, .8), shell.Dark(.4));
+m.Box((0, .6, .34), (width - .12, .12, .36), Cream);
         m.Flat((.14, .73, .39), .3, .18, Slate);
         m.Disc((-.2, .73, .39), .07, Green.Lamp, sides: 6);
         m.Panel((0, .32, .28), .42, .09, Ink);
@@ -73,15 +75,15 @@ public static class TicketCenter
         m.Flat((0, CounterTop + .01, .65), .55, .38, level.Look(White, White, Sand));
         if (level < 5)
         {
-            m.Post((-.95, CounterTop, .3), .7, Steel);
-            m.Badge("i", (-.95, 1.75, .4), .32, Sky);
+            m.Post((-1, 0, -.6), 1.7, Steel);
+m.Badge("i", (-1, 1.86, -.5), .32, Sky);
         }
 
         if (level >= 2)
             m.Monitor((.75, CounterTop, .45), -15);
         if (level >= 3)
         {
-            m.Box((0, 0, -.88), (2.8, 1.8, .2), level.Look(Cream, Cream, Navy).Graded(.08), .08);
+            m.Box((0, 0, -.88), (2.8, 1.8, .2), level.Look(Butter, Butter, Navy).Graded(.08), .08);
             foreach (var i in m.Row(2, 1.7))
                 m.Poster((0, 1.05, -.77), .75, .58, i == 0 ? Sky : Pink);
         }
@@ -142,8 +144,8 @@ public static class TicketCenter
             m.Coins((.65, CounterTop, .65), 2 + 2 * i);
         if (level < 5)
         {
-            m.Post((-.95, CounterTop, .3), .7, Steel);
-            m.Badge("$", (-.95, 1.78, .4), .34, Green);
+            m.Post((-1, 0, -.6), 1.8, Steel);
+m.Badge("$", (-1, 1.95, -.5), .34, Green);
         }
 
         if (level >= 2)

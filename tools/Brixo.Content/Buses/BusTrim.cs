@@ -317,11 +317,12 @@ public static class BusTrim
         foreach (var rib in m.Ring(8, .42))
             m.Blob((0, .68, 0), (.48, .7, .56), Orange.Graded(.25));
         m.Cylinder((0, 1.2, 0), .2, .42, Green.Dark(.3), top: .1, sides: 6);
-        foreach (var face in m.Ring(4, .97))
+        foreach (var face in m.Ring(2, .99))
         foreach (var side in m.Mirrored())
         {
-            m.Prism((.3, .76, -.1), .2, Glow.Lamp, (-.15, 0), (.15, 0), (0, .26));
-            m.Prism((0, .36, -.08), .2, Glow.Lamp, (0, 0), (.28, .04), (.46, .28), (.24, .18), (.14, .26), (0, .16));
+            using var cheek = m.At(default, yaw: 16);
+            m.Prism((.3, .74, -.1), .16, Ink, (-.15, 0), (.15, 0), (0, .26));
+            m.Prism((0, .38, -.1), .16, Ink, (0, 0), (.28, .04), (.46, .28), (.24, .18), (.14, .26), (0, .16));
         }
     }
 }

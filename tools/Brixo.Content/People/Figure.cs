@@ -42,14 +42,14 @@ public sealed record Figure(Color Skin, Color Hair)
 
     private void Face(Model m)
     {
-        m.Decal((0, 1.05, FaceZ - .008), Wine, (-.065, .05), (.065, .05), (.035, 0), (-.035, 0));
+        m.Decal((0, 1.095, FaceZ), Wine, (-.065, .05), (.065, .05), (.035, 0), (-.035, 0));
         foreach (var _ in m.Mirrored())
         {
-            using (m.At((.135, 1.2, FaceZ)))
+            using (m.At((.135, 1.25, FaceZ)))
             using (m.Scaled((.68, 1, 1)))
                 m.Dot(default, .075, Ink, sides: 6);
-            m.Panel((.143, 1.215, FaceZ + .004), .03, .035, White);
-            using (m.At((.215, 1.08, FaceZ - .028), yaw: 22))
+            m.Panel((.143, 1.265, FaceZ + .004), .03, .035, White);
+            using (m.At((.215, 1.125, FaceZ - .024), yaw: 22))
                 m.Panel(default, .1, .05, Skin == SkinDeep ? Brick : Coral.Light(.3));
         }
     }

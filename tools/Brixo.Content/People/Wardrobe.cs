@@ -19,7 +19,7 @@ public static class Wardrobe
         m.Box((0, .84, -.09), (.84, .83, .64), f.Hair.Graded(.18), .27, steps: 2);
         foreach (var _ in m.Mirrored())
         {
-            using (m.At((.18, 1.46, .22), roll: -28))
+            using (m.At((.18, 1.5, .19), roll: -28))
                 m.Blob(default, (.25, .15, .17), f.Hair.Light(.08), sides: 6);
         }
     }
@@ -42,50 +42,50 @@ public static class Wardrobe
     }
 
     public static void Moustache(Model m, Figure f) =>
-        m.Decal((0, 1.08, Figure.FaceZ + .008), f.Hair, (-.16, 0), (0, .025), (.16, 0), (.07, .075), (-.07, .075));
+        m.Decal((0, 1.125, Figure.FaceZ + .008), f.Hair, (-.16, 0), (0, .025), (.16, 0), (.07, .075), (-.07, .075));
 
     public static void Sunglasses(Model m, Figure f)
     {
-        m.Panel((0, 1.24, Figure.FaceZ + .012), .6, .04, Ink);
+        m.Panel((0, 1.29, Figure.FaceZ + .012), .54, .04, Ink);
         foreach (var _ in m.Mirrored())
-            m.Decal((.15, 1.12, Figure.FaceZ + .012), Ink, (-.11, .14), (.12, .14), (.09, 0), (-.07, 0));
+            m.Decal((.14, 1.18, Figure.FaceZ + .012), Ink, (-.11, .14), (.12, .14), (.09, 0), (-.07, 0));
     }
 
     public static void Cap(Model m, Figure f)
     {
         using var _ = Hat(m);
-m.Lathe((0, -.04, 0), f.Shirt, 12, (.41, 0), (.39, .15), (.25, .28), (0, .32));
-m.Blob((0, 0, .36), (.28, .04, .22), White);
+        m.Lathe((0, -.04, 0), f.Shirt, 12, (.41, 0), (.39, .15), (.25, .28), (0, .32));
+        m.Blob((0, 0, .36), (.28, .04, .22), White);
     }
 
     public static void StrawHat(Model m, Figure f)
     {
         using var _ = Hat(m);
-m.Lathe(default, Butter.Graded(.1), 12, (.54, 0), (.36, .07), (.32, .26), (0, .3));
-m.Lathe((0, .06, 0), Coral, 12, (.375, 0), (.355, .1));
+        m.Lathe(default, Butter.Graded(.1), 12, (.54, 0), (.36, .07), (.32, .26), (0, .3));
+        m.Lathe((0, .06, 0), Coral, 12, (.375, 0), (.355, .1));
     }
 
     public static void ChefHat(Model m, Figure f)
-{
-using var _ = Hat(m);
-m.Lathe(default, White.Dark(.05).Graded(.05), 12, (.38, 0), (.35, .2), (.46, .3), (.42, .46), (0, .54));
-}
+    {
+        using var _ = Hat(m);
+        m.Lathe(default, White.Dark(.05).Graded(.05), 12, (.38, 0), (.35, .2), (.46, .3), (.42, .46), (0, .54));
+    }
 
     public static void PeakedCap(Model m, Figure f)
     {
         using var _ = Hat(m);
-m.Lathe((0, .08, 0), f.Shirt, 12, (.37, 0), (.43, .13), (.38, .2), (0, .22));
-m.Lathe(default, Sun, 12, (.39, 0), (.38, .09));
-m.Blob((0, .02, .3), (.27, .035, .19), Navy);
-m.Dot((0, .16, .42), .06, White, sides: 6);
+        m.Lathe((0, .08, 0), f.Shirt, 12, (.37, 0), (.43, .13), (.38, .2), (0, .22));
+        m.Lathe(default, Sun, 12, (.39, 0), (.38, .09));
+        m.Blob((0, .02, .3), (.27, .035, .19), Navy);
+        m.Dot((0, .16, .42), .06, White, sides: 6);
     }
 
     public static Garment Beanie(Color wool) =>
         (m, _) =>
         {
             using var hat = Hat(m);
-m.Lathe((0, -.06, 0), wool.Graded(.12), 12, (.42, 0), (.41, .15), (.28, .32), (0, .39));
-m.Ball((0, .38, 0), .12, Cream, sides: 6);
+            m.Lathe((0, -.06, 0), wool.Graded(.12), 12, (.42, 0), (.41, .15), (.28, .32), (0, .39));
+            m.Ball((0, .38, 0), .12, Cream, sides: 6);
         };
 
     public static Garment Headphones(Color shell) =>
@@ -148,8 +148,8 @@ m.Ball((0, .38, 0), .12, Cream, sides: 6);
     {
         m.Cylinder((.08, .11, .16), .27, .03, Steel.Light(.4), sides: 8);
         m.Cylinder((.12, .14, .22), .05, .2, Orange, top: .08, sides: 5);
-}
+    }
 
-/// <summary>Hats are pushed back, so that the camera above still sees the face.</summary>
-private static Model.Scope Hat(Model m) => m.At((0, 1.44, -.04), pitch: -13);
+    /// <summary>Hats are pushed back, so that the camera above still sees the face.</summary>
+    private static Model.Scope Hat(Model m) => m.At((0, 1.44, -.04), pitch: -13);
 }

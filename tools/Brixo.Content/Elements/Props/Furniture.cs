@@ -22,8 +22,13 @@ public static class Furniture
                 level.Look(Wood.Dark(.12), smart, splendid).Graded(.12),
                 .1
             );
-            m.Box((0, CounterTop - .13, 0), (width, .13, .98), level.Look(smart.Light(.3), Wood.Light(.15), White), .06);
-            if (level is { Number: 3 or 4 })
+            m.Box(
+                (0, CounterTop - .13, 0),
+                (width, .13, .98),
+                level.Look(smart.Light(.3), Wood.Light(.15), White),
+                .06
+            );
+            if (level.Number is 3 or 4)
             {
                 m.Panel((0, .36, front), width - .55, .24, Cream);
                 m.Panel((0, .17, front), width - .55, .1, Sun);
@@ -86,7 +91,7 @@ public static class Furniture
         {
             using var _ = m.At(at);
             var supports = 2 + (int)(width / 3);
-foreach (var support in m.Row(supports, (width - .4) / (supports - 1)))
+            foreach (var support in m.Row(supports, (width - .4) / (supports - 1)))
             {
                 m.Block(default, (.1, SeatTop - .08, .56), frame);
                 m.Block((0, 0, -.32), (.1, .9, .07), frame);
@@ -175,17 +180,17 @@ foreach (var support in m.Row(supports, (width - .4) / (supports - 1)))
             foreach (var _ in m.Row(2, width - .5))
             {
                 m.Block(default, (.26, .1, .62), frame.Dark());
-                m.Post((0, 0, -.06), y + .2, frame.Dark(), .07);
+                m.Post((0, 0, -.02), y + .08, frame.Dark(), .07);
             }
 
             const double tilt = -7;
-            using (m.At((0, y, .02), pitch: tilt))
+            using (m.At((0, y, .09), pitch: tilt))
             {
                 m.Box((0, 0, -.11), (width, height, .18), frame, .08);
                 m.Panel((0, .1, -.01), width - .2, height - .2, face);
             }
 
-            return m.At((0, y, .02), pitch: tilt);
+            return m.At((0, y, .09), pitch: tilt);
         }
 
         /// <summary>A looking glass with a glint, standing on <paramref name="at"/>.</summary>
@@ -216,11 +221,38 @@ foreach (var support in m.Row(supports, (width - .4) / (supports - 1)))
             );
         }
 
+        /// <summary>A cupboard with a top 0.7 m high.</summary>
+        public void Vanity(double width, Color doors, Color top, Color knobs)
+        {
+            var count = (int)(width / .5);
+            m.Box(default, (width - .1, .62, .6), doors.Dark(.15));
+            m.Box((0, .6, .02), (width, .1, .68), top, .04);
+            foreach (var _ in m.Row(count, (width - .2) / count))
+            {
+                m.Panel((0, .1, .31), (width - .2) / count - .06, .44, doors);
+                m.Dot((0, .42, .32), .04, knobs, sides: 6);
+            }
+        }
+
         public void Bin(Xyz at, Color color)
         {
             m.Lathe(at, color.Graded(), 8, (.18, 0), (.22, .52));
             m.Lathe(at.Up(.52), Cream, 8, (.24, 0), (.22, .08), (.13, .08));
             m.Disc(at.Up(.58), .15, Ink, sides: 8);
+        }
+
+        /// <summary>A fan in its housing, facing the front.</summary>
+        public void Fan(double radius, Color blades, Color rim)
+        {
+            m.Dot(default, radius, rim, sides: 12);
+            m.Dot((0, 0, .006), radius * .86, Ink, sides: 12);
+            for (var blade = 0; blade < 5; blade++)
+            {
+                using (m.At((0, 0, .012), roll: blade * 72, scale: radius))
+                    m.Decal(default, blades, (0, 0), (.42, .66), (-.16, .8));
+            }
+
+            m.Dot((0, 0, .018), radius * .2, White, sides: 6);
         }
 
         public void TableLamp(Xyz at, Color shade, double stem = .22)

@@ -26,10 +26,10 @@ public static class Goods
         }
 
         public void Bottle(Xyz at, Color color)
-{
-m.Lathe(at, color.Graded(.2), 5, (.09, 0), (.09, .18), (.035, .26));
-m.Lathe(at.Up(.25), White, 4, (.045, 0), (.045, .08), (0, .08));
-}
+        {
+            m.Lathe(at, color.Graded(.2), 5, (.09, 0), (.09, .18), (.035, .26));
+            m.Lathe(at.Up(.25), White, 4, (.045, 0), (.045, .08), (0, .08));
+        }
 
         public void Plate(Xyz at, Color food)
         {
@@ -106,11 +106,11 @@ m.Lathe(at.Up(.25), White, 4, (.045, 0), (.045, .08), (0, .08));
             m.Ball((0, .34, .02), .13, fur, sides: 6);
             m.Dot((0, .31, .145), .045, Cream, sides: 6);
             foreach (var side in m.Mirrored())
-{
-m.Ball((.1, .45, 0), .06, fur.Dark(), sides: 4);
-m.Ball((.13, .05, .13), .07, fur.Dark(), sides: 4);
-m.Dot((.055, .37, .14), .02, Ink, sides: 4);
-}
+            {
+                m.Ball((.1, .45, 0), .06, fur.Dark(), sides: 4);
+                m.Ball((.13, .05, .13), .07, fur.Dark(), sides: 4);
+                m.Dot((.055, .37, .14), .02, Ink, sides: 4);
+            }
         }
 
         /// <summary>A bus of full size but few parts, to be scaled down.</summary>

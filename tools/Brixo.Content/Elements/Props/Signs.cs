@@ -9,7 +9,17 @@ public static class Signs
     extension(Model m)
     {
         /// <summary>A lit name board, tipped back toward the camera.</summary>
-        public void Sign(string text, Xyz at, double width, double height, Color color, Color? rim = null, double lean = 14) { using var _ = m.At(at, pitch: -lean);
+        public void Sign(
+            string text,
+            Xyz at,
+            double width,
+            double height,
+            Color color,
+            Color? rim = null,
+            double lean = 14
+        )
+        {
+            using var _ = m.At(at, pitch: -lean);
             m.Box(default, (width, height, .14), rim ?? Cream, .06);
             m.Panel((0, .06, .08), width - .12, height - .12, color.Graded(.08).Lamp);
             m.Text(text, (0, height / 2, .09), (height - .12) * .6, White.Lamp, width - .26);
@@ -51,7 +61,8 @@ public static class Signs
                 m.Ball(centre, .075, Glow.Graded(.5).Lamp, sides: 6);
         }
 
-        public void Beacon(Xyz at, Color color) => m.Lathe(at, color.Graded(.35).Lamp, 8, (.14, 0), (.13, .11), (.08, .18), (0, .2));
+        public void Beacon(Xyz at, Color color) =>
+            m.Lathe(at, color.Graded(.35).Lamp, 8, (.14, 0), (.13, .11), (.08, .18), (0, .2));
 
         public void Monitor(Xyz at, double yaw = 0)
         {

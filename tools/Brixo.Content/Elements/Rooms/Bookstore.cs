@@ -58,10 +58,10 @@ public static class Bookstore
         foreach (var i in m.Row(level.Look(3, 4, 4), .38))
             m.Cover((0, top + step, -.12), Bright(i + 2));
         if (level >= 4)
-{
-m.Block((0, top + step, -.54), (.9, .4, .08), cloth);
-m.Sign("TOP 10", (0, 1.14, -.48), 1.2, .38, Red, level.Look(Cream, Cream, Gold));
-}
+        {
+            m.Block((0, top + step, -.54), (.9, .4, .08), cloth);
+            m.Sign("TOP 10", (0, 1.14, -.48), 1.2, .38, Red, level.Look(Cream, Cream, Gold));
+        }
 
         if (level < 5)
             return;

@@ -28,11 +28,11 @@ public static class Cafeteria
         foreach (var i in m.Row(level.Look((int)level, 2, 2), .5))
             m.Cake((level.Look(-.8, -1.1, -1.15), CounterTop, .1), i == 0 ? Pink : Soil);
         if (level == 2)
-            {
-m.Lathe((1.1, CounterTop, 0), Sun.Graded(), 8, (.16, 0), (.19, .16), (.11, .34), (0, .38));
-m.Ball((1.1, CounterTop + .4, 0), .05, Ink, sides: 4);
-m.Rod((1.1, CounterTop + .14, .12), (1.1, CounterTop + .34, .32), .04, Sun);
-}
+        {
+            m.Lathe((1.1, CounterTop, 0), Sun.Graded(), 8, (.16, 0), (.19, .16), (.11, .34), (0, .38));
+            m.Ball((1.1, CounterTop + .4, 0), .05, Ink, sides: 4);
+            m.Rod((1.1, CounterTop + .14, .12), (1.1, CounterTop + .34, .32), .04, Sun);
+        }
         if (level >= 3)
         {
             using var _ = m.At((1.3, CounterTop, -.05));
@@ -92,9 +92,9 @@ m.Rod((1.1, CounterTop + .14, .12), (1.1, CounterTop + .34, .32), .04, Sun);
         }
 
         if (level >= 4)
-Rug(m, places > 2 ? 2.8 : 1.2, upholstery);
-if (level is { Number: 3 or 4 })
-m.Vase((0, TableTop, 0), Pink);
+            Rug(m, places > 2 ? 2.8 : 1.2, upholstery);
+        if (level.Number is 3 or 4)
+            m.Vase((0, TableTop, 0), Pink);
         if (level >= 5)
             m.TableLamp((0, TableTop, 0), Glow);
     }
@@ -106,13 +106,14 @@ m.Vase((0, TableTop, 0), Pink);
         m.Disc((0, .03, 0), .44, color.Light(.7), sides: 20);
     }
 
-    private static void DiningTableC(Model m, Level level) {
-    if (level >= 4)
+    private static void DiningTableC(Model m, Level level)
     {
-    foreach (var row in m.Row(4, (0, 0, .5)))
-    foreach (var tile in m.Row(6, .48))
-    m.Flat((0, .03, 0), .48, .5, (row + tile) % 2 == 0 ? Navy : White);
-    }
+        if (level >= 4)
+        {
+            foreach (var row in m.Row(4, (0, 0, .5)))
+            foreach (var tile in m.Row(6, .48))
+                m.Flat((0, .03, 0), .48, .5, (row + tile) % 2 == 0 ? Navy : White);
+        }
 
         m.Table(default, 1.05, 1.8, TableTop, level.Look(Butter, White, White), level.Look(Walnut, Steel, Gold));
         foreach (var side in m.Ring(2, firstYaw: -90))
@@ -202,7 +203,7 @@ m.Vase((0, TableTop, 0), Pink);
             m.Table(default, 1.1, .68, .7, Wood, Walnut);
         else
         {
-            Restroom.Vanity(m, 1.4, level.Look(Coral, Coral, WallCap), White, metal);
+            m.Vanity(1.4, level.Look(Coral, Coral, WallCap), White, metal);
             m.Box((0, .6, -.3), (1.36, 1.1, .08), level.Look(Butter, Butter, Walnut), .03);
             m.Mirror(
                 (0, 1.08, -.24),

@@ -21,8 +21,8 @@ public static class Forecourt
     {
         var frame = level.Look(Slate, WallCap, Gold);
         m.Bench((0, 0, -.15), 2.5, level.Look(Wood, Sun, Coral), frame);
-if (level < 3)
-m.Flat((0, .03, 0), 4.3, 1.9, Sky.Light(.55));
+        if (level < 3)
+            m.Flat((0, .03, 0), 4.3, 1.9, Sky.Light(.55));
         m.Post((1.8, 0, .65), 2.2, frame, .07);
         m.Sign("BUS", (1.7, 2.1, .8), 1, .6, Sky, level.Look(Cream, Cream, Gold));
         if (level >= 2)
@@ -113,13 +113,13 @@ m.Flat((0, .03, 0), 4.3, 1.9, Sky.Light(.55));
         {
             if (level >= 3)
                 m.Box(default, (.7, .8, .8), level.Look(Brick, Brick, Cream).Graded(.1), .08);
-            m.Post((0, 0, -.1), y + .2, level.Look(Walnut, Cream, Gold), level.Look(.1, .18, .2));
+            m.Post((0, 0, 0), y + .15, level.Look(Walnut, Cream, Gold), level.Look(.1, .18, .2));
         }
 
         if (level >= 2)
             m.FlowerBox((0, 0, .25), level.Look(1.6, 2.1, 2.6), level.Look(Wood, Teal, Teal));
 
-        using var board = m.At((0, y, .1), pitch: -12);
+        using var board = m.At((0, y, .25), pitch: -12);
         m.Box((0, 0, -.15), (width, height, .3), level.Look(Wood, Cream, Gold.Graded(.2)), .14, steps: 2);
         m.Decal(
             (0, .15, .01),
@@ -162,7 +162,7 @@ m.Flat((0, .03, 0), 4.3, 1.9, Sky.Light(.55));
         if (level >= 3)
             Park(m, 0, level.Look(Coral, Coral, Violet));
         if (level < 4)
-return;
+            return;
 
         foreach (var _ in m.Row(3, 3.2))
         {
@@ -171,22 +171,22 @@ return;
         }
 
         foreach (var _ in m.Row(2, 3.2))
-{
-using var top = m.At((.55, 2.1, -1.4));
-if (level >= 5)
-Furnishings.Awning(m, 3, .9, Wine);
-else
-Pennants(m, 3.2);
-}
+        {
+            using var top = m.At((.55, 2.1, -1.4));
+            if (level >= 5)
+                Furnishings.Awning(m, 3, .9, Wine);
+            else
+                Pennants(m, 3.2);
+        }
     }
 
     private static void Pennants(Model m, double length)
-{
-foreach (var i in m.Row(8, length / 8))
-m.Decal(default, Bright(i), (-.19, 0), (0, -.42), (.19, 0));
-}
+    {
+        foreach (var i in m.Row(8, length / 8))
+            m.Decal(default, Bright(i), (-.19, 0), (0, -.42), (.19, 0));
+    }
 
-private static void Park(Model m, double x, Color paint)
+    private static void Park(Model m, double x, Color paint)
     {
         using (m.At((x, .02, .4), yaw: 90, scale: .88))
             StreetFurniture.Car(m, paint, close: true);
@@ -230,7 +230,7 @@ private static void Park(Model m, double x, Color paint)
                 Greenery.Fir(m);
         }
 
-        if (level is { Number: 3 or 4 })
+        if (level.Number is 3 or 4)
         {
             using (m.At((-.2, 0, .7), scale: .42))
                 Greenery.FlowerBed(m);

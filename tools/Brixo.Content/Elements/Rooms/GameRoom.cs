@@ -147,7 +147,7 @@ public static class GameRoom
             m.Flat((0, top + .02, 0), 2.32, .03, White);
         }
 
-        if (level is { Number: 2 or 5 })
+        if (level.Number is 2 or 5)
         {
             foreach (var i in m.Ring(2, .85, firstYaw: 75))
             {
@@ -156,7 +156,7 @@ public static class GameRoom
             }
         }
 
-        if (level is { Number: 3 or 4 })
+        if (level.Number is 3 or 4)
         {
             foreach (var rod in m.Row(4, .55))
             {
@@ -213,8 +213,8 @@ public static class GameRoom
         m.Box((0, -.32, 0), (1, .32, 1.6), shell.Graded(), .06);
         m.Flat((0, .01, 0), .84, 1.44, level.Look(Cream, Navy, Ink));
         m.Ball((.1, .05, .2), .05, Steel.Light(.6), sides: 6);
-if (level >= 2)
-m.Tube(.04, Teal, 4, (.36, .02, .3), (.36, .16, -.4), (0, .22, -.64), (-.36, .16, -.4), (-.36, .02, .3));
+        if (level >= 2)
+            m.Tube(.04, Teal, 4, (.36, .02, .3), (.36, .16, -.4), (0, .22, -.64), (-.36, .16, -.4), (-.36, .02, .3));
         for (var i = 0; i < Math.Min(5, 1 + level); i++)
             m.Cylinder((i % 2 * .4 - .2, 0, -.5 + i * .17), .1, .08, Bright(i).Lamp, sides: 6);
         foreach (var _ in m.Mirrored())
@@ -237,13 +237,13 @@ m.Tube(.04, Teal, 4, (.36, .02, .3), (.36, .16, -.4), (0, .22, -.64), (-.36, .16
         }
 
         if (level >= 2)
-{
-using var ramp = m.At((0, .71, -.25), pitch: 12);
-m.Flat((0, 0, -.3), .6, 1.1, Coral);
-m.Disc((0, .006, .25), .3, White);
-}
+        {
+            using var ramp = m.At((0, .71, -.25), pitch: 12);
+            m.Flat((0, 0, -.3), .6, 1.1, Coral);
+            m.Disc((0, .006, .25), .3, White);
+        }
 
-m.Box((0, 0, 1.22), (1.3, .66, .14), shell.Graded());
+        m.Box((0, 0, 1.22), (1.3, .66, .14), shell.Graded());
         m.Box((0, .85, -1.2), (1.36, 1.35, .14), shell.Graded());
         m.Decal((0, 1.45, -1.12), White, Outlines.Rounded(1, .66, .16));
         m.Panel((0, 1.52, -1.11), .46, .34, Red);

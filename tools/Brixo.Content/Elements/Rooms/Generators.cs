@@ -26,11 +26,11 @@ public static class Generators
         var (width, height) = level.Look((1.4, .85), (1.9, 1.15), (2, 1.25));
         var shell = level.Look(Green.Dark(.25), Sun, Red);
         m.Box((0, 0, -.15), (width, height, 1.2), shell.Graded(.12), .14, steps: 2);
-m.Box((0, 0, -.15), (width + .08, .14, 1.28), Ink);
-foreach (var _ in m.Ring(2, width / 2 + .01, firstYaw: 90))
-m.Scribbles((0, height - .2, 0), .5, 3, .16, shell.Dark(.5));
+        m.Box((0, 0, -.15), (width + .08, .14, 1.28), Ink);
+        foreach (var _ in m.Ring(2, width / 2 + .01, firstYaw: 90))
+            m.Scribbles((0, height - .2, 0), .5, 3, .16, shell.Dark(.5));
         using (m.At((width / 5, height / 2, .46)))
-            SmokingRoom.Fan(m, height * .36, Steel, level.Look(Slate, Slate, Gold));
+            m.Fan(height * .36, Steel, level.Look(Slate, Slate, Gold));
         m.Symbol(Emblems.Bolt, (-width / 4, height / 2, .46), height * .6, level.Look(Sun, Ink, Sun));
         foreach (var _ in m.Row(level.Look(1, 2, 3), .4))
         {
@@ -141,7 +141,7 @@ m.Scribbles((0, height - .2, 0), .5, 3, .16, shell.Dark(.5));
             using (m.At((-.65, .52, .25), pitch: 90))
                 m.Cylinder(default, .48, .12, Slate, sides: 12);
             using (m.At((-.65, .52, .38)))
-                SmokingRoom.Fan(m, .46, Sun, brass);
+                m.Fan(.46, Sun, brass);
         }
 
         if (level < 4)
@@ -193,11 +193,11 @@ m.Scribbles((0, height - .2, 0), .5, 3, .16, shell.Dark(.5));
             );
         m.Ball((0, height + .22, 0), level.Look(.26, .36, .44), spark.Graded(.5), sides: 12);
         if (level >= 2)
-Drum(m, (.9, 0, .78), Lime);
-if (level < 3)
-return;
+            Drum(m, (.9, 0, .78), Lime);
+        if (level < 3)
+            return;
 
-foreach (var _ in m.Ring(level == 3 ? 2 : 3, .98, firstYaw: level == 3 ? 90 : 0))
+        foreach (var _ in m.Ring(level == 3 ? 2 : 3, .98, firstYaw: level == 3 ? 90 : 0))
         {
             m.Lathe(default, White, 6, (.18, 0), (.06, .95));
             m.Ball((0, 1, 0), .13, spark, sides: 6);
@@ -217,7 +217,7 @@ foreach (var _ in m.Ring(level == 3 ? 2 : 3, .98, firstYaw: level == 3 ? 90 : 0)
     {
         m.Box(default, (2.6, PadHeight, 2.4), level.Look(Steel, Road, Slate));
         foreach (var i in m.Row(10, .24))
-m.Flat((0, PadHeight + .01, 1.08), .24, .12, i % 2 == 0 ? Sun : Ink);
+            m.Flat((0, PadHeight + .01, 1.08), .24, .12, i % 2 == 0 ? Sun : Ink);
 
         if (level >= 5)
         {

@@ -83,7 +83,7 @@ public static class Hall
                 m.Panel((-edge, y - .08, 0), .22, .16, (row == 1 ? Orange : Lime).Lamp);
         }
 
-        if (level is { Number: 2 or 3 })
+        if (level.Number is 2 or 3)
             m.Clock((0, height + .22, .06), .34, Coral);
         if (level >= 4)
         {
@@ -106,7 +106,7 @@ public static class Hall
         var window = width - .48;
         m.Box((0, 0, -.05), (width, height, .84), shell.Graded(.12), .11, steps: 2);
         m.Box((0, height - .03, -.1), (width - .28, .08, .52), level.Look(Red, Cream, Gold), .035);
-m.Panel((.11, .52, .38), window, height - .7, Screen.Light(.6).Lamp);
+        m.Panel((.11, .52, .38), window, height - .7, Screen.Light(.6).Lamp);
         m.Panel((.11, .18, .38), window - .1, .2, Ink);
         m.Panel((.2 - width / 2, height - .75, .38), .14, .5, Cream);
         m.Dot((.2 - width / 2, height - .38, .39), .05, Red.Lamp, sides: 6);

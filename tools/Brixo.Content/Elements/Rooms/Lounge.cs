@@ -103,7 +103,7 @@ public static class Lounge
         if (level < 3)
             m.Table(default, 1.9, .7, .7, Pink.Light(.4), Wood);
         else
-            Restroom.Vanity(m, 2.4, level.Look(Pink, Pink, Plum), White, Gold);
+            m.Vanity(2.4, level.Look(Pink, Pink, Plum), White, Gold);
 
         var (width, height) = level.Look((.62, .75), (.9, 1), (.98, 1.1));
         foreach (var i in m.Row(Math.Min(2, (int)level), level.Look(.9, 1.15, 1.15)))

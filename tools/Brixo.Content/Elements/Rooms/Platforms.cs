@@ -19,8 +19,8 @@ public static class Platforms
         var frame = level.Look(Slate, Slate, Gold);
         m.Bench((0, 0, -.15), 2.6, level.Look(Wood, Wood, color), frame);
         if (level < 3)
-m.Flat((0, .03, 0), 4.3, 1.9, color.Light(.55));
-m.Post((-1.75, 0, .65), 2.3, frame, .07);
+            m.Flat((0, .03, 0), 4.3, 1.9, color.Light(.55));
+        m.Post((-1.75, 0, .65), 2.3, frame, .07);
         m.Sign($"{number}", (-1.75, 2.1, .78), .85, .85, color, level.Look(Cream, Cream, Gold));
         if (level >= 2)
         {

@@ -23,10 +23,21 @@ public static class Restroom
         foreach (var _ in m.Row(3, 1.34))
         {
             // Swept down toward the front, so that the camera can look in.
-using (m.At(default, yaw: -90))
-m.Prism(default, .1, wall.Graded(), (-.8, 0), (.83, 0), (.83, .7), (.1, .72), (-.25, .85), (-.5, 1.2), (-.8, 1.3));
-if (level >= 5)
-m.Ball((0, .77, .76), .08, Gold, sides: 6);
+            using (m.At(default, yaw: -90))
+                m.Prism(
+                    default,
+                    .1,
+                    wall.Graded(),
+                    (-.8, 0),
+                    (.83, 0),
+                    (.83, .7),
+                    (.1, .72),
+                    (-.25, .85),
+                    (-.5, 1.2),
+                    (-.8, 1.3)
+                );
+            if (level >= 5)
+                m.Ball((0, .77, .76), .08, Gold, sides: 6);
         }
 
         foreach (var i in m.Row(2, 1.4))
@@ -67,7 +78,7 @@ m.Ball((0, .77, .76), .08, Gold, sides: 6);
         var metal = level.Look(Steel, Steel, Gold);
         TiledWall(m, -.34, level.Look(2, 2.4, 2.4), level.Look(1.55, 1.8, 1.8), level);
         if (level >= 3)
-            Vanity(m, 2.3, level.Look(Wood, Wood, White), level.Look(White, White, Ink.Light(.15)), metal);
+            m.Vanity(2.3, level.Look(Wood, Wood, White), level.Look(White, White, Ink.Light(.15)), metal);
         foreach (var i in m.Row(2, level.Look(.95, 1.1, 1.1)))
         {
             if (level < 3)
@@ -78,7 +89,8 @@ m.Ball((0, .77, .76), .08, Gold, sides: 6);
                     (0, level.Look(1.02, 1.05, 1), -.26),
                     level.Look(.55, .75, .8),
                     level.Look(.48, .66, .85),
-                    level.Look(Orange, White, Gold), level.Look(.06, .1, .36)
+                    level.Look(Orange, White, Gold),
+                    level.Look(.06, .1, .36)
                 );
         }
 
@@ -108,19 +120,6 @@ m.Ball((0, .77, .76), .08, Gold, sides: 6);
         {
             if ((row + column) % 2 == 0)
                 m.Panel((0, (height - tile) / 2, z + .06), tile, tile, glaze.Light(level.Look(.4, .3, .1)));
-        }
-    }
-
-    /// <summary>A cupboard with a top 0.7 m high.</summary>
-    public static void Vanity(Model m, double width, Color doors, Color top, Color knobs)
-    {
-        var count = (int)(width / .5);
-        m.Box(default, (width - .1, .62, .6), doors.Dark(.15));
-        m.Box((0, .6, .02), (width, .1, .68), top, .04);
-        foreach (var _ in m.Row(count, (width - .2) / count))
-        {
-            m.Panel((0, .1, .31), (width - .2) / count - .06, .44, doors);
-            m.Dot((0, .42, .32), .04, knobs, sides: 6);
         }
     }
 

@@ -26,8 +26,8 @@ public static class Security
         {
             m.Table(default, .85, 2, .68, Wood, Slate);
             m.Block((0, .68, .55), (.6, .08, .5), Teal);
-m.Flat((0, .77, .55), .48, .38, Cream);
-m.Coins((.08, .77, .55), 1);
+            m.Flat((0, .77, .55), .48, .38, Cream);
+            m.Coins((.08, .77, .55), 1);
             if (level >= 2)
                 m.Suitcase((0, .68, -.35), Coral, 12);
             return;
@@ -55,9 +55,9 @@ m.Coins((.08, .77, .55), 1);
         {
             m.Box((.78, 0, 0), (.24, 2.25, depth), shell.Graded(), .08);
             if (level < 3)
-m.Block((.78, .25, 0), (.25, .3, depth + .01), Sun);
-else
-m.Panel((.78, .45, depth / 2 + .01), .08, 1.5, Screen.Lamp);
+                m.Block((.78, .25, 0), (.25, .3, depth + .01), Sun);
+            else
+                m.Panel((.78, .45, depth / 2 + .01), .08, 1.5, Screen.Lamp);
             if (level >= 5)
                 m.Box((.78, 0, 0), (.3, .34, depth + .08), Gold);
         }
@@ -95,7 +95,7 @@ m.Panel((.78, .45, depth / 2 + .01), .08, 1.5, Screen.Lamp);
                 m.Flat((-.72, .09, -.35), .14, .34, Ink);
         }
 
-        if (level is { Number: 3 or 4 })
+        if (level.Number is 3 or 4)
         {
             foreach (var i in m.Row(3, .82))
                 m.Box((0, 0, -.93), (.8, 1.75, .1), i == 1 ? White : Blue.Graded(), .04);

@@ -55,7 +55,13 @@ public static class SmokingRoom
 
     private static void SmokingRoomCouch(Model m, Level level)
     {
-        m.Sofa(default, 3, level, level.Look(Green.Dark(.25), Orange.Dark(.2), WallCap.Dark(.15)), level.Look(Sun, Teal, Gold));
+        m.Sofa(
+            default,
+            3,
+            level,
+            level.Look(Green.Dark(.25), Orange.Dark(.2), WallCap.Dark(.15)),
+            level.Look(Sun, Teal, Gold)
+        );
         if (level < 4)
             return;
 
@@ -63,7 +69,7 @@ public static class SmokingRoom
         m.Block((1.4, .68, .1), (.22, .03, .4), White);
         m.Cup((-1.4, .68, .2), Cream);
         foreach (var i in m.Row(5, .11))
-m.Block((0, .5, -.35), (.11, level.Look(0, .49, .61), .27), i % 2 == 0 ? Cream : Red);
+            m.Block((0, .5, -.35), (.11, level.Look(0, .49, .61), .27), i % 2 == 0 ? Cream : Red);
     }
 
     private static void AirPurifier(Model m, Level level)
@@ -74,7 +80,7 @@ m.Block((0, .5, -.35), (.11, level.Look(0, .49, .61), .27), i % 2 == 0 ? Cream :
         foreach (var _ in m.Row(level.Look(1, 1, 2), (0, .64, 0)))
         {
             using (m.At((0, level.Look(.56, 1, .86), .32)))
-                Fan(m, .27, level.Look(Sky, Teal, Screen.Lamp), level.Look(Slate, Slate, Gold));
+                m.Fan(.27, level.Look(Sky, Teal, Screen.Lamp), level.Look(Slate, Slate, Gold));
         }
 
         if (level < 5)
@@ -99,19 +105,5 @@ m.Block((0, .5, -.35), (.11, level.Look(0, .49, .61), .27), i % 2 == 0 ? Cream :
             foreach (var _ in m.Ring(2, width / 2 + .01, firstYaw: 90))
                 m.Symbol(Emblems.Leaf, (0, height * .6, 0), .4, Lime.Lamp);
         }
-    }
-
-    /// <summary>A fan in its housing, facing the front.</summary>
-    public static void Fan(Model m, double radius, Color blades, Color rim)
-    {
-        m.Dot(default, radius, rim, sides: 12);
-        m.Dot((0, 0, .006), radius * .86, Ink, sides: 12);
-        for (var blade = 0; blade < 5; blade++)
-        {
-            using (m.At((0, 0, .012), roll: blade * 72, scale: radius))
-                m.Decal(default, blades, (0, 0), (.42, .66), (-.16, .8));
-        }
-
-        m.Dot((0, 0, .018), radius * .2, White, sides: 6);
     }
 }

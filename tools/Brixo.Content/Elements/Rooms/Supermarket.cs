@@ -80,7 +80,7 @@ public static class Supermarket
     {
         var width = level.Look(1.9, 2.55, 2.55);
         Chest(m, width, 1.02, level.Look(White, Sky, Navy), level.Look(Teal, White, Gold));
-foreach (var i in m.Row(level.Look(level + 1, 4, 4), .54))
+        foreach (var i in m.Row(level.Look(level + 1, 4, 4), .54))
         {
             m.Block((0, .66, -.17), (.42, .1, .3), Bright(i + 2));
             if (i % 2 == 0)
@@ -119,7 +119,7 @@ foreach (var i in m.Row(level.Look(level + 1, 4, 4), .54))
         {
             m.Panel((0, .22, .17), pitch - .08, 1.36, Screen.Light(.5).Graded(.25).Lamp);
             m.Block((0, 0, .28), (pitch, .22, .28), level.Look(White, White, Gold));
-for (var row = 0; row < 3; row++)
+            for (var row = 0; row < 3; row++)
             {
                 using var _ = m.At((0, .25 + row * .45, .25));
                 m.Block((0, -.04, 0), (pitch - .08, .04, .2), White);
@@ -169,13 +169,7 @@ for (var row = 0; row < 3; row++)
     {
         var width = level.Look(1.8, 2.55, 2.55);
         foreach (
-            var shelf in m.Shelves(
-                width,
-                .88,
-                level.Look(2, 3, 3),
-                level.Look(Wood, Teal, Wine), Cream,
-                pitch: .4
-            )
+            var shelf in m.Shelves(width, .88, level.Look(2, 3, 3), level.Look(Wood, Teal, Wine), Cream, pitch: .4)
         )
         foreach (var i in m.Row((int)(width / .5), .47))
         {
@@ -187,8 +181,8 @@ for (var row = 0; row < 3; row++)
                 Loaf(m, i % 2 == 0 ? Orange.Dark(.15) : Wood.Dark(.3));
         }
 
-        if (level is { Number: >= 2 and < 5 })
-m.Sign("BREAD", (0, level.Look(.95, 1.36, 0), -.28), 1.2, .38, Red);
+        if (level.Number is >= 2 and < 5)
+            m.Sign("BREAD", (0, level.Look(.95, 1.36, 0), -.28), 1.2, .38, Red);
         if (level < 5)
             return;
 

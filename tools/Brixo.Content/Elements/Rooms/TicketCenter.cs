@@ -23,8 +23,8 @@ public static class TicketCenter
         var (width, height) = level.Look((.9, 1.5), (1.1, 1.75), (1.1, 1.75));
         m.Box((0, 0, -.1), (width, height, .74), shell.Graded(.12), .13, steps: 2);
         m.Box((0, height - .03, -.14), (width - .26, .08, .44), level.Look(Sun, Cream, Gold), .035);
-m.Box((0, 0, -.1), (width + .06, .16, .8), shell.Dark(.4));
-m.Box((0, .6, .34), (width - .12, .12, .36), Cream);
+        m.Box((0, 0, -.1), (width + .06, .16, .8), shell.Dark(.4));
+        m.Box((0, .6, .34), (width - .12, .12, .36), Cream);
         m.Flat((.14, .73, .39), .3, .18, Slate);
         m.Disc((-.2, .73, .39), .07, Green.Lamp, sides: 6);
         m.Panel((0, .32, .28), .42, .09, Ink);
@@ -76,7 +76,7 @@ m.Box((0, .6, .34), (width - .12, .12, .36), Cream);
         if (level < 5)
         {
             m.Post((-1, 0, -.6), 1.7, Steel);
-m.Badge("i", (-1, 1.86, -.5), .32, Sky);
+            m.Badge("i", (-1, 1.86, -.5), .32, Sky);
         }
 
         if (level >= 2)
@@ -122,7 +122,7 @@ m.Badge("i", (-1, 1.86, -.5), .32, Sky);
             m.Text($"${2 * row + 1}", (width / 2 - 1.55, y, 0), .19, Sun.Lamp);
         }
 
-        if (level is { Number: 2 or 3 })
+        if (level.Number is 2 or 3)
             m.Clock((0, height + .2, .06), .3, Coral);
         if (level >= 3)
             m.Poster((-.9 - level.Look(0, -.02, .1), .18, 0), level.Look(0, .6, .9), height - .36, Sky);
@@ -145,7 +145,7 @@ m.Badge("i", (-1, 1.86, -.5), .32, Sky);
         if (level < 5)
         {
             m.Post((-1, 0, -.6), 1.8, Steel);
-m.Badge("$", (-1, 1.95, -.5), .34, Green);
+            m.Badge("$", (-1, 1.95, -.5), .34, Green);
         }
 
         if (level >= 2)

@@ -9,9 +9,9 @@ public static class Wardrobe
 {
     public static void ShortHair(Model m, Figure f)
     {
-        m.Box((0, 1.08, -.085), (.78, .59, .64), f.Hair.Graded(.14), .25, steps: 2);
-        using (m.At((.04, 1.52, .17), roll: 12))
-            m.Blob(default, (.33, .15, .19), f.Hair.Light(.08).Graded(.08));
+        m.Box((0, 1.1, -.08), (.8, .57, .66), f.Hair.Graded(.14), .22, steps: 2);
+        using (m.At((.01, 1.52, .17), roll: 9))
+            m.Blob(default, (.37, .15, .2), f.Hair.Light(.08).Graded(.08), sides: 10);
     }
 
     public static void LongHair(Model m, Figure f)

@@ -25,7 +25,7 @@ public static class Bookstore
         if (level >= 2)
             m.Cover((-.2, CounterTop, .35), Violet);
         if (level >= 3)
-            m.Nameplate("BOOKS", 1.3, Coral, level);
+            m.Nameplate("BOOKS", 1.3, Coral);
         if (level >= 4)
             m.Globe((-1.05, CounterTop, .2));
         if (level >= 5)
@@ -44,7 +44,8 @@ public static class Bookstore
         else
         {
             m.Box(default, (1.96, top - .06, 1.36), cloth.Graded(), .1);
-            m.Box((0, top - .08, 0), (2, .08, 1.4), level.Look(Cream, Cream, Gold), .04);
+            m.Panel((0, .14, .69), 1.6, .1, level.Look(Sun, Sun, Gold));
+m.Box((0, top - .08, 0), (2, .08, 1.4), level.Look(Cream, Cream, Gold), .04);
         }
 
         foreach (var i in m.Row(level.Look(3, 4, 4), .46))

@@ -26,7 +26,7 @@ public static class GameRoom
         if (level >= 2)
             m.Teddy((-.55, CounterTop, .1), Pink);
         if (level >= 3)
-            m.Nameplate("TOKENS", 1.4, Pink, level);
+            m.Nameplate("TOKENS", 1.4, Pink);
         if (level >= 4)
         {
             m.Lathe((-1.02, CounterTop, 0), Red, 8, (.2, 0), (.13, .26));
@@ -252,8 +252,9 @@ public static class GameRoom
         m.Lathe((0, 1.2, -.85), White.Translucent, 10, (.14, 0), (.25, .3));
         foreach (var _ in m.Row(Math.Min(3, (int)level), .37))
         {
-            m.Ball((0, .67, .92), .17, Orange.Dark(.1).Graded(), sides: 12);
-            m.Lathe((0, .66, .92), Soil, 12, (.175, 0), (.175, .02));
+            using var ball = m.At((0, .72, .92), yaw: 20, roll: 70);
+m.Ball(default, .17, Orange.Dark(.1).Graded(), sides: 12);
+            m.Lathe((0, -.01, 0), Soil, 12, (.175, 0), (.175, .02));
         }
 
         if (level >= 3)

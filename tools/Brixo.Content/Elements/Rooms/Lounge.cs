@@ -24,7 +24,7 @@ public static class Lounge
         if (level >= 2)
             m.Vase((-.55, CounterTop, .1), Pink);
         if (level >= 3)
-            m.Nameplate("VIP", .95, Plum, level);
+            m.Nameplate("VIP", .95, Plum);
         if (level >= 4)
         {
             m.Cylinder((-1.1, CounterTop, 0), .15, .26, level.Look(Steel, Steel, Gold), top: .2, sides: 8);

@@ -16,7 +16,7 @@ public static class Platforms
     private static void Platform(Model m, Level level, int number)
     {
         var color = colors[number - 1];
-        var frame = level.Look(Slate, Slate, Gold);
+        var frame = level.Look(Slate, Slate, White);
         m.Bench((0, 0, -.15), 2.6, level.Look(Wood, Wood, color), frame);
         if (level < 3)
             m.Flat((0, .03, 0), 4.3, 1.9, color.Light(.55));

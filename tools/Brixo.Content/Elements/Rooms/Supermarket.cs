@@ -41,7 +41,7 @@ public static class Supermarket
 
         if (level >= 4)
         {
-            m.Monitor((1, CounterTop + .08, -.28));
+            m.Monitor((.98, CounterTop, -.3));
             m.Block((0, .3, .44), (1.6, .05, .12), White);
             using (m.At((0, .35, .45)))
             using (m.Scaled((1, .9, .4)))

@@ -53,7 +53,8 @@ internal sealed class ModelPortraits(Device device)
         batch.DrawSeeThrough(light, projection, Quality.Full);
 
         using var large = target.Read(SKAlphaType.Premul);
-        return Outlined(large, pixels);
+        using var solid = Backed(large);
+        return Outlined(solid, pixels);
     }
 
     private static Matrix4x4 Fit(List<MeshRenderer> renderers)
@@ -66,6 +67,37 @@ internal sealed class ModelPortraits(Device device)
         ]);
         var scale = Fill / MathF.Max(seen.Extents.X, seen.Extents.Y);
         return turn * Matrix4x4.CreateTranslation(-seen.Center) * Matrix4x4.CreateScale(scale, scale, 1f);
+    }
+
+    /// <summary>Makes glass opaque where nothing is behind it, or the outline's ink would show through.</summary>
+    private static SKImage Backed(SKImage picture)
+    {
+        using var surface = SKSurface.Create(picture.Info);
+        using var solid = SKColorFilter.CreateColorMatrix([
+            1,
+            0,
+            0,
+            0,
+            0,
+            0,
+            1,
+            0,
+            0,
+            0,
+            0,
+            0,
+            1,
+            0,
+            0,
+            0,
+            0,
+            0,
+            255,
+            0,
+        ]);
+        using var paint = new SKPaint { ColorFilter = solid };
+        surface.Canvas.DrawImage(picture, 0f, 0f, SKSamplingOptions.Default, paint);
+        return surface.Snapshot();
     }
 
     private static SKImage Outlined(SKImage large, int pixels)

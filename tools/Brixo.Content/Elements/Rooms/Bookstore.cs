@@ -45,7 +45,7 @@ public static class Bookstore
         {
             m.Box(default, (1.96, top - .06, 1.36), cloth.Graded(), .1);
             m.Panel((0, .14, .69), 1.6, .1, level.Look(Sun, Sun, Gold));
-m.Box((0, top - .08, 0), (2, .08, 1.4), level.Look(Cream, Cream, Gold), .04);
+            m.Box((0, top - .08, 0), (2, .08, 1.4), level.Look(Cream, Cream, Gold), .04);
         }
 
         foreach (var i in m.Row(level.Look(3, 4, 4), .46))

@@ -253,7 +253,7 @@ public static class GameRoom
         foreach (var _ in m.Row(Math.Min(3, (int)level), .37))
         {
             using var ball = m.At((0, .72, .92), yaw: 20, roll: 70);
-m.Ball(default, .17, Orange.Dark(.1).Graded(), sides: 12);
+            m.Ball(default, .17, Orange.Dark(.1).Graded(), sides: 12);
             m.Lathe((0, -.01, 0), Soil, 12, (.175, 0), (.175, .02));
         }
 

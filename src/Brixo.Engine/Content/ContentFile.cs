@@ -39,7 +39,7 @@ public static class ContentFile
         {
             return File.ReadAllText(Path.Combine(Runtime.Current.Host.ContentFolder, key));
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (Files.IsFault(failure))
         {
             throw new ContentException(key, "the file is missing or cannot be read.", failure);
         }

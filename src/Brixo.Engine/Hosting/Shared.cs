@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Brixo.Engine;
 
 /// <summary>
@@ -14,7 +16,11 @@ public static class Shared<T>
         get
         {
             var slots = Runtime.Current.Slots;
-            return (T)(slots[Slot] ?? slots.Fill(Slot, new T()));
+            return (T)(slots[Slot] ?? slots.Fill(Slot, Create()));
         }
     }
+
+    /// <summary>Unlike <c>new T()</c>, lets a constructor's exception through unwrapped.</summary>
+    private static T Create() =>
+        (T)typeof(T).GetConstructor(Type.EmptyTypes)!.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null);
 }

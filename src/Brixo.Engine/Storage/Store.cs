@@ -3,8 +3,17 @@ namespace Brixo.Engine;
 /// <summary>The saved state. All that a step wrote, to any table, is committed together at that step's end.</summary>
 public static class Store
 {
+    public const string FileName = "save.db";
+
     /// <summary>The game's main table.</summary>
     public static StoreTable Prefs => Shared<SavedState>.Value.Prefs;
+
+    /// <summary>What the player has yet to be told. Whoever tells them takes it out.</summary>
+    public static Queue<StoreNotice> Notices => Shared<SavedState>.Value.Notices;
+
+    /// <summary>Opens the save now, so that a failure reaches the host and not the first reader.</summary>
+    /// <exception cref="StoreException">The folder is in use or cannot be written to.</exception>
+    public static void Open() => _ = Prefs;
 
     /// <summary>A table of its own, for records that must outlive a reset of <see cref="Prefs"/>.</summary>
     public static StoreTable Table(string name) => Shared<SavedState>.Value.Table(name);

@@ -20,7 +20,7 @@ public sealed class StoreTable
     /// <summary>The keys whose entries differ from what is on disk.</summary>
     internal HashSet<string> Changed { get; } = new(StringComparer.Ordinal);
 
-    internal StoreEntry this[string key] => entries.GetValueOrDefault(key);
+    private StoreEntry this[string key] => entries.GetValueOrDefault(key);
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
@@ -44,6 +44,8 @@ public sealed class StoreTable
         Changed.UnionWith(entries.Keys);
         entries.Clear();
     }
+
+    internal IEnumerable<StoreRow> RowsOf(IEnumerable<string> keys) => keys.Select(key => new StoreRow(Name, key, this[key]));
 
     internal void Load(string key, StoreEntry entry) => entries[key] = entry;
 

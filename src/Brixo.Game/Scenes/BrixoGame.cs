@@ -5,12 +5,14 @@ public static class BrixoGame
 {
     /// <summary>Defines the scenes and asks for the first one, which loads in the runtime's next step.</summary>
     /// <exception cref="ContentException">A table is missing or wrong. The save has not been touched.</exception>
+    /// <exception cref="StoreException">The data folder is in use or cannot be written to.</exception>
     public static void Boot()
     {
         var audio = AudioTable.Read();
         Stage.Define(SceneRouter.SplashScene, scene => SplashScene.Build(scene, audio));
         foreach (var location in Location.All)
             Stage.Define(location.Scene, scene => StationScene.Build(scene, location));
+        Store.Open();
         Stage.Load(SceneRouter.SplashScene);
     }
 }

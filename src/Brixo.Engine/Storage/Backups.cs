@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Brixo.Engine;
+
+/// <summary>Whole copies of the save, thinned out as they age: the last few, and the last of recent hours, days and weeks.</summary>
+internal sealed class Backups
+{
+    private const string TimeFormat = "yyyyMMdd'T'HHmmss";
+    private const int KeptOfEachAge = 2;
+
+    private static readonly TimeSpan Interval = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan[] Ages = [TimeSpan.FromHours(1), TimeSpan.FromDays(1), TimeSpan.FromDays(7)];
+
+    private readonly string folder = Files.InDataFolder("backups");
+    private DateTime lastAttempt;
+
+    public Backups() => lastAttempt = NewestFirst().FirstOrDefault()?.Time ?? Clock.UtcNow;
+
+    public bool IsDue => (Clock.UtcNow - lastAttempt).Duration() >= Interval;
+
+    /// <returns>Null when no backup is sound.</returns>
+    public (string Path, List<StoreRow> Rows)? ReadNewest()
+    {
+        foreach (var backup in NewestFirst())
+        {
+            if (SaveFile.Read(backup.Path) is { } rows)
+                return (backup.Path, rows);
+        }
+
+        return null;
+    }
+
+    /// <summary>A failure is logged; it must not count against the save itself.</summary>
+    public void Add(IEnumerable<StoreRow> rows)
+    {
+        lastAttempt = Clock.UtcNow;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var number = (NewestFirst().FirstOrDefault()?.Number ?? 0) + 1;
+            var stamp = lastAttempt.ToString(TimeFormat, CultureInfo.InvariantCulture);
+            SaveFile.Create(Path.Combine(folder, $"save-{number:D6}-{stamp}.db"), rows);
+            Thin(NewestFirst());
+        }
+        catch (Exception failure) when (SaveFile.IsFault(failure))
+        {
+            Log.Warning("[Store] A backup could not be made: " + failure.Message);
+        }
+    }
+
+    private static void Thin(List<Backup> backups)
+    {
+        var lastOfPeriods = Ages.SelectMany(age => backups.DistinctBy(backup => backup.Time.Ticks / age.Ticks).Take(KeptOfEachAge));
+        foreach (var backup in backups.Skip(KeptOfEachAge).Except(lastOfPeriods))
+            File.Delete(backup.Path);
+    }
+
+    private static Backup? Parse(string path) =>
+        Path.GetFileNameWithoutExtension(path).Split('-') is [_, var serial, var stamp]
+        && int.TryParse(serial, CultureInfo.InvariantCulture, out var number)
+        && DateTime.TryParseExact(stamp, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+            ? new Backup(path, number, time)
+            : null;
+
+    /// <summary>By number, not by time: the device's clock may have been set back.</summary>
+    private List<Backup> NewestFirst() =>
+        Directory.Exists(folder) ? [.. Directory.GetFiles(folder, "save-*.db").Select(Parse).OfType<Backup>().OrderByDescending(backup => backup.Number)] : [];
+
+    private sealed record Backup(string Path, int Number, DateTime Time);
+}

@@ -1,0 +1,130 @@
+using Microsoft.Data.Sqlite;
+
+namespace Brixo.Engine;
+
+/// <summary>One SQLite file of rows: the save, or a backup of it.</summary>
+internal sealed class SaveFile : IDisposable
+{
+    private const string Schema = """
+        CREATE TABLE entries (
+            section TEXT NOT NULL, key TEXT NOT NULL, number INTEGER, text TEXT, PRIMARY KEY (section, key)
+        ) STRICT, WITHOUT ROWID
+        """;
+
+    // SQLite's result codes. The plain error is what a file without our table gives.
+    private const int PlainError = 1;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    /// <summary>The endings of the files that together are one database; the main one last.</summary>
+    private static readonly string[] Endings = ["-shm", "-wal", "-journal", ""];
+
+    private readonly SqliteConnection connection;
+
+    private SaveFile(string path, SqliteOpenMode mode, string setUp)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(settings.ConnectionString);
+        try
+        {
+            connection.Open();
+            Ask(setUp);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Whether the disk, its permissions or the database is to blame.</summary>
+    public static bool IsFault(Exception failure) => failure is SqliteException || Files.IsFault(failure);
+
+    public static SaveFile OpenForWriting(string path) => new(path, SqliteOpenMode.ReadWrite, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+
+    /// <summary>Changes nothing in the file.</summary>
+    /// <returns>Null when the file is damaged.</returns>
+    public static List<StoreRow>? Read(string path)
+    {
+        try
+        {
+            using var file = new SaveFile(path, SqliteOpenMode.ReadOnly, "PRAGMA query_only = ON");
+            return file.Ask("PRAGMA integrity_check") is "ok" ? file.ReadRows() : null;
+        }
+        catch (Exception failure) when (failure is SqliteException { SqliteErrorCode: PlainError or Corrupt or NotADatabase } or OverflowException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Makes a new file, which appears whole or not at all.</summary>
+    /// <param name="setAsideAs">Where the file that is there now goes, once the new one is ready.</param>
+    public static void Create(string path, IEnumerable<StoreRow> rows, string? setAsideAs = null)
+    {
+        var temporary = path + ".tmp";
+        Delete(temporary);
+        using (var file = new SaveFile(temporary, SqliteOpenMode.ReadWriteCreate, "PRAGMA journal_mode = MEMORY; " + Schema))
+            file.Write(rows);
+
+        foreach (var ending in Endings)
+        {
+            if (setAsideAs is not null && File.Exists(path + ending))
+                File.Move(path + ending, setAsideAs + ending);
+        }
+
+        // A log left behind by an earlier file would be replayed into this one.
+        Delete(path);
+        File.Move(temporary, path);
+    }
+
+    /// <summary>All of the rows, or none.</summary>
+    public void Write(IEnumerable<StoreRow> rows)
+    {
+        using var transaction = connection.BeginTransaction();
+        using var put = Command("INSERT OR REPLACE INTO entries VALUES ($section, $key, $number, $text)");
+        using var delete = Command("DELETE FROM entries WHERE section = $section AND key = $key");
+        foreach (var (table, key, entry) in rows)
+        {
+            var command = entry.IsEmpty ? delete : put;
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$section", table);
+            command.Parameters.AddWithValue("$key", key);
+            command.Parameters.AddWithValue("$number", entry.Number ?? (object)DBNull.Value);
+            command.Parameters.AddWithValue("$text", entry.Text ?? (object)DBNull.Value);
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private static void Delete(string path) => Array.ForEach(Endings, ending => File.Delete(path + ending));
+
+    private List<StoreRow> ReadRows()
+    {
+        using var command = Command("SELECT section, key, number, text FROM entries");
+        using var row = command.ExecuteReader();
+        var rows = new List<StoreRow>();
+        while (row.Read())
+        {
+            var entry = new StoreEntry(row.IsDBNull(2) ? null : row.GetInt32(2), row.IsDBNull(3) ? null : row.GetString(3));
+            rows.Add(new StoreRow(row.GetString(0), row.GetString(1), entry));
+        }
+
+        return rows;
+    }
+
+    private object? Ask(string sql)
+    {
+        using var command = Command(sql);
+        return command.ExecuteScalar();
+    }
+
+    private SqliteCommand Command(string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+}

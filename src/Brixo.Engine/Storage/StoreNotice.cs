@@ -1,0 +1,14 @@
+namespace Brixo.Engine;
+
+/// <summary>Trouble with the save that the player should hear of.</summary>
+public enum StoreNotice
+{
+    /// <summary>The save was damaged, and a backup took its place.</summary>
+    Restored,
+
+    /// <summary>The save was damaged, and there was no sound backup.</summary>
+    StartedAfresh,
+
+    /// <summary>Changes cannot be written for now.</summary>
+    WriteFailed,
+}

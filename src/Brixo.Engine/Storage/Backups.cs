@@ -50,7 +50,9 @@ internal sealed class Backups
 
     private static void Thin(List<Backup> backups)
     {
-        var lastOfPeriods = Ages.SelectMany(age => backups.DistinctBy(backup => backup.Time.Ticks / age.Ticks).Take(KeptOfEachAge));
+        var lastOfPeriods = Ages.SelectMany(age =>
+            backups.DistinctBy(backup => backup.Time.Ticks / age.Ticks).Take(KeptOfEachAge)
+        );
         foreach (var backup in backups.Skip(KeptOfEachAge).Except(lastOfPeriods))
             File.Delete(backup.Path);
     }
@@ -64,7 +66,16 @@ internal sealed class Backups
 
     /// <summary>By number, not by time: the device's clock may have been set back.</summary>
     private List<Backup> NewestFirst() =>
-        Directory.Exists(folder) ? [.. Directory.GetFiles(folder, "save-*.db").Select(Parse).OfType<Backup>().OrderByDescending(backup => backup.Number)] : [];
+        Directory.Exists(folder)
+            ?
+            [
+                .. Directory
+                    .GetFiles(folder, "save-*.db")
+                    .Select(Parse)
+                    .OfType<Backup>()
+                    .OrderByDescending(backup => backup.Number),
+            ]
+            : [];
 
     private sealed record Backup(string Path, int Number, DateTime Time);
 }

@@ -23,7 +23,13 @@ internal sealed class SaveFile : IDisposable
 
     private SaveFile(string path, SqliteOpenMode mode, string setUp)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
         connection = new SqliteConnection(settings.ConnectionString);
         try
         {
@@ -40,7 +46,8 @@ internal sealed class SaveFile : IDisposable
     /// <summary>Whether the disk, its permissions or the database is to blame.</summary>
     public static bool IsFault(Exception failure) => failure is SqliteException || Files.IsFault(failure);
 
-    public static SaveFile OpenForWriting(string path) => new(path, SqliteOpenMode.ReadWrite, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+    public static SaveFile OpenForWriting(string path) =>
+        new(path, SqliteOpenMode.ReadWrite, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
     /// <summary>Changes nothing in the file.</summary>
     /// <returns>Null when the file is damaged.</returns>
@@ -51,7 +58,11 @@ internal sealed class SaveFile : IDisposable
             using var file = new SaveFile(path, SqliteOpenMode.ReadOnly, "PRAGMA query_only = ON");
             return file.Ask("PRAGMA integrity_check") is "ok" ? file.ReadRows() : null;
         }
-        catch (Exception failure) when (failure is SqliteException { SqliteErrorCode: PlainError or Corrupt or NotADatabase } or OverflowException)
+        catch (Exception failure)
+            when (failure
+                    is SqliteException { SqliteErrorCode: PlainError or Corrupt or NotADatabase }
+                        or OverflowException
+            )
         {
             return null;
         }
@@ -63,7 +74,13 @@ internal sealed class SaveFile : IDisposable
     {
         var temporary = path + ".tmp";
         Delete(temporary);
-        using (var file = new SaveFile(temporary, SqliteOpenMode.ReadWriteCreate, "PRAGMA journal_mode = MEMORY; " + Schema))
+        using (
+            var file = new SaveFile(
+                temporary,
+                SqliteOpenMode.ReadWriteCreate,
+                "PRAGMA journal_mode = MEMORY; " + Schema
+            )
+        )
             file.Write(rows);
 
         foreach (var ending in Endings)
@@ -108,7 +125,10 @@ internal sealed class SaveFile : IDisposable
         var rows = new List<StoreRow>();
         while (row.Read())
         {
-            var entry = new StoreEntry(row.IsDBNull(2) ? null : row.GetInt32(2), row.IsDBNull(3) ? null : row.GetString(3));
+            var entry = new StoreEntry(
+                row.IsDBNull(2) ? null : row.GetInt32(2),
+                row.IsDBNull(3) ? null : row.GetString(3)
+            );
             rows.Add(new StoreRow(row.GetString(0), row.GetString(1), entry));
         }
 

@@ -96,7 +96,10 @@ internal sealed class SavedState : IDisposable
 
     private void ReplaceDamaged(IEnumerable<StoreRow> rows, string source)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => Files.InDataFolder($"damaged-{number}.db")).First(name => !File.Exists(name));
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => Files.InDataFolder($"damaged-{number}.db"))
+            .First(name => !File.Exists(name));
         SaveFile.Create(path, rows, aside);
         Log.Error($"[Store] {path} was damaged and is kept as {aside}; {source} took its place.");
     }

@@ -46,7 +46,9 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void A_failed_write_splits_nothing_is_told_once_and_is_tried_again()
     {
-        Ask("CREATE TRIGGER refuse BEFORE INSERT ON entries WHEN NEW.key = 'price' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+        Ask(
+            "CREATE TRIGGER refuse BEFORE INSERT ON entries WHEN NEW.key = 'price' BEGIN SELECT RAISE(FAIL, 'disk full'); END"
+        );
         Store.Prefs.SetInt("level", 2);
         Write("price", 500);
         game.Run(20);

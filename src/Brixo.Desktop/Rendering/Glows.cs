@@ -1,12 +1,21 @@
 namespace Brixo.Desktop.Rendering;
 
-/// <summary>Draws the running light pools and halos onto whatever target is begun.</summary>
+/// <summary>Draws light pools, halos and headlamp beams onto whatever target is begun.</summary>
 internal sealed class Glows(Device device)
 {
     /// <summary>How far a room's light spills over its edge, in metres.</summary>
     private const float Spill = 2.6f;
 
-    private const float HaloStrength = 0.8f;
+    /// <summary>A round pool is drawn this much larger than it is meant to look, since its rim fades to nothing.</summary>
+    private const float FadedRim = 1.25f;
+    private const float PoolFullness = 0.8f;
+    private const float HaloStrength = 0.9f;
+
+    // Metres: the light that headlamps throw on the road, and how far before the bumper its middle lies.
+    private const float BeamRadius = 2.8f;
+    private const float BeamLead = 1.7f;
+
+    private static readonly Color BeamColor = Color.Hex(0xFFE2A0).WithAlpha(0.5f);
 
     private readonly Quads<Patch> patches = new(device);
 
@@ -25,9 +34,9 @@ internal sealed class Glows(Device device)
         foreach (var pool in LightPool.Running)
         {
             var spill = pool.IsRound ? 0f : Spill;
-            var half = pool.Size / 2f + new Vector2(spill);
+            var half = pool.IsRound ? pool.Size / 2f * FadedRim : pool.Size / 2f + new Vector2(spill);
             var area = Area(pool.Owner.Position, projection, 2f * half / new Vector2(regionSize.X, regionSize.Z));
-            patches.Add(new Patch(area, pool.Color, new Vector4(half, spill, 0f)));
+            patches.Add(new Patch(area, pool.Color, new Vector4(half, spill, PoolFullness)));
         }
 
         Flush();
@@ -45,6 +54,23 @@ internal sealed class Glows(Device device)
                 2f * halo.Radius * camera.PixelsPerMetre * Vector2.One / Screen.Size
             );
             patches.Add(new Patch(area, halo.Color.WithAlpha(halo.Color.A * night * HaloStrength), Vector4.Zero));
+        }
+
+        Flush();
+    }
+
+    /// <summary>Of those vehicles that have lamps.</summary>
+    public void DrawBeams(List<MeshRenderer> vehicles, in Matrix4x4 projection, Camera camera, float night)
+    {
+        var flattened = new Vector2(1f, MathF.Abs(camera.Owner.Forward.Y));
+        var halfSize = 2f * BeamRadius * camera.PixelsPerMetre * flattened / Screen.Size;
+        foreach (var vehicle in vehicles)
+        {
+            if (!Array.Exists(vehicle.Materials, static material => material.Glow == Glow.Lamp))
+                continue;
+
+            var ahead = vehicle.Owner.ToWorld(Vector3.UnitZ * (vehicle.Mesh.Bounds.Max.Z + BeamLead));
+            patches.Add(new Patch(Area(ahead, projection, halfSize), BeamColor.WithAlpha(BeamColor.A * night), Vector4.Zero));
         }
 
         Flush();

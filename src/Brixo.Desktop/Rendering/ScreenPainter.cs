@@ -83,7 +83,7 @@ internal sealed class ScreenPainter : IDisposable
             framebuffer
         );
         using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        Canvases.Paint(surface.Canvas);
+        Log.Guard(() => Canvases.Paint(surface.Canvas));
         skia.Flush();
     }
 }

@@ -13,7 +13,7 @@ internal sealed class WorldRenderer
     private const int IdleFramesKept = 1800;
 
     /// <summary>Metres by which a swung limb or a shadow may reach out of a model's box.</summary>
-    private const float Overhang = 2f;
+    private const float Overhang = 1.5f;
 
     private readonly Device device;
     private readonly Glows glows;
@@ -21,6 +21,7 @@ internal sealed class WorldRenderer
     private readonly MoverBatch movers;
     private readonly BlobShadows blobs;
     private readonly Sharpness sharpness = new();
+    private readonly List<MeshRenderer> travellers = [];
     private RenderTarget? frame;
     private Backdrop? backdrop;
 
@@ -60,6 +61,8 @@ internal sealed class WorldRenderer
 
         frame.Begin(new Rectangle(default, viewSize));
         GatherMovers(projection);
+        if (light.Night > 0f)
+            glows.DrawBeams(travellers, projection, camera, light.Night);
         blobs.Flush(light, projection);
         movers.DrawOpaque(light, projection, device.Quality);
         movers.DrawSeeThrough(light, projection, device.Quality);
@@ -84,6 +87,7 @@ internal sealed class WorldRenderer
     private void GatherMovers(in Matrix4x4 projection)
     {
         movers.Clear();
+        travellers.Clear();
         var running = MeshRenderer.Running;
         for (var i = 0; i < running.Count; i++)
         {
@@ -96,9 +100,14 @@ internal sealed class WorldRenderer
                 continue;
 
             movers.AddOpaque(renderer);
-            if (renderer.Mesh.IsFigure || scenery.Census.HasTravelled(renderer))
+            if (renderer.Mesh.IsFigure)
                 blobs.Add(renderer);
+            else if (scenery.Census.HasTravelled(renderer))
+                travellers.Add(renderer);
         }
+
+        foreach (var traveller in travellers)
+            blobs.Add(traveller);
     }
 
     private void Shrink(RenderTarget source, Size part, RenderTarget screen)

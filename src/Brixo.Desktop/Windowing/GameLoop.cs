@@ -6,7 +6,7 @@ namespace Brixo.Desktop;
 /// <summary>Takes events, steps the game and draws it, until the window is closed or the process is told to end.</summary>
 internal sealed class GameLoop(GameWindow window, Runtime runtime, WindowEvents events, SoundOutput sound)
 {
-    private const int StepsPerFrameUnfocused = 3;
+    private const int StepsPerFrameUnfocused = 2;
 
     /// <summary>How soon a minimised game notices a signal.</summary>
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(250);
@@ -50,6 +50,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, WindowEvents 
     private void Advance(int steps)
     {
         var size = window.PixelSize;
+        runtime.FrameSeconds = steps * Time.RealDelta;
         runtime.ScreenSize = new Vector2(size.Width, size.Height);
         for (var i = 0; i < steps; i++)
             runtime.Step();

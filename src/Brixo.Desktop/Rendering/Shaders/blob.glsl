@@ -30,7 +30,7 @@ void main() {
     float shadow = 1. - smoothstep(Rounding - .14, Rounding + .14, swept);
     float contact = 1. - smoothstep(0., Rounding + .2, length(max(abs(offset + sweep) - core, 0.)));
 
-    vec3 sunless = mix(skyLight / (skyLight + sunLight * toSun.y), vec3(.88), night);
-    pixel = vec4(mix(vec3(1), sunless, shadow * .9) * mix(vec3(1), ContactTint, contact * .7), 1);
+    vec3 sunless = mix(skyLight / (skyLight + sunLight * toSun.y) * vec3(1.03, 1, 1.03), vec3(.86), night);
+    pixel = vec4(mix(vec3(1), sunless, shadow * .85) * mix(vec3(1), ContactTint, contact * .75), 1);
 }
 #endif

@@ -6,7 +6,7 @@ VARYING vec4 shape, color;
 // Centre and half size, in the target's -1 to 1.
 layout(location = 0) in vec4 area;
 layout(location = 1) in vec4 glowColor;
-// Half size in metres, and the metres over which a rectangle fades out; 0 for a round patch.
+// Half size in metres; the metres over which a rectangle fades out, 0 for a round patch; a round one's fullness.
 layout(location = 2) in vec4 glowShape;
 
 void main() {
@@ -20,16 +20,22 @@ void main() {
 out vec4 pixel;
 
 void main() {
-    float strength;
+    vec3 light;
     if (shape.z > 0.) {
         vec2 inside = shape.xy * (1. - abs(offset)) - shape.z;
         float outside = length(min(inside, 0.)) - max(min(inside.x, inside.y), 0.);
         float spill = 1. - smoothstep(-shape.z, shape.z, outside);
-        strength = .3 * spill + .62 * (1. - smoothstep(0., .4, outside));
+        float room = 1. - smoothstep(0., .4, outside);
+        light = color.rgb * (.38 * spill + .5 * room);
+
+        // A room is lit by rows of unseen ceiling lamps, whiter than what its walls throw back.
+        vec2 cell = fract((offset * shape.xy / (shape.xy - shape.z) + 1.) / 2. * ceil((shape.xy - shape.z) / 4.5));
+        float lamp = 1. - smoothstep(0., .62, length(cell - .5));
+        light += (1. - light) * vec3(1, .96, .82) * (.12 + .75 * lamp) * room;
     } else {
-        strength = 1. - smoothstep(0., 1., length(offset));
-        strength *= .35 + .65 * strength;
+        float strength = 1. - smoothstep(0., 1., length(offset));
+        light = color.rgb * strength * mix(strength, 1., shape.w);
     }
-    pixel = vec4(color.rgb * color.a * strength, 0);
+    pixel = vec4(light * color.a, 0);
 }
 #endif

@@ -69,6 +69,6 @@ vec3 shade(vec3 color, float glow, vec3 position, vec3 normal) {
     else if (glow > 1.5)
         lit = mix(lit, color, .5 + .5 * night);
     else if (glow > .5)
-        lit = mix(lit, vec3(1, .84, .45) * (.85 + .2 * color.g), smoothstep(.25, .8, night));
+        lit = mix(lit, vec3(1, .84, .45) * (.85 + .2 * color.g), smoothstep(.3, .55, night));
     return mix(vec3(dot(lit, vec3(.3, .59, .11))), lit, 1.06);
 }

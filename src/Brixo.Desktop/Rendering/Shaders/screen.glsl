@@ -29,7 +29,7 @@ float blurred() {
 
 void main() {
 #if defined(CONTACT)
-    pixel = vec4(1. - (1. - .55 * blurred()) * (1. - .55 * texture(narrow, uv).r));
+    pixel = vec4(1. - (1. - .68 * blurred()) * (1. - .55 * texture(narrow, uv).r));
 #elif defined(BLUR)
     pixel = vec4(blurred());
 #else

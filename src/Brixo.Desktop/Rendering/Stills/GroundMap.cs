@@ -7,8 +7,8 @@ internal sealed class GroundMap(Device device, int size, Glows glows)
 {
     // Standard deviations of the two blurs of the footprints, and how far they carry, in metres.
     private const float NarrowBlur = 0.16f;
-    private const float WideBlur = 0.55f;
-    public const float BlurReach = 1.6f;
+    private const float WideBlur = 0.65f;
+    public const float BlurReach = 1.8f;
 
     private static readonly Quaternion Down = Rotations.Euler(90f, 0f, 0f);
 

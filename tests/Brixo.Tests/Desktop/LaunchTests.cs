@@ -1,0 +1,89 @@
+using Brixo.Desktop;
+
+namespace Brixo.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("brixo-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--size", "--size")]
+    [InlineData("--size big", "big")]
+    [InlineData("--size 540x", "540x")]
+    [InlineData("--size 0x960", "0x960")]
+    [InlineData("--size 99999x960", "99999x960")]
+    [InlineData("--seed seven", "seven")]
+    public void A_bad_command_line_is_one_line_that_names_the_fault(string arguments, string named)
+    {
+        var errors = new StringWriter();
+
+        var exitCode = CommandLine.Run(arguments.Split(' '), _ => 0, errors);
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(named, Assert.Single(errors.ToString().Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void Options_reach_the_game()
+    {
+        LaunchOptions? given = null;
+
+        CommandLine.Run(
+            ["--data-dir", folder, "--size", "540x960", "--seed", "-7"],
+            options =>
+            {
+                given = options;
+                return 0;
+            },
+            TextWriter.Null
+        );
+
+        Assert.Equal(new LaunchOptions(folder, new(540, 960), -7), given);
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_copy_at_a_time()
+    {
+        using (new DataFolder(folder))
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolder(folder)).Message);
+
+        new DataFolder(folder).Dispose();
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_refused()
+    {
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+
+        Assert.Contains("cannot write", Assert.Throws<LaunchException>(() => new DataFolder(file)).Message);
+    }
+
+    [Fact]
+    public void The_window_is_remembered_and_a_broken_memory_is_ignored()
+    {
+        var file = Path.Combine(folder, "window.json");
+        var placement = new WindowPlacement(600, 900, -20, 40, IsMaximised: true);
+
+        placement.Save(file);
+        Assert.Equal(placement, WindowPlacement.Load(file));
+
+        File.WriteAllText(file, "{\"Width\": \"wide");
+        Assert.Equal(new WindowPlacement(), WindowPlacement.Load(file));
+    }
+
+    [Fact]
+    public void Steps_keep_pace_with_uneven_frames_but_do_not_race_after_a_hitch()
+    {
+        var pacer = new StepPacer();
+
+        var steps = Enumerable.Range(1, 143).Sum(frame => pacer.TakeSteps(TimeSpan.FromMilliseconds(7 * frame)));
+
+        Assert.Equal(Time.StepsPerSecond, steps);
+        Assert.Equal(StepPacer.MostStepsAtOnce, pacer.TakeSteps(TimeSpan.FromSeconds(9)));
+        Assert.Equal(0, pacer.TakeSteps(TimeSpan.FromSeconds(9)));
+    }
+}

@@ -12,10 +12,10 @@ internal sealed class Glows(Device device)
     private const float HaloStrength = 0.9f;
 
     // Metres: the light that headlamps throw on the road, and how far before the bumper its middle lies.
-    private const float BeamRadius = 2.8f;
-    private const float BeamLead = 1.7f;
+    private const float BeamRadius = 3f;
+    private const float BeamLead = 1.1f;
 
-    private static readonly Color BeamColor = Color.Hex(0xFFE2A0).WithAlpha(0.5f);
+    private static readonly Color BeamColor = Color.Hex(0xFFC868).WithAlpha(0.7f);
 
     private readonly Quads<Patch> patches = new(device);
 
@@ -70,7 +70,9 @@ internal sealed class Glows(Device device)
                 continue;
 
             var ahead = vehicle.Owner.ToWorld(Vector3.UnitZ * (vehicle.Mesh.Bounds.Max.Z + BeamLead));
-            patches.Add(new Patch(Area(ahead, projection, halfSize), BeamColor.WithAlpha(BeamColor.A * night), Vector4.Zero));
+            patches.Add(
+                new Patch(Area(ahead, projection, halfSize), BeamColor.WithAlpha(BeamColor.A * night), Vector4.Zero)
+            );
         }
 
         Flush();

@@ -17,8 +17,12 @@ public sealed class BackdropTests
     [Fact]
     public void Scrolling_paints_each_new_pixel_once_and_no_old_one() =>
         Gen.Select(Areas, Areas)
-            .Sample((needed, painted) =>
-                Assert.Equal(PixelsOf(needed).Except(PixelsOf(painted)).Order(), needed.Without(painted).SelectMany(PixelsOf).Order())
+            .Sample(
+                (needed, painted) =>
+                    Assert.Equal(
+                        PixelsOf(needed).Except(PixelsOf(painted)).Order(),
+                        needed.Without(painted).SelectMany(PixelsOf).Order()
+                    )
             );
 
     [Fact]

@@ -80,7 +80,9 @@ public sealed class AssetTests : IDisposable
         List<string> opened = [];
         Links.Opened.Add(link => opened.Add(link.Scheme));
 
-        foreach (var address in (string[])["https://example.org", "mailto:a@example.org", "file:///bin/sh", "/bin/sh", ""])
+        foreach (
+            var address in (string[])["https://example.org", "mailto:a@example.org", "file:///bin/sh", "/bin/sh", ""]
+        )
             Links.Open(address);
 
         Assert.Equal(["https", "mailto"], opened);

@@ -31,7 +31,7 @@ void main() {
         // A room is lit by rows of unseen ceiling lamps, whiter than what its walls throw back.
         vec2 cell = fract((offset * shape.xy / (shape.xy - shape.z) + 1.) / 2. * ceil((shape.xy - shape.z) / 4.5));
         float lamp = 1. - smoothstep(0., .62, length(cell - .5));
-        light += (1. - light) * vec3(1, .96, .82) * (.12 + .75 * lamp) * room;
+        light += (1. - light) * vec3(1, .93, .72) * (.03 + .58 * lamp) * room;
     } else {
         float strength = 1. - smoothstep(0., 1., length(offset));
         light = color.rgb * strength * mix(strength, 1., shape.w);

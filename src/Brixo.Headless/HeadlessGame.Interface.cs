@@ -21,6 +21,12 @@ public sealed partial class HeadlessGame
             ? first
             : throw new HeadlessGameException($"No active widget is called '{path}'.{Log.DescribeErrors()}");
 
+    /// <summary>The scene's screen of that type, open or not.</summary>
+    public TView View<TView>()
+        where TView : Base =>
+        Stage.Find<TView>(includeInactive: true)
+        ?? throw new HeadlessGameException($"The scene has no {typeof(TView).Name}.{Log.DescribeErrors()}");
+
     public bool IsShown(string path) => FindAll(path).Count > 0;
 
     /// <summary>The text, tags included, of that label or of the first one under that widget.</summary>

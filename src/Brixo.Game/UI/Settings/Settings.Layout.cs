@@ -1,0 +1,46 @@
+namespace Brixo.UI.Popups;
+
+public sealed partial class Settings
+{
+    private readonly SwitchButton soundsSwitch = new("Button - Sounds");
+    private readonly SwitchButton musicSwitch = new("Button - Music");
+
+    protected override Widget Layout()
+    {
+        soundsSwitch.Switch.OnValueChanged.Add(ChangeSounds);
+        musicSwitch.Switch.OnValueChanged.Add(ChangeMusic);
+        return new Dialog("Popup - Settings", "Settings", "gear")
+        {
+            Body =
+            [
+                Option("sound", "Sounds", soundsSwitch),
+                Option("music", "Music", musicSwitch),
+                Option("language", "Language", new Dropdown("Button - Language") { Width = 340f, Components = [new LanguageOptions()] }),
+                new Grid("Panel - Info")
+                {
+                    Columns = 2,
+                    Gap = new Vector2(Theme.Gap),
+                    Justify = Align.Center,
+                    Margin = new Edges(Top: Theme.SmallGap),
+                    Children =
+                    [
+                        Entry("Button - Help", "help", "How to play", () => Other<Help>().Open(this)),
+                        Entry("Button - Team", "team", "Credits", () => Other<Credits>().Open()),
+                        Entry("Button - Rate", "rank", "Rate the game", Rate, OutsideLinks.Has(StorePage)),
+                        Entry("Button - Privacy", "link", "Privacy policy", OpenPrivacyPolicy, OutsideLinks.Has(PrivacyPolicy)),
+                    ],
+                },
+            ],
+        };
+    }
+
+    private static CardRow Option(string icon, string term, Widget control) =>
+        new()
+        {
+            Height = 132f,
+            Children = [new Image(icon, 88f), new TextLabel(TextStyle.Heading, term) { Align = Align.Start, Grow = 1f }, control],
+        };
+
+    private static PushButton Entry(string name, string icon, string term, Action onClick, bool isShown = true) =>
+        new(name, Role.Second) { IconAndTerm = (icon, term), OnClick = onClick, Active = isShown };
+}

@@ -1,0 +1,50 @@
+namespace Brixo.UI.Popups;
+
+/// <summary>Sound, music and language, and the way to help, the credits and outside links.</summary>
+public sealed partial class Settings : Popup
+{
+    /// <summary>Stands for the language after the current one.</summary>
+    public const string NextLanguage = "next";
+
+    private const string StorePage = "store_page";
+    private const string PrivacyPolicy = "privacy_policy";
+
+    public override void Open()
+    {
+        ForceUpdate();
+        base.Open();
+    }
+
+    public override void ForceUpdate()
+    {
+        soundsSwitch.Switch.IsActive = PlayerData.Settings.Sounds;
+        musicSwitch.Switch.IsActive = PlayerData.Settings.Music;
+    }
+
+    public void ChangeSounds(bool isActive)
+    {
+        PlayerData.Settings.Sounds = isActive;
+        GameEvents.Instance.SoundSettingsChanged(isActive);
+    }
+
+    public void ChangeMusic(bool isActive)
+    {
+        PlayerData.Settings.Music = isActive;
+        GameEvents.Instance.MusicSettingsChanged(isActive);
+    }
+
+    public void ChooseLanguage(string lang) => LocalizationHelper.ChooseLanguage(lang == NextLanguage ? PickNextLanguage() : lang);
+
+    public void Rate() => OutsideLinks.Open(StorePage);
+
+    public void OpenPrivacyPolicy() => OutsideLinks.Open(PrivacyPolicy);
+
+    private static string PickNextLanguage()
+    {
+        var codes = Translations.Languages.ToList();
+        var current = codes.IndexOf(Translations.Language);
+        var next = (current + 1) % codes.Count;
+        Log.Info($"Next language: {codes[next]} current idx: {current} next idx: {next}");
+        return codes[next];
+    }
+}

@@ -1,0 +1,56 @@
+namespace Brixo.UI;
+
+/// <summary>Tells the player, in a banner at the top, of things that happen outside the game's rules. One at a time.</summary>
+public sealed class Notices : Component
+{
+    private const float ShownSeconds = 12f;
+    private const float SlideSeconds = 0.3f;
+    private const float SlideDistance = 320f;
+
+    private readonly Queue<string> waiting = new();
+    private readonly Paragraph message = new() { Name = "Text - Notice", Align = Align.Start, Grow = 1f };
+    private readonly Button banner;
+    private double hideAt;
+
+    private Notices() =>
+        banner = new TapArea("Notice")
+        {
+            Active = false,
+            Skin = new PanelSkin(),
+            Anchor = Anchor.Top,
+            Width = 980f,
+            Margin = new Edges(Top: 220f),
+            Padding = new Edges(28f, 24f, 32f, 32f),
+            OnClick = () => hideAt = 0,
+            Children = [new Row { Gap = Theme.Gap, Children = [new Image("caution", 96f), message] }],
+        };
+
+    /// <summary>The canvas that shows them, for the boot object.</summary>
+    public static Canvas CreateCanvas()
+    {
+        var notices = new Notices();
+        return new Canvas("Notices", SortOrders.Notices) { Components = [notices], Children = [notices.banner] };
+    }
+
+    public static void Show(string term) => Singleton<Notices>.Instance?.waiting.Enqueue(term);
+
+    protected override void Wake()
+    {
+        Singleton<Notices>.Instance = this;
+        Run(ShowInTurn());
+    }
+
+    private IEnumerator<Wait> ShowInTurn()
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => waiting.Count > 0);
+            (message.Term, hideAt) = (waiting.Dequeue(), Time.Real + ShownSeconds);
+            (banner.Active, banner.AnchoredPosition) = (true, new Vector2(0f, SlideDistance));
+            banner.SlideYTo(0f, SlideSeconds).Eased(Ease.OutBack).Unscaled();
+            yield return Wait.Until(() => Time.Real >= hideAt);
+            yield return Wait.On(banner.SlideYTo(SlideDistance, SlideSeconds).Eased(Ease.InQuad).Unscaled());
+            banner.Active = false;
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Brixo.Headless;
+
+namespace Brixo.Lab;
+
+/// <summary>One picture of the gallery: a save to start from, and the steps that reach the state to be seen.</summary>
+public sealed record Shot(string Name, SaveKind Save, Action<HeadlessGame> Reach)
+{
+    /// <summary>Further changes to the save, before the game boots.</summary>
+    public Action? Adjust { get; init; }
+
+    /// <summary>In place of starting at the home station on <see cref="Save"/>.</summary>
+    public Func<HeadlessOptions, HeadlessGame>? Start { get; init; }
+
+    /// <summary>Real seconds played after the steps, for animations to end.</summary>
+    public double Settle { get; init; } = 0.8;
+
+    /// <summary>Those of every <see cref="IShotList"/> in the lab, by name.</summary>
+    public static IEnumerable<Shot> All =>
+        typeof(Shot)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotList)))
+            .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots)
+            .OrderBy(shot => shot.Name, StringComparer.Ordinal);
+
+    /// <summary>A shot of a screen that needs no more than opening.</summary>
+    public static Shot Of<TView>(string name, SaveKind save = SaveKind.HalfBuilt)
+        where TView : Base => new(name, save, game => game.View<TView>().Open());
+
+    public HeadlessGame Launch(HeadlessOptions options) => Start?.Invoke(options) ?? HeadlessGame.StartHome(Save, Adjust, options);
+
+    public void Play(HeadlessGame game)
+    {
+        Reach(game);
+        game.Run(Settle);
+    }
+}

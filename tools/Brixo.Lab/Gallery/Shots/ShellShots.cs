@@ -1,0 +1,27 @@
+using Brixo.Headless;
+using Brixo.UI.Popups;
+
+namespace Brixo.Lab;
+
+public sealed class ShellShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("loading", SaveKind.New, game => game.Run(1)) { Start = HeadlessGame.Start },
+            new("notice", SaveKind.HalfBuilt, _ => Notices.Show("SaveRestored")),
+            Shot.Of<Settings>("settings"),
+            Shot.Of<Credits>("settings-credits"),
+            Shot.Of<Help>("settings-help"),
+            new(
+                "settings-language",
+                SaveKind.HalfBuilt,
+                game =>
+                {
+                    game.View<Settings>().Open();
+                    game.Run(0.5);
+                    game.Tap("Button - Music");
+                    game.Tap("Button - Language");
+                }
+            ),
+        ];
+}

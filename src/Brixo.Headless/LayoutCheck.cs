@@ -51,7 +51,8 @@ public static class LayoutCheck
     private static bool SpillsOutOfLine(Widget widget)
     {
         // What has been moved, scaled or given a negative margin sticks out on purpose.
-        var isAtRest = widget is { Floats: false, Angle: 0f, LocalScale.X: 1f } && widget.AnchoredPosition == Vector2.Zero;
+        var isAtRest =
+            widget is { Floats: false, Angle: 0f, LocalScale.X: 1f } && widget.AnchoredPosition == Vector2.Zero;
         if (!isAtRest || widget.Parent is not Line line || widget is Surface)
             return false;
 
@@ -62,7 +63,8 @@ public static class LayoutCheck
     }
 
     private static bool IsMistakenForClose(Button button) =>
-        button.Name.Contains('x', StringComparison.OrdinalIgnoreCase) && !button.Name.Contains("Close", StringComparison.Ordinal);
+        button.Name.Contains('x', StringComparison.OrdinalIgnoreCase)
+        && !button.Name.Contains("Close", StringComparison.Ordinal);
 
     /// <summary>One screen may lie over another, and a shade over a whole screen; only a smaller thing on the same screen counts.</summary>
     private static Widget? Cover(Button button) =>
@@ -74,9 +76,11 @@ public static class LayoutCheck
             ? top
             : null;
 
-    private static bool IsShade(Widget widget) => widget.ScreenRect.Size.X >= Screen.Size.X - 1f && widget.ScreenRect.Size.Y >= Screen.Size.Y - 1f;
+    private static bool IsShade(Widget widget) =>
+        widget.ScreenRect.Size.X >= Screen.Size.X - 1f && widget.ScreenRect.Size.Y >= Screen.Size.Y - 1f;
 
-    private static SceneObject ScreenOf(SceneObject widget) => widget.Parent is null or Surface ? widget : ScreenOf(widget.Parent);
+    private static SceneObject ScreenOf(SceneObject widget) =>
+        widget.Parent is null or Surface ? widget : ScreenOf(widget.Parent);
 
     private static T? Above<T>(SceneObject widget)
         where T : SceneObject => widget.Parent is null ? null : widget.Parent as T ?? Above<T>(widget.Parent);

@@ -1,3 +1,5 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Scenes;
 
 /// <summary>The scene that every start, and every trip between stations, passes through.</summary>
@@ -12,7 +14,7 @@ public static class SplashScene
             scene.Add("Analytics", new AnalyticsManager());
         }
 
-        scene.Add("Loading Controller", new LoadingController());
+        scene.Add("Loading Controller", new LoadingController(Stage.Find<Loading>(includeInactive: true)!));
     }
 
     /// <summary>In the order they start.</summary>
@@ -22,6 +24,18 @@ public static class SplashScene
         new("Boot")
         {
             Components = [new Initializer(plugins)],
-            Children = [.. plugins.Select(plugin => new SceneObject(plugin.GetType().Name) { Components = [plugin] })],
+            Children =
+            [
+                .. plugins.Select(plugin => new SceneObject(plugin.GetType().Name) { Components = [plugin] }),
+                LoadingCanvas(),
+                Notices.CreateCanvas(),
+            ],
         };
+
+    private static Canvas LoadingCanvas()
+    {
+        var canvas = new Canvas("Loading", SortOrders.Loading);
+        canvas.Mount(new Loading());
+        return canvas;
+    }
 }

@@ -6,6 +6,7 @@ public static class StationScene
     public static void Build(Scene scene, Location location)
     {
         AddState(scene, location);
+        StationInterface.Build(scene);
     }
 
     /// <summary>The hub, the tables and the save check: awake on return, since all else is built from them.</summary>

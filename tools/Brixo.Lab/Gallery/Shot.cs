@@ -26,11 +26,21 @@ public sealed record Shot(string Name, SaveKind Save, Action<HeadlessGame> Reach
     public static Shot Of<TView>(string name, SaveKind save = SaveKind.HalfBuilt)
         where TView : Base => new(name, save, game => game.View<TView>().Open());
 
-    public HeadlessGame Launch(HeadlessOptions options) => Start?.Invoke(options) ?? HeadlessGame.StartHome(Save, Adjust, options);
+    public HeadlessGame Launch(HeadlessOptions options) =>
+        Start?.Invoke(options) ?? HeadlessGame.StartHome(Save, Adjust, options);
 
-    public void Play(HeadlessGame game)
+    /// <summary>Reaches the state, and answers what is wrong with it. A shot that gets stuck stays where it is, to be seen.</summary>
+    public List<string> Play(HeadlessGame game)
     {
-        Reach(game);
-        game.Run(Settle);
+        try
+        {
+            Reach(game);
+            game.Run(Settle);
+            return [.. LayoutCheck.FindProblems(), .. game.Log.TakeErrors()];
+        }
+        catch (HeadlessGameException stuck)
+        {
+            return [stuck.Message, .. game.Log.TakeErrors()];
+        }
     }
 }

@@ -9,7 +9,11 @@ public sealed class GalleryVerb : Verb
 {
     private readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
     private readonly SizeOption size = new("The size of the pictures; 720x1280 by default.");
-    private readonly Option<string> language = new("--language") { HelpName = "CODE", DefaultValueFactory = _ => Translations.English };
+    private readonly Option<string> language = new("--language")
+    {
+        HelpName = "CODE",
+        DefaultValueFactory = _ => Translations.English,
+    };
     private readonly Option<string[]> only = new("--only")
     {
         HelpName = "PREFIX",
@@ -29,11 +33,19 @@ public sealed class GalleryVerb : Verb
     protected override bool Run(ParseResult given)
     {
         var pixels = given.GetValue(size) ?? new(720, 1280);
-        var options = new HeadlessOptions { ScreenSize = new Vector2(pixels.Width, pixels.Height), Language = given.GetRequiredValue(language) };
+        var options = new HeadlessOptions
+        {
+            ScreenSize = new Vector2(pixels.Width, pixels.Height),
+            Language = given.GetRequiredValue(language),
+        };
         var prefixes = given.GetValue(only) is [_, ..] chosen ? chosen : [""];
         var problems = 0;
         using var pictures = new Pictures(given.GetRequiredValue(folder));
-        foreach (var shot in Shot.All.Where(shot => prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal))))
+        foreach (
+            var shot in Shot.All.Where(shot =>
+                prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal))
+            )
+        )
         {
             using var game = shot.Launch(options);
             var found = shot.Play(game);

@@ -21,6 +21,9 @@ public sealed class Initializer(IReadOnlyList<Plugin> plugins) : Component
         return waitingFor is null;
     }
 
+    /// <summary>What the hidden gestures call. This game has no console, so they do nothing.</summary>
+    public static void ActivateConsole() { }
+
     /// <summary>Reports each step once per installation.</summary>
     public void ReportStartupStep(StartupStep step)
     {

@@ -1,7 +1,9 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Core;
 
 /// <summary>Loads the home station behind the loading page, and lets it in once every plugin is ready.</summary>
-public sealed class LoadingController : Component
+public sealed class LoadingController(Loading loadingPage) : Component
 {
     private const float PollSeconds = 0.25f;
     private const float FinalFillSeconds = 2f;
@@ -15,9 +17,14 @@ public sealed class LoadingController : Component
     private float fetchShare = FirstFetchShare;
     private Tween? filling;
 
-    public float Fill { get; private set; }
+    public float Fill => loadingPage.Progress.Fill;
 
-    protected override void Start() => Run(LoadScene());
+    protected override void Start()
+    {
+        loadingPage.Progress.Fill = 0f;
+        loadingPage.Open();
+        Run(LoadScene());
+    }
 
     private IEnumerator<Wait> LoadScene()
     {
@@ -86,6 +93,6 @@ public sealed class LoadingController : Component
     private void FillTo(float fill, float seconds)
     {
         filling?.Kill();
-        filling = Tween.To(this, () => Fill, value => Fill = value, fill, seconds);
+        filling = loadingPage.Progress.FillTo(fill, seconds);
     }
 }

@@ -4,13 +4,34 @@ public sealed partial class Loading
 {
     private readonly ProgressBar progressImage = new(Theme.Green, height: 64f) { Name = "Progress" };
     private readonly TextLabel loadingText = new(TextStyle.Number) { Name = "Text - Loading" };
-    private readonly Paragraph hintText = new() { Name = "Text - Hint", Align = Align.Start, Grow = 1f };
+    private readonly Paragraph hintText = new()
+    {
+        Name = "Text - Hint",
+        Align = Align.Start,
+        Grow = 1f,
+    };
     private readonly TextLabel versionText = new(TextStyle.Small) { Name = "Text - Version", Alpha = 0.8f };
 
     protected override Widget Layout()
     {
-        var logo = new Image("pictures/logo") { Anchor = Anchor.Top, Size = new Vector2(900f, 282f), Margin = new Edges(Top: 210f) };
-        var hint = new Panel { Children = [new Row { Gap = Theme.Gap, Height = 92f, Children = [new Image("info", 80f), hintText] }] };
+        var logo = new Image("pictures/logo")
+        {
+            Anchor = Anchor.Top,
+            Size = new Vector2(900f, 282f),
+            Margin = new Edges(Top: 210f),
+        };
+        var hint = new Panel
+        {
+            Children =
+            [
+                new Row
+                {
+                    Gap = Theme.Gap,
+                    Height = 92f,
+                    Children = [new Image("info", 80f), hintText],
+                },
+            ],
+        };
         AnimatedElements = [logo, hint];
         return new Widget("Page - Loading")
         {

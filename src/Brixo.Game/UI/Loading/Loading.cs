@@ -7,7 +7,8 @@ public sealed partial class Loading : Page
     private const float DotSeconds = 1f;
     private const float HintSeconds = 5f;
 
-    public static IReadOnlyList<string> Hints { get; } = ["HintRating", "HintPower", "HintTimetable", "HintOffline", "HintChests", "HintZoom"];
+    public static IReadOnlyList<string> Hints { get; } =
+    ["HintRating", "HintPower", "HintTimetable", "HintOffline", "HintChests", "HintZoom"];
 
     public Image Progress => progressImage;
 

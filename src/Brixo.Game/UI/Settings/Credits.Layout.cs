@@ -18,7 +18,11 @@ public sealed partial class Credits
                 new Card
                 {
                     Padding = Theme.Margin,
-                    Children = [new TextLabel(TextStyle.Heading, "Thank you for playing!"), new Paragraph("CreditsText")],
+                    Children =
+                    [
+                        new TextLabel(TextStyle.Heading, "Thank you for playing!"),
+                        new Paragraph("CreditsText"),
+                    ],
                 },
                 new Grid("Panel - Links")
                 {

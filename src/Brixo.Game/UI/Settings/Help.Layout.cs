@@ -37,7 +37,12 @@ public sealed partial class Help
                     Children =
                     [
                         new TextLabel(TextStyle.Value, term) { Align = Align.Start },
-                        new Paragraph($"{term}Text") { Align = Align.Start, FontSize = 29f, Color = Theme.Muted },
+                        new Paragraph($"{term}Text")
+                        {
+                            Align = Align.Start,
+                            FontSize = 29f,
+                            Color = Theme.Muted,
+                        },
                     ],
                 },
             ],

@@ -15,7 +15,11 @@ public sealed partial class Settings
             [
                 Option("sound", "Sounds", soundsSwitch),
                 Option("music", "Music", musicSwitch),
-                Option("language", "Language", new Dropdown("Button - Language") { Width = 340f, Components = [new LanguageOptions()] }),
+                Option(
+                    "language",
+                    "Language",
+                    new Dropdown("Button - Language") { Width = 340f, Components = [new LanguageOptions()] }
+                ),
                 new Grid("Panel - Info")
                 {
                     Columns = 2,
@@ -27,7 +31,13 @@ public sealed partial class Settings
                         Entry("Button - Help", "help", "How to play", () => Other<Help>().Open(this)),
                         Entry("Button - Team", "team", "Credits", () => Other<Credits>().Open()),
                         Entry("Button - Rate", "rank", "Rate the game", Rate, OutsideLinks.Has(StorePage)),
-                        Entry("Button - Privacy", "link", "Privacy policy", OpenPrivacyPolicy, OutsideLinks.Has(PrivacyPolicy)),
+                        Entry(
+                            "Button - Privacy",
+                            "link",
+                            "Privacy policy",
+                            OpenPrivacyPolicy,
+                            OutsideLinks.Has(PrivacyPolicy)
+                        ),
                     ],
                 },
             ],
@@ -38,9 +48,19 @@ public sealed partial class Settings
         new()
         {
             Height = 132f,
-            Children = [new Image(icon, 88f), new TextLabel(TextStyle.Heading, term) { Align = Align.Start, Grow = 1f }, control],
+            Children =
+            [
+                new Image(icon, 88f),
+                new TextLabel(TextStyle.Heading, term) { Align = Align.Start, Grow = 1f },
+                control,
+            ],
         };
 
     private static PushButton Entry(string name, string icon, string term, Action onClick, bool isShown = true) =>
-        new(name, Role.Second) { IconAndTerm = (icon, term), OnClick = onClick, Active = isShown };
+        new(name, Role.Second)
+        {
+            IconAndTerm = (icon, term),
+            OnClick = onClick,
+            Active = isShown,
+        };
 }

@@ -33,7 +33,8 @@ public sealed partial class Settings : Popup
         GameEvents.Instance.MusicSettingsChanged(isActive);
     }
 
-    public void ChooseLanguage(string lang) => LocalizationHelper.ChooseLanguage(lang == NextLanguage ? PickNextLanguage() : lang);
+    public void ChooseLanguage(string lang) =>
+        LocalizationHelper.ChooseLanguage(lang == NextLanguage ? PickNextLanguage() : lang);
 
     public void Rate() => OutsideLinks.Open(StorePage);
 

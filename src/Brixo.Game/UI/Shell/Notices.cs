@@ -1,14 +1,18 @@
 namespace Brixo.UI;
 
-/// <summary>Tells the player, in a banner at the top, of things that happen outside the game's rules. One at a time.</summary>
+/// <summary>Tells the player, in a banner at the top, what has befallen the save. One at a time.</summary>
 public sealed class Notices : Component
 {
     private const float ShownSeconds = 12f;
     private const float SlideSeconds = 0.3f;
     private const float SlideDistance = 320f;
 
-    private readonly Queue<string> waiting = new();
-    private readonly Paragraph message = new() { Name = "Text - Notice", Align = Align.Start, Grow = 1f };
+    private readonly Paragraph message = new()
+    {
+        Name = "Text - Notice",
+        Align = Align.Start,
+        Grow = 1f,
+    };
     private readonly Button banner;
     private double hideAt;
 
@@ -32,20 +36,22 @@ public sealed class Notices : Component
         return new Canvas("Notices", SortOrders.Notices) { Components = [notices], Children = [notices.banner] };
     }
 
-    public static void Show(string term) => Singleton<Notices>.Instance?.waiting.Enqueue(term);
+    protected override void Start() => Run(ShowInTurn());
 
-    protected override void Wake()
-    {
-        Singleton<Notices>.Instance = this;
-        Run(ShowInTurn());
-    }
+    private static string TermOf(StoreNotice notice) =>
+        notice switch
+        {
+            StoreNotice.Restored => "SaveRestored",
+            StoreNotice.StartedAfresh => "SaveLost",
+            _ => "SaveFailing",
+        };
 
     private IEnumerator<Wait> ShowInTurn()
     {
         while (true)
         {
-            yield return Wait.Until(() => waiting.Count > 0);
-            (message.Term, hideAt) = (waiting.Dequeue(), Time.Real + ShownSeconds);
+            yield return Wait.Until(() => Store.Notices.Count > 0);
+            (message.Term, hideAt) = (TermOf(Store.Notices.Dequeue()), Time.Real + ShownSeconds);
             (banner.Active, banner.AnchoredPosition) = (true, new Vector2(0f, SlideDistance));
             banner.SlideYTo(0f, SlideSeconds).Eased(Ease.OutBack).Unscaled();
             yield return Wait.Until(() => Time.Real >= hideAt);

@@ -27,9 +27,18 @@ public sealed class KitShots : IShotList
             [
                 new Tabs(("First", "Sounds"), ("Second", "Music"), ("Third", "Language")),
                 RowOf(
-                    new PushButton("Gems", Role.Second) { Text = ButtonPurchaser.PriceText(Currency.Diamonds, 15), Grow = 1f },
+                    new PushButton("Gems", Role.Second)
+                    {
+                        Text = ButtonPurchaser.PriceText(Currency.Diamonds, 15),
+                        Grow = 1f,
+                    },
                     new PushButton("Go", Role.Go) { Text = "Go", Grow = 1f },
-                    new PushButton("Off", Role.Main) { Text = "Locked", LooksActive = false, Grow = 1f }
+                    new PushButton("Off", Role.Main)
+                    {
+                        Text = "Locked",
+                        LooksActive = false,
+                        Grow = 1f,
+                    }
                 ),
                 RowOf(new PushButton("Free", Role.Ad) { Text = $"{Markup.Sprite("ads")} Free", Grow = 1f }, price),
                 RowOf(counter, side, new IconButton("Gear", "gear", Role.Second), new SwitchButton("Switch")),
@@ -73,7 +82,10 @@ public sealed class KitShots : IShotList
                             Padding = Theme.Gap,
                             Children =
                             [
-                                new Showcase(Color.Hex(0x7CCBFA), "thumb/Maps/models/TicketMachine_3") { Size = new Vector2(300f) },
+                                new Showcase(Color.Hex(0x7CCBFA), "thumb/Maps/models/TicketMachine_3")
+                                {
+                                    Size = new Vector2(300f),
+                                },
                                 new Column
                                 {
                                     Grow = 1f,
@@ -98,7 +110,13 @@ public sealed class KitShots : IShotList
             ],
         };
 
-    private static Row RowOf(params Widget[] widgets) => new() { Gap = Theme.Gap, Justify = Align.Center, Children = widgets };
+    private static Row RowOf(params Widget[] widgets) =>
+        new()
+        {
+            Gap = Theme.Gap,
+            Justify = Align.Center,
+            Children = widgets,
+        };
 
     private static Stat Stat(string icon, string value) => new(icon, "Seats") { Value = { Text = value } };
 

@@ -8,7 +8,7 @@ public sealed class ShellShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("loading", SaveKind.New, game => game.Run(1)) { Start = HeadlessGame.Start },
-            new("notice", SaveKind.HalfBuilt, _ => Notices.Show("SaveRestored")),
+            new("notice", SaveKind.HalfBuilt, _ => Store.Notices.Enqueue(StoreNotice.Restored)),
             Shot.Of<Settings>("settings"),
             Shot.Of<Credits>("settings-credits"),
             Shot.Of<Help>("settings-help"),

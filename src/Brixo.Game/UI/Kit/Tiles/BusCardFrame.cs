@@ -12,7 +12,7 @@ public class BusCardFrame : TapArea
         window = new Widget
         {
             Height = pictureHeight,
-            Padding = new Edges(0f, -24f, 0f, -34f),
+            Padding = new Edges(0f, -6f, 0f, -16f),
             Children = [Picture, LevelTag],
         };
         Lines = AddChild(new Column { Gap = 10f, Children = [window, Title, Figures, Progress] });

@@ -1,0 +1,105 @@
+namespace Brixo.Station;
+
+/// <summary>A tip, or rarely a ruby, that a passenger holds out for a while. They dawdle until it is taken or gone.</summary>
+public sealed partial class EmojiBubbleQTE : Component
+{
+    // Seconds.
+    private const float LifetimeMin = 10f;
+    private const float LifetimeMax = 20f;
+
+    /// <summary>A tap this early was meant for what lay there before.</summary>
+    private const float AccidentalTap = 0.5f;
+
+    private const float Dawdle = 0.5f;
+
+    private float lifetime;
+    private float lifetimeInitial;
+    private bool finalized;
+    private bool isPaused;
+    private Tween? timeout;
+
+    /// <summary>May have left the station since.</summary>
+    public Passenger? Passenger { get; private set; }
+
+    public bool IsRuby { get; private set; }
+
+    private BubbleMotion Motion => new(emojiBackground, emojiImage, OnRealTime: true);
+
+    public void SetEmoji(Passenger passenger, bool isRuby)
+    {
+        (Passenger, IsRuby) = (passenger, isRuby);
+        if (isRuby)
+            WearRuby();
+        Motion.Open();
+        emojiImage.PunchScale(0.5f, 0.5f, swings: 1).Delayed(BubbleMotion.OpenSeconds).Looped(yoyo: true).Unscaled();
+
+        lifetime = lifetimeInitial = Dice.Range(LifetimeMin, LifetimeMax);
+        timeout = Tween.After(this, lifetime, TimeOut).Unscaled();
+        passenger.Agent.Speed *= Dawdle;
+        anchor.Follow(passenger.Owner);
+        GameEvents.Instance.PassengerQTEAppeared(this);
+    }
+
+    public void PauseLifetime() => SetPaused(true);
+
+    public void ResumeLifetime() => SetPaused(false);
+
+    /// <summary>From now on the bubble stays until it is tapped.</summary>
+    public void ShowHand()
+    {
+        pointer.Active = true;
+        timeout?.Kill();
+    }
+
+    public void OnClick()
+    {
+        if (finalized || (lifetimeInitial - lifetime < AccidentalTap && !pointer.Active))
+            return;
+
+        pointer.Active = false;
+        Close();
+        if (IsRuby)
+            RubyPromotion.Drop(Passenger.OrNull()?.Owner.Position ?? Vector3.Zero);
+        else if (EconomyData.GetZoneRevenue(StationZone.TicketCenter) is var tip and > 0)
+            EffectsManager.PlayMoney(emojiImage.ScreenCenter, tip);
+
+        SoundManager.Play("receive_star");
+        GameEvents.Instance.PassengerQTEDisappeared(this, true);
+        if (!IsRuby)
+            GameEvents.Instance.TipCollected();
+    }
+
+    protected override void Update()
+    {
+        if (isPaused)
+            return;
+
+        if (Time.Scale >= EmojiManager.StoppedTimeScale)
+            lifetime -= Time.Delta;
+        else if (lifetime > lifetimeInitial / 2f)
+            lifetime = Math.Max(lifetime - Time.RealDelta, lifetimeInitial / 2f);
+        emojiBackgroundFill.Fill = lifetime / lifetimeInitial;
+    }
+
+    private void SetPaused(bool paused)
+    {
+        isPaused = paused;
+        timeout?.IsPaused = paused;
+    }
+
+    private void TimeOut()
+    {
+        GameEvents.Instance.PassengerQTEDisappeared(this, false);
+        Close();
+    }
+
+    private void Close()
+    {
+        finalized = true;
+        timeout?.Kill();
+        if (IsRuby)
+            FieldItemManager.Instance?.SetPendingItemInBubble(FieldItemType.Ruby, false);
+        Motion.Close(Owner.Destroy);
+        Passenger.OrNull()?.Agent.Speed /= Dawdle;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Brixo.Station;
+
+public enum EmojiType
+{
+    Angry,
+    Worried,
+    Happy,
+    Bored,
+    Disgusted,
+    Excited,
+    Panick,
+    Sleepy,
+    Shy,
+    Excited2,
+    Relieved,
+    Hungry,
+}

@@ -1,0 +1,168 @@
+using Brixo.Tutorial;
+using static Brixo.Station.QTEManager;
+
+namespace Brixo.Station;
+
+/// <summary>
+/// Explains the first tip, the first sleeper and the first broken item. Each lesson stops time and hides the HUD until
+/// the player has dealt with the thing.
+/// </summary>
+public sealed class IncidentTutorials(Widget canvas) : Component
+{
+    // Real seconds.
+    private const float Patience = 1f;
+
+    /// <summary>By then a fast bar stands in the middle of the coffee window.</summary>
+    private const float CoffeeDelay = 0.75f;
+
+    private readonly Popup sleepingTutorialPopup = AddPopup(canvas, "Sleep Tutorial", "qte_tutorial_sleep");
+    private readonly Popup coffeeTutorialPopup = AddPopup(canvas, "Coffee Tutorial", "qte_tutorial_coffee");
+    private readonly Popup brokenTutorialPopup = AddPopup(canvas, "Broken Tutorial", "qte_tutorial_broken");
+    private readonly Popup tipsTutorialPopup = AddPopup(canvas, "Tips Tutorial", "qte_tutorial_tips");
+
+    private (ZoneElement Element, int Index) subject;
+    private EmojiBubbleQTE? tutorialBubble;
+
+    /// <summary>Outlasts the popup while the last bar fills.</summary>
+    private bool isFrozen;
+
+    /// <summary>The parts of the HUD that make way for a lesson.</summary>
+    public List<Widget> UiToHide { get; } = [];
+
+    public SmallTutorials InProgress { get; private set; }
+
+    private bool MustWait => isFrozen || InProgress != SmallTutorials.None || UIManager.Find() is { HasActiveUI: true };
+
+    private PopupSleep? SubjectWidget => Instance?.GetSleepPopup(subject.Element, subject.Index);
+
+    internal static FlagKey WasShown(SmallTutorials tutorial) => FlagKey.Strict($"qte_tutorial_{tutorial}");
+
+    /// <summary>Shows the sleep or the broken tutorial in a moment, unless it has been seen.</summary>
+    public void Introduce(SmallTutorials tutorial, ZoneElement element, int elementIndex)
+    {
+        if (!IsTutorialShown(tutorial))
+            Later(Patience, () => ShowIncidentTutorial(tutorial, element, elementIndex));
+    }
+
+    public void ShowTipsTutorial(EmojiBubbleQTE bubble)
+    {
+        if (!bubble.Exists())
+            return;
+
+        if (IsTipsTutorialShown())
+        {
+            // Another bubble may have taken the lesson while this one was waiting for it.
+            bubble.ResumeLifetime();
+            return;
+        }
+
+        bubble.PauseLifetime();
+        if (MustWait)
+        {
+            Later(Patience, () => ShowTipsTutorial(bubble));
+            return;
+        }
+
+        tutorialBubble = bubble;
+        if (bubble.Passenger.Exists())
+            GameEvents.Instance.PassengerCenter(bubble.Passenger);
+        bubble.ShowHand();
+        Begin(SmallTutorials.TipsTutorial, tipsTutorialPopup);
+    }
+
+    public void Forget(EmojiBubbleQTE bubble)
+    {
+        if (tutorialBubble == bubble)
+            tutorialBubble = null;
+    }
+
+    /// <summary>The player pressed continue: does for them what the popup asked.</summary>
+    public void NextStep()
+    {
+        if (tipsTutorialPopup.Owner.Active)
+        {
+            tutorialBubble.OrNull()?.OnClick();
+            OnSleepTutorialFinished();
+        }
+        else if (SubjectWidget is { IsSleeping: true } widget)
+        {
+            widget.FastMode(true);
+            widget.OnClick();
+            widget.HideHand();
+            widget.OnSleepFinished.AddOnce(OnSleepTutorialFinished);
+            widget.OnSleepStopped.AddOnce(OnSleepTutorialFinished);
+            if (sleepingTutorialPopup.Owner.Active)
+            {
+                sleepingTutorialPopup.Owner.Active = false;
+                Later(CoffeeDelay, () => OfferCoffee(widget));
+                return;
+            }
+        }
+        else
+        {
+            OnSleepTutorialFinished();
+        }
+
+        foreach (var popup in new[] { sleepingTutorialPopup, coffeeTutorialPopup, brokenTutorialPopup, tipsTutorialPopup })
+            popup.Owner.Active = false;
+        InProgress = SmallTutorials.None;
+    }
+
+    private static Popup AddPopup(Widget canvas, string name, string term)
+    {
+        var popup = GuideSpeech.Create(name, term);
+        canvas.AddChild(popup.Owner);
+        return popup;
+    }
+
+    private void ShowIncidentTutorial(SmallTutorials tutorial, ZoneElement element, int elementIndex)
+    {
+        if (IsTutorialShown(tutorial))
+            return;
+
+        if (MustWait)
+        {
+            Introduce(tutorial, element, elementIndex);
+            return;
+        }
+
+        subject = (element, elementIndex);
+        GameEvents.Instance.ZoneElementCenter(element, elementIndex);
+        if (SubjectWidget is { IsSleeping: true } widget)
+            widget.ShowHand(true, -1f);
+        Begin(tutorial, tutorial == SmallTutorials.SleepTutorial ? sleepingTutorialPopup : brokenTutorialPopup);
+    }
+
+    private void Begin(SmallTutorials tutorial, Popup popup)
+    {
+        WasShown(tutorial).Set(true);
+        popup.Owner.Active = true;
+        SetFrozen(true);
+        IncidentStats.Report("qte_small_tutorial_shown").AddParameter("tutorial_type", tutorial.ToString()).Send();
+        InProgress = tutorial;
+    }
+
+    private void OfferCoffee(PopupSleep widget)
+    {
+        coffeeTutorialPopup.Owner.Active = true;
+        widget.FastMode(false);
+        widget.ShowHand(widget.IsSleeping, -1f);
+    }
+
+    private void OnSleepTutorialFinished()
+    {
+        SubjectWidget?.OnSleepFinished.Remove(OnSleepTutorialFinished);
+        SubjectWidget?.OnSleepStopped.Remove(OnSleepTutorialFinished);
+        SetFrozen(false);
+    }
+
+    private void SetFrozen(bool frozen)
+    {
+        isFrozen = frozen;
+        TimeScaleManager.UpdateTimeScale(frozen ? 0f : 1f);
+        foreach (var part in UiToHide)
+            (part.Alpha, part.Interactable, part.IgnoresPointer) = (frozen ? 0f : 1f, !frozen, frozen);
+    }
+
+    private void Later(float seconds, Action work) => Tween.After(this, seconds, work).Unscaled();
+}

@@ -1,0 +1,154 @@
+namespace Brixo.Station;
+
+/// <summary>
+/// The camera's rig, which slides over the ground. The player drags it and zooms with the wheel; the game moves it
+/// with tweens on real time, or has it follow somebody.
+/// </summary>
+public sealed class CameraController : Component
+{
+    private const float FollowZoomSeconds = 1f;
+    private const float FollowSmoothness = 10f;
+
+    /// <summary>How much one notch of the wheel magnifies.</summary>
+    private const float ZoomPerNotch = 1.16f;
+
+    /// <summary>The share of the wheel's turn still owed that each step pays, so that notches do not jerk.</summary>
+    private const float WheelSmoothness = 0.42f;
+
+    private const float LeastNotches = 0.01f;
+
+    private SceneObject? followTarget;
+    private Tween? moving;
+    private Tween? zooming;
+    private bool isLocked;
+
+    /// <summary>The ground point that the pointer holds.</summary>
+    private Vector3? anchor;
+
+    private float notchesOwed;
+    private Vector2 zoomCentre;
+
+    /// <summary>What a drag can take hold of.</summary>
+    public LayerMask TerrainLayer { get; set; }
+
+    /// <summary>Half the extent, in x and z, of the area that the player can drag the rig over.</summary>
+    public Vector2 AreaSize { get; set; }
+
+    /// <summary>The centre of that area, in x and z.</summary>
+    public Vector2 AreaOffset { get; set; }
+
+    /// <summary>The smallest and the largest camera size that the wheel reaches.</summary>
+    public Vector2 ZoomLimit { get; set; } = new(8f, 40f);
+
+    public Camera Camera =>
+        field ??= Owner.Find<Camera>(includeInactive: true) ?? throw new InvalidOperationException("The rig has no camera.");
+
+    public float CurrentZoom => Camera.Size;
+
+    private Vector3 AreaMin => new(AreaOffset.X - AreaSize.X, 0f, AreaOffset.Y - AreaSize.Y);
+
+    private Vector3 AreaMax => new(AreaOffset.X + AreaSize.X, 0f, AreaOffset.Y + AreaSize.Y);
+
+    public static bool IsPointerOverUI() => Canvases.IsPointerOverUi;
+
+    /// <summary>Follows <paramref name="target"/>, and ignores the player, until <see cref="ResetTarget"/>.</summary>
+    public void SetTarget(SceneObject target, float zoom)
+    {
+        followTarget = target;
+        Zoom(zoom, FollowZoomSeconds);
+    }
+
+    public void ResetTarget() => followTarget = null;
+
+    /// <summary>A locked rig ignores the player.</summary>
+    public void SetLock(bool locked) => isLocked = locked;
+
+    /// <summary>May leave the area.</summary>
+    public void Move(Vector3 position, float duration)
+    {
+        moving?.Kill();
+        moving = Owner.MoveTo(position with { Y = 0f }, duration).Unscaled();
+    }
+
+    /// <summary>May pass the zoom limits.</summary>
+    public void Zoom(float zoom, float duration)
+    {
+        notchesOwed = 0f;
+        zooming?.Kill();
+        zooming = Tween.To(Camera, () => Camera.Size, size => Camera.Size = size, zoom, duration).Unscaled();
+    }
+
+    /// <summary>At once, and inside the area if there is one.</summary>
+    public void SetPosition(Vector3 position)
+    {
+        moving?.Kill();
+        Owner.Position = AreaSize == Vector2.Zero ? position with { Y = 0f } : Vector3.Clamp(position, AreaMin, AreaMax);
+    }
+
+    protected override void Update()
+    {
+        var target = followTarget.OrNull();
+        if (target is null && !isLocked)
+        {
+            Drag(Input.Pointer);
+            TurnWheel(Input.Pointer);
+            return;
+        }
+
+        (anchor, notchesOwed) = (null, 0f);
+        if (target is not null)
+            Follow(target.Position with { Y = 0f });
+    }
+
+    /// <summary>Widgets that float over the station do not scroll, so the wheel goes through them.</summary>
+    private static bool IsOverScreenUi(Vector2 point) => Canvases.TopAt(point) is { Surface: Canvas { SortOrder: >= SortOrders.Hud } };
+
+    private void Follow(Vector3 point) =>
+        Owner.Position = Vector3.Lerp(Owner.Position, point, Math.Min(FollowSmoothness * Time.Delta, 1f));
+
+    /// <summary>The press alone decides whose drag it is, so one that crosses a button goes on.</summary>
+    private void Drag(PointerState pointer)
+    {
+        if (pointer.WentDown)
+            anchor = IsPointerOverUI() ? null : TerrainUnder(pointer.Position);
+        else if (anchor is { } held && pointer.Delta != Vector2.Zero && TerrainUnder(pointer.Position) is { } under)
+            Slide(held - under);
+
+        if (!pointer.IsHeld)
+            anchor = null;
+    }
+
+    private void TurnWheel(PointerState pointer)
+    {
+        if (pointer.Wheel != 0f && !IsOverScreenUi(pointer.Position))
+        {
+            zooming?.Kill();
+            notchesOwed += pointer.Wheel;
+            zoomCentre = pointer.Position;
+        }
+
+        if (notchesOwed == 0f)
+            return;
+
+        var notches = Math.Abs(notchesOwed) < LeastNotches ? notchesOwed : notchesOwed * WheelSmoothness;
+        notchesOwed -= notches;
+
+        var before = Camera.ScreenRay(zoomCentre).OnGround();
+        Camera.Size = Math.Clamp(Camera.Size / MathF.Pow(ZoomPerNotch, notches), ZoomLimit.X, ZoomLimit.Y);
+        if (before - Camera.ScreenRay(zoomCentre).OnGround() is { } drift)
+            Slide(drift);
+    }
+
+    private Vector3? TerrainUnder(Vector2 point) => Rays.Cast(Camera.ScreenRay(point), TerrainLayer)?.Point;
+
+    /// <summary>A rig that the game left outside the area does not jump back in; it just cannot go further out.</summary>
+    private void Slide(Vector3 way)
+    {
+        moving?.Kill();
+        var from = Owner.Position with { Y = 0f };
+        Owner.Position =
+            AreaSize == Vector2.Zero
+                ? AreaMin
+                : Vector3.Clamp(from + way, Vector3.Min(AreaMin, from), Vector3.Max(AreaMax, from));
+    }
+}

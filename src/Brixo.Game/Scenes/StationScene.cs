@@ -6,6 +6,7 @@ public static class StationScene
     public static void Build(Scene scene, Location location)
     {
         AddState(scene, location);
+        StationViewSetup.Add(scene);
         StationInterface.Build(scene);
     }
 

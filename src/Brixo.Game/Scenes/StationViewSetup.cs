@@ -15,7 +15,10 @@ public static class StationViewSetup
 
         scene.Add("Night Controller", new NightController());
         scene.Add("Effects Manager", new EffectsManager(rewards)).Owner.Add(new SelectionHighlight(zoneSelector));
-        scene.Add("QTE Manager", new QTEManager(IncidentRules.Read()) { Tutorials = lessons.Add(new IncidentTutorials(lessons)) });
+        scene.Add(
+            "QTE Manager",
+            new QTEManager(IncidentRules.Read()) { Tutorials = lessons.Add(new IncidentTutorials(lessons)) }
+        );
         scene.Add("Emoji Manager", new EmojiManager(EmojiTable.Read(), bubbles));
         scene.Add("Field Item Manager", new FieldItemManager(fieldItems));
         scene.Add("Developer Keys", new DeveloperKeys { Enabled = false });

@@ -7,7 +7,10 @@ public sealed class EmojiBubble : Component
     private const float LifetimeMin = 2f;
     private const float LifetimeMax = 3f;
 
-    private readonly Bubble emojiBackground = new(iconSize: 52f) { Padding = new Edges(10f, 10f, 10f, 5f + BubbleSkin.Tail) };
+    private readonly Bubble emojiBackground = new(iconSize: 52f)
+    {
+        Padding = new Edges(10f, 10f, 10f, 5f + BubbleSkin.Tail),
+    };
     private readonly BubbleAnchor anchor = new(scalePerMetre: 1.25f / 10f, largestScale: 1.25f);
 
     private EmojiBubble() { }

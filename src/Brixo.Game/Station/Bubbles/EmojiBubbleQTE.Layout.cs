@@ -5,8 +5,16 @@ public sealed partial class EmojiBubbleQTE
     private const float Diameter = 120f;
 
     private readonly BubbleAnchor anchor = new(scalePerMetre: 1.25f / 5f, largestScale: 1.75f);
-    private readonly Button emojiBackground = new("Tip Button") { Pivot = new Vector2(0.5f, 0f), Skin = new BubbleSkin(Color.White, Diameter / 2f) };
-    private readonly ProgressRing emojiBackgroundFill = new(Theme.Green, Diameter) { Anchor = Anchor.Center, Fill = 1f };
+    private readonly Button emojiBackground = new("Tip Button")
+    {
+        Pivot = new Vector2(0.5f, 0f),
+        Skin = new BubbleSkin(Color.White, Diameter / 2f),
+    };
+    private readonly ProgressRing emojiBackgroundFill = new(Theme.Green, Diameter)
+    {
+        Anchor = Anchor.Center,
+        Fill = 1f,
+    };
     private readonly Image emojiImage = new("icons/tip", 64f) { Anchor = Anchor.Center };
     private readonly HandHint pointer = new();
 

@@ -1,5 +1,6 @@
 using Brixo.Tutorial;
 using static Brixo.Station.QTEManager;
+using Popup = Brixo.Tutorial.Popup;
 
 namespace Brixo.Station;
 
@@ -103,7 +104,9 @@ public sealed class IncidentTutorials(Widget canvas) : Component
             OnSleepTutorialFinished();
         }
 
-        foreach (var popup in new[] { sleepingTutorialPopup, coffeeTutorialPopup, brokenTutorialPopup, tipsTutorialPopup })
+        foreach (
+            var popup in new[] { sleepingTutorialPopup, coffeeTutorialPopup, brokenTutorialPopup, tipsTutorialPopup }
+        )
             popup.Owner.Active = false;
         InProgress = SmallTutorials.None;
     }

@@ -8,7 +8,12 @@ public sealed class SleepWidget
     private readonly Looks looks;
     private readonly WorldPin canvas;
     private readonly Button button = new("Incident Button") { Skin = new BubbleSkin(Color.White, Diameter / 2f) };
-    private readonly Widget glow = new("Glow") { Floats = true, Skin = new GlowSkin(), Margin = new Edges(-52f, -52f, -52f, -36f) };
+    private readonly Widget glow = new("Glow")
+    {
+        Floats = true,
+        Skin = new GlowSkin(),
+        Margin = new Edges(-52f, -52f, -52f, -36f),
+    };
     private readonly ProgressRing fill = new(Theme.Sky, Diameter) { Anchor = Anchor.Center };
     private readonly Image icon = new(size: 62f) { Anchor = Anchor.Center };
     private readonly HandHint tutorialHand = new();
@@ -16,7 +21,14 @@ public sealed class SleepWidget
     private SleepWidget(Looks looks, float height)
     {
         this.looks = looks;
-        button.AddChild(new Widget { Size = new Vector2(Diameter), Margin = new Edges(Bottom: BubbleSkin.Tail - Theme.Outline), Children = [fill, icon] });
+        button.AddChild(
+            new Widget
+            {
+                Size = new Vector2(Diameter),
+                Margin = new Edges(Bottom: BubbleSkin.Tail - Theme.Outline),
+                Children = [fill, icon],
+            }
+        );
         canvas = StationPin.Create("Incident Canvas", height);
         (canvas.Active, canvas.ZoomLimits) = (false, (0.8f, 1.4f));
         canvas.AddChild(glow);
@@ -27,7 +39,11 @@ public sealed class SleepWidget
     public static Template<PopupSleep> BrokenItem =>
         new(() =>
         {
-            var looks = new Looks(("icons/broken", Theme.Coral), ("icons/repair", Theme.Green), ("icons/energy", Theme.Sun));
+            var looks = new Looks(
+                ("icons/broken", Theme.Coral),
+                ("icons/repair", Theme.Green),
+                ("icons/energy", Theme.Sun)
+            );
             return new SleepWidget(looks, height: 0.6f).Assemble("Broken Item", buffEnabled: false);
         });
 
@@ -77,7 +93,9 @@ public sealed class SleepWidget
 
     private PopupSleep Assemble(string name, bool buffEnabled)
     {
-        var popup = new SceneObject(name) { Children = [canvas] }.Add(new PopupSleep(this) { BuffEnabled = buffEnabled });
+        var popup = new SceneObject(name) { Children = [canvas] }.Add(
+            new PopupSleep(this) { BuffEnabled = buffEnabled }
+        );
         button.OnClick = popup.OnClick;
         return popup;
     }

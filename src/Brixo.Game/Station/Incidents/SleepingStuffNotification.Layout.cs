@@ -19,7 +19,11 @@ public sealed partial class SleepingStuffNotification
         var badge = new SleepingStuffNotification();
         badge.notificationPanel.OnClick = badge.OnClickNotification;
         badge.notificationPanel.AddChild(
-            new Row { Gap = 10f, Children = [badge.brokenImage, badge.sleepImage, badge.notificationText, badge.countText] }
+            new Row
+            {
+                Gap = 10f,
+                Children = [badge.brokenImage, badge.sleepImage, badge.notificationText, badge.countText],
+            }
         );
         return new Widget("Incident Notification")
         {

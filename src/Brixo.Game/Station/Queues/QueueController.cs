@@ -10,6 +10,7 @@ public sealed class QueueController : Component
     public ZoneElement ZoneElement { get; set; }
     public int ElementIndex { get; set; }
     public ProgressCanvas ProgressCanvas { get; set; } = null!;
+    public PopupSleep? PopupSleep { get; set; }
     public RevenueBuffer? RevenueBuffer { get; set; }
     public SceneObject? CashierUIRoot { get; set; }
 
@@ -39,7 +40,7 @@ public sealed class QueueController : Component
     /// <summary>The line stands still until the player wakes the cashier or collects the pool.</summary>
     public bool WaitsForPlayer => IsAsleep || RevenueBuffer is { IsFull: true };
 
-    private bool IsAsleep => PlayerData.Upgrade.IsBroken(ZoneElement, ElementIndex);
+    private bool IsAsleep => PopupSleep is { IsSleeping: true };
 
     public bool IsBuiltZone() => StationZone.IsBuilt();
 
@@ -101,6 +102,12 @@ public sealed class QueueController : Component
         foreach (var passenger in passengers)
             passenger.SetWaypoint(Exit, null);
         passengers.Clear();
+        if (PopupSleep is not null)
+        {
+            PopupSleep.Stop();
+            PlayerData.Upgrade.SetBroken(ZoneElement, ElementIndex, false);
+        }
+
         RefreshCashierUI();
     }
 
@@ -130,10 +137,23 @@ public sealed class QueueController : Component
             WhileEnabled(RevenueBuffer.OnBufferCollected, MoveQueueNext);
         }
 
+        if (PopupSleep is not null)
+            WatchSleep(PopupSleep);
         RefreshCashierUI();
     }
 
     protected override void Start() => RefreshCashierUI();
+
+    private void WatchSleep(PopupSleep sleep)
+    {
+        (sleep.ZoneElement, sleep.ElementIndex) = (ZoneElement, ElementIndex);
+        WhileEnabled(sleep.OnSleepStarted, OnSleepStarted);
+        WhileEnabled(sleep.OnSleepFinished, OnSleepEnded);
+        WhileEnabled(sleep.OnSleepStopped, OnSleepStopped);
+        WhileEnabled(sleep.OnSleepBuff, OnSleepBuff);
+        if (PlayerData.Upgrade.IsBroken(ZoneElement, ElementIndex))
+            sleep.StartSleep(ZoneElement, ElementIndex);
+    }
 
     private void ServeHead()
     {
@@ -154,6 +174,12 @@ public sealed class QueueController : Component
 
     private void FinishService(bool wasTapped)
     {
+        if (
+            PopupSleep is not null
+            && !isBuffed
+            && QTEManager.Instance?.ShouldSleep(StationZone, ZoneElement, ElementIndex) == true
+        )
+            PopupSleep.StartSleep(ZoneElement, ElementIndex);
         ReleasePassenger(passengers[0], wasTapped);
         OnFinish.Raise();
     }
@@ -170,6 +196,16 @@ public sealed class QueueController : Component
         PlayerData.Upgrade.SetBroken(ZoneElement, ElementIndex, true);
         GameEvents.Instance.ZoneElementBroken(ZoneElement, ElementIndex);
         SetCashierUIVisible(false);
+    }
+
+    private void OnSleepEnded()
+    {
+        PlayerData.Upgrade.SetBroken(ZoneElement, ElementIndex, false);
+        GameEvents.Instance.ZoneElementRepaired(ZoneElement, ElementIndex);
+        if (EconomyData.GetZoneRevenue(StationZone) is var reward and > 0)
+            Takings.FlyFrom(PopupSleep!.Owner, reward);
+        SetCashierUIVisible(true);
+        MoveQueueNext();
     }
 
     /// <summary>Building work ended the sleep, so nobody is paid.</summary>

@@ -25,7 +25,7 @@ public static class QueueTemplates
             var ring = Ring(RingSize, "icons/passenger", height: 1.6f, shift: -56f);
             var bubble = new RevenueBubble();
             var pool = new SceneObject("Revenue Buffer") { Children = [bubble.Root] }.Add(new RevenueBuffer(bubble));
-            _ = new SceneObject("Cashier UI") { Children = [ring.Owner, pool.Owner] };
+            _ = new SceneObject("Cashier UI") { Children = [ring.Owner, pool.Owner, SleepWidget.ForCashier().Owner] };
             return pool;
         });
 

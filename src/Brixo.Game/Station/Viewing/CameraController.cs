@@ -41,7 +41,8 @@ public sealed class CameraController : Component
     public Vector2 ZoomLimit { get; set; } = new(8f, 40f);
 
     public Camera Camera =>
-        field ??= Owner.Find<Camera>(includeInactive: true) ?? throw new InvalidOperationException("The rig has no camera.");
+        field ??=
+            Owner.Find<Camera>(includeInactive: true) ?? throw new InvalidOperationException("The rig has no camera.");
 
     public float CurrentZoom => Camera.Size;
 
@@ -82,7 +83,8 @@ public sealed class CameraController : Component
     public void SetPosition(Vector3 position)
     {
         moving?.Kill();
-        Owner.Position = AreaSize == Vector2.Zero ? position with { Y = 0f } : Vector3.Clamp(position, AreaMin, AreaMax);
+        Owner.Position =
+            AreaSize == Vector2.Zero ? position with { Y = 0f } : Vector3.Clamp(position, AreaMin, AreaMax);
     }
 
     protected override void Update()
@@ -101,7 +103,8 @@ public sealed class CameraController : Component
     }
 
     /// <summary>Widgets that float over the station do not scroll, so the wheel goes through them.</summary>
-    private static bool IsOverScreenUi(Vector2 point) => Canvases.TopAt(point) is { Surface: Canvas { SortOrder: >= SortOrders.Hud } };
+    private static bool IsOverScreenUi(Vector2 point) =>
+        Canvases.TopAt(point) is { Surface: Canvas { SortOrder: >= SortOrders.Hud } };
 
     private void Follow(Vector3 point) =>
         Owner.Position = Vector3.Lerp(Owner.Position, point, Math.Min(FollowSmoothness * Time.Delta, 1f));

@@ -1,5 +1,3 @@
-using Popup = Brixo.UI.View.Popup;
-
 namespace Brixo.Station;
 
 /// <summary>
@@ -104,7 +102,13 @@ public sealed class CameraTargetController : Component
         Rig.Zoom(CloseZoom, MoveSeconds);
     }
 
-    private void MoveCamera(ZoneElement element, int index, Widget? panel, float? forceZoom = null, float offsetMultiplier = 1f)
+    private void MoveCamera(
+        ZoneElement element,
+        int index,
+        Widget? panel,
+        float? forceZoom = null,
+        float offsetMultiplier = 1f
+    )
     {
         previousZoom ??= Rig.CurrentZoom;
         if (FindViewPoint(element) is not { } view || view.PointOf(index) is not { } point)

@@ -33,7 +33,8 @@ internal readonly struct FreeArea
     public bool ShowsWell(Vector3 target, Vector3 rig)
     {
         var away = (RigCentring(target) - rig) with { Y = 0f };
-        var pixels = new Vector2(Vector3.Dot(away, camera.Owner.Right), Vector3.Dot(away, camera.Owner.Up)) / metresPerPixel;
+        var pixels =
+            new Vector2(Vector3.Dot(away, camera.Owner.Right), Vector3.Dot(away, camera.Owner.Up)) / metresPerPixel;
         return Vector2.LessThanOrEqualAll(Vector2.Abs(pixels), Leeway * (Screen.Size - new Vector2(0f, bottom)));
     }
 

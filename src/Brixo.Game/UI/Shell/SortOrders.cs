@@ -3,6 +3,7 @@ namespace Brixo.UI;
 /// <summary>The canvases from bottom to top. Pins on the station lie beneath them all.</summary>
 public static class SortOrders
 {
+    public const int Bubbles = -10;
     public const int Hud = 0;
     public const int Screens = 10;
     public const int Effects = 20;

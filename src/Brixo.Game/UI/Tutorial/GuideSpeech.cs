@@ -44,10 +44,21 @@ public static class GuideSpeech
             ],
         };
         speech.Add(new Entrance(speech));
-        return new Button(name) { Active = false, OnClick = popup.Continue, Children = [speech] }.Add(popup);
+        return new Button(name)
+        {
+            Active = false,
+            OnClick = popup.Continue,
+            Children = [speech],
+        }.Add(popup);
     }
 
-    private static Paragraph Words(string? term) => new(term) { FontSize = 40f, Align = Align.Start, Anchor = Anchor.TopEdge };
+    private static Paragraph Words(string? term) =>
+        new(term)
+        {
+            FontSize = 40f,
+            Align = Align.Start,
+            Anchor = Anchor.TopEdge,
+        };
 
     private sealed class Entrance(Widget speech) : Component
     {

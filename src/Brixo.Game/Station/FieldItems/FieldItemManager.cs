@@ -1,0 +1,69 @@
+namespace Brixo.Station;
+
+/// <summary>Drops collectibles on the station's floor and knows which are about. They are not saved.</summary>
+public sealed class FieldItemManager(Widget canvasContainer) : Component
+{
+    private readonly List<FieldItem> activeItems = [];
+    private readonly HashSet<FieldItemType> pendingInBubble = [];
+
+    public static FieldItemManager? Instance => Singleton<FieldItemManager>.Instance;
+
+    /// <summary>Where collected items fly: the HUD's store button.</summary>
+    public Widget? ShopButtonTarget { get; set; }
+
+    /// <summary>Opens the store at its x3 section.</summary>
+    public Action? StorePage { get; set; }
+
+    public void SpawnItem(FieldItemType type, Vector3 worldPosition, Action? onCollected)
+    {
+        if (type != FieldItemType.Ruby)
+        {
+            Log.Error($"FieldItemManager: no template is configured for the item type {type}.");
+            return;
+        }
+
+        var item = FieldItem.Ruby.Spawn(canvasContainer);
+        item.Initialize(GetFlyTarget(type), onCollected);
+        item.Drop(worldPosition);
+        activeItems.Add(item);
+        GameEvents.Instance.FieldItemDropped(type);
+    }
+
+    public bool HasItemOfType(FieldItemType type)
+    {
+        activeItems.RemoveAll(item => !item.Exists());
+        return activeItems.Exists(item => item.Type == type);
+    }
+
+    public bool HasPendingItemInBubble(FieldItemType type) => pendingInBubble.Contains(type);
+
+    public void SetPendingItemInBubble(FieldItemType type, bool isPending)
+    {
+        if (isPending)
+            pendingInBubble.Add(type);
+        else
+            pendingInBubble.Remove(type);
+    }
+
+    public void OnItemCollected(FieldItem item) => activeItems.Remove(item);
+
+    public Widget? GetFlyTarget(FieldItemType type) => ShopButtonTarget;
+
+    public void OpenStoreToX3Section()
+    {
+        if (StorePage is null)
+            Log.Warning("FieldItemManager: storePage reference is not assigned. Cannot open store.");
+        else
+            StorePage();
+    }
+
+    protected override void Wake()
+    {
+        if (Instance is null)
+            Singleton<FieldItemManager>.Instance = this;
+        else
+            Owner.Destroy();
+    }
+
+    protected override void OnDestroy() => activeItems.ForEach(item => item.Owner.Destroy());
+}

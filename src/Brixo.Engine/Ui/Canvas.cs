@@ -5,15 +5,8 @@ namespace Brixo.Engine.Ui;
 /// <summary>A surface that covers the window: 1080 units wide in a tall window, 1920 high in a wide one.</summary>
 public sealed class Canvas(string name, int sortOrder = 0) : Surface(name, sortOrder)
 {
-    public const float ReferenceWidth = 1080f;
-    public const float ReferenceHeight = 1920f;
-
-    /// <summary>The widest shape of window, as width over height, in which the canvas matches the width.</summary>
-    public const float WidestPortrait = 0.6f;
-
     /// <summary>Screen pixels to a canvas unit, in the window as it is now.</summary>
-    public static float ScaleFactor =>
-        Screen.Aspect > WidestPortrait ? Screen.Size.Y / ReferenceHeight : Screen.Size.X / ReferenceWidth;
+    public static float ScaleFactor => CanvasScalerManager.ScaleFor(Screen.Size);
 
     public override float PixelsPerUnit => ScaleFactor;
 

@@ -29,7 +29,11 @@ public sealed class ControlTests : IDisposable
     [InlineData(true, true, 5)]
     [InlineData(false, true, 0)]
     [InlineData(true, false, 0)]
-    public void Holding_repeats_after_the_tutorial_while_the_button_is_interactable(bool isTutorialDone, bool isInteractable, int repeats)
+    public void Holding_repeats_after_the_tutorial_while_the_button_is_interactable(
+        bool isTutorialDone,
+        bool isInteractable,
+        int repeats
+    )
     {
         var button = Price(money: 100, price: 1);
         (Tutorial.Manager.IsComplete, button.Interactable) = (isTutorialDone, isInteractable);
@@ -60,7 +64,8 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void An_image_ends_up_with_the_key_asked_for_last()
     {
-        Image image = Shown(new Image()), doomed = Shown(new Image());
+        Image image = Shown(new Image()),
+            doomed = Shown(new Image());
         SpriteLoader.SetImage(image, "bus");
         SpriteLoader.SetImage(image, "pack_rare");
         SpriteLoader.SetImage(doomed, "gift");
@@ -113,7 +118,16 @@ public sealed class ControlTests : IDisposable
 
         var problems = LayoutCheck.FindProblems();
 
-        string[] expected = ["missing term", "overflows", "lacks the picture", "does not fit", "is covered", "close button", "off screen"];
+        string[] expected =
+        [
+            "missing term",
+            "overflows",
+            "lacks the picture",
+            "does not fit",
+            "is covered",
+            "close button",
+            "off screen",
+        ];
         Assert.Equal(expected, problems, (part, problem) => problem.Contains(part));
     }
 
@@ -123,7 +137,12 @@ public sealed class ControlTests : IDisposable
     private PriceButton Price(int money, int price)
     {
         PlayerData.General.SetMoney(Currency.Money, money);
-        var button = new PriceButton("Buy", Role.Main) { RepeatsOnHold = true, OnSuccess = () => bought++, OnFailure = () => refused++ };
+        var button = new PriceButton("Buy", Role.Main)
+        {
+            RepeatsOnHold = true,
+            OnSuccess = () => bought++,
+            OnFailure = () => refused++,
+        };
         button.SetPrice(Currency.Money, price);
         return Shown(button);
     }

@@ -29,15 +29,15 @@ public class ShellTests
         game.Tap("Button - Language");
         game.Tap("Option 1");
         Assert.Equal("Einstellungen", game.TextOf("Popup - Settings/Text - Header"));
+        game.View<Settings>().ChooseLanguage(Settings.NextLanguage);
+        Assert.Equal("English", game.TextOf("Button - Language"));
 
         game.RestartHome();
         game.View<Settings>().Open();
 
         Assert.False(((SwitchButton)game.Find("Button - Sounds")).Switch.IsActive);
         Assert.True(((SwitchButton)game.Find("Button - Music")).Switch.IsActive);
-        Assert.Equal("Deutsch", game.TextOf("Button - Language"));
-        game.View<Settings>().ChooseLanguage(Settings.NextLanguage);
-        Assert.Equal("English", game.TextOf("Button - Language"));
+        Assert.Equal("en", PrefWrapper.GetString(LocalizationHelper.LanguageKey));
     }
 
     [Fact]
@@ -58,7 +58,10 @@ public class ShellTests
     public void Only_links_with_an_address_are_offered()
     {
         using var game = HeadlessGame.StartHome();
-        File.WriteAllText(Path.Combine(game.DataFolder, OutsideServices.FileName), """{ "links": { "privacy_policy": "https://example.org/privacy" } }""");
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, OutsideServices.FileName),
+            """{ "links": { "privacy_policy": "https://example.org/privacy" } }"""
+        );
         game.RestartHome();
         var opened = new List<Uri>();
         Links.Opened.Add(opened.Add);

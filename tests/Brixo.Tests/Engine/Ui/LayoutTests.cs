@@ -11,7 +11,12 @@ public class LayoutTests
     [InlineData(1920, 1080, 1080f / 1920f)]
     public void A_corner_widget_keeps_to_its_corner_when_the_window_is_resized(float width, float height, float scale)
     {
-        var widget = new Widget { Anchor = Anchor.TopRight, Size = new(100, 40), Margin = 10 };
+        var widget = new Widget
+        {
+            Anchor = Anchor.TopRight,
+            Size = new(100, 40),
+            Margin = 10,
+        };
         using var game = Start(widget);
         Assert.Equal(Rect(970, 1870, 100, 40), widget.ScreenRect);
 
@@ -24,10 +29,24 @@ public class LayoutTests
     [Fact]
     public void A_row_shares_what_is_left_and_closes_up_at_once_when_a_child_is_hidden()
     {
-        Widget fixedOne = new() { Width = 200 }, single = new() { Grow = 1 }, twice = new() { Grow = 2 };
-        var badge = new Widget { Floats = true, Anchor = Anchor.TopLeft, Size = new(20, 20) };
+        Widget fixedOne = new() { Width = 200 },
+            single = new() { Grow = 1 },
+            twice = new() { Grow = 2 };
+        var badge = new Widget
+        {
+            Floats = true,
+            Anchor = Anchor.TopLeft,
+            Size = new(20, 20),
+        };
         using var game = Start(
-            new Row { Anchor = Anchor.BottomEdge, Height = 100, Padding = 10, Gap = 10, Children = [fixedOne, badge, single, twice] }
+            new Row
+            {
+                Anchor = Anchor.BottomEdge,
+                Height = 100,
+                Padding = 10,
+                Gap = 10,
+                Children = [fixedOne, badge, single, twice],
+            }
         );
         Assert.Equal(Rect(510, 10, 560, 80), twice.ScreenRect);
         Assert.Equal(Rect(0, 80, 20, 20), badge.ScreenRect);
@@ -41,7 +60,12 @@ public class LayoutTests
     public void A_fitted_column_grows_with_its_list_until_the_window_is_full_and_then_the_list_scrolls()
     {
         var list = new ScrollView("List", new Column()) { Grow = 1 };
-        var panel = new Column { Anchor = Anchor.Center, Width = 500, Children = [new Widget { Height = 120 }, list] };
+        var panel = new Column
+        {
+            Anchor = Anchor.Center,
+            Width = 500,
+            Children = [new Widget { Height = 120 }, list],
+        };
         using var game = Start(panel);
 
         list.Content.AddChild(new Widget { Height = 300 });
@@ -60,7 +84,15 @@ public class LayoutTests
     {
         Widget[] cells = [new() { Height = 50 }, new() { Height = 80 }, new()];
         using var game = Start(
-            new Grid { Anchor = Anchor.BottomLeft, Width = 210, Columns = 2, Gap = new(10, 20), Justify = Align.Center, Children = cells }
+            new Grid
+            {
+                Anchor = Anchor.BottomLeft,
+                Width = 210,
+                Columns = 2,
+                Gap = new(10, 20),
+                Justify = Align.Center,
+                Children = cells,
+            }
         );
 
         Assert.Equal(Rect(110, 100, 100, 80), cells[1].ScreenRect);
@@ -71,7 +103,14 @@ public class LayoutTests
     public void A_screen_position_can_be_set_under_a_scaled_and_turned_parent()
     {
         var child = new Widget { Size = new(10, 10) };
-        using var game = Start(new Widget { LocalScale = new(2, 2, 0), Angle = 30, Children = [child] });
+        using var game = Start(
+            new Widget
+            {
+                LocalScale = new(2, 2, 0),
+                Angle = 30,
+                Children = [child],
+            }
+        );
 
         child.Position = new Vector3(100, 200, 0);
 
@@ -99,8 +138,22 @@ public class LayoutTests
     [Fact]
     public void Painting_puts_a_widget_where_hit_tests_find_it_clipped_and_faded()
     {
-        var square = new Widget { Skin = new Flat(Color.White, 4), Size = new(400, 400), Alpha = 0.5f };
-        using var game = Start(new Widget { Anchor = Anchor.BottomLeft, Size = new(100, 100), Clips = true, Alpha = 0.5f, Children = [square] });
+        var square = new Widget
+        {
+            Skin = new Flat(Color.White, 4),
+            Size = new(400, 400),
+            Alpha = 0.5f,
+        };
+        using var game = Start(
+            new Widget
+            {
+                Anchor = Anchor.BottomLeft,
+                Size = new(100, 100),
+                Clips = true,
+                Alpha = 0.5f,
+                Children = [square],
+            }
+        );
         using var bitmap = new SKBitmap(1080, 1920);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

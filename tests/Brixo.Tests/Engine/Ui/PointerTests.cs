@@ -9,7 +9,8 @@ public class PointerTests
     [Fact]
     public void The_top_button_takes_the_click_and_swallows_it_when_disabled()
     {
-        Button below = Button("Below"), above = Button("Above");
+        Button below = Button("Below"),
+            above = Button("Above");
         above.Clicked.Add(() => clicks.Add("listener"));
         var group = new Widget { Children = [above] };
         using var game = Start(below, group);
@@ -90,7 +91,12 @@ public class PointerTests
     [Fact]
     public void A_drag_across_a_sideways_strip_scrolls_the_list_around_it()
     {
-        var strip = new ScrollView("Strip", new Widget { Width = 3000 }) { Horizontal = true, Vertical = false, Height = 4000 };
+        var strip = new ScrollView("Strip", new Widget { Width = 3000 })
+        {
+            Horizontal = true,
+            Vertical = false,
+            Height = 4000,
+        };
         var list = new ScrollView("List", new Column { Children = [strip] });
         using var game = Start(list);
 
@@ -103,5 +109,8 @@ public class PointerTests
     private Button Button(string name) => new(name) { Size = new(200, 200), OnClick = () => clicks.Add(name) };
 
     private ScrollView List() =>
-        new("List", new Column { Children = [.. Enumerable.Range(0, 10).Select(row => Button($"Row {row}"))] }) { Size = new(200, 500) };
+        new("List", new Column { Children = [.. Enumerable.Range(0, 10).Select(row => Button($"Row {row}"))] })
+        {
+            Size = new(200, 500),
+        };
 }

@@ -13,7 +13,8 @@ public class RichTextTests
     [InlineData("Fare\nFare", 1f)]
     public void Tags_take_no_room_and_sizes_scale_the_text(string text, float share)
     {
-        Label plain = new("Fare") { Anchor = Anchor.Center }, rich = new(text) { Anchor = Anchor.Center };
+        Label plain = new("Fare") { Anchor = Anchor.Center },
+            rich = new(text) { Anchor = Anchor.Center };
         using var game = Start(plain, rich);
 
         Assert.Equal(plain.Size.X * share, rich.Size.X, 0.01f);
@@ -36,7 +37,12 @@ public class RichTextTests
     [InlineData("Plat<color=#107AFF>formplatform", 1)]
     public void Lines_break_between_words_and_after_hyphens(string text, int lines)
     {
-        var label = new Label(text) { Wraps = true, Width = 160, Anchor = Anchor.Center };
+        var label = new Label(text)
+        {
+            Wraps = true,
+            Width = 160,
+            Anchor = Anchor.Center,
+        };
         using var game = Start(label);
 
         Assert.Equal((lines, lines * 40f), (label.LineCount, label.Size.Y));

@@ -40,6 +40,7 @@ public sealed class LoadingController(Loading loadingPage) : Component
         if (station.HasFailed)
         {
             Log.Error("Failed to load station asset: " + home.Station);
+            loadingPage.ShowFailure();
             yield break;
         }
 

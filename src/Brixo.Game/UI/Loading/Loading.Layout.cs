@@ -11,6 +11,8 @@ public sealed partial class Loading
         Grow = 1f,
     };
     private readonly TextLabel versionText = new(TextStyle.Small) { Name = "Text - Version", Alpha = 0.8f };
+    private readonly Column underWay = new() { Gap = Theme.Gap };
+    private readonly Panel failedToLoad = Note("Failed To Load", "caution", new Paragraph("LoadFailed") { Align = Align.Start, Grow = 1f });
 
     protected override Widget Layout()
     {
@@ -20,18 +22,10 @@ public sealed partial class Loading
             Size = new Vector2(900f, 282f),
             Margin = new Edges(Top: 210f),
         };
-        var hint = new Panel
-        {
-            Children =
-            [
-                new Row
-                {
-                    Gap = Theme.Gap,
-                    Height = 92f,
-                    Children = [new Image("info", 80f), hintText],
-                },
-            ],
-        };
+        var hint = underWay.AddChild(Note("Hint", "info", hintText));
+        underWay.AddChild(loadingText);
+        underWay.AddChild(progressImage);
+        failedToLoad.Active = false;
         AnimatedElements = [logo, hint];
         return new Widget("Page - Loading")
         {
@@ -47,9 +41,12 @@ public sealed partial class Loading
                     Width = 900f,
                     Gap = Theme.Gap,
                     Margin = new Edges(Bottom: 40f),
-                    Children = [hint, loadingText, progressImage, versionText],
+                    Children = [underWay, failedToLoad, versionText],
                 },
             ],
         };
     }
+
+    private static Panel Note(string name, string icon, Paragraph text) =>
+        new(name) { Children = [new Row { Gap = Theme.Gap, Height = 92f, Children = [new Image(icon, 80f), text] }] };
 }

@@ -14,7 +14,7 @@ public sealed partial class Loading : Page
 
     public override void Open()
     {
-        var version = typeof(Loading).Assembly.GetName().Version?.ToString(3) ?? "";
+        var version = BuildInfo.Version;
         versionText.Text = version.StartsWith('1') ? $"v.{version}" : version;
         base.Open();
         Run(AnimateDots());
@@ -23,6 +23,9 @@ public sealed partial class Loading : Page
     }
 
     public void HideProgress() => progressImage.Active = false;
+
+    /// <summary>Says, in place of the hint and the bar, that loading has stopped for good.</summary>
+    public void ShowFailure() => (underWay.Active, failedToLoad.Active) = (false, true);
 
     public void RefreshLocalization() => loadingText.Text = Translations.Get("Loading");
 

@@ -32,6 +32,8 @@ public sealed partial class Credits
                     Children = [.. Networks.Select(NetworkButton)],
                 },
                 new TextLabel(TextStyle.Caption, "CreditsTypeface"),
+                new TextLabel(TextStyle.Caption) { Name = "Text - User ID", Components = [new UserIDGenerator()] },
+                new TextLabel(TextStyle.Caption) { Name = "Text - Build", Text = $"{BuildInfo.Version} ({BuildInfo.Stamp})" },
             ],
         };
 

@@ -1,4 +1,5 @@
 using Brixo.Headless;
+using Brixo.UI.Pages;
 using Brixo.UI.Popups;
 
 namespace Brixo.Lab;
@@ -8,6 +9,7 @@ public sealed class ShellShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("loading", SaveKind.New, game => game.Run(1)) { Start = HeadlessGame.Start },
+            new("loading-failed", SaveKind.New, game => game.View<Loading>().ShowFailure()) { Start = HeadlessGame.Start },
             new("notice", SaveKind.HalfBuilt, _ => Store.Notices.Enqueue(StoreNotice.Restored)),
             Shot.Of<Settings>("settings"),
             Shot.Of<Credits>("settings-credits"),

@@ -48,14 +48,22 @@ public sealed class AnalyticsTests : IDisposable
         Analytics.IsInitialized = true;
         Analytics.IsInitialized = true;
 
-        Assert.Equal(["tutorial_start", "loading_step_3", "iap_part"], records.OfType<AppEvent>().Select(sent => sent.Name));
+        Assert.Equal(
+            ["tutorial_start", "loading_step_3", "iap_part"],
+            records.OfType<AppEvent>().Select(sent => sent.Name)
+        );
     }
 
     [Fact]
     public void A_purchase_is_rounded_to_the_cent_and_its_receipt_never_written_down()
     {
         Analytics.IsInitialized = true;
-        AnalyticsEvent.Create("iap_store_purchase_success").AddParameter("price", 19.99).AddParameter("purchase_token", "secret-1").AddParameter("purchase_signature", "secret-2").Send();
+        AnalyticsEvent
+            .Create("iap_store_purchase_success")
+            .AddParameter("price", 19.99)
+            .AddParameter("purchase_token", "secret-1")
+            .AddParameter("purchase_signature", "secret-2")
+            .Send();
 
         Assert.Equal(new BusinessEvent("USD", 1999, "iap", "unknown", "shop", "secret-1", "secret-2"), records[1]);
         Assert.DoesNotContain("purchase_token", ((AppEvent)records[0]).Parameters.Keys);

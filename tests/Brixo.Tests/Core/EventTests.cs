@@ -17,7 +17,10 @@ public sealed class EventTests
         game.Step();
 
         Assert.Equal(
-            ["Handle event OnZoneElementBroken (zoneElement: SupermarketCashier, elementIndex: 2)", "Handle event OnMessagingTokenChangedEvent"],
+            [
+                "Handle event OnZoneElementBroken (zoneElement: SupermarketCashier, elementIndex: 2)",
+                "Handle event OnMessagingTokenChangedEvent",
+            ],
             game.Log.Lines.TakeLast(2)
         );
         Assert.True(second.IsDestroyed);

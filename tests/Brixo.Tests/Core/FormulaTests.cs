@@ -20,8 +20,14 @@ public sealed class FormulaTests
 
             Assert.Equal(1, Store.Prefs.GetInt("brixo_upgrade_icecreamfreezer_1_level"));
             Assert.Equal("-5", Store.Prefs.GetString("brixo_general_currency_diamonds"));
-            Assert.Equal(["-1,234", "1,000,000,000,000,000", "1.5", "2", "1234.57"], [(-1234).Format(), BigInteger.Pow(10, 15).Format(), 1.5f.Format(), 2f.Format(), 1234.567f.Format()]);
-            Assert.Equal(["-5s", "45s", "1m", "1m 30s", "60m", "1h 0m", "1h 30m", "2h"], new[] { -5, 45, 60, 90, 3600, 3601, 5400, 7200 }.Select(Extensions.FormatTime));
+            Assert.Equal(
+                ["-1,234", "1,000,000,000,000,000", "1.5", "2", "1234.57"],
+                [(-1234).Format(), BigInteger.Pow(10, 15).Format(), 1.5f.Format(), 2f.Format(), 1234.567f.Format()]
+            );
+            Assert.Equal(
+                ["-5s", "45s", "1m", "1m 30s", "60m", "1h 0m", "1h 30m", "2h"],
+                new[] { -5, 45, 60, 90, 3600, 3601, 5400, 7200 }.Select(Extensions.FormatTime)
+            );
 
             Install(quantity: 1, new EconomyLevel { Subsidy = 100 });
             PlayerData.IAP.Architecture00 = true;
@@ -37,14 +43,39 @@ public sealed class FormulaTests
     public void Totals_walk_the_numbered_instances_and_only_some_take_the_bonus()
     {
         using var game = HeadlessGame.StartState();
-        Install(quantity: 2, new EconomyLevel { Subsidy = 500, Transaction = 50, Energy = 7, Traffic = 1.5f, Time = 4 });
+        Install(
+            quantity: 2,
+            new EconomyLevel
+            {
+                Subsidy = 500,
+                Transaction = 50,
+                Energy = 7,
+                Traffic = 1.5f,
+                Time = 4,
+            }
+        );
         var (zone, element, owned) = (StationZone.Entrance, ZoneElement.Underpass, PlayerData.IAP);
         PlayerData.Upgrade.SetLevel(element, 0, 99);
         owned.Architecture00 = owned.Architecture01 = owned.Architecture02 = owned.Architecture03 = true;
 
         Assert.Equal(1800, EconomyData.GetStationSubsidy());
-        Assert.Equal((1100, 14, 33f, 1f), (EconomyData.GetZoneRevenue(zone), EconomyData.GetZoneEnergy(zone), EconomyData.GetZoneCapacity(zone), EconomyData.GetZoneUpgradeProgress(zone)));
-        Assert.Equal((990, -1, -1f), (EconomyData.GetRevenueCurrent(zone, element, 1), EconomyData.GetRevenueNext(zone, element, 1), EconomyData.GetTimeNext(zone, element, 1)));
+        Assert.Equal(
+            (1100, 14, 33f, 1f),
+            (
+                EconomyData.GetZoneRevenue(zone),
+                EconomyData.GetZoneEnergy(zone),
+                EconomyData.GetZoneCapacity(zone),
+                EconomyData.GetZoneUpgradeProgress(zone)
+            )
+        );
+        Assert.Equal(
+            (990, -1, -1f),
+            (
+                EconomyData.GetRevenueCurrent(zone, element, 1),
+                EconomyData.GetRevenueNext(zone, element, 1),
+                EconomyData.GetTimeNext(zone, element, 1)
+            )
+        );
         Assert.Equal(-1, EconomyData.GetUpgradeTimePrevious(zone, ZoneElement.StationSign, 0));
 
         PlayerData.Upgrade.SetLevel(element, 2, 5);
@@ -58,7 +89,12 @@ public sealed class FormulaTests
     [InlineData(1, 3, 1, 2.4f)]
     [InlineData(1, 1, -1, 0f)]
     [InlineData(1, 1, 8, 0f)]
-    public void The_daily_estimate_counts_half_full_buses_by_level_and_favour(int perk, int level, int city, float factor)
+    public void The_daily_estimate_counts_half_full_buses_by_level_and_favour(
+        int perk,
+        int level,
+        int city,
+        float factor
+    )
     {
         using var game = HeadlessGame.StartState();
         var before = EconomyData.GetStationDailyRevenue();
@@ -77,7 +113,8 @@ public sealed class FormulaTests
     [InlineData(4, 3, 4)]
     [InlineData(4, 7, 10)]
     [InlineData(4, 9, 14)]
-    public void Special_fares_round_halves_to_even(int type, int ticket, int fare) => Assert.Equal(fare, Bus(type, 40).TicketPrice(ticket));
+    public void Special_fares_round_halves_to_even(int type, int ticket, int fare) =>
+        Assert.Equal(fare, Bus(type, 40).TicketPrice(ticket));
 
     [Fact]
     public void Reading_rank_power_and_money_allocates_nothing()

@@ -36,7 +36,10 @@ public sealed class MapProfileTests : IDisposable
         PrefWrapper.ActivateDynamicProfile("hills");
         Assert.Equal(0, PlayerData.General.GetMoney(Currency.Money));
         Assert.Equal(70, MoneyOnTheBeach());
-        Assert.Equal($$"""{"itemsIntSave":[],"itemsStringSave":[{"key":"{{Money}}","value":"70"}]}""", Store.Prefs.GetString("dynamic_beach"));
+        Assert.Equal(
+            $$"""{"itemsIntSave":[],"itemsStringSave":[{"key":"{{Money}}","value":"70"}]}""",
+            Store.Prefs.GetString("dynamic_beach")
+        );
 
         PrefWrapper.DeleteDynamicProfile("beach");
         Assert.Equal(0, MoneyOnTheBeach());

@@ -45,7 +45,13 @@ public sealed class PlayerDataTests : IDisposable
     [InlineData("12.5")]
     public void A_damaged_value_reads_as_missing_with_one_warning_and_nothing_else_lost(string text)
     {
-        string[] keys = ["brixo_general_currency_money", "brixo_general_first", "brixo_upgrade_entrance_0_build_0", "brixo_daily_bonus_last_claim"];
+        string[] keys =
+        [
+            "brixo_general_currency_money",
+            "brixo_general_first",
+            "brixo_upgrade_entrance_0_build_0",
+            "brixo_daily_bonus_last_claim",
+        ];
         foreach (var key in keys)
             Store.Prefs.SetString(key, text);
         Store.Prefs.SetString("brixo_promo_x2_deadline", "4611686018427387903"); // A number, but no date.
@@ -128,15 +134,31 @@ public sealed class PlayerDataTests : IDisposable
     [Fact]
     public void The_album_s_badge_boost_and_locks_follow_the_save()
     {
-        var set = new StickerSetData("s", "", "", [new("a", "", 1, 1, ""), new("b", "", 1, 1, "")], [], StickerLockType.Rank, LockedToRank: 27);
+        var set = new StickerSetData(
+            "s",
+            "",
+            "",
+            [new("a", "", 1, 1, ""), new("b", "", 1, 1, "")],
+            [],
+            StickerLockType.Rank,
+            LockedToRank: 27
+        );
         Stage.Active.Add("Album", new StickerAlbumData(new StickerAlbum { Sets = [set], FirstSetBoostId = "s" }));
         var stickers = PlayerData.Stickers;
 
         stickers.SetCollected("s", "a", true);
-        Assert.True(stickers.HasAnyUnseenStickers && StickerAlbumData.IsFirstSetBoostActive() && StickerAlbumData.IsSetLocked(set));
+        Assert.True(
+            stickers.HasAnyUnseenStickers
+                && StickerAlbumData.IsFirstSetBoostActive()
+                && StickerAlbumData.IsSetLocked(set)
+        );
         stickers.SetCollected("s", "b", true);
         stickers.SetSetRewardClaimed("s", true);
-        Assert.False(stickers.HasAnyUnseenStickers || StickerAlbumData.IsFirstSetBoostActive() || StickerAlbumData.IsSetLocked(set with { LockedToRank = 26 }));
+        Assert.False(
+            stickers.HasAnyUnseenStickers
+                || StickerAlbumData.IsFirstSetBoostActive()
+                || StickerAlbumData.IsSetLocked(set with { LockedToRank = 26 })
+        );
         Assert.Equal([0f, 2.5f, 5f], new[] { 0f, 50f, 200f }.Select(StickerAlbumData.NewCardBonusCurve));
     }
 }

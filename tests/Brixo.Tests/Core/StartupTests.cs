@@ -28,12 +28,17 @@ public sealed class StartupTests
         Assert.Equal([4500, 10, 0, 3, 0, 0], Enum.GetValues<Currency>().Select(PlayerData.General.GetMoney));
         Assert.Equal(registered, PlayerData.General.First);
         Assert.Equal(buses, StartingBuses());
-        Assert.All(buses, bus => Assert.Equal((0, 0), (CardsData.Cards[bus.Model].Type, PlayerData.Cards.GetCity(bus.Model, bus.Perk))));
+        Assert.All(
+            buses,
+            bus =>
+                Assert.Equal((0, 0), (CardsData.Cards[bus.Model].Type, PlayerData.Cards.GetCity(bus.Model, bus.Perk)))
+        );
         Assert.True(PlayerData.Cities.IsUnlocked(0) && PlayerData.Schedule.Freeze);
         Assert.True(PlayerData.IAP.ForcedAdsRequireNoAdsPack && PlayerData.DailyTasks.RequiresUnlockDelay);
         Assert.Equal(BuildInfo.Version, PlayerData.General.FirstBuildVersion);
 
-        static (string Model, int Perk)[] StartingBuses() => [PlayerData.Schedule.Get(0, 16), PlayerData.Schedule.Get(0, 19)];
+        static (string Model, int Perk)[] StartingBuses() =>
+            [PlayerData.Schedule.Get(0, 16), PlayerData.Schedule.Get(0, 19)];
     }
 
     [Fact]
@@ -43,7 +48,9 @@ public sealed class StartupTests
         game.RestartHome();
         GoHomeAgain(game);
 
-        var custom = File.ReadLines(Path.Combine(game.DataFolder, AnalyticsJournal.FileName)).Where(line => line.Contains(nameof(CustomEvent))).ToList();
+        var custom = File.ReadLines(Path.Combine(game.DataFolder, AnalyticsJournal.FileName))
+            .Where(line => line.Contains(nameof(CustomEvent)))
+            .ToList();
         Assert.Single(custom, line => line.Contains("loading_step") && line.Contains("\"index\":\"7\""));
         Assert.Equal(2, custom.Count(line => line.Contains("game_loaded")));
         Assert.Single(Stage.FindAll<Initializer>());
@@ -87,7 +94,9 @@ public sealed class StartupTests
     public void Plugins_start_one_a_step_and_the_game_waits_for_the_last()
     {
         Service[] services = [new(), new(), new()];
-        using var game = HeadlessGame.StartScene(scene => scene.Add(new SceneObject("Boot") { Components = [new Initializer(services), .. services] }));
+        using var game = HeadlessGame.StartScene(scene =>
+            scene.Add(new SceneObject("Boot") { Components = [new Initializer(services), .. services] })
+        );
         game.Step(5);
 
         Assert.Equal([1, 2, 3], services.Select(service => service.StartedAt));

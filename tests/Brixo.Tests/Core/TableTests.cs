@@ -12,9 +12,17 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void The_tutorial_s_three_purchases_are_open_affordable_and_powered()
     {
-        ElementInstance[] purchases = [First(ZoneElement.BusStop), First(ZoneElement.WaitingChairs), First(ZoneElement.Supermarket)];
+        ElementInstance[] purchases =
+        [
+            First(ZoneElement.BusStop),
+            First(ZoneElement.WaitingChairs),
+            First(ZoneElement.Supermarket),
+        ];
 
-        Assert.All(purchases, purchase => Assert.True(EconomyData.IsAvailable(purchase.Zone, purchase.Element, purchase.Index)));
+        Assert.All(
+            purchases,
+            purchase => Assert.True(EconomyData.IsAvailable(purchase.Zone, purchase.Element, purchase.Index))
+        );
         Assert.InRange(purchases.Sum(purchase => purchase.Row.UpgradePrice), 0, 5000);
         Assert.InRange(purchases.Sum(purchase => purchase.NextRow!.Energy), 0, SparePower());
         Assert.InRange(purchases[2].Row.BuildTime, 2, 299);
@@ -22,13 +30,21 @@ public sealed class TableTests : IDisposable
         Assert.Equal((0, 0), (EconomyData.Cities[0].Rank, EconomyData.Cities[0].Price));
         Assert.InRange(EconomyData.Cities[1].Rank, 33, 1649);
 
-        static ElementInstance First(ZoneElement element) => EconomyData.AllInstances.First(instance => instance.Element == element);
+        static ElementInstance First(ZoneElement element) =>
+            EconomyData.AllInstances.First(instance => instance.Element == element);
     }
 
     [Fact]
     public void Buying_generators_only_when_stuck_still_completes_the_station()
     {
-        while (EconomyData.AllInstances.Where(CanUpgrade).OrderBy(instance => instance.Zone == StationZone.GeneratorRoom).Take(1).ToList() is [var next])
+        while (
+            EconomyData
+                .AllInstances.Where(CanUpgrade)
+                .OrderBy(instance => instance.Zone == StationZone.GeneratorRoom)
+                .Take(1)
+                .ToList()
+                is [var next]
+        )
             PlayerData.Upgrade.IncreaseLevel(next.Element, next.Index);
 
         Assert.Equal(1650, PlayerData.General.GetStationRank());
@@ -42,10 +58,19 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void Counters_get_faster_only_shops_charge_and_cities_rise()
     {
-        foreach (var zone in EconomyData.Zones.Values.Where(zone => !zone.Elements.Any(record => GameData.IsCashier(record.Element))))
+        foreach (
+            var zone in EconomyData.Zones.Values.Where(zone =>
+                !zone.Elements.Any(record => GameData.IsCashier(record.Element))
+            )
+        )
             Assert.All(zone.Elements.SelectMany(record => record.Levels), row => Assert.Equal(0, row.Transaction));
 
-        foreach (var counter in Elements.Where(record => GameData.IsCashier(record.Element) || record.Element is ZoneElement.TicketMachine or ZoneElement.MetalDetector))
+        foreach (
+            var counter in Elements.Where(record =>
+                GameData.IsCashier(record.Element)
+                || record.Element is ZoneElement.TicketMachine or ZoneElement.MetalDetector
+            )
+        )
             AssertRising([0f, .. counter.Levels.Skip(1).Select(row => row.Time).Reverse()]);
 
         Assert.Equal(8, EconomyData.Cities.Count);
@@ -58,8 +83,13 @@ public sealed class TableTests : IDisposable
     public void Every_name_is_translated_and_every_model_exists()
     {
         var cards = CardsData.Cards.Values;
-        var names = Elements.Select(record => record.Name).Concat(EconomyData.Cities.Select(city => city.Name)).Concat(cards.Select(card => card.Name));
-        var models = Elements.Where(record => !GameData.IsZone(record.Element)).Select(record => $"Maps/models/{record.Element}_{record.MaxLevel}");
+        var names = Elements
+            .Select(record => record.Name)
+            .Concat(EconomyData.Cities.Select(city => city.Name))
+            .Concat(cards.Select(card => card.Name));
+        var models = Elements
+            .Where(record => !GameData.IsZone(record.Element))
+            .Select(record => $"Maps/models/{record.Element}_{record.MaxLevel}");
 
         Assert.All(Translations.Languages, language => Assert.Empty(names.Except(Translations.TermsOf(language).Keys)));
         Assert.All(models.Concat(cards.Select(card => card.Model)), key => Assert.True(Assets.Exists<Model>(key), key));

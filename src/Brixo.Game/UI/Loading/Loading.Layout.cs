@@ -12,7 +12,11 @@ public sealed partial class Loading
     };
     private readonly TextLabel versionText = new(TextStyle.Small) { Name = "Text - Version", Alpha = 0.8f };
     private readonly Column underWay = new() { Gap = Theme.Gap };
-    private readonly Panel failedToLoad = Note("Failed To Load", "caution", new Paragraph("LoadFailed") { Align = Align.Start, Grow = 1f });
+    private readonly Panel failedToLoad = Note(
+        "Failed To Load",
+        "caution",
+        new Paragraph("LoadFailed") { Align = Align.Start, Grow = 1f }
+    );
 
     protected override Widget Layout()
     {
@@ -48,5 +52,16 @@ public sealed partial class Loading
     }
 
     private static Panel Note(string name, string icon, Paragraph text) =>
-        new(name) { Children = [new Row { Gap = Theme.Gap, Height = 92f, Children = [new Image(icon, 80f), text] }] };
+        new(name)
+        {
+            Children =
+            [
+                new Row
+                {
+                    Gap = Theme.Gap,
+                    Height = 92f,
+                    Children = [new Image(icon, 80f), text],
+                },
+            ],
+        };
 }

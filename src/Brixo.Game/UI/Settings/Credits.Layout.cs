@@ -33,7 +33,11 @@ public sealed partial class Credits
                 },
                 new TextLabel(TextStyle.Caption, "CreditsTypeface"),
                 new TextLabel(TextStyle.Caption) { Name = "Text - User ID", Components = [new UserIDGenerator()] },
-                new TextLabel(TextStyle.Caption) { Name = "Text - Build", Text = $"{BuildInfo.Version} ({BuildInfo.Stamp})" },
+                new TextLabel(TextStyle.Caption)
+                {
+                    Name = "Text - Build",
+                    Text = $"{BuildInfo.Version} ({BuildInfo.Stamp})",
+                },
             ],
         };
 

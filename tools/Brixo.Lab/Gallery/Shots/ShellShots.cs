@@ -9,7 +9,10 @@ public sealed class ShellShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("loading", SaveKind.New, game => game.Run(1)) { Start = HeadlessGame.Start },
-            new("loading-failed", SaveKind.New, game => game.View<Loading>().ShowFailure()) { Start = HeadlessGame.Start },
+            new("loading-failed", SaveKind.New, game => game.View<Loading>().ShowFailure())
+            {
+                Start = HeadlessGame.Start,
+            },
             new("notice", SaveKind.HalfBuilt, _ => Store.Notices.Enqueue(StoreNotice.Restored)),
             Shot.Of<Settings>("settings"),
             Shot.Of<Credits>("settings-credits"),

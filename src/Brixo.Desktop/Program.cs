@@ -1,3 +1,3 @@
 using Brixo.Desktop;
 
-return CommandLine.Run(args, DesktopGame.Run, Console.Error);
+return CommandLine.Run(args, options => DesktopGame.Run(options, Console.Error), Console.Error);

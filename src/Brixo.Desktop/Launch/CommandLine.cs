@@ -7,7 +7,10 @@ internal sealed record LaunchOptions(string DataFolder, Size? Size, int Seed);
 
 internal static class CommandLine
 {
-    public const int BadUsage = 2;
+    private const int BadUsage = 2;
+
+    private static string DefaultDataFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title);
 
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play, TextWriter errors)
@@ -17,6 +20,11 @@ internal static class CommandLine
             Description = "The folder for the save, its backups and the logs.",
             HelpName = "DIR",
         };
+        dataFolder.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: "" }])
+                result.AddError("The option --data-dir needs the name of a folder.");
+        });
         var size = new SizeOption("The window's size, such as 540x960.");
         var seed = new Option<int?>("--seed") { Description = "Makes chance repeat from run to run.", HelpName = "N" };
         seed.CustomParser = result =>
@@ -31,7 +39,7 @@ internal static class CommandLine
         command.SetAction(given =>
             play(
                 new LaunchOptions(
-                    given.GetValue(dataFolder) ?? DataFolder.Default,
+                    given.GetValue(dataFolder) ?? DefaultDataFolder,
                     given.GetValue(size),
                     given.GetValue(seed) ?? Random.Shared.Next()
                 )

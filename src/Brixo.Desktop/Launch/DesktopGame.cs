@@ -1,94 +1,72 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Brixo.Scenes;
 using static SDL.SDL3;
 
 namespace Brixo.Desktop;
 
-/// <summary>One run of the game in its window, from claiming the data folder to a clean end.</summary>
+/// <summary>One run of the game in its window, from opening the save to a clean end.</summary>
 internal static class DesktopGame
 {
     private const int Failed = 1;
+    private const string WindowFile = "window.json";
 
-    /// <returns>The process's exit code. A failure is one sentence on the error stream; the details are in the log.</returns>
-    public static int Run(LaunchOptions options)
+    /// <returns>The exit code. A failure is one sentence on <paramref name="errors"/>; the log has the details.</returns>
+    public static int Run(LaunchOptions options, TextWriter errors)
     {
-        DataFolder? folder = null;
+        using var log = new LogFile(options.DataFolder);
         try
         {
-            folder = new DataFolder(options.DataFolder);
-            Play(options, folder);
+            Play(options, log);
             return 0;
         }
-        catch (Exception exception)
+        catch (Exception failure)
         {
-            folder?.WriteLog(LogLevel.Error, exception.ToString());
-            Console.Error.WriteLine(Explain(exception, folder));
+            log.Write(LogLevel.Error, failure.ToString());
+            errors.WriteLine(
+                failure switch
+                {
+                    LaunchException or StoreException => failure.Message,
+                    ContentException => $"Brixo cannot use its content file {failure.Message}",
+                    _ => $"Brixo had to stop, and the log in '{log.Folder}' says why.",
+                }
+            );
             return Failed;
-        }
-        finally
-        {
-            folder?.Dispose();
         }
     }
 
-    private static void Play(LaunchOptions options, DataFolder folder)
+    private static void Play(LaunchOptions options, LogFile log)
     {
-        using var stop = new CancellationTokenSource();
-        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
-        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
-        using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
+        using var stop = new StopRequest();
+        using var runtime = new Runtime(HostFor(options, log));
+        BrixoGame.Boot();
 
-        var placement = WindowPlacement.Load(folder.WindowFile).Resized(options.Size);
+        var windowFile = Path.Combine(options.DataFolder, WindowFile);
+        var placement = WindowPlacement.Load(windowFile).Resized(options.Size);
         using var window = new GameWindow(placement);
-        using var runtime = new Runtime(HostFor(options, folder));
         using var sound = new SoundOutput();
         Log.Info($"Brixo starts with seed {options.Seed}, drawing on {window.RendererName}.");
         Links.Opened.Add(link => SDL_OpenURL(link.AbsoluteUri));
 
         // The engine plays on after a fault, but without its content there is nothing to play.
-        Exception? lostContent = null;
-        Log.Faulted.Add(fault =>
-        {
-            if (fault is not ContentException)
-                return;
-            lostContent ??= fault;
-            stop.Cancel();
-        });
+        Log.Faulted.Add(fault => stop.Cause ??= fault as ContentException);
 
-        BrixoGame.Boot();
         var events = new WindowEvents(window, runtime, placement);
-        new GameLoop(window, runtime, events, sound).Run(stop.Token);
-        if (lostContent is not null)
-            throw new LaunchException(lostContent.Message);
+        new GameLoop(window, runtime, events, sound).Run(stop);
+        if (stop.Cause is { } cause)
+            throw cause;
 
         runtime.Quit();
-        events.Placement.Save(folder.WindowFile);
+        events.Placement.Save(windowFile);
         Log.Info("Brixo has quit.");
     }
 
-    private static Host HostFor(LaunchOptions options, DataFolder folder) =>
+    private static Host HostFor(LaunchOptions options, LogFile log) =>
         new()
         {
             Clock = new SystemClock(),
             Seed = options.Seed,
-            DataFolder = folder.Path,
-            WriteLog = folder.WriteLog,
+            DataFolder = options.DataFolder,
+            WriteLog = log.Write,
             Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
         };
-
-    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
-        PosixSignalRegistration.Create(
-            signal,
-            context =>
-            {
-                context.Cancel = true;
-                stop.Cancel();
-            }
-        );
-
-    private static string Explain(Exception exception, DataFolder? folder) =>
-        exception is LaunchException or ContentException || folder is null
-            ? exception.Message
-            : $"Brixo had to stop; your progress is saved, and the log in '{folder.LogFolder}' says what happened.";
 }

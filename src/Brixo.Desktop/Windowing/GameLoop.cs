@@ -15,7 +15,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, WindowEvents 
     private readonly StepPacer pacer = new();
     private readonly WindowDressing dressing = new(window);
 
-    public void Run(CancellationToken stop)
+    public void Run(StopRequest stop)
     {
         // Whatever can wait comes after the first picture.
         Advance(steps: 1);
@@ -23,7 +23,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, WindowEvents 
         Log.Guard(dressing.SetIcon);
         sound.Open();
 
-        while (!events.IsCloseAsked && !stop.IsCancellationRequested)
+        while (!events.IsCloseAsked && !stop.IsMade)
         {
             sound.IsPaused = runtime.IsPaused;
             if (runtime.IsPaused)

@@ -15,6 +15,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--size 540x", "540x")]
     [InlineData("--size 0x960", "0x960")]
     [InlineData("--size 99999x960", "99999x960")]
+    [InlineData("--data-dir ", "--data-dir")]
     [InlineData("--seed seven", "seven")]
     public void A_bad_command_line_is_one_line_that_names_the_fault(string arguments, string named)
     {
@@ -45,21 +46,18 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_serves_one_copy_at_a_time()
+    public void A_second_copy_and_an_unusable_data_folder_are_turned_away_before_any_window_opens()
     {
-        using (new DataFolder(folder))
-            Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolder(folder)).Message);
-
-        new DataFolder(folder).Dispose();
-    }
-
-    [Fact]
-    public void A_data_folder_that_cannot_be_made_is_refused()
-    {
+        using var first = HeadlessGame.Start(new HeadlessOptions { DataFolder = folder });
         var file = Path.Combine(folder, "file");
         File.WriteAllText(file, "");
 
-        Assert.Contains("cannot write", Assert.Throws<LaunchException>(() => new DataFolder(file)).Message);
+        foreach (var (dataFolder, expected) in new[] { (folder, "already running"), (file, "cannot be opened") })
+        {
+            var errors = new StringWriter();
+            Assert.NotEqual(0, DesktopGame.Run(new LaunchOptions(dataFolder, null, 1), errors));
+            Assert.Contains(expected, Assert.Single(errors.ToString().Trim().Split('\n')));
+        }
     }
 
     [Fact]

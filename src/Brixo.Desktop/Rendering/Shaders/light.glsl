@@ -65,7 +65,7 @@ vec3 shade(vec3 color, float glow, vec3 position, vec3 normal) {
     vec3 lit = color * light + shine * (1. - .6 * night);
 
     if (glow > 2.5)
-        lit = color * (.86 + .14 * dot(normal, toSun) / toSun.y);
+        lit = color * (.76 + .24 * dot(normal, toSun) / toSun.y);
     else if (glow > 1.5)
         lit = mix(lit, color, .5 + .5 * night);
     else if (glow > .5)

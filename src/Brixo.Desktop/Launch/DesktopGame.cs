@@ -38,6 +38,7 @@ internal static class DesktopGame
     {
         using var stop = new StopRequest();
         using var runtime = new Runtime(HostFor(options, log));
+        var dressing = new WindowDressing();
         BrixoGame.Boot();
 
         var windowFile = Path.Combine(options.DataFolder, WindowFile);
@@ -51,7 +52,7 @@ internal static class DesktopGame
         Log.Faulted.Add(fault => stop.Cause ??= fault as ContentException);
 
         var events = new WindowEvents(window, runtime, placement);
-        new GameLoop(window, runtime, events, sound).Run(stop);
+        new GameLoop(window, runtime, events, dressing, sound).Run(stop);
         if (stop.Cause is { } cause)
             throw cause;
 

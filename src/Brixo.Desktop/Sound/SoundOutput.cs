@@ -35,6 +35,7 @@ internal sealed unsafe class SoundOutput : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
+        HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
@@ -56,6 +57,16 @@ internal sealed unsafe class SoundOutput : IDisposable
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    /// <summary>Where there is no sound card, Linux's sound library would fill the terminal with complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -4,7 +4,7 @@ using Brixo.Engine.Ui;
 namespace Brixo.Desktop;
 
 /// <summary>Takes events, steps the game and draws it, until the window is closed or the process is told to end.</summary>
-internal sealed class GameLoop(GameWindow window, Runtime runtime, WindowEvents events, SoundOutput sound)
+internal sealed class GameLoop(GameWindow window, Runtime runtime, WindowEvents events, WindowDressing dressing, SoundOutput sound)
 {
     private const int StepsPerFrameUnfocused = 2;
 
@@ -13,14 +13,13 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, WindowEvents 
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly StepPacer pacer = new();
-    private readonly WindowDressing dressing = new(window);
 
     public void Run(StopRequest stop)
     {
         // Whatever can wait comes after the first picture.
         Advance(steps: 1);
         Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
-        Log.Guard(dressing.SetIcon);
+        Log.Guard(() => dressing.SetIcon(window));
         sound.Open();
 
         while (!events.IsCloseAsked && !stop.IsMade)

@@ -59,7 +59,7 @@ public static class Assets
     /// <summary>For content that the game cannot do without.</summary>
     public static T Require<T>(string key)
         where T : class, IAsset<T> =>
-        Load<T>(key) ?? throw new FileNotFoundException($"The content file '{key}' is missing or damaged.");
+        Load<T>(key) ?? throw new ContentException(key, "the file is missing or damaged.");
 
     /// <summary>A load that ends at the start of the next step.</summary>
     public static AssetLoad<T> Request<T>(string key)

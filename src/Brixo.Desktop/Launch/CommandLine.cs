@@ -10,7 +10,13 @@ internal static class CommandLine
     private const int BadUsage = 2;
 
     private static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title);
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            GameWindow.Title
+        );
 
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play, TextWriter errors)

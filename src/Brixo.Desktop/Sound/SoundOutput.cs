@@ -48,7 +48,6 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         Log.Info($"There is no sound device, so the game is silent: {SDL_GetError()}");
         AudioSource.Started.Remove(mixer.Target.Add);
-        mixer.Target = new Mixer();
     }
 
     public void Dispose()
@@ -62,7 +61,10 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Where there is no sound card, Linux's sound library would fill the terminal with complaints.</summary>
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]

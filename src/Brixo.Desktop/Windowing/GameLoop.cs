@@ -4,7 +4,13 @@ using Brixo.Engine.Ui;
 namespace Brixo.Desktop;
 
 /// <summary>Takes events, steps the game and draws it, until the window is closed or the process is told to end.</summary>
-internal sealed class GameLoop(GameWindow window, Runtime runtime, WindowEvents events, WindowDressing dressing, SoundOutput sound)
+internal sealed class GameLoop(
+    GameWindow window,
+    Runtime runtime,
+    WindowEvents events,
+    WindowDressing dressing,
+    SoundOutput sound
+)
 {
     private const int StepsPerFrameUnfocused = 2;
 

@@ -28,7 +28,13 @@ internal sealed unsafe class WindowDressing
         if (bitmap is null)
             return;
 
-        var surface = SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconPixels,
+            IconPixels,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
         SDL_SetWindowIcon(window.Handle, surface);
         SDL_DestroySurface(surface);
     }

@@ -50,13 +50,15 @@ public sealed class AudioClip : IAsset<AudioClip>
 
     public static AudioClip Decode(string path) => new(path);
 
-    /// <summary>Reads the file anew; channels are interleaved.</summary>
-    public short[] ReadSamples()
+    /// <summary>Fills the buffer from the file, with channels interleaved, as far as the clip goes.</summary>
+    /// <returns>The number of frames read.</returns>
+    public int Read(int firstFrame, Span<short> buffer)
     {
-        var samples = new short[Frames * Channels];
+        var frameBytes = Channels * sizeof(short);
+        var wanted = buffer[..Math.Min(buffer.Length, (Frames - firstFrame) * Channels)];
         using var file = File.OpenHandle(path);
-        RandomAccess.Read(file, MemoryMarshal.AsBytes(samples.AsSpan()), firstByte);
-        return samples;
+        return RandomAccess.Read(file, MemoryMarshal.AsBytes(wanted), firstByte + (long)firstFrame * frameBytes)
+            / frameBytes;
     }
 
     /// <returns>The size of the chunk, at whose first byte the reader is left.</returns>

@@ -26,7 +26,7 @@ public static class Hall
             SeatRow(m, 7, level, level.Look(Wood, Sky, Violet));
     }
 
-    private static void WaitingChairsSide(Model m, Level level) => SeatRow(m, 6, level, level.Look(Wood, Coral, Teal));
+    private static void WaitingChairsSide(Model m, Level level) => SeatRow(m, 6, level, level.Look(Wood, Coral, Wine));
 
     private static void SeatRow(Model m, int seats, Level level, Color color)
     {

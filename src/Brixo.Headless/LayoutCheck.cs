@@ -26,7 +26,9 @@ public static class LayoutCheck
             yield return $"overflows: \"{label.PlainText}\"";
         if (SpillsOutOfLine(widget))
             yield return "does not fit into its row or column";
-        if (widget is not Button { Surface: Canvas } button)
+
+        // Bubbles go wherever their passengers do.
+        if (widget is not Button { Surface: Canvas { SortOrder: not SortOrders.Bubbles } } button)
             yield break;
 
         if (IsMistakenForClose(button))

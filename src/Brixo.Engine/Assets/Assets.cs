@@ -46,14 +46,30 @@ public static class Assets
 
         try
         {
-            var file = (path, File.GetLastWriteTimeUtc(path));
-            return (T)Decoded.GetOrAdd(file, static file => new Lazy<object>(() => T.Decode(file.Path))).Value;
+            return Decode<T>(path);
         }
         catch (Exception exception)
         {
             Log.Error($"The content file '{key}' cannot be read: {exception.Message}");
             return null;
         }
+    }
+
+    /// <summary>Decodes files on all cores, so that loading them costs nothing later. Answers how many exist.</summary>
+    public static int Prefetch<T>(IEnumerable<string> keys)
+        where T : class, IAsset<T>
+    {
+        string[] paths = [.. keys.Select(PathOf<T>).OfType<string>()];
+        try
+        {
+            Parallel.ForEach(paths, path => Decode<T>(path));
+        }
+        catch (AggregateException)
+        {
+            // Whoever loads the damaged file is told.
+        }
+
+        return paths.Length;
     }
 
     /// <summary>For content that the game cannot do without.</summary>
@@ -69,6 +85,16 @@ public static class Assets
         Runtime.Current.Post(() => load.Finish(Load<T>(key)));
         return load;
     }
+
+    private static T Decode<T>(string path)
+        where T : class, IAsset<T> =>
+        (T)
+            Decoded
+                .GetOrAdd(
+                    (path, File.GetLastWriteTimeUtc(path)),
+                    static file => new Lazy<object>(() => T.Decode(file.Path))
+                )
+                .Value;
 
     private static string? PathOf<T>(string key)
         where T : class, IAsset<T> => PathOf(key + T.Extension) ?? PathOf(Path.ChangeExtension(key, T.Extension));

@@ -7,9 +7,9 @@ internal sealed class Crowd
 
     /// <summary>Metres.</summary>
     private const float WidestBerth = 0.9f;
-    private const float WidestSidestep = 0.7f;
-    private const float ShoulderRoom = 0.6f;
-    private const float LookAround = 1f;
+    private const float WidestSidestep = 0.9f;
+    private const float ShoulderRoom = 0.8f;
+    private const float LookAround = 1.2f;
     private const float LookAhead = 0.5f;
 
     /// <summary>Neighbours are hashed into squares twice <see cref="LookAround"/> wide, so a look covers four.</summary>

@@ -31,9 +31,9 @@ public sealed class NavGrid
 
     /// <summary>The nearest walkable point, if there is one within <paramref name="reach"/> metres.</summary>
     public Vector3? Nearest(Vector3 point, float reach) =>
-        Tiling.FindNearest(point.OnFloor(), reach, out var nearest) == NavTiling.None
-            ? null
-            : nearest.AtHeight(point.Y);
+        IsWalkable(point) ? point
+        : Tiling.FindNearest(point.OnFloor(), reach, out var nearest) == NavTiling.None ? null
+        : nearest.AtHeight(point.Y);
 
     /// <summary>Whether both points are walkable and a way leads from one to the other.</summary>
     public bool Connects(Vector3 from, Vector3 to) =>

@@ -109,7 +109,9 @@ internal sealed class PathFinder(NavGrid grid)
             if (!float.IsFinite(outward.X))
                 continue;
 
-            for (var distance = berth; distance > NavGrid.CellSize; distance /= 2f)
+            // Beside a short leg, a wide berth would be a visible detour.
+            var shorterLeg = MathF.Min(Vector2.Distance(before, corner), Vector2.Distance(corner, after));
+            for (var distance = MathF.Min(berth, shorterLeg / 4f); distance > NavGrid.CellSize; distance /= 2f)
             {
                 var wide = corner + outward * distance;
                 if (!Tiling.IsClear(wide, before) || !Tiling.IsClear(wide, after))

@@ -24,9 +24,13 @@ internal sealed class SceneDirector(Runtime runtime)
             return;
 
         load.Progress = SceneLoad.HeldProgress;
-        if (!load.AllowActivation)
-            return;
+        if (load.AllowActivation)
+            Activate(load);
+    }
 
+    /// <summary>Apart from the method above, whose every call would otherwise allocate these closures.</summary>
+    private void Activate(SceneLoad load)
+    {
         pending = null;
         Active.DestroyAll();
         runtime.Tweens.KillSceneTweens();

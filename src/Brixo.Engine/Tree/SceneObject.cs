@@ -139,7 +139,8 @@ public partial class SceneObject(string name = "") : IDestroyable
     /// <summary>A child was added, removed, reordered, or switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
 
-    internal void DestroyComponent(Component component)
+    /// <summary>Removes one component at once. Not for a component whose own callback is running.</summary>
+    public void DestroyComponent(Component component)
     {
         component.DestroyNow();
         components.Remove(component);

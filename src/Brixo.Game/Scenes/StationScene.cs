@@ -6,7 +6,10 @@ public static class StationScene
     public static void Build(Scene scene, Location location)
     {
         AddState(scene, location);
+        scene.Add("Schedule Manager", new ScheduleManager());
+        scene.Add("Game Manager", new GameManager());
         StationViewSetup.Add(scene);
+        scene.Add("Station Loader", new StationLoader(location.Station)).Load();
         StationInterface.Build(scene);
     }
 

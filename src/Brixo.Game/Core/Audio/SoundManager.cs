@@ -7,9 +7,9 @@ public sealed class SoundManager(AudioTable table) : Plugin
     private AudioSource source = null!;
 
     /// <summary>An unknown name plays nothing, and so does any name before the plugin has started.</summary>
-    public static void Play(string id)
+    public static void Play(string sound)
     {
-        if (Singleton<SoundManager>.Instance is { } manager && manager.clips.TryGetValue(id, out var clip))
+        if (Singleton<SoundManager>.Instance is { } manager && manager.clips.TryGetValue(sound, out var clip))
             manager.source.PlayOneShot(clip);
     }
 

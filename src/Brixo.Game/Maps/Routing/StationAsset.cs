@@ -3,7 +3,7 @@ namespace Brixo.Maps;
 /// <summary>Decodes a home station's models ahead of its scene, a few in each step, so that the loading screen keeps moving.</summary>
 public sealed class StationAsset : ILoad
 {
-    private const int ModelsPerStep = 16;
+    private const int ModelsPerStep = 32;
 
     private readonly string[] models;
     private int loaded;
@@ -40,6 +40,7 @@ public sealed class StationAsset : ILoad
 
     private void LoadSome()
     {
+        Assets.Prefetch<Model>(models.Skip(loaded).Take(ModelsPerStep));
         for (var i = 0; i < ModelsPerStep && !IsDone; i++)
             HasFailed = Assets.Load<Model>(models[loaded++]) is null;
         if (!IsDone)

@@ -1,0 +1,46 @@
+namespace Brixo.Maps;
+
+/// <summary>Holds a home scene's station, which is built from the map folder of its key.</summary>
+public sealed class StationLoader(string stationKey) : Component
+{
+    /// <summary>The home station of the scene; null in other scenes, and after a failed build.</summary>
+    public static BuiltStation? Station => Singleton<StationLoader>.Instance?.station;
+
+    private BuiltStation? station;
+
+    /// <summary>
+    /// Builds the station and its camera. Call it while the scene is put together: after its tables have woken and its
+    /// managers have been added, so that the managers are wired before they wake, and wake before the station does.
+    /// </summary>
+    public void Load()
+    {
+        Singleton<StationLoader>.Instance = this;
+        var camera = CameraRig.Create();
+        camera.Owner.Add(new CameraTargetController());
+        if (!StationAsset.Exists(stationKey))
+        {
+            Log.Error($"Failed to load station asset: {stationKey}");
+            return;
+        }
+
+        try
+        {
+            station = Build(camera);
+            Owner.AddChild(station.Root);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            Log.Error($"Failed to load station: {stationKey}. {failure.Message}");
+        }
+    }
+
+    private BuiltStation Build(CameraController camera)
+    {
+        var home = new MapFolder(new MapAssetSource(), stationKey).Read<HomeFile>("home.json");
+        var settings = new BuildSettings { Pool = home.Pool };
+        var build = StationBuilder.Build(stationKey, settings, wired => new HomeFurnishing(wired, home).Run());
+        build.LogSummary();
+        return new HomeFurnishing(build, home).Finish(camera);
+    }
+}

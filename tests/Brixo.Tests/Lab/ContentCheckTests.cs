@@ -1,0 +1,82 @@
+using Brixo.Lab;
+
+namespace Brixo.Tests;
+
+public sealed class ContentCheckTests
+{
+    [Fact]
+    public void The_content_has_no_problems()
+    {
+        var problems = ContentCheck.Run();
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Fact]
+    public void What_is_taken_away_is_named_with_the_file_that_needs_it()
+    {
+        var content = CopyOfContent();
+        try
+        {
+            File.Delete($"{content}/Maps/models/Toilet_3.glb");
+            File.Delete($"{content}/Models/buses/volt.glb");
+            File.Delete($"{content}/audio/receive_money.wav");
+            File.Delete($"{content}/icons/passenger.svg");
+            Replace($"{content}/terms/de.tsv", "\nBus Stop\t", "\nBus Halt\t");
+            Replace($"{content}/terms/de.tsv", "\nUnderpass\t", "\nUnderpass\t{0} ");
+            Replace($"{content}/terms/en.tsv", "\nh\t", "\nhours\t");
+            Replace(
+                $"{content}/Maps/GameStation1/zones/StationHall/zone.json",
+                "Waypoints/platform2",
+                "Waypoints/gone"
+            );
+            Replace($"{content}/tables/economy_1.json", "\"quantity\": 4", "\"quantity\": 5");
+
+            var problems = ContentCheck.Run(content);
+
+            (string File, string Key)[] expected =
+            [
+                ("Maps/GameStation1", "model 'Toilet_3'"),
+                ("tables/cards.json", "'Models/buses/volt'"),
+                ("tables/audio.json", "'audio/receive_money.wav'"),
+                ("GameManager.cs:", "sound 'receive_money'"),
+                ("QueueTemplates.cs:", "'icons/passenger'"),
+                ("terms/de.tsv", "'Bus Stop' is missing"),
+                ("terms/de.tsv", "'Underpass' has other placeholders"),
+                ("Extensions.cs:", "'h' is not in terms/en.tsv"),
+                ("Maps/GameStation1", "platforms[1]"),
+                ("Maps/GameStation1", "TicketMachine 5 has no queue"),
+                ("economy", "not 1650"),
+            ];
+            Assert.All(
+                expected,
+                one => Assert.Contains(problems, problem => problem.Contains(one.File) && problem.Contains(one.Key))
+            );
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
+    private static void Replace(string file, string text, string by) =>
+        File.WriteAllText(file, File.ReadAllText(file).Replace(text, by));
+
+    private static string CopyOfContent()
+    {
+        var (from, to) = (
+            Path.Combine(AppContext.BaseDirectory, "content"),
+            Directory.CreateTempSubdirectory("brixo-").FullName
+        );
+
+        // Other tests write their fixture maps there meanwhile.
+        var folders = Directory.GetDirectories(from).Where(folder => Path.GetFileName(folder) != "Fixtures");
+        foreach (var file in folders.SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)))
+        {
+            var copy = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+
+        return to;
+    }
+}

@@ -1,0 +1,57 @@
+using Brixo.Headless;
+
+namespace Brixo.Lab;
+
+/// <summary>Finds what is missing or wrong in the content. Each problem is one line that names the file and the key.</summary>
+public static class ContentCheck
+{
+    /// <param name="contentFolder">Other content than what lies beside the program.</param>
+    public static List<string> Run(string? contentFolder = null)
+    {
+        var options = new HeadlessOptions { ContentFolder = contentFolder };
+        var problems = new List<string>();
+        var locations = new List<string>();
+        InGame(
+            options,
+            "content",
+            problems,
+            () =>
+            {
+                problems.AddRange(TermCheck.Problems());
+                problems.AddRange(Unresolved(SourceReferences.All));
+                problems.AddRange(Unresolved(TableReferences.Written()));
+                problems.AddRange(Unresolved(TableReferences.Derived()));
+                problems.AddRange(TableCheck.Problems());
+                locations.AddRange(Location.All.Select(location => location.Scene));
+            }
+        );
+
+        foreach (var (index, scene) in locations.Index())
+            InGame(
+                options,
+                $"scene '{scene}'",
+                problems,
+                () => problems.AddRange(StationCheck.Problems(Location.All[index]))
+            );
+        return [.. problems.Distinct()];
+    }
+
+    private static IEnumerable<string> Unresolved(IEnumerable<Reference> references) =>
+        references.SelectMany(reference => reference.Problems());
+
+    /// <summary>Runs a check in a game of its own. Whatever that game logs as an error is a problem too.</summary>
+    private static void InGame(HeadlessOptions options, string subject, List<string> problems, Action check)
+    {
+        using var game = HeadlessGame.StartScene(_ => { }, options);
+        try
+        {
+            check();
+        }
+        catch (ContentException failure)
+        {
+            problems.Add(failure.Message);
+        }
+
+        problems.AddRange(game.Log.TakeErrors().Select(error => $"{subject}: {error.Split('\n')[0]}"));
+    }
+}

@@ -1,0 +1,15 @@
+using System.CommandLine;
+
+namespace Brixo.Lab;
+
+public sealed class CheckVerb()
+    : Verb("check", "Lints the content: every key, term, model, sound and link resolves, and tables keep their rules.")
+{
+    protected override bool Run(ParseResult given)
+    {
+        var problems = ContentCheck.Run();
+        problems.ForEach(Console.WriteLine);
+        Figure("problems", problems.Count);
+        return problems.Count == 0;
+    }
+}

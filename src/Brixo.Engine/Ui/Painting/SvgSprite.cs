@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -16,6 +17,9 @@ internal sealed record SvgSprite(SKSvg Svg, SKPicture Picture, bool IsOutlined) 
     private const float SmallIcon = 128f;
 
     private static readonly SKColor Ink = new(0xFF25305B);
+
+    /// <summary>By width. An inline icon is drawn again whenever the figure beside it changes.</summary>
+    private readonly ConcurrentDictionary<int, SKImage> smallStickers = new();
 
     public float Aspect => Picture.CullRect.Width / Picture.CullRect.Height;
 
@@ -38,9 +42,15 @@ internal sealed record SvgSprite(SKSvg Svg, SKPicture Picture, bool IsOutlined) 
         }
 
         var pixels = box.Width * canvas.TotalMatrix.ScaleX;
-        var side = MathF.Ceiling(pixels < SmallIcon ? pixels * 2f : pixels);
-        using var sticker = Outlined(new SKImageInfo((int)side, Math.Max(1, (int)MathF.Round(side / Aspect))));
-        canvas.DrawImage(sticker, box, new SKSamplingOptions(SKFilterMode.Linear));
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        if (pixels < SmallIcon)
+        {
+            canvas.DrawImage(smallStickers.GetOrAdd(2 * (int)MathF.Ceiling(pixels), Outlined), box, sampling);
+            return;
+        }
+
+        using var sticker = Outlined((int)MathF.Round(pixels));
+        canvas.DrawImage(sticker, box, sampling);
     }
 
     private static SKImage Render(SKImageInfo info, Action<SKCanvas> draw)
@@ -50,8 +60,10 @@ internal sealed record SvgSprite(SKSvg Svg, SKPicture Picture, bool IsOutlined) 
         return surface.Snapshot();
     }
 
-    private SKImage Outlined(SKImageInfo info)
+    private SKImage Outlined(int width)
     {
+        var info = new SKImageInfo(width, Math.Max(1, (int)MathF.Round(width / Aspect)));
+
         // A little smaller and higher than the box, to leave room for the outline and its drop.
         var inner = SKRect.Create(
             info.Width / 66f,

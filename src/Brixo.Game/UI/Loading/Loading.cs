@@ -31,6 +31,8 @@ public sealed partial class Loading : Page
 
     protected override void OnEnable() => WhileEnabled(Translations.Changed, RefreshLocalization);
 
+    protected override void Update() => logo.Visible = Screen.Aspect <= WidestWithLogo;
+
     protected override void OnDestroy() => Stage.Loaded.Remove(Close);
 
     private void Close(Scene next)

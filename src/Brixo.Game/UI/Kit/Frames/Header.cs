@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brixo.UI;
 
 /// <summary>The coloured band of a dialog, sheet or page: an icon, the title and the close button.</summary>
@@ -38,4 +40,12 @@ public sealed class Header : Row
 
     /// <summary>Puts a widget, such as a help button or a counter, just before the close button.</summary>
     public void AddTool(Widget tool) => AddChild(tool).SiblingIndex = CloseButton.SiblingIndex;
+
+    /// <summary>On a page, the band runs right across a window that is wider than the header's content.</summary>
+    protected override void Paint(Painter painter, SKRect box)
+    {
+        if (Parent is Widget parent && parent.Size.X > MaxWidth)
+            box.Inflate((parent.Size.X - box.Width) / 2f, 0f);
+        base.Paint(painter, box);
+    }
 }

@@ -8,7 +8,7 @@ public sealed class PageFrame : Frame
     {
         (Skin, CatchesPointer) = (new GradientSkin(Theme.Navy, Theme.Ink), true);
         (Header.Height, Header.Padding) = (156f, Header.Padding with { Top = 18f });
-        Content.MaxWidth = Theme.ColumnWidth;
+        Header.MaxWidth = Content.MaxWidth = Theme.ColumnWidth;
         AddChild(new Column("Part - Panel") { Children = [Header, Content] });
     }
 }

@@ -5,7 +5,12 @@ public sealed partial class Loading
     /// <summary>In a wider window the picture is cropped to the station, whose own sign then tells the name.</summary>
     private const float WidestWithLogo = 0.75f;
 
-    private readonly Image logo = new("pictures/logo") { Anchor = Anchor.Top, Size = new Vector2(900f, 282f), Margin = new Edges(Top: 210f) };
+    private readonly Image logo = new("pictures/logo")
+    {
+        Anchor = Anchor.Top,
+        Size = new Vector2(900f, 282f),
+        Margin = new Edges(Top: 210f),
+    };
     private readonly ProgressBar progressImage = new(Theme.Green, height: 64f) { Name = "Progress" };
     private readonly TextLabel loadingText = new(TextStyle.Number) { Name = "Text - Loading" };
     private readonly Paragraph hintText = new()

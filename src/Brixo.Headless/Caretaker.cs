@@ -1,0 +1,30 @@
+namespace Brixo.Headless;
+
+/// <summary>Plays a station the way a player who buys nothing would: empties tills, wakes staff, repairs things.</summary>
+public sealed class Caretaker(HeadlessGame game)
+{
+    /// <summary>Game seconds between two rounds.</summary>
+    private const double Round = 3;
+
+    public StuckWatch Watch { get; } = new();
+
+    /// <summary>For a save that is to be left playing: the incident tutorials stop the clock until they are read.</summary>
+    public static void SkipIncidentTutorials()
+    {
+        foreach (var tutorial in Enum.GetValues<QTEManager.SmallTutorials>())
+            PrefWrapper.SetInt($"qte_tutorial_{tutorial}", 1);
+    }
+
+    /// <param name="seconds">Game seconds, at the time scale that is set.</param>
+    public void Play(double seconds)
+    {
+        for (var played = 0.0; played < seconds; played += Round)
+        {
+            var end = Time.Game + Round;
+            game.RunUntil(() => Time.Game >= end);
+            Watch.Look();
+            Stage.FindAll<RevenueBuffer>().ForEach(pool => pool.OnClick());
+            QTEManager.Instance?.GetActiveSleeps().ForEach(incident => incident.OnClick());
+        }
+    }
+}

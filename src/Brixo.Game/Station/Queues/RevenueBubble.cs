@@ -3,73 +3,48 @@ namespace Brixo.Station;
 /// <summary>What is seen of a revenue pool: a bar that fills, and once it is full a bubble that begs for a tap.</summary>
 public sealed class RevenueBubble
 {
-    // Canvas units. The shortest bar just peeps out from behind the banknote.
-    private const float FillWidthMin = 37.5f;
-    private const float FillWidthMax = 97.5f;
-    private const float FillHeight = 22f;
-    private const float Rim = 4f;
+    /// <summary>The share of the bar that lies behind the banknote, so that the first customer shows.</summary>
+    private const float ShortestFill = 3.75f / 9.75f;
 
-    private readonly WorldPin canvas = QueueTemplates.Pin("Revenue Canvas", height: 1.6f);
-    private readonly Widget filler = new("Filler")
-    {
-        Anchor = Anchor.Left,
-        Margin = Rim,
-        Height = FillHeight,
-        Skin = new Flat(Color.White, FillHeight),
-    };
+    private readonly WorldPin canvas = StationPin.Create("Revenue Canvas", height: 1.6f);
+    private readonly ProgressBar filler = new(Color.White, height: 32f);
     private readonly Widget backgroundGlow = new("Glow")
     {
-        Anchor = Anchor.Fill,
         Margin = -7f,
-        Skin = new Flat(Color.White, FillHeight),
-        Color = FullColor,
+        Skin = new Flat(FullColor, Radius: 32f),
         Alpha = 0f,
     };
-    private readonly Image collectIndicatorIcon = new("icons/money", 62f) { Name = "Icon" };
-    private readonly Label amount = new() { FontSize = 32f, Color = Color.Hex(0x25305B) };
-    private readonly Widget collectIndicatorBg;
+    private readonly Bubble collectIndicatorBg = new("icons/money");
+    private readonly Image collectIndicatorIcon;
     private readonly Button collectIndicator;
     private bool isFull;
 
     public RevenueBubble()
     {
-        collectIndicatorBg = new Row("Bubble")
-        {
-            Pivot = new Vector2(0.5f, 0f),
-            Skin = new Flat(Color.White, 30f),
-            Padding = new Edges(14f, 6f, 20f, 8f),
-            Gap = 6f,
-            Children = [collectIndicatorIcon, amount],
-        };
-        collectIndicator = new Button("Collect Indicator Button")
-        {
-            Active = false,
-            OnClick = () => Tapped?.Invoke(),
-            Anchor = Anchor.Bottom,
-            Margin = new Edges(Bottom: 62f),
-            Children = [collectIndicatorBg],
-        };
-        canvas.AddChild(collectIndicator);
+        collectIndicatorIcon = collectIndicatorBg.Icon;
+        collectIndicator = canvas.AddChild(
+            new Button("Collect Indicator Button")
+            {
+                Active = false,
+                OnClick = () => Tapped?.Invoke(),
+                Anchor = Anchor.Bottom,
+                Margin = new Edges(Bottom: 40f),
+                AnchoredPosition = BarShift,
+                Children = [collectIndicatorBg],
+            }
+        );
         canvas.AddChild(
             new Button("Collect Button")
             {
                 OnClick = () => Tapped?.Invoke(),
                 Anchor = Anchor.Bottom,
-                AnchoredPosition = new Vector2(42f, 15f),
-                Width = FillWidthMax + 2f * Rim,
-                Height = FillHeight + 2f * Rim,
+                AnchoredPosition = BarShift,
+                Width = 106f,
                 Children =
                 [
                     backgroundGlow,
-                    new Widget("Rim") { Anchor = Anchor.Fill, Skin = new Flat(Color.Hex(0x25305B), FillHeight) },
-                    new Widget("Track")
-                    {
-                        Anchor = Anchor.Fill,
-                        Margin = Rim,
-                        Skin = new Flat(Color.Hex(0x46507A), FillHeight),
-                    },
                     filler,
-                    new Image("icons/money", 46f) { Anchor = Anchor.Left, AnchoredPosition = new Vector2(-12f, 0f) },
+                    new Image("icons/money", 46f) { Anchor = Anchor.Left, Margin = new Edges(-12f, -7f, 0f, -7f) },
                 ],
             }
         );
@@ -79,6 +54,9 @@ public sealed class RevenueBubble
 
     public Action? Tapped { get; set; }
 
+    /// <summary>Canvas units; the service ring hangs to the left.</summary>
+    private static Vector2 BarShift => new(46f, 20f);
+
     private static Color NormalColor => new(0.2f, 0.8f, 0.2f);
 
     private static Color FullColor => new(1f, 0.8f, 0.2f);
@@ -87,12 +65,11 @@ public sealed class RevenueBubble
     {
         var wasFull = isFull;
         isFull = customers >= size;
-        filler.Visible = customers > 0;
-        filler.Width = float.Lerp(FillWidthMin, FillWidthMax, Math.Min((float)customers / size, 1f));
+        filler.Fill = customers == 0 ? 0f : float.Lerp(ShortestFill, 1f, (float)customers / size);
         filler.Color = isFull ? FullColor : NormalColor;
         backgroundGlow.Alpha = isFull ? 1f : 0f;
         if (isFull)
-            amount.Text = revenue.Format();
+            collectIndicatorBg.Text = revenue.Format();
 
         if (isFull && !wasFull && canvas.Active)
             ShowIndicator();

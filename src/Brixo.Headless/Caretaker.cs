@@ -18,10 +18,11 @@ public sealed class Caretaker(HeadlessGame game)
     /// <param name="seconds">Game seconds, at the time scale that is set.</param>
     public void Play(double seconds)
     {
-        for (var played = 0.0; played < seconds; played += Round)
+        var end = Time.Game + seconds;
+        while (Time.Game < end)
         {
-            var end = Time.Game + Round;
-            game.RunUntil(() => Time.Game >= end);
+            var nextRound = Math.Min(Time.Game + Round, end);
+            game.RunUntil(() => Time.Game >= nextRound);
             Watch.Look();
             Stage.FindAll<RevenueBuffer>().ForEach(pool => pool.OnClick());
             QTEManager.Instance?.GetActiveSleeps().ForEach(incident => incident.OnClick());

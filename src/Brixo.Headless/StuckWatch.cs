@@ -3,13 +3,13 @@ namespace Brixo.Headless;
 /// <summary>Finds passengers who make no headway, or who wait for something that will never come.</summary>
 public sealed class StuckWatch
 {
-    // Game seconds. The longest honest wait is a five-minute seat in the hall.
-    private const double LongestHaltOnTheWay = 5;
-    private const double LongestWait = 600;
+    // Game seconds. The longest honest wait outside the hall is a three-minute meal.
+    private const double LongestHalt = 2;
+    private const double LongestWait = 240;
 
     private readonly HashSet<Passenger> reported = [];
     private readonly List<string> findings = [];
-    private Dictionary<Passenger, (Vector3 Position, double Since)> seen = [];
+    private Dictionary<Passenger, (Whereabouts Where, double Since)> seen = [];
 
     /// <summary>One line for each passenger that was ever found stuck.</summary>
     public IReadOnlyList<string> Findings => findings;
@@ -19,38 +19,42 @@ public sealed class StuckWatch
     /// <summary>Call every few game seconds.</summary>
     public void Look()
     {
-        HashSet<Passenger> expected =
-        [
-            .. Stage.FindAll<QueueController>().SelectMany(queue => queue.Passengers),
-            .. Stage.FindAll<ZoneControllerExtended>().SelectMany(zone => zone.Passengers),
-            .. Stage.FindAll<BoardingZone>().SelectMany(zone => zone.Passengers).SelectMany(platform => platform),
-        ];
+        var patience = PatienceOfTheListed();
         var before = seen;
         seen = [];
         foreach (var passenger in Stage.FindAll<Passenger>())
         {
-            var position = passenger.Owner.Position;
-            var since =
-                before.TryGetValue(passenger, out var last) && last.Position == position ? last.Since : Time.Game;
-            seen[passenger] = (position, since);
-            if (
-                Trouble(passenger, Time.Game - since, expected.Contains(passenger)) is { } trouble
-                && reported.Add(passenger)
-            )
+            var where = new Whereabouts(passenger.Owner.Position, passenger.Waypoint);
+            var since = before.TryGetValue(passenger, out var last) && last.Where == where ? last.Since : Time.Game;
+            seen[passenger] = (where, since);
+
+            var allowed = where.Target is null ? patience.GetValueOrDefault(passenger, LongestHalt) : LongestHalt;
+            var isLost = passenger.Agent is { HasPath: true, IsOffFloor: true };
+            if ((isLost || Time.Game - since > allowed) && reported.Add(passenger))
+            {
                 findings.Add(
-                    $"{trouble} at {position:F1}, from '{passenger.Previous?.Owner}' to '{passenger.Waypoint?.Owner}'"
+                    $"{(isLost ? "No floor leads" : "No headway")} from {where.Position:F1}, "
+                        + $"after '{passenger.Previous?.Owner}', to '{where.Target?.Owner}'"
                 );
+            }
         }
     }
 
-    private static string? Trouble(Passenger passenger, double stillFor, bool isExpected) =>
-        passenger switch
-        {
-            { Agent: { HasPath: true, IsOffFloor: true } } => "No floor leads there",
-            _ when stillFor > LongestWait => "Waited too long",
-            _ when stillFor <= LongestHaltOnTheWay || isExpected && passenger.Waypoint is null => null,
-            { Waypoint: null } => "Forgotten by every zone and queue",
-            { Agent.HasPath: true } or { IsActive: false } => "Makes no headway",
-            _ => isExpected ? null : "Never arrives",
-        };
+    /// <summary>Whoever stands still and is on nobody's list will never be called.</summary>
+    private static Dictionary<Passenger, double> PatienceOfTheListed()
+    {
+        var listed = Stage
+            .FindAll<QueueController>()
+            .SelectMany(queue => queue.Passengers)
+            .Concat(Stage.FindAll<ZoneControllerExtended>().SelectMany(zone => zone.Passengers))
+            .Concat(Stage.FindAll<BoardingZone>().SelectMany(zone => zone.Passengers).SelectMany(waiting => waiting));
+        var patience = listed.Distinct().ToDictionary(passenger => passenger, _ => LongestWait);
+
+        // With a thin timetable the hall waits for days, but its turn comes.
+        foreach (var passenger in Stage.FindAll<HallZone>().SelectMany(hall => hall.Passengers))
+            patience[passenger] = double.PositiveInfinity;
+        return patience;
+    }
+
+    private readonly record struct Whereabouts(Vector3 Position, Sidewalk? Target);
 }

@@ -21,12 +21,15 @@ public sealed class StationDayTests
         var diary = new Diary();
         caretaker.Play(Day);
 
-        Assert.Empty(caretaker.Watch.Findings);
-        Assert.Empty(diary.Faults);
+        AssertNone(caretaker.Watch.Findings);
+        AssertNone(diary.Faults);
         Assert.Equal(24, diary.Hours);
         Assert.Empty(diary.Rooms.Where(room => room.StationZone.IsBuilt()).Except(diary.Visited));
         Assert.Empty(diary.Queues.Where(queue => queue.IsBuiltZone() && queue.IsBuilt()).Except(diary.Served));
-        Assert.All(diary.Served.Where(queue => queue.RevenueBuffer is not null), till => Assert.Contains(till.ZoneElement, diary.Collected));
+        Assert.All(
+            diary.Served.Where(queue => queue.RevenueBuffer is not null),
+            till => Assert.Contains(till.ZoneElement, diary.Collected)
+        );
     }
 
     [Fact]
@@ -46,9 +49,12 @@ public sealed class StationDayTests
         caretaker.Play(30);
         var diary = new Diary();
         caretaker.Play(300);
-        Assert.Empty(caretaker.Watch.Findings);
+        AssertNone(caretaker.Watch.Findings);
         Assert.Empty(diary.Queues.Except(diary.Served));
     }
+
+    private static void AssertNone(IReadOnlyList<string> faults) =>
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(8)));
 
     /// <summary>Notes what happens from its making on, and checks each hour's books against the formulas.</summary>
     private sealed class Diary
@@ -120,7 +126,10 @@ public sealed class StationDayTests
                 due.Add((int)(bonus * tickets * (city % 4 == perk ? 2 : 1)));
             }
 
-            Expect(payments.TakeLast(due.Count).SequenceEqual(due), $"paid {string.Join('+', payments)}, not {string.Join('+', due)}");
+            Expect(
+                payments.TakeLast(due.Count).SequenceEqual(due),
+                $"paid {string.Join('+', payments)}, not {string.Join('+', due)}"
+            );
             Expect(boarders.All(passenger => passenger.IsDestroyed), "a bus leaves before everyone is aboard");
         }
 

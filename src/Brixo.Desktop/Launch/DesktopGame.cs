@@ -39,11 +39,11 @@ internal static class DesktopGame
         using var stop = new StopRequest();
         using var runtime = new Runtime(HostFor(options, log));
         var dressing = new WindowDressing();
-        BrixoGame.Boot();
+        Store.Open();
 
         var windowFile = Path.Combine(options.DataFolder, WindowFile);
         var placement = WindowPlacement.Load(windowFile).Resized(options.Size);
-        using var window = new GameWindow(placement);
+        using var window = OpenWhileBooting(runtime, placement);
         using var sound = new SoundOutput();
         Log.Info($"Brixo starts with seed {options.Seed}, drawing on {window.RendererName}.");
         Links.Opened.Add(link => SDL_OpenURL(link.AbsoluteUri));
@@ -59,6 +59,24 @@ internal static class DesktopGame
         runtime.Quit();
         events.Placement.Save(windowFile);
         Log.Info("Brixo has quit.");
+    }
+
+    /// <summary>Loading the graphics driver and reading the tables take about as long as each other.</summary>
+    private static GameWindow OpenWhileBooting(Runtime runtime, WindowPlacement placement)
+    {
+        var boot = Task.Run(() =>
+        {
+            runtime.Enter();
+            BrixoGame.Boot();
+        });
+        try
+        {
+            return new GameWindow(placement);
+        }
+        finally
+        {
+            boot.GetAwaiter().GetResult();
+        }
     }
 
     private static Host HostFor(LaunchOptions options, LogFile log) =>

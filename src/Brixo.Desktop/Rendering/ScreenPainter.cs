@@ -10,7 +10,9 @@ internal sealed class ScreenPainter : IDisposable
     public const int StencilBits = 8;
 
     private const int ThumbnailsPerFrame = 2;
-    private const long SkiaCacheBytes = 64 << 20;
+
+    /// <summary>Skia may keep textures worth this much for each pixel of the screen.</summary>
+    private const long SkiaCacheBytesPerPixel = 20;
 
     private static readonly Color Blank = Color.Hex(0x25305B);
 
@@ -32,7 +34,6 @@ internal sealed class ScreenPainter : IDisposable
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
         );
         skia = GRContext.CreateGl(functions) ?? throw new LaunchException("Brixo cannot draw with this OpenGL driver.");
-        skia.SetResourceCacheLimit(SkiaCacheBytes);
     }
 
     /// <param name="isPatient">Takes the time for a finished picture, where play would spread work over frames.</param>
@@ -74,6 +75,7 @@ internal sealed class ScreenPainter : IDisposable
     private void PaintInterface(RenderTarget screen)
     {
         skia.ResetContext();
+        skia.SetResourceCacheLimit(SkiaCacheBytesPerPixel * screen.Size.Width * screen.Size.Height);
         var framebuffer = new GRGlFramebufferInfo(screen.Framebuffer, (uint)InternalFormat.Rgba8);
         using var target = new GRBackendRenderTarget(
             screen.Size.Width,

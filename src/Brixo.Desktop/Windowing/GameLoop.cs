@@ -19,6 +19,7 @@ internal sealed class GameLoop(
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly StepPacer pacer = new();
+    private bool isSceneNew;
 
     public void Run(StopRequest stop)
     {
@@ -27,6 +28,7 @@ internal sealed class GameLoop(
         Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
         Log.Guard(() => dressing.SetIcon(window));
         sound.Open();
+        Stage.Loaded.Add(_ => isSceneNew = true);
 
         while (!events.IsCloseAsked && !stop.IsMade)
         {
@@ -61,5 +63,8 @@ internal sealed class GameLoop(
             runtime.Step();
         dressing.ShowHand(Canvases.IsHoveringButton);
         window.Show(runtime);
+        if (isSceneNew)
+            Memory.Trim();
+        isSceneNew = false;
     }
 }

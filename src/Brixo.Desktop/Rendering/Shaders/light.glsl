@@ -31,17 +31,17 @@ float sunshine(vec3 position, vec3 normal) {
 #if TAPS == 1
     return textureLod(shadowMap, at, 0.);
 #else
-    // Four taps on the rim agree nearly everywhere; only a shadow's edge pays for the spiral.
-    float sum = 0.;
+    // Five probes agree nearly everywhere; only a shadow's edge pays for the spiral.
+    float sum = textureLod(shadowMap, at, 0.);
     for (int i = 0; i < 4; i++) {
-        vec2 corner = vec2(i & 1, i >> 1) * 1.2 - .6;
+        vec2 corner = vec2(i & 1, i >> 1) * 1.1 - .55;
         sum += textureLod(shadowMap, vec3(at.xy + corner * shadowRadius, at.z), 0.);
     }
-    if (sum < .01 || sum > 3.99)
-        return sum / 4.;
+    if (sum < .01 || sum > 4.99)
+        return sum / 5.;
     for (int i = 0; i < TAPS; i++)
         sum += shadowTap(at, i, TAPS);
-    return sum / float(TAPS + 4);
+    return sum / float(TAPS + 5);
 #endif
 }
 

@@ -5,7 +5,7 @@ namespace Brixo.Engine.Ui;
 /// <summary>Rasterised skins by size. What has not been drawn lately goes once the budget is spent.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long BudgetBytes = 64 << 20;
+    private const long BudgetBytes = 12 << 20;
     private const int FramesKept = 30;
 
     private readonly Dictionary<(Skin Skin, SKSizeI Size, float Density), Entry> entries = [];

@@ -65,6 +65,9 @@ public static class Saves
         PlayerData.General.SetMoney(Currency.Money, money);
         PlayerData.General.SetMoney(Currency.Diamonds, 250);
 
+        // A player this far along has had these lessons, each of which would stop time.
+        Caretaker.SkipIncidentTutorials();
+
         var cards =
             from model in CardsData.Cards.Values
             where model.Type <= bestBusType

@@ -97,8 +97,11 @@ public sealed class StartupTests
         using var game = HeadlessGame.StartScene(scene =>
             scene.Add(new SceneObject("Boot") { Components = [new Initializer(services), .. services] })
         );
+        var spare = new Service();
+        Stage.Active.Add(new SceneObject("Second Boot") { Components = [new Initializer([spare]), spare] });
         game.Step(5);
 
+        Assert.Equal((true, 0), (spare.IsDestroyed, spare.StartedAt));
         Assert.Equal([1, 2, 3], services.Select(service => service.StartedAt));
         services[0].Finish();
         services[2].Finish();

@@ -34,8 +34,15 @@ internal sealed class MapProfile
 
     public static void Delete(string key)
     {
-        File.Delete(FileOf(key));
         Store.Prefs.SetString(key, "");
+        try
+        {
+            File.Delete(FileOf(key));
+        }
+        catch (Exception failure) when (Files.IsFault(failure))
+        {
+            Log.Error("Failed to delete JSON data: " + failure.Message);
+        }
     }
 
     public bool HasKey(string key) => ints.ContainsKey(key) || texts.ContainsKey(key);

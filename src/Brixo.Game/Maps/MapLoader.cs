@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Brixo.Maps;
 
 /// <summary>Builds an event's map into a scene that is already running.</summary>
@@ -15,6 +17,16 @@ public sealed class MapLoader : Component
     public bool IsLoaded => Station is not null;
 
     public Signal OnMapLoaded { get; } = new();
+
+    /// <summary>The map named as the plan, else the first named as the plan and a size, like "seaside_114x141".</summary>
+    public static string? FindMapOfPlan(string? plan, IReadOnlyList<string> maps)
+    {
+        if (string.IsNullOrEmpty(plan))
+            return null;
+
+        var sized = new Regex($@"^{Regex.Escape(plan)}_\d+x\d+\z");
+        return maps.Contains(plan) ? plan : maps.FirstOrDefault(sized.IsMatch);
+    }
 
     /// <summary>Replaces the station. A map that cannot be built is logged, and leaves the scene without one.</summary>
     public void LoadMap(string map)
@@ -67,6 +79,7 @@ public sealed class MapLoader : Component
         var roots = build.Zones.Select(zone => zone.RootElement).OfType<ZoneElement>().Select(root => (root, 0));
         var present = build.Elements.Select(element => (element.ZoneElement, element.Index)).Concat(roots).ToHashSet();
         StationLayout.ElementFilter = (element, index) => present.Contains((element, index));
+        StationLayout.ElementIcon = _ => null;
         StationLayout.Elements =
         [
             .. build

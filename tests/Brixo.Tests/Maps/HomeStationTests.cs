@@ -74,6 +74,6 @@ public sealed class HomeStationTests
     public void A_plan_finds_its_map_by_name_or_by_name_and_size(string plan, string? map) =>
         Assert.Equal(
             map,
-            MapCatalog.FindMapOfPlan(plan, ["dock_9x9_old", "park_1x1", "park", "seaside_114x141", "seaside_2x2"])
+            MapLoader.FindMapOfPlan(plan, ["dock_9x9_old", "park_1x1", "park", "seaside_114x141", "seaside_2x2"])
         );
 }

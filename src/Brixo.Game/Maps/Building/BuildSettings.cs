@@ -1,12 +1,12 @@
 namespace Brixo.Maps;
 
-/// <summary>How a map is built. The defaults are those of a playable event map.</summary>
+/// <summary>How a map is built. The defaults are an event map's.</summary>
 public sealed record BuildSettings
 {
     public string MapsRoot { get; init; } = MapAssetSource.DefaultMapsRoot;
 
-    /// <summary>Above 0, every element shows this level whatever the save says: for looking at a map while making it.</summary>
-    public int PreviewLevel { get; init; }
+    /// <summary>Above 0, every element shows this level whatever the save says. A scene meant for play sets 0.</summary>
+    public int PreviewLevel { get; init; } = 1;
 
     public bool BakeNavigation { get; init; } = true;
 

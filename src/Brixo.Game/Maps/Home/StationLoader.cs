@@ -38,7 +38,7 @@ public sealed class StationLoader(string stationKey) : Component
     private BuiltStation Build(CameraController camera)
     {
         var home = new MapFolder(new MapAssetSource(), stationKey).Read<HomeFile>("home.json");
-        var settings = new BuildSettings { Pool = home.Pool };
+        var settings = new BuildSettings { PreviewLevel = 0, Pool = home.Pool };
         var build = StationBuilder.Build(stationKey, settings, wired => new HomeFurnishing(wired, home).Run());
         build.LogSummary();
         return new HomeFurnishing(build, home).Finish(camera);

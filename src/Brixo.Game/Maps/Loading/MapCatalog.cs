@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Brixo.Maps;
 
 public static class MapCatalog
@@ -22,15 +20,5 @@ public static class MapCatalog
         }
 
         return [.. names];
-    }
-
-    /// <summary>The map named as the plan, else the first named as the plan and a size, like "seaside_114x141".</summary>
-    public static string? FindMapOfPlan(string? plan, IReadOnlyList<string> maps)
-    {
-        if (string.IsNullOrEmpty(plan))
-            return null;
-
-        var sized = new Regex($@"^{Regex.Escape(plan)}_\d+x\d+\z");
-        return maps.Contains(plan) ? plan : maps.FirstOrDefault(sized.IsMatch);
     }
 }

@@ -19,6 +19,9 @@ public sealed class HomeStationTests
             station.Tutorial!.ClickableZones.Take(3).Select(zone => zone.StationZone)
         );
 
+        // The cafeteria is not built yet, so its cashier's widgets are hidden.
+        Assert.NotNull(QTEManager.Instance!.GetSleepPopup(ZoneElement.CafeteriaCashier, 0));
+
         // A zone's shell and its furnishings are switched as one.
         var cafeteria = station.Models.GetStationElement(ZoneElement.Cafeteria)!.Models[0];
         Assert.True(cafeteria.Placeholder!.Active);

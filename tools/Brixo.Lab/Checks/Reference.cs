@@ -51,6 +51,8 @@ internal sealed record Reference(string Place, ReferenceKind Kind, string Key)
 
     private static ReferenceKind? KindByName(string name)
     {
+        // A lookup such as TermOf(notice) is named for what it answers.
+        name = name.EndsWith("Of", StringComparison.Ordinal) ? name[..^2] : name;
         var lastWord = name[Math.Max(0, name.AsSpan().LastIndexOfAnyInRange('A', 'Z'))..];
         return lastWord.ToLowerInvariant().TrimEnd('s') switch
         {

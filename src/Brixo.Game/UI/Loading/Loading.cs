@@ -7,7 +7,7 @@ public sealed partial class Loading : Page
     private const float DotSeconds = 1f;
     private const float HintSeconds = 5f;
 
-    public static IReadOnlyList<string> Hints { get; } =
+    public static IReadOnlyList<string> HintTerms { get; } =
     ["HintRating", "HintPower", "HintTimetable", "HintOffline", "HintChests", "HintZoom"];
 
     public Image Progress => progressImage;
@@ -54,7 +54,7 @@ public sealed partial class Loading : Page
     {
         while (true)
         {
-            hintText.Term = Dice.Pick(Hints);
+            hintText.Term = Dice.Pick(HintTerms);
             yield return Wait.For(HintSeconds);
         }
     }

@@ -12,17 +12,17 @@ public sealed partial class Help
                     Margin = Edges.Symmetric(-Theme.Gap, -Theme.SmallGap),
                     Items =
                     [
-                        Topic("build", Theme.Sun, "HelpBuild"),
-                        Topic("energy", Theme.Violet, "HelpPower"),
-                        Topic("bus", Theme.Sky, "HelpFleet"),
-                        Topic("timetable", Theme.Teal, "HelpTimetable"),
-                        Topic("hand", Theme.Pink, "HelpControls"),
+                        Topic("build", Theme.Sun, "HelpBuild", "HelpBuildText"),
+                        Topic("energy", Theme.Violet, "HelpPower", "HelpPowerText"),
+                        Topic("bus", Theme.Sky, "HelpFleet", "HelpFleetText"),
+                        Topic("timetable", Theme.Teal, "HelpTimetable", "HelpTimetableText"),
+                        Topic("hand", Theme.Pink, "HelpControls", "HelpControlsText"),
                     ],
                 },
             ],
         };
 
-    private static CardRow Topic(string icon, Color color, string term) =>
+    private static CardRow Topic(string icon, Color color, string term, string textTerm) =>
         new()
         {
             Padding = Theme.Gap,
@@ -37,7 +37,7 @@ public sealed partial class Help
                     Children =
                     [
                         new TextLabel(TextStyle.Value, term) { Align = Align.Start },
-                        new Paragraph($"{term}Text")
+                        new Paragraph(textTerm)
                         {
                             Align = Align.Start,
                             FontSize = 29f,

@@ -68,6 +68,8 @@ internal static class DesktopGame
         {
             runtime.Enter();
             BrixoGame.Boot();
+            if (Core.OutsideServices.Problem is { } fallback)
+                Console.Error.WriteLine(fallback);
         });
         try
         {

@@ -15,7 +15,7 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
     {
         Floors();
         Walls();
-        Platforms();
+        PlatformMarkings();
         foreach (var door in plan.Doors)
             Portal(door);
         foreach (var prop in plan.Props)
@@ -83,7 +83,7 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
         m.Sign("BUSES", (0, Height - .1, .32), 2.05, .65, Slate, rim: Sun);
     }
 
-    private void Platforms()
+    private void PlatformMarkings()
     {
         var roads = new RoadNetwork(plan);
         var area = plan.Room(Zones.Boarding).Area;
@@ -91,7 +91,7 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
         foreach (var (i, (crowd, bay)) in roads.PlatformCrowds.Zip(roads.Bays).Index())
         {
             var chunk = site.ChunkAt(crowd.Centre);
-            var color = Bright(i);
+            var color = Platforms.ColorOf(i);
             chunk.Flat(crowd, color.Light(.6), PaintLevel);
             chunk.Border(crowd.Grown(.14f), .14f, color, PaintLevel);
             chunk.Border(Area.Around(bay, 10, 3), .14f, Sun, Ground.RoadLevel + .01);

@@ -67,7 +67,7 @@ internal static class StreetFurniture
         }
         m.Box((0, 0, -1.85), (2.6, .9, .3), Brick, .06);
         m.Box((0, 2.35, 0), (3, .26, 4.2), Violet.Graded(), .12);
-        m.Block((0, 2.6, 0), (1.8, .06, 3), Glass.Light().Window);
+        m.Block((0, 2.6, 0), (1.8, .06, 3), Glass.Light());
         foreach (var _ in m.Ring(2, 1.95))
         {
             m.Sign("METRO", (0, 2.5, 0), 2.05, .7, Violet);

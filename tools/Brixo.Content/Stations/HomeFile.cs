@@ -9,6 +9,7 @@ internal static class HomeFile
     private const float CameraLead = 5.5f;
     private const float BubbleHeight = 4;
     private const string RoomLight = "#f0c080";
+    private const string OutdoorLight = "#705a34";
 
     public static string ArchitectureModel(int index) => $"architecture_{index}";
 
@@ -32,7 +33,7 @@ internal static class HomeFile
                 RankStep = 50,
             },
             // Only where stays are short: rings over people who sit for minutes would be clutter.
-            SlotRingZones = sideRooms.Intersect([Zones.Supermarket, Zones.Restroom, Zones.Smoking]),
+            SlotRingZones = sideRooms.Intersect([Zones.Supermarket, Zones.Restroom]),
             InitialPassengerZones = sideRooms,
             Tutorial = new
             {
@@ -43,12 +44,7 @@ internal static class HomeFile
                 {
                     ["bus_stop"] = Xyz(First(Zones.Entrance, "BusStop").Pose.At),
                     ["waiting_chairs1"] = Xyz(First(Zones.Hall, "WaitingChairs").Pose.At),
-                    ["Station"] = Xyz(
-                        plan.DoorInto(plan.Room(Zones.Hall)).At with
-                        {
-                            X = plan.Room(Zones.Hall).Area.Centre.X,
-                        }
-                    ),
+                    ["Station"] = Xyz((plan.Room(Zones.Tickets).Area.Centre + plan.Room(Zones.Hall).Area.Centre) / 2),
                     ["supermarket"] = Xyz(plan.Room(Zones.Supermarket).Area.Centre),
                     ["platform"] = Xyz(Vector2.Lerp(roads.Bays.First(), plan.Room(Zones.Hall).Area.Centre, 0.3f)),
                 },
@@ -61,15 +57,13 @@ internal static class HomeFile
                 AreaSize = Xz(view.PanArea.Size / 2),
             },
             PlatformBubbles = roads.Bays.Select(bay => Xyz(bay, BubbleHeight)),
-            LightPools = plan
-                .Rooms.Where(room => room.IsIndoors)
-                .Select(room => new
-                {
-                    Position = Xyz(room.Area.Centre),
-                    Size = Xz(room.Area.Size),
-                    Color = RoomLight,
-                    room.Zone,
-                }),
+            LightPools = plan.Rooms.Select(room => new
+            {
+                Position = Xyz(room.Area.Centre),
+                Size = Xz(room.Area.Size),
+                Color = room.IsIndoors ? RoomLight : OutdoorLight,
+                room.Zone,
+            }),
         };
     }
 }

@@ -4,7 +4,7 @@ namespace Brixo.Content.Stations;
 /// <param name="Index">0 for the only instance of a kind, otherwise from 1.</param>
 public sealed record PlacedElement(ElementKind Kind, int Index, Pose Pose, IReadOnlyList<Vector2> Line)
 {
-    private const float QueueSpacing = 0.72f;
+    private const float QueueSpacing = 0.8f;
 
     public string Id => Index == 0 ? Kind.Name : $"{Kind.Name}_{Index}";
 

@@ -13,6 +13,8 @@ public static class Platforms
             .Range(1, colors.Length)
             .ToDictionary(n => $"Platform{n:00}", n => (Recipe)((m, level) => Platform(m, level, n)));
 
+    public static Color ColorOf(int platformIndex) => colors[platformIndex];
+
     private static void Platform(Model m, Level level, int number)
     {
         var color = colors[number - 1];

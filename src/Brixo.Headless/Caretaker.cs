@@ -24,8 +24,14 @@ public sealed class Caretaker(HeadlessGame game)
             var nextRound = Math.Min(Time.Game + Round, end);
             game.RunUntil(() => Time.Game >= nextRound);
             Watch.Look();
-            Stage.FindAll<RevenueBuffer>().ForEach(pool => pool.OnClick());
-            QTEManager.Instance?.GetActiveSleeps().ForEach(incident => incident.OnClick());
+            Tend();
         }
+    }
+
+    /// <summary>One round of the station, with no time passing.</summary>
+    public void Tend()
+    {
+        Stage.FindAll<RevenueBuffer>().ForEach(pool => pool.OnClick());
+        QTEManager.Instance?.GetActiveSleeps().ForEach(incident => incident.OnClick());
     }
 }

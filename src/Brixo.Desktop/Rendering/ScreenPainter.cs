@@ -19,6 +19,7 @@ internal sealed class ScreenPainter : IDisposable
     private readonly Device device;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
+    private readonly ModelPortraits portraits;
     private readonly Thumbnails thumbnails;
     private readonly Func<string, int, SKImage?> getThumbnail;
     private WorldRenderer? world;
@@ -26,7 +27,8 @@ internal sealed class ScreenPainter : IDisposable
     public ScreenPainter(Device device, Func<string, nint> findFunction)
     {
         this.device = device;
-        thumbnails = new Thumbnails(device);
+        portraits = new ModelPortraits(device);
+        thumbnails = new Thumbnails(portraits);
         getThumbnail = thumbnails.Get;
 
         // Some drivers answer to any name, and Skia would then call EGL functions that are not there.
@@ -49,6 +51,12 @@ internal sealed class ScreenPainter : IDisposable
         PaintInterface(screen);
         if (isPatient && thumbnails.AreWanted)
             Paint(screen, isPatient);
+    }
+
+    public SKImage Portrait(SceneObject model, int pixels)
+    {
+        device.Reset();
+        return portraits.Draw(model, pixels);
     }
 
     public void Dispose()

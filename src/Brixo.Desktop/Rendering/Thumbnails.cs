@@ -6,7 +6,7 @@ namespace Brixo.Desktop.Rendering;
 /// The pictures behind sprite keys of the form "thumb/model key", with an optional "#RRGGBB" for the paint. They are
 /// asked for while the interface is being painted, so they are drawn before a later frame.
 /// </summary>
-internal sealed class Thumbnails(Device device)
+internal sealed class Thumbnails(ModelPortraits portraits)
 {
     private const string Prefix = "thumb/";
 
@@ -16,7 +16,6 @@ internal sealed class Thumbnails(Device device)
 
     private readonly Dictionary<string, Entry> entries = [];
     private readonly Queue<string> wanted = new();
-    private ModelPortraits? portraits;
 
     public bool AreWanted => wanted.Count > 0;
 
@@ -52,7 +51,6 @@ internal sealed class Thumbnails(Device device)
         }
 
         var entry = entries[key];
-        portraits ??= new ModelPortraits(device);
         entries[key] = entry with { Picture = portraits.Draw(model, entry.Size) };
     }
 

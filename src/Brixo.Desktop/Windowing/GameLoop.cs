@@ -28,6 +28,7 @@ internal sealed class GameLoop(
         Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
         Log.Guard(() => dressing.SetIcon(window));
         sound.Open();
+        window.WarmUp();
         Stage.Loaded.Add(_ => isSceneNew = true);
 
         while (!events.IsCloseAsked && !stop.IsMade)

@@ -14,7 +14,6 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly Device device;
     private readonly ScreenPainter painter;
-    private ModelPortraits? portraits;
 
     /// <param name="size">Null fits a portrait window to the screen.</param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
@@ -85,11 +84,20 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>A model, in no scene, as the interface's thumbnails show it.</summary>
-    public SKImage Portrait(SceneObject model, int pixels)
+    public SKImage Portrait(SceneObject model, int pixels) => painter.Portrait(model, pixels);
+
+    /// <summary>Has the driver compile the thumbnails' shaders now, rather than as the first popup slides in.</summary>
+    internal void WarmUp()
     {
-        device.Reset();
-        portraits ??= new ModelPortraits(device);
-        return portraits.Draw(model, pixels);
+        var sample = new SceneObject
+        {
+            Components =
+            [
+                new MeshRenderer(Mesh.Tile, new Material("solid")),
+                new MeshRenderer(Mesh.Tile, new Material("clear") { Blend = Blend.Translucent }),
+            ],
+        };
+        Portrait(sample, pixels: 16).Dispose();
     }
 
     public void Dispose()

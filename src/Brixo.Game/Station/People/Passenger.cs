@@ -121,7 +121,7 @@ public sealed class Passenger(MeshRenderer bodyMesh, NavAgent agent) : Dummy(bod
     public void RemoveTask(StationZone zone) => tasks.Remove(zone);
 
     /// <summary>Joins a zone from where it stands, as if it had come through the door.</summary>
-    internal void Enter(ZoneController zone)
+    public void Enter(ZoneController zone)
     {
         if (zone.OnPassengerEnter(this) is { } waypoint)
             SetWaypoint(waypoint);

@@ -37,7 +37,7 @@ public sealed class BusTests
         Crowd.Spawn(Yard.At(9, 0, new Sidewalk())).SetWaypoint(bus.DoorPoint);
         bus.Owner.Destroy();
 
-        yard.Game.RunUntil(() => Yard.Crowd == 0);
+        yard.Game.RunUntil(() => Yard.Headcount == 0);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class BusTests
         var entrance = Entrance();
         PlayerData.Upgrade.SetLevel(ZoneElement.BusStop, 0, 1);
         yard.Game.Run(100);
-        Assert.Equal(0, Yard.Crowd);
+        Assert.Equal(0, Yard.Headcount);
 
         Tutorial.Manager.IsComplete = true;
         yard.Game.RunUntil(() => !entrance.CityBus!.Owner.Active, within: 70);
@@ -76,7 +76,7 @@ public sealed class BusTests
         GameEvents.Instance.ExtraPassengersActivated();
 
         yard.Game.RunUntil(() => !entrance.ExtraBus!.Owner.Active, within: 30);
-        Assert.Equal(2 * EconomyData.GetTrafficCurrent(StationZone.Entrance, ZoneElement.Entrance, 0), Yard.Crowd);
+        Assert.Equal(2 * EconomyData.GetTrafficCurrent(StationZone.Entrance, ZoneElement.Entrance, 0), Yard.Headcount);
     }
 
     [Theory]

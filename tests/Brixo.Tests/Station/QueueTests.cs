@@ -18,6 +18,7 @@ public sealed class QueueTests : IDisposable
         queue.CashierUIRoot = queue.Owner.AddChild(pool.Owner.Root);
         queue.ProgressCanvas = queue.CashierUIRoot.Find<ProgressCanvas>()!;
         queue.ProgressCanvas.AlwaysShowUnderlay = true;
+        queue.PopupSleep = queue.CashierUIRoot.Find<PopupSleep>();
         queue.OnStart.Add(_ => started++);
         queue.OnFinish.Add(() => finished++);
         Stage.Active.Add(queue.Owner);
@@ -58,6 +59,36 @@ public sealed class QueueTests : IDisposable
     }
 
     [Fact]
+    public void A_cashier_who_nods_off_as_the_head_walks_up_serves_nobody_until_woken()
+    {
+        var before = Yard.Money;
+        Admit(1);
+        Game.RunUntil(() => queue.GetQueueLength() == 1);
+        queue.PopupSleep!.StartSleep();
+        Game.Run(20);
+        Assert.Equal(0, started);
+        Assert.True(PlayerData.Upgrade.IsBroken(queue.ZoneElement, 0));
+
+        queue.PopupSleep.OnClick();
+        Game.RunUntil(() => finished == 1, within: 15);
+        Assert.False(PlayerData.Upgrade.IsBroken(queue.ZoneElement, 0));
+        Assert.Equal(before + Price, Yard.Money);
+    }
+
+    [Fact]
+    public void Coffee_halves_every_service_up_to_the_first_after_it_wears_off()
+    {
+        var usual = EconomyData.GetTimeCurrent(queue.StationZone, queue.ZoneElement, 0);
+        queue.PopupSleep!.OnSleepBuff.Raise();
+        Assert.Equal(usual / 2, TimeOneService(), 0.1);
+
+        Game.Run(31);
+        Assert.Equal(usual / 2, TimeOneService(), 0.1);
+        Assert.False(queue.BuffParticles!.Active);
+        Assert.Equal(usual, TimeOneService(), 0.1);
+    }
+
+    [Fact]
     public void Four_taps_end_a_service_and_count_as_one_speed_up()
     {
         var speedUps = 0;
@@ -92,7 +123,7 @@ public sealed class QueueTests : IDisposable
         Assert.Equal(3, queue.GetQueueLength());
 
         GameEvents.Instance.ZoneElementBuildingBegin(ZoneElement.Supermarket, 0);
-        Game.RunUntil(() => Yard.Crowd == 0);
+        Game.RunUntil(() => Yard.Headcount == 0);
         Assert.Equal((1, 0, 0), (started, finished, queue.GetQueueLength()));
     }
 
@@ -121,7 +152,7 @@ public sealed class QueueTests : IDisposable
     public void A_door_without_queues_or_without_a_zone_lets_passengers_walk_on()
     {
         Yard.Arrive(Yard.Add(new Controller { Next = [Door(StationZone.Supermarket)] }));
-        Game.RunUntil(() => Yard.Crowd == 0);
+        Game.RunUntil(() => Yard.Headcount == 0);
     }
 
     private static QueueController NewQueue(StationZone zone, ZoneElement element, int index)

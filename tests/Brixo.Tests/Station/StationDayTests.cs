@@ -33,6 +33,23 @@ public sealed class StationDayTests
     }
 
     [Fact]
+    public void A_full_pool_survives_a_restart_and_pays_when_its_bubble_is_tapped()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.TutorialComplete);
+        static QueueController Checkout() => Stage.Find<SupermarketZone>()!.Checkout!;
+        game.RunUntil(() => Checkout().WaitsForPlayer, within: 240);
+        game.RestartHome();
+
+        PlayerData.Schedule.Freeze = true;
+        var due = Yard.Money + 3 * EconomyData.GetZoneRevenue(StationZone.Supermarket);
+        Stage.Find<CameraController>()!.SetPosition(Checkout().Owner.Position);
+        game.Run(1);
+        game.Tap("Collect Indicator Button");
+        game.Run(5);
+        Assert.Equal(due, Yard.Money);
+    }
+
+    [Fact]
     public void Nobody_is_stranded_when_every_zone_is_rebuilt_under_their_feet()
     {
         using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt, Caretaker.SkipIncidentTutorials);

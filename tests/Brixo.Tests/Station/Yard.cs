@@ -7,7 +7,7 @@ internal sealed class Yard(SaveKind save = SaveKind.HalfBuilt) : IDisposable
 
     public static BigInteger Money => PlayerData.General.GetMoney(Currency.Money);
 
-    public static int Crowd => Stage.FindAll<Passenger>().Count;
+    public static int Headcount => Stage.FindAll<Passenger>().Count;
 
     public static T At<T>(float x, float z, T component)
         where T : Component
@@ -24,7 +24,7 @@ internal sealed class Yard(SaveKind save = SaveKind.HalfBuilt) : IDisposable
     /// <summary>A new passenger who has just reached the node.</summary>
     public static Passenger Arrive(Sidewalk node)
     {
-        var passenger = Station.Crowd.Spawn(node);
+        var passenger = Crowd.Spawn(node);
         passenger.SetWaypoint(node);
         return passenger;
     }

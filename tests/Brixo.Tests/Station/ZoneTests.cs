@@ -32,7 +32,7 @@ public sealed class ZoneTests : IDisposable
     {
         PlayerData.Upgrade.SetBroken(ZoneElement.Toilet, 1, true);
         Yard.Arrive(Restroom());
-        Game.RunUntil(() => Yard.Crowd == 0, within: 3);
+        Game.RunUntil(() => Yard.Headcount == 0, within: 3);
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class ZoneTests : IDisposable
         Game.Run(secondsIn);
 
         GameEvents.Instance.ZoneElementBuildingBegin(ZoneElement.Restroom, 0);
-        Game.RunUntil(() => Yard.Crowd == 0, within: 3);
+        Game.RunUntil(() => Yard.Headcount == 0, within: 3);
         Assert.False(seat.IsBusy);
     }
 

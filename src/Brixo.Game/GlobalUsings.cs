@@ -5,6 +5,7 @@ global using Brixo.Core;
 global using Brixo.Engine;
 global using Brixo.Engine.Ui;
 global using Brixo.Maps;
+global using Brixo.Monetization;
 global using Brixo.Scenes;
 global using Brixo.Station;
 global using Brixo.UI;

@@ -9,7 +9,8 @@ public static class BrixoGame
     public static void Boot()
     {
         var audio = AudioTable.Read();
-        Stage.Define(SceneRouter.SplashScene, scene => SplashScene.Build(scene, audio));
+        var products = ProductData.ReadCatalogue();
+        Stage.Define(SceneRouter.SplashScene, scene => SplashScene.Build(scene, audio, products));
         foreach (var location in Location.All)
             Stage.Define(location.Scene, scene => StationScene.Build(scene, location));
         Store.Open();

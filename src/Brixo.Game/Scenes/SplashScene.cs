@@ -5,12 +5,12 @@ namespace Brixo.Scenes;
 /// <summary>The scene that every start, and every trip between stations, passes through.</summary>
 public static class SplashScene
 {
-    public static void Build(Scene scene, AudioTable audio)
+    public static void Build(Scene scene, AudioTable audio, IReadOnlyList<ProductData> products)
     {
         // The first visit's boot object and analytics manager persist.
         if (Initializer.Instance is null)
         {
-            scene.Add(BootObject(Plugins(audio)));
+            scene.Add(BootObject(Plugins(audio, products)));
             scene.Add("Analytics", new AnalyticsManager());
         }
 
@@ -18,7 +18,8 @@ public static class SplashScene
     }
 
     /// <summary>In the order they start.</summary>
-    private static Plugin[] Plugins(AudioTable audio) => [new MusicManager(audio), new SoundManager(audio)];
+    private static Plugin[] Plugins(AudioTable audio, IReadOnlyList<ProductData> products) =>
+        [new IAPManager(products), new AdsManager(), new MusicManager(audio), new SoundManager(audio)];
 
     private static SceneObject BootObject(Plugin[] plugins) =>
         new("Boot")
@@ -27,6 +28,7 @@ public static class SplashScene
             Children =
             [
                 .. plugins.Select(plugin => new SceneObject(plugin.GetType().Name) { Components = [plugin] }),
+                ServiceScreens.CreateCanvas(),
                 LoadingCanvas(),
                 Notices.CreateCanvas(),
             ],

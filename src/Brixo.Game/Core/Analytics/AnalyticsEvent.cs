@@ -30,8 +30,11 @@ public sealed class AnalyticsEvent
 
     public AnalyticsEvent AddPlayerContext() =>
         AddParameter("station_rank", PlayerData.General.GetStationRank())
-            .AddParameter("days_since_reg", (PlayerData.GetCurrentDateTime() - PlayerData.General.First).Days)
+            .AddDaysSinceRegistration()
             .AddParameter(StationNumberKey, StationNumber);
+
+    public AnalyticsEvent AddDaysSinceRegistration() =>
+        AddParameter("days_since_reg", (PlayerData.GetCurrentDateTime() - PlayerData.General.First).Days);
 
     public void Send()
     {

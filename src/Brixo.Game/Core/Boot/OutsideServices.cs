@@ -22,6 +22,8 @@ public sealed record OutsideServices
     /// <summary>Pages that buttons may open in the browser, by name.</summary>
     public Dictionary<string, Uri> Links { get; init; } = [];
 
+    public ServiceKeys Keys { get; init; } = new();
+
     private static bool IsWeb(Uri? address) => address is { IsAbsoluteUri: true, Scheme: "http" or "https" };
 
     private OutsideServices Checked()

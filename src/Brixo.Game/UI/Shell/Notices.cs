@@ -1,6 +1,6 @@
 namespace Brixo.UI;
 
-/// <summary>Tells the player, in a banner at the top, what has befallen the save. One at a time.</summary>
+/// <summary>Tells the player, in a banner at the top, what has befallen the save or an outside service. One at a time.</summary>
 public sealed class Notices : Component
 {
     private const float ShownSeconds = 12f;
@@ -13,6 +13,8 @@ public sealed class Notices : Component
         Align = Align.Start,
         Grow = 1f,
     };
+    private readonly Image icon = new(size: 96f);
+    private readonly Queue<(string Icon, string Term)> waiting = new();
     private readonly Button banner;
     private double hideAt;
 
@@ -26,7 +28,7 @@ public sealed class Notices : Component
             Margin = new Edges(Top: 220f),
             Padding = new Edges(28f, 24f, 32f, 32f),
             OnClick = () => hideAt = 0,
-            Children = [new Row { Gap = Theme.Gap, Children = [new Image("caution", 96f), message] }],
+            Children = [new Row { Gap = Theme.Gap, Children = [icon, message] }],
         };
 
     /// <summary>The canvas that shows them, for the boot object.</summary>
@@ -35,6 +37,8 @@ public sealed class Notices : Component
         var notices = new Notices();
         return new Canvas("Notices", SortOrders.Notices) { Components = [notices], Children = [notices.banner] };
     }
+
+    public static void Show(string icon, string term) => Stage.Find<Notices>()?.waiting.Enqueue((icon, term));
 
     protected override void Start() => Run(ShowInTurn());
 
@@ -50,8 +54,10 @@ public sealed class Notices : Component
     {
         while (true)
         {
-            yield return Wait.Until(() => Store.Notices.Count > 0);
-            (message.Term, hideAt) = (TermOf(Store.Notices.Dequeue()), Time.Real + ShownSeconds);
+            yield return Wait.Until(() => Store.Notices.Count + waiting.Count > 0);
+            var isAboutSave = Store.Notices.TryDequeue(out var notice);
+            (icon.Sprite, message.Term) = isAboutSave ? ("caution", TermOf(notice)) : waiting.Dequeue();
+            hideAt = Time.Real + (isAboutSave ? ShownSeconds : ShownSeconds / 2f);
             (banner.Active, banner.AnchoredPosition) = (true, new Vector2(0f, SlideDistance));
             banner.SlideYTo(0f, SlideSeconds).Eased(Ease.OutBack).Unscaled();
             yield return Wait.Until(() => Time.Real >= hideAt);

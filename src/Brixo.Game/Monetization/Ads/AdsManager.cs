@@ -1,0 +1,67 @@
+namespace Brixo.Monetization;
+
+/// <summary>Starts the ad service, keeps an ad of each kind loaded, and shows them when the rules allow.</summary>
+public sealed class AdsManager : Plugin
+{
+    private static State Current => Shared<State>.Value;
+
+    public static bool IsInterstitialReady() => Services.Ads.IsLoaded(AdKind.Interstitial);
+
+    public static bool IsRewardedReady() => Services.Ads.IsLoaded(AdKind.Rewarded);
+
+    public static void ShowInterstitial()
+    {
+        if (PrefWrapper.HasKey(PurchaseKeys.NoAds))
+            Log.Warning("[ADS]: No ads purchased");
+        else if (!IsInterstitialReady())
+            Log.Warning("[ADS]: Interstitial ad is not ready to show");
+        else if (PlayerData.IAP is { IsPayingUser: true, ForcedAdsRequireNoAdsPack: false })
+            Log.Info("[ADS]: Player has purchased an IAP product and is marked as paying user");
+        else if (!Tutorial.Manager.IsComplete)
+            Log.Info("[ADS]: Tutorial is not completed yet");
+        else
+            Current.Interstitial.Show();
+    }
+
+    /// <param name="callback">Runs once if the ad grants its reward. Of any other end the caller hears nothing.</param>
+    public static void ShowRewarded(Action? callback, RewardType rewardType)
+    {
+        if (!Tutorial.Manager.IsComplete)
+            Log.Warning("[ADS]: Tutorial is not completed yet");
+        else if (!IsRewardedReady())
+            Log.Warning("[ADS]: Rewarded ad is not ready to show");
+        else
+            Current.Rewarded.Show(callback, rewardType);
+    }
+
+    protected override void Start()
+    {
+        if (Current.HasSdkStarted)
+        {
+            Log.Warning("[ADS]: a second AdsManager started — the SDK is already initialised, ignoring");
+            IsInitialized = true;
+            return;
+        }
+
+        Current.HasSdkStarted = true;
+        Log.Info("[ADS]: Initializing ads...");
+        Services.Ads.Initialize(OutsideServices.Current.Keys.AdsSdk, OnSdkInitialized);
+    }
+
+    private void OnSdkInitialized()
+    {
+        Log.Info("[ADS]: Ads is initialized!");
+        Current.Interstitial.StartLoading(this);
+        Current.Rewarded.StartLoading(this);
+        IsInitialized = true;
+    }
+
+    private sealed class State
+    {
+        public bool HasSdkStarted { get; set; }
+
+        public InterstitialSlot Interstitial { get; } = new();
+
+        public RewardedSlot Rewarded { get; } = new();
+    }
+}

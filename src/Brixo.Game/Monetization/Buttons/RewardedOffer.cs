@@ -1,0 +1,34 @@
+namespace Brixo.UI;
+
+/// <summary>What both kinds of watch-an-ad control share: the coupon that skips the ad, and their labels.</summary>
+internal static class RewardedOffer
+{
+    private const int MostDots = 3;
+
+    public static string Label =>
+        HasCoupon
+            ? $"<sprite=\"coupon\" index=0> 1 out of {PlayerData.General.GetMoney(Currency.Coupons).Format()}"
+            : Translations.Get("FREE");
+
+    private static bool HasCoupon => PlayerData.General.IsEnoughMoney(Currency.Coupons, 1);
+
+    public static bool TrySpendCoupon()
+    {
+        if (!HasCoupon)
+            return false;
+
+        PlayerData.General.DecreaseMoney(Currency.Coupons, 1);
+        return true;
+    }
+
+    /// <summary>Shows growing dots, and looks for an ad after each <paramref name="pause"/>.</summary>
+    public static IEnumerator<Wait> UntilAdIsReady(Label? label, Wait pause)
+    {
+        var dots = 0;
+        do
+        {
+            label?.Text = "<sprite=\"ads\" index=0> Loading" + new string('.', dots++ % (MostDots + 1));
+            yield return pause;
+        } while (!AdsManager.IsRewardedReady());
+    }
+}

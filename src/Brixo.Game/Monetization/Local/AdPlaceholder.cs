@@ -1,0 +1,56 @@
+namespace Brixo.Monetization;
+
+/// <summary>Stands where an ad would play, for a few real seconds. Closed early, it counts as not watched.</summary>
+public sealed class AdPlaceholder : Popup
+{
+    public const float Seconds = 5f;
+
+    private readonly ProgressBar countdown = new(Role.Ad, height: 64f) { Name = "Countdown" };
+    private readonly Paragraph hint = new() { Color = Theme.Muted };
+    private Action<bool>? ended;
+
+    public bool IsPlaying => ended is not null;
+
+    public void Play(AdKind kind, Action<bool> onEnded)
+    {
+        ended = onEnded;
+        hint.Term = kind == AdKind.Rewarded ? "AdPlaceholderRewarded" : "AdPlaceholderBreak";
+        Open();
+        Run(CountDown());
+    }
+
+    public override void Close() => End(watched: false);
+
+    protected override Widget Layout() =>
+        new Dialog("Popup - Ad Placeholder", "AdPlaceholderTitle", "ads")
+        {
+            Tint = Theme.Slate,
+            Backdrop = { Dismisses = false, Skin = new Flat(Theme.Ink) },
+            Body =
+            [
+                new Showcase(Role.Ad, "ads") { Height = 480f, Padding = 70f },
+                new TextLabel(TextStyle.Heading, "AdPlaceholder"),
+                countdown,
+                hint,
+            ],
+        };
+
+    private IEnumerator<Wait> CountDown()
+    {
+        for (var left = Seconds; left > 0f; left -= Time.RealDelta)
+        {
+            (countdown.Fill, countdown.Label.Text) = (1f - left / Seconds, ((int)MathF.Ceiling(left)).Format());
+            yield return Wait.Tick;
+        }
+
+        End(watched: true);
+    }
+
+    private void End(bool watched)
+    {
+        StopRoutines();
+        ended?.Invoke(watched);
+        ended = null;
+        base.Close();
+    }
+}

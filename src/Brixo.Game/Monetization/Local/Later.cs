@@ -1,0 +1,21 @@
+namespace Brixo.Monetization;
+
+/// <summary>How the local services answer: in a later step, by real time, whichever scene runs by then.</summary>
+internal static class Later
+{
+    public static void Do(Action answer) => Runtime.Current.Post(answer);
+
+    public static void After(float seconds, Action answer)
+    {
+        var due = Time.Real + seconds;
+        Do(Poll);
+
+        void Poll()
+        {
+            if (Time.Real >= due)
+                answer();
+            else
+                Do(Poll);
+        }
+    }
+}

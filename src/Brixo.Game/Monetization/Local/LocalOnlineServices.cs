@@ -1,0 +1,14 @@
+namespace Brixo.Monetization;
+
+public sealed class LocalOnlineServices : IOnlineServices
+{
+    public Exception? Failure { get; set; }
+
+    public string? Environment { get; private set; }
+
+    public void Initialize(string environment, Action<Exception?> done)
+    {
+        Environment = environment;
+        Later.Do(() => done(Failure));
+    }
+}

@@ -1,0 +1,63 @@
+namespace Brixo.Monetization;
+
+public sealed partial class IAPManager
+{
+    /// <summary>Deliveries that came between scenes, when nobody could have heard of them.</summary>
+    private readonly List<Delivery> held = [];
+
+    /// <summary>The interface of the station scene, once everything in that scene has started.</summary>
+    private UIManager? startedScene;
+
+    public DeliveryResult ProcessPurchase(Delivery? delivery)
+    {
+        if (delivery is null)
+        {
+            Log.Error("[IAP] Purchase event or product is null!");
+            return DeliveryResult.Pending;
+        }
+
+        if (delivery.TransactionId.Length > 0 && PrefWrapper.HasKey(PurchaseKeys.OfTransaction(delivery.TransactionId)))
+            return DeliveryResult.Complete;
+
+        if (!startedScene.Exists())
+        {
+            held.Add(delivery);
+            return DeliveryResult.Pending;
+        }
+
+        Fulfil(delivery, startedScene);
+        return DeliveryResult.Complete;
+    }
+
+    protected override void Wake() => WhileAlive(Stage.Loaded, _ => Run(ProcessHeldOnceStarted()));
+
+    private static void Fulfil(Delivery delivery, UIManager ui)
+    {
+        var id = delivery.Product.Id;
+        Log.Info("[IAP]: Processing purchase...");
+        var receipt = IAPHandler.Process(id);
+
+        // Same step as the grant, so no save holds one without the other.
+        if (delivery.TransactionId.Length > 0)
+            PrefWrapper.SetInt(PurchaseKeys.OfTransaction(delivery.TransactionId), 1);
+        PrefWrapper.SetInt(PurchaseKeys.Buyer, 1);
+
+        // The player has paid: a listener that fails must not cost them the rest.
+        Log.Guard(() => OnProductPurchased.Raise(id));
+        PlayerData.IAP.IsPayingUser = true;
+    }
+
+    private IEnumerator<Wait> ProcessHeldOnceStarted()
+    {
+        yield return Wait.Tick;
+
+        startedScene = UIManager.Find();
+        Delivery[] waiting = [.. held];
+        held.Clear();
+        foreach (var delivery in waiting)
+        {
+            if (ProcessPurchase(delivery) == DeliveryResult.Complete)
+                Services.Billing.Confirm(delivery);
+        }
+    }
+}

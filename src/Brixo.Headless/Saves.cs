@@ -34,6 +34,13 @@ public static class Saves
         adjust?.Invoke();
     }
 
+    /// <summary>An adjustment: every incident is unlocked, and none stops the game to explain itself.</summary>
+    public static void SkipIncidentTutorials()
+    {
+        foreach (var tutorial in Enum.GetValues<QTEManager.SmallTutorials>()[1..])
+            IncidentTutorials.WasShown(tutorial).Set(true);
+    }
+
     private static void FinishTutorial()
     {
         foreach (

@@ -1,0 +1,95 @@
+namespace Brixo.Tests;
+
+public sealed class BubbleTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.StartHome(SaveKind.HalfBuilt, Saves.SkipIncidentTutorials);
+    private readonly EmojiManager emojis = Stage.Find<EmojiManager>()!;
+    private readonly Passenger passenger;
+
+    public BubbleTests()
+    {
+        emojis.Table = emojis.Table with { EmojiEvents = [] };
+        Tune(tipChance: 0f, rubyChance: 0f);
+        game.RunUntil(() => Stage.Find<Passenger>() is not null);
+        passenger = Stage.Find<Passenger>()!;
+        Stage.Find<CameraController>()!.SetTarget(passenger.Owner, 20f);
+        game.Run(3.5);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Five_moods_show_at_most_and_those_of_a_left_scene_are_not_counted()
+    {
+        React(times: 6, delay: 0f);
+        Assert.Equal(5, EmojiBubble.InstanceCount);
+
+        Stage.Define("Elsewhere", _ => { });
+        Stage.Load("Elsewhere");
+        game.Step();
+        Assert.Equal(0, EmojiBubble.InstanceCount);
+    }
+
+    [Fact]
+    public void A_delayed_mood_is_dropped_with_its_passenger()
+    {
+        React(times: 1, delay: 0.5f);
+        emojis.Table = emojis.Table with { EmojiEvents = [] };
+        passenger.Owner.DestroyNow();
+        game.Run(0.6);
+
+        Assert.Equal(0, EmojiBubble.InstanceCount);
+    }
+
+    [Fact]
+    public void A_tip_slows_its_passenger_ignores_a_hasty_tap_pays_once_and_starts_a_cooldown()
+    {
+        var speed = passenger.Agent.Speed;
+        Tune(tipChance: 1f, rubyChance: 0f);
+        React(times: 2, delay: 0f);
+        var tip = Assert.Single(Stage.FindAll<EmojiBubbleQTE>());
+        tip.OnClick();
+        Assert.Equal(speed / 2f, passenger.Agent.Speed);
+
+        game.Run(0.6);
+        var paid = Earnings.Watch();
+        game.Tap("Tip Button");
+        tip.OnClick();
+
+        Assert.Equal((EconomyData.GetZoneRevenue(StationZone.TicketCenter), speed), (paid.Total, passenger.Agent.Speed));
+    }
+
+    [Fact]
+    public void One_ruby_is_about_at_a_time_and_collecting_it_starts_the_promotion_for_good()
+    {
+        var opened = 0;
+        FieldItemManager.Instance!.StorePage = () => opened++;
+        FieldItemManager.Instance.ShopButtonTarget = Stage.Active.Add(new Canvas("Test"));
+        Tune(tipChance: 0f, rubyChance: 1f);
+        Assert.True(emojis.ShowQTEEmoji(passenger).IsRuby);
+        Assert.False(EmojiManager.ShouldShowRubyQTE());
+
+        game.Run(0.6);
+        game.Tap("Tip Button");
+        Stage.Find<FieldItem>()!.OnClick();
+        game.Run(1);
+        Assert.False(EmojiManager.ShouldShowRubyQTE());
+
+        game.Tap("Ruby Item");
+        game.Run(1.7);
+        Assert.False(PlayerData.IAP.X3PromoActivated);
+        game.Run(0.3);
+        Assert.Equal((true, 1, false), (PlayerData.IAP.IsX3PromoActive, opened, EmojiManager.ShouldShowRubyQTE()));
+        Assert.Null(Stage.Find<FieldItem>());
+    }
+
+    private static void Tune(float tipChance, float rubyChance) =>
+        QTEManager.Instance!.Rules = QTEManager.Instance.Rules with { QteChance = tipChance, RubyQteChance = rubyChance };
+
+    private void React(int times, float delay)
+    {
+        emojis.Table = emojis.Table with { EmojiEvents = [new(EmojiEvent.QueueFull, 1f, delay, [EmojiType.Angry])] };
+        for (var i = 0; i < times; i++)
+            GameEvents.Instance.EmojiEvent(passenger, EmojiEvent.QueueFull);
+    }
+}

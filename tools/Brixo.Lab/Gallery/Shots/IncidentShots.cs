@@ -1,0 +1,109 @@
+using Brixo.Headless;
+using static Brixo.Station.QTEManager;
+
+namespace Brixo.Lab;
+
+/// <summary>What floats over the station: incidents and their lessons, bubbles, rewards, markers and highlights.</summary>
+public sealed class IncidentShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Taught("incidents", _ => CauseIncidents()),
+            Taught("incidents-waking", WakeAndRepair) with { Settle = 0.3 },
+            Taught("bubbles", ShowBubbles),
+            Taught("rewards-flying", _ => ShowRewards()) with { Settle = 0.6 },
+            Lesson("lesson-sleep", _ => Cashier.StartSleep()),
+            Lesson("lesson-coffee", ReachCoffee),
+            Lesson("lesson-broken", _ => Incidents.Break(ZoneElement.VendingMachine, 1)),
+            Lesson("lesson-tip", game => Emojis.ShowQTEEmoji(PassengersInView(game)[0])),
+            new("build-markers", SaveKind.TutorialComplete, _ => BeginBuild(ZoneElement.Cafeteria)),
+            new("highlight-built", SaveKind.HalfBuilt, _ => Select(ZoneElement.TicketMachine, 2)),
+            new("highlight-preview", SaveKind.TutorialComplete, _ => Select(ZoneElement.WaitingChairs, 2)),
+            new("highlight-zone", SaveKind.TutorialComplete, _ => Select(StationZone.TicketCenter)),
+            new("highlight-zone-unbuilt", SaveKind.TutorialComplete, _ => Select(StationZone.Cafeteria)),
+        ];
+
+    private static QTEManager Incidents => Instance!;
+
+    private static EmojiManager Emojis => Stage.Find<EmojiManager>()!;
+
+    private static PopupSleep Cashier => Incidents.GetSleepPopup(ZoneElement.SupermarketCashier, 0)!;
+
+    private static Shot Taught(string name, Action<HeadlessGame> reach) =>
+        new(name, SaveKind.HalfBuilt, reach) { Adjust = Saves.SkipIncidentTutorials };
+
+    /// <summary>Waits for the guide to finish speaking.</summary>
+    private static Shot Lesson(string name, Action<HeadlessGame> reach) => new(name, SaveKind.HalfBuilt, reach) { Settle = 6 };
+
+    private static void CauseIncidents()
+    {
+        Cashier.StartSleep();
+        Incidents.GetSleepPopup(ZoneElement.CafeteriaCashier, 0)!.StartSleep();
+        Incidents.Break(ZoneElement.SnackRacks, 0);
+        Incidents.Break(ZoneElement.WaitingChairs, 1);
+        GameEvents.Instance.StationZoneCenter(StationZone.Supermarket);
+    }
+
+    private static void WakeAndRepair(HeadlessGame game)
+    {
+        CauseIncidents();
+        Cashier.OnClick();
+        game.Run(2);
+        Incidents.GetActiveSleeps().ForEach(incident => incident.OnClick());
+        game.Run(1);
+    }
+
+    private static void ReachCoffee(HeadlessGame game)
+    {
+        Cashier.StartSleep();
+        game.RunUntil(Incidents.IsTutorialInProgress);
+        Incidents.NextStep();
+    }
+
+    private static void ShowBubbles(HeadlessGame game)
+    {
+        var passengers = PassengersInView(game);
+        foreach (var (passenger, entry) in passengers.Skip(1).Zip(Emojis.Table.EmojiEvents))
+            Emojis.ShowEmoji(entry, passenger);
+        Emojis.ShowQTEEmoji(passengers[0]);
+        RubyPromotion.Drop(Stage.Find<CameraController>()!.Owner.Position);
+    }
+
+    private static List<Passenger> PassengersInView(HeadlessGame game)
+    {
+        game.Run(25);
+        var centre = Stage.Find<CameraController>()!.Owner.Position;
+        return [.. Stage.FindAll<Passenger>().OrderBy(p => Vector3.Distance(p.Owner.Position, centre)).Where((_, i) => i % 3 == 2)];
+    }
+
+    private static void ShowRewards()
+    {
+        EffectsManager.Play(Screen.Size * new Vector2(0.3f, 0.4f), Currency.Money, 12_000);
+        EffectsManager.Play(Screen.Size * new Vector2(0.7f, 0.3f), Currency.Diamonds, 6);
+        EffectsManager.Play(Screen.Size * new Vector2(0.6f, 0.6f), Currency.Keys2, 3);
+    }
+
+    private static void BeginBuild(ZoneElement root)
+    {
+        var zone = EconomyData.FindStationZone(root);
+        var seconds = EconomyData.GetUpgradeTime(zone, root, 0);
+        PlayerData.Upgrade.IncreaseLevel(root, 0);
+        PlayerData.Upgrade.Build(root, seconds * 2 / 3);
+        GameEvents.Instance.ZoneElementBuildingBegin(root, 0);
+        var rig = Stage.Find<CameraController>()!;
+        rig.SetPosition(new Vector3(rig.AreaOffset.X, 0f, rig.AreaOffset.Y + 6f));
+        rig.Zoom(rig.ZoomLimit.Y, 0f);
+    }
+
+    private static void Select(ZoneElement element, int index)
+    {
+        GameEvents.Instance.ZoneElementSelected(element, index);
+        Stage.Find<SelectionHighlight>()!.OnSelected(element, index);
+    }
+
+    private static void Select(StationZone zone)
+    {
+        GameEvents.Instance.StationZoneCenter(zone);
+        Stage.Find<SelectionHighlight>()!.OnSelectedZone(zone);
+    }
+}

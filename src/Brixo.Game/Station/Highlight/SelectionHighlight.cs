@@ -10,8 +10,8 @@ public sealed class SelectionHighlight(ZoneSelector zoneSelector) : Component
     private const float BumpSeconds = 0.4f;
     private const int BumpSwings = 4;
 
-    private readonly Material newBuildMaterial = Material.Highlight("new build", Color.Hex(0x3BC8FF));
-    private readonly Material newUpgradeMaterial = Material.Highlight("new upgrade", Color.Hex(0xFFF3A8));
+    private readonly Material newBuildMaterial = Material.Highlight("new build", Color.Hex(0x52F03C));
+    private readonly Material newUpgradeMaterial = Material.Highlight("new upgrade", Color.Hex(0xFFF04A));
 
     private (ZoneElement Element, int Index)? selectedNow;
     private BlinkOverlay? blinkOverlayEffect;

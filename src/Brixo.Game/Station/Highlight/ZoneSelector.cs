@@ -1,22 +1,31 @@
 namespace Brixo.Station;
 
-/// <summary>A pulsing patch on the ground under the selected zone.</summary>
+/// <summary>A pulsing patch on the ground under the selected zone, with a line round it that shows on any floor.</summary>
 public sealed class ZoneSelector : Component
 {
+    // Metres. The line keeps clear of the walls.
     private const float Height = 0.1f;
+    private const float LineInset = 0.55f;
+    private const float LineWidth = 0.2f;
 
-    private readonly Material material = Material.Highlight("zone selector", Color.Hex(0x7BE85A));
+    private readonly Material patchMaterial = Material.Highlight("zone patch", Color.Hex(0x7BE85A));
+    private readonly SceneObject patch;
+    private readonly SceneObject[] lines;
+
+    private ZoneSelector()
+    {
+        var lineMaterial = Material.Highlight("zone line", Color.White.WithAlpha(0.9f));
+        patch = Tile("Patch", patchMaterial);
+        lines = [.. Enumerable.Range(0, 4).Select(_ => Tile("Line", lineMaterial))];
+    }
+
+    /// <summary>In metres along x and z.</summary>
+    public Vector2 Size => new(patch.LocalScale.X, patch.LocalScale.Z);
 
     public static ZoneSelector Create()
     {
         var selector = new ZoneSelector();
-        _ = new SceneObject("Zone Selector")
-        {
-            Active = false,
-            LocalRotation = Rotations.Euler(90f, 0f, 0f),
-            Components = [new MeshRenderer(Mesh.Pane, selector.material) { CastsShadows = false }, selector],
-        };
-        return selector;
+        return new SceneObject("Zone Selector") { Active = false, Children = [selector.patch, .. selector.lines] }.Add(selector);
     }
 
     /// <summary>Covers the model's mesh and its box collider; with no model, hides.</summary>
@@ -31,8 +40,22 @@ public sealed class ZoneSelector : Component
             area = area.Including(Bounds.Around(model.ToWorld(box.Center), box.Size * model.Scale));
 
         Owner.Position = area.Center with { Y = Height };
-        Owner.LocalScale = new Vector3(area.Size.X, area.Size.Z, 1f);
+        patch.LocalScale = area.Size with { Y = 1f };
+        DrawLines(area.Extents.X - LineInset, area.Extents.Z - LineInset);
     }
 
-    protected override void LateUpdate() => material.PulseAlpha(middle: 0.2f, swing: 0.2f, radiansPerSecond: 7.5f);
+    protected override void LateUpdate() => patchMaterial.PulseAlpha(middle: 0.2f, swing: 0.2f, radiansPerSecond: 7.5f);
+
+    private static SceneObject Tile(string name, Material material) =>
+        new(name) { Components = [new MeshRenderer(Mesh.Tile, material) { CastsShadows = false }] };
+
+    private void DrawLines(float halfWidth, float halfDepth)
+    {
+        var alongX = new Vector3(2f * halfWidth + LineWidth, 1f, LineWidth);
+        var alongZ = new Vector3(LineWidth, 1f, 2f * halfDepth - LineWidth);
+        (lines[0].LocalPosition, lines[0].LocalScale) = (Vector3.UnitZ * halfDepth, alongX);
+        (lines[1].LocalPosition, lines[1].LocalScale) = (Vector3.UnitZ * -halfDepth, alongX);
+        (lines[2].LocalPosition, lines[2].LocalScale) = (Vector3.UnitX * halfWidth, alongZ);
+        (lines[3].LocalPosition, lines[3].LocalScale) = (Vector3.UnitX * -halfWidth, alongZ);
+    }
 }

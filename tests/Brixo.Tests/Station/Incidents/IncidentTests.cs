@@ -99,7 +99,6 @@ public sealed class IncidentTests
     {
         using var game = Start();
         Stage.Active.Add(new Canvas("Test")).AddChild(SleepingStuffNotification.Create());
-        var paid = Earnings.Watch();
         Sleeper.StartSleep();
         Incidents.Break(Racks, 0);
         Incidents.Break(ZoneElement.BreadRacks, 0);
@@ -107,6 +106,7 @@ public sealed class IncidentTests
         game.Run(5.1);
         Assert.Equal("x2", game.TextOf("Test/Incident Count"));
 
+        var paid = Earnings.Watch();
         Incidents.FixItemsInZone(StationZone.Supermarket);
         Assert.False(game.IsShown("Test/Incident Count"));
         Assert.NotNull(Sleeper.Owner.Parent!.FindNamed("Revenue Canvas"));

@@ -89,7 +89,7 @@ public sealed class StationLookTests
         highlight.OnSelectedZone(StationZone.StationHall);
         game.Step();
         Assert.NotNull(Assert.Single(Stage.FindAll<BlinkOverlay>()).Owner.Child("BlinkOverlay"));
-        Assert.Equal(new Vector3(23f, 20f, 1f), Stage.Find<ZoneSelector>()!.Owner.LocalScale);
+        Assert.Equal(new Vector2(23f, 20f), Stage.Find<ZoneSelector>()!.Size);
 
         highlight.OnDeselected(Chairs, 1);
         highlight.OnDeselectedZone(StationZone.StationHall);

@@ -9,7 +9,14 @@ public sealed class RewardTests : IDisposable
     {
         var canvas = Stage.Active.Add(new Canvas("Rewards"));
         var counter = canvas.AddChild(new Widget { Anchor = Anchor.TopLeft, Size = new Vector2(80f) });
-        effects = canvas.Add(new EffectsManager(canvas) { HudMoney = counter, HudGems = counter, HudKeys = counter });
+        effects = canvas.Add(
+            new EffectsManager(canvas)
+            {
+                HudMoney = counter,
+                HudGems = counter,
+                HudKeys = counter,
+            }
+        );
     }
 
     public void Dispose() => game.Dispose();

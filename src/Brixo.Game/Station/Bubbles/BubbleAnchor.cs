@@ -12,13 +12,13 @@ internal sealed class BubbleAnchor(float scalePerMetre, float largestScale) : Co
     private SceneObject? follow;
 
     /// <summary>The widget that carries a bubble and this component.</summary>
-    public Widget Carry(string name, params Widget[] parts) =>
+    public Widget Carry(string name, Widget bubble) =>
         new(name)
         {
             Floats = true,
             Anchor = Anchor.BottomLeft,
             Pivot = new Vector2(0.5f, 0f),
-            Children = parts,
+            Children = [bubble],
             Components = [this],
         };
 

@@ -1,7 +1,7 @@
 namespace Brixo.Station;
 
 /// <summary>A tip, or rarely a ruby, that a passenger holds out for a while. They dawdle until it is taken or gone.</summary>
-public sealed partial class EmojiBubbleQTE : Component
+public sealed class EmojiBubbleQTE : Component
 {
     // Seconds.
     private const float LifetimeMin = 10f;
@@ -12,26 +12,38 @@ public sealed partial class EmojiBubbleQTE : Component
 
     private const float Dawdle = 0.5f;
 
+    private readonly RingBubble bubble = new("Tip Button", diameter: 124f);
+    private readonly BubbleAnchor anchor = new(scalePerMetre: 1.25f / 5f, largestScale: 1.75f);
+
     private float lifetime;
     private float lifetimeInitial;
     private bool finalized;
     private bool isPaused;
     private Tween? timeout;
 
+    private EmojiBubbleQTE() => bubble.Button.OnClick = OnClick;
+
+    public static Template<EmojiBubbleQTE> Template =>
+        new(() =>
+        {
+            var tip = new EmojiBubbleQTE();
+            return tip.anchor.Carry("Tip Bubble", tip.bubble).Add(tip);
+        });
+
     /// <summary>May have left the station since.</summary>
     public Passenger? Passenger { get; private set; }
 
     public bool IsRuby { get; private set; }
 
-    private BubbleMotion Motion => new(emojiBackground, emojiImage, OnRealTime: true);
+    private BubbleMotion Motion => new(bubble, bubble.Icon, OnRealTime: true);
 
     public void SetEmoji(Passenger passenger, bool isRuby)
     {
         (Passenger, IsRuby) = (passenger, isRuby);
-        if (isRuby)
-            WearRuby();
+        bubble.Wear(isRuby ? FieldItem.RubySprite : "icons/tip", isRuby ? Theme.Pink : Theme.Sun);
+        bubble.Ring.Fill = 1f;
         Motion.Open();
-        emojiImage.PunchScale(0.5f, 0.5f, swings: 1).Delayed(BubbleMotion.OpenSeconds).Looped(yoyo: true).Unscaled();
+        bubble.Icon.PunchScale(0.5f, 0.5f, swings: 1).Delayed(BubbleMotion.OpenSeconds).Looped(yoyo: true).Unscaled();
 
         lifetime = lifetimeInitial = Dice.Range(LifetimeMin, LifetimeMax);
         timeout = Tween.After(this, lifetime, TimeOut).Unscaled();
@@ -47,21 +59,21 @@ public sealed partial class EmojiBubbleQTE : Component
     /// <summary>From now on the bubble stays until it is tapped.</summary>
     public void ShowHand()
     {
-        pointer.Active = true;
+        bubble.Hand.Active = true;
         timeout?.Kill();
     }
 
     public void OnClick()
     {
-        if (finalized || (lifetimeInitial - lifetime < AccidentalTap && !pointer.Active))
+        if (finalized || (lifetimeInitial - lifetime < AccidentalTap && !bubble.Hand.Active))
             return;
 
-        pointer.Active = false;
+        bubble.Hand.Active = false;
         Close();
         if (IsRuby)
             RubyPromotion.Drop(Passenger.OrNull()?.Owner.Position ?? Vector3.Zero);
         else if (EconomyData.GetZoneRevenue(StationZone.TicketCenter) is var tip and > 0)
-            EffectsManager.PlayMoney(emojiImage.ScreenCenter, tip);
+            EffectsManager.PlayMoney(bubble.Icon.ScreenCenter, tip);
 
         SoundManager.Play("receive_star");
         GameEvents.Instance.PassengerQTEDisappeared(this, true);
@@ -78,7 +90,7 @@ public sealed partial class EmojiBubbleQTE : Component
             lifetime -= Time.Delta;
         else if (lifetime > lifetimeInitial / 2f)
             lifetime = Math.Max(lifetime - Time.RealDelta, lifetimeInitial / 2f);
-        emojiBackgroundFill.Fill = lifetime / lifetimeInitial;
+        bubble.Ring.Fill = lifetime / lifetimeInitial;
     }
 
     private void SetPaused(bool paused)

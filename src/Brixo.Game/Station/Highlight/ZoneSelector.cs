@@ -25,7 +25,9 @@ public sealed class ZoneSelector : Component
     public static ZoneSelector Create()
     {
         var selector = new ZoneSelector();
-        return new SceneObject("Zone Selector") { Active = false, Children = [selector.patch, .. selector.lines] }.Add(selector);
+        return new SceneObject("Zone Selector") { Active = false, Children = [selector.patch, .. selector.lines] }.Add(
+            selector
+        );
     }
 
     /// <summary>Covers the model's mesh and its box collider; with no model, hides.</summary>

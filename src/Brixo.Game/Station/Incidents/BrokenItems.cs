@@ -58,6 +58,7 @@ internal sealed class BrokenItems(Template<PopupSleep> popupTemplate)
         if (Find(element, index) is { } popup)
         {
             breakPopups.Remove(popup);
+            popup.Stop();
             popup.Owner.Destroy();
         }
 

@@ -85,7 +85,7 @@ public sealed class IncidentTutorials(Widget canvas) : Component
             tutorialBubble.OrNull()?.OnClick();
             OnSleepTutorialFinished();
         }
-        else if (SubjectWidget is { IsSleeping: true } widget)
+        else if (SubjectWidget is { IsSleeping: true, IsRunning: true } widget)
         {
             widget.FastMode(true);
             widget.OnClick();

@@ -27,8 +27,6 @@ public sealed class PopupSleep(SleepWidget widget) : Component
     /// <summary>True until the bar is full.</summary>
     public bool IsSleeping { get; private set; }
 
-    public SleepWidget Widget => widget;
-
     public Signal OnSleepStarted { get; } = new();
 
     public Signal OnSleepFinished { get; } = new();

@@ -44,7 +44,8 @@ public sealed class ProgressController(BuildMarker marker) : Component
 
     public void CheckForActiveBuildingZone(ZoneElement element, int index)
     {
-        if (element == ZoneElement)
+        // A locked zone may have been waiting for this very upgrade.
+        if (element == ZoneElement || marker.IsPlusLit == false)
             CheckForActiveBuilding();
     }
 

@@ -117,14 +117,18 @@ public sealed class CameraController : Component
         else if (anchor is { } held && pointer.Delta != Vector2.Zero && TerrainUnder(pointer.Position) is { } under)
             Slide(held - under);
 
+        // A release may be the click that has just started a move, so only a held pointer calls one off.
         if (!pointer.IsHeld)
             anchor = null;
+        else if (anchor is not null && pointer.Delta != Vector2.Zero)
+            moving?.Kill();
     }
 
     private void TurnWheel(PointerState pointer)
     {
         if (pointer.Wheel != 0f && !IsOverScreenUi(pointer.Position))
         {
+            moving?.Kill();
             zooming?.Kill();
             notchesOwed += pointer.Wheel;
             zoomCentre = pointer.Position;
@@ -147,7 +151,6 @@ public sealed class CameraController : Component
     /// <summary>A rig that the game left outside the area does not jump back in; it just cannot go further out.</summary>
     private void Slide(Vector3 way)
     {
-        moving?.Kill();
         var from = Owner.Position with { Y = 0f };
         Owner.Position =
             AreaSize == Vector2.Zero

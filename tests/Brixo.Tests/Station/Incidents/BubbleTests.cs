@@ -56,7 +56,10 @@ public sealed class BubbleTests : IDisposable
         game.Tap("Tip Button");
         tip.OnClick();
 
-        Assert.Equal((EconomyData.GetZoneRevenue(StationZone.TicketCenter), speed), (paid.Total, passenger.Agent.Speed));
+        Assert.Equal(
+            (EconomyData.GetZoneRevenue(StationZone.TicketCenter), speed),
+            (paid.Total, passenger.Agent.Speed)
+        );
     }
 
     [Fact]
@@ -84,7 +87,11 @@ public sealed class BubbleTests : IDisposable
     }
 
     private static void Tune(float tipChance, float rubyChance) =>
-        QTEManager.Instance!.Rules = QTEManager.Instance.Rules with { QteChance = tipChance, RubyQteChance = rubyChance };
+        QTEManager.Instance!.Rules = QTEManager.Instance.Rules with
+        {
+            QteChance = tipChance,
+            RubyQteChance = rubyChance,
+        };
 
     private void React(int times, float delay)
     {

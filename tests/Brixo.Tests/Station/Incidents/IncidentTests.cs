@@ -130,8 +130,31 @@ public sealed class IncidentTests
         Incidents.Break(Racks, 0);
         Incidents.Break(ZoneElement.FrozenFoods, 0);
 
-        Assert.Equal(racks.Models[0].Levels[0]!.Position + Vector3.UnitY, Incidents.GetSleepPopup(Racks, 0)!.Owner.Position);
+        Assert.Equal(
+            racks.Models[0].Levels[0]!.Position + Vector3.UnitY,
+            Incidents.GetSleepPopup(Racks, 0)!.Owner.Position
+        );
         Assert.False(PlayerData.Upgrade.IsBroken(ZoneElement.FrozenFoods, 0));
+    }
+
+    [Fact]
+    public void Restoring_waits_for_the_station_and_clears_what_has_no_model_or_passes_the_limit()
+    {
+        using var game = HeadlessGame.StartState(SaveKind.HalfBuilt);
+        ZoneElement[] items = [ZoneElement.FrozenFoods, Racks, ZoneElement.BreadRacks];
+        foreach (var item in items)
+            PlayerData.Upgrade.SetBroken(item, 0, true);
+        StationViewSetup.Add(Stage.Active);
+        Incidents.Rules = Incidents.Rules with { MaxBrokenElements = 1 };
+        game.Run(1);
+
+        var models = items[1..]
+            .Select(item => new StationElement("", item, item, [new(0, null, false, [new SceneObject()])]));
+        Stage.Active.Add("Station", new StationController { StationElements = [.. models] });
+        game.Run(0.6);
+
+        Assert.Equal([false, true, false], items.Select(item => PlayerData.Upgrade.IsBroken(item, 0)));
+        Assert.Equal(1, Incidents.GetBrokenCount);
     }
 
     [Fact]

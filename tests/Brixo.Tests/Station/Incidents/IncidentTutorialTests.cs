@@ -48,6 +48,17 @@ public sealed class IncidentTutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_game_goes_on_when_building_work_cuts_the_taught_repair_short()
+    {
+        Incidents.Break(ZoneElement.SnackRacks, 0);
+        Continue("Broken Tutorial");
+
+        Incidents.FixItemsInZone(StationZone.Supermarket);
+
+        AssertPlayGoesOn();
+    }
+
+    [Fact]
     public void The_tip_lesson_waits_for_a_screen_outlives_its_passenger_and_frees_a_second_bubble()
     {
         game.RunUntil(() => Stage.FindAll<Passenger>().Count >= 2);

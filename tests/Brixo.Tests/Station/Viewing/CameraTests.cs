@@ -66,7 +66,10 @@ public sealed class CameraTests
             game.Run(0.55);
             var model = StationController.Current!.GetElementModel(instance.Element, instance.Index, 1)!;
             var seen = Rig.Camera.WorldToScreen(model.Get<MeshRenderer>()!.Bounds.Center with { Y = 0f });
-            var free = new ScreenRect(new(0.2f * width, sheet.Panel!.ScreenRect.Max.Y + 0.05f * height), new(0.8f * width, 0.92f * height));
+            var free = new ScreenRect(
+                new(0.2f * width, sheet.Panel!.ScreenRect.Max.Y + 0.05f * height),
+                new(0.8f * width, 0.92f * height)
+            );
             Assert.True(free.Contains(seen), $"{instance.Element} {instance.Index} is at {seen}.");
         }
 

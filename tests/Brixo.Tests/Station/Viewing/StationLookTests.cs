@@ -76,7 +76,10 @@ public sealed class StationLookTests
 
         highlight.OnDeselected(Chairs, 2);
         game.Run(1);
-        Assert.Equal((isBought, scale, materials), (model.Active, model.LocalScale, model.Get<MeshRenderer>()!.Materials));
+        Assert.Equal(
+            (isBought, scale, materials),
+            (model.Active, model.LocalScale, model.Get<MeshRenderer>()!.Materials)
+        );
     }
 
     [Fact]
@@ -117,7 +120,10 @@ public sealed class StationLookTests
         ];
         foreach (var (hour, minute, darkness, lanterns) in day)
         {
-            game.RunUntil(() => (ScheduleManager.GameTimeHour, ScheduleManager.GameTimeMinute) == (hour, minute), within: 60);
+            game.RunUntil(
+                () => (ScheduleManager.GameTimeHour, ScheduleManager.GameTimeMinute) == (hour, minute),
+                within: 60
+            );
             Assert.Equal(darkness, Lighting.Night, 0.02f);
             Assert.Equal((lanterns, lanterns), (night.IsLightsOn(), lamp.Active));
         }

@@ -6,21 +6,29 @@ namespace Brixo.Lab;
 /// <summary>What floats over the station: incidents and their lessons, bubbles, rewards, markers and highlights.</summary>
 public sealed class IncidentShots : IShotList
 {
-    public IEnumerable<Shot> Shots =>
+    public IEnumerable<Shot> Shots => Scenes.Select(shot => shot with { Reach = SkipToNoon + shot.Reach });
+
+    private static IEnumerable<Shot> Scenes =>
         [
             Taught("incidents", _ => CauseIncidents()),
-            Taught("incidents-waking", WakeAndRepair) with { Settle = 0.3 },
+            Taught("incidents_waking", WakeAndRepair) with
+            {
+                Settle = 0.3,
+            },
             Taught("bubbles", ShowBubbles),
-            Taught("rewards-flying", _ => ShowRewards()) with { Settle = 0.6 },
-            Lesson("lesson-sleep", _ => Cashier.StartSleep()),
-            Lesson("lesson-coffee", ReachCoffee),
-            Lesson("lesson-broken", _ => Incidents.Break(ZoneElement.VendingMachine, 1)),
-            Lesson("lesson-tip", game => Emojis.ShowQTEEmoji(PassengersInView(game)[0])),
-            new("build-markers", SaveKind.TutorialComplete, _ => BeginBuild(ZoneElement.Cafeteria)),
-            new("highlight-built", SaveKind.HalfBuilt, _ => Select(ZoneElement.TicketMachine, 2)),
-            new("highlight-preview", SaveKind.TutorialComplete, _ => Select(ZoneElement.WaitingChairs, 2)),
-            new("highlight-zone", SaveKind.TutorialComplete, _ => Select(StationZone.TicketCenter)),
-            new("highlight-zone-unbuilt", SaveKind.TutorialComplete, _ => Select(StationZone.Cafeteria)),
+            Taught("rewards_flying", _ => ShowRewards()) with
+            {
+                Settle = 0.6,
+            },
+            Lesson("lesson_sleep", _ => Cashier.StartSleep()),
+            Lesson("lesson_coffee", ReachCoffee),
+            Lesson("lesson_broken", _ => Incidents.Break(ZoneElement.VendingMachine, 1)),
+            Lesson("lesson_tip", game => Emojis.ShowQTEEmoji(PassengersInView(game)[0])),
+            new("build_markers", SaveKind.TutorialComplete, _ => BeginBuild(ZoneElement.Cafeteria)),
+            new("highlight_built", SaveKind.HalfBuilt, _ => Select(ZoneElement.TicketMachine, 2)),
+            new("highlight_preview", SaveKind.TutorialComplete, _ => Select(ZoneElement.WaitingChairs, 2)),
+            new("highlight_zone", SaveKind.TutorialComplete, _ => Select(StationZone.TicketCenter)),
+            new("highlight_zone_unbuilt", SaveKind.TutorialComplete, _ => Select(StationZone.Cafeteria)),
         ];
 
     private static QTEManager Incidents => Instance!;
@@ -33,7 +41,14 @@ public sealed class IncidentShots : IShotList
         new(name, SaveKind.HalfBuilt, reach) { Adjust = Saves.SkipIncidentTutorials };
 
     /// <summary>Waits for the guide to finish speaking.</summary>
-    private static Shot Lesson(string name, Action<HeadlessGame> reach) => new(name, SaveKind.HalfBuilt, reach) { Settle = 6 };
+    private static Shot Lesson(string name, Action<HeadlessGame> reach) =>
+        new(name, SaveKind.HalfBuilt, reach) { Settle = 6 };
+
+    private static void SkipToNoon(HeadlessGame game)
+    {
+        while (ScheduleManager.GameTimeHour != 12)
+            ScheduleManager.NextHour();
+    }
 
     private static void CauseIncidents()
     {
@@ -65,15 +80,21 @@ public sealed class IncidentShots : IShotList
         var passengers = PassengersInView(game);
         foreach (var (passenger, entry) in passengers.Skip(1).Zip(Emojis.Table.EmojiEvents))
             Emojis.ShowEmoji(entry, passenger);
+        RubyPromotion.Drop(Stage.Find<CameraController>()!.Owner.Position - 4f * Vector3.UnitZ);
         Emojis.ShowQTEEmoji(passengers[0]);
-        RubyPromotion.Drop(Stage.Find<CameraController>()!.Owner.Position);
     }
 
     private static List<Passenger> PassengersInView(HeadlessGame game)
     {
         game.Run(25);
         var centre = Stage.Find<CameraController>()!.Owner.Position;
-        return [.. Stage.FindAll<Passenger>().OrderBy(p => Vector3.Distance(p.Owner.Position, centre)).Where((_, i) => i % 3 == 2)];
+        return
+        [
+            .. Stage
+                .FindAll<Passenger>()
+                .OrderBy(p => Vector3.Distance(p.Owner.Position, centre))
+                .Where((_, i) => i % 3 == 2),
+        ];
     }
 
     private static void ShowRewards()

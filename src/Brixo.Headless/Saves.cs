@@ -34,11 +34,11 @@ public static class Saves
         adjust?.Invoke();
     }
 
-    /// <summary>An adjustment: every incident is unlocked, and none stops the game to explain itself.</summary>
-    public static void SkipIncidentTutorials()
+    /// <summary>An adjustment for a grown save: the incident tutorials are still to come.</summary>
+    public static void ForgetIncidentTutorials()
     {
-        foreach (var tutorial in Enum.GetValues<QTEManager.SmallTutorials>()[1..])
-            IncidentTutorials.WasShown(tutorial).Set(true);
+        foreach (var tutorial in Enum.GetValues<QTEManager.SmallTutorials>())
+            IncidentTutorials.WasShown(tutorial).Delete();
     }
 
     private static void FinishTutorial()

@@ -62,6 +62,7 @@ public sealed class StationController : Component
         WhileEnabled(hub.OnZoneElementBuildingBegin, UpdateZoneModels);
         WhileEnabled(hub.OnZoneElementBuildingFinish, UpdateZoneModels);
         WhileEnabled(hub.OnArchitectureUnlocked, UpdateArchitectures);
+        WhileEnabled(IAPManager.OnProductPurchased, _ => UpdateArchitectures());
     }
 
     private static void Show(StationElement entry)

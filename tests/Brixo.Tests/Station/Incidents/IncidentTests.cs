@@ -62,7 +62,7 @@ public sealed class IncidentTests
     [InlineData(60_000, "TipsTutorial SleepTutorial BrokenTutorial", 3, 4)]
     public void An_absence_causes_what_the_tutorials_have_unlocked(int minutes, string shown, int sleeping, int broken)
     {
-        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt);
+        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt, Saves.ForgetIncidentTutorials);
         foreach (var tutorial in shown.Split(' '))
             PrefWrapper.SetInt("qte_tutorial_" + tutorial, 1);
         Incidents.Rules = Incidents.Rules with { MaxBrokenElements = 4 };
@@ -169,5 +169,5 @@ public sealed class IncidentTests
     }
 
     private static HeadlessGame Start(Action? adjust = null) =>
-        HeadlessGame.StartHome(SaveKind.HalfBuilt, adjust + Saves.SkipIncidentTutorials);
+        HeadlessGame.StartHome(SaveKind.HalfBuilt, adjust);
 }

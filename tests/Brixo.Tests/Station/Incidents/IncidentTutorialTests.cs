@@ -2,7 +2,7 @@ namespace Brixo.Tests;
 
 public sealed class IncidentTutorialTests : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.StartHome(SaveKind.HalfBuilt);
+    private readonly HeadlessGame game = HeadlessGame.StartHome(SaveKind.HalfBuilt, Saves.ForgetIncidentTutorials);
     private readonly Widget hud = new();
 
     public IncidentTutorialTests()

@@ -10,15 +10,11 @@ public sealed class IncidentShots : IShotList
 
     private static IEnumerable<Shot> Scenes =>
         [
-            Taught("incidents", _ => CauseIncidents()),
-            Taught("incidents_waking", WakeAndRepair) with
-            {
-                Settle = 0.3,
+            new("incidents", SaveKind.HalfBuilt, _ => CauseIncidents()),
+            new("incidents_waking", SaveKind.HalfBuilt, WakeAndRepair) { Settle = 0.3,
             },
-            Taught("bubbles", ShowBubbles),
-            Taught("rewards_flying", _ => ShowRewards()) with
-            {
-                Settle = 0.6,
+            new("bubbles", SaveKind.HalfBuilt, ShowBubbles),
+            new("rewards_flying", SaveKind.HalfBuilt, _ => ShowRewards()) { Settle = 0.6,
             },
             Lesson("lesson_sleep", _ => Cashier.StartSleep()),
             Lesson("lesson_coffee", ReachCoffee),
@@ -37,12 +33,9 @@ public sealed class IncidentShots : IShotList
 
     private static PopupSleep Cashier => Incidents.GetSleepPopup(ZoneElement.SupermarketCashier, 0)!;
 
-    private static Shot Taught(string name, Action<HeadlessGame> reach) =>
-        new(name, SaveKind.HalfBuilt, reach) { Adjust = Saves.SkipIncidentTutorials };
-
     /// <summary>Waits for the guide to finish speaking.</summary>
     private static Shot Lesson(string name, Action<HeadlessGame> reach) =>
-        new(name, SaveKind.HalfBuilt, reach) { Settle = 6 };
+        new(name, SaveKind.HalfBuilt, reach + (game => game.RunUntil(Incidents.IsTutorialInProgress))) { Adjust = Saves.ForgetIncidentTutorials, Settle = 5 };
 
     private static void SkipToNoon(HeadlessGame game)
     {

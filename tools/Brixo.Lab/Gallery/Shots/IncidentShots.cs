@@ -11,11 +11,9 @@ public sealed class IncidentShots : IShotList
     private static IEnumerable<Shot> Scenes =>
         [
             new("incidents", SaveKind.HalfBuilt, _ => CauseIncidents()),
-            new("incidents_waking", SaveKind.HalfBuilt, WakeAndRepair) { Settle = 0.3,
-            },
+            new("incidents_waking", SaveKind.HalfBuilt, WakeAndRepair) { Settle = 0.3 },
             new("bubbles", SaveKind.HalfBuilt, ShowBubbles),
-            new("rewards_flying", SaveKind.HalfBuilt, _ => ShowRewards()) { Settle = 0.6,
-            },
+            new("rewards_flying", SaveKind.HalfBuilt, _ => ShowRewards()) { Settle = 0.6 },
             Lesson("lesson_sleep", _ => Cashier.StartSleep()),
             Lesson("lesson_coffee", ReachCoffee),
             Lesson("lesson_broken", _ => Incidents.Break(ZoneElement.VendingMachine, 1)),
@@ -35,7 +33,11 @@ public sealed class IncidentShots : IShotList
 
     /// <summary>Waits for the guide to finish speaking.</summary>
     private static Shot Lesson(string name, Action<HeadlessGame> reach) =>
-        new(name, SaveKind.HalfBuilt, reach + (game => game.RunUntil(Incidents.IsTutorialInProgress))) { Adjust = Saves.ForgetIncidentTutorials, Settle = 5 };
+        new(name, SaveKind.HalfBuilt, reach + (game => game.RunUntil(Incidents.IsTutorialInProgress)))
+        {
+            Adjust = Saves.ForgetIncidentTutorials,
+            Settle = 5,
+        };
 
     private static void SkipToNoon(HeadlessGame game)
     {

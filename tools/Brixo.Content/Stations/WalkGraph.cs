@@ -8,6 +8,9 @@ public sealed class WalkGraph
     /// <summary>From a door to the node on either side of it.</summary>
     private const float DoorStep = 1;
 
+    /// <summary>Square metres.</summary>
+    private const float FloorPerChoice = 8;
+
     private static readonly Vector2 Loose = new(0.5f, 0.5f);
 
     private readonly StationPlan plan;
@@ -126,10 +129,18 @@ public sealed class WalkGraph
 
     private void AddHall()
     {
-        var standing = plan.Room(Zones.Hall).Standing!.Value;
-        var middle = new Pose(standing.Centre, 180);
+        var standing = plan.Room(Zones.Hall).Standing;
+        List<WalkNode> choices = [];
+        foreach (var (i, area) in standing.Index())
+        {
+            // The next node is picked evenly, so a larger area is listed more often.
+            var node = Add(new(Zones.Hall, $"standing{i + 1}", new(area.Centre, 180)) { Size = area.Size });
+            choices.AddRange(Enumerable.Repeat(node, (int)MathF.Ceiling(area.Width * area.Depth / FloorPerChoice)));
+        }
+
+        var middle = new Pose(standing[0].Centre, 180);
         var hall = links[Zones.Hall];
-        hall["waitingArea"] = Add(new(Zones.Hall, "waiting_area", middle) { Size = standing.Size }).Id;
+        hall["waitingArea"] = Add(new(Zones.Hall, "waiting_area", middle) { Size = standing[0].Size, Next = choices }).Id;
         hall["exit"] = Add(Controller(Zones.Hall, "wait_again", middle, Zones.Hall) with { Size = Loose }).Id;
         hall["boardingZone"] = Zones.ObjectId(Zones.Boarding);
     }

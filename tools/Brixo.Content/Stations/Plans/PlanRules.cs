@@ -53,8 +53,8 @@ internal static class PlanRules
             return $"Decor comes with a level from 1 to {Zones.TopLevel}.";
         return room switch
         {
-            { Zone: Zones.Hall, Standing: not { Width: >= 3, Depth: >= 3 } } =>
-                "The hall needs 'standing', at least 3 by 3.",
+            { Zone: Zones.Hall, Standing: not [{ Width: >= 3, Depth: >= 3 }, ..] } =>
+                "The hall needs 'standing' areas, the first at least 3 by 3.",
             { Zone: Zones.Tickets, Aisle: null } => "The ticket centre needs 'aisle'.",
             { Zone: Zones.Entrance } when room.Elements.Count(element => element.Kind == "Underpass") != 2 =>
                 "The entrance needs two underpasses.",

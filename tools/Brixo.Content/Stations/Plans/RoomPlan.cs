@@ -16,8 +16,8 @@ public sealed record RoomPlan
     /// <summary>The ticket centre's aisle that served passengers leave by.</summary>
     public Vector2? Aisle { get; init; }
 
-    /// <summary>The hall's clear floor for those who find no seat.</summary>
-    public Area? Standing { get; init; }
+    /// <summary>The hall's clear floor for those who find no seat. They spread out from the first area.</summary>
+    public IReadOnlyList<Area> Standing { get; init; } = [];
 
     /// <summary>Instances of one kind are numbered in this order; the first is the one that is built first.</summary>
     public IReadOnlyList<ElementPlan> Elements { get; init; } = [];

@@ -140,7 +140,9 @@ public sealed class WalkGraph
 
         var middle = new Pose(standing[0].Centre, 180);
         var hall = links[Zones.Hall];
-        hall["waitingArea"] = Add(new(Zones.Hall, "waiting_area", middle) { Size = standing[0].Size, Next = choices }).Id;
+        hall["waitingArea"] = Add(
+            new(Zones.Hall, "waiting_area", middle) { Size = standing[0].Size, Next = choices }
+        ).Id;
         hall["exit"] = Add(Controller(Zones.Hall, "wait_again", middle, Zones.Hall) with { Size = Loose }).Id;
         hall["boardingZone"] = Zones.ObjectId(Zones.Boarding);
     }

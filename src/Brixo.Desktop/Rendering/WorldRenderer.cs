@@ -102,7 +102,7 @@ internal sealed class WorldRenderer
             movers.AddOpaque(renderer);
             if (renderer.Mesh.IsFigure)
                 blobs.Add(renderer);
-            else if (scenery.Census.HasTravelled(renderer))
+            else if (scenery.Census.HasTravelled(renderer) && !Slots.OpaqueOf(renderer).IsEmpty)
                 travellers.Add(renderer);
         }
 

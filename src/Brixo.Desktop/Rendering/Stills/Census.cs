@@ -17,13 +17,26 @@ internal sealed class Census(StillBatch stills)
 
     public void Update(IReadOnlyList<MeshRenderer> running)
     {
-        frame++;
         changes.Clear();
+
+        // First, so that a new scene takes over the old one's room in the batch.
+        ForgetAllBut(running);
         for (var i = 0; i < running.Count; i++)
         {
             if (!running[i].Mesh.IsFigure)
                 Observe(running[i]);
         }
+    }
+
+    public bool IsStill(MeshRenderer renderer) => watches.GetValueOrDefault(renderer) is { IsStill: true };
+
+    public bool HasTravelled(MeshRenderer renderer) => watches.GetValueOrDefault(renderer) is { HasTravelled: true };
+
+    private void ForgetAllBut(IReadOnlyList<MeshRenderer> running)
+    {
+        frame++;
+        for (var i = 0; i < running.Count; i++)
+            watches.GetValueOrDefault(running[i])?.SeenIn = frame;
 
         foreach (var (renderer, watch) in watches)
         {
@@ -34,10 +47,6 @@ internal sealed class Census(StillBatch stills)
             watches.Remove(renderer);
         }
     }
-
-    public bool IsStill(MeshRenderer renderer) => watches.GetValueOrDefault(renderer) is { IsStill: true };
-
-    public bool HasTravelled(MeshRenderer renderer) => watches.GetValueOrDefault(renderer) is { HasTravelled: true };
 
     private void Observe(MeshRenderer renderer)
     {
@@ -52,7 +61,6 @@ internal sealed class Census(StillBatch stills)
         if (!watches.TryGetValue(renderer, out var watch))
             watches[renderer] = watch = new Watch { State = now };
 
-        watch.SeenIn = frame;
         if (now != watch.State)
         {
             // Growing in or out shifts a model's parts too, but is no journey.

@@ -17,5 +17,5 @@ internal sealed record Quality(
         new(16_000_000, 4096, 2048, "TAPS 16", "INSTANCED,TAPS 8", "INSTANCED,TAPS 8");
 
     /// <summary>For OpenGL that runs on the processor.</summary>
-    public static Quality Light { get; } = new(8_400_000, 2560, 1024, "TAPS 8", "INSTANCED", "INSTANCED,PER_VERTEX");
+    public static Quality Light { get; } = new(8_400_000, 2048, 1024, "TAPS 8", "INSTANCED", "INSTANCED,PER_VERTEX");
 }

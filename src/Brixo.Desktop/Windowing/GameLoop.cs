@@ -19,7 +19,6 @@ internal sealed class GameLoop(
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly StepPacer pacer = new();
-    private bool isSceneNew;
 
     public void Run(StopRequest stop)
     {
@@ -29,7 +28,7 @@ internal sealed class GameLoop(
         Log.Guard(() => dressing.SetIcon(window));
         sound.Open();
         window.WarmUp();
-        Stage.Loaded.Add(_ => isSceneNew = true);
+        var memory = new MemoryTrimmer();
 
         while (!events.IsCloseAsked && !stop.IsMade)
         {
@@ -38,6 +37,7 @@ internal sealed class GameLoop(
                 Nap();
             else
                 Play();
+            memory.AfterFrame();
         }
     }
 
@@ -64,8 +64,5 @@ internal sealed class GameLoop(
             runtime.Step();
         dressing.ShowHand(Canvases.IsHoveringButton);
         window.Show(runtime);
-        if (isSceneNew)
-            Memory.Trim();
-        isSceneNew = false;
     }
 }

@@ -6,6 +6,7 @@
 uniform mat4 projection;
 uniform mat4 toShadowMap;
 uniform vec2 shadowRadius;
+uniform float shadowBias;
 uniform vec3 toSun, toEye, halfway;
 uniform vec3 sunLight, skyLight, groundLight;
 uniform float night;
@@ -27,7 +28,7 @@ float shadowTap(vec3 at, int tap, int taps) {
 
 // How much of the sun reaches a point, from 0 to 1.
 float sunshine(vec3 position, vec3 normal) {
-    vec3 at = (toShadowMap * vec4(position + normal * .07 + toSun * .1, 1)).xyz;
+    vec3 at = (toShadowMap * vec4(position + normal * .07 + toSun * shadowBias, 1)).xyz;
 #if TAPS == 1
     return textureLod(shadowMap, at, 0.);
 #else

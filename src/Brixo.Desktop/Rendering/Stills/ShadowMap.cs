@@ -6,6 +6,9 @@ namespace Brixo.Desktop.Rendering;
 /// <param name="softness">The width of half a shadow's edge, in metres.</param>
 internal sealed class ShadowMap(Device device, int size, Vector3 toSun, float softness)
 {
+    /// <summary>Metres towards the sun by which a surface is lifted before it is tested.</summary>
+    private const float LeastBias = 0.06f;
+
     private readonly RenderTarget target = new(device, new Size(size, size), null, InternalFormat.DepthComponent16);
     private Lens lens;
 
@@ -52,8 +55,12 @@ internal sealed class ShadowMap(Device device, int size, Vector3 toSun, float so
             * Matrix4x4.CreateScale(1f / size, 1f / size, 0.5f)
             * Matrix4x4.CreateTranslation(0f, 0f, 0.5f);
         var axes = Matrix4x4.Transpose(toMap);
+        var perMetre = new Vector2(axes.X.AsVector3().Length(), axes.Y.AsVector3().Length());
         shader.Set("toShadowMap", toMap);
-        shader.Set("shadowRadius", softness * new Vector2(axes.X.AsVector3().Length(), axes.Y.AsVector3().Length()));
+        shader.Set("shadowRadius", softness * perMetre);
+
+        // A coarser map needs more leeway, or floors would shade themselves in stripes.
+        shader.Set("shadowBias", LeastBias + 1f / (size * MathF.Min(perMetre.X, perMetre.Y)));
         device.Bind(TextureSlot.ShadowMap, target.DepthTexture);
     }
 }

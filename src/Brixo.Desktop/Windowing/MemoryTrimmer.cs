@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace Brixo.Desktop;
+
+/// <summary>Hands unused memory back to the system. Play allocates so little that it would otherwise stay for hours.</summary>
+internal sealed class MemoryTrimmer
+{
+    private const double SecondsBetweenTrims = 10;
+
+    /// <summary>Zero where the C library has no such function.</summary>
+    private readonly nint trimHeap;
+    private bool isSceneNew;
+    private double nextTrim;
+
+    public MemoryTrimmer()
+    {
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out trimHeap);
+        Stage.Loaded.Add(_ => isSceneNew = true);
+    }
+
+    public unsafe void AfterFrame()
+    {
+        // A full collection is a hitch, but so was the load whose garbage it takes.
+        if (isSceneNew)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        isSceneNew = false;
+
+        // Software OpenGL leaves much behind in the C heap whenever it has drawn the whole town.
+        if (trimHeap == 0 || Time.Real < nextTrim)
+            return;
+
+        nextTrim = Time.Real + SecondsBetweenTrims;
+        ((delegate* unmanaged<nuint, int>)trimHeap)(0);
+    }
+}

@@ -79,6 +79,7 @@ internal sealed class CashierWiring(PoolSizes pool)
         queue.ProgressCanvas.AlwaysShowUnderlay = true;
         (queue.RevenueBuffer, queue.CashierUIRoot) = (buffer, widgets);
         queue.PopupSleep = widgets.Find<PopupSleep>(includeInactive: true);
+        queue.BuffParticles?.SetParent(widgets);
         cashierUIs++;
     }
 

@@ -45,7 +45,7 @@ public static class QueueTemplates
 
     private static SceneObject BuffSparkles()
     {
-        var pin = StationPin.Create("Buff Particles", height: 0.8f);
+        var pin = StationPin.Create("Buff Particles");
         pin.Active = false;
         pin.Add(new CoffeeSparkles());
         return pin;

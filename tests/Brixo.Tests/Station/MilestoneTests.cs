@@ -17,7 +17,10 @@ public sealed class MilestoneTests
         }
 
         int Sent(string prefix) =>
-            records.OfType<AppEvent>().Count(sent => sent.Name.StartsWith(prefix, StringComparison.Ordinal));
-        Assert.Equal([5, 3, 1, 0], [Sent("player_reach_rating_"), Sent("station_progress_"), Sent("zone_built"), Sent("location_02")]);
+            records.OfType<CustomEvent>().Count(sent => sent.Name.StartsWith(prefix, StringComparison.Ordinal));
+        Assert.Equal(
+            [5, 3, 1, 0],
+            [Sent("player_reach_rating_"), Sent("station_progress_"), Sent("zone_built"), Sent("location_02")]
+        );
     }
 }

@@ -1,0 +1,32 @@
+using Brixo.UI.Popups;
+
+namespace Brixo.Scenes;
+
+/// <summary>Ties the HUD and the two zone sheets to the station that they lie over.</summary>
+internal static class StationLinks
+{
+    public static void Join(GameplayHUD hud)
+    {
+        var effects = Sleeping<EffectsManager>();
+        (effects.HudMoney, effects.HudGems, effects.HudKeys) = (hud.MoneyIcon, hud.DiamondsIcon, hud.Depot.Button);
+        Sleeping<FieldItemManager>().ShopButtonTarget = hud.Store.Button;
+        Sleeping<IncidentTutorials>().UiToHide.Add(hud.Root);
+    }
+
+    public static void Join(Build build, Upgrade upgrade)
+    {
+        var highlight = Sleeping<SelectionHighlight>();
+        build.OnSelect.Add(highlight.OnSelectedZone);
+        build.OnDeselect.Add(highlight.OnDeselectedZone);
+        upgrade.OnSelect.Add(highlight.OnSelected);
+        upgrade.OnUpgrade.Add(highlight.OnUpgrade);
+        upgrade.OnDeselect.Add(highlight.OnDeselected);
+
+        // A station that failed to load has no camera.
+        if (Stage.Find<CameraTargetController>(includeInactive: true) is { } camera)
+            (camera.BuildPopup, camera.UpgradePopup) = (build, upgrade);
+    }
+
+    private static T Sleeping<T>()
+        where T : class => Stage.Find<T>(includeInactive: true)!;
+}

@@ -1,0 +1,55 @@
+using Item = Brixo.UI.Items.Upgrade;
+
+namespace Brixo.UI;
+
+/// <summary>The element instances of one zone, its root first. Two rows are in view, which is all of a home station's.</summary>
+internal sealed class ElementList : ScrollList
+{
+    private const int Columns = 6;
+    private const float RowPitch = Item.Side + 32f;
+
+    private readonly Dictionary<StationZone, Item[]> itemsByZone = [];
+
+    public ElementList()
+        : base("Scroll - Elements", new Grid("Content") { Columns = Columns })
+    {
+        Padding = new Edges(Theme.Gap, 12f, Theme.Gap, 10f);
+        (Grow, MaxHeight) = (0f, 2f * RowPitch + Padding.Vertical);
+    }
+
+    public IReadOnlyList<Item> Shown { get; private set; } = [];
+
+    public void Show(StationZone zone)
+    {
+        foreach (var item in Shown)
+            item.Active = false;
+        Shown = ItemsOf(zone);
+        foreach (var item in Shown)
+            item.Active = StationLayout.HasElement(item.ZoneElement, item.ElementIndex);
+    }
+
+    /// <summary>Makes the zone's items the first time they are asked for.</summary>
+    public Item[] ItemsOf(StationZone zone)
+    {
+        if (itemsByZone.TryGetValue(zone, out var known))
+            return known;
+
+        // A station built from a map may hold more instances than the table counts.
+        var instances = EconomyData
+            .AllInstances.Select(instance => (instance.Zone, instance.Element, instance.Index))
+            .Union(StationLayout.IsDynamic ? StationLayout.Elements : [])
+            .Where(instance => instance.Zone == zone)
+            .GroupBy(instance => instance.Element)
+            .SelectMany(sameElement => sameElement);
+        return itemsByZone[zone] =
+        [
+            .. instances.Select(instance =>
+                Content.AddChild(new Item(zone, instance.Element, instance.Index) { Active = false })
+            ),
+        ];
+    }
+
+    /// <summary>To the top for an item of the first row, otherwise to the bottom.</summary>
+    public void ScrollTo(Item item) =>
+        VerticalPosition = Shown.Where(shown => shown.Active).Take(Columns).Contains(item) ? 1f : 0f;
+}

@@ -1,0 +1,57 @@
+namespace Brixo.UI.Items;
+
+/// <summary>One element instance in the upgrade sheet's list.</summary>
+public sealed class Upgrade : Tile
+{
+    public const float Side = 146f;
+
+    private readonly Image indicatorBuild = new("build", 58f)
+    {
+        Name = "Build",
+        Floats = true,
+        Anchor = Anchor.TopRight,
+        Margin = -12f,
+    };
+    private readonly Image indicatorTask = new("tasks", 54f)
+    {
+        Name = "Task",
+        Floats = true,
+        Anchor = Anchor.TopLeft,
+        Margin = -10f,
+    };
+
+    public Upgrade(StationZone stationZone, ZoneElement zoneElement, int elementIndex)
+        : base($"Item - {zoneElement} #{elementIndex}", Side)
+    {
+        (StationZone, ZoneElement, ElementIndex) = (stationZone, zoneElement, elementIndex);
+        (Margin, Padding, Tag.MinWidth) = (new Edges(Top: 10f, Bottom: 22f), new Edges(8f, 4f, 8f, 14f), 76f);
+        AddChild(indicatorBuild);
+        AddChild(indicatorTask);
+        OnClick = () => GameEvents.Instance.ZoneElementSelected(ZoneElement, ElementIndex);
+    }
+
+    public StationZone StationZone { get; }
+
+    public ZoneElement ZoneElement { get; }
+
+    public int ElementIndex { get; }
+
+    public bool IsFor(ZoneElement element, int index) => (ZoneElement, ElementIndex) == (element, index);
+
+    public void SetSelection(bool isSelected) => IsSelected = isSelected;
+
+    /// <param name="isTask">A mission asks for this instance.</param>
+    public void Refresh(bool isTask)
+    {
+        var next = new NextLevel(StationZone, ZoneElement, ElementIndex);
+        var level = next.CurrentLevel;
+        var isReady =
+            PlayerData.General.IsEnoughMoney(Currency.Money, next.Price)
+            && next is { IsEnoughEnergy: true, IsAvailable: true, IsMaxLevel: false };
+
+        Picture.Sprite = DisplayData.Of(StationZone).PictureOf(ZoneElement, level);
+        Picture.Alpha = level > 0 ? 1f : 0.45f;
+        (Tag.Active, Tag.Text, Tag.Tint) = (level > 0, level.Format(), next.IsMaxLevel ? Theme.Sun : Theme.Sky);
+        (indicatorBuild.Active, UpMark.Active, indicatorTask.Active) = (isReady && level == 0, isReady && level > 0, isTask);
+    }
+}

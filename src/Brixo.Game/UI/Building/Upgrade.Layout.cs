@@ -1,0 +1,86 @@
+namespace Brixo.UI.Popups;
+
+public sealed partial class Upgrade
+{
+    private readonly Sheet sheet = ZoneSheet("Popup - Upgrade");
+    private readonly ZoneFigures zoneFigures = new();
+    private readonly ElementFigures elementFigures = new();
+    private readonly ElementList list = new();
+    private readonly Showcase iconImage = new(Theme.Sky) { Width = 280f, Padding = new Edges(12f, 10f, 12f, 52f) };
+    private readonly ProgressBar levelBar = new(Theme.Green, 40f) { Floats = true, Anchor = Anchor.BottomEdge, Margin = 18f };
+    private readonly TextLabel headerText = new(TextStyle.Heading) { Name = "Text - Element", Align = Align.Start, Height = 56f };
+
+    // One of these four fills the card's last row.
+    private readonly Row buttons = new("Panel - Buttons") { Gap = Theme.SmallGap };
+    private readonly Row alertPanel = Notice("Panel - Alert", Theme.Coral);
+    private readonly Row fixPanel = Notice("Panel - Fix", Theme.Coral);
+    private readonly Row limitPanel = Notice("Panel - Limit", Theme.Sun);
+
+    private readonly Paragraph alertText = NoticeText();
+    private readonly Paragraph fixText = NoticeText();
+    private readonly Image fixIcon = new(size: 68f);
+    private readonly PushButton fixButton = NoticeButton("Button - Repair");
+
+    public PriceButton UpgradeButton { get; } = new("Button - Upgrade", Role.Main) { Grow = 3f, RepeatsOnHold = true };
+
+    public CloseButton CloseButton => sheet.Header.CloseButton;
+
+    protected override Widget Layout()
+    {
+        UpgradeButton.Purchaser.OnSuccess.Add(UpgradeZone);
+        /*AD*/
+        buttons.AddChildren(UpgradeButton);
+
+        var goButton = NoticeButton("Button - Go");
+        (goButton.Term, goButton.OnClick, fixButton.OnClick) = ("Go", OnGo, OnFix);
+        alertPanel.AddChildren(new Image("caution", 68f), alertText, goButton);
+        fixPanel.AddChildren(fixIcon, fixText, fixButton);
+        limitPanel.AddChildren(new Image("trophy", 88f), new TextLabel(TextStyle.Heading, "Max level"));
+
+        // These take each other's place under the pointer.
+        buttons.Add(new DoubleClickGuard());
+        alertPanel.Add(new DoubleClickGuard());
+
+        iconImage.AddChild(levelBar);
+        (sheet.Content.Padding, sheet.Content.Gap) = (new Edges(26f, 20f, 26f, 22f), 18f);
+        sheet.Content.AddChildren(zoneFigures, SelectedElement());
+        list.Skin = new GradientSkin(Color.Hex(0xEBD3A4), Color.Hex(0xF6E5C2));
+        sheet.Panel.AddChild(list);
+        return sheet;
+    }
+
+    private static Row Notice(string name, Color color) =>
+        new(name)
+        {
+            Skin = new Flat(color.Lighter(0.8f), 28f),
+            Padding = Edges.Symmetric(16f, 6f),
+            Gap = 12f,
+            Justify = Align.Center,
+        };
+
+    private static Paragraph NoticeText() => new() { Name = "Text", Align = Align.Start, FontSize = 29f, Grow = 1f };
+
+    private static PushButton NoticeButton(string name) => new(name, Role.Go) { Width = 200f, Height = 100f, MinHeight = 0f };
+
+    private CardRow SelectedElement() =>
+        new()
+        {
+            Padding = 18f,
+            Gap = 20f,
+            Children =
+            [
+                iconImage,
+                new Column
+                {
+                    Grow = 1f,
+                    Gap = 12f,
+                    Children =
+                    [
+                        headerText,
+                        elementFigures,
+                        new Widget { Height = 128f, Children = [buttons, alertPanel, fixPanel, limitPanel] },
+                    ],
+                },
+            ],
+        };
+}

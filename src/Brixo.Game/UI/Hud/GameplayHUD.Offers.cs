@@ -1,0 +1,110 @@
+namespace Brixo.UI;
+
+// The buttons of the packs on offer, and the countdowns of those that run out.
+public sealed partial class GameplayHUD
+{
+    public const string SpecialPack = "pack_special";
+    private const string DealPack = "pack_deal";
+    private const string StarterPack_ = "pack_starter";
+
+    private Routine? specialOfferCountdown;
+    private Routine? x3Countdown;
+
+    public static TimeSpan SpecialOfferLifetime => TimeSpan.FromHours(48);
+
+    public void ShowSpecialOfferIfActive()
+    {
+        var iap = PlayerData.IAP;
+        if (iap.SpecialOfferEligible && iap.SpecialOfferActivated && Until(iap.SpecialOfferDeadline) > TimeSpan.Zero)
+            ShowSpecialOffer();
+        else
+            HideSpedialOffer();
+    }
+
+    public void ShowSpecialOffer()
+    {
+        SpecialOffer.Button.Active = true;
+        specialOfferCountdown?.Stop();
+        specialOfferCountdown = Run(CountDownSpecialOffer());
+    }
+
+    /// <summary>Only takes the button away; the offer runs on.</summary>
+    public void HideSpedialOffer() => SpecialOffer.Button.Active = false;
+
+    /// <summary>Takes away the button of a pack that has just been bought.</summary>
+    public void HideSpecialOffer(string productId)
+    {
+        switch (productId)
+        {
+            case SpecialPack:
+                HideSpedialOffer();
+                PlayerData.IAP.SpecialOfferDeadline = DateTime.MinValue;
+                break;
+            case DealPack:
+                BestDeal.Button.Active = false;
+                break;
+            case StarterPack_:
+                StarterPack.Button.Active = false;
+                break;
+        }
+    }
+
+    /// <summary>Takes away the buttons of the packs that the save owns.</summary>
+    public void HideOffers()
+    {
+        BestDeal.Button.Active &= !PrefWrapper.HasKey(DealPack);
+        StarterPack.Button.Active &= !PrefWrapper.HasKey(StarterPack_);
+    }
+
+    public void OnClickX3PromoButton() => FieldItemManager.Instance?.OpenStoreToX3Section();
+
+    private static TimeSpan Until(DateTime deadline) => deadline - PlayerData.GetCurrentDateTime();
+
+    private void ShowRunningOffers()
+    {
+        ShowSpecialOfferIfActive();
+        HideOffers();
+        if (PlayerData.IAP.IsX3PromoActive)
+            ShowX3PromoButton();
+    }
+
+    private void ShowX3PromoButton()
+    {
+        x3PromoPanel.Active = true;
+        x3Countdown?.Stop();
+        x3Countdown = Run(CountDownX3Promo());
+    }
+
+    private void HideX3PromoButton()
+    {
+        x3PromoPanel.Active = false;
+        x3Countdown?.Stop();
+    }
+
+    private IEnumerator<Wait> CountDownSpecialOffer()
+    {
+        var beat = TimeSpan.FromMinutes(1);
+        var panel = (SideButton)SpecialOffer.Button;
+        while (panel.Active && Until(PlayerData.IAP.SpecialOfferDeadline) is var left && left > beat)
+        {
+            specialOfferFiller.Fill = 1f - (float)(left / SpecialOfferLifetime);
+            panel.Tag.Label.Compose = () =>
+                $"{Markup.Sprite("time")} {(int)left.TotalHours:D2}{Translations.Get("h")} {left.Minutes:D2}{Translations.Get("m")}";
+            yield return Wait.For((float)beat.TotalSeconds);
+        }
+
+        HideSpedialOffer();
+    }
+
+    private IEnumerator<Wait> CountDownX3Promo()
+    {
+        while (Until(PlayerData.IAP.X3PromoDeadline) is var left && left > TimeSpan.Zero)
+        {
+            x3PromoPanel.Tag.Text =
+                $"<sprite=\"time\" index=0 tint=1> {(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+            yield return Wait.For(1f);
+        }
+
+        HideX3PromoButton();
+    }
+}

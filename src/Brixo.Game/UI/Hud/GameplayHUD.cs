@@ -1,0 +1,65 @@
+namespace Brixo.UI;
+
+/// <summary>What lies around the station all the time: its figures, its notices and the way to every screen.</summary>
+public sealed partial class GameplayHUD : Component
+{
+    public void OpenEnergyPopup() => GameEvents.Instance.StationZoneClicked(StationZone.GeneratorRoom);
+
+    protected override void Wake()
+    {
+        UpdateRankPart();
+        UpdateMoneyPart();
+        ShowRunningOffers();
+        UpdateCitiesButtonIndicator();
+        if (!PlayerData.Schedule.Freeze)
+            UpdateClockPart(ScheduleManager.GameTimeHour, ScheduleManager.GameTimeMinute);
+    }
+
+    protected override void OnEnable()
+    {
+        var hub = GameEvents.Instance;
+        WhileEnabled(PlayerData.General.OnMoneyChanged, UpdateMoneyPart);
+        WhileEnabled(hub.OnZoneElementUpgraded, OnLevelRaised);
+        WhileEnabled(hub.OnZoneElementBuildingBegin, OnLevelRaised);
+        WhileEnabled(hub.OnCityUnlocked, _ => UpdateCitiesButtonIndicator());
+        WhileEnabled(hub.OnX3PromoActivated, ShowX3PromoButton);
+        WhileEnabled(hub.OnX3PromoExpired, HideX3PromoButton);
+        WhileEnabled(ScheduleManager.OnHourChanged, hourlyPanels.ShowSidePanels);
+        WhileEnabled(ScheduleManager.OnClockTick, UpdateClockPart);
+    }
+
+    /// <summary>The price does not count: the badge says that there is something to save up for.</summary>
+    private static bool HasUnlockableCityByRank()
+    {
+        var (cities, rank) = (PlayerData.Cities, PlayerData.General.GetStationRank());
+        return EconomyData
+            .Cities.Where((_, index) => !cities.IsUnlocked(index) && (index == 0 || cities.IsUnlocked(index - 1)))
+            .Any(city => rank >= city.Rank);
+    }
+
+    private void OnLevelRaised(ZoneElement element, int index)
+    {
+        UpdateEnergyPart();
+        UpdateRankPart();
+        UpdateCitiesButtonIndicator();
+    }
+
+    private void UpdateMoneyPart()
+    {
+        UpdateEnergyPart();
+        diamonds.Label.Text = PlayerData.General.GetMoney(Currency.Diamonds).Format();
+    }
+
+    private void UpdateEnergyPart() =>
+        energy.Label.Text = $"{EconomyData.GetEnergyConsumed()}/{EconomyData.GetEnergyGenerated()}";
+
+    private void UpdateRankPart() => rankText.Text = $"{PlayerData.General.GetStationRank()}";
+
+    private void UpdateClockPart(int hour, int minute)
+    {
+        clock.Label.Text = $"{hour:D2}:{minute:D2}";
+        clock.Icon.Sprite = NightController.IsDark(hour) ? "moon" : "sun";
+    }
+
+    private void UpdateCitiesButtonIndicator() => Cities.Badge.Active = HasUnlockableCityByRank();
+}

@@ -1,0 +1,20 @@
+namespace Brixo.UI;
+
+/// <summary>What a station with that daily revenue earns while the player is away.</summary>
+public readonly record struct Absence(TimeSpan Duration, int DailyRevenue)
+{
+    private const int MinutesPerDailyRevenue = 15;
+    private const int Discount = 3;
+    private const int MinutesPerHour = 60;
+
+    /// <summary>Only the first <paramref name="limitHours"/> are paid.</summary>
+    public long Income(int limitHours)
+    {
+        long perMinute = DailyRevenue / MinutesPerDailyRevenue;
+        var earned =
+            Duration.TotalHours <= limitHours
+                ? (long)(Duration.TotalMinutes * perMinute)
+                : perMinute * limitHours * MinutesPerHour;
+        return earned / Discount;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Brixo.UI.Pages;
+
+public sealed partial class Offline
+{
+    private readonly Paragraph offlineText = new() { Name = "Text - Offline", FontSize = 34f };
+    private readonly TextLabel incomeText = new(TextStyle.OnColor(104f)) { Name = "Text - Income", MinScale = 0.4f };
+    private readonly TextLabel offerText = new(TextStyle.Small) { Name = "Text - Offer", Wraps = true, Grow = 1f };
+    private readonly PushButton tripleButton = new("Button - Triple", Role.Second)
+    {
+        CaptionTerm = "Collect x3",
+        Text = ButtonPurchaser.PriceText(Currency.Diamonds, TriplePrice),
+        Grow = 1f,
+    };
+    private readonly Row offerPanel = new("Panel - Managers")
+    {
+        Skin = new Flat(Color.White.WithAlpha(0.1f), 36f),
+        Padding = Theme.Gap,
+        Gap = Theme.SmallGap,
+    };
+
+    protected override Widget Layout()
+    {
+        tripleButton.OnClick = X3;
+        offerPanel.AddChild(new Image("manager_01", 150f));
+        offerPanel.AddChild(offerText);
+        offerPanel.AddChild(
+            new PushButton("Button - Managers", Role.Go) { Term = "Hire", IsSmall = true, Width = 220f, OnClick = ContinueManagers }
+        );
+        AnimatedElements = [Earnings(), Choices(), offerPanel];
+        return new PageFrame("Page - Offline", "Welcome back!", "time")
+        {
+            Content = { Gap = 48f, Justify = Align.Center, Padding = Edges.Symmetric(60f, Theme.Margin) },
+            Body = AnimatedElements,
+        };
+    }
+
+    private Column Earnings() =>
+        new()
+        {
+            Gap = Theme.Margin,
+            Children =
+            [
+                new Widget { Height = 470f, Children = [new Sunburst(900f), new Image("money_pile", 440f)] },
+                incomeText,
+                new Panel { Children = [offlineText] },
+            ],
+        };
+
+    private Column Choices() =>
+        new()
+        {
+            Gap = Theme.Margin,
+            Children =
+            [
+                new Row { Gap = Theme.Margin, Children = [/*AD*/ tripleButton] },
+                new PushButton("Button - Collect", Role.Main)
+                {
+                    Term = "Collect",
+                    MinHeight = 150f,
+                    Label = { FontSize = 54f },
+                    OnClick = Continue,
+                },
+            ],
+        };
+}

@@ -1,0 +1,140 @@
+namespace Brixo.UI.Pages;
+
+/// <summary>Greets a player who was away with what the station earned meanwhile. However it is left, it pays once.</summary>
+public sealed partial class Offline : Page
+{
+    public const int TriplePrice = 30;
+
+    private const int ShortestAbsenceMinutes = 5;
+
+    /// <summary>The limit that the offer of a manager reckons with.</summary>
+    private const int OfferHours = 12;
+
+    private TimeSpan offlineTime;
+    private long offlineIncome;
+
+    /// <summary>The income on the page has not been paid yet.</summary>
+    private bool isOwed;
+
+    /// <summary>The last <see cref="Open"/> had an absence to show.</summary>
+    private bool windowShown;
+
+    /// <summary>Opens the store where it sells managers. Without it, the page makes no such offer.</summary>
+    public Action? OpenManagers { get; set; }
+
+    /// <summary>Hours.</summary>
+    public static int GetOfflineLimit()
+    {
+        var owned = PlayerData.IAP;
+        return 1 + (owned.Manager01 ? 1 : 0) + (owned.Manager02 ? 3 : 0) + (owned.Manager03 ? 7 : 0) + (owned.Manager04 ? 12 : 0);
+    }
+
+    public static TimeSpan GetOfflineTime() => PlayerData.GetCurrentDateTime() - PlayerData.General.Offline;
+
+    public void OpenOnStart()
+    {
+        GameEvents.Instance.OnApplicationFocusEvent.AddOnce(OnApplicationFocusEvent);
+        Open();
+    }
+
+    public override void Open()
+    {
+        var away = GetOfflineTime();
+        LogAbsence(PlayerData.General.Offline, away);
+        windowShown = away.TotalMinutes >= ShortestAbsenceMinutes && Tutorial.Manager.IsComplete;
+        if (!windowShown)
+        {
+            if (!IsDisplayed())
+                base.Close();
+            return;
+        }
+
+        // An earlier absence may still be on the page.
+        Pay(times: 1);
+        offlineTime = away;
+        ForceUpdate();
+        UIManager.Find()?.CloseAllUIs();
+        GameEvents.Instance.OfflineEnter(away.TotalMinutes);
+        base.Open();
+        isOwed = true;
+        Presence.Note();
+    }
+
+    public override void Close() => Collect(times: 1);
+
+    public override void ForceUpdate()
+    {
+        var absence = new Absence(offlineTime, EconomyData.GetStationDailyRevenue());
+        var (limit, hours, money) = (GetOfflineLimit(), Translations.Get("h"), Markup.Sprite("money"));
+        offlineIncome = absence.Income(limit);
+
+        var away = $"{offlineTime.Days}{Translations.Get("d")} {offlineTime.Hours}{hours}";
+        offlineText.Text =
+            $"{Translations.Get("YOU HAVE BEEN OFFLINE FOR")} {Tinted.Loss(away)}\n"
+            + $"{Translations.Get("BUT YOUR INCOME IS LIMITED BY")} {Tinted.Loss($"{limit}{hours}")}";
+        incomeText.Text = $"+ {money} {offlineIncome.Format()}";
+        offerText.Text =
+            $"{Translations.Get("YOU COULD GET")} {money} {Tinted.Gain(absence.Income(OfferHours).Format())} "
+            + $"{Translations.Get("IF YOU HAD")} \n {Translations.Get("A MANAGER")}.";
+        offerPanel.Active = OpenManagers is not null;
+        tripleButton.LooksActive = PlayerData.General.GetMoney(Currency.Diamonds) >= TriplePrice;
+    }
+
+    public void Continue() => Close();
+
+    public void X2() => Collect(times: 2);
+
+    public void X3()
+    {
+        if (!isOwed || !PlayerData.General.IsEnoughMoney(Currency.Diamonds, TriplePrice))
+            return;
+
+        PlayerData.General.DecreaseMoney(Currency.Diamonds, TriplePrice);
+        Collect(times: 3);
+    }
+
+    public void ContinueManagers()
+    {
+        Close();
+        OpenManagers?.Invoke();
+    }
+
+    protected override void OnEnable() => WhileEnabled(Translations.Changed, ForceUpdate);
+
+    protected override void OnQuit() => Pay(times: 1);
+
+    private static void LogAbsence(DateTime since, TimeSpan away)
+    {
+        Log.Info($"Last login was in {since.Day}/{since.Month}/{since.Year} at {since.Hour}:{since.Minute}:{since.Second}");
+        Log.Info($"The player was offline for: {away.Days} days {away.Hours} hours {away.Minutes} minutes {away.Seconds} seconds");
+    }
+
+    private void OnApplicationFocusEvent(bool focus)
+    {
+        Log.Info($"[Offline] Application focus changed: {focus}");
+        if (!focus)
+        {
+            Presence.Note();
+            return;
+        }
+
+        Open();
+        if (windowShown)
+            NewPlayerAnalytics.OnResumeSession();
+    }
+
+    private void Collect(int times)
+    {
+        Pay(times);
+        base.Close();
+    }
+
+    private void Pay(int times)
+    {
+        if (!isOwed)
+            return;
+
+        isOwed = false;
+        PlayerData.General.IncreaseMoney(Currency.Money, offlineIncome * times);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Brixo.UI;
+
+/// <summary>Turns a short tap on the station into a click on the zone under it.</summary>
+public sealed class InputManager : Component
+{
+    /// <summary>Steps. The click that closes a screen must not fall through to the station.</summary>
+    private const int TimeoutAfterScreen = 10;
+
+    /// <summary>Pixels. A longer way is a drag of the camera.</summary>
+    private const float LongestTap = 10f;
+
+    private static readonly LayerMask Tappable = LayerMask.Of(Layer.TapBlocker, Layer.Zone);
+
+    private Vector2 startTouchPosition;
+    private int uiTimeout;
+
+    protected override void Update()
+    {
+        if (UIManager.Find() is { HasActiveUI: true })
+            uiTimeout = TimeoutAfterScreen;
+        if (uiTimeout > 0)
+        {
+            uiTimeout--;
+            return;
+        }
+
+        var pointer = Input.Pointer;
+        if (!(pointer.WentDown || pointer.WentUp) || Canvases.IsPointerOverUi)
+            return;
+
+        if (pointer.WentDown)
+            startTouchPosition = pointer.Position;
+        if (pointer.WentUp && Vector2.Distance(startTouchPosition, pointer.Position) <= LongestTap)
+            CastTap(pointer.Position);
+    }
+
+    private static void CastTap(Vector2 point)
+    {
+        if (
+            Camera.Main is { } camera
+            && Rays.Cast(camera.ScreenRay(point), Tappable) is { Object: { Layer: Layer.Zone } floor }
+            && floor.GetInParents<ZoneController>() is { IsActive: true } zone
+        )
+            GameEvents.Instance.StationZoneClicked(zone.StationZone);
+    }
+}

@@ -97,6 +97,12 @@ public partial class SceneObject(string name = "") : IDestroyable
         return child;
     }
 
+    public void AddChildren(params ReadOnlySpan<SceneObject> newChildren)
+    {
+        foreach (var child in newChildren)
+            AddChild(child);
+    }
+
     /// <summary>Moves this object under <paramref name="parent"/>, or with null to the top of the active scene.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = false)
     {

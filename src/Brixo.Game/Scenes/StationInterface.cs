@@ -1,3 +1,4 @@
+using Brixo.UI.Pages;
 using Brixo.UI.Popups;
 
 namespace Brixo.Scenes;
@@ -7,14 +8,30 @@ public static class StationInterface
 {
     public static void Build(Scene scene)
     {
+        var hud = GameplayHUD.Create();
+        scene.Add(hud.Root);
+        StationLinks.Join(hud);
         var screens = scene.Add(new Canvas("Screens", SortOrders.Screens));
 
         // Settings
-        screens.Mount(new Settings());
+        hud.Settings.Opens(screens.Mount(new Settings()).Open);
         screens.Mount(new Credits());
         screens.Mount(new Help());
 
         // Building and upgrading
+        var build = screens.Mount(new Build(hud));
+        var upgrade = screens.Mount(new Upgrade(hud));
+        StationLinks.Join(build, upgrade);
+
+        // Coming back
+        var offline = screens.Mount(new Offline());
+        var ui = new UIManager
+        {
+            GameplayHUD = hud,
+            BuildPopup = build,
+            UpgradePopup = upgrade,
+            OfflinePage = offline,
+        };
 
         // The fleet
 
@@ -23,6 +40,6 @@ public static class StationInterface
         // Missions and the tutorial
 
         // Last, since it opens screens when it starts.
-        scene.Add("UI Manager", new UIManager());
+        scene.Add(new SceneObject("UI Manager") { Components = [ui, new InputManager(), new Presence()] });
     }
 }

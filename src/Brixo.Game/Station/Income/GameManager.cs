@@ -41,21 +41,13 @@ public sealed class GameManager : Component
 
     private static void GivePlatformsRevenue()
     {
-        var endedHour = (ScheduleManager.GameTimeHour + ScheduleManager.HoursPerDay - 1) % ScheduleManager.HoursPerDay;
         for (var platform = 0; platform < Timetable.PlatformCount; platform++)
         {
-            if (Timetable.BusAt(platform, endedHour) is not var (card, perk))
+            if (Trip.JustLeft(platform) is not { } trip)
                 continue;
 
-            var city = PlayerData.Cards.GetCity(card.Id, perk);
-            if (city < 0 || city >= EconomyData.Cities.Count)
-                continue;
-
-            var cards = PlayerData.Cards;
-            var tickets = BoardingZone.BoardedPassengers[platform] * card.TicketPrice(EconomyData.Cities[city].Ticket);
-            var fares = card.Fares(tickets, cards.GetLevel(card.Id, perk), cards.GetPerk(card.Id, perk), city);
-            Earn(fares);
-            PlayerData.Cities.AddDailyRevenue(city, fares);
+            Earn(trip.Fares);
+            PlayerData.Cities.AddDailyRevenue(trip.City, trip.Fares);
         }
     }
 

@@ -17,6 +17,10 @@ public readonly record struct Trip(int City, int Passengers, int Fares)
 
         var passengers = BoardingZone.BoardedPassengers[platform];
         var tickets = passengers * card.TicketPrice(EconomyData.Cities[city].Ticket);
-        return new Trip(city, passengers, card.Fares(tickets, cards.GetLevel(card.Id, perk), cards.GetPerk(card.Id, perk), city));
+        return new Trip(
+            city,
+            passengers,
+            card.Fares(tickets, cards.GetLevel(card.Id, perk), cards.GetPerk(card.Id, perk), city)
+        );
     }
 }

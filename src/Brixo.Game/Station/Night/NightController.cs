@@ -98,7 +98,7 @@ public sealed class NightController : Component
 
     protected override void OnDisable() => Lighting.Night = 0f;
 
-    private static bool IsDark(int hour) => hour is >= DuskStartHour or < DayStartHour;
+    public static bool IsDark(int hour) => hour is >= DuskStartHour or < DayStartHour;
 
     private static bool AreLanternsDue(int hour) => hour is >= LaternOnHour or < LaternOffHour;
 

@@ -59,7 +59,6 @@ public sealed class CameraTargetController : Component
     protected override void OnEnable()
     {
         var hub = GameEvents.Instance;
-        WhileEnabled(hub.OnStationZoneClicked, OnStationZoneClicked);
         WhileEnabled(hub.OnStationZoneCenter, OnStationZoneCenter);
         WhileEnabled(hub.OnZoneElementSelected, OnZoneElementSelected);
         WhileEnabled(hub.OnZoneElementCenter, OnZoneElementCenter);
@@ -68,6 +67,8 @@ public sealed class CameraTargetController : Component
 
     protected override void Start()
     {
+        // Only now, so that the zone's sheet is open, and has its height, before the camera aims above it.
+        WhileEnabled(GameEvents.Instance.OnStationZoneClicked, OnStationZoneClicked);
         foreach (var popup in new[] { UpgradePopup, BuildPopup }.OfType<Popup>())
             WhileEnabled(popup.OnClose, ReturnCamera);
         foreach (var view in ViewPoints)

@@ -7,10 +7,16 @@ public sealed partial class Build
 
     private readonly Sheet sheet = ZoneSheet("Popup - Build");
     private readonly Showcase iconImage = new(Theme.Sky) { Size = new Vector2(400f, 360f) };
-    private readonly Paragraph descriptionText = new() { Align = Align.Start, FontSize = 35f, Grow = 1f };
+    private readonly Paragraph descriptionText = new()
+    {
+        Align = Align.Start,
+        FontSize = 35f,
+        Grow = 1f,
+    };
     private readonly TextLabel requirementText = new(TextStyle.Body) { Name = "Text - Requirement", FontSize = 34f };
     private readonly TextLabel timeText = new(TextStyle.Heading) { Name = "Text - Time" };
     private readonly ProgressBar countdownFiller = new(Theme.Sun, 60f) { Name = "Bar - Countdown" };
+    private readonly AdButton adBoostButton = new("Button - Shorten", RewardType.BuildBoost) { Grow = 1f };
     private readonly Widget alertPanel = new("Panel - Alert") { Grow = 1f };
     private readonly Row buildRow = new("Panel - Build") { Gap = Theme.Gap, Height = ActionsHeight };
     private readonly Row boostPanel = new("Panel - Boost") { Gap = Theme.Gap, Height = ActionsHeight };
@@ -26,17 +32,30 @@ public sealed partial class Build
     {
         BuildButton.Purchaser.OnSuccess.Add(BuildZone);
         BoostButton.Purchaser.OnSuccess.Add(BoostZone);
-        alertPanel.AddChild(new PushButton("Button - Go", Role.Go) { Term = "Go", Label = { FontSize = 48f }, OnClick = OnGo });
+        adBoostButton.Rewarded.OnCompleted.Add(BoostZoneWithAd);
+        alertPanel.AddChild(
+            new PushButton("Button - Go", Role.Go)
+            {
+                Term = "Go",
+                Label = { FontSize = 48f },
+                OnClick = OnGo,
+            }
+        );
 
         buildRow.AddChild(
-            new Well { Width = 300f, Padding = 8f, Gap = 0f, Justify = Align.Center, Children = [new TextLabel(TextStyle.Caption, "Build time"), timeText] }
+            new Well
+            {
+                Width = 300f,
+                Padding = 8f,
+                Gap = 0f,
+                Justify = Align.Center,
+                Children = [new TextLabel(TextStyle.Caption, "Build time"), timeText],
+            }
         );
-        buildRow.AddChild(alertPanel);
-        buildRow.AddChild(BuildButton);
+        buildRow.AddChildren(alertPanel, BuildButton);
         BuildButton.Add(new DoubleClickGuard());
 
-        /*AD*/
-        boostPanel.AddChild(BoostButton);
+        boostPanel.AddChildren(adBoostButton, BoostButton);
         boostPanel.Add(new DoubleClickGuard());
 
         sheet.Content.AddChild(
@@ -47,9 +66,16 @@ public sealed partial class Build
                 Children = [iconImage, new Column { Grow = 1f, Children = [descriptionText, countdownFiller] }],
             }
         );
-        sheet.Content.AddChild(new Well { Height = 92f, Padding = Edges.Symmetric(Theme.Gap, 0f), Justify = Align.Center, Children = [requirementText] });
-        sheet.Content.AddChild(buildRow);
-        sheet.Content.AddChild(boostPanel);
+        sheet.Content.AddChild(
+            new Well
+            {
+                Height = 92f,
+                Padding = Edges.Symmetric(Theme.Gap, 0f),
+                Justify = Align.Center,
+                Children = [requirementText],
+            }
+        );
+        sheet.Content.AddChildren(buildRow, boostPanel);
         return sheet;
     }
 }

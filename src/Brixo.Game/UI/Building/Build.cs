@@ -149,7 +149,8 @@ public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayH
         BoostButton.SetActivity(true);
         BoostButton.SetPrice(Currency.Diamonds, price);
         BoostButton.Text = $"{Translations.Get("Finish for")} {Markup.Sprite("diamond")} {price}";
-        /*AD*/
+        adBoostButton.Rewarded.SetPrefix("-" + (AdBoostMinutes * SecondsPerMinute).FormatTime());
+        adBoostButton.SetActivity(true);
 
         // Routines only run on an active object.
         Open();

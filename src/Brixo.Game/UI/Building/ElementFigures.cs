@@ -19,8 +19,14 @@ internal sealed class ElementFigures : Row
     public void Show(NextLevel next)
     {
         var (zone, element, index) = next;
-        ShowRevenue(EconomyData.GetRevenueCurrent(zone, element, index), EconomyData.GetRevenueNext(zone, element, index));
-        ShowTraffic(EconomyData.GetTrafficCurrent(zone, element, index), EconomyData.GetTrafficNext(zone, element, index));
+        ShowRevenue(
+            EconomyData.GetRevenueCurrent(zone, element, index),
+            EconomyData.GetRevenueNext(zone, element, index)
+        );
+        ShowTraffic(
+            EconomyData.GetTrafficCurrent(zone, element, index),
+            EconomyData.GetTrafficNext(zone, element, index)
+        );
         ShowTime(EconomyData.GetTimeCurrent(zone, element, index), EconomyData.GetTimeNext(zone, element, index));
         ShowEnergy(EconomyData.GetEnergyCurrent(zone, element, index), next.Energy);
         buildText.Show(next.BuildSeconds > 0, next.BuildSeconds.FormatTime());
@@ -30,7 +36,11 @@ internal sealed class ElementFigures : Row
         revenueText.Show(now > 0 || next > 0, $"{now}", next > 0 ? Tinted.Gain($"+ {next - now}") : null);
 
     private void ShowTraffic(float now, float next) =>
-        trafficText.Show(now > 0f || next > 0f, now.Format(), next > 0f ? Tinted.Gain($"+ {(next - now).Format()}") : null);
+        trafficText.Show(
+            now > 0f || next > 0f,
+            now.Format(),
+            next > 0f ? Tinted.Gain($"+ {(next - now).Format()}") : null
+        );
 
     private void ShowTime(float now, float next) =>
         timeText.Show(
@@ -45,7 +55,12 @@ internal sealed class ElementFigures : Row
     private sealed class Figure : Column
     {
         private readonly string icon;
-        private readonly TextLabel value = new(TextStyle.Value) { Name = "Value", FontSize = 35f, MinScale = 0.5f };
+        private readonly TextLabel value = new(TextStyle.Value)
+        {
+            Name = "Value",
+            FontSize = 35f,
+            MinScale = 0.5f,
+        };
 
         public Figure(string name, string icon, string term)
             : base($"Figure - {name}")

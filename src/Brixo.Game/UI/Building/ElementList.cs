@@ -41,8 +41,7 @@ internal sealed class ElementList : ScrollList
             .Where(instance => instance.Zone == zone)
             .GroupBy(instance => instance.Element)
             .SelectMany(sameElement => sameElement);
-        return itemsByZone[zone] =
-        [
+        return itemsByZone[zone] = [
             .. instances.Select(instance =>
                 Content.AddChild(new Item(zone, instance.Element, instance.Index) { Active = false })
             ),

@@ -7,8 +7,18 @@ public sealed partial class Upgrade
     private readonly ElementFigures elementFigures = new();
     private readonly ElementList list = new();
     private readonly Showcase iconImage = new(Theme.Sky) { Width = 280f, Padding = new Edges(12f, 10f, 12f, 52f) };
-    private readonly ProgressBar levelBar = new(Theme.Green, 40f) { Floats = true, Anchor = Anchor.BottomEdge, Margin = 18f };
-    private readonly TextLabel headerText = new(TextStyle.Heading) { Name = "Text - Element", Align = Align.Start, Height = 56f };
+    private readonly ProgressBar levelBar = new(Theme.Green, 40f)
+    {
+        Floats = true,
+        Anchor = Anchor.BottomEdge,
+        Margin = 18f,
+    };
+    private readonly TextLabel headerText = new(TextStyle.Heading)
+    {
+        Name = "Text - Element",
+        Align = Align.Start,
+        Height = 56f,
+    };
 
     // One of these four fills the card's last row.
     private readonly Row buttons = new("Panel - Buttons") { Gap = Theme.SmallGap };
@@ -16,6 +26,11 @@ public sealed partial class Upgrade
     private readonly Row fixPanel = Notice("Panel - Fix", Theme.Coral);
     private readonly Row limitPanel = Notice("Panel - Limit", Theme.Sun);
 
+    private readonly AdButton rewardedButton = new("Button - Free", RewardType.Upgrade)
+    {
+        Grow = 2f,
+        Padding = new Edges(14f, 6f, 14f, 16f),
+    };
     private readonly Paragraph alertText = NoticeText();
     private readonly Paragraph fixText = NoticeText();
     private readonly Image fixIcon = new(size: 68f);
@@ -28,8 +43,8 @@ public sealed partial class Upgrade
     protected override Widget Layout()
     {
         UpgradeButton.Purchaser.OnSuccess.Add(UpgradeZone);
-        /*AD*/
-        buttons.AddChildren(UpgradeButton);
+        rewardedButton.Rewarded.OnCompleted.Add(UpgradeZone);
+        buttons.AddChildren(rewardedButton, UpgradeButton);
 
         var goButton = NoticeButton("Button - Go");
         (goButton.Term, goButton.OnClick, fixButton.OnClick) = ("Go", OnGo, OnFix);
@@ -58,9 +73,22 @@ public sealed partial class Upgrade
             Justify = Align.Center,
         };
 
-    private static Paragraph NoticeText() => new() { Name = "Text", Align = Align.Start, FontSize = 29f, Grow = 1f };
+    private static Paragraph NoticeText() =>
+        new()
+        {
+            Name = "Text",
+            Align = Align.Start,
+            FontSize = 29f,
+            Grow = 1f,
+        };
 
-    private static PushButton NoticeButton(string name) => new(name, Role.Go) { Width = 200f, Height = 100f, MinHeight = 0f };
+    private static PushButton NoticeButton(string name) =>
+        new(name, Role.Go)
+        {
+            Width = 200f,
+            Height = 100f,
+            MinHeight = 0f,
+        };
 
     private CardRow SelectedElement() =>
         new()

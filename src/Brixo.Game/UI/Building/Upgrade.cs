@@ -149,7 +149,8 @@ public sealed partial class Upgrade(GameplayHUD gameplayHUD) : ZonePopup(gamepla
     private void UpdateHeader(int level)
     {
         var zone = DisplayData.Of(StationZone);
-        var name = EconomyData.GetZoneElementName(StationZone, ZoneElement) + (ElementIndex > 0 ? $" #{ElementIndex}" : "");
+        var name =
+            EconomyData.GetZoneElementName(StationZone, ZoneElement) + (ElementIndex > 0 ? $" #{ElementIndex}" : "");
         zone.ShowOn(sheet.Header);
         headerText.Text = $"{name} | {Translations.Get("LVL")} {level}";
         iconImage.Picture.Sprite = zone.PictureOf(ZoneElement, level);
@@ -172,7 +173,11 @@ public sealed partial class Upgrade(GameplayHUD gameplayHUD) : ZonePopup(gamepla
         UpgradeButton.CaptionTerm = next.CurrentLevel > 0 ? "Upgrade" : "unlock";
         UpgradeButton.SetActivity(isPossible);
         UpgradeButton.SetPrice(Currency.Money, next.Price);
-        /*AD*/
+
+        var isFree = isPossible && next.BuildSeconds <= 0;
+        rewardedButton.Rewarded.SetLock(!isPossible);
+        rewardedButton.SetActivity(isFree);
+        rewardedButton.Active = isFree && next.CurrentLevel < FirstLevelWithoutAds;
     }
 
     private void UpdateFixPanel()
@@ -180,7 +185,9 @@ public sealed partial class Upgrade(GameplayHUD gameplayHUD) : ZonePopup(gamepla
         fixPanel.Active = IsBroken;
         var isAsleep = GameData.IsCashier(ZoneElement);
         fixIcon.Sprite = isAsleep ? "sleep" : "broken";
-        fixText.Term = isAsleep ? "Cashier asleep, wake it up before interacting" : "Item broken, fix before interacting";
+        fixText.Term = isAsleep
+            ? "Cashier asleep, wake it up before interacting"
+            : "Item broken, fix before interacting";
         fixButton.Term = isAsleep ? "WakeUp" : "Fix";
     }
 }

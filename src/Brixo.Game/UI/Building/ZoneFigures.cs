@@ -11,7 +11,14 @@ internal sealed class ZoneFigures : Column
     public ZoneFigures()
     {
         Gap = Theme.SmallGap;
-        AddChild(new Row { Gap = Theme.SmallGap, Height = 66f, Children = [incomeText, capacityText, powerText] });
+        AddChild(
+            new Row
+            {
+                Gap = Theme.SmallGap,
+                Height = 66f,
+                Children = [incomeText, capacityText, powerText],
+            }
+        );
         AddChild(progressFiller);
     }
 

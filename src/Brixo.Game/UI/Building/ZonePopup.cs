@@ -20,8 +20,14 @@ public abstract class ZonePopup(GameplayHUD gameplayHUD) : Popup
 
     protected override void OnEnable() => WhileEnabled(Translations.Changed, ForceUpdate);
 
-    private protected static Sheet ZoneSheet(string name) =>
-        new(name) { Header = { CloseButton = { IsSilent = true } } };
+    private protected static Sheet ZoneSheet(string name)
+    {
+        var sheet = new Sheet(name);
+
+        // The sheet sounds its own closing, however that comes about.
+        ((ButtonExtension)sheet.Header.CloseButton.Behaviour).ClickSound = "";
+        return sheet;
+    }
 
     /// <summary>The element that gives more power for the least money; the room itself when all are at their top.</summary>
     private protected static ZoneElement CheapestGenerator()

@@ -8,7 +8,7 @@ public class ButtonExtension : Component, IPointerHandler
     public float Duration { get; init; } = 0.1f;
 
     /// <summary>Empty for silence.</summary>
-    public string ClickSound { get; init; } = "ui_click";
+    public string ClickSound { get; set; } = "ui_click";
 
     public Button Button => (Button)Owner;
 

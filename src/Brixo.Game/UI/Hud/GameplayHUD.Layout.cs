@@ -24,13 +24,15 @@ public sealed partial class GameplayHUD
 
     public HudEntry Store { get; } = new(new NavigationButton("Button - Store", "store", "Store"));
     public HudEntry Depot { get; } = new(new NavigationButton("Button - Depot", "bus", "Depot"));
-    public HudEntry Timetable { get; } = new(new NavigationButton("Button - Timetable", "timetable", "Timetable", isMain: true));
+    public HudEntry Timetable { get; } =
+        new(new NavigationButton("Button - Timetable", "timetable", "Timetable", isMain: true));
     public HudEntry Cities { get; } = new(new NavigationButton("Button - Cities", "city", "Cities"));
     public HudEntry Tasks { get; } = new(new NavigationButton("Button - Tasks", "tasks", "Tasks"));
 
     public HudEntry SpecialOffer { get; } = new(new SideButton("Button - Special Offer", "pack_special", Theme.Coral));
     public HudEntry BestDeal { get; } = new(new SideButton("Button - Best Deal", "pack_deal", Theme.Sun, "HudDeal"));
-    public HudEntry StarterPack { get; } = new(new SideButton("Button - Starter Pack", "pack_starter", Theme.Teal, "HudStarter"));
+    public HudEntry StarterPack { get; } =
+        new(new SideButton("Button - Starter Pack", "pack_starter", Theme.Teal, "HudStarter"));
 
     public MonetizationHUD Monetization { get; } = new();
 
@@ -41,7 +43,13 @@ public sealed partial class GameplayHUD
     public Widget Banner { get; } = new("Part - Banner") { Anchor = Anchor.BottomLeft, MaxWidth = 580f };
 
     /// <summary>Room for the departures, between the side columns.</summary>
-    public Widget Ticker { get; } = new("Part - Ticker") { Anchor = Anchor.Top, Width = 680f, Margin = new Edges(Top: 214f) };
+    public Widget Ticker { get; } =
+        new("Part - Ticker")
+        {
+            Anchor = Anchor.Top,
+            Width = 680f,
+            Margin = new Edges(Top: 214f),
+        };
 
     /// <summary>What gives way to the build and upgrade sheets. Nothing else may switch these.</summary>
     public IReadOnlyList<Widget> ButtonsToHide { get; private set; } = [];
@@ -81,7 +89,12 @@ public sealed partial class GameplayHUD
         {
             Children =
             [
-                new Widget("Scrim") { Anchor = Anchor.TopEdge, Height = 260f, Skin = GradientSkin.Scrim },
+                new Widget("Scrim")
+                {
+                    Anchor = Anchor.TopEdge,
+                    Height = 260f,
+                    Skin = GradientSkin.Scrim,
+                },
                 new Column("Part - Notices")
                 {
                     Anchor = Anchor.BottomLeft,
@@ -121,7 +134,11 @@ public sealed partial class GameplayHUD
                         {
                             Gap = 22f,
                             Margin = new Edges(Left: 8f),
-                            Children = [new TapArea("Button - Power") { OnClick = OpenEnergyPopup, Children = [energy] }, clock],
+                            Children =
+                            [
+                                new TapArea("Button - Power") { OnClick = OpenEnergyPopup, Children = [energy] },
+                                clock,
+                            ],
                         },
                     ],
                 },
@@ -139,14 +156,31 @@ public sealed partial class GameplayHUD
             CatchesPointer = true,
             Padding = new Edges(10f, 6f, 10f, 0f),
             Gap = -6f,
-            Children = [new Image("rank", 76f), rankText, new Tag(Theme.Slate, "RATING") { MinWidth = 138f }.HangFromBottom()],
+            Children =
+            [
+                new Image("rank", 76f),
+                rankText,
+                new Tag(Theme.Slate, "RATING") { MinWidth = 138f }.HangFromBottom(),
+            ],
         };
 
     private Column Offers()
     {
         x3PromoPanel.OnClick = OnClickX3PromoButton;
-        x3PromoPanel.AddChild(new TextLabel(TextStyle.Button) { Text = "×3", Floats = true, Anchor = Anchor.TopRight, Margin = -14f });
-        (specialOfferFiller.Floats, specialOfferFiller.Anchor, specialOfferFiller.Margin) = (true, Anchor.TopRight, -14f);
+        x3PromoPanel.AddChild(
+            new TextLabel(TextStyle.Button)
+            {
+                Text = "×3",
+                Floats = true,
+                Anchor = Anchor.TopRight,
+                Margin = -14f,
+            }
+        );
+        (specialOfferFiller.Floats, specialOfferFiller.Anchor, specialOfferFiller.Margin) = (
+            true,
+            Anchor.TopRight,
+            -14f
+        );
         SpecialOffer.Button.AddChild(specialOfferFiller);
         foreach (var timed in new[] { x3PromoPanel, (SideButton)SpecialOffer.Button })
         {

@@ -4,8 +4,6 @@ namespace Brixo.UI;
 public sealed partial class GameplayHUD
 {
     public const string SpecialPack = "pack_special";
-    private const string DealPack = "pack_deal";
-    private const string StarterPack_ = "pack_starter";
 
     private Routine? specialOfferCountdown;
     private Routine? x3Countdown;
@@ -40,10 +38,10 @@ public sealed partial class GameplayHUD
                 HideSpedialOffer();
                 PlayerData.IAP.SpecialOfferDeadline = DateTime.MinValue;
                 break;
-            case DealPack:
+            case PurchaseKeys.PackDeal:
                 BestDeal.Button.Active = false;
                 break;
-            case StarterPack_:
+            case PurchaseKeys.PackStarter:
                 StarterPack.Button.Active = false;
                 break;
         }
@@ -52,8 +50,8 @@ public sealed partial class GameplayHUD
     /// <summary>Takes away the buttons of the packs that the save owns.</summary>
     public void HideOffers()
     {
-        BestDeal.Button.Active &= !PrefWrapper.HasKey(DealPack);
-        StarterPack.Button.Active &= !PrefWrapper.HasKey(StarterPack_);
+        BestDeal.Button.Active &= !PrefWrapper.HasKey(PurchaseKeys.PackDeal);
+        StarterPack.Button.Active &= !PrefWrapper.HasKey(PurchaseKeys.PackStarter);
     }
 
     public void OnClickX3PromoButton() => FieldItemManager.Instance?.OpenStoreToX3Section();

@@ -22,6 +22,7 @@ public sealed partial class GameplayHUD : Component
         WhileEnabled(hub.OnZoneElementUpgraded, OnLevelRaised);
         WhileEnabled(hub.OnZoneElementBuildingBegin, OnLevelRaised);
         WhileEnabled(hub.OnCityUnlocked, _ => UpdateCitiesButtonIndicator());
+        WhileEnabled(IAPManager.OnProductPurchased, HideSpecialOffer);
         WhileEnabled(hub.OnX3PromoActivated, ShowX3PromoButton);
         WhileEnabled(hub.OnX3PromoExpired, HideX3PromoButton);
         WhileEnabled(ScheduleManager.OnHourChanged, hourlyPanels.ShowSidePanels);

@@ -8,7 +8,9 @@ internal sealed class HourlyPanels : Column
     private readonly Notice subsidyPanel = new("Panel - Subsidy");
     private readonly Notice[] platformPanels =
     [
-        .. Enumerable.Range(1, Timetable.PlatformCount).Select(number => new Notice($"Panel - Platform {number}", number)),
+        .. Enumerable
+            .Range(1, Timetable.PlatformCount)
+            .Select(number => new Notice($"Panel - Platform {number}", number)),
     ];
 
     public HourlyPanels()
@@ -40,7 +42,14 @@ internal sealed class HourlyPanels : Column
             (Active, Anchor, Height, Gap, Skin) = (false, Anchor.Left, 66f, 12f, EdgeSlide.Skin);
             Padding = new Edges(EdgeSlide.Tucked + 16f, 0f, 24f, 4f);
             if (platformNumber is { } number)
-                AddChild(new Tag(Theme.Teal) { Text = number.Format(), MinWidth = 44f, Padding = 0f });
+                AddChild(
+                    new Tag(Theme.Teal)
+                    {
+                        Text = number.Format(),
+                        MinWidth = 44f,
+                        Padding = 0f,
+                    }
+                );
             AddChild(label).Name = "Text";
         }
 

@@ -4,7 +4,12 @@ public sealed partial class Offline
 {
     private readonly Paragraph offlineText = new() { Name = "Text - Offline", FontSize = 34f };
     private readonly TextLabel incomeText = new(TextStyle.OnColor(104f)) { Name = "Text - Income", MinScale = 0.4f };
-    private readonly TextLabel offerText = new(TextStyle.Small) { Name = "Text - Offer", Wraps = true, Grow = 1f };
+    private readonly TextLabel offerText = new(TextStyle.Small)
+    {
+        Name = "Text - Offer",
+        Wraps = true,
+        Grow = 1f,
+    };
     private readonly PushButton tripleButton = new("Button - Triple", Role.Second)
     {
         CaptionTerm = "Collect x3",
@@ -24,12 +29,23 @@ public sealed partial class Offline
         offerPanel.AddChild(new Image("manager_01", 150f));
         offerPanel.AddChild(offerText);
         offerPanel.AddChild(
-            new PushButton("Button - Managers", Role.Go) { Term = "Hire", IsSmall = true, Width = 220f, OnClick = ContinueManagers }
+            new PushButton("Button - Managers", Role.Go)
+            {
+                Term = "Hire",
+                IsSmall = true,
+                Width = 220f,
+                OnClick = ContinueManagers,
+            }
         );
         AnimatedElements = [Earnings(), Choices(), offerPanel];
         return new PageFrame("Page - Offline", "Welcome back!", "time")
         {
-            Content = { Gap = 48f, Justify = Align.Center, Padding = Edges.Symmetric(60f, Theme.Margin) },
+            Content =
+            {
+                Gap = 48f,
+                Justify = Align.Center,
+                Padding = Edges.Symmetric(60f, Theme.Margin),
+            },
             Body = AnimatedElements,
         };
     }
@@ -52,7 +68,20 @@ public sealed partial class Offline
             Gap = Theme.Margin,
             Children =
             [
-                new Row { Gap = Theme.Margin, Children = [/*AD*/ tripleButton] },
+                new Row
+                {
+                    Gap = Theme.Margin,
+                    Children =
+                    [
+                        new AdButton("Button - Double", RewardType.OfflineIncome)
+                        {
+                            CaptionTerm = "Collect x2",
+                            Grow = 1f,
+                            OnCompleted = X2,
+                        },
+                        tripleButton,
+                    ],
+                },
                 new PushButton("Button - Collect", Role.Main)
                 {
                     Term = "Collect",

@@ -26,7 +26,11 @@ public sealed partial class Offline : Page
     public static int GetOfflineLimit()
     {
         var owned = PlayerData.IAP;
-        return 1 + (owned.Manager01 ? 1 : 0) + (owned.Manager02 ? 3 : 0) + (owned.Manager03 ? 7 : 0) + (owned.Manager04 ? 12 : 0);
+        return 1
+            + (owned.Manager01 ? 1 : 0)
+            + (owned.Manager02 ? 3 : 0)
+            + (owned.Manager03 ? 7 : 0)
+            + (owned.Manager04 ? 12 : 0);
     }
 
     public static TimeSpan GetOfflineTime() => PlayerData.GetCurrentDateTime() - PlayerData.General.Offline;
@@ -105,8 +109,12 @@ public sealed partial class Offline : Page
 
     private static void LogAbsence(DateTime since, TimeSpan away)
     {
-        Log.Info($"Last login was in {since.Day}/{since.Month}/{since.Year} at {since.Hour}:{since.Minute}:{since.Second}");
-        Log.Info($"The player was offline for: {away.Days} days {away.Hours} hours {away.Minutes} minutes {away.Seconds} seconds");
+        Log.Info(
+            $"Last login was in {since.Day}/{since.Month}/{since.Year} at {since.Hour}:{since.Minute}:{since.Second}"
+        );
+        Log.Info(
+            $"The player was offline for: {away.Days} days {away.Hours} hours {away.Minutes} minutes {away.Seconds} seconds"
+        );
     }
 
     private void OnApplicationFocusEvent(bool focus)

@@ -6,8 +6,6 @@ namespace Brixo.UI;
 // The screens that nobody asks for by a button: those of a tapped zone, and those that greet the player.
 public sealed partial class UIManager
 {
-    private const string WelcomeBonusKey = "brixo_general_welcome_bonus";
-
     public GameplayHUD? GameplayHUD { get; init; }
 
     public Upgrade? UpgradePopup { get; init; }
@@ -23,7 +21,12 @@ public sealed partial class UIManager
     /// <summary>Once in a save: after the first triple promotion has run out.</summary>
     public static bool ShouldActivateSpecialOffer =>
         PlayerData.IAP
-            is { SpecialOfferEligible: true, X3PromoActivated: true, IsX3PromoActive: false, SpecialOfferActivated: false }
+            is {
+                SpecialOfferEligible: true,
+                X3PromoActivated: true,
+                IsX3PromoActive: false,
+                SpecialOfferActivated: false
+            }
         && !PrefWrapper.HasKey(GameplayHUD.SpecialPack);
 
     public static void MarkSpecialOfferEligible() => PlayerData.IAP.SpecialOfferEligible = true;
@@ -40,7 +43,7 @@ public sealed partial class UIManager
 
     public void ActivateWelcomeBonus()
     {
-        if (Tutorial.Manager.IsComplete && PrefWrapper.GetInt(WelcomeBonusKey) != 0)
+        if (Tutorial.Manager.IsComplete && PrefWrapper.GetInt(PurchaseKeys.WelcomeBonus) != 0)
             WelcomeBonus?.Open();
     }
 

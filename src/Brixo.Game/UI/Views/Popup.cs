@@ -20,12 +20,7 @@ public abstract class Popup : Base
 
     public override void Open()
     {
-        if (IsClosing)
-        {
-            Panel?.KillTweens();
-            isAnimationPlaying = false;
-            Hide();
-        }
+        FinishClosing();
 
         if (IsDisplayed())
             return;
@@ -81,6 +76,17 @@ public abstract class Popup : Base
     /// close button along; any other widget leaves them to the popup.
     /// </summary>
     protected abstract Widget Layout();
+
+    /// <summary>Cuts short the way out, if the popup is on it.</summary>
+    protected void FinishClosing()
+    {
+        if (!IsClosing)
+            return;
+
+        Panel?.KillTweens();
+        isAnimationPlaying = false;
+        Hide();
+    }
 
     private protected sealed override Widget Build()
     {

@@ -52,6 +52,10 @@ public sealed class Upgrade : Tile
         Picture.Sprite = DisplayData.Of(StationZone).PictureOf(ZoneElement, level);
         Picture.Alpha = level > 0 ? 1f : 0.45f;
         (Tag.Active, Tag.Text, Tag.Tint) = (level > 0, level.Format(), next.IsMaxLevel ? Theme.Sun : Theme.Sky);
-        (indicatorBuild.Active, UpMark.Active, indicatorTask.Active) = (isReady && level == 0, isReady && level > 0, isTask);
+        (indicatorBuild.Active, UpMark.Active, indicatorTask.Active) = (
+            isReady && level == 0,
+            isReady && level > 0,
+            isTask
+        );
     }
 }

@@ -1,0 +1,112 @@
+using Brixo.Headless;
+using static Brixo.Core.StationZone;
+
+namespace Brixo.Lab;
+
+internal sealed class HudShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("hud_new", SaveKind.TutorialComplete, _ => { }),
+            new("hud_busy", SaveKind.Complete, ShowEverything) { Adjust = HoldEverything },
+            new("offline", SaveKind.HalfBuilt, game => game.Minimise(TimeSpan.FromHours(3))),
+            new("offline_largest", SaveKind.Complete, game => game.Minimise(TimeSpan.FromHours(9_023)))
+            {
+                Adjust = () =>
+                    PlayerData.IAP.Manager01 =
+                        PlayerData.IAP.Manager02 =
+                        PlayerData.IAP.Manager03 =
+                        PlayerData.IAP.Manager04 =
+                            true,
+            },
+            Zone("build", SaveKind.Rich, Restroom) with
+            {
+                Adjust = MeetAllRequirements,
+            },
+            Zone("build_refused", SaveKind.TutorialComplete, PremiumLounge),
+            Zone("build_under_way", SaveKind.HalfBuilt, Cafeteria) with
+            {
+                Adjust = () => Construct(ZoneElement.Cafeteria),
+            },
+            Zone("upgrade_room", SaveKind.HalfBuilt, TicketCenter),
+            Element("upgrade", SaveKind.HalfBuilt, ZoneElement.TicketMachine, 2),
+            Element("upgrade_unlock", SaveKind.Rich, ZoneElement.WaitingChairs, 2),
+            Element("upgrade_top", SaveKind.Complete, ZoneElement.Platform02),
+            Element("upgrade_largest", SaveKind.Complete, ZoneElement.LoungeCashier) with
+            {
+                Adjust = () => PlayerData.Upgrade.SetLevel(ZoneElement.LoungeCashier, 0, 4),
+            },
+            Element("upgrade_requirement", SaveKind.TutorialComplete, ZoneElement.SecurityCheckpoint) with
+            {
+                Adjust = () => PlayerData.Upgrade.SetLevel(ZoneElement.SecurityCheckpoint, 0, 4),
+            },
+            Element("upgrade_no_power", SaveKind.HalfBuilt, ZoneElement.VendingMachine, 1) with
+            {
+                Adjust = CutPower,
+            },
+            Element("upgrade_broken", SaveKind.HalfBuilt, ZoneElement.VendingMachine, 2) with
+            {
+                Adjust = () => PlayerData.Upgrade.SetBroken(ZoneElement.VendingMachine, 2, true),
+            },
+            Element("upgrade_asleep", SaveKind.HalfBuilt, ZoneElement.SupermarketCashier) with
+            {
+                Adjust = () => PlayerData.Upgrade.SetBroken(ZoneElement.SupermarketCashier, 0, true),
+            },
+        ];
+
+    private static Shot Zone(string name, SaveKind save, StationZone zone) =>
+        new(name, save, _ => GameEvents.Instance.StationZoneClicked(zone));
+
+    private static Shot Element(string name, SaveKind save, ZoneElement element, int index = 0) =>
+        new(
+            name,
+            save,
+            game =>
+            {
+                game.Run(1);
+                GameEvents.Instance.StationZoneClicked(EconomyData.FindStationZone(element));
+                game.Tap($"Item - {element} #{index}");
+            }
+        );
+
+    private static void HoldEverything()
+    {
+        var iap = PlayerData.IAP;
+        PlayerData.General.SetMoney(Currency.Money, 8_888_888_888);
+        PlayerData.General.SetMoney(Currency.Diamonds, 888_888);
+        PlayerData.General.SetMoney(Currency.Keys1, 1);
+        PlayerData.Upgrade.SetBroken(ZoneElement.SupermarketCashier, 0, true);
+        iap.ActivateX3Promo();
+        iap.SpecialOfferEligible = iap.SpecialOfferActivated = true;
+        iap.SpecialOfferDeadline = PlayerData.GetCurrentDateTime().AddHours(30);
+    }
+
+    /// <summary>Waits for the side buttons and a bus, and then for the hour.</summary>
+    private static void ShowEverything(HeadlessGame game)
+    {
+        game.Run(120);
+        game.RunUntil(() => game.IsShown("Button - Arriving Bus"), within: 60);
+        ScheduleManager.NextHour();
+    }
+
+    private static void MeetAllRequirements()
+    {
+        foreach (var instance in EconomyData.Instances)
+        {
+            if (instance.Zone == GeneratorRoom || (instance.Level > 0 && GameData.IsZone(instance.Element)))
+                PlayerData.Upgrade.SetLevel(instance.Element, instance.Index, 3);
+        }
+    }
+
+    private static void Construct(ZoneElement root) =>
+        PlayerData.Upgrade.Build(
+            root,
+            EconomyData.GetUpgradeTimePrevious(EconomyData.FindStationZone(root), root, 0) * 2 / 3
+        );
+
+    private static void CutPower()
+    {
+        foreach (var record in EconomyData.Zones[GeneratorRoom].Elements)
+            PlayerData.Upgrade.SetLevel(record.Element, 0, 1);
+    }
+}

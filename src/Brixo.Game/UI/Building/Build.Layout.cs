@@ -6,7 +6,7 @@ public sealed partial class Build
     private const float ActionsHeight = 132f;
 
     private readonly Sheet sheet = ZoneSheet("Popup - Build");
-    private readonly Showcase iconImage = new(Theme.Sky) { Size = new Vector2(400f, 360f) };
+    private readonly Showcase iconImage = new(Theme.Sky) { Size = new Vector2(400f, 340f), Padding = 4f };
     private readonly Paragraph descriptionText = new()
     {
         Align = Align.Start,

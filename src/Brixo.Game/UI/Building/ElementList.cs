@@ -5,19 +5,25 @@ namespace Brixo.UI;
 /// <summary>The element instances of one zone, its root first. Two rows are in view, which is all of a home station's.</summary>
 internal sealed class ElementList : ScrollList
 {
-    private const int Columns = 6;
-    private const float RowPitch = Item.Side + 32f;
+    private const int UsualColumns = 6;
+
+    /// <summary>Up to so many items shrink to share one row, which leaves more of the station in view.</summary>
+    private const int MostColumns = 8;
+    private const float LargestSide = 146f;
+    private const float RowPitch = LargestSide + 32f;
 
     private readonly Dictionary<StationZone, Item[]> itemsByZone = [];
 
     public ElementList()
-        : base("Scroll - Elements", new Grid("Content") { Columns = Columns })
+        : base("Scroll - Elements", new Grid("Content") { Justify = Align.Center })
     {
-        Padding = new Edges(Theme.Gap, 12f, Theme.Gap, 10f);
+        Padding = new Edges(Theme.Gap, 14f, Theme.Gap, 16f);
         (Grow, MaxHeight) = (0f, 2f * RowPitch + Padding.Vertical);
     }
 
     public IReadOnlyList<Item> Shown { get; private set; } = [];
+
+    private Grid Cells => (Grid)Content;
 
     public void Show(StationZone zone)
     {
@@ -26,6 +32,12 @@ internal sealed class ElementList : ScrollList
         Shown = ItemsOf(zone);
         foreach (var item in Shown)
             item.Active = StationLayout.HasElement(item.ZoneElement, item.ElementIndex);
+
+        var count = Shown.Count(item => item.Active);
+        Cells.Columns = count is > UsualColumns and <= MostColumns ? count : UsualColumns;
+        var side = Math.Min(LargestSide, (Theme.ColumnWidth - Padding.Horizontal) / Cells.Columns - Theme.SmallGap);
+        foreach (var item in Shown)
+            item.Size = new Vector2(side);
     }
 
     /// <summary>Makes the zone's items the first time they are asked for.</summary>
@@ -50,5 +62,5 @@ internal sealed class ElementList : ScrollList
 
     /// <summary>To the top for an item of the first row, otherwise to the bottom.</summary>
     public void ScrollTo(Item item) =>
-        VerticalPosition = Shown.Where(shown => shown.Active).Take(Columns).Contains(item) ? 1f : 0f;
+        VerticalPosition = Shown.Where(shown => shown.Active).Take(Cells.Columns).Contains(item) ? 1f : 0f;
 }

@@ -6,7 +6,7 @@ internal sealed class ZoneFigures : Column
     private readonly TextLabel incomeText = Total("Text - Income");
     private readonly TextLabel capacityText = Total("Text - Capacity");
     private readonly TextLabel powerText = Total("Text - Power");
-    private readonly ProgressBar progressFiller = new(Theme.Sun, 42f) { Name = "Bar - Progress" };
+    private readonly ProgressBar progressFiller = new(Theme.Sun, 46f) { Name = "Bar - Progress" };
 
     public ZoneFigures()
     {
@@ -33,7 +33,7 @@ internal sealed class ZoneFigures : Column
         Show(capacityText, capacity > 0f, "Capacity", "traffic", capacity.Format());
         Show(powerText, power > 0, "Power", "energy", $"{power}");
         progressFiller.Fill = EconomyData.GetZoneUpgradeProgress(zone);
-        progressFiller.Label.Text = $"{progressFiller.Fill * 100f:0}%";
+        progressFiller.Label.Text = $"{Translations.Get("Zone progress")} {progressFiller.Fill * 100f:0}%";
     }
 
     private static TextLabel Total(string name) =>

@@ -1,4 +1,5 @@
 using Brixo.Headless;
+using Brixo.UI.Popups;
 using static Brixo.Core.StationZone;
 
 namespace Brixo.Lab;
@@ -36,9 +37,9 @@ internal sealed class HudShots : IShotList
             {
                 Adjust = () => PlayerData.Upgrade.SetLevel(ZoneElement.LoungeCashier, 0, 4),
             },
-            Element("upgrade_requirement", SaveKind.TutorialComplete, ZoneElement.SecurityCheckpoint) with
+            Element("upgrade_requirement", SaveKind.TutorialComplete, ZoneElement.MetalDetector, 1) with
             {
-                Adjust = () => PlayerData.Upgrade.SetLevel(ZoneElement.SecurityCheckpoint, 0, 4),
+                Adjust = () => PlayerData.Upgrade.SetLevel(ZoneElement.MetalDetector, 1, 4),
             },
             Element("upgrade_no_power", SaveKind.HalfBuilt, ZoneElement.VendingMachine, 1) with
             {
@@ -65,7 +66,7 @@ internal sealed class HudShots : IShotList
             {
                 game.Run(1);
                 GameEvents.Instance.StationZoneClicked(EconomyData.FindStationZone(element));
-                game.Tap($"Item - {element} #{index}");
+                game.Tap(game.View<Upgrade>().GetItem(element, index));
             }
         );
 

@@ -3,8 +3,6 @@ namespace Brixo.UI.Items;
 /// <summary>One element instance in the upgrade sheet's list.</summary>
 public sealed class Upgrade : Tile
 {
-    public const float Side = 146f;
-
     private readonly Image indicatorBuild = new("build", 58f)
     {
         Name = "Build",
@@ -20,8 +18,9 @@ public sealed class Upgrade : Tile
         Margin = -10f,
     };
 
+    // Named by number: the bots take any button with an x in its name for a way out.
     public Upgrade(StationZone stationZone, ZoneElement zoneElement, int elementIndex)
-        : base($"Item - {zoneElement} #{elementIndex}", Side)
+        : base($"Item - {zoneElement:D} #{elementIndex}")
     {
         (StationZone, ZoneElement, ElementIndex) = (stationZone, zoneElement, elementIndex);
         (Margin, Padding, Tag.MinWidth) = (new Edges(Top: 10f, Bottom: 22f), new Edges(8f, 4f, 8f, 14f), 76f);

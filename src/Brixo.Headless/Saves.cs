@@ -78,7 +78,7 @@ public static class Saves
         var cards =
             from model in CardsData.Cards.Values
             where model.Type <= bestBusType
-            from perk in Enumerable.Range(0, CardData.PerkCount)
+            from perk in Enumerable.Range(0, CardsData.IsSpecial(model.Id) ? 1 : CardData.PerkCount)
             select (Model: model.Id, Perk: perk);
         foreach (var (number, (model, perk)) in cards.Index())
         {

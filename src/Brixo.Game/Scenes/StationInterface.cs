@@ -34,6 +34,14 @@ public static class StationInterface
         };
 
         // The fleet
+        hud.Depot.Opens(screens.Mount(new DepotPopup()).Open);
+        hud.Cities.Opens(screens.Mount(new CitiesPopup()).Open);
+        hud.Timetable.Opens(screens.Mount(new SchedulePopup()).Open);
+        hud.Ticker.AddChild(new Ticker());
+        screens.Mount(new AssignPopup());
+        screens.Mount(new InformationPopup());
+        screens.Mount(new ModifyPopup());
+        screens.Mount(new CasePage());
 
         // The store and offers
 

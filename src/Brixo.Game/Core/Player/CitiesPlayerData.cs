@@ -5,6 +5,9 @@ public sealed class CitiesPlayerData
 {
     public const int MaxCities = 20;
 
+    /// <summary>How many cards may serve one city.</summary>
+    public const int MaxBuses = 24;
+
     private readonly int[] dailyRevenue = new int[MaxCities];
     private readonly KeyFamily<int, FlagKey> unlocked = new(city =>
         FlagKey.Strict(KeyName.Of($"brixo_city_{city:D2}_unlocked"))

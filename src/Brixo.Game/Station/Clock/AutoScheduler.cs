@@ -4,7 +4,6 @@ namespace Brixo.Station;
 internal static class AutoScheduler
 {
     private const int CityCount = 8;
-    private const int BusesPerCity = 24;
 
     public static (int Platform, int Hour) Place(string model, int perk)
     {
@@ -53,7 +52,10 @@ internal static class AutoScheduler
         int[] byPreference = [perk + CardData.PerkCount, perk, .. Enumerable.Range(0, CityCount).Reverse()];
         foreach (var city in byPreference)
         {
-            if (PlayerData.Cities.IsUnlocked(city) && PlayerData.Cities.GetAssignedCount(city) < BusesPerCity)
+            if (
+                PlayerData.Cities.IsUnlocked(city)
+                && PlayerData.Cities.GetAssignedCount(city) < CitiesPlayerData.MaxBuses
+            )
                 return city;
         }
 

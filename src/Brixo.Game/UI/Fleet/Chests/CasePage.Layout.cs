@@ -1,0 +1,90 @@
+using Brixo.UI.Cards;
+
+namespace Brixo.UI;
+
+public sealed partial class CasePage
+{
+    private const float ResultHeight = 610f;
+
+    private readonly PageFrame frame = new("Page - Chest");
+    private readonly Counter balance = new("Balance", "diamond", 66f) { Width = 200f };
+    private readonly Depot card = new() { Anchor = Anchor.Center, Width = 340f };
+    private readonly ChestReveal reveal;
+    private readonly Confetti confetti = new();
+    private readonly Column resultPart = new("Part - Result") { Gap = Theme.Gap, Active = false };
+    private readonly Tag newIndicator = new(Theme.Coral, "NEW!")
+    {
+        Name = "Part - New",
+        Floats = true,
+        Anchor = Anchor.TopRight,
+        Margin = new Edges(Top: 14f, Right: -52f),
+        Angle = -16f,
+        LocalScale = new Vector3(1.2f),
+    };
+    private readonly Image previewImage = new(size: 220f) { Margin = Edges.Symmetric(0f, -26f) };
+    private readonly TextLabel nameText = new(TextStyle.Heading) { FontSize = 56f, Align = Align.Start };
+    private readonly TextLabel perkText = new(TextStyle.Value) { Align = Align.Start };
+    private readonly TextLabel noteText = new(TextStyle.Caption) { Align = Align.Start };
+    private readonly PushButton assignButton = new("Button - Assign", Role.Go)
+    {
+        IconAndTerm = ("timetable", "Add to timetable"),
+    };
+    private readonly TextLabel assignText = new(TextStyle.Button) { Name = "Text - Assign" };
+    private readonly PushButton continueButton = new("Button - Continue", Role.Main) { Term = "Continue", Grow = 1f };
+    private readonly PriceButton againButton = new("Button - Again", Role.Second)
+    {
+        CaptionTerm = "Open another",
+        Grow = 1f,
+    };
+
+    public CasePage() => reveal = new ChestReveal(card) { Grow = 1f };
+
+    protected override Widget Layout()
+    {
+        (assignButton.OnClick, continueButton.OnClick) = (AutoSchedule, Continue);
+        againButton.Purchaser.OnSuccess.Add(UnlockAgain);
+        againButton.Purchaser.OnFailure.Add(NoGems);
+        card.AddChild(newIndicator);
+
+        var description = new Row
+        {
+            Skin = new PanelSkin(),
+            Height = 236f,
+            Gap = Theme.Gap,
+            Padding = Theme.Margin,
+            Children =
+            [
+                previewImage,
+                new Column
+                {
+                    Grow = 1f,
+                    Gap = 4f,
+                    Justify = Align.Center,
+                    Children = [nameText, perkText, noteText],
+                },
+            ],
+        };
+        var assignment = new Widget { Height = Theme.ButtonHeight, Children = [assignButton, assignText] };
+        var actions = new Row
+        {
+            Gap = Theme.Gap,
+            Height = 140f,
+            Children = [againButton, continueButton],
+        };
+        resultPart.AddChildren(description, assignment, actions);
+        (AnimatedElements, Duration) = ([description, assignment, actions], 0.3f);
+
+        frame.Header.AddTool(balance);
+        frame.Content.AddChildren(
+            reveal,
+            new Widget
+            {
+                Height = ResultHeight,
+                Padding = Edges.Symmetric(Theme.Margin, 0f),
+                Children = [resultPart],
+            }
+        );
+        frame.AddChild(confetti);
+        return frame;
+    }
+}

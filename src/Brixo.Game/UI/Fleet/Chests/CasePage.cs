@@ -1,0 +1,133 @@
+namespace Brixo.UI;
+
+/// <summary>Opens a chest that has been paid for. The card is stored before the show begins, so leaving loses nothing.</summary>
+public sealed partial class CasePage : Page
+{
+    private const int Unset = int.MinValue;
+
+    private static readonly string[] TypeSounds =
+    [
+        "unlock_card_01",
+        "unlock_card_02",
+        "unlock_card_03",
+        "unlock_card_04",
+    ];
+
+    private BusCard? result;
+    private int selectedKeyType = Unset;
+    private Routine? opening;
+
+    public static new Signal OnOpen => Shared<ScreenSignals<CasePage>>.Value.Opened;
+
+    public static new Signal OnClose => Shared<ScreenSignals<CasePage>>.Value.Closed;
+
+    public Button ContinueButton => continueButton;
+
+    /// <summary>The card of the last chest.</summary>
+    public BusCard? Result => result;
+
+    private Chest? SelectedChest => Chest.All.ElementAtOrDefault(selectedKeyType);
+
+    public override void Open()
+    {
+        base.Open();
+        OnOpen.Raise();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        OnClose.Raise();
+    }
+
+    public void Unlock(int key)
+    {
+        selectedKeyType = key;
+        Open();
+        if (SelectedChest is not { } chest)
+        {
+            Log.Error($"Failed to open case! Card type is \"{Unset}\"");
+            return;
+        }
+
+        var type = chest.RollType();
+        var (model, perk) = PlayerData.Cards.Create(type);
+        var won = new BusCard(model, perk);
+        result = won;
+        NewPlayerAnalytics.LogBusReceived(model, perk, type, $"chest_{key}", won.IsNew);
+        opening?.Stop();
+        opening = Run(OpenChest(chest, won));
+    }
+
+    public void ShowResult(string model, int perk)
+    {
+        var won = new BusCard(model, perk);
+        resultPart.Active = true;
+        PlayAnimation();
+        card.Setup(won).ForceUpdate();
+        newIndicator.Active = won.IsNew;
+        (nameText.Text, nameText.Color) = (Translations.Get(won.Data.Name), CardsData.GetBaseColor(model));
+        SpriteLoader.SetImage(previewImage, won.Data.Previews[perk]);
+        perkText.Text = $"{Perks.InlineIcon(perk)} {Translations.Get(Perks.Term(perk))}";
+        noteText.Text = won.IsNew ? Perks.Describe(perk) : Translations.Get("DuplicateCard");
+        UpdateAgainButton();
+        (assignButton.Active, assignText.Active) = (won.IsNew && !won.IsScheduled, false);
+        if (TypeSounds.ElementAtOrDefault(won.Data.Type) is { } sound)
+            SoundManager.Play(sound);
+    }
+
+    public void UpdateAgainButton()
+    {
+        if (SelectedChest?.Price is not var (currency, amount))
+            return;
+
+        againButton.SetPrice(currency, amount);
+        balance.Icon.Sprite = ButtonPurchaser.GetCurrencyIcon(currency);
+        balance.Label.Text = PlayerData.General.GetMoney(currency).Format();
+    }
+
+    public void UnlockAgain() => Unlock(selectedKeyType);
+
+    public void NoGems() => Close();
+
+    public void AutoSchedule()
+    {
+        assignButton.Active = false;
+        if (result is not var (model, perk))
+            return;
+
+        var (platform, hour) = ScheduleManager.AutoSchedule(model, perk);
+        assignText.Text =
+            platform == Unset || hour == Unset
+                ? "No free slots available!"
+                : $"{Translations.Get("Scheduled for platform")} #{platform + 1} at {hour:D2}:00";
+        assignText.Active = true;
+        card.ForceUpdate();
+    }
+
+    public void ForceUpdateIfVisible()
+    {
+        if (resultPart.Active && result is var (model, perk))
+            ShowResult(model, perk);
+    }
+
+    protected override void OnEnable() => WhileEnabled(Translations.Changed, ForceUpdateIfVisible);
+
+    private void Continue() => Close();
+
+    private IEnumerator<Wait> OpenChest(Chest chest, BusCard won)
+    {
+        // With the buttons gone until the burst, a double click cannot buy a second chest.
+        resultPart.Active = false;
+        frame.Header.Title.Term = chest.NameTerm;
+        frame.Header.ShowIcon(chest.Icon);
+        UpdateAgainButton();
+        confetti.Stop();
+        reveal.Shake(chest);
+        yield return Wait.Real(ChestReveal.ShakeSeconds);
+
+        ShowResult(won.Model, won.Perk);
+        reveal.Burst(chest, Rarity.Of(won.Data.Type).Color);
+        confetti.Play();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Brixo.UI;
+
+/// <summary>The destinations: which can be unlocked, what each earns, and when its buses leave.</summary>
+public sealed class CitiesPopup : RoutePopup<CitiesPopup>
+{
+    private readonly CardTiles<Cards.City> cache = new(card => new Cards.City(card));
+    private readonly ScrollList list = new("Scroll - Cities") { Margin = Edges.Symmetric(-Theme.Gap, 0f) };
+    private readonly Confetti confetti = new();
+    private Items.City[] cityItems = [];
+
+    public override void Open()
+    {
+        ForceUpdate();
+        base.Open();
+        GameEvents.Instance.StationZoneCenter(StationZone.BoardingArea);
+    }
+
+    public override void ForceUpdate()
+    {
+        UpdateCards();
+        UpdateCities();
+    }
+
+    public void UpdateCards()
+    {
+        // By hour, so that each tile overlaps the one before it.
+        foreach (var card in BusCard.Owned.OrderBy(card => card.Hour))
+        {
+            var tile = cache[card];
+            tile.Active = card.IsScheduled && card.IsAssigned;
+            if (tile.Active)
+                cityItems[card.City].SetChild(tile, card.Hour);
+        }
+    }
+
+    public void UpdateCities()
+    {
+        foreach (var item in cityItems)
+            item.ForceUpdate();
+    }
+
+    protected override void OnEnable() => WhileEnabled(Translations.Changed, UpdateCities);
+
+    protected override Widget Layout()
+    {
+        cityItems = [.. EconomyData.Cities.Select((_, index) => new Items.City(index, Celebrate))];
+        list.Content.AddChildren(cityItems);
+        var sheet = RouteSheet("Popup - Cities", "Cities", "city", RouteStep.Cities, [list]);
+        sheet.AddChild(confetti);
+        return sheet;
+    }
+
+    private void Celebrate()
+    {
+        ForceUpdate();
+        confetti.Play();
+    }
+}

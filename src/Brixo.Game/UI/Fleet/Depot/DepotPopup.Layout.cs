@@ -1,0 +1,25 @@
+namespace Brixo.UI;
+
+public sealed partial class DepotPopup
+{
+    private readonly Sheet sheet = new("Popup - Depot", icon: "depot") { Panel = { MaxHeight = 1640f } };
+    private readonly Badge busUnlockable = new();
+    private readonly Grid content = new("Content") { Gap = new Vector2(18f), Justify = Align.Start };
+    private readonly PushButton getBusesButton = new("Button - Get Buses", Role.Main)
+    {
+        IconAndTerm = ("chest", "Get more buses"),
+        Width = 620f,
+    };
+
+    protected override Widget Layout()
+    {
+        getBusesButton.OnClick = GetBuses;
+        getBusesButton.AddChild(busUnlockable);
+        sheet.Content.AddChild(
+            new ScrollList("Scroll - Cards", content) { Skin = new WellSkin(36f), Padding = Theme.Gap }
+        );
+        sheet.Content.AddChild(new TextLabel(TextStyle.Caption, "DepotHint"));
+        sheet.Content.AddChild(getBusesButton);
+        return sheet;
+    }
+}

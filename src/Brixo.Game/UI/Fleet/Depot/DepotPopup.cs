@@ -1,0 +1,51 @@
+using Brixo.UI.Cards;
+
+namespace Brixo.UI;
+
+/// <summary>The player's collection of bus cards.</summary>
+public sealed partial class DepotPopup : FleetPopup<DepotPopup>
+{
+    private readonly CardTiles<Depot> cache;
+    private int unlockedCount;
+
+    public DepotPopup() => cache = new(card => content.AddChild(new Depot().Setup(card, () => Inspect(card))));
+
+    /// <summary>Leads to the store's chests.</summary>
+    public Button GetBusesButton => getBusesButton;
+
+    public override void Open()
+    {
+        ForceUpdate();
+        base.Open();
+        GameEvents.Instance.StationZoneCenter(StationZone.BoardingArea);
+    }
+
+    public override void ForceUpdate()
+    {
+        UpdateCards();
+        var total = CardsData.Cards.Keys.Sum(model => CardsData.IsSpecial(model) ? 1 : CardData.PerkCount);
+        sheet.Header.Title.Text = $"{Translations.Get("Depot")} ({unlockedCount}/{total})";
+        busUnlockable.Active = Chest.All.Any(chest => chest.HasKey);
+    }
+
+    public void UpdateCards()
+    {
+        unlockedCount = 0;
+        foreach (var card in BusCard.Owned)
+        {
+            cache[card].ForceUpdate();
+            unlockedCount++;
+        }
+    }
+
+    protected override void OnEnable() => WhileEnabled(Translations.Changed, ForceUpdate);
+
+    private void Inspect(BusCard card)
+    {
+        Close();
+        Other<InformationPopup>().Open(card.Model, card.Perk);
+        SoundManager.Play("ui_use");
+    }
+
+    private void GetBuses() => Close();
+}

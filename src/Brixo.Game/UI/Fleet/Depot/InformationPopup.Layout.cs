@@ -1,0 +1,80 @@
+namespace Brixo.UI;
+
+public sealed partial class InformationPopup
+{
+    private const float RouteHeight = 124f;
+
+    private readonly Dialog dialog = new("Popup - Information");
+    private readonly Widget showcase = new() { Height = 440f };
+    private readonly Image previewImage = new() { Margin = new Edges(Top: -14f, Bottom: 4f) };
+    private readonly Tag rarityTag = new(Theme.Sky)
+    {
+        MinWidth = 180f,
+        Anchor = Anchor.TopLeft,
+        Margin = Theme.Gap,
+    };
+    private readonly StarRow stars = new(76f)
+    {
+        Floats = true,
+        Anchor = Anchor.Bottom,
+        Margin = new Edges(Bottom: -26f),
+    };
+    private readonly StatBox bonus = new("up", "Bonus") { Name = "Bonus" };
+    private readonly StatBox ticketPrice = new("ticket", "Ticket") { Name = "Ticket" };
+    private readonly StatBox capacity = new("passenger", "Bus seats") { Name = "Seats" };
+    private readonly StatBox perkBonus = new("sparkle", "Perk") { Name = "Perk" };
+    private readonly TextLabel profitText = new(TextStyle.Heading) { Name = "Text - Profit", Height = 64f };
+    private readonly PerkLine perkLine = new();
+    private readonly CardRow cityPart = new("Part - City") { Height = RouteHeight };
+    private readonly CardRow pausedPart = new("Part - Paused") { Height = RouteHeight };
+    private readonly Image cityImage = new(size: 96f);
+    private readonly TextLabel cityNameText = new(TextStyle.Value) { Align = Align.Start, Grow = 1f };
+    private readonly TextLabel cityTimeText = new(TextStyle.Value) { Name = "Text - Time" };
+    private readonly PushButton upgradeButton = new("Button - Upgrade Card", Role.Main) { Width = 620f };
+    private readonly TextLabel upgradeHint = new(TextStyle.Caption, "UpgradeCardHint");
+    private readonly Confetti confetti = new();
+
+    protected override Widget Layout()
+    {
+        upgradeButton.OnClick = Upgrade;
+        showcase.AddChildren(previewImage, rarityTag, stars);
+        cityPart.AddChildren(cityImage, cityNameText, new Image("time", 56f), cityTimeText);
+        pausedPart.AddChildren(
+            new Image("sleep", 96f),
+            new Paragraph("BusPaused")
+            {
+                Align = Align.Start,
+                Color = Theme.Muted,
+                Grow = 1f,
+            }
+        );
+        perkLine.AddChild(
+            new PushButton("Button - Modify", Role.Second)
+            {
+                IsSmall = true,
+                Width = 230f,
+                IconAndTerm = ("swap", "Change"),
+                OnClick = Modify,
+            }
+        );
+        dialog.Content.AddChildren(
+            showcase,
+            new Card
+            {
+                Margin = new Edges(Top: Theme.SmallGap),
+                Children =
+                [
+                    new Row { Gap = Theme.SmallGap, Children = [capacity, ticketPrice, bonus, perkBonus] },
+                    profitText,
+                ],
+            },
+            perkLine,
+            cityPart,
+            pausedPart,
+            upgradeHint,
+            upgradeButton
+        );
+        dialog.AddChild(confetti);
+        return dialog;
+    }
+}

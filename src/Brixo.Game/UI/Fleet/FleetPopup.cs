@@ -1,0 +1,28 @@
+namespace Brixo.UI;
+
+/// <summary>A popup whose opening and closing can be listened to by its type, with no instance at hand.</summary>
+public abstract class FleetPopup<TSelf> : Popup
+    where TSelf : FleetPopup<TSelf>
+{
+    public static new Signal OnOpen => Shared<ScreenSignals<TSelf>>.Value.Opened;
+
+    public static new Signal OnClose => Shared<ScreenSignals<TSelf>>.Value.Closed;
+
+    public override void Open()
+    {
+        base.Open();
+        OnOpen.Raise();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        OnClose.Raise();
+    }
+
+    private protected void LeaveFor(Base screen)
+    {
+        Close();
+        screen.Open();
+    }
+}

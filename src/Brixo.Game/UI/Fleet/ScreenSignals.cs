@@ -1,0 +1,10 @@
+namespace Brixo.UI;
+
+/// <summary>The static events of one type of screen.</summary>
+internal sealed class ScreenSignals<TScreen>
+    where TScreen : Base
+{
+    public Signal Opened { get; } = new();
+
+    public Signal Closed { get; } = new();
+}

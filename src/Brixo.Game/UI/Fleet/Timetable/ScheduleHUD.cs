@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace Brixo.UI;
+
+/// <summary>Runs the next departures through its panel, at half past every hour.</summary>
+public sealed class ScheduleHUD(Widget panel, Label scheduleText) : Component
+{
+    private const int AnnouncingMinute = 30;
+    private const int FirstHour = 9;
+    private const int SpacesBetweenBuses = 10;
+
+    // Canvas units, and units a second.
+    private const float RunOut = 100f;
+    private const float Speed = 150f;
+
+    /// <summary>The buses of the first hour after this one that has any, up to the end of that day.</summary>
+    public static string NextDepartures(int hour)
+    {
+        for (var time = (hour + 1) % ScheduleManager.HoursPerDay; time < ScheduleManager.HoursPerDay; time++)
+        {
+            if (
+                Enumerable
+                    .Range(0, Timetable.PlatformCount)
+                    .Any(platform => PlayerData.Schedule.IsAssigned(platform, time))
+            )
+                return DeparturesAt(time);
+        }
+
+        return "No departures planned for the rest of this day";
+    }
+
+    public void Display(int hour, int minute)
+    {
+        if (minute != AnnouncingMinute)
+            return;
+
+        scheduleText.KillTweens();
+        (scheduleText.AnchoredPosition, scheduleText.Text) = (Vector2.Zero, NextDepartures(hour));
+        var distance = panel.Size.X + scheduleText.Size.X + RunOut;
+        scheduleText.SlideXTo(-distance, distance / Speed).Eased(Ease.Linear);
+    }
+
+    protected override void Wake() => Display(FirstHour, AnnouncingMinute);
+
+    protected override void OnEnable() => WhileEnabled(ScheduleManager.OnClockTick, Display);
+
+    private static string DeparturesAt(int hour)
+    {
+        var text = new StringBuilder();
+        for (var platform = 0; platform < Timetable.PlatformCount; platform++)
+        {
+            if (Timetable.BusAt(platform, hour) is not var (model, perk))
+                continue;
+            if (EconomyData.Cities.ElementAtOrDefault(PlayerData.Cards.GetCity(model.Id, perk)) is not { } city)
+                continue;
+
+            text.Append(' ', platform > 0 ? SpacesBetweenBuses : 0);
+            text.Append(
+                $"{hour:D2}:00 | {Translations.Get(city.Name)} | {Translations.Get(model.Name)} | {platform + 1:D2}"
+            );
+        }
+
+        return text.ToString();
+    }
+}

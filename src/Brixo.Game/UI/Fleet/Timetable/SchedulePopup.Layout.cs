@@ -1,0 +1,92 @@
+namespace Brixo.UI;
+
+public sealed partial class SchedulePopup
+{
+    private const float HourHeight = ScheduleManager.MinutesPerHour * MinuteHeight;
+    private const float HourColumnWidth = 128f;
+    private const float BarRoom = 16f;
+    private const float HandHeight = 44f;
+
+    private readonly Tag clockText = new(Theme.Coral)
+    {
+        Name = "Text - Clock",
+        Anchor = Anchor.Left,
+        Width = 112f,
+    };
+    private readonly Widget clockHand = new("Clock Line")
+    {
+        Floats = true,
+        IgnoresPointer = true,
+        Anchor = Anchor.TopEdge,
+        Height = HandHeight,
+        Margin = new Edges(Left: 8f, Top: -HandHeight / 2f),
+    };
+    private readonly Tag[] platformTags = [.. Enumerable.Range(0, Timetable.PlatformCount).Select(_ => PlatformTag())];
+    private readonly TextLabel hintText = new(TextStyle.Body) { Height = 44f };
+    private readonly Paragraph emptyTray = new("NoBusesToSchedule") { Color = Theme.Muted, Padding = Theme.Margin };
+
+    /// <summary>The grid of hours.</summary>
+    public ScrollList Scroll { get; } =
+        new("Scroll - Timetable", new Column("Content")) { Skin = new WellSkin(), Padding = 0f };
+
+    /// <summary>Holds the tiles of the cards without a slot, and nothing else.</summary>
+    public Widget CardsContent { get; } = new Row("Cards") { Gap = Theme.SmallGap };
+
+    protected override Widget Layout()
+    {
+        clockHand.AddChildren(new Widget { Height = 7f, Skin = new Flat(Theme.Coral, 4f) }, clockText);
+        Scroll.Content.AddChildren([.. Enumerable.Range(0, Hours).Select(HourRow), clockHand]);
+        var platforms = new Row { Padding = new Edges(Left: HourColumnWidth, Right: BarRoom), Children = platformTags };
+        var tray = new ScrollList("Scroll - Cards", CardsContent)
+        {
+            Skin = new WellSkin(30f),
+            Horizontal = true,
+            Vertical = false,
+        };
+        return RouteSheet(
+            "Popup - Schedule",
+            "Timetable",
+            "timetable",
+            RouteStep.Timetable,
+            [platforms, Scroll, hintText, new Widget { Height = 236f, Children = [tray, emptyTray] }]
+        );
+    }
+
+    private static Tag PlatformTag() =>
+        new(Theme.Teal)
+        {
+            Anchor = Anchor.Fill,
+            Grow = 1f,
+            Height = 54f,
+            Margin = Edges.Symmetric(6f, 0f),
+        };
+
+    private void ShowPlatform(int platform, bool isUsable)
+    {
+        var name = $"{Translations.Get("Platform")} {platform + 1}";
+        platformTags[platform].Tint = isUsable ? Theme.Navy : Theme.Disabled.Darker(0.2f);
+        platformTags[platform].Text = isUsable ? name : $"{Markup.Sprite("lock")} {name}";
+    }
+
+    private Row HourRow(int hour) =>
+        new()
+        {
+            Height = HourHeight,
+            Padding = new Edges(Right: BarRoom),
+            Children =
+            [
+                new Column
+                {
+                    Width = HourColumnWidth,
+                    Gap = 4f,
+                    Padding = new Edges(Top: 14f),
+                    Children =
+                    [
+                        new TextLabel(TextStyle.Body) { Text = $"{hour:D2}:00" },
+                        new Image(NightController.IsDark(hour) ? "moon" : "sun", 48f),
+                    ],
+                },
+                .. Enumerable.Range(0, Timetable.PlatformCount).Select(platform => SlotAt(platform, hour)),
+            ],
+        };
+}

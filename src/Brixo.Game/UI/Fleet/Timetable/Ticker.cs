@@ -1,0 +1,28 @@
+namespace Brixo.UI;
+
+/// <summary>The HUD's departure board: a dark strip through which the next departures run.</summary>
+public sealed class Ticker : Widget
+{
+    /// <summary>More room than any announcement needs, so that its text is never shrunk to fit.</summary>
+    private const float TrackLength = 8000f;
+
+    public Ticker()
+        : base("Panel - Ticker")
+    {
+        var text = new TextLabel(new TextStyle(30f, Theme.Sun)) { Name = "Text - Ticker", Anchor = Anchor.Left };
+
+        // The track begins at the window's right edge.
+        var track = new Widget
+        {
+            Floats = true,
+            Anchor = Anchor.Right,
+            Width = TrackLength,
+            Margin = new Edges(Right: -TrackLength),
+            Children = [text],
+        };
+        var window = new Widget { Clips = true, Children = [track] };
+        (Height, Skin, Padding) = (56f, new PillSkin(Theme.Ink.Lighter(0.04f)), Edges.Symmetric(18f, 0f));
+        AddChild(window);
+        Add(new ScheduleHUD(window, text));
+    }
+}

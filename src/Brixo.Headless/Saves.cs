@@ -1,4 +1,4 @@
-using Brixo.Tutorial;
+using Brixo.Missions;
 
 namespace Brixo.Headless;
 
@@ -31,6 +31,8 @@ public static class Saves
                 break;
         }
 
+        if (kind != SaveKind.New)
+            ClaimMissionsSoFar();
         adjust?.Invoke();
     }
 
@@ -59,8 +61,29 @@ public static class Saves
             PlayerData.Upgrade.SetLevel(element, index, 1);
         }
 
-        Manager.IsComplete = true;
+        Tutorial.Manager.IsComplete = true;
         PlayerData.Schedule.Freeze = false;
+    }
+
+    /// <summary>Without their rewards. A tally counts as done when nothing before it is left open.</summary>
+    private static void ClaimMissionsSoFar()
+    {
+        var open = new List<int>();
+        foreach (var (index, task) in Location.Home.Tasks.Index())
+        {
+            if (task.IsMet || (task.IsTallied && open.Count == 0))
+            {
+                PlayerData.Missions.MarkCompleted(index);
+                PlayerData.Missions.MarkClaimed(index);
+            }
+            else
+            {
+                open.Add(index);
+            }
+        }
+
+        for (var slot = 0; slot < Manager.Slots; slot++)
+            PlayerData.Missions.SetActiveTask(slot, slot < open.Count ? open[slot] : Manager.NoTask);
     }
 
     private static void Grow(Func<EconomyElement, int> levelOf, int cities, int bestBusType, int money)

@@ -8,6 +8,7 @@ public static class StationScene
         AddState(scene, location);
         scene.Add("Schedule Manager", new ScheduleManager());
         scene.Add("Game Manager", new GameManager());
+        scene.Add("Missions Manager", new Missions.Manager(location.Tasks));
         StationViewSetup.Add(scene);
         scene.Add("Station Loader", new StationLoader(location.Station)).Load();
         StationInterface.Build(scene);

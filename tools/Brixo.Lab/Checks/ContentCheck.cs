@@ -22,6 +22,7 @@ public static class ContentCheck
                 problems.AddRange(Unresolved(TableReferences.Written()));
                 problems.AddRange(Unresolved(TableReferences.Derived()));
                 problems.AddRange(TableCheck.Problems());
+                problems.AddRange(MissionCheck.Problems());
                 locations.AddRange(Location.All.Select(location => location.Scene));
             }
         );

@@ -1,0 +1,106 @@
+using Brixo.Missions;
+using Task = Brixo.Missions.Task;
+
+namespace Brixo.UI.Popups;
+
+public sealed partial class Missions
+{
+    /// <summary>The row of one slot.</summary>
+    private sealed class Item : CardRow
+    {
+        private const float PictureSize = 216f;
+        private const float ActionHeight = 92f;
+
+        private readonly Showcase picture = new(Theme.Sky) { Size = new Vector2(PictureSize), Padding = 20f };
+        private readonly Paragraph description = new()
+        {
+            Name = "Text - Description",
+            Align = Align.Start,
+            FontSize = 35f,
+        };
+        private readonly TextLabel reward = new(TextStyle.Body with { Color = Theme.Muted })
+        {
+            Name = "Text - Reward",
+            Align = Align.Start,
+        };
+        private readonly ProgressBar progress = new(Theme.Green, 50f) { Name = "Progress" };
+        private readonly ProgressBar progressBig = new(Theme.Sun, 62f) { Name = "Progress Big" };
+        private readonly Image tick = new("check", 88f)
+        {
+            Name = "Tick",
+            Floats = true,
+            Anchor = Anchor.TopLeft,
+            Margin = -42f,
+        };
+
+        public Item(int slot)
+            : base($"Mission {slot}")
+        {
+            Padding = Theme.Gap;
+            picture.AddChild(tick);
+            Children =
+            [
+                picture,
+                new Column
+                {
+                    Grow = 1f,
+                    Gap = 6f,
+                    Children =
+                    [
+                        description,
+                        new Row
+                        {
+                            Gap = Theme.Gap,
+                            Grow = 1f,
+                            Children =
+                            [
+                                new Column
+                                {
+                                    Grow = 1f,
+                                    Gap = 10f,
+                                    Justify = Align.End,
+                                    Children = [reward, progress, progressBig],
+                                },
+                                Button,
+                            ],
+                        },
+                    ],
+                },
+            ];
+        }
+
+        public PushButton Button { get; } =
+            new("Button - Action", Role.Go)
+            {
+                Size = new Vector2(224f, ActionHeight + 12f),
+                MinHeight = ActionHeight,
+                Anchor = Anchor.Bottom,
+            };
+
+        public void Show(int taskIndex, Task task)
+        {
+            var done = PlayerData.Missions.IsCompleted(taskIndex);
+            Skin = new CardSkin { Color = done ? Theme.Green.Lighter(0.8f) : Color.White };
+            picture.Skin = new ShowcaseSkin(done ? Theme.Green : Theme.Sky);
+            picture.Picture.Sprite = MissionTexts.SpriteOf(task);
+            tick.Active = done;
+            description.Text = MissionTexts.GetTaskDescription(task);
+            reward.Text = MissionTexts.GetTaskReward(task);
+
+            (Button.Term, Button.Tint) = done ? ("Claim", Role.Main) : ("Go", Role.Go);
+            Button.Active = progress.Active = done || task.HasPlace;
+            progressBig.Active = !Button.Active;
+
+            var bar = Button.Active ? progress : progressBig;
+            bar.Fill = (float)MissionTexts.GetTaskValue(taskIndex, task) / task.Total;
+            bar.Label.Text = MissionTexts.GetTaskProgress(taskIndex, task);
+        }
+
+        /// <summary>Shows that another mission has taken the row.</summary>
+        public void Celebrate()
+        {
+            picture.KillTweens(complete: true);
+            picture.PunchScale(0.14f, 0.4f).Unscaled();
+        }
+    }
+}

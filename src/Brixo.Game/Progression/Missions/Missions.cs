@@ -1,0 +1,101 @@
+using Brixo.Missions;
+using MissionsManager = Brixo.Missions.Manager;
+using Task = Brixo.Missions.Task;
+using Type = Brixo.Missions.Type;
+
+namespace Brixo.UI.Popups;
+
+/// <summary>The three active missions. A row's button claims the reward, or leads to where the work is.</summary>
+public sealed partial class Missions(MissionsManager manager) : Popup
+{
+    public override void Open()
+    {
+        ForceUpdate();
+        base.Open();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        SoundManager.Play("ui_close");
+    }
+
+    public override void ForceUpdate()
+    {
+        foreach (var (slot, item) in items.Index())
+        {
+            var index = PlayerData.Missions.GetActiveTask(slot);
+            item.Active = index >= 0;
+            if (item.Active)
+                item.Show(index, manager.GetTask(index));
+        }
+
+        CheckAllTasksCompleted();
+    }
+
+    public void OnTaskClick(int slot)
+    {
+        var index = PlayerData.Missions.GetActiveTask(slot);
+        if (index < 0)
+            return;
+
+        if (PlayerData.Missions.IsCompleted(index))
+            Claim(slot, manager.GetTask(index));
+        else
+            GoTo(manager.GetTask(index));
+    }
+
+    protected override void OnEnable()
+    {
+        WhileEnabled(Translations.Changed, ForceUpdate);
+        // The station plays on behind the popup.
+        WhileEnabled(ScheduleManager.OnHourChanged, ForceUpdate);
+        WhileEnabled(MissionsManager.OnCompleted, _ => ForceUpdate());
+    }
+
+    private static string SoundOf(Currency reward) =>
+        reward switch
+        {
+            Currency.Money => "receive_star",
+            Currency.Diamonds => "receive_diamonds",
+            _ => "receive_key",
+        };
+
+    private void CheckAllTasksCompleted()
+    {
+        var allCompleted = manager.ActiveTasks.All(PlayerData.Missions.IsCompleted);
+        dialog.Header.Title.Term = allCompleted ? "All Tasks Completed" : TitleTerm;
+        farewell.Active = !manager.ActiveTasks.Any();
+        if (allCompleted)
+            Stage.Find<Notification>(includeInactive: true)?.HideAllIndicator();
+    }
+
+    private void Claim(int slot, Task task)
+    {
+        var from = items[slot].Button.ScreenCenter;
+        manager.Claim(slot);
+        ForceUpdate();
+        items[slot].Celebrate();
+        if (task.Currency == Currency.Coupons)
+            return;
+
+        SoundManager.Play(SoundOf(task.Currency));
+        EffectsManager.Play(from, task.Currency, task.Amount);
+    }
+
+    private void GoTo(Task task)
+    {
+        var closesFirst = task.Type == Type.Electricity;
+        if (closesFirst)
+            Close();
+
+        if (task.NextStep is { } step)
+        {
+            GameEvents.Instance.StationZoneClicked(step.Zone);
+            GameEvents.Instance.ZoneElementSelected(step.Element, step.Index);
+        }
+
+        if (!closesFirst)
+            Close();
+    }
+}

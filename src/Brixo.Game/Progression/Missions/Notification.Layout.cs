@@ -1,0 +1,66 @@
+namespace Brixo.Missions;
+
+public sealed partial class Notification
+{
+    private const float PanelWidth = 580f;
+
+    private readonly TapArea panel = new("Button - Banner")
+    {
+        Active = false,
+        Anchor = Anchor.BottomLeft,
+        Width = PanelWidth,
+        Skin = new PanelSkin(),
+    };
+    private readonly Showcase picture = new(Theme.Green) { Size = new Vector2(124f), Padding = 12f };
+    private readonly Paragraph descriptionText = new() { Align = Align.Start, FontSize = 28f };
+    private readonly Widget indicatorDefault = new("Mark - Open")
+    {
+        Skin = new PillSkin(Theme.Sky),
+        Size = new Vector2(32f),
+        Margin = -8f,
+    };
+    private readonly Image indicatorCompleted = new("check", 66f) { Name = "Mark - Reward", Margin = -24f };
+    private readonly Image reminderImage = new("sparkle", 44f) { Name = "Mark - Reminder", Margin = -10f };
+
+    /// <summary>Puts the banner into its place at the screen's left edge, and the marks on the button.</summary>
+    public void MountOn(Widget bannerPlace, Widget button)
+    {
+        panel.OnClick = popup.Open;
+        panel.AddChild(
+            new Row
+            {
+                Gap = Theme.Gap,
+                Padding = new Edges(20f, 20f, 24f, 26f),
+                Children =
+                [
+                    picture,
+                    new Column
+                    {
+                        Grow = 1f,
+                        Justify = Align.Center,
+                        Children =
+                        [
+                            new TextLabel(TextStyle.Value with { Color = Theme.Gain })
+                            {
+                                Align = Align.Start,
+                                Compose = () => $"{Markup.Sprite("check")} {Translations.Get("Task completed")}",
+                            },
+                            descriptionText,
+                        ],
+                    },
+                ],
+            }
+        );
+        bannerPlace.AddChild(panel);
+
+        foreach (var mark in new[] { indicatorDefault, indicatorCompleted, reminderImage })
+            (button.AddChild(mark).Floats, mark.Anchor) = (true, Anchor.TopLeft);
+        reminderImage.Anchor = Anchor.TopRight;
+    }
+
+    private void Animate()
+    {
+        indicatorCompleted.ScaleTo(1.18f, 0.45f).Looped(yoyo: true).Unscaled();
+        reminderImage.FadeTo(0f, 1.6f).Looped(yoyo: true).Unscaled();
+    }
+}

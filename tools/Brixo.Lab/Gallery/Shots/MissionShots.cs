@@ -1,0 +1,45 @@
+using Brixo.Headless;
+using Brixo.Missions;
+using MissionsPopup = Brixo.UI.Popups.Missions;
+using Task = Brixo.Missions.Task;
+
+namespace Brixo.Lab;
+
+public sealed class MissionShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Shot.Of<MissionsPopup>("missions", SaveKind.TutorialComplete),
+            Shot.Of<MissionsPopup>("missions-late") with
+            {
+                Adjust = ShowTheLargest,
+            },
+            Shot.Of<MissionsPopup>("missions-none-left", SaveKind.Complete),
+            new("missions-banner", SaveKind.TutorialComplete, _ => Manager.OnCompleted.Raise(Last(IsOfSeveral)))
+            {
+                Adjust = () => PlayerData.Missions.MarkCompleted(PlayerData.Missions.GetActiveTask(0)),
+                Settle = 1.5,
+            },
+        ];
+
+    private static bool IsOfSeveral(Task task) => task.Quantity > 1;
+
+    private static int Last(Func<Task, bool> test) => Location.Home.Tasks.Index().Last(task => test(task.Item)).Index;
+
+    /// <summary>One row of each state: to claim, to go to, and only to wait for.</summary>
+    private static void ShowTheLargest()
+    {
+        int[] shown =
+        [
+            Last(IsOfSeveral),
+            Last(task => task.Type == Missions.Type.UpgradeAll),
+            Last(task => task.Money > 0),
+        ];
+        foreach (var (slot, index) in shown.Index())
+            PlayerData.Missions.SetActiveTask(slot, index);
+
+        PlayerData.Missions.MarkCompleted(shown[0]);
+        PlayerData.Missions.SetValue(shown[0], Location.Home.Tasks[shown[0]].Quantity);
+        PlayerData.Missions.SetValue(shown[2], Location.Home.Tasks[shown[2]].Money / 7 * 4);
+    }
+}

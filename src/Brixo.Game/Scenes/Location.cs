@@ -4,7 +4,13 @@ namespace Brixo.Scenes;
 
 /// <summary>All that sets one station scene apart from another.</summary>
 /// <param name="Station">The station's asset key: its folder under "Maps".</param>
-public sealed record Location(string Scene, string Station, EconomyTable Economy, IReadOnlyList<Missions.Task> Tasks, IReadOnlyList<CardData> Cards)
+public sealed record Location(
+    string Scene,
+    string Station,
+    EconomyTable Economy,
+    IReadOnlyList<Missions.Task> Tasks,
+    IReadOnlyList<CardData> Cards
+)
 {
     /// <summary>The home stations, in the order the player reaches them.</summary>
     public static IReadOnlyList<Location> All => Shared<Catalogue>.Value.Locations;
@@ -23,7 +29,13 @@ public sealed record Location(string Scene, string Station, EconomyTable Economy
                 entry =>
                 {
                     var economy = EconomyFile.Read(entry.Economy);
-                    return new Location(entry.Scene, entry.Station, economy, MissionFile.Read(entry.Missions, economy), cards);
+                    return new Location(
+                        entry.Scene,
+                        entry.Station,
+                        economy,
+                        MissionFile.Read(entry.Missions, economy),
+                        cards
+                    );
                 }
             );
         }

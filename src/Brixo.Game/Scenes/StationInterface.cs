@@ -6,7 +6,7 @@ namespace Brixo.Scenes;
 /// <summary>Assembles a station scene's interface. A new screen is one more line here.</summary>
 public static class StationInterface
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, Missions.Manager missionsManager)
     {
         var hud = GameplayHUD.Create();
         scene.Add(hud.Root);
@@ -46,6 +46,10 @@ public static class StationInterface
         // The store and offers
 
         // Missions and the tutorial
+        var missions = screens.Mount(new UI.Popups.Missions(missionsManager));
+        hud.Tasks.Opens(missions.Open);
+        hud.Root.Add(new Missions.Notification(missionsManager, missions).MountOn(hud.Banner, hud.Tasks.Badge.Parent!));
+        upgrade.CheckMissionItem = missionsManager.CheckMissionItem;
 
         // Last, since it opens screens when it starts.
         scene.Add(new SceneObject("UI Manager") { Components = [ui, new InputManager(), new Presence()] });

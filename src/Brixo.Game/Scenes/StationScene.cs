@@ -8,10 +8,10 @@ public static class StationScene
         AddState(scene, location);
         scene.Add("Schedule Manager", new ScheduleManager());
         scene.Add("Game Manager", new GameManager());
-        scene.Add("Missions Manager", new Missions.Manager(location.Tasks));
+        var missions = scene.Add("Missions Manager", new Missions.Manager(location.Tasks));
         StationViewSetup.Add(scene);
         scene.Add("Station Loader", new StationLoader(location.Station)).Load();
-        StationInterface.Build(scene);
+        StationInterface.Build(scene, missions);
     }
 
     /// <summary>The hub, the tables and the save check: awake on return, since all else is built from them.</summary>

@@ -18,7 +18,10 @@ public static class MissionCheck
 
         // A zone that no mission builds stands from the start.
         var built = tasks.Where(task => task is { Type: Type.UpgradeZone, Level: 1 }).Select(task => task.Element);
-        var levels = table.Zones.Select(zone => zone.Elements[0].Element).Except(built).ToDictionary(root => root, _ => 1);
+        var levels = table
+            .Zones.Select(zone => zone.Elements[0].Element)
+            .Except(built)
+            .ToDictionary(root => root, _ => 1);
 
         foreach (var (number, task) in tasks.Index())
         {

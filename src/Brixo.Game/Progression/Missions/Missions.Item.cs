@@ -25,13 +25,7 @@ public sealed partial class Missions
         };
         private readonly ProgressBar progress = new(Theme.Green, 50f) { Name = "Progress" };
         private readonly ProgressBar progressBig = new(Theme.Sun, 62f) { Name = "Progress Big" };
-        private readonly Image tick = new("check", 88f)
-        {
-            Name = "Tick",
-            Floats = true,
-            Anchor = Anchor.TopLeft,
-            Margin = -42f,
-        };
+        private readonly TickMark tick = new("Tick", 72f) { Anchor = Anchor.TopLeft, Margin = -36f };
 
         public Item(int slot)
             : base($"Mission {slot}")

@@ -17,13 +17,16 @@ public sealed partial class Notification
     {
         Skin = new PillSkin(Theme.Sky),
         Size = new Vector2(32f),
-        Margin = -8f,
+        Margin = new Edges(Top: -2f, Right: -8f),
     };
-    private readonly Image indicatorCompleted = new("check", 66f) { Name = "Mark - Reward", Margin = -24f };
+    private readonly TickMark indicatorCompleted = new("Mark - Reward", 54f)
+    {
+        Margin = new Edges(Top: -10f, Right: -26f),
+    };
     private readonly Image reminderImage = new("sparkle", 44f) { Name = "Mark - Reminder", Margin = -10f };
 
-    /// <summary>Puts the banner into its place at the screen's left edge, and the marks on the button.</summary>
-    public void MountOn(Widget bannerPlace, Widget button)
+    /// <summary>Puts the banner into its place at the screen's left edge, and the marks on the button's icon.</summary>
+    public Notification MountOn(Widget bannerPlace, SceneObject buttonIcon)
     {
         panel.OnClick = popup.Open;
         panel.AddChild(
@@ -40,10 +43,9 @@ public sealed partial class Notification
                         Justify = Align.Center,
                         Children =
                         [
-                            new TextLabel(TextStyle.Value with { Color = Theme.Gain })
+                            new TextLabel(TextStyle.Value with { Color = Theme.Gain }, "Task completed")
                             {
                                 Align = Align.Start,
-                                Compose = () => $"{Markup.Sprite("check")} {Translations.Get("Task completed")}",
                             },
                             descriptionText,
                         ],
@@ -54,8 +56,9 @@ public sealed partial class Notification
         bannerPlace.AddChild(panel);
 
         foreach (var mark in new[] { indicatorDefault, indicatorCompleted, reminderImage })
-            (button.AddChild(mark).Floats, mark.Anchor) = (true, Anchor.TopLeft);
-        reminderImage.Anchor = Anchor.TopRight;
+            (buttonIcon.AddChild(mark).Floats, mark.Anchor) = (true, Anchor.TopRight);
+        reminderImage.Anchor = Anchor.TopLeft;
+        return this;
     }
 
     private void Animate()

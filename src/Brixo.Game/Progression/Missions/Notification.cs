@@ -10,8 +10,9 @@ public sealed partial class Notification(Manager manager, MissionsPopup popup) :
     private const float SlideTime = 0.5f;
     private const float HoldTime = 3f;
 
-    /// <summary>Canvas units from the screen's left edge.</summary>
-    private const float ShownX = 40f;
+    /// <summary>Canvas units from the screen's left edge; the banner's place on the HUD is already inset.</summary>
+    private const float ShownX = 40f - GameplayHUD.Inset;
+    private const float HiddenX = -PanelWidth - GameplayHUD.Inset;
 
     private bool IsBusy => panel.Active;
 
@@ -58,11 +59,11 @@ public sealed partial class Notification(Manager manager, MissionsPopup popup) :
     private void PlayAnimation()
     {
         panel.Active = true;
-        panel.AnchoredPosition = new Vector2(-PanelWidth, 0f);
+        panel.AnchoredPosition = new Vector2(HiddenX, 0f);
         new Sequence(panel)
             .Append(panel.SlideXTo(ShownX, SlideTime))
             .Interval(HoldTime)
-            .Append(panel.SlideXTo(-PanelWidth, SlideTime))
+            .Append(panel.SlideXTo(HiddenX, SlideTime))
             .Unscaled()
             .OnComplete(() => panel.Active = false);
     }

@@ -2,7 +2,7 @@ namespace Brixo.UI;
 
 public sealed partial class GameplayHUD
 {
-    private const float Inset = 22f;
+    public const float Inset = 22f;
     private const float BarHeight = 162f;
 
     private readonly Counter money = new("Counter - Money", "money") { Width = 356f };

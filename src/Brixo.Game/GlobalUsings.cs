@@ -10,3 +10,4 @@ global using Brixo.Scenes;
 global using Brixo.Station;
 global using Brixo.UI;
 global using Brixo.UI.View;
+global using BoostsPopup = Brixo.UI.Popups.Monetization;

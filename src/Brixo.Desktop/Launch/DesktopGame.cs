@@ -52,7 +52,17 @@ internal static class DesktopGame
         Log.Faulted.Add(fault => stop.Cause ??= fault as ContentException);
 
         var events = new WindowEvents(window, runtime, placement);
-        new GameLoop(window, runtime, events, dressing, sound).Run(stop);
+        runtime.ScreenDpi = window.Dpi;
+        try
+        {
+            new GameLoop(window, runtime, events, dressing, sound).Run(stop);
+        }
+        catch (Exception unhandled)
+        { // So that it reaches the crash reports.
+            Log.Faulted.Raise(unhandled);
+            throw;
+        }
+
         if (stop.Cause is { } cause)
             throw cause;
 

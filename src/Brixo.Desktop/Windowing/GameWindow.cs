@@ -54,6 +54,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>A display at scale 1 counts as 96 dots an inch.</summary>
+    public float Dpi => 96f * SDL_GetWindowDisplayScale(Handle);
+
     public string RendererName => device.Name;
 
     /// <summary>For the world in the last picture; the interface's are Skia's affair.</summary>

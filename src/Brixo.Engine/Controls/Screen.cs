@@ -5,5 +5,7 @@ public static class Screen
 {
     public static Vector2 Size => Runtime.Current.ScreenSize;
 
+    public static float Dpi => Runtime.Current.ScreenDpi;
+
     public static float Aspect => Size.X / Size.Y;
 }

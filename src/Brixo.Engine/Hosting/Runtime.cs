@@ -34,6 +34,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The size of the window's picture, in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1080, 1920);
 
+    /// <summary>Pixels to the inch, as far as the desktop says.</summary>
+    public float ScreenDpi { get; set; } = 96f;
+
     /// <summary>How long the last drawn frame took. For reports only: logic must not depend on it.</summary>
     public float FrameSeconds { get; set; } = Time.RealDelta;
 

@@ -14,6 +14,7 @@ public static class BrixoGame
         foreach (var location in Location.All)
             Stage.Define(location.Scene, scene => StationScene.Build(scene, location));
         Store.Open();
+        Services.CrashReports.Start(new CrashReportOptionConfiguration().Configure);
         Stage.Load(SceneRouter.SplashScene);
     }
 }

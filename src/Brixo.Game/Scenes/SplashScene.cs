@@ -19,7 +19,22 @@ public static class SplashScene
 
     /// <summary>In the order they start.</summary>
     private static Plugin[] Plugins(AudioTable audio, IReadOnlyList<ProductData> products) =>
-        [new IAPManager(products), new AdsManager(), new MusicManager(audio), new SoundManager(audio)];
+        [
+            new AppManager(),
+            new AppAnalyticsManager(),
+            new CustomEventsManager(),
+            new IAPManager(products),
+            new AdsManager(),
+            new SocialManager(),
+            new MusicManager(audio),
+            new SoundManager(audio),
+            new InAppUpdateManager(),
+            new InAppReviewManager(),
+            new SocialEventsManager(),
+            new MetricsManager(),
+            new InstallTrackerManager(),
+            new SupportChatManager(),
+        ];
 
     private static SceneObject BootObject(Plugin[] plugins) =>
         new("Boot")

@@ -15,6 +15,7 @@ public static class StationInterface
 
         // Settings
         hud.Settings.Opens(screens.Mount(new Settings()).Open);
+        hud.Settings.Button.AddChild(SupportNotification.Badge());
         screens.Mount(new Credits());
         screens.Mount(new Help());
 
@@ -42,6 +43,13 @@ public static class StationInterface
         screens.Mount(new InformationPopup());
         screens.Mount(new ModifyPopup());
         screens.Mount(new CasePage());
+
+        // Purchases, boosts and ad breaks
+        screens.Mount(new PurchaseCompleted());
+        StationLinks.Join(hud.Monetization, screens.Mount(new BoostsPopup()));
+        var adBanner = new AdBreakBanner();
+        var adBreaks = new InterstitialManager(adBanner);
+        scene.Add(new Canvas("Ad Breaks", SortOrders.Effects) { Components = [adBreaks], Children = [adBanner] });
 
         // The store and offers
 

@@ -29,4 +29,21 @@ internal static class StationLinks
 
     private static T Sleeping<T>()
         where T : class => Stage.Find<T>(includeInactive: true)!;
+
+    public static void Join(MonetizationHUD buttons, BoostsPopup boosts)
+    {
+        Offer(BoostsPopup.Loan, buttons.Loan, buttons.RestartLoan);
+        Offer(BoostsPopup.FastLine, buttons.FastLine, buttons.RestartFastLine);
+        Offer(BoostsPopup.CityBus, buttons.CityBus, buttons.RestartCityBus);
+
+        void Offer(string id, HudEntry entry, Action restart)
+        {
+            entry.Opens(() => boosts.Open(id));
+            boosts.Granted.Add(granted =>
+            {
+                if (granted == id)
+                    restart();
+            });
+        }
+    }
 }

@@ -13,6 +13,13 @@ public static class Analytics
         }
     }
 
+    /// <summary>While false, events and properties are dropped.</summary>
+    public static bool IsCollecting
+    {
+        get => Current.IsCollecting;
+        set => Current.IsCollecting = value;
+    }
+
     private static State Current => Shared<State>.Value;
 
     public static void RunWhenInitialized(Action callback)
@@ -27,11 +34,13 @@ public static class Analytics
     public static void Log(string name, params (string Key, object Value)[] parameters) =>
         RunWhenInitialized(() =>
         {
-            AnalyticsJournal.Append(
+            Collect(
                 new AppEvent(name, new(parameters.Select(pair => KeyValuePair.Create(pair.Key, Widen(pair.Value)))))
             );
             Engine.Log.Info($"[Analytics] {name} ({parameters.Length} parameters)");
         });
+
+    public static void SetUserProperty(string name, string value) => Collect(new UserProperty(name, value));
 
     internal static void Send(AnalyticsEvent report)
     {
@@ -64,6 +73,12 @@ public static class Analytics
         }
     }
 
+    private static void Collect(AnalyticsRecord record)
+    {
+        if (IsCollecting)
+            AnalyticsJournal.Append(record);
+    }
+
     private static object Widen(object value) =>
         value switch
         {
@@ -83,6 +98,8 @@ public static class Analytics
     private sealed class State
     {
         public bool IsInitialized { get; set; }
+        public bool IsCollecting { get; set; } = true;
+
         public Queue<AnalyticsEvent> EventQueue { get; } = new();
         public Queue<Action> PendingCallbacks { get; } = new();
     }

@@ -27,6 +27,9 @@ public static class AnalyticsJournal
         var line = JsonSerializer.SerializeToNode(record, record.GetType(), Json)!.AsObject();
         Redact(line);
         line.Insert(0, "kind", record.GetType().Name);
+        line.Remove("sink");
+        line.Insert(0, "sink", record.Sink);
+        line.Insert(0, "local", true);
         line.Insert(0, "time", Clock.UtcNow);
         Write(line.ToJsonString(Json));
         Appended.Raise(record);

@@ -52,6 +52,7 @@ public sealed class SoundManager(AudioTable table) : Plugin
 
     private void SetupEvents()
     {
+        WhileAlive(IAPManager.OnProductPurchased, _ => Play("fast_line_activated"));
         GameEvents.BindToEach(hub =>
         {
             hub.OnStationZoneClicked.Add(_ => Play("ui_zone"));

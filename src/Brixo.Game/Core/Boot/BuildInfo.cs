@@ -2,6 +2,10 @@ namespace Brixo.Core;
 
 public static class BuildInfo
 {
+    public const string Product = "Brixo";
+    public const string Company = "the Brixo team";
+    public const string Identifier = "games.brixo.station";
+
     /// <summary>Such as "1.1.0".</summary>
     public static string Version { get; } = typeof(BuildInfo).Assembly.GetName().Version!.ToString(3);
 

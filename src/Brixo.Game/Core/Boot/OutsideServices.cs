@@ -13,7 +13,7 @@ public sealed record OutsideServices
     /// <summary>Why the file was ignored, in one sentence; null when it is sound or absent.</summary>
     public static string? Problem => Shared<Loaded>.Value.Problem;
 
-    /// <summary>Where purchases are validated. It must be https, as receipts are sent there.</summary>
+    /// <summary>Where purchases are validated. Receipts go there, so only this machine may be asked without https.</summary>
     public Uri? PurchaseValidation { get; init; }
 
     /// <summary>Asked to learn whether the internet can be reached.</summary>
@@ -28,7 +28,14 @@ public sealed record OutsideServices
 
     private OutsideServices Checked()
     {
-        if (PurchaseValidation is not (null or { IsAbsoluteUri: true, Scheme: "https" }))
+        if (
+            PurchaseValidation
+            is not (
+                null
+                or { IsAbsoluteUri: true, Scheme: "https" }
+                or { IsAbsoluteUri: true, Scheme: "http", IsLoopback: true }
+            )
+        )
             throw new ContentException(FileName, "purchaseValidation must be an https address.");
         if (InternetProbe is not null && !IsWeb(InternetProbe))
             throw new ContentException(FileName, "internetProbe must be an http or https address.");

@@ -48,8 +48,22 @@ public sealed class AdsManager : Plugin
         Services.Ads.Initialize(OutsideServices.Current.Keys.AdsSdk, OnSdkInitialized);
     }
 
+    protected override void OnEnable() => WhileEnabled(Services.Ads.Notified, AdRevenue.Report);
+
+    private static void OnAttributionChanged(Attribution? attribution)
+    {
+        Log.Info("[ADS]: Attribution received via delegate");
+        AppAnalyticsManager.SendAttributionToAppAnalytics(attribution);
+    }
+
     private void OnSdkInitialized()
     {
+        Services.Attribution.Start(
+            OutsideServices.Current.Keys.AttributionApp,
+            "production",
+            consentWait: TimeSpan.FromSeconds(30),
+            OnAttributionChanged
+        );
         Log.Info("[ADS]: Ads is initialized!");
         Current.Interstitial.StartLoading(this);
         Current.Rewarded.StartLoading(this);

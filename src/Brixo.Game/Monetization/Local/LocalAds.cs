@@ -55,6 +55,8 @@ public sealed class LocalAds : IAdMediation
         });
     }
 
+    public void ShowDebugger() => Stage.Find<AdDebugger>(includeInactive: true)?.Open();
+
     private void End(AdKind kind, bool watched)
     {
         // A reward that throws must not keep the next ad from loading.

@@ -4,6 +4,8 @@ public sealed class LocalOnlineServices : IOnlineServices
 {
     public Exception? Failure { get; set; }
 
+    public string? DependencyFailure { get; set; }
+
     public string? Environment { get; private set; }
 
     public void Initialize(string environment, Action<Exception?> done)
@@ -11,4 +13,6 @@ public sealed class LocalOnlineServices : IOnlineServices
         Environment = environment;
         Later.Do(() => done(Failure));
     }
+
+    public void CheckDependencies(Action<string?> done) => Later.Do(() => done(DependencyFailure));
 }

@@ -8,6 +8,8 @@ public static class ServiceScreens
         var canvas = new Canvas("Services", SortOrders.Ads);
         canvas.Mount(new TestPurchase());
         canvas.Mount(new AdPlaceholder());
+        canvas.Mount(new AdDebugger());
+        canvas.Mount(new SupportPage());
         return canvas;
     }
 }

@@ -45,6 +45,15 @@ public sealed partial class IAPManager
         // The player has paid: a listener that fails must not cost them the rest.
         Log.Guard(() => OnProductPurchased.Raise(id));
         PlayerData.IAP.IsPayingUser = true;
+        PurchaseReports.Success(delivery);
+        IAPValidationService.ValidateAndTrack(delivery);
+        ui.ShowPurchaseCompletedPopup(receipt);
+        ui.CheckOffers();
+        if (!PlayerData.IAP.IsX2SapphireActive)
+            return;
+
+        PlayerData.IAP.X2SapphirePurchased = true;
+        PurchaseReports.DuringX2Promotion(id);
     }
 
     private IEnumerator<Wait> ProcessHeldOnceStarted()

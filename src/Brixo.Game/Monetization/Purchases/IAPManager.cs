@@ -138,6 +138,15 @@ public sealed partial class IAPManager(IReadOnlyList<ProductData> products) : Pl
     {
         Log.Info("[IAP]: Initializing IAP...");
         Services.Billing.Initialize(this, products);
+        Run(
+            AppManager.CheckInternetConnection(isOnline =>
+            {
+                if (isOnline)
+                    Services.Billing.Initialize(this, products);
+                else
+                    Log.Warning("[IAP]: Failed to initialize IAP! Reason: No network connection");
+            })
+        );
     }
 
     private sealed class State

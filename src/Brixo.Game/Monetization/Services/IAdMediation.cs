@@ -15,6 +15,8 @@ public interface IAdMediation
     bool IsLoaded(AdKind kind);
 
     void Show(AdKind kind);
+
+    void ShowDebugger();
 }
 
 public enum AdKind

@@ -1,8 +1,11 @@
 namespace Brixo.Monetization;
 
-/// <summary>What the store needs running before it can be asked anything.</summary>
+/// <summary>What other services need running before they can be asked anything. Callbacks get null, or the failure.</summary>
 public interface IOnlineServices
 {
-    /// <param name="done">Gets null, or why they did not start.</param>
+    /// <summary>For the store.</summary>
     void Initialize(string environment, Action<Exception?> done);
+
+    /// <summary>For remote configuration, push messaging and app analytics.</summary>
+    void CheckDependencies(Action<string?> done);
 }

@@ -10,5 +10,26 @@ public static class Services
 
     public static IBilling Billing => Shared<LocalBilling>.Value;
 
+    public static IValidationServer Validation =>
+        OutsideServices.Current.PurchaseValidation is { } address
+            ? new WebValidation(address)
+            : Shared<LocalValidation>.Value;
+
+    public static IInternetProbe Internet => Shared<InternetProbe>.Value;
+
     public static IAdMediation Ads => Shared<LocalAds>.Value;
+
+    public static IAttribution Attribution => Shared<LocalAttribution>.Value;
+
+    public static ISocialEvents SocialEvents => Shared<LocalSocialEvents>.Value;
+
+    public static IRemoteConfig RemoteConfig => Shared<LocalRemoteConfig>.Value;
+
+    public static IPushMessaging Push => Shared<LocalPushMessaging>.Value;
+
+    public static ISupportChat Support => Shared<LocalSupportChat>.Value;
+
+    public static IStorePrompts Prompts => Shared<LocalStorePrompts>.Value;
+
+    public static ICrashReports CrashReports => Shared<LocalCrashReports>.Value;
 }

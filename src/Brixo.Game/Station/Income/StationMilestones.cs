@@ -4,6 +4,7 @@ namespace Brixo.Station;
 internal static class StationMilestones
 {
     private const int SecondLocation = 2;
+    private const int ReviewRank = 50;
 
     private static ReadOnlySpan<int> ReportedRanks => [40, 60, 80, 100, 120];
 
@@ -13,6 +14,9 @@ internal static class StationMilestones
     {
         var rank = PlayerData.General.GetStationRank();
         var location = PlayerData.General.GetCurrentLocation();
+        if (rank >= ReviewRank && IsFirstTime("brixo_general_review"))
+            InAppReviewManager.StartReviewOperation();
+
         foreach (var threshold in ReportedRanks)
         {
             if (rank >= threshold && IsFirstTime($"metricsEvent{threshold}"))

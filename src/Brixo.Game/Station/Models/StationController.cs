@@ -63,6 +63,7 @@ public sealed class StationController : Component
         WhileEnabled(hub.OnZoneElementBuildingFinish, UpdateZoneModels);
         WhileEnabled(hub.OnArchitectureUnlocked, UpdateArchitectures);
         WhileEnabled(IAPManager.OnProductPurchased, _ => UpdateArchitectures());
+        WhileEnabled(IAPManager.OnProductPurchased, _ => UpdateArchitectures());
     }
 
     private static void Show(StationElement entry)

@@ -9,6 +9,9 @@ public sealed partial class Settings
     {
         soundsSwitch.Switch.OnValueChanged.Add(ChangeSounds);
         musicSwitch.Switch.OnValueChanged.Add(ChangeMusic);
+        var support = Entry("Button - Support", "support", "Support", OpenSupport);
+        support.AddChild(SupportNotification.Badge());
+
         return new Dialog("Popup - Settings", "Settings", "gear")
         {
             Body =
@@ -29,6 +32,8 @@ public sealed partial class Settings
                     Children =
                     [
                         Entry("Button - Help", "help", "How to play", () => Other<Help>().Open(this)),
+                        support,
+                        Entry("Button - Restore", "restore", "Restore purchases", Restore),
                         Entry("Button - Team", "team", "Credits", () => Other<Credits>().Open()),
                         Entry("Button - Rate", "rank", "Rate the game", Rate, OutsideLinks.Has(StorePage)),
                         Entry(

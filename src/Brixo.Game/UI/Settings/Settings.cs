@@ -36,6 +36,14 @@ public sealed partial class Settings : Popup
     public void ChooseLanguage(string lang) =>
         LocalizationHelper.ChooseLanguage(lang == NextLanguage ? PickNextLanguage() : lang);
 
+    public void Restore() => IAPManager.Restore();
+
+    public void OpenSupport()
+    {
+        if (SupportChatManager.Instance is { IsInitialized: true } chat)
+            chat.ShowSupport();
+    }
+
     public void Rate() => OutsideLinks.Open(StorePage);
 
     public void OpenPrivacyPolicy() => OutsideLinks.Open(PrivacyPolicy);

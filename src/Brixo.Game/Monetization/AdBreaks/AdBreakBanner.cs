@@ -1,0 +1,23 @@
+namespace Brixo.Monetization;
+
+/// <summary>Counts down to an ad break, above every screen and in the way of none.</summary>
+public sealed class AdBreakBanner : Row
+{
+    public AdBreakBanner()
+        : base("Banner - AdBreak")
+    {
+        (Active, IgnoresPointer, Anchor, Margin) = (false, true, Anchor.Top, new Edges(Top: 400f));
+        (Skin, Height, Gap, Padding) = (new PillSkin(Role.Ad), 96f, Theme.SmallGap, new Edges(22f, 0f, 22f, 4f));
+        AddChild(new Image("coffee", 76f));
+        AddChild(new TextLabel(TextStyle.Button, "AdBreakIn"));
+        AddChild(Timer);
+    }
+
+    public TextLabel Timer { get; } =
+        new(TextStyle.Title)
+        {
+            Name = "Text - Timer",
+            Width = 80f,
+            Color = Theme.Sun,
+        };
+}

@@ -1,0 +1,48 @@
+namespace Brixo.Monetization;
+
+/// <summary>What analytics hears of a delivered purchase, before anyone has validated it.</summary>
+internal static class PurchaseReports
+{
+    public static void Success(Delivery delivery)
+    {
+        var (product, receipt) = (delivery.Product, StoreReceipt.Parse(delivery.Receipt));
+        if (receipt.Store == Services.Billing.Name)
+            AnalyticsJournal.Append(
+                new CustomPurchase(
+                    receipt.Store,
+                    product.CurrencyCode,
+                    (float)product.Price,
+                    product.Id,
+                    "iaps",
+                    receipt.PurchaseRecord,
+                    receipt.Signature
+                )
+            );
+
+        AnalyticsEvent
+            .Create("iap_store_purchase_success")
+            .AddParameter("item_id", product.Id)
+            .AddParameter("price", (double)product.Price)
+            .AddParameter("currency", product.CurrencyCode)
+            .AddParameter("purchase_token", delivery.Receipt)
+            .AddParameter("transaction_id", delivery.TransactionId)
+            .AddParameter("validated", 0)
+            .AddParameter("x3_active", PlayerData.IAP.IsX3PromoActive)
+            .AddParameter("x2_active", PlayerData.IAP.IsX2SapphireActive)
+            .AddParameter("first_build", PlayerData.General.FirstBuildVersion)
+            .Send();
+        Log.Info(
+            FormattableString.Invariant(
+                $"IAP Revenue Tracked: {product.Id}, Revenue: {product.Price} {product.CurrencyCode}"
+            )
+        );
+    }
+
+    public static void DuringX2Promotion(string productId) =>
+        AnalyticsEvent
+            .Create("x2_sapphire_purchase")
+            .AddParameter("station_rank", PlayerData.General.GetStationRank())
+            .AddDaysSinceRegistration()
+            .AddParameter("item_id", productId)
+            .Send();
+}

@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Brixo.Monetization;
+
+public sealed partial class AppAnalyticsManager
+{
+    public static void FetchRemoteConfig() =>
+        Services.RemoteConfig.SetDefaults(ContentFile.Read<Dictionary<string, string>>("tables/remote_defaults.json"));
+
+    public static Task FetchDataAsync()
+    {
+        var fetch = new TaskCompletionSource();
+        Services.RemoteConfig.Fetch(
+            PlayerData.IAP.IsPayingUser ? TimeSpan.FromMinutes(5) : TimeSpan.FromHours(12),
+            () =>
+            {
+                ParseTiers();
+                fetch.SetResult();
+            }
+        );
+        return fetch.Task;
+    }
+
+    /// <summary>Grants this player's giveaways, "product:version|product:version", each version once.</summary>
+    public static void ParseTiers()
+    {
+        foreach (var entry in Services.RemoteConfig["id" + PrefWrapper.GetString("user_id")].Text.Split('|'))
+        {
+            if (entry.Split(':') is not [var productId, var versionText])
+                continue;
+            if (!int.TryParse(versionText, CultureInfo.InvariantCulture, out var version))
+                return;
+
+            var granted = new IntKey($"tier_{productId}_version");
+            if (granted.Get() >= version)
+                continue;
+
+            granted.Set(version);
+            IAPManager.ProcessGiveaway(productId);
+            AnalyticsEvent
+                .Create("tier_giveaway")
+                .AddParameter("tier_id", productId)
+                .AddParameter("tier_version", version)
+                .Send();
+        }
+    }
+
+    private static void ConfigUpdateListenerEventHandler(string? error)
+    {
+        if (error is null)
+            Services.RemoteConfig.Activate(ParseTiers);
+        else
+            Log.Warning("Error occurred while listening: " + error);
+    }
+}

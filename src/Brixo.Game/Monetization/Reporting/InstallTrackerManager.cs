@@ -1,0 +1,7 @@
+namespace Brixo.Monetization;
+
+/// <summary>The place of a second attribution service on the boot list. None is connected.</summary>
+public sealed class InstallTrackerManager : Plugin
+{
+    public override void Initialize() => IsInitialized = true;
+}

@@ -1,0 +1,6 @@
+namespace Brixo.Monetization;
+
+public interface IInternetProbe
+{
+    void Check(Action<bool> done);
+}

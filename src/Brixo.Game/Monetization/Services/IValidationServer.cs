@@ -1,0 +1,6 @@
+namespace Brixo.Monetization;
+
+public interface IValidationServer
+{
+    void Post(string json, Action<WebAnswer> done);
+}

@@ -1,0 +1,12 @@
+using Brixo.UI.Popups;
+
+namespace Brixo.UI;
+
+public sealed partial class UIManager
+{
+    public void ShowPurchaseCompletedPopup(PurchaseReceipt receipt)
+    {
+        Stage.Find<PurchaseCompleted>(includeInactive: true)?.Show(receipt);
+        ActivateWelcomeBonus();
+    }
+}

@@ -1,0 +1,155 @@
+namespace Brixo.Tests;
+
+public sealed class AdTests
+{
+    private const string Watch = "Popup - Monetization/Button - Watch";
+    private const double WholeAd = AdPlaceholder.Seconds + 0.5;
+
+    private static LocalAds Ads => Shared<LocalAds>.Value;
+
+    [Fact]
+    public void An_ad_pays_once_and_only_when_watched_to_its_end()
+    {
+        using var game = Start();
+        var (reports, buses) = (new Reports(), 0);
+        GameEvents.Instance.OnExtraPassengersActivated.Add(() => buses++);
+        game.View<BoostsPopup>().Open(BoostsPopup.CityBus);
+
+        game.Tap(Watch);
+        game.Tap("Popup - Ad Placeholder/Button - Close");
+        game.Run(WholeAd);
+        Assert.Equal(0, buses);
+        Assert.Empty(reports.Named("ad_impression"));
+
+        Ads.Revenue = 0.02;
+        game.Tap(Watch);
+        game.Run(WholeAd);
+        Ads.Notified.Raise(new AdNotice.RewardReceived());
+
+        Assert.Equal(1, buses);
+        Assert.False(game.View<BoostsPopup>().IsDisplayed());
+        Assert.Single(reports.Named("ad_reward_city_bus"));
+        Assert.Equal(0.02, Assert.Single(reports.Named("ad_impression")).Parameters["value"]);
+        Assert.Single(reports.OfType<AttributionAdRevenue>());
+        Assert.Single(reports.OfType<SocialEvent>());
+        Assert.Equal("rewarded", Assert.Single(reports.OfType<CustomAdEvent>()).AdType);
+    }
+
+    [Fact]
+    public void A_coupon_buys_the_loan_without_an_ad()
+    {
+        using var game = Start(() => PlayerData.General.SetMoney(Currency.Coupons, 3));
+        var (reports, before) = (new Reports(), PlayerData.General.GetMoney(Currency.Money));
+        game.View<BoostsPopup>().Open(BoostsPopup.Loan);
+        Assert.EndsWith("1 out of 3", game.TextOf(Watch));
+
+        game.Tap(Watch);
+
+        Assert.Equal(before + EconomyData.GetStationDailyRevenue(), PlayerData.General.GetMoney(Currency.Money));
+        Assert.Equal(2L, Assert.Single(reports.Named("rv_coupon_used")).Parameters["coupons_left"]);
+        Assert.Empty(reports.Named("rv_started"));
+    }
+
+    [Fact]
+    public void A_button_waits_for_an_ad_and_then_shows_it_unasked()
+    {
+        using var game = Start(() => Ads.HasNoFill = true);
+        var rewards = 0;
+        var button = new AdButton("Free", RewardType.Upgrade)
+        {
+            Width = 400f,
+            Height = 120f,
+            OnCompleted = () => rewards++,
+        };
+        Stage.Active.Add(new Canvas("Test", SortOrders.Screens) { Children = [button] });
+
+        game.Tap(button);
+        game.Run(2.5);
+        Assert.EndsWith("Loading..", button.Text);
+        Assert.False(button.Interactable);
+
+        Ads.HasNoFill = false;
+        game.RunUntil(() => rewards == 1, within: 30);
+        Assert.Equal(("FREE", true), (button.Text, button.Interactable));
+    }
+
+    [Theory]
+    [InlineData(AdKind.Interstitial, new[] { 2, 4, 8, 2, 4, 8, 16 })]
+    [InlineData(AdKind.Rewarded, new[] { 2, 4, 8, 16, 32, 64, 64 })]
+    public void Failed_loads_back_off_and_only_the_interstitial_forgives(AdKind kind, int[] waits)
+    {
+        using var game = Start();
+        List<int> measured = [];
+
+        foreach (var (failure, _) in waits.Index())
+        {
+            // The third retry succeeds, and then the failures begin anew.
+            if (failure is 0 or 3)
+                Ads.Notified.Raise(new AdNotice.LoadFailed(kind));
+            Ads.HasNoFill = failure != 2;
+            measured.Add(SecondsToNextAnswer(game, kind));
+        }
+
+        Assert.Equal(waits, measured);
+    }
+
+    [Theory]
+    [InlineData(null, true, true)]
+    [InlineData("diamonds_01", true, true)]
+    [InlineData("diamonds_01", false, false)]
+    [InlineData("pack_deal", true, false)]
+    public void A_break_comes_after_five_minutes_unless_the_player_has_bought_their_way_out(
+        string? product,
+        bool needsPack,
+        bool isDue
+    )
+    {
+        using var game = Start(() => PlayerData.IAP.ForcedAdsRequireNoAdsPack = needsPack);
+        if (product is not null)
+            game.Buy(product);
+
+        Assert.False(game.TryRunUntil(IsBannerShown, within: 295));
+        Assert.Equal(isDue, game.TryRunUntil(IsBannerShown, within: 10));
+
+        bool IsBannerShown() => Time.Step % 60 == 0 && game.IsShown("Banner - AdBreak");
+    }
+
+    [Fact]
+    public void Going_on_from_a_break_pays_five_diamonds_and_shows_the_ad()
+    {
+        using var game = Start();
+        var (breaks, reports, before) = (
+            InterstitialManager.Instance!,
+            new Reports(),
+            PlayerData.General.GetMoney(Currency.Diamonds)
+        );
+
+        breaks.ShowBanner();
+        game.RunUntil(() => reports.Named("iap_pack_deal_open").Count > 0, within: 10.2);
+        breaks.ShowInt();
+        game.Run(WholeAd);
+
+        Assert.Equal(before + 5, PlayerData.General.GetMoney(Currency.Diamonds));
+        Assert.Single(reports.Named("ad_interstitial"));
+    }
+
+    private static int SecondsToNextAnswer(HeadlessGame game, AdKind kind)
+    {
+        var (start, isAnswered) = (Time.Real, false);
+        Ads.Notified.Add(notice => isAnswered |= notice.Kind == kind);
+        game.RunUntil(() => isAnswered, within: 70);
+        return (int)(Time.Real - start);
+    }
+
+    private static HeadlessGame Start(Action? adjust = null)
+    {
+        var game = HeadlessGame.StartHome(adjust: () =>
+        {
+            Caretaker.SkipIncidentTutorials();
+            PlayerData.General.SetMoney(Currency.Coupons, 0);
+            adjust?.Invoke();
+        });
+        game.Run(1);
+        return game;
+    }
+}

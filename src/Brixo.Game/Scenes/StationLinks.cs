@@ -19,20 +19,24 @@ internal static class StationLinks
         build.OnSelect.Add(highlight.OnSelectedZone);
         build.OnDeselect.Add(highlight.OnDeselectedZone);
         upgrade.OnSelect.Add(highlight.OnSelected);
-        upgrade.OnUpgrade.Add((element, index) =>
-        {
-            // An ad can pay out after the sheet has gone, and nothing would end the blinking then.
-            if (upgrade.IsDisplayed())
-                highlight.OnUpgrade(element, index);
-        });
-        upgrade.OnDeselect.Add((element, index) =>
-        {
-            highlight.OnDeselected(element, index);
+        upgrade.OnUpgrade.Add(
+            (element, index) =>
+            {
+                // An ad can pay out after the sheet has gone, and nothing would end the blinking then.
+                if (upgrade.IsDisplayed())
+                    highlight.OnUpgrade(element, index);
+            }
+        );
+        upgrade.OnDeselect.Add(
+            (element, index) =>
+            {
+                highlight.OnDeselected(element, index);
 
-            // The upgrade sheet lets go only after sliding out, by when the build sheet may have marked its zone.
-            if (build.IsDisplayed() && !build.IsClosing)
-                highlight.OnSelectedZone(build.StationZone);
-        });
+                // The upgrade sheet lets go only after sliding out, by when the build sheet may have marked its zone.
+                if (build.IsDisplayed() && !build.IsClosing)
+                    highlight.OnSelectedZone(build.StationZone);
+            }
+        );
 
         // A station that failed to load has no camera.
         if (Stage.Find<CameraTargetController>(includeInactive: true) is { } camera)

@@ -91,8 +91,15 @@ public sealed class BuildingTests
     {
         using var game = Start(SaveKind.Rich, PowerUp);
         var levels = EconomyData.Zones[StationZone.Restroom].Elements[0].Levels;
-        var record = EconomyData.Zones[StationZone.Restroom].Elements[0] with { Levels = [levels[0] with { BuildTime = 0 }, .. levels[1..]] };
-        EconomyData.Install([.. EconomyData.Zones.Values.Select(zone => zone.Zone == StationZone.Restroom ? zone with { Elements = [record, .. zone.Elements[1..]] } : zone)]);
+        var record = EconomyData.Zones[StationZone.Restroom].Elements[0] with
+        {
+            Levels = [levels[0] with { BuildTime = 0 }, .. levels[1..]],
+        };
+        EconomyData.Install([
+            .. EconomyData.Zones.Values.Select(zone =>
+                zone.Zone == StationZone.Restroom ? zone with { Elements = [record, .. zone.Elements[1..]] } : zone
+            ),
+        ]);
         var finished = 0;
         game.View<Build>().OnBuildFinish.Add(_ => finished++);
 
@@ -156,9 +163,16 @@ public sealed class BuildingTests
         game.TapZone(StationZone.StationHall);
         game.Pick(ZoneElement.VendingMachine, 2);
         var machine = new NextLevel(StationZone.StationHall, ZoneElement.VendingMachine, 2);
-        var (left, rank, used) = (Money - machine.Price, PlayerData.General.GetStationRank(), EconomyData.GetEnergyConsumed() + machine.Energy);
+        var (left, rank, used) = (
+            Money - machine.Price,
+            PlayerData.General.GetStationRank(),
+            EconomyData.GetEnergyConsumed() + machine.Energy
+        );
         Assert.Equal("UNLOCK", game.Reads("Button - Upgrade"));
-        Assert.Equal($"<sprite=\"energy\" index=0> 0 <color=#DA1F52>+ {machine.Energy}</color>", game.TextOf("Figure - Energy/Value"));
+        Assert.Equal(
+            $"<sprite=\"energy\" index=0> 0 <color=#DA1F52>+ {machine.Energy}</color>",
+            game.TextOf("Figure - Energy/Value")
+        );
 
         game.Tap("Button - Upgrade");
         game.Run(1);
@@ -237,7 +251,9 @@ public sealed class BuildingTests
         game.DoubleClick("Button - Go");
 
         var upgrade = game.View<Upgrade>();
-        var prices = EconomyData.Zones[StationZone.GeneratorRoom].Elements.Select(record => new NextLevel(StationZone.GeneratorRoom, record.Element, 0).Price);
+        var prices = EconomyData
+            .Zones[StationZone.GeneratorRoom]
+            .Elements.Select(record => new NextLevel(StationZone.GeneratorRoom, record.Element, 0).Price);
         Assert.Equal((StationZone.GeneratorRoom, money), (upgrade.StationZone, Money));
         Assert.Equal(prices.Min(), upgrade.UpgradeButton.Purchaser.Amount);
         var made = EconomyData.GetEnergyGenerated();
@@ -288,13 +304,18 @@ public sealed class BuildingTests
         game.Runtime.ScreenSize = new Vector2(width, height);
         var (upgrade, camera) = (game.View<Upgrade>(), Stage.Find<CameraTargetController>()!);
         var hidden = new List<string>();
-        foreach (var (zone, record, index) in EconomyData.AllInstances.Where(instance => !GameData.IsZone(instance.Element)))
+        foreach (
+            var (zone, record, index) in EconomyData.AllInstances.Where(instance => !GameData.IsZone(instance.Element))
+        )
         {
             GameEvents.Instance.StationZoneClicked(zone);
             GameEvents.Instance.ZoneElementSelected(record.Element, index);
             game.Run(0.6);
             var point = Camera.Main!.WorldToScreen(camera.GetZoneElementModel(record.Element, index)!.Position);
-            var free = new ScreenRect(new Vector2(0f, upgrade.Panel!.ScreenRect.Max.Y), new Vector2(width, game.Find("Part - Top").ScreenRect.Min.Y));
+            var free = new ScreenRect(
+                new Vector2(0f, upgrade.Panel!.ScreenRect.Max.Y),
+                new Vector2(width, game.Find("Part - Top").ScreenRect.Min.Y)
+            );
             if (!free.Contains(point))
                 hidden.Add($"{record.Element} {index}");
         }

@@ -36,7 +36,10 @@ public sealed class HudTests
 
         ScheduleManager.NextHour();
 
-        Assert.Equal($"+ <sprite=\"money\" index=0> {subsidy.Format()} / State Subsidy", game.TextOf("Panel - Subsidy/Text"));
+        Assert.Equal(
+            $"+ <sprite=\"money\" index=0> {subsidy.Format()} / State Subsidy",
+            game.TextOf("Panel - Subsidy/Text")
+        );
         Assert.Equal($"+  {(Money - money - subsidy).Format()} /  7", game.Reads("Panel - Platform 1/Text"));
         Assert.False(game.IsShown("Panel - Platform 4"));
         Assert.Equal("00:00", game.Reads("Counter - Clock"));
@@ -72,7 +75,8 @@ public sealed class HudTests
     {
         using var game = Start(SaveKind.HalfBuilt);
         var side = Hud.Monetization;
-        (bool, bool, bool) Shown() => (side.Loan.Button.Active, side.FastLine.Button.Active, side.CityBus.Button.Active);
+        (bool, bool, bool) Shown() =>
+            (side.Loan.Button.Active, side.FastLine.Button.Active, side.CityBus.Button.Active);
 
         game.Run(59);
         Assert.Equal((false, false, false), Shown());

@@ -104,11 +104,18 @@ public sealed class OfflineTests
     public void Managers_raise_the_limit()
     {
         using var game = Start(SaveKind.HalfBuilt);
-        PlayerData.IAP.Manager01 = PlayerData.IAP.Manager02 = PlayerData.IAP.Manager03 = PlayerData.IAP.Manager04 = true;
+        PlayerData.IAP.Manager01 =
+            PlayerData.IAP.Manager02 =
+            PlayerData.IAP.Manager03 =
+            PlayerData.IAP.Manager04 =
+                true;
         var money = Money;
         game.Minimise(30 * Hour);
 
-        Assert.Equal("YOU HAVE BEEN OFFLINE FOR 1d 6h\nBUT YOUR INCOME IS LIMITED TO 24h", game.Reads("Text - Offline"));
+        Assert.Equal(
+            "YOU HAVE BEEN OFFLINE FOR 1d 6h\nBUT YOUR INCOME IS LIMITED TO 24h",
+            game.Reads("Text - Offline")
+        );
         game.Tap("Button - Collect");
         Assert.Equal(money + 24 * HourlyIncome, Money);
     }

@@ -54,6 +54,9 @@ public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayH
         UpdateInfo(DisplayData.Of(StationZone));
         countdown?.Stop();
         var isUnderWay = SecondsLeft > 0;
+
+        // Off and on again, so that a double click cannot spend two coupons.
+        boostPanel.Active = false;
         (buildRow.Active, boostPanel.Active, countdownFiller.Active) = (!isUnderWay, isUnderWay, isUnderWay);
         if (isUnderWay)
             ShowConstruction();

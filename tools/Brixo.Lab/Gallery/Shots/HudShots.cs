@@ -8,7 +8,7 @@ internal sealed class HudShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            new("hud_new", SaveKind.TutorialComplete, _ => { }),
+            new("hud_new", SaveKind.TutorialComplete, AwaitDaylight),
             new("hud_busy", SaveKind.Complete, ShowEverything) { Adjust = HoldEverything },
             new("offline", SaveKind.HalfBuilt, game => game.Minimise(TimeSpan.FromHours(3))),
             new("offline_largest", SaveKind.Complete, game => game.Minimise(TimeSpan.FromHours(9_023)))
@@ -56,7 +56,22 @@ internal sealed class HudShots : IShotList
         ];
 
     private static Shot Zone(string name, SaveKind save, StationZone zone) =>
-        new(name, save, _ => GameEvents.Instance.StationZoneClicked(zone));
+        new(
+            name,
+            save,
+            game =>
+            {
+                AwaitDaylight(game);
+                GameEvents.Instance.StationZoneClicked(zone);
+            }
+        );
+
+    private static void AwaitDaylight(HeadlessGame game)
+    {
+        while (ScheduleManager.GameTimeHour != 10)
+            ScheduleManager.NextHour();
+        game.Run(8);
+    }
 
     private static Shot Element(string name, SaveKind save, ZoneElement element, int index = 0) =>
         new(
@@ -64,7 +79,7 @@ internal sealed class HudShots : IShotList
             save,
             game =>
             {
-                game.Run(1);
+                AwaitDaylight(game);
                 GameEvents.Instance.StationZoneClicked(EconomyData.FindStationZone(element));
                 game.Tap(game.View<Upgrade>().GetItem(element, index));
             }

@@ -12,7 +12,7 @@ public sealed class Caretaker(HeadlessGame game)
     public static void SkipIncidentTutorials()
     {
         foreach (var tutorial in Enum.GetValues<QTEManager.SmallTutorials>())
-            PrefWrapper.SetInt($"qte_tutorial_{tutorial}", 1);
+            IncidentTutorials.WasShown(tutorial).Set(true);
     }
 
     /// <param name="seconds">Game seconds, at the time scale that is set.</param>

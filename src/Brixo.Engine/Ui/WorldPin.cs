@@ -4,7 +4,7 @@ namespace Brixo.Engine.Ui;
 /// A surface whose pivot follows the scene object that it is put under, beneath every canvas. It is as large as its
 /// content, and scales with that object.
 /// </summary>
-public sealed class WorldPin(string name = "") : Surface(name, DefaultSortOrder)
+public sealed class WorldPin(string name = "", int sortOrder = WorldPin.DefaultSortOrder) : Surface(name, sortOrder)
 {
     public const int DefaultSortOrder = -100;
 

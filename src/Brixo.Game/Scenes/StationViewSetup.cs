@@ -6,7 +6,8 @@ public static class StationViewSetup
     /// <summary>Before the station itself, whose queues report their sleepers as they wake.</summary>
     public static void Add(Scene scene)
     {
-        var bubbles = scene.Add(new Canvas("Bubbles", SortOrders.Bubbles));
+        var moods = scene.Add(new Canvas("Moods", SortOrders.Moods));
+        var tips = scene.Add(new Canvas("Tips", SortOrders.Bubbles));
         var fieldItems = scene.Add(new Canvas("Field Items", SortOrders.Bubbles));
         var rewards = scene.Add(new Canvas("Flying Rewards", SortOrders.Effects));
         var lessons = scene.Add(new Canvas("Incident Tutorials", SortOrders.Tutorial));
@@ -19,7 +20,7 @@ public static class StationViewSetup
             "QTE Manager",
             new QTEManager(IncidentRules.Read()) { Tutorials = lessons.Add(new IncidentTutorials(lessons)) }
         );
-        scene.Add("Emoji Manager", new EmojiManager(EmojiTable.Read(), bubbles));
+        scene.Add("Emoji Manager", new EmojiManager(EmojiTable.Read(), moods, tips));
         scene.Add("Field Item Manager", new FieldItemManager(fieldItems));
         scene.Add("Developer Keys", new DeveloperKeys { Enabled = false });
     }

@@ -4,8 +4,8 @@ namespace Brixo.Station;
 internal static class StationPin
 {
     /// <param name="height">Metres from its object up to its lower edge.</param>
-    public static WorldPin Create(string name, float height = 0f) =>
-        new(name)
+    public static WorldPin Create(string name, float height = 0f, int sortOrder = SortOrders.Pins) =>
+        new(name, sortOrder)
         {
             WorldOffset = Vector3.UnitY * height,
             Pivot = new Vector2(0.5f, 0f),

@@ -30,6 +30,33 @@ public sealed class BusTests
     }
 
     [Fact]
+    public void The_longest_buses_leave_a_full_terminal_without_touching()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.Complete);
+        for (var platform = 0; platform < Timetable.PlatformCount; platform++)
+            PlayerData.Schedule.Set(platform, ScheduleManager.GameTimeHour + 1, "regent", 0);
+        game.RunUntil(() => ScheduleManager.GameTimeMinute == 30, within: 30);
+        var boarding = Stage.Find<BoardingZone>()!;
+        BusAI[] buses = [.. boarding.ActiveBuses.Select(bus => bus!)];
+
+        boarding.ChangeBuses();
+        for (var step = 0; step < 4 * Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            Assert.DoesNotContain(buses.Zip(buses.Skip(1)), pair => Touch(pair.First, pair.Second));
+        }
+
+        game.RunUntil(() => buses.All(bus => bus.IsDestroyed), within: 20);
+
+        static bool Touch(BusAI ahead, BusAI behind)
+        {
+            var half = ahead.BodyMesh!.Mesh.Bounds.Extents;
+            var nose = ahead.Owner.ToLocal(behind.Owner.ToWorld(Vector3.UnitZ * half.Z));
+            return Math.Abs(nose.X) < half.X && Math.Abs(nose.Z) < half.Z;
+        }
+    }
+
+    [Fact]
     public void A_passenger_whose_bus_has_gone_still_leaves_at_its_door()
     {
         using var yard = new Yard();

@@ -222,6 +222,7 @@ public static class BusModels
             .OnRoof(Pumpkins)
             .OnNose(Fangs);
 
+    /// <summary>It has the station on its left, and so its door.</summary>
     private static Coach Street() =>
         new Coach(8, 2.9, rounding: .38)
             .Body(Green.Dark(.08).Graded(.1))
@@ -229,7 +230,7 @@ public static class BusModels
             .RoofPanel(Coach.Livery)
             .Belt(1.12, .14, Sun)
             .Windows(6)
-            .Door(1.2)
+            .Door(1.2, onLeft: true)
             .Wheels(.5, Steel, 2.55, -2.3)
             .Face(Slate, .88)
             .Blind("BRIXO")

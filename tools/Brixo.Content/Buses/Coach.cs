@@ -3,7 +3,7 @@ using static Brixo.Content.Shapes.Palette;
 
 namespace Brixo.Content.Buses;
 
-/// <summary>Fits the parts that buses share to one body. The bus drives toward +z; its door is on the right, at +x.</summary>
+/// <summary>Fits the parts that buses share to one body. The bus drives toward +z; its right is +x.</summary>
 /// <param name="length">Of the cabin, without a bonnet.</param>
 /// <param name="bonnet">How far a bonnet reaches ahead of the cabin.</param>
 public sealed class Coach(double length, double height, double rounding = .45, double bonnet = 0)
@@ -110,10 +110,11 @@ public sealed class Coach(double length, double height, double rounding = .45, d
     }
 
     /// <summary>The folding door, and the node on the kerb at which passengers board.</summary>
-    public Coach Door(double z, double top = 2.36)
+    public Coach Door(double z, double top = 2.36, bool onLeft = false)
     {
-        Model.Child("Door", (Width / 2 + .6, 0, z));
-        using var _ = Model.At((Width / 2 + .06, .46, z), yaw: 90);
+        var side = onLeft ? -1 : 1;
+        Model.Child("Door", (side * (Width / 2 + .6), 0, z));
+        using var _ = Model.At((side * (Width / 2 + .06), .46, z), yaw: side * 90);
         Model.Block((0, 0, -.1), (1, top - .42, .22), Cream);
         foreach (var leaf in Model.Row(2, .45))
             Model.Decal((0, .12, .02), Pane, Outlines.Rounded(.35, top - .64, .08, steps: 1));

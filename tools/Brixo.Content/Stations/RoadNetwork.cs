@@ -16,6 +16,9 @@ public sealed class RoadNetwork(StationPlan plan)
     private const float Offstage = 95;
     private const float ExtraBusGap = 10.5f;
 
+    /// <summary>From the middle of a street bus forward to its door.</summary>
+    private const float StreetBusDoor = 1.2f;
+
     private const string Depot = "Roads/Terminal/depot";
 
     public Area Street =>
@@ -24,7 +27,7 @@ public sealed class RoadNetwork(StationPlan plan)
     public IEnumerable<Area> Crossings =>
         plan.Street.Crossings.Select(x => Area.Around(new(x, Street.Centre.Y), CrossingWidth, StreetWidth));
 
-    public Vector2 CityBusDoor => new(plan.Street.BusStop + 2.5f, plan.Grounds.South + 1);
+    public Vector2 CityBusDoor => new(plan.Street.BusStop + StreetBusDoor, plan.Grounds.South + 1);
 
     public Vector2 ExtraBusDoor => CityBusDoor - new Vector2(ExtraBusGap, 0);
 

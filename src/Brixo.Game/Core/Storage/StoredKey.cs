@@ -45,4 +45,14 @@ public sealed class FlagKey(string name, bool fallback = false) : StoredKey(name
     }
 
     public void Set(bool value) => PrefWrapper.SetInt(Name, value ? 1 : 0);
+
+    /// <summary>Sets the flag, and answers whether it was still clear: true once in a save's life.</summary>
+    public bool TrySet()
+    {
+        if (Get())
+            return false;
+
+        Set(true);
+        return true;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Brixo.Station;
 
 /// <summary>Now and then lets a passenger show what they felt, or leave a tip instead.</summary>
-public sealed class EmojiManager(EmojiTable table, Widget canvas) : Component
+public sealed class EmojiManager(EmojiTable table, Widget moodCanvas, Widget tipCanvas) : Component
 {
     /// <summary>Below this time scale, time counts as stopped.</summary>
     internal const float StoppedTimeScale = 0.01f;
@@ -32,17 +32,13 @@ public sealed class EmojiManager(EmojiTable table, Widget canvas) : Component
             return;
         }
 
-        var bubble = EmojiBubble.Template.Spawn(canvas);
-
-        // Moods never cover a tip.
-        bubble.Owner.SiblingIndex = 0;
-        bubble.SetEmoji(sprite, passenger.Owner);
+        EmojiBubble.Template.Spawn(moodCanvas).SetEmoji(sprite, passenger.Owner);
     }
 
     public EmojiBubbleQTE ShowQTEEmoji(Passenger passenger)
     {
         var isRuby = ShouldShowRubyQTE();
-        var bubble = EmojiBubbleQTE.Template.Spawn(canvas);
+        var bubble = EmojiBubbleQTE.Template.Spawn(tipCanvas);
         bubble.SetEmoji(passenger, isRuby);
         if (isRuby)
         {
@@ -83,7 +79,7 @@ public sealed class EmojiManager(EmojiTable table, Widget canvas) : Component
 
     private void ShowDueBubble(EmojiEventData entry, Passenger passenger)
     {
-        if (QTEManager.Instance?.ShouldShowQTE(passenger) == true)
+        if (QTEManager.Instance?.ShouldShowQTE() == true)
             ShowQTEEmoji(passenger);
         else
             ShowEmoji(entry, passenger);

@@ -13,7 +13,6 @@ public sealed class ScheduleManager : Component
     private const int DeboardingMinute = 30;
     private const int BoardingMinute = 50;
     private const int FirstNightHour = 22;
-    private const string FirstNightKey = "first_night";
 
     public static int GameTimeHour => Now.gameTimeHour;
 
@@ -27,6 +26,8 @@ public sealed class ScheduleManager : Component
 
     /// <summary>Before the minute events of the new hour.</summary>
     public static Signal OnHourChanged => Now.HourChanged;
+
+    private static FlagKey FirstNight => new("first_night");
 
     private static State Now => Shared<State>.Value;
 
@@ -48,17 +49,8 @@ public sealed class ScheduleManager : Component
             return;
 
         Now.clockInitialized = true;
-        if (!Tutorial.Manager.IsComplete)
-            return;
-
-        if (PrefWrapper.GetInt(FirstNightKey) != 0)
-        {
-            Now.gameTimeHour = Dice.Range(1, FirstNightHour);
-            return;
-        }
-
-        Now.gameTimeHour = FirstNightHour;
-        PrefWrapper.SetInt(FirstNightKey, 1);
+        if (Tutorial.Manager.IsComplete)
+            Now.gameTimeHour = FirstNight.TrySet() ? FirstNightHour : Dice.Range(1, FirstNightHour);
     }
 
     protected override void Start() => Run(KeepTime());

@@ -109,9 +109,9 @@ public sealed class FieldItem : Component
         var overEverything = Stage.Active.Add(new Canvas("Flying Item", FlightSortOrder));
         overEverything.AddChild(body);
         new Sequence(body)
-            .Append(body.MoveTo(target.Position, FlyDuration).Eased(Ease.InCubic))
+            .Append(body.MoveTo(new Vector3(target.ScreenCenter, 0f), FlyDuration).Eased(Ease.InCubic))
             .Join(body.ScaleTo(0.5f, FlyDuration).Eased(Ease.InQuad))
-            .Call(() => body.Position = target.Position)
+            .Call(() => body.Position = new Vector3(target.ScreenCenter, 0f))
             .Append(body.ScaleTo(BurstScale, BurstDuration).Eased(Ease.OutCubic))
             .Join(body.FadeTo(0f, BurstDuration).Eased(Ease.InQuad))
             .OnComplete(() => Finish(overEverything));

@@ -76,7 +76,7 @@ public sealed class SelectionHighlight(ZoneSelector zoneSelector) : Component
 
     protected override void LateUpdate()
     {
-        if (selectedNow is null)
+        if (blinkOverlayEffect is null && preview is null)
             return;
 
         newBuildMaterial.PulseAlpha(middle: 0.35f, swing: 0.3f, radiansPerSecond: 4.5f);

@@ -91,6 +91,6 @@ internal sealed class BrokenItems(Template<PopupSleep> popupTemplate)
         var revenue = EconomyData.GetRevenueCurrent(EconomyData.GetZoneForElement(element), element, index);
         var payment = revenue > 0 ? revenue : PlayerData.General.GetStationRank();
         if (payment > 0)
-            EffectsManager.PlayMoney(Camera.Main?.WorldToScreen(popup.Owner.Position) ?? default, payment);
+            EffectsManager.PlayMoneyFrom(popup.Owner, payment);
     }
 }

@@ -53,11 +53,8 @@ internal sealed class IncidentStats
 
     private static void ReportOnce(string name, FlagKey wasSent)
     {
-        if (wasSent.Get())
-            return;
-
-        wasSent.Set(true);
-        Report(name).Send();
+        if (wasSent.TrySet())
+            Report(name).Send();
     }
 
     private sealed record Counter(string Name)

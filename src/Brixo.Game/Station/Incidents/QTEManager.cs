@@ -49,14 +49,14 @@ public sealed partial class QTEManager(IncidentRules rules) : Component
         && IsBelow(GetSleepingCount, Rules.MaxSleepingElements);
 
     /// <summary>Asked after every customer served.</summary>
-    public bool ShouldSleep(StationZone stationZone, ZoneElement zoneElement, int elementIndex) =>
+    public bool ShouldSleep() =>
         IsSleepTutorialShown()
         && MaySleep
         && Now - lastSleepTime >= Rules.SleepCooldown
         && Dice.Value < Rules.SleepChance;
 
     /// <summary>Whether a bubble that is due becomes a tip. Saying yes starts the cooldown.</summary>
-    public bool ShouldShowQTE(Passenger passenger)
+    public bool ShouldShowQTE()
     {
         if (Rank < Rules.QteMinRank || Now - lastQTETime < Rules.QteCooldown || Dice.Value >= Rules.QteChance)
             return false;
@@ -65,7 +65,7 @@ public sealed partial class QTEManager(IncidentRules rules) : Component
         return true;
     }
 
-    public bool CanBreakItem(ZoneElement element) => BrokenItems.CanBreak(element);
+    public static bool CanBreakItem(ZoneElement element) => BrokenItems.CanBreak(element);
 
     public void Break(ZoneElement element, int elementIndex) => broken.Break(element, elementIndex);
 

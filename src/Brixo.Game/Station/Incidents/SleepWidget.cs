@@ -15,7 +15,7 @@ public sealed class SleepWidget
     private SleepWidget(Look sleeping, Look wakingUp, float height)
     {
         (this.sleeping, this.wakingUp) = (sleeping, wakingUp);
-        canvas = StationPin.Create("Incident Canvas", height);
+        canvas = StationPin.Create("Incident Canvas", height, SortOrders.Incidents);
         (canvas.Active, canvas.ZoomLimits) = (false, (0.8f, 1.4f));
         canvas.AddChild(bubble);
     }

@@ -56,13 +56,5 @@ internal static class StationMilestones
                 .Send();
     }
 
-    /// <summary>Sets a stored flag, and answers whether it was still clear.</summary>
-    private static bool IsFirstTime(string flag)
-    {
-        if (PrefWrapper.GetInt(flag) != 0)
-            return false;
-
-        PrefWrapper.SetInt(flag, 1);
-        return true;
-    }
+    private static bool IsFirstTime(string flag) => new FlagKey(flag).TrySet();
 }

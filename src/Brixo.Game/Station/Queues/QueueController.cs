@@ -174,11 +174,7 @@ public sealed class QueueController : Component
 
     private void FinishService(bool wasTapped)
     {
-        if (
-            PopupSleep is not null
-            && !isBuffed
-            && QTEManager.Instance?.ShouldSleep(StationZone, ZoneElement, ElementIndex) == true
-        )
+        if (PopupSleep is not null && !isBuffed && QTEManager.Instance?.ShouldSleep() == true)
             PopupSleep.StartSleep(ZoneElement, ElementIndex);
         ReleasePassenger(passengers[0], wasTapped);
         OnFinish.Raise();
@@ -203,7 +199,7 @@ public sealed class QueueController : Component
         PlayerData.Upgrade.SetBroken(ZoneElement, ElementIndex, false);
         GameEvents.Instance.ZoneElementRepaired(ZoneElement, ElementIndex);
         if (EconomyData.GetZoneRevenue(StationZone) is var reward and > 0)
-            Takings.FlyFrom(PopupSleep!.Owner, reward);
+            EffectsManager.PlayMoneyFrom(PopupSleep!.Owner, reward);
         SetCashierUIVisible(true);
         MoveQueueNext();
     }

@@ -6,7 +6,7 @@ public sealed class RevenueBubble
     /// <summary>The share of the bar that lies behind the banknote, so that the first customer shows.</summary>
     private const float ShortestFill = 3.75f / 9.75f;
 
-    private readonly WorldPin canvas = StationPin.Create("Revenue Canvas", height: 1.6f);
+    private readonly WorldPin canvas = StationPin.Create("Revenue Canvas", height: 1.6f, SortOrders.Takings);
     private readonly ProgressBar filler = new(Color.White, height: 32f);
     private readonly Widget backgroundGlow = new("Glow")
     {

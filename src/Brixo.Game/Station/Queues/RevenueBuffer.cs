@@ -71,7 +71,7 @@ public sealed class RevenueBuffer : Component
 
         if (accumulatedRevenue > 0)
         {
-            Takings.FlyFrom(Owner, accumulatedRevenue);
+            EffectsManager.PlayMoneyFrom(Owner, accumulatedRevenue);
             SoundManager.Play("receive_star");
         }
 

@@ -39,6 +39,10 @@ public sealed class EffectsManager(Widget moneyEffectContainer) : Component
 
     public static void PlayMoney(Vector2 position, int amount) => Play(position, Currency.Money, amount);
 
+    /// <summary>Money that flies from a thing in the station.</summary>
+    public static void PlayMoneyFrom(SceneObject source, int amount) =>
+        PlayMoney(Camera.Main?.WorldToScreen(source.Position) ?? Screen.Size / 2f, amount);
+
     public void PlayMoneyEffect(Vector2 position, int amount) => Grant(position, Currency.Money, amount);
 
     public void PlayDiamondEffect(Vector2 position, int amount) => Grant(position, Currency.Diamonds, amount);

@@ -14,6 +14,7 @@ public class VehicleAI : Component
     private Action? onTargetReached;
     private Tween? turning;
     private bool tutorialBus;
+    private VehicleAI?[] givesWayTo = [];
 
     /// <summary>Metres a game second.</summary>
     public float Velocity { get; set; } = 10f;
@@ -41,10 +42,18 @@ public class VehicleAI : Component
         targetPosition = road?.GetPosition() ?? targetPosition;
     }
 
+    /// <summary>Drives off, holding back behind any of <paramref name="others"/> that is still in the way.</summary>
+    public void Leave(Road? exit, VehicleAI?[] others, Action? onGone = null)
+    {
+        givesWayTo = others;
+        SetWaypoint(exit, onGone);
+    }
+
     /// <summary>Brings a vehicle that is kept between trips onto the road.</summary>
     public void StartTrip(Road start, Road? stop, Action onStopped)
     {
         turning?.Kill();
+        givesWayTo = [];
         (Owner.Position, Owner.Rotation) = (start.GetPosition(), start.Owner.Rotation);
         SetWaypoint(stop, onStopped);
         Owner.Active = true;
@@ -68,9 +77,10 @@ public class VehicleAI : Component
             return;
 
         var isSeen = BodyMesh is { IsVisible: true };
-        Move(target, Velocity * Time.Delta * (tutorialBus && !isSeen ? OffScreenTutorialHaste : 1f));
+        var step = Velocity * Time.Delta * Headway.Pace(this, givesWayTo);
+        Move(target, step * (tutorialBus && !isSeen ? OffScreenTutorialHaste : 1f));
         if (isSeen)
-            AnimateWheels();
+            AnimateWheels(step);
         if (Vector3.Distance(Owner.Position, target) >= ArrivalDistance)
             return;
 
@@ -89,9 +99,9 @@ public class VehicleAI : Component
         Owner.Position = distance <= step ? target : Owner.Position + way * (step / distance);
     }
 
-    private void AnimateWheels()
+    private void AnimateWheels(float metres)
     {
-        var turn = Rotations.Euler(Velocity * WheelDegreesPerMetre * Time.Delta, 0f, 0f);
+        var turn = Rotations.Euler(metres * WheelDegreesPerMetre, 0f, 0f);
         foreach (var wheel in Wheels)
             wheel.LocalRotation = Quaternion.Normalize(wheel.LocalRotation * turn);
     }

@@ -75,7 +75,7 @@ public sealed class BoardingZone : ZoneController
             if (buses[platform] is not { } bus)
                 continue;
 
-            bus.SetWaypoint(BusExitPoints.ElementAtOrDefault(platform), null);
+            bus.Leave(BusExitPoints.ElementAtOrDefault(platform), others: buses[..platform]);
             yield return Wait.For(DepartureGap);
         }
     }

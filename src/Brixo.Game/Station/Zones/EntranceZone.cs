@@ -102,7 +102,8 @@ public sealed class EntranceZone : ZoneController
         ExtraBus.StartTrip(ExtraBusStartPoint, ExtraBusStopPoint, () => Run(UnloadExtraBus()));
     }
 
-    public void DepartExtraCityBus() => ExtraBus?.SetWaypoint(ExtraBusFinishPoint, () => ExtraBus.Owner.Active = false);
+    public void DepartExtraCityBus() =>
+        ExtraBus?.Leave(ExtraBusFinishPoint, others: [CityBus], () => ExtraBus.Owner.Active = false);
 
     protected override void Wake()
     {

@@ -1,8 +1,13 @@
 namespace Brixo.UI;
 
-/// <summary>The canvases from bottom to top. Pins on the station lie beneath them all.</summary>
+/// <summary>Pins and canvases from bottom to top. Over the station, what most wants a tap lies highest.</summary>
 public static class SortOrders
 {
+    public const int SlotRings = Pins - 1;
+    public const int Pins = WorldPin.DefaultSortOrder;
+    public const int Moods = -40;
+    public const int Takings = -30;
+    public const int Incidents = -20;
     public const int Bubbles = -10;
     public const int Hud = 0;
     public const int Screens = 10;

@@ -79,7 +79,7 @@ public sealed class IncidentTests
         using var game = Start(() => PlayerData.Upgrade.SetLevel(ZoneElement.Cafeteria, 0, 0));
         Incidents.Rules = Incidents.Rules with { SleepChance = 1f };
         var chef = Incidents.GetSleepPopup(ZoneElement.CafeteriaCashier, 0)!;
-        Assert.True(Incidents.ShouldSleep(StationZone.Supermarket, Cashier, 0));
+        Assert.True(Incidents.ShouldSleep());
 
         Incidents.SleepRandomItems(50);
         Assert.False(chef.IsSleeping);
@@ -89,9 +89,9 @@ public sealed class IncidentTests
         Assert.True(chef.IsSleeping);
 
         game.Run(28);
-        Assert.False(Incidents.ShouldSleep(StationZone.Supermarket, Cashier, 0));
+        Assert.False(Incidents.ShouldSleep());
         game.Run(3);
-        Assert.True(Incidents.ShouldSleep(StationZone.Supermarket, Cashier, 0));
+        Assert.True(Incidents.ShouldSleep());
     }
 
     [Fact]

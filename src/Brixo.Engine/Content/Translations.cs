@@ -21,10 +21,13 @@ public static class Translations
                 return;
 
             Current.Language = code;
-            Changed.Raise();
+            Changed.RaiseEach(failure =>
+                Log.Error("[LocalizationHelper] Error in language change callback: " + failure.Message)
+            );
         }
     }
 
+    /// <summary>A screen that fails to redraw is logged, and does not stop the others.</summary>
     public static Signal Changed => Current.Changed;
 
     /// <summary>The terms that were asked for and not found, each as "CODE: term".</summary>

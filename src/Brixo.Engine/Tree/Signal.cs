@@ -27,6 +27,22 @@ public abstract class SignalOf<TListener>
 public sealed class Signal : SignalOf<Action>
 {
     public void Raise() => Listeners?.Invoke();
+
+    /// <summary>Raises it so that a listener that throws does not stop the others.</summary>
+    public void RaiseEach(Action<Exception> failed)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Listeners))
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception failure)
+            {
+                failed(failure);
+            }
+        }
+    }
 }
 
 public sealed class Signal<T> : SignalOf<Action<T>>

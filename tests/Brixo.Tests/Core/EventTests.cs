@@ -32,7 +32,7 @@ public sealed class EventTests
     {
         using var game = HeadlessGame.StartScene(_ => { }, new HeadlessOptions { Language = "tr" });
         var names = new List<string>();
-        LocalizationHelper.RegisterLanguageChangeCallback(() => throw new InvalidOperationException("broken screen"));
+        Translations.Changed.Add(() => throw new InvalidOperationException("broken screen"));
         LocalizationHelper.RegisterLanguageChangeCallback(Redraw);
         LocalizationHelper.RegisterLanguageChangeCallback(Redraw);
         Redraw();

@@ -139,6 +139,47 @@ public sealed class StartupTests
         Assert.NotNull(Stage.FindNamed("Failed To Load"));
     }
 
+    [Theory]
+    [InlineData("Maps/GameStation1/map.json", "\"zones\"", "\"rooms\"", "zones")]
+    [InlineData("Maps/GameStation1/home.json", "\"pool\"", "\"lake\": 1, \"pool\"", "lake")]
+    [InlineData("Maps/GameStation1/home.json", "\"bus_stop\"", "\"bus_halt\"", "bus_stop")]
+    public void A_home_station_that_cannot_be_built_is_reported_once_and_costs_no_progress(
+        string file,
+        string sound,
+        string broken,
+        string told
+    )
+    {
+        using var content = new ContentCopy().EditFile(file, text => text.Replace(sound, broken));
+        using var game = HeadlessGame.Start(content.Options);
+        var faults = new List<Exception>();
+        Log.Faulted.Add(faults.Add);
+        game.Run(20);
+
+        var errors = game.Log.TakeErrors();
+        Assert.IsType<ContentException>(Assert.Single(faults));
+        Assert.All(errors, error => Assert.Contains(told, error));
+        Assert.StartsWith("Failed to load station: GameStation1", errors[^1]);
+        Assert.Equal(26, PlayerData.General.GetStationRank());
+    }
+
+    [Fact]
+    public void Leaving_pays_what_is_in_flight_and_then_writes_and_closes_the_map_s_profile()
+    {
+        using var game = HeadlessGame.StartHome();
+        PrefWrapper.ActivateDynamicProfile("seaside");
+        EffectsManager.Play(default, Currency.Money, 70);
+        Assert.Equal(0, PlayerData.General.GetMoney(Currency.Money));
+
+        SceneRouter.GoToDynamicMap("harbour");
+
+        Assert.False(PrefWrapper.IsDynamicProfile);
+        Assert.Equal(0, SceneRouter.HomeRank);
+        Assert.Equal(PlayerData.GetCurrentDateTime(), PlayerData.General.StationOffline("seaside"));
+        PrefWrapper.ActivateDynamicProfile("seaside");
+        Assert.Equal(70, PlayerData.General.GetMoney(Currency.Money));
+    }
+
     [Fact]
     public void The_player_is_told_of_a_restored_save()
     {

@@ -53,7 +53,10 @@ public sealed class BrokenMapTests
         """chairs.levels.1.model="../../secret" """,
         "element 'chairs': model '../../secret' for level 2 not found"
     )]
-    [InlineData("""chairs.zone_element="31" """, "element 'chairs': unknown zone_element '31' — skipped")]
+    [InlineData(
+        """chairs.zone_element="31"; chairs.levels= """,
+        "element 'chairs': unknown zone_element '31' — skipped"
+    )]
     [InlineData(
         """shop.zone="supermarket" """,
         "zone 'shop' has non-game zone type 'supermarket' — no controller, collider only"

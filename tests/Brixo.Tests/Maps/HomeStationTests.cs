@@ -65,7 +65,9 @@ public sealed class HomeStationTests
         Assert.Equal(EconomyData.Zones.Keys.Order(), contents.Zones.Order());
         Assert.Equal([1, 2, 3, 4], contents.Instances[ZoneElement.TicketMachine].Order());
         Assert.DoesNotContain(ZoneElement.StationHall, contents.Instances.Keys);
-        Assert.Equal([0.6f, 1f], progress);
+        Assert.Equal(progress.Order(), progress);
+        Assert.Contains(progress, share => share is > 0.6f and < 1f);
+        Assert.Equal(1f, progress[^1]);
     }
 
     [Theory]

@@ -128,6 +128,29 @@ public sealed class MapRepairTests
         Assert.Equal(shown, levels.Where(model => model!.Active).Select(model => model!.Name));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_room_s_shell_and_its_unbuilt_furnishings_go_together(int level, bool shown)
+    {
+        using var map = new SmallMap().Edit(
+            """
+            shop.elements=[{ "file": "till" }, { "file": "decor" }];
+            decor={ "id": "decor", "index": 0, "zone_element": "Supermarket", "transform": { "position": [36, 0, 18] },
+              "levels": [{ "level": 1, "model": "box" }], "default": { "model": "box" } }
+            """
+        );
+        PlayerData.Upgrade.SetLevel(ZoneElement.Supermarket, 0, level);
+        map.Load().Game.Step();
+
+        Assert.Equal(
+            [shown, shown],
+            map.Station.Root.FindAll<SceneObject>(includeInactive: true)
+                .Where(part => part.Name == "default")
+                .Select(part => part.IsActiveInScene)
+        );
+    }
+
     [Fact]
     public void A_loaded_map_tells_the_game_what_it_holds_until_it_is_unloaded()
     {

@@ -6,14 +6,14 @@ namespace Brixo.Core;
 public static class GameAnalytics
 {
     public const string AdNetwork = "brixo";
-    public const string RewardedPlacement = "rewarded";
-    public const string InterstitialPlacement = "interstitial";
 
     public static bool IsInitialized
     {
         get => Shared<State>.Value.IsInitialized;
         set => Shared<State>.Value.IsInitialized = value;
     }
+
+    private static ServiceKeys Keys => OutsideServices.Current.Keys;
 
     internal static void Send(AnalyticsEvent report)
     {
@@ -44,8 +44,8 @@ public static class GameAnalytics
             ["station", "progress", var percent] => new DesignEvent("station_progress:pct_" + percent),
             ["station", "progress", _, ..] => Misnamed(name, "station_progress_{pct}"),
             ["zone", "built"] => new DesignEvent("zone_built:" + report.TextOf("zone_id")),
-            ["ad", "reward", _, ..] => new AdEvent("reward_received", "rewarded_video", AdNetwork, RewardedPlacement),
-            ["ad", "interstitial"] => new AdEvent("show", "interstitial", AdNetwork, InterstitialPlacement),
+            ["ad", "reward", _, ..] => new AdEvent("reward_received", "rewarded_video", AdNetwork, Keys.RewardedUnit),
+            ["ad", "interstitial"] => new AdEvent("show", "interstitial", AdNetwork, Keys.InterstitialUnit),
             ["iap", "store", "purchase", "success"] => Purchase(report),
             _ => new DesignEvent(name),
         };

@@ -36,8 +36,9 @@ public sealed class LoadingController(Loading loadingPage) : Component
             Log.Info($"[LoadingController] scene request '{kind}' map='{map}'");
 
         var station = StationAsset.Load(home.Station);
-        yield return Wait.On(Fetch(station));
-        if (station.HasFailed)
+        if (station is not null)
+            yield return Wait.On(Fetch(station));
+        if (station is not { Failed: [] })
         {
             Log.Error("Failed to load station asset: " + home.Station);
             loadingPage.ShowFailure();

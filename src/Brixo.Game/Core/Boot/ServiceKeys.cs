@@ -5,9 +5,9 @@ public sealed class ServiceKeys
 {
     public string AdsSdk { get; init; } = "";
 
-    public string InterstitialUnit { get; init; } = GameAnalytics.InterstitialPlacement;
+    public string InterstitialUnit { get; init; } = "interstitial";
 
-    public string RewardedUnit { get; init; } = GameAnalytics.RewardedPlacement;
+    public string RewardedUnit { get; init; } = "rewarded";
 
     public string AttributionApp { get; init; } = "";
 

@@ -53,6 +53,14 @@ public sealed partial class GameEvents
     public void PassengerSpeedUp(ZoneElement zoneElement, int elementIndex) =>
         OnPassengerSpeedUp.Raise(zoneElement, elementIndex);
 
+    public void PassengerQTEAppeared(EmojiBubbleQTE bubble) => RaiseUnquoted(OnPassengerQTEAppeared, bubble);
+
+    public void PassengerQTEDisappeared(EmojiBubbleQTE bubble, bool collected)
+    {
+        OnPassengerQTEDisappeared.Raise(bubble, collected);
+        Log.Info($"Handle event {nameof(OnPassengerQTEDisappeared)} (success: {collected})");
+    }
+
     public void TipCollected() => OnTipCollected.Raise();
 
     public void CashierCoffeeBuffed(ZoneElement zoneElement, int elementIndex) =>

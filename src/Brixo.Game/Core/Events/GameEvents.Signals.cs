@@ -30,6 +30,8 @@ public sealed partial class GameEvents
     public Signal<ZoneElement, int> OnZoneElementBroken { get; } = new();
     public Signal<ZoneElement, int> OnZoneElementRepaired { get; } = new();
     public Signal<ZoneElement, int> OnPassengerSpeedUp { get; } = new();
+    public Signal<EmojiBubbleQTE> OnPassengerQTEAppeared { get; } = new();
+    public Signal<EmojiBubbleQTE, bool> OnPassengerQTEDisappeared { get; } = new();
     public Signal OnTipCollected { get; } = new();
     public Signal<ZoneElement, int> OnCashierCoffeeBuffed { get; } = new();
     public Signal<ZoneElement, int> OnRevenueBufferCollected { get; } = new();

@@ -1,12 +1,15 @@
 namespace App.Localization;
 
-/// <summary>Tells screens of a change of language. One that fails to redraw does not stop the others.</summary>
-public static partial class LocalizationHelper
+/// <summary>
+/// The player's choice of language. A component hears of a change through <see cref="Translations.Changed"/>; the
+/// callbacks here are for listeners that have no lifetime to tie it to.
+/// </summary>
+public static class LocalizationHelper
 {
-    /// <summary>Where the player's choice of language is stored, as its code.</summary>
+    /// <summary>Where the choice is stored, as the language's code.</summary>
     public const string LanguageKey = "SaveLanguage";
 
-    private static List<Action> Callbacks => Shared<State>.Value.Callbacks;
+    private static HashSet<Action> Callbacks => Shared<State>.Value.Callbacks;
 
     /// <summary>Switches to the language and remembers it for the next start.</summary>
     public static void ChooseLanguage(string code)
@@ -18,43 +21,25 @@ public static partial class LocalizationHelper
     /// <summary>Registering the same callback again changes nothing.</summary>
     public static void RegisterLanguageChangeCallback(Action? callback)
     {
-        if (callback is null || Callbacks.Contains(callback))
-            return;
-
-        if (Callbacks.Count == 0)
-            Translations.Changed.Add(OnLanguageChanged);
-        Callbacks.Add(callback);
+        if (callback is not null && Callbacks.Add(callback))
+            Translations.Changed.Add(callback);
     }
 
     public static void UnregisterLanguageChangeCallback(Action? callback)
     {
-        if (callback is not null && Callbacks.Remove(callback) && Callbacks.Count == 0)
-            Translations.Changed.Remove(OnLanguageChanged);
+        if (callback is not null && Callbacks.Remove(callback))
+            Translations.Changed.Remove(callback);
     }
 
     public static void ClearAllLanguageChangeCallbacks()
     {
+        foreach (var callback in Callbacks)
+            Translations.Changed.Remove(callback);
         Callbacks.Clear();
-        Translations.Changed.Remove(OnLanguageChanged);
-    }
-
-    private static void OnLanguageChanged()
-    {
-        foreach (var callback in Callbacks.ToArray())
-        {
-            try
-            {
-                callback();
-            }
-            catch (Exception failure)
-            {
-                Log.Error("[LocalizationHelper] Error in language change callback: " + failure.Message);
-            }
-        }
     }
 
     private sealed class State
     {
-        public List<Action> Callbacks { get; } = [];
+        public HashSet<Action> Callbacks { get; } = [];
     }
 }

@@ -5,14 +5,16 @@ namespace Brixo.Maps;
 /// <summary>Makes an element's models, one for each level, and its queues.</summary>
 internal sealed class ElementStep(MapBuild build)
 {
-    public void Load(ZoneBuild zone, ElementFile file)
+    public void Load(ZoneBuild zone, string path)
     {
-        if (MapJson.Member<ZoneElement>(file.ZoneElement) is not { } kind)
+        var heading = build.Folder.Read<ElementFile.Heading>(path);
+        if (MapJson.Member<ZoneElement>(heading.ZoneElement) is not { } kind)
         {
-            build.Warn($"element '{file.Id}': unknown zone_element '{file.ZoneElement}' — skipped");
+            build.Warn($"element '{heading.Id}': unknown zone_element '{heading.ZoneElement}' — skipped");
             return;
         }
 
+        var file = build.Folder.Read<ElementFile>(path);
         var container = build.StationRoot.Ensure(zone.Id).Ensure(file.Id);
         var levels = FillMissingLevels(
             [.. file.Levels.Select(level => PlaceLevel(file, level, container))],

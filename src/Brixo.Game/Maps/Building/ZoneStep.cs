@@ -7,20 +7,6 @@ internal sealed class ZoneStep(MapBuild build)
 {
     private const string ScenePrefix = "Scene/";
 
-    /// <summary>The controller that a side room needs; null for every other zone.</summary>
-    public static ZoneController? SideRoomController(StationZone? zone) =>
-        zone switch
-        {
-            StationZone.Supermarket => new SupermarketZone(),
-            StationZone.Restroom => new RestroomZone(),
-            StationZone.Cafeteria => new CafeteriaZone(),
-            StationZone.SmokingRoom => new SmokingZone(),
-            StationZone.PremiumLounge => new LoungeZone(),
-            StationZone.GameRoom => new GameRoomZone(),
-            StationZone.Bookstore => new BookstoreZone(),
-            _ => null,
-        };
-
     public void Run()
     {
         var elements = new ElementStep(build);
@@ -29,7 +15,7 @@ internal sealed class ZoneStep(MapBuild build)
             var zone = LoadZone(build.Folder.Read<ZoneFile>(entry.File));
             LoadNavigation(zone);
             foreach (var element in zone.File.Elements)
-                elements.Load(zone, build.Folder.Read<ElementFile>(PathOf(zone, element.File)));
+                elements.Load(zone, PathOf(zone, element.File));
         }
     }
 
@@ -95,7 +81,7 @@ internal sealed class ZoneStep(MapBuild build)
             controller = new ZoneController();
         }
 
-        if (controller.GetType() == typeof(ZoneController) && SideRoomController(zone) is { } needed)
+        if (controller.GetType() == typeof(ZoneController) && SideRooms.CreateController(zone) is { } needed)
         {
             build.Warn(
                 $"zone '{id}': controller type 'ZoneController' replaced by the game's {needed.GetType().Name} (the base type strands passengers at the room's Controller node)"

@@ -9,13 +9,15 @@ internal sealed record ElementFile(
     int Index,
     Placement Transform,
     ElementFile.LevelEntry[] Levels,
-    string? ZoneElement = null,
     string? LevelMode = null,
     PlacedModel? Default = null,
     ElementFile.NavigationEntry? Navigation = null,
     ElementFile.CameraEntry? Camera = null
 )
 {
+    /// <summary>All that is asked of an element whose kind the game does not know.</summary>
+    internal sealed record Heading(string Id, int Index, string? ZoneElement = null);
+
     internal sealed record LevelEntry(float? Level = null, string? Model = null, Placement? Transform = null);
 
     internal sealed record NavigationEntry(Queue[]? Queues = null, Group[]? Groups = null);

@@ -1,8 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Brixo.Maps;
 
 /// <summary>"home.json": what a home station has beyond any other map.</summary>
 /// <param name="SlotRingZones">The zones whose visitors show a ring while they stay.</param>
 /// <param name="InitialPassengerZones">The zones that have visitors from the start.</param>
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 internal sealed record HomeFile(
     PlacedModel[] Architectures,
     PoolSizes Pool,

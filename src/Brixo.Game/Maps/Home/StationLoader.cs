@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Brixo.Maps;
 
 /// <summary>Holds a home scene's station, which is built from the map folder of its key.</summary>
@@ -30,7 +32,12 @@ public sealed class StationLoader(string stationKey) : Component
         }
         catch (Exception failure)
         {
-            Log.Exception(failure);
+            // As a content fault it makes the desktop stop and say why, instead of showing an empty world.
+            Log.Exception(
+                failure is JsonException or IOException or InvalidDataException
+                    ? new ContentException(StationAsset.FolderOf(stationKey), failure.Message, failure)
+                    : failure
+            );
             Log.Error($"Failed to load station: {stationKey}. {failure.Message}");
         }
     }

@@ -14,7 +14,7 @@ public static class MapCatalog
                     names.Add(folder);
             }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (Files.IsFault(error))
         {
             Log.Warning($"[MapCatalog] listing the catalogue failed: {error.Message}");
         }

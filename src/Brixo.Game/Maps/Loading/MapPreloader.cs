@@ -2,10 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Brixo.Maps;
 
-/// <summary>
-/// Decodes a map's models ahead of the scene change, while the loading page shows progress. The engine keeps what was
-/// decoded, so the build finds it there.
-/// </summary>
+/// <summary>Decodes an event map's models ahead of the scene change, while the loading page shows progress.</summary>
 public static partial class MapPreloader
 {
     /// <summary>The share of the progress that the map's own files take; the shared models take the rest.</summary>
@@ -42,15 +39,30 @@ public static partial class MapPreloader
             yield break;
         }
 
-        Assets.Prefetch<Model>(files.Where(file => file.EndsWith(Model.Extension, StringComparison.Ordinal)));
-        progress?.Invoke(OwnShare);
-        yield return Wait.Tick;
+        yield return Wait.On(LoadAll(ModelLoad.ModelsIn($"Maps/{map}"), done => progress?.Invoke(OwnShare * done)));
 
         var wanted = SharedModelsOf(map, files);
-        var found = Assets.Prefetch<Model>(wanted);
+        var found = wanted.FindAll(Assets.Exists<Model>);
+        yield return Wait.On(LoadAll(found, done => progress?.Invoke(float.Lerp(OwnShare, 1f, done))));
+
         Shared<State>.Value.Maps.Add(map);
-        progress?.Invoke(1f);
-        Log.Info($"[MapPreloader] '{map}': {files.Count} map files + {found}/{wanted.Count} shared models preloaded");
+        Log.Info(
+            $"[MapPreloader] '{map}': {files.Count} map files + {found.Count}/{wanted.Count} shared models preloaded"
+        );
+    }
+
+    private static IEnumerator<Wait> LoadAll(IEnumerable<string> models, Action<float> progress)
+    {
+        var load = ModelLoad.Start(models);
+        while (!load.IsDone)
+        {
+            progress(load.Progress);
+            yield return Wait.Tick;
+        }
+
+        progress(1f);
+        foreach (var key in load.Failed)
+            Log.Warning($"[MapPreloader] failed to load '{key}': it cannot be decoded");
     }
 
     private static List<string> SharedModelsOf(string map, IEnumerable<string> files) =>
@@ -66,7 +78,8 @@ public static partial class MapPreloader
 
     private sealed class State
     {
-        public readonly HashSet<string> Maps = [];
-        public string? PreparedMap;
+        public HashSet<string> Maps { get; } = [];
+
+        public string? PreparedMap { get; set; }
     }
 }

@@ -10,6 +10,9 @@ internal sealed class WalkingStep(MapBuild build)
     private const float AreaReach = 0.1f;
     private const float OriginReach = 5f;
 
+    /// <summary>Metres.</summary>
+    private const float SmallestSnap = 0.005f;
+
     private const int BridgingPasses = 3;
     private const int Halvings = 6;
     private const int NodesNamed = 8;
@@ -125,7 +128,7 @@ internal sealed class WalkingStep(MapBuild build)
         {
             if (grid.Nearest(node.Position, SnapReach) is not { } spot)
                 far++;
-            else if (spot != node.Position)
+            else if (Vector3.Distance(spot, node.Position) > SmallestSnap)
                 (node.Position, moved) = (spot, moved + 1);
         }
 

@@ -16,12 +16,11 @@ internal sealed class MarkerWiring(MapBuild build)
         foreach (var zone in build.Zones)
         {
             var anchor = zone.File.UiAnchors?.FirstOrDefault(anchor => anchor.Kind == AnchorKind)?.Position;
-            var isSideRoom = ZoneStep.SideRoomController(zone.StationZone) is not null;
-            if (zone is not { StationZone: { } stationZone, RootElement: { } root } || (anchor is null && !isSideRoom))
+            if (zone.StationZone is not { } stationZone || (anchor is null && !SideRooms.Contains(stationZone)))
                 continue;
 
             var marker = BuildMarker.Create();
-            (marker.StationZone, marker.ZoneElement) = (stationZone, root);
+            (marker.StationZone, marker.ZoneElement) = (stationZone, EconomyData.FindZoneElement(stationZone));
             var owner = zone.Folder.AddChild(marker.Owner);
             owner.Name = "Building Progress Bar";
             var height = anchor is { Y: > 0.01f } ? anchor.Value.Y : DefaultHeight;

@@ -44,7 +44,13 @@ internal sealed class ModelWiring(MapBuild build)
         var root = zone.RootElement!.Value;
         var model = BuildRoomShell(zone);
         if (build.FurnishingsOf(zone) is { } furnishings)
+        {
+            // An entry has one placeholder, so the furnishings' own comes and goes with the shell.
+            if (model?.Placeholder is { } shell)
+                furnishings.Placeholder?.SetParent(shell, keepWorldPlacement: true);
             model = DescribeInstance(furnishings) with { Placeholder = model?.Placeholder ?? furnishings.Placeholder };
+        }
+
         return new StationElement(zone.Id, root, root, model is null ? [] : [model]);
     }
 

@@ -5,8 +5,6 @@ internal sealed class ZoneWiring(MapBuild build)
 {
     private const string Passengers = "Passengers";
 
-    private static readonly string[] BusPoints = ["StartPoint", "StopPoint", "FinishPoint", "SpawnPoint"];
-
     private readonly Dictionary<string, ElementBuild> claimedWaypoints = [];
 
     public void Run()
@@ -74,13 +72,19 @@ internal sealed class ZoneWiring(MapBuild build)
             build.Warn($"entrance: no extra bus in map data — placeholder created at the city bus spawn");
         }
 
-        foreach (var (extra, city) in BusPoints.Select(point => ($"extraBus{point}", $"cityBus{point}")))
-        {
-            if ((RuntimeFields.Get(entrance, extra) ?? RuntimeFields.Get(entrance, city)) is { } node)
-                RuntimeFields.Set(entrance, extra, node);
-            else
-                build.Warn($"entrance: neither {extra} nor {city} is wired");
-        }
+        entrance.ExtraBusStartPoint ??= Borrowed(entrance.CityBusStartPoint, "StartPoint");
+        entrance.ExtraBusStopPoint ??= Borrowed(entrance.CityBusStopPoint, "StopPoint");
+        entrance.ExtraBusFinishPoint ??= Borrowed(entrance.CityBusFinishPoint, "FinishPoint");
+        entrance.ExtraBusSpawnPoint ??= Borrowed(entrance.CityBusSpawnPoint, "SpawnPoint");
+    }
+
+    /// <summary>The city bus's point, for an extra bus that has none of its own.</summary>
+    private T? Borrowed<T>(T? cityBusPoint, string name)
+        where T : Component
+    {
+        if (cityBusPoint is null)
+            build.Warn($"entrance: neither extraBus{name} nor cityBus{name} is wired");
+        return cityBusPoint;
     }
 
     private IEnumerable<Element> ServicePlaces(ElementBuild element) =>

@@ -11,3 +11,4 @@ global using Brixo.Station;
 global using Brixo.UI;
 global using Brixo.UI.View;
 global using BoostsPopup = Brixo.UI.Popups.Monetization;
+global using StorePage = Brixo.UI.Pages.Store;

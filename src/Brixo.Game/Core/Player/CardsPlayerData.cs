@@ -63,11 +63,16 @@ public sealed class CardsPlayerData
     public (string Model, int Perk) Create(int type)
     {
         var (model, perk) = Generate(type);
+        Grant(model, perk);
+        return (model, perk);
+    }
+
+    public void Grant(string model, int perk)
+    {
         if (IsUnlocked(model, perk))
             IncreaseSteps(model, perk);
         else
             SetLevel(model, perk, 1);
-        return (model, perk);
     }
 
     private sealed class CardKeys(string prefix)

@@ -25,6 +25,10 @@ public static class IAPHandler
         return receipt;
     }
 
+    /// <summary>What the product holds outside a promotion, without granting it.</summary>
+    public static IReadOnlyList<PurchaseRewardItem> Preview(string id) =>
+        Grant(id, new PurchaseReceipt(false, false) { IsPreview = true }, multiplier: 1)?.Items ?? [];
+
     private static PurchaseReceipt? Grant(string id, PurchaseReceipt receipt, int multiplier) =>
         id switch
         {

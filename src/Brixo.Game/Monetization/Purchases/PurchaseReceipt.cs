@@ -11,9 +11,13 @@ public sealed class PurchaseReceipt(bool wasX3Active, bool wasX2Active)
 
     public bool WasX2Active { get; } = wasX2Active;
 
+    /// <summary>Only lists, and grants nothing.</summary>
+    internal bool IsPreview { get; init; }
+
     public PurchaseReceipt AddCurrency(Currency currency, int amount)
     {
-        PlayerData.General.IncreaseMoney(currency, amount);
+        if (!IsPreview)
+            PlayerData.General.IncreaseMoney(currency, amount);
         items.Add(new(PurchaseRewardType.Currency, currency, amount, $"{currency}".ToLowerInvariant()));
         return this;
     }
@@ -21,7 +25,7 @@ public sealed class PurchaseReceipt(bool wasX3Active, bool wasX2Active)
     public PurchaseReceipt AddManager(string managerId)
     {
         var owned = PlayerData.IAP;
-        var isKnown = managerId switch
+        var isKnown = IsPreview || managerId switch
         {
             "manager_01" => owned.Manager01 = true,
             "manager_02" => owned.Manager02 = true,
@@ -37,7 +41,7 @@ public sealed class PurchaseReceipt(bool wasX3Active, bool wasX2Active)
     public PurchaseReceipt AddArchitecture(string architectureId)
     {
         var owned = PlayerData.IAP;
-        var isKnown = architectureId switch
+        var isKnown = IsPreview || architectureId switch
         {
             "architecture_00" => owned.Architecture00 = true,
             "architecture_01" => owned.Architecture01 = true,
@@ -55,7 +59,8 @@ public sealed class PurchaseReceipt(bool wasX3Active, bool wasX2Active)
     /// <summary>Stores a one-time key, which the list does not show.</summary>
     internal PurchaseReceipt Mark(string key)
     {
-        PrefWrapper.SetInt(key, 1);
+        if (!IsPreview)
+            PrefWrapper.SetInt(key, 1);
         return this;
     }
 

@@ -13,7 +13,7 @@ public sealed class ShellShots : IShotList
             {
                 Start = HeadlessGame.Start,
             },
-            new("notice", SaveKind.HalfBuilt, _ => Store.Notices.Enqueue(StoreNotice.Restored)),
+            new("notice", SaveKind.HalfBuilt, _ => Engine.Store.Notices.Enqueue(StoreNotice.Restored)),
             Shot.Of<Settings>("settings"),
             Shot.Of<Credits>("settings-credits"),
             Shot.Of<Help>("settings-help"),

@@ -86,9 +86,29 @@ public sealed partial class CasePage : Page
         balance.Label.Text = PlayerData.General.GetMoney(currency).Format();
     }
 
-    public void UnlockAgain() => Unlock(selectedKeyType);
+    /// <summary>Through the store, which reports every chest.</summary>
+    public void UnlockAgain()
+    {
+        var store = Other<StorePage>();
+        switch (selectedKeyType)
+        {
+            case 0:
+                store.UnlockBasicChest(unlockType: 0);
+                break;
+            case 1:
+                store.UnlockAdvancedChest();
+                break;
+            case 2:
+                store.UnlockExpertChest();
+                break;
+        }
+    }
 
-    public void NoGems() => Close();
+    public void NoGems()
+    {
+        Close();
+        Other<StorePage>().OpenAtPacks();
+    }
 
     public void AutoSchedule()
     {
@@ -113,7 +133,11 @@ public sealed partial class CasePage : Page
 
     protected override void OnEnable() => WhileEnabled(Translations.Changed, ForceUpdateIfVisible);
 
-    private void Continue() => Close();
+    private void Continue()
+    {
+        Other<StorePage>().Open();
+        Close();
+    }
 
     private IEnumerator<Wait> OpenChest(Chest chest, BusCard won)
     {

@@ -47,5 +47,9 @@ public sealed partial class DepotPopup : FleetPopup<DepotPopup>
         SoundManager.Play("ui_use");
     }
 
-    private void GetBuses() => Close();
+    private void GetBuses()
+    {
+        Close();
+        Other<StorePage>().Open();
+    }
 }

@@ -1,0 +1,55 @@
+namespace Brixo.UI.Popups;
+
+/// <summary>The pack that ends the ad breaks.</summary>
+/// <param name="isOnAdBreak">Makes it the ad break's own screen, which is left only by buying or by watching.</param>
+public sealed class BestDeal(bool isOnAdBreak = false) : PackOffer("pack_deal", "iap_pack_deal")
+{
+    private readonly PackContents contents = new("pack_deal", columns: 3, tileHeight: 220f);
+
+    private Label DiamondsText => contents.AmountOf(Currency.Diamonds);
+
+    private Label CouponsText => contents.AmountOf(Currency.Coupons);
+
+    protected override Widget Layout()
+    {
+        (DiamondsText.Text, CouponsText.Text) = ("1000", "x50");
+        var (name, titleTerm) = isOnAdBreak ? ("Dialog", "Ad Break") : ("Popup - Best Deal", "Best Deal");
+        var dialog = PackDialog.Create(name, titleTerm, "BestDealPitch", "pack_deal", Theme.Coral, contents, new PackPrice(ProductId));
+        if (!isOnAdBreak)
+            return dialog;
+
+        dialog.Header.CloseButton.Active = false;
+        dialog.Content.AddChild(
+            new PushButton("Button - Watch", Role.Ad)
+            {
+                Label = { Compose = () => $"{Translations.Get("AdBreakContinue")}  + {Markup.Sprite("diamond")} 5" },
+                OnClick = () => Log.Info("ShowInt"),
+            }
+        );
+
+        // It is shown by activation alone. Under a plain root, the dialog keeps its backdrop and is not animated.
+        return new Widget("Popup - AdBreak") { Children = [dialog] };
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Run(ShowCohortAmounts());
+    }
+
+    protected override void OnPurchased()
+    {
+        base.OnPurchased();
+        if (isOnAdBreak)
+            Log.Info("CancelInt");
+    }
+
+    protected override AnalyticsEvent Describe(AnalyticsEvent report) => report.AddParameter("ad_break", isOnAdBreak);
+
+    private IEnumerator<Wait> ShowCohortAmounts()
+    {
+        yield return Wait.Tick;
+        if (PlayerData.General.IsLegacyPlayer)
+            (DiamondsText.Text, CouponsText.Text) = ("2500", "x100");
+    }
+}

@@ -1,0 +1,34 @@
+namespace Brixo.Monetization;
+
+/// <summary>A section of the store page. Its routines end when the page is hidden.</summary>
+internal abstract class Shelf : Component
+{
+    /// <summary>Game seconds between two redraws of a countdown that shows minutes.</summary>
+    protected const float Minute = 60f;
+
+    public Widget Root => (Widget)Owner;
+
+    protected static DateTime Now => PlayerData.GetCurrentDateTime();
+
+    public Widget Build()
+    {
+        Layout().Add(this);
+        return Root;
+    }
+
+    /// <summary>Reads the save afresh. The page may be hidden.</summary>
+    public virtual void Redraw() { }
+
+    protected static string HoursAndMinutes(TimeSpan time) =>
+        $"<sprite=\"time\" index=0 tint=1> {time.Hours}h {time.Minutes:D2}m";
+
+    protected static int SumOwned(ReadOnlySpan<int> values, ReadOnlySpan<bool> owned)
+    {
+        var sum = 0;
+        for (var i = 0; i < values.Length; i++)
+            sum += owned[i] ? values[i] : 0;
+        return sum;
+    }
+
+    protected abstract Widget Layout();
+}

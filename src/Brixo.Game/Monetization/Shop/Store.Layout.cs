@@ -1,0 +1,73 @@
+namespace Brixo.UI.Pages;
+
+public sealed partial class Store
+{
+    private readonly TextLabel moneyText = Balance("Text - Money", grow: 1.35f);
+    private readonly TextLabel energyText = Balance("Text - Energy");
+    private readonly TextLabel diamondsText = Balance("Text - Diamonds");
+    private readonly ScrollList scrollRect = new("Scroll - Store", new Column("Content") { Gap = Theme.Margin });
+    private readonly ChestShelf chests;
+    private readonly CurrencyShelf packs;
+    private readonly CardShelf cards;
+    private readonly Shelf[] sections;
+
+    public Store(ShopTable table) =>
+        sections =
+        [
+            chests = new ChestShelf(this),
+            packs = new CurrencyShelf(this),
+            cards = new CardShelf(this, table.CardPrices),
+            new ArchitectureShelf(this),
+            new ManagerShelf(),
+            new BundleShelf(table.Bundles),
+            new ConverterShelf(this, table.Conversions),
+            new SocialShelf(table.Social),
+        ];
+
+    protected override Widget Layout()
+    {
+        scrollRect.Padding = Edges.Symmetric(26f, Theme.Gap);
+        foreach (var section in sections)
+            scrollRect.Content.AddChild(section.Build());
+        AnimatedElements = [.. sections.Take(3).Select(section => section.Root)];
+        Duration = 0.25f;
+
+        return new PageFrame("Page - Store", "Store", "store")
+        {
+            Content = { Padding = 0f, Gap = 0f },
+            Body =
+            [
+                new Row("Panel - Balances")
+                {
+                    Gap = Theme.SmallGap,
+                    Padding = new Edges(26f, Theme.Gap, 26f, Theme.SmallGap),
+                    Children = [moneyText, diamondsText, energyText],
+                },
+                scrollRect,
+                new Row("Panel - Footer")
+                {
+                    Skin = new NavigationSkin(),
+                    Gap = Theme.Gap,
+                    Margin = new Edges(Bottom: -40f),
+                    Padding = new Edges(Theme.Margin, 24f, Theme.Margin, 58f),
+                    Children =
+                    [
+                        new TestPurchaseNote { Color = Theme.Cream, Grow = 1f },
+                        .. packs.Promotions.Select(promotion => promotion.Shortcut),
+                    ],
+                },
+            ],
+            Children = [.. packs.Promotions.Select(promotion => promotion.Tip.Owner)],
+        };
+    }
+
+    private static TextLabel Balance(string name, float grow = 1f) =>
+        new(TextStyle.Value)
+        {
+            Name = name,
+            Skin = new PanelSkin(40f, Lip: 4.5f),
+            Grow = grow,
+            Height = 80f,
+            Padding = new Edges(20f, 0f, 20f, 3f),
+        };
+}

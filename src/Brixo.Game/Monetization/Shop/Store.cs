@@ -1,0 +1,104 @@
+namespace Brixo.UI.Pages;
+
+/// <summary>The shop: one long scroll of sections, each of which draws itself from the save.</summary>
+public sealed partial class Store : Page
+{
+    public const int CurrencySection = 1;
+    public const int ManagersSection = 4;
+    public const int ConverterSection = 6;
+
+    /// <summary>How far below the top of the view a section comes to rest, in units.</summary>
+    private const float Headroom = 100f;
+    private const float ScrollSeconds = 0.5f;
+
+    public int SectionCount => sections.Length;
+
+    /// <summary>The basic chest's button for a key or diamonds.</summary>
+    public Button BasicChestButton => chests.BasicButton;
+
+    public override void Open() => Open(reset: true);
+
+    /// <param name="reset">Starts at the top, rather than where the player left it.</param>
+    public void Open(bool reset)
+    {
+        if (reset)
+        {
+            scrollRect.Content.KillTweens();
+            scrollRect.JumpTo(Vector2.Zero);
+        }
+
+        ForceUpdate();
+        base.Open();
+        chests.RestartChestCountdown();
+        cards.RestartCardsCountdown();
+        packs.StartPromotions();
+        AnalyticsEvent.Create("iap_store_open").Send();
+    }
+
+    public override void Close()
+    {
+        packs.DismissTips();
+        base.Close();
+        AnalyticsEvent.Create("iap_store_close").Send();
+    }
+
+    public override void ForceUpdate()
+    {
+        UpdateMoney();
+        foreach (var section in sections)
+            section.Redraw();
+        scrollRect.Scrollable = Tutorial.Manager.IsComplete;
+    }
+
+    public void OpenSection(int index)
+    {
+        if (!IsDisplayed())
+        {
+            Open(reset: true);
+            StopAnimation();
+        }
+
+        ScrollTo(sections[index].Root);
+    }
+
+    public void OpenAtPacks() => OpenSection(CurrencySection);
+
+    public void UpdateMoney()
+    {
+        var wallet = PlayerData.General;
+        moneyText.Text = $"{Markup.Sprite("money")} {wallet.GetMoney(Currency.Money).Format()}";
+        energyText.Text = $"{Markup.Sprite("energy")} {EconomyData.GetEnergyConsumed()}/{EconomyData.GetEnergyGenerated()}";
+        diamondsText.Text = $"{Markup.Sprite("diamond")} {wallet.GetMoney(Currency.Diamonds).Format()}";
+    }
+
+    public void UnlockBasicChest(int unlockType) => chests.UnlockBasicChest(unlockType);
+
+    public void UnlockAdvancedChest() => chests.UnlockAdvancedChest();
+
+    public void UnlockExpertChest() => chests.UnlockExpertChest();
+
+    internal void ScrollTo(Widget target)
+    {
+        var content = scrollRect.Content;
+        var depth = (content.ScreenRect.Max.Y - target.ScreenRect.Max.Y) / Canvas.ScaleFactor;
+        scrollRect.StopMoving();
+        content.KillTweens();
+        content.SlideYTo(Math.Clamp(depth - Headroom, 0f, scrollRect.Range.Y), ScrollSeconds);
+    }
+
+    /// <summary>For a player who cannot pay; but not in the tutorial, where they could not scroll back.</summary>
+    internal void OfferDiamonds()
+    {
+        if (scrollRect.Scrollable)
+            OpenAtPacks();
+    }
+
+    protected override void OnEnable()
+    {
+        WhileEnabled(PlayerData.General.OnMoneyChanged, UpdateMoney);
+        WhileEnabled(IAPManager.OnProductPurchased, RefreshAfterPurchase);
+        WhileEnabled(Translations.Changed, ForceUpdate);
+    }
+
+    private void RefreshAfterPurchase(string productId) => ForceUpdate();
+}

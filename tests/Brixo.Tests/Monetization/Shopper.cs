@@ -28,9 +28,17 @@ internal sealed class Shopper : IDisposable
 
     public static int Balance(Currency currency) => (int)PlayerData.General.GetMoney(currency);
 
+    /// <summary>Stands in for waiting, since a jump of the clock would count as time away.</summary>
+    public static void BringForward(string dateKey, double minutes)
+    {
+        var date = new DateKey(dateKey);
+        date.Set(date.Get().AddMinutes(-minutes));
+    }
+
     public string Read(string path) => Markup.Strip(Game.TextOf(path)).Trim();
 
-    public IEnumerable<CustomEvent> Reports(string prefix) => reports.Where(report => report.Name.StartsWith(prefix, StringComparison.Ordinal));
+    public IEnumerable<CustomEvent> Reports(string prefix) =>
+        reports.Where(report => report.Name.StartsWith(prefix, StringComparison.Ordinal));
 
     public string[] Reported(string prefix) => [.. Reports(prefix).Select(report => report.Name[prefix.Length..])];
 

@@ -42,7 +42,7 @@ public sealed class StoreChestTests
         shopper.OpenChest(AdChest);
 
         // The free chest comes back while the player looks on.
-        game.PassTime(TimeSpan.FromHours(2));
+        Shopper.BringForward("brixo_store_chest_free_next", minutes: 120);
         game.RunUntil(() => game.IsShown(BasicChest), within: 61);
         Assert.False(game.IsShown("Text - Next Free"));
         shopper.OpenChest(BasicChest);
@@ -54,9 +54,9 @@ public sealed class StoreChestTests
         Assert.Equal((1000, "10"), (Shopper.Diamonds, shopper.Read(BasicChest)));
         Assert.False(game.IsShown("Badge - Chests Left") || game.IsShown(AdChest));
 
-        game.Clock.UtcNow = game.Clock.UtcNow.Date.AddDays(1);
-        game.Step();
-        shopper.Store.Open();
+        game.RestartHome(after: game.Clock.UtcNow.Date.AddDays(1) - game.Clock.UtcNow);
+        game.Tap("Button - Collect");
+        game.Tap("Button - Store");
         Assert.Equal(("6", "FREE"), (shopper.Read("Badge - Chests Left"), shopper.Read(BasicChest)));
     }
 

@@ -38,8 +38,14 @@ public sealed class StorePageTests
 
         Assert.Equal(("Current Time Limit: 4H", "Station Profit Bonus: +40%"), Totals());
         Assert.Equal(800, Shopper.Diamonds);
-        Assert.Equal([true, false, true, false], StationController.Current!.Architectures.Select(model => model.Active));
-        Assert.All(["Manager - 2", "Architecture - 0", "Architecture - 2"], tile => Assert.Equal("Purchased", shopper.Read($"{tile}/Button - Buy")));
+        Assert.Equal(
+            [true, false, true, false],
+            StationController.Current!.Architectures.Select(model => model.Active)
+        );
+        Assert.All(
+            ["Manager - 2", "Architecture - 0", "Architecture - 2"],
+            tile => Assert.Equal("Purchased", shopper.Read($"{tile}/Button - Buy"))
+        );
 
         shopper.Buy("Bundle - pack_cheater");
         Assert.Equal(("Current Time Limit: 24H", "Station Profit Bonus: +80%"), Totals());
@@ -50,22 +56,37 @@ public sealed class StorePageTests
     {
         using var shopper = new Shopper();
         var game = shopper.Game;
-        string[] Offers() => [.. Enumerable.Range(1, 3).Select(n => PrefWrapper.GetString($"brixo_store_cards_0{n}_model", "") + PrefWrapper.GetInt($"brixo_store_cards_0{n}_perk", 0))];
+        string[] Offers() =>
+            [
+                .. Enumerable
+                    .Range(1, 3)
+                    .Select(n =>
+                        PrefWrapper.GetString($"brixo_store_cards_0{n}_model", "")
+                        + PrefWrapper.GetInt($"brixo_store_cards_0{n}_perk", 0)
+                    ),
+            ];
         shopper.Store.Open();
-        var (first, model, perk) = (Offers(), PrefWrapper.GetString(RareModel, ""), PrefWrapper.GetInt("brixo_store_cards_02_perk", 0));
+        var (first, model, perk) = (
+            Offers(),
+            PrefWrapper.GetString(RareModel, ""),
+            PrefWrapper.GetInt("brixo_store_cards_02_perk", 0)
+        );
         Assert.Equal(1, CardsData.Cards[model].Type);
 
         game.Tap("Offer - 2/Button - Buy");
         game.Tap("Offer - 2/Button - Buy");
-        Assert.Equal((1, 1, 880), (PlayerData.Cards.GetLevel(model, perk), PlayerData.Cards.GetSteps(model, perk), Shopper.Diamonds));
+        Assert.Equal(
+            (1, 1, 880),
+            (PlayerData.Cards.GetLevel(model, perk), PlayerData.Cards.GetSteps(model, perk), Shopper.Diamonds)
+        );
         Assert.Equal("1/1", game.Find("Offer - 2").Find<BusCardFrame>()!.Progress.Label.Text);
 
-        game.PassTime(TimeSpan.FromMinutes(53.5));
+        Shopper.BringForward("brixo_store_cards_refresh", minutes: 53.5);
         game.Run(60);
         Assert.Equal("3h 05m", shopper.Read("Text - Refresh"));
         Assert.Equal(first, Offers());
 
-        game.PassTime(TimeSpan.FromHours(4));
+        Shopper.BringForward("brixo_store_cards_refresh", minutes: 185);
         game.Run(60);
         var second = Offers();
         Assert.Equal("4h 00m", shopper.Read("Text - Refresh"));
@@ -134,7 +155,10 @@ public sealed class StorePageTests
     [Fact]
     public void The_ruby_opens_the_store_on_tripled_packs_and_is_explained_once()
     {
-        using var shopper = new Shopper(diamonds: 0, () => PlayerData.IAP.X2SapphireDeadline = DateTime.MaxValue.AddYears(-7900));
+        using var shopper = new Shopper(
+            diamonds: 0,
+            () => PlayerData.IAP.X2SapphireDeadline = DateTime.MaxValue.AddYears(-7900)
+        );
         var game = shopper.Game;
         PrefWrapper.SetInt("brixo_tutorial_sapphire_x2_shown", 1);
         RubyPromotion.Drop(Camera.Main!.ScreenRay(Screen.Size / 2f).OnGround()!.Value);
@@ -171,7 +195,9 @@ public sealed class StorePageTests
             (PlayerData.IAP.X3PromoActivated, PlayerData.IAP.X3PromoDeadline) = (true, end);
         else
             PlayerData.IAP.X2SapphireDeadline = end;
-        (promotion == "Ruby" ? GameEvents.Instance.OnX3PromoExpired : GameEvents.Instance.OnX2SapphireExpired).Add(() => expiries++);
+        (promotion == "Ruby" ? GameEvents.Instance.OnX3PromoExpired : GameEvents.Instance.OnX2SapphireExpired).Add(() =>
+            expiries++
+        );
         shopper.Store.Open();
         Assert.Equal(coupons, shopper.Read("Pack - Coupons 1/Text - Title"));
 
@@ -179,6 +205,10 @@ public sealed class StorePageTests
 
         Assert.Equal(("15", 1), (shopper.Read("Pack - Coupons 1/Text - Title"), expiries));
         Assert.True(game.IsShown("Packs - Diamonds/Heading"));
-        Assert.False(game.IsShown($"Banner - {promotion}") || game.IsShown("Badge - Promotion") || game.IsShown($"Button - {promotion} Offer"));
+        Assert.False(
+            game.IsShown($"Banner - {promotion}")
+                || game.IsShown("Badge - Promotion")
+                || game.IsShown($"Button - {promotion} Offer")
+        );
     }
 }

@@ -14,7 +14,15 @@ public sealed class BestDeal(bool isOnAdBreak = false) : PackOffer("pack_deal", 
     {
         (DiamondsText.Text, CouponsText.Text) = ("1000", "x50");
         var (name, titleTerm) = isOnAdBreak ? ("Dialog", "Ad Break") : ("Popup - Best Deal", "Best Deal");
-        var dialog = PackDialog.Create(name, titleTerm, "BestDealPitch", "pack_deal", Theme.Coral, contents, new PackPrice(ProductId));
+        var dialog = PackDialog.Create(
+            name,
+            titleTerm,
+            "BestDealPitch",
+            "pack_deal",
+            Theme.Coral,
+            contents,
+            new PackPrice(ProductId)
+        );
         if (!isOnAdBreak)
             return dialog;
 

@@ -20,7 +20,10 @@ internal sealed class PackContents : Grid
         {
             PurchaseRewardType.Currency => (ButtonPurchaser.GetCurrencyIcon(item.Currency), () => item.Amount.Format()),
             PurchaseRewardType.Manager => (item.ItemId, () => ManagerShelf.BenefitOf(NumberOf(item))),
-            PurchaseRewardType.Architecture => (ArchitectureShelf.PictureOf(NumberOf(item)), () => ArchitectureShelf.BenefitOf(NumberOf(item))),
+            PurchaseRewardType.Architecture => (
+                ArchitectureShelf.PictureOf(NumberOf(item)),
+                () => ArchitectureShelf.BenefitOf(NumberOf(item))
+            ),
             _ => ("no_ads", () => Translations.Get("No ad breaks")),
         };
 

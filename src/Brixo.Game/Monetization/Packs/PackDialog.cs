@@ -3,11 +3,23 @@ namespace Brixo.Monetization;
 /// <summary>The look that the packs' popups share.</summary>
 internal static class PackDialog
 {
-    public static Dialog Create(string name, string titleTerm, string pitchTerm, string sprite, Color color, PackContents contents, PackPrice? price)
+    public static Dialog Create(
+        string name,
+        string titleTerm,
+        string pitchTerm,
+        string sprite,
+        Color color,
+        PackContents contents,
+        PackPrice? price
+    )
     {
         var hero = new Showcase(color, sprite) { Height = 420f, Padding = Theme.Margin };
         hero.Picture.Add(new ShopGemAnimator());
-        var dialog = new Dialog(name, titleTerm, "gift") { Tint = color, Body = [hero, new Paragraph(pitchTerm), contents] };
+        var dialog = new Dialog(name, titleTerm, "gift")
+        {
+            Tint = color,
+            Body = [hero, new Paragraph(pitchTerm), contents],
+        };
         if (price is null)
             return dialog;
 

@@ -12,7 +12,15 @@ public sealed class WelcomeBonus : Popup
     protected override Widget Layout()
     {
         var contents = new PackContents("pack_welcome", columns: 4, tileHeight: 190f);
-        var dialog = PackDialog.Create("Popup - Welcome Bonus", "Welcome Pack", "WelcomePackThanks", "pack_welcome", Theme.Teal, contents, price: null);
+        var dialog = PackDialog.Create(
+            "Popup - Welcome Bonus",
+            "Welcome Pack",
+            "WelcomePackThanks",
+            "pack_welcome",
+            Theme.Teal,
+            contents,
+            price: null
+        );
         dialog.Content.AddChild(new PushButton("Button - Thanks", Role.Main) { Term = "Continue", OnClick = Close });
         return dialog;
     }

@@ -25,14 +25,16 @@ public sealed class PurchaseReceipt(bool wasX3Active, bool wasX2Active)
     public PurchaseReceipt AddManager(string managerId)
     {
         var owned = PlayerData.IAP;
-        var isKnown = IsPreview || managerId switch
-        {
-            "manager_01" => owned.Manager01 = true,
-            "manager_02" => owned.Manager02 = true,
-            "manager_03" => owned.Manager03 = true,
-            "manager_04" => owned.Manager04 = true,
-            _ => false,
-        };
+        var isKnown =
+            IsPreview
+            || managerId switch
+            {
+                "manager_01" => owned.Manager01 = true,
+                "manager_02" => owned.Manager02 = true,
+                "manager_03" => owned.Manager03 = true,
+                "manager_04" => owned.Manager04 = true,
+                _ => false,
+            };
         if (!isKnown)
             Log.Warning("Unknown manager id: " + managerId);
         return List(PurchaseRewardType.Manager, managerId);
@@ -41,14 +43,16 @@ public sealed class PurchaseReceipt(bool wasX3Active, bool wasX2Active)
     public PurchaseReceipt AddArchitecture(string architectureId)
     {
         var owned = PlayerData.IAP;
-        var isKnown = IsPreview || architectureId switch
-        {
-            "architecture_00" => owned.Architecture00 = true,
-            "architecture_01" => owned.Architecture01 = true,
-            "architecture_02" => owned.Architecture02 = true,
-            "architecture_03" => owned.Architecture03 = true,
-            _ => false,
-        };
+        var isKnown =
+            IsPreview
+            || architectureId switch
+            {
+                "architecture_00" => owned.Architecture00 = true,
+                "architecture_01" => owned.Architecture01 = true,
+                "architecture_02" => owned.Architecture02 = true,
+                "architecture_03" => owned.Architecture03 = true,
+                _ => false,
+            };
         if (!isKnown)
             Log.Warning("Unknown architecture id: " + architectureId);
         return List(PurchaseRewardType.Architecture, architectureId);

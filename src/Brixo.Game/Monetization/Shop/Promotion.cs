@@ -1,7 +1,15 @@
 namespace Brixo.Monetization;
 
 /// <summary>A spell in which the diamond and coupon packs hold a multiple of their amounts.</summary>
-internal sealed record Promotion(string Name, int Multiplier, string Icon, Color Color, string TitleTerm, string TipTerm, string TipShownKey)
+internal sealed record Promotion(
+    string Name,
+    int Multiplier,
+    string Icon,
+    Color Color,
+    string TitleTerm,
+    string TipTerm,
+    string TipShownKey
+)
 {
     public static Promotion Ruby =>
         new("Ruby", 3, "ruby", Color.Hex(0xF0426A), "RubyPromotion", "RubyPromotionTip", "brixo_tutorial_ruby_x3_shown")
@@ -12,7 +20,15 @@ internal sealed record Promotion(string Name, int Multiplier, string Icon, Color
         };
 
     public static Promotion Sapphire =>
-        new("Sapphire", 2, "sapphire", Color.Hex(0x4A6CF0), "SapphirePromotion", "SapphirePromotionTip", "brixo_tutorial_sapphire_x2_shown")
+        new(
+            "Sapphire",
+            2,
+            "sapphire",
+            Color.Hex(0x4A6CF0),
+            "SapphirePromotion",
+            "SapphirePromotionTip",
+            "brixo_tutorial_sapphire_x2_shown"
+        )
         {
             IsActive = () => PlayerData.IAP.IsX2SapphireActive,
             Deadline = () => PlayerData.IAP.X2SapphireDeadline,

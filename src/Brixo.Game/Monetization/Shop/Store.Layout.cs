@@ -12,8 +12,7 @@ public sealed partial class Store
     private readonly Shelf[] sections;
 
     public Store(ShopTable table) =>
-        sections =
-        [
+        sections = [
             chests = new ChestShelf(this),
             packs = new CurrencyShelf(this),
             cards = new CardShelf(this, table.CardPrices),

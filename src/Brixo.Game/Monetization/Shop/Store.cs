@@ -67,7 +67,8 @@ public sealed partial class Store : Page
     {
         var wallet = PlayerData.General;
         moneyText.Text = $"{Markup.Sprite("money")} {wallet.GetMoney(Currency.Money).Format()}";
-        energyText.Text = $"{Markup.Sprite("energy")} {EconomyData.GetEnergyConsumed()}/{EconomyData.GetEnergyGenerated()}";
+        energyText.Text =
+            $"{Markup.Sprite("energy")} {EconomyData.GetEnergyConsumed()}/{EconomyData.GetEnergyGenerated()}";
         diamondsText.Text = $"{Markup.Sprite("diamond")} {wallet.GetMoney(Currency.Diamonds).Format()}";
     }
 

@@ -7,22 +7,42 @@ public sealed class StoreShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            Shot.Of<StorePage>("store_chests_keys") with { Adjust = () => SetKeys(12) },
-            Shot.Of<StorePage>("store_chests_free") with { Adjust = () => SetKeys(0) },
+            Shot.Of<StorePage>("store_chests_keys") with
+            {
+                Adjust = () => SetKeys(12),
+            },
+            Shot.Of<StorePage>("store_chests_free") with
+            {
+                Adjust = () => SetKeys(0),
+            },
             new("store_chests_ad", SaveKind.HalfBuilt, TakeFreeChest) { Adjust = () => SetKeys(0) },
             Section("store_currency", StorePage.CurrencySection),
             Section("store_cards", 2),
             Section("store_managers", StorePage.ManagersSection),
             Section("store_bundles", 5),
             Section("store_converter", StorePage.ConverterSection, SaveKind.Complete),
-            Section("store_all_owned", 3, SaveKind.Rich) with { Adjust = () => IAPHandler.Process("pack_cheater") },
-            Section("store_ruby_tip", StorePage.CurrencySection) with { Adjust = () => PlayerData.IAP.ActivateX3Promo(), Settle = 6 },
-            Section("store_sapphire", StorePage.CurrencySection) with { Adjust = StartSapphirePromotion },
+            Section("store_all_owned", 3, SaveKind.Rich) with
+            {
+                Adjust = () => IAPHandler.Process("pack_cheater"),
+            },
+            Section("store_ruby_tip", StorePage.CurrencySection) with
+            {
+                Adjust = () => PlayerData.IAP.ActivateX3Promo(),
+                Settle = 6,
+            },
+            Section("store_sapphire", StorePage.CurrencySection) with
+            {
+                Adjust = StartSapphirePromotion,
+            },
             Shot.Of<BestDeal>("store_pack_deal"),
             Shot.Of<StarterOffer>("store_pack_starter"),
             Shot.Of<SpecialOffer>("store_pack_special"),
             Shot.Of<WelcomeBonus>("store_pack_welcome"),
-            new("store_pack_ad_break", SaveKind.HalfBuilt, _ => Stage.FindAll<BestDeal>(includeInactive: true).Last().Root.Active = true),
+            new(
+                "store_pack_ad_break",
+                SaveKind.HalfBuilt,
+                _ => Stage.FindAll<BestDeal>(includeInactive: true).Last().Root.Active = true
+            ),
         ];
 
     private static Shot Section(string name, int index, SaveKind save = SaveKind.HalfBuilt) =>

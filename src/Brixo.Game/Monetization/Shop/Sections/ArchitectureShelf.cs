@@ -6,7 +6,10 @@ internal sealed class ArchitectureShelf(StorePage store) : Shelf
     private const int RetailStallPrice = 200;
 
     private readonly ShelfSummary stationBonusText = new("Text - Station Bonus");
-    private readonly PriceButton retailStallButton = new("Button - Buy", Role.Second) { Purchaser = { LabelRendering = false } };
+    private readonly PriceButton retailStallButton = new("Button - Buy", Role.Second)
+    {
+        Purchaser = { LabelRendering = false },
+    };
     private readonly ProductButton architecture01 = new("Button - Buy", "architecture_01");
     private readonly ProductButton architecture02 = new("Button - Buy", "architecture_02");
 
@@ -22,11 +25,16 @@ internal sealed class ArchitectureShelf(StorePage store) : Shelf
         var iap = PlayerData.IAP;
         retailStallButton.SetActivity(!iap.Architecture00);
         retailStallButton.SetPrice(Currency.Diamonds, RetailStallPrice);
-        retailStallButton.Text = iap.Architecture00 ? Translations.Get("Purchased") : ButtonPurchaser.PriceText(Currency.Diamonds, RetailStallPrice);
+        retailStallButton.Text = iap.Architecture00
+            ? Translations.Get("Purchased")
+            : ButtonPurchaser.PriceText(Currency.Diamonds, RetailStallPrice);
         architecture01.Product.SetActivity(!iap.Architecture01);
         architecture02.Product.SetActivity(!iap.Architecture02);
 
-        var bonus = SumOwned(BonusPercent, [iap.Architecture00, iap.Architecture01, iap.Architecture02, iap.Architecture03]);
+        var bonus = SumOwned(
+            BonusPercent,
+            [iap.Architecture00, iap.Architecture01, iap.Architecture02, iap.Architecture03]
+        );
         stationBonusText.Show(Translations.Get("Station Profit Bonus"), $"+{bonus}%");
     }
 

@@ -21,7 +21,12 @@ internal sealed class BundleShelf(ShopTable.Bundle[] bundles) : Shelf
                     Gap = Theme.Gap,
                     Children =
                     [
-                        new Showcase(bundle.Color, bundle.ProductId) { Width = 283f, MinHeight = 283f, Children = [price.Discount] },
+                        new Showcase(bundle.Color, bundle.ProductId)
+                        {
+                            Width = 283f,
+                            MinHeight = 283f,
+                            Children = [price.Discount],
+                        },
                         new Column
                         {
                             Grow = 1f,

@@ -39,7 +39,11 @@ internal sealed class CardShelf(StorePage store, int[] prices) : Shelf
                     [
                         new Image("refresh", 76f),
                         new Paragraph("CardsRefreshHint") { Align = Align.Start, Grow = 1f },
-                        new AdButton("Button - New Cards", RewardType.RefreshCards) { Width = 320f, OnCompleted = RefreshCards },
+                        new AdButton("Button - New Cards", RewardType.RefreshCards)
+                        {
+                            Width = 320f,
+                            OnCompleted = RefreshCards,
+                        },
                     ],
                 },
             ],
@@ -47,7 +51,11 @@ internal sealed class CardShelf(StorePage store, int[] prices) : Shelf
 
     private Column OfferTile(Offer offer, int index)
     {
-        var buy = new PriceButton("Button - Buy", Role.Second) { OnSuccess = () => UnlockCard(index), OnFailure = store.OfferDiamonds };
+        var buy = new PriceButton("Button - Buy", Role.Second)
+        {
+            OnSuccess = () => UnlockCard(index),
+            OnFailure = store.OfferDiamonds,
+        };
         buy.SetPrice(Currency.Diamonds, prices[index]);
         return new Column($"Offer - {offer.Number}") { Gap = Theme.SmallGap, Children = [offer.Card, buy] };
     }

@@ -25,7 +25,8 @@ internal sealed partial class ChestShelf
             Tools = [countdownPill],
             Tiles =
             [
-                ChestTile("Basic", Chest.All[0], Theme.Green, chestBasicButton, chestBasicFree, chestBasicRewarded).Marked(amountBadge),
+                ChestTile("Basic", Chest.All[0], Theme.Green, chestBasicButton, chestBasicFree, chestBasicRewarded)
+                    .Marked(amountBadge),
                 ChestTile("Advanced", Chest.All[1], Theme.Sky, chestAdvancedButton),
                 ChestTile("Expert", Chest.All[2], Theme.Violet, chestExpertButton),
             ],
@@ -49,7 +50,13 @@ internal sealed partial class ChestShelf
             Justify = Align.Center,
             Margin = new Edges(Bottom: 8f),
             Padding = new Edges(14f, 4f, 14f),
-            Children = [.. chest.Odds.Index().Where(odds => odds.Item > 0).Select(odds => OddsLine(Rarity.Of(odds.Index), odds.Item))],
+            Children =
+            [
+                .. chest
+                    .Odds.Index()
+                    .Where(odds => odds.Item > 0)
+                    .Select(odds => OddsLine(Rarity.Of(odds.Index), odds.Item)),
+            ],
         };
 
     private static Row OddsLine(Rarity rarity, int percent) =>

@@ -97,7 +97,9 @@ internal sealed partial class ChestShelf(StorePage store) : Shelf
     }
 
     private static void ReportPaid(string chest, PriceButton button) =>
-        AnalyticsEvent.Create($"unlock_chest_{chest}_{(button.Purchaser.Currency == Currency.Diamonds ? "paid" : "key")}").Send();
+        AnalyticsEvent
+            .Create($"unlock_chest_{chest}_{(button.Purchaser.Currency == Currency.Diamonds ? "paid" : "key")}")
+            .Send();
 
     private void UnlockChest(int chestIndex)
     {
@@ -113,7 +115,8 @@ internal sealed partial class ChestShelf(StorePage store) : Shelf
         countdownPill.Active = true;
         while (nextFree.Get() - Now is { Ticks: > 0 } remaining)
         {
-            countdownPill.Label.Text = $"{Translations.Get("Next free")}: <color=#54D256>{HoursAndMinutes(remaining)}</color>";
+            countdownPill.Label.Text =
+                $"{Translations.Get("Next free")}: <color=#54D256>{HoursAndMinutes(remaining)}</color>";
             yield return Wait.For(Minute);
         }
 

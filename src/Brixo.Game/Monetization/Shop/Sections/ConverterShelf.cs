@@ -18,7 +18,10 @@ internal sealed class ConverterShelf(StorePage store, ShopTable.Conversion[] con
     }
 
     protected override Widget Layout() =>
-        new ShelfPanel("Section - Converter", "Cash", "money", Theme.Green) { Tiles = conversions.Select(ConversionTile) };
+        new ShelfPanel("Section - Converter", "Cash", "money", Theme.Green)
+        {
+            Tiles = conversions.Select(ConversionTile),
+        };
 
     private static void ConvertDiamondsToMoney(int minutes, Widget origin)
     {
@@ -28,7 +31,12 @@ internal sealed class ConverterShelf(StorePage store, ShopTable.Conversion[] con
 
     private ShopTile ConversionTile(ShopTable.Conversion conversion)
     {
-        var tile = new ShopTile($"Conversion - {conversion.Minutes}", conversion.Icon, Theme.Sun, hintTerm: "ConverterHint");
+        var tile = new ShopTile(
+            $"Conversion - {conversion.Minutes}",
+            conversion.Icon,
+            Theme.Sun,
+            hintTerm: "ConverterHint"
+        );
         tile.Hint.Compose = () => Translations.Get("ConverterHint").Replace("{0}", conversion.Minutes.Format());
         amounts.Add((conversion.Minutes, tile.Title));
         tile.AddChild(

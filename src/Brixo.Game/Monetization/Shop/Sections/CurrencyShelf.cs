@@ -6,7 +6,11 @@ internal sealed class CurrencyShelf(StorePage store) : Shelf
     private readonly ShelfHeading gemsSection = new("Diamonds", "diamond", Theme.Sky);
     private readonly PromotionBanner ruby = new(Promotion.Ruby, store);
     private readonly PromotionBanner sapphire = new(Promotion.Sapphire, store);
-    private readonly CurrencyTile[] tiles = [.. Tiles(Currency.Diamonds, DiamondBaseAmounts), .. Tiles(Currency.Coupons, CouponBaseAmounts)];
+    private readonly CurrencyTile[] tiles =
+    [
+        .. Tiles(Currency.Diamonds, DiamondBaseAmounts),
+        .. Tiles(Currency.Coupons, CouponBaseAmounts),
+    ];
 
     public IEnumerable<PromotionBanner> Promotions => [ruby, sapphire];
 
@@ -46,7 +50,10 @@ internal sealed class CurrencyShelf(StorePage store) : Shelf
             Gap = Theme.Margin,
             Children =
             [
-                new ShelfPanel("Packs - Diamonds", gemsSection, ruby, sapphire) { Tiles = tiles[..DiamondBaseAmounts.Length] },
+                new ShelfPanel("Packs - Diamonds", gemsSection, ruby, sapphire)
+                {
+                    Tiles = tiles[..DiamondBaseAmounts.Length],
+                },
                 new ShelfPanel("Packs - Coupons", "Coupons", "coupon", Color.Hex(0xFFA928))
                 {
                     Body = [new ShelfSummary("Text - Coupons") { Term = "CouponsHint" }],

@@ -22,7 +22,8 @@ internal sealed class ManagerShelf : Shelf
         manager02.Product.SetActivity(!iap.Manager02);
         manager03.Product.SetActivity(!iap.Manager03);
 
-        var hours = HoursWithoutManagers + SumOwned(ExtraHours, [iap.Manager01, iap.Manager02, iap.Manager03, iap.Manager04]);
+        var hours =
+            HoursWithoutManagers + SumOwned(ExtraHours, [iap.Manager01, iap.Manager02, iap.Manager03, iap.Manager04]);
         offlineLimitText.Show(Translations.Get("Current Time Limit"), $"{hours}H");
     }
 

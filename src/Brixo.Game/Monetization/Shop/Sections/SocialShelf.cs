@@ -39,7 +39,13 @@ internal sealed class SocialShelf(ShopTable.SocialLink[] links) : Shelf
             OutsideLinks.Open(entry.Id);
         };
         socialDisplayData.Add(entry);
-        return new ShopTile($"Social - {link.Id}", link.Icon, Theme.Pink, link.NameTerm, OutsideLinks.Has(link.Id) ? null : "SocialNoPage")
+        return new ShopTile(
+            $"Social - {link.Id}",
+            link.Icon,
+            Theme.Pink,
+            link.NameTerm,
+            OutsideLinks.Has(link.Id) ? null : "SocialNoPage"
+        )
         {
             PictureHeight = 170f,
             Children = [entry.Button],

@@ -18,14 +18,20 @@ internal sealed class CurrencyTile : ShopTile
 
     /// <param name="number">From 1, the smallest.</param>
     public CurrencyTile(Currency currency, int number, int amount)
-        : base($"Pack - {currency} {number}", $"{currency}_{number:D2}".ToLowerInvariant(), currency == Currency.Diamonds ? Theme.Violet : Theme.Sun)
+        : base(
+            $"Pack - {currency} {number}",
+            $"{currency}_{number:D2}".ToLowerInvariant(),
+            currency == Currency.Diamonds ? Theme.Violet : Theme.Sun
+        )
     {
         (this.currency, this.amount) = (currency, amount);
         Motion = ShopGemAnimator.AnimationType.IdleDiamondFloat;
         Marked(badge);
         Title.FontSize = 52f;
         Title.AddChild(strike).Width = 26f + 15f * amount.Format().Length;
-        AddChild(new ProductButton("Button - Buy", $"{(currency == Currency.Diamonds ? "diamonds" : "coupon")}_{number:D2}"));
+        AddChild(
+            new ProductButton("Button - Buy", $"{(currency == Currency.Diamonds ? "diamonds" : "coupon")}_{number:D2}")
+        );
     }
 
     public void Show(Promotion? promotion)

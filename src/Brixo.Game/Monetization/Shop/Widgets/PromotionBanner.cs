@@ -22,11 +22,34 @@ internal sealed class PromotionBanner : Row
             Width = 340f,
             Padding = new Edges(100f, 6f, 20f, 16f),
             OnClick = () => store.ScrollTo(this),
-            Children = [new Image(promotion.Icon, 104f) { Floats = true, Anchor = Anchor.Left, Margin = new Edges(Left: -6f, Bottom: 12f) }],
+            Children =
+            [
+                new Image(promotion.Icon, 104f)
+                {
+                    Floats = true,
+                    Anchor = Anchor.Left,
+                    Margin = new Edges(Left: -6f, Bottom: 12f),
+                },
+            ],
         };
 
-        (Skin, Height, Gap, Padding) = (new HeaderSkin(promotion.Color, ShelfHeading.Radius), 250f, Theme.Gap, new Edges(24f, 0f, 40f, 8f));
-        AddChild(new Widget { Width = 210f, Children = [new Sunburst(250f), new Image(promotion.Icon, 200f) { Components = [new ShopGemAnimator()] }] });
+        (Skin, Height, Gap, Padding) = (
+            new HeaderSkin(promotion.Color, ShelfHeading.Radius),
+            250f,
+            Theme.Gap,
+            new Edges(24f, 0f, 40f, 8f)
+        );
+        AddChild(
+            new Widget
+            {
+                Width = 210f,
+                Children =
+                [
+                    new Sunburst(250f),
+                    new Image(promotion.Icon, 200f) { Components = [new ShopGemAnimator()] },
+                ],
+            }
+        );
         AddChild(
             new Column
             {
@@ -41,7 +64,14 @@ internal sealed class PromotionBanner : Row
                 ],
             }
         );
-        AddChild(new TextLabel(TextStyle.OnColor(124f)) { Text = $"×{promotion.Multiplier}", Color = Theme.Sun, Angle = 8f });
+        AddChild(
+            new TextLabel(TextStyle.OnColor(124f))
+            {
+                Text = $"×{promotion.Multiplier}",
+                Color = Theme.Sun,
+                Angle = 8f,
+            }
+        );
     }
 
     public Promotion Promotion { get; }

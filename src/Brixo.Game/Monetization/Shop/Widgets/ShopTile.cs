@@ -12,7 +12,14 @@ internal class ShopTile : Card
         window = AddChild(new Showcase(color, sprite) { Height = 230f });
         Title = new TextLabel(TextStyle.Value, titleTerm) { Name = "Text - Title" };
         Hint = new TextLabel(TextStyle.Caption, hintTerm) { Active = hintTerm is not null };
-        AddChild(new Column { Grow = 1f, Justify = Align.Center, Children = [Title, Hint] });
+        AddChild(
+            new Column
+            {
+                Grow = 1f,
+                Justify = Align.Center,
+                Children = [Title, Hint],
+            }
+        );
     }
 
     public TextLabel Title { get; }
@@ -26,7 +33,15 @@ internal class ShopTile : Card
 
     public ShopGemAnimator.AnimationType Motion
     {
-        init => window.Picture.Add(new ShopGemAnimator { Animations = value, FloatAmplitude = 5f, BreatheScalePercent = 0.03f });
+        init =>
+            window.Picture.Add(
+                new ShopGemAnimator
+                {
+                    Animations = value,
+                    FloatAmplitude = 5f,
+                    BreatheScalePercent = 0.03f,
+                }
+            );
     }
 
     /// <summary>What it brings, in a few characters on the picture's corner.</summary>

@@ -3,7 +3,12 @@ namespace Brixo.UI.Cards;
 /// <summary>A bus card on sale, with how far the player has come with it.</summary>
 public sealed class Store : BusCardFrame
 {
-    private readonly Image perkImage = new(size: 62f) { Floats = true, Anchor = Anchor.TopLeft, Margin = new Edges(2f, 8f) };
+    private readonly Image perkImage = new(size: 62f)
+    {
+        Floats = true,
+        Anchor = Anchor.TopLeft,
+        Margin = new Edges(2f, 8f),
+    };
 
     public Store()
         : base("Card", pictureHeight: 200f)
@@ -23,7 +28,8 @@ public sealed class Store : BusCardFrame
         Progress.Label.Text = $"{steps}/{level}";
         Progress.Fill = level > 0 ? (float)steps / level : 0f;
         LevelTag.Text = level > 0 ? $"{Translations.Get("LVL")} {level}" : Translations.Get("NEW");
-        Figures.Text = $"{Markup.Sprite("passenger")} {bus.Capacity}  {Markup.Sprite("ticket")} {bus.GetBonus(Math.Max(level, 1)) * 100f:F0}%";
+        Figures.Text =
+            $"{Markup.Sprite("passenger")} {bus.Capacity}  {Markup.Sprite("ticket")} {bus.GetBonus(Math.Max(level, 1)) * 100f:F0}%";
     }
 
     public void Celebrate()

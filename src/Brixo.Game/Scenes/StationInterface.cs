@@ -52,7 +52,7 @@ public static class StationInterface
         scene.Add(new Canvas("Ad Breaks", SortOrders.Effects) { Components = [adBreaks], Children = [adBanner] });
 
         // The store and offers
-        StoreSetup.Add(screens, hud, ui);
+        StoreSetup.Add(screens, hud, ui, adBreaks);
 
         // Missions and the tutorial
         var missions = screens.Mount(new UI.Popups.Missions(missionsManager));

@@ -5,7 +5,7 @@ namespace Brixo.Scenes;
 /// <summary>The store page and the packs' popups, and the ways that lead to them.</summary>
 internal static class StoreSetup
 {
-    public static void Add(Canvas screens, GameplayHUD hud, UIManager ui)
+    public static void Add(Canvas screens, GameplayHUD hud, UIManager ui, InterstitialManager adBreaks)
     {
         var store = screens.Mount(new StorePage(ShopTable.Read()));
         hud.Store.Opens(store.Open);
@@ -19,6 +19,6 @@ internal static class StoreSetup
         ui.SpecialOffer = screens.Mount(new SpecialOffer());
         hud.SpecialOffer.Opens(ui.SpecialOffer.Open);
         ui.WelcomeBonus = screens.Mount(new WelcomeBonus());
-        screens.Mount(new BestDeal(isOnAdBreak: true));
+        adBreaks.AdBreakScreen = screens.Mount(new BestDeal(isOnAdBreak: true)).Root;
     }
 }

@@ -30,8 +30,12 @@ public sealed class BestDeal(bool isOnAdBreak = false) : PackOffer("pack_deal", 
         dialog.Content.AddChild(
             new PushButton("Button - Watch", Role.Ad)
             {
-                Label = { Compose = () => $"{Translations.Get("AdBreakContinue")}  + {Markup.Sprite("diamond")} 5" },
-                OnClick = () => Log.Info("ShowInt"),
+                Label =
+                {
+                    Compose = () =>
+                        $"{Translations.Get("AdBreakContinue")}  + {Markup.Sprite("diamond")} {InterstitialManager.ContinueDiamonds}",
+                },
+                OnClick = () => InterstitialManager.Instance?.ShowInt(),
             }
         );
 
@@ -49,7 +53,7 @@ public sealed class BestDeal(bool isOnAdBreak = false) : PackOffer("pack_deal", 
     {
         base.OnPurchased();
         if (isOnAdBreak)
-            Log.Info("CancelInt");
+            InterstitialManager.Instance?.CancelInt();
     }
 
     protected override AnalyticsEvent Describe(AnalyticsEvent report) => report.AddParameter("ad_break", isOnAdBreak);

@@ -1,3 +1,5 @@
+using Brixo.UI.Popups;
+
 namespace Brixo.Monetization;
 
 /// <summary>Everything that a product grants, as small tiles.</summary>
@@ -15,28 +17,24 @@ internal sealed class PackContents : Grid
 
     public Label AmountOf(Currency currency) => amounts[currency];
 
-    private static (string Sprite, Func<string> Text) Describe(PurchaseRewardItem item) =>
+    private static string Describe(PurchaseRewardItem item) =>
         item.RewardType switch
         {
-            PurchaseRewardType.Currency => (ButtonPurchaser.GetCurrencyIcon(item.Currency), () => item.Amount.Format()),
-            PurchaseRewardType.Manager => (item.ItemId, () => ManagerShelf.BenefitOf(NumberOf(item))),
-            PurchaseRewardType.Architecture => (
-                ArchitectureShelf.PictureOf(NumberOf(item)),
-                () => ArchitectureShelf.BenefitOf(NumberOf(item))
-            ),
-            _ => ("no_ads", () => Translations.Get("No ad breaks")),
+            PurchaseRewardType.Currency => item.Amount.Format(),
+            PurchaseRewardType.Manager => ManagerShelf.BenefitOf(NumberOf(item)),
+            PurchaseRewardType.Architecture => ArchitectureShelf.BenefitOf(NumberOf(item)),
+            _ => Translations.Get("No ad breaks"),
         };
 
     private static int NumberOf(PurchaseRewardItem item) => item.ItemId[^1] - '0';
 
     private Column Tile(PurchaseRewardItem item, float height)
     {
-        var (sprite, text) = Describe(item);
         var label = new TextLabel(TextStyle.Body with { Size = Math.Min(height * 0.24f, 43f) });
         if (item.RewardType == PurchaseRewardType.Currency)
-            (label.Text, amounts[item.Currency]) = (text(), label);
+            (label.Text, amounts[item.Currency]) = (Describe(item), label);
         else
-            label.Compose = text;
+            label.Compose = () => Describe(item);
 
         return new Column(item.ItemId)
         {
@@ -44,7 +42,7 @@ internal sealed class PackContents : Grid
             Height = height,
             Justify = Align.Center,
             Padding = new Edges(8f, 4f, 8f),
-            Children = [new Image(sprite, height * 0.62f), label],
+            Children = [new Image(PurchaseCompleted.GetIcon(item), height * 0.62f), label],
         };
     }
 }

@@ -41,7 +41,7 @@ public sealed class StoreShots : IShotList
             new(
                 "store_pack_ad_break",
                 SaveKind.HalfBuilt,
-                _ => Stage.FindAll<BestDeal>(includeInactive: true).Last().Root.Active = true
+                _ => InterstitialManager.Instance!.AdBreakScreen!.Active = true
             ),
         ];
 

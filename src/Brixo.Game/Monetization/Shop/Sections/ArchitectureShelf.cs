@@ -16,8 +16,6 @@ internal sealed class ArchitectureShelf(StorePage store) : Shelf
     /// <summary>By architecture.</summary>
     private static ReadOnlySpan<int> BonusPercent => [5, 15, 35, 25];
 
-    public static string PictureOf(int number) => $"thumb/Models/architecture_{number}";
-
     public static string BenefitOf(int number) => $"+{BonusPercent[number]}%";
 
     public override void Redraw()
@@ -47,15 +45,15 @@ internal sealed class ArchitectureShelf(StorePage store) : Shelf
             Body = [stationBonusText],
             Tiles =
             [
-                Landmark(0, "Clock Tower", retailStallButton),
-                Landmark(1, "Golden Bus", architecture01),
-                Landmark(2, "Ferris Wheel", architecture02),
+                Landmark(0, "Retail Stall", retailStallButton),
+                Landmark(1, "Bus Model - Vintage Coach", architecture01),
+                Landmark(2, "Bus Sculpture 2.0", architecture02),
             ],
         };
     }
 
     private static ShopTile Landmark(int number, string nameTerm, PushButton button) =>
-        new($"Architecture - {number}", PictureOf(number), Theme.Teal, nameTerm, "LandmarkHint")
+        new($"Architecture - {number}", $"thumb/Models/architecture_{number}", Theme.Teal, nameTerm, "LandmarkHint")
         {
             Benefit = BenefitOf(number),
             Children = [button],

@@ -7,7 +7,7 @@ internal readonly struct FreeArea
     private const float HighestPanel = 0.8f;
 
     /// <summary>How far from the middle a target is still well in view, as a share of the area's size.</summary>
-    private const float Leeway = 0.15f;
+    private const float Leeway = 0.06f;
 
     private readonly Camera camera;
     private readonly float metresPerPixel;

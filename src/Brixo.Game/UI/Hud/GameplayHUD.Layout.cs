@@ -84,7 +84,7 @@ public sealed partial class GameplayHUD
     private Canvas Layout()
     {
         var arrivingBus = new ArrivingBus();
-        ButtonsToHide = [Offers(), Features(), Footer(), NavigationBar()];
+        ButtonsToHide = [Ticker, Offers(), Features(), Footer(), NavigationBar()];
         return new Canvas("HUD", SortOrders.Hud)
         {
             Children =
@@ -103,7 +103,6 @@ public sealed partial class GameplayHUD
                     Children = [arrivingBus.Panel, hourlyPanels],
                 },
                 TopBar(),
-                Ticker,
                 .. ButtonsToHide,
             ],
             Components = [new RollingMoney(money.Label), arrivingBus, Monetization, new DepotHUD(Depot.Badge)],

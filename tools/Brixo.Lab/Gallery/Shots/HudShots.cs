@@ -100,6 +100,7 @@ internal sealed class HudShots : IShotList
     /// <summary>Waits for the side buttons and a bus, and then for the hour.</summary>
     private static void ShowEverything(HeadlessGame game)
     {
+        AwaitDaylight(game);
         game.Run(120);
         game.RunUntil(() => game.IsShown("Button - Arriving Bus"), within: 60);
         ScheduleManager.NextHour();

@@ -3,14 +3,16 @@ namespace Brixo.UI.Items;
 /// <summary>One element instance in the upgrade sheet's list.</summary>
 public sealed class Upgrade : Tile
 {
-    private readonly Image indicatorBuild = new("build", 58f)
+    private const float MarkSize = 50f;
+
+    private readonly Image indicatorBuild = new("build", MarkSize)
     {
         Name = "Build",
         Floats = true,
         Anchor = Anchor.TopRight,
         Margin = -12f,
     };
-    private readonly Image indicatorTask = new("tasks", 54f)
+    private readonly Image indicatorTask = new("tasks", MarkSize)
     {
         Name = "Task",
         Floats = true,
@@ -24,8 +26,8 @@ public sealed class Upgrade : Tile
     {
         (StationZone, ZoneElement, ElementIndex) = (stationZone, zoneElement, elementIndex);
         (Margin, Padding, Tag.MinWidth) = (new Edges(Top: 10f, Bottom: 22f), new Edges(8f, 4f, 8f, 14f), 76f);
-        AddChild(indicatorBuild);
-        AddChild(indicatorTask);
+        UpMark.Size = new Vector2(MarkSize);
+        AddChildren(indicatorBuild, indicatorTask);
         OnClick = () => GameEvents.Instance.ZoneElementSelected(ZoneElement, ElementIndex);
     }
 

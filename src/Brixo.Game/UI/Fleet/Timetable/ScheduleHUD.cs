@@ -8,6 +8,7 @@ public sealed class ScheduleHUD(Widget panel, Label scheduleText) : Component
     private const int AnnouncingMinute = 30;
     private const int FirstHour = 9;
     private const int SpacesBetweenBuses = 10;
+    private const float FadeSeconds = 0.3f;
 
     // Canvas units, and units a second.
     private const float RunOut = 100f;
@@ -37,7 +38,12 @@ public sealed class ScheduleHUD(Widget panel, Label scheduleText) : Component
         scheduleText.KillTweens();
         (scheduleText.AnchoredPosition, scheduleText.Text) = (Vector2.Zero, NextDepartures(hour));
         var distance = panel.Size.X + scheduleText.Size.X + RunOut;
-        scheduleText.SlideXTo(-distance, distance / Speed).Eased(Ease.Linear);
+        
+        // An empty board would only hide the station.
+        var board = (Widget)Owner;
+        board.KillTweens();
+        board.FadeTo(1f, FadeSeconds);
+        scheduleText.SlideXTo(-distance, distance / Speed).Eased(Ease.Linear).OnComplete(() => board.FadeTo(0f, FadeSeconds));
     }
 
     protected override void Wake() => Display(FirstHour, AnnouncingMinute);

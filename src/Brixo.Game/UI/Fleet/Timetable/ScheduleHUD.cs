@@ -38,12 +38,15 @@ public sealed class ScheduleHUD(Widget panel, Label scheduleText) : Component
         scheduleText.KillTweens();
         (scheduleText.AnchoredPosition, scheduleText.Text) = (Vector2.Zero, NextDepartures(hour));
         var distance = panel.Size.X + scheduleText.Size.X + RunOut;
-        
+
         // An empty board would only hide the station.
         var board = (Widget)Owner;
         board.KillTweens();
         board.FadeTo(1f, FadeSeconds);
-        scheduleText.SlideXTo(-distance, distance / Speed).Eased(Ease.Linear).OnComplete(() => board.FadeTo(0f, FadeSeconds));
+        scheduleText
+            .SlideXTo(-distance, distance / Speed)
+            .Eased(Ease.Linear)
+            .OnComplete(() => board.FadeTo(0f, FadeSeconds));
     }
 
     protected override void Wake() => Display(FirstHour, AnnouncingMinute);

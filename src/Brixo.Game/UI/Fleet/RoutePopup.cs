@@ -4,7 +4,7 @@ namespace Brixo.UI;
 public abstract class RoutePopup<TSelf> : FleetPopup<TSelf>
     where TSelf : RoutePopup<TSelf>
 {
-    private const float SheetHeight = 1730f;
+    private const float SheetHeight = 1772f;
 
     private readonly Tabs tabs = new(
         ("Tab - Cities", "Cities"),

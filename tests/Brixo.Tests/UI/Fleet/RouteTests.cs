@@ -21,7 +21,9 @@ public sealed class RouteTests : FleetTest
 
         Tap("Button - Cities");
         Assert.True(Game.IsShown("City - 5/Part - Locked"));
-        Game.Find("Scroll - Cities").Find<ScrollView>()!.Reveal(Game.Find("City - 4"));
+        Assert.True(
+            Game.Find("Scroll - Cities").ScreenRect.Contains(Game.Find("City - 4/Button - Unlock").ScreenCenter)
+        );
         var spent = Spending(() => DoubleClick("City - 4/Button - Unlock"));
         Assert.Equal(price, spent);
         Assert.True(Game.IsShown("City - 4/Part - Empty") && Game.IsShown("City - 5/Part - Unlock"));

@@ -133,7 +133,7 @@ public sealed class FleetShots : IShotList
     private static void GiveDuplicates()
     {
         foreach (var (number, card) in BusCard.Owned.Index())
-            PlayerData.Cards.SetSteps(card.Model, card.Perk, number % 4);
+            PlayerData.Cards.SetSteps(card.Model, card.Perk, number % 5);
         PlayerData.Cards.SetLevel("minnow", 3, BusCard.MaxLevel);
         PlayerData.Cards.SetSteps(LongName, 0, 12);
     }

@@ -4,14 +4,20 @@ namespace Brixo.UI;
 
 public sealed partial class CasePage
 {
-    private const float ResultHeight = 610f;
+    private const float ResultHeight = 580f;
 
     private readonly PageFrame frame = new("Page - Chest");
     private readonly Counter balance = new("Balance", "diamond", 66f) { Width = 200f };
     private readonly Depot card = new() { Anchor = Anchor.Center, Width = 340f };
     private readonly ChestReveal reveal;
     private readonly Confetti confetti = new();
-    private readonly Column resultPart = new("Part - Result") { Gap = Theme.Gap, Active = false };
+    private readonly Column resultPart = new("Part - Result")
+    {
+        Gap = Theme.Gap,
+        Height = ResultHeight,
+        Padding = Edges.Symmetric(Theme.Margin, 0f),
+        Active = false,
+    };
     private readonly Tag newIndicator = new(Theme.Coral, "NEW!")
     {
         Name = "Part - New",
@@ -37,7 +43,7 @@ public sealed partial class CasePage
         Grow = 1f,
     };
 
-    public CasePage() => reveal = new ChestReveal(card) { Grow = 1f };
+    public CasePage() => reveal = new ChestReveal(card);
 
     protected override Widget Layout()
     {
@@ -75,15 +81,12 @@ public sealed partial class CasePage
         (AnimatedElements, Duration) = ([description, assignment, actions], 0.3f);
 
         frame.Header.AddTool(balance);
-        frame.Content.AddChildren(
-            reveal,
-            new Widget
-            {
-                Height = ResultHeight,
-                Padding = Edges.Symmetric(Theme.Margin, 0f),
-                Children = [resultPart],
-            }
-        );
+        frame.Content.Justify = Align.End;
+        frame.Content.AddChild(resultPart);
+
+        // Behind the header, which the rays would otherwise shine over.
+        reveal.Margin = new Edges(Top: frame.Header.Height ?? 0f, Bottom: ResultHeight + Theme.Margin);
+        frame.AddChild(reveal).SiblingIndex = 0;
         frame.AddChild(confetti);
         return frame;
     }

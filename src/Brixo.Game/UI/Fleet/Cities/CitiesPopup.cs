@@ -11,6 +11,8 @@ public sealed class CitiesPopup : RoutePopup<CitiesPopup>
     public override void Open()
     {
         ForceUpdate();
+        if (Array.Find(cityItems, item => item.IsWithinReach) is { } next)
+            list.Reveal(next);
         base.Open();
         GameEvents.Instance.StationZoneCenter(StationZone.BoardingArea);
     }

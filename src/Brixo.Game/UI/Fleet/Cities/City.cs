@@ -20,6 +20,9 @@ public sealed partial class City : CardRow
 
     public Widget CardsContent { get; } = new("Cards") { Height = 88f, Anchor = Anchor.TopEdge };
 
+    /// <summary>The next city, and the station's rating is high enough for it.</summary>
+    public bool IsWithinReach => unlockPart.Active && unlockButton.Interactable;
+
     private EconomyCity Record => EconomyData.Cities[index];
 
     public static string IconOf(int city) => $"city_{city}";

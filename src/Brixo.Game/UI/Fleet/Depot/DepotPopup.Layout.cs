@@ -2,7 +2,7 @@ namespace Brixo.UI;
 
 public sealed partial class DepotPopup
 {
-    private readonly Sheet sheet = new("Popup - Depot", icon: "depot") { Panel = { MaxHeight = 1640f } };
+    private readonly Sheet sheet = new("Popup - Depot", icon: "depot") { Panel = { MaxHeight = 1772f } };
     private readonly Badge busUnlockable = new();
     private readonly Grid content = new("Content") { Gap = new Vector2(18f), Justify = Align.Start };
     private readonly PushButton getBusesButton = new("Button - Get Buses", Role.Main)

@@ -1,19 +1,15 @@
 using Brixo.UI.Cards;
+using SkiaSharp;
 
 namespace Brixo.UI;
 
 /// <summary>A bus in the timetable or waiting for a place in it. It cannot be moved while it boards or is away.</summary>
 public sealed class Card_Schedule : SmallCard
 {
+    private static readonly Skin Halo = new PillSkin(Theme.Green.Lighter(0.2f), 40f);
+
     private readonly Widget boardingPart;
     private readonly Widget departedPart;
-    private readonly Image selectedPart = new("check", 66f)
-    {
-        Floats = true,
-        Anchor = Anchor.TopRight,
-        Margin = -10f,
-        Active = false,
-    };
 
     public Card_Schedule(BusCard card, Action onClick)
         : base(card, onClick)
@@ -22,13 +18,9 @@ public sealed class Card_Schedule : SmallCard
         departedPart = AddVeil("Part - Departed", "route", () => Translations.Get("Departed"));
         Line.Label.Compose = () => Card.CityName;
         Line.Label.Outline = Theme.Ink;
-        AddChild(selectedPart);
     }
 
-    public bool IsSelected
-    {
-        set => selectedPart.Active = value;
-    }
+    public bool IsSelected { get; set; }
 
     public void ForceUpdate()
     {
@@ -39,5 +31,12 @@ public sealed class Card_Schedule : SmallCard
         }
 
         (Line.Tint, Line.Label.Text) = (GameData.GetCityColor(Card.City), Card.CityName);
+    }
+
+    protected override void Paint(Painter painter, SKRect box)
+    {
+        if (IsSelected)
+            painter.Draw(Halo, box.Inset(-13f));
+        base.Paint(painter, box);
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class SchedulePopup
         new("Scroll - Timetable", new Column("Content")) { Skin = new WellSkin(), Padding = 0f };
 
     /// <summary>Holds the tiles of the cards without a slot, and nothing else.</summary>
-    public Widget CardsContent { get; } = new Row("Cards") { Gap = Theme.SmallGap };
+    public Widget CardsContent { get; } = new Row("Cards") { Gap = Theme.Gap };
 
     protected override Widget Layout()
     {

@@ -20,9 +20,22 @@ public sealed class Ticker : Widget
             Margin = new Edges(Right: -TrackLength),
             Children = [text],
         };
-        var window = new Widget { Clips = true, Children = [track] };
+
         (Height, Skin, Padding) = (56f, new PillSkin(Theme.Ink.Lighter(0.04f)), Edges.Symmetric(18f, 0f));
-        AddChild(window);
-        Add(new ScheduleHUD(window, text));
+        AddChildren(
+            new Widget
+            {
+                Clips = true,
+                Margin = new Edges(Left: 44f),
+                Children = [track],
+            },
+            new Image("bus", 72f)
+            {
+                Floats = true,
+                Anchor = Anchor.Left,
+                Margin = new Edges(Left: -12f),
+            }
+        );
+        Add(new ScheduleHUD(this, text));
     }
 }

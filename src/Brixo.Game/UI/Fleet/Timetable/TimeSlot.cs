@@ -6,28 +6,42 @@ public sealed class TimeSlot : Widget
     private const float Radius = 28f;
 
     private static readonly Skin Free = new Flat(Color.White.WithAlpha(0.62f), Radius);
-    private static readonly Skin Locked = new Flat(Theme.Muted.WithAlpha(0.16f), Radius);
+    private static readonly Skin Locked = new Flat(Color.Hex(0xE1CDA6), Radius);
 
     private readonly Image assignPart = new("plus")
     {
         Name = "Part - Assign",
         Skin = new PillSkin(Theme.Green.Lighter(0.45f), Radius),
+        Margin = 4f,
         Padding = 62f,
     };
-    private readonly Image lockedPart = new("lock", 60f) { Name = "Part - Locked", Alpha = 0.35f };
+
+    /// <summary>Opaque, since it has to hide the marker in the current hour.</summary>
+    private readonly Widget lockedPart = new("Part - Locked")
+    {
+        Skin = Locked,
+        Children = [new Image("lock", 60f) { Alpha = 0.35f }],
+    };
 
     public TimeSlot(int platform, int time, Action onClick)
         : base($"Slot - {platform}x{time:D2}")
     {
         (Grow, Padding) = (1f, 6f);
-        Button = AddChild(new Button("Button - Slot") { OnClick = onClick, Children = [assignPart, lockedPart] });
+        Button = AddChild(
+            new Button("Button - Slot")
+            {
+                Skin = Free,
+                OnClick = onClick,
+                Children = [assignPart, lockedPart],
+            }
+        );
     }
 
     public Button Button { get; }
 
     public void SetAssignPart(bool isShown) => assignPart.Active = isShown;
 
-    public void SetLockedPart(bool isShown) => (lockedPart.Active, Button.Skin) = (isShown, isShown ? Locked : Free);
+    public void SetLockedPart(bool isShown) => lockedPart.Active = isShown;
 
     public void SetButton(bool isPressable) => Button.Interactable = isPressable;
 

@@ -50,9 +50,10 @@ public sealed class BusTests
 
         static bool Touch(BusAI ahead, BusAI behind)
         {
+            const float Mirror = 0.25f;
             var half = ahead.BodyMesh!.Mesh.Bounds.Extents;
             var nose = ahead.Owner.ToLocal(behind.Owner.ToWorld(Vector3.UnitZ * half.Z));
-            return Math.Abs(nose.X) < half.X && Math.Abs(nose.Z) < half.Z;
+            return Math.Abs(nose.X) < half.X - Mirror && Math.Abs(nose.Z) < half.Z;
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class RoadNetwork(StationPlan plan)
 
     /// <summary>Buses appear and vanish this far from the station, out of all but the widest view.</summary>
     private const float Offstage = 95;
-    private const float ExtraBusGap = 10.5f;
+    private const float ExtraBusGap = 12;
 
     /// <summary>From the middle of a street bus forward to its door.</summary>
     private const float StreetBusDoor = 1.2f;

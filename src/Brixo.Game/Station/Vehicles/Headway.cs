@@ -1,11 +1,14 @@
 namespace Brixo.Station;
 
-/// <summary>Keeps a leaving bus out of the one ahead. A bus is taken as a line with half its width all round it.</summary>
+/// <summary>Keeps a leaving bus out of the one ahead. Each is taken as the line along its middle.</summary>
 internal static class Headway
 {
     // Metres, line to line. Buses in neighbouring lanes are further apart than both.
     private const float Standstill = 3.3f;
     private const float FreeRoad = 3.8f;
+
+    /// <summary>Metres from either end of that line to the bumper.</summary>
+    private const float Overhang = 0.8f;
 
     /// <summary>The share of its speed, from 0 to 1, at which the vehicle may drive now.</summary>
     public static float Pace(VehicleAI vehicle, VehicleAI?[] others)
@@ -28,5 +31,5 @@ internal static class Headway
     }
 
     private static float HalfLine(VehicleAI vehicle) =>
-        vehicle.BodyMesh?.Mesh.Bounds.Extents is { } half ? Math.Max(half.Z - half.X, 0f) : 0f;
+        vehicle.BodyMesh?.Mesh.Bounds.Extents is { } half ? Math.Max(half.Z - Overhang, 0f) : 0f;
 }

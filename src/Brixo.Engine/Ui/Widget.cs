@@ -53,6 +53,9 @@ public partial class Widget : SceneObject
     /// <summary>Paints over the children.</summary>
     protected virtual void PaintOver(Painter painter, SKRect box) { }
 
+    /// <summary>For a widget with holes: whether it catches the pointer at a point of its box, whose y runs down.</summary>
+    protected virtual bool Catches(Vector2 point) => true;
+
     internal void PaintTree(Painter painter, in Matrix3x2 parentToScreen, float parentAlpha)
     {
         var alpha = parentAlpha * Alpha;
@@ -92,7 +95,7 @@ public partial class Widget : SceneObject
 
         for (var i = Children.Count - 1; i >= 0; i--)
             ShownChild(i)?.CollectHits(point, hits);
-        if (CatchesPointer && isInside)
+        if (CatchesPointer && isInside && Catches(point))
             hits.Add(this);
     }
 

@@ -6,7 +6,7 @@ public sealed class HandHint : Image
     public HandHint()
         : base("icons/hand", 104f)
     {
-        (Name, Active, Floats, Anchor) = ("Hand", false, true, Anchor.BottomRight);
+        (Name, Active, Floats, Anchor) = ("Tap Hint", false, true, Anchor.BottomRight);
         (Margin, Angle) = (new Edges(Right: -66f, Bottom: -50f), 32f);
         Add(new Tapping(this));
     }

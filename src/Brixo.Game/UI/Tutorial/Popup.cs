@@ -23,6 +23,8 @@ public sealed class Popup(Label descriptionText, string displayText) : Component
             StopTextAnimation();
         else if (OnDismiss is not null)
             OnDismiss();
+        else if (!Manager.IsComplete)
+            Manager.Next();
         else if (QTEManager.Instance is { } incidents && incidents.IsTutorialInProgress())
             incidents.NextStep();
         else

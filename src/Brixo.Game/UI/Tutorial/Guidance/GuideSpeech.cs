@@ -3,6 +3,8 @@ namespace Brixo.Tutorial;
 /// <summary>The layout of a <see cref="Popup"/>: the guide leans over a board at the foot of the screen.</summary>
 public static class GuideSpeech
 {
+    public const string ContinueButton = "Continue Button";
+
     private const float PortraitSize = 300f;
 
     /// <summary>Hidden, for a canvas. It covers the screen, and a tap anywhere continues.</summary>
@@ -31,7 +33,7 @@ public static class GuideSpeech
                     Padding = new Edges(44f, 38f, 44f, 76f),
                     Children = [wholeText, text],
                 },
-                new PushButton("Continue Button", Role.Main)
+                new PushButton(ContinueButton, Role.Main)
                 {
                     Term = "Continue",
                     IsSmall = true,

@@ -1,0 +1,13 @@
+using Brixo.UI.Popups;
+
+namespace Brixo.Tutorial;
+
+/// <summary>The screens that the tutorial watches or works.</summary>
+public sealed record TutorialScreens(
+    Upgrade UpgradePopup,
+    Build BuildPopup,
+    StorePage StorePage,
+    AssignPopup AssignPopup,
+    SchedulePopup SchedulePopup,
+    UI.Popups.Missions MissionsPopup
+);

@@ -12,6 +12,8 @@ public static class StationScene
         StationViewSetup.Add(scene);
         scene.Add("Station Loader", new StationLoader(location.Station)).Load();
         StationInterface.Build(scene, missions);
+        if (location == Location.Home)
+            TutorialSetup.Add(scene);
     }
 
     /// <summary>The hub, the tables and the save check: awake on return, since all else is built from them.</summary>

@@ -21,7 +21,7 @@ public static class TutorialSetup
             Find<SchedulePopup>(),
             Find<UI.Popups.Missions>()
         );
-        Base[] settingsScreens = [Find<Settings>(), Find<Credits>(), Find<Help>()];
+        Base[] settingsScreens = [Find<Settings>(), Find<Credits>(), Find<Help>(), Find<PurchaseCompleted>()];
         var guide = new GuideCanvas(hud.Settings.Button, settingsScreens, screens.UpgradePopup);
         scene.Add(guide.Canvas);
 

@@ -11,6 +11,8 @@ public sealed class ServiceKeys
 
     public string AttributionApp { get; init; } = "";
 
+    public string TutorialCompleteEvent { get; init; } = "";
+
     public string PurchaseRevenueEvent { get; init; } = "";
 
     public string PurchasePartEvent { get; init; } = "";

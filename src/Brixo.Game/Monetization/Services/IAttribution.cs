@@ -22,10 +22,10 @@ public sealed record Attribution(
 /// <param name="DeduplicationId">A second event with the same one is dropped.</param>
 public sealed record AttributionEvent(
     string EventToken,
-    double Revenue,
-    string Currency,
-    string ProductId,
-    string? DeduplicationId
+    double Revenue = 0,
+    string Currency = "",
+    string ProductId = "",
+    string? DeduplicationId = null
 ) : AnalyticsRecord("attribution");
 
 public sealed record AttributionAdRevenue(

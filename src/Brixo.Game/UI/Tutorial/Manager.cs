@@ -123,6 +123,7 @@ public sealed partial class Manager(IReadOnlyList<Step> steps, AudioSource audio
     private void Complete()
     {
         IsComplete = true;
+        Services.Attribution.Track(new AttributionEvent(OutsideServices.Current.Keys.TutorialCompleteEvent));
         DebugStepText?.Active = false;
         OnTutorialComplete.Raise();
     }

@@ -12,6 +12,9 @@ public sealed class TutorialPlayer(HeadlessGame game)
     /// <summary>Real seconds that a screen takes to come to rest, or the camera to bring a place into view.</summary>
     private const double Glance = 0.3;
 
+    /// <summary>Some buttons take a quick first tap for the end of a double click.</summary>
+    private const int MostTaps = 2;
+
     /// <summary>True skips the typing and the reading: for tests, not for measuring a player's time.</summary>
     public bool IsHurried { get; init; }
 
@@ -59,12 +62,13 @@ public sealed class TutorialPlayer(HeadlessGame game)
     private void FollowHand(Step step)
     {
         game.Run(IsHurried ? Glance : ReadingTime);
-        if (Manager.Current != step)
-            return;
-
-        var hand = game.Find(PointingHand.ObjectName);
-        game.RunUntil(IsAtRest(hand), description: $"a target on the screen in tutorial step {step.Id}");
-        game.Tap(hand.ScreenCenter);
+        for (var taps = 0; taps < MostTaps && Manager.Current == step; taps++)
+        {
+            var hand = game.Find(PointingHand.ObjectName);
+            game.RunUntil(IsAtRest(hand), description: $"a target on the screen in tutorial step {step.Id}");
+            game.Tap(hand.ScreenCenter);
+            game.TryRunUntil(() => Manager.Current != step, ReadingTime);
+        }
     }
 
     private static Func<bool> IsAtRest(Widget hand)

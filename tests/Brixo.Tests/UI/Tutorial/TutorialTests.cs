@@ -171,6 +171,7 @@ public sealed class TutorialTests
 
     private static void AssertFreeToPlay(HeadlessGame game)
     {
+        game.Run(0.5);
         Assert.True(Manager.IsComplete);
         Assert.Equal((1f, false), (Time.Scale, PlayerData.Schedule.Freeze));
         Assert.False(UIManager.Find()!.HasActiveUI || game.IsShown("Spotlight"));

@@ -14,7 +14,7 @@ public sealed class Spotlight : Widget
     private const float FadeSeconds = 0.3f;
     private const float ButtonRadius = 42f;
 
-    private static readonly Color Shade = Theme.Ink.Darker(0.3f).WithAlpha(0.42f);
+    private static readonly Color Shade = Theme.Ink.Darker(0.3f).WithAlpha(0.32f);
     private static readonly Skin Surround = new Flat(Shade);
     private static readonly Skin AroundButton = new Opening(ButtonRadius);
     private static readonly Skin AroundPlace = new Opening(float.PositiveInfinity);

@@ -29,13 +29,22 @@ public static class TutorialSetup
         var manager = new Manager([.. StepEntry.ReadAll().Select(guide.CreateStep)], voice)
         {
             // What outlives the scene, such as a notice, is none of the tutorial's business.
-            AllowedButtons = [hud.Settings, .. settingsScreens.Select(screen => screen.Owner), .. Stage.Persistent.Roots],
+            AllowedButtons =
+            [
+                hud.Settings,
+                .. settingsScreens.Select(screen => screen.Owner),
+                .. Stage.Persistent.Roots,
+            ],
         };
-        var logic = new Logic(station, screens) { ButtonsToDisable = [hud.BestDeal, hud.StarterPack, hud.RightColumn, hud.Ticker, hud.Banner] };
+        var logic = new Logic(station, screens)
+        {
+            ButtonsToDisable = [hud.BestDeal, hud.StarterPack, hud.RightColumn, hud.Ticker, hud.Banner],
+        };
         scene.Add(new SceneObject("Tutorial") { Components = [voice, manager, logic] });
     }
 
     private static T Find<T>()
         where T : class =>
-        Stage.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+        Stage.Find<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 }

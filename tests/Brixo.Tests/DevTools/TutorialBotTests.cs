@@ -7,9 +7,16 @@ public sealed class TutorialBotTests
     [Theory]
     [InlineData(false, 1080, 1920)]
     [InlineData(true, 1920, 1080)]
-    public void A_bot_finishes_the_tutorial_says_so_once_and_leaves_time_as_it_was(bool isEnhanced, int width, int height)
+    public void A_bot_finishes_the_tutorial_says_so_once_and_leaves_time_as_it_was(
+        bool isEnhanced,
+        int width,
+        int height
+    )
     {
-        using var game = HeadlessGame.StartHome(SaveKind.New, options: new() { ScreenSize = new Vector2(width, height) });
+        using var game = HeadlessGame.StartHome(
+            SaveKind.New,
+            options: new() { ScreenSize = new Vector2(width, height) }
+        );
         var bot = isEnhanced ? Stage.Find<TutorialBotEnhanced>()! : Stage.Active.Add("Basic", new TutorialBot());
         var completions = 0;
         TutorialBot.OnTutorialCompleted.Add(() => completions++);

@@ -18,9 +18,10 @@ internal sealed class BotFinger(TutorialBot bot)
 
     public void Tap(SceneObject target)
     {
-        var point = target is not Widget && Camera.Main is { } camera
-            ? camera.WorldToScreen(target.Position)
-            : new Vector2(target.Position.X, target.Position.Y);
+        var point =
+            target is not Widget && Camera.Main is { } camera
+                ? camera.WorldToScreen(target.Position)
+                : new Vector2(target.Position.X, target.Position.Y);
         if (bot.ShowClickIndicators)
             ShowIndicator(point);
         TapAt(point);

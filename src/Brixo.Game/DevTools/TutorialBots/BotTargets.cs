@@ -5,10 +5,24 @@ internal static class BotTargets
 {
     private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
 
-    private static readonly string[] PointerNames = ["TutorialCursor", "TutorialHand", PointingHand.ObjectName, "Cursor", "Hand"];
+    private static readonly string[] PointerNames =
+    [
+        "TutorialCursor",
+        "TutorialHand",
+        PointingHand.ObjectName,
+        "Cursor",
+        "Hand",
+    ];
     private static readonly string[] PointerWords = ["cursor", "hand", "pointer"];
     private static readonly string[] BotPanels = ["TutorialBot", "BotPanel", "BotUI"];
-    private static readonly string[] BotControls = ["startbutton", "stopbutton", "pausebutton", "resumebutton", "progressslider"];
+    private static readonly string[] BotControls =
+    [
+        "startbutton",
+        "stopbutton",
+        "pausebutton",
+        "resumebutton",
+        "progressslider",
+    ];
     private static readonly string[] Menus = ["settings", "menu", "options", "config", "preferences"];
     private static readonly string[] WaysOut = ["settings", "menu", "pause", "resume", "quit", "exit", "back", "home"];
     private static readonly string[] Distractions = (
@@ -21,7 +35,9 @@ internal static class BotTargets
 
     public static SceneObject? FindPointer() =>
         PointerNames.Select(name => Stage.FindNamed(name)).FirstOrDefault(found => found is not null)
-        ?? Stage.FindAll<SceneObject>().Find(any => any.Name.Contains("tutorial", AnyCase) && any.IsNamed(PointerWords));
+        ?? Stage
+            .FindAll<SceneObject>()
+            .Find(any => any.Name.Contains("tutorial", AnyCase) && any.IsNamed(PointerWords));
 
     public static bool IsBotInterface(Button button) =>
         button.IsUnderOneNamed(BotPanels, StringComparison.Ordinal) || button.IsNamed(BotControls);

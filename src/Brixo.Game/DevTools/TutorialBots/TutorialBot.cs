@@ -61,7 +61,9 @@ public class TutorialBot : Component
             return;
         }
 
-        LogDebug($"Tutorial state - Complete: {Manager.IsComplete}, Index: {Manager.Index}, Steps: {Manager.Steps.Count}");
+        LogDebug(
+            $"Tutorial state - Complete: {Manager.IsComplete}, Index: {Manager.Index}, Steps: {Manager.Steps.Count}"
+        );
         (IsRunning, IsPaused) = (true, false);
         if (UseFastMode)
             TimeScaleManager.EnableFastMode();

@@ -42,7 +42,11 @@ public sealed class TutorialBotSetup : Component
 
     private void CreateClickIndicatorTemplate()
     {
-        Report(ClickIndicatorTemplate is null ? "Created click indicator template" : "Click indicator template already assigned");
+        Report(
+            ClickIndicatorTemplate is null
+                ? "Created click indicator template"
+                : "Click indicator template already assigned"
+        );
         ClickIndicatorTemplate ??= new Template<ClickIndicator>(ClickIndicator.Create);
     }
 }

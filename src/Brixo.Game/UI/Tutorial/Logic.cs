@@ -102,7 +102,14 @@ public sealed class Logic(TutorialSet station, TutorialScreens screens) : Compon
             WhileEnabled(popup.OnClose, OnScreenClosed);
         }
 
-        Signal[] opened = [DepotPopup.OnOpen, CasePage.OnOpen, CitiesPopup.OnOpen, AssignPopup.OnOpen, SchedulePopup.OnOpen];
+        Signal[] opened =
+        [
+            DepotPopup.OnOpen,
+            CasePage.OnOpen,
+            CitiesPopup.OnOpen,
+            AssignPopup.OnOpen,
+            SchedulePopup.OnOpen,
+        ];
         foreach (var signal in opened)
             WhileEnabled(signal, OnScreenOpened);
         foreach (var signal in new[] { DepotPopup.OnClose, CasePage.OnClose, SchedulePopup.OnClose })

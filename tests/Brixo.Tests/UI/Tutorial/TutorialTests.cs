@@ -102,14 +102,21 @@ public sealed class TutorialTests
                 var strays = Stage
                     .FindAll<Button>()
                     .Select(button => button.ScreenCenter)
-                    .Concat(Enumerable.Range(0, 6).Select(_ => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle())))
+                    .Concat(
+                        Enumerable
+                            .Range(0, 6)
+                            .Select(_ => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle()))
+                    )
                     .Where(point => !target.Area!.Value.Contains(point) && !settings.Contains(point));
                 foreach (var point in strays.Shuffle().Take(40).ToList())
                     game.Tap(point);
                 game.Drag(Screen.Size * new Vector2(0.02f, 0.3f), Screen.Size * 0.9f);
                 game.TurnWheel(Screen.Size * 0.02f, -8f);
                 game.PressBack();
-                Assert.Equal((step.Id, diamonds, screens), (CurrentId, Diamonds(), UIManager.Find()!.GetActiveUIDebugInfo()));
+                Assert.Equal(
+                    (step.Id, diamonds, screens),
+                    (CurrentId, Diamonds(), UIManager.Find()!.GetActiveUIDebugInfo())
+                );
             }
 
             player.PlayStep();

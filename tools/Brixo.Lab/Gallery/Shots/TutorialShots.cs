@@ -10,7 +10,10 @@ public sealed class TutorialShots : IShotList
 
     public IEnumerable<Shot> Shots =>
         [
-            At(Welcome) with { Settle = 4 },
+            At(Welcome) with
+            {
+                Settle = 4,
+            },
             At(StepId.OpenEntrance),
             At(StepId.BuildBusStop),
             At(StepId.AwaitTicketStart),

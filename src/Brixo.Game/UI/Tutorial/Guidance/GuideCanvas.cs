@@ -14,7 +14,11 @@ public sealed class GuideCanvas : Component
     /// <param name="settingsScreens">All that the settings button leads to.</param>
     public GuideCanvas(Button settingsButton, Base[] settingsScreens, Upgrade upgradePopup)
     {
-        (spotlight, this.settingsScreens, this.upgradePopup) = (new Spotlight(settingsButton), settingsScreens, upgradePopup);
+        (spotlight, this.settingsScreens, this.upgradePopup) = (
+            new Spotlight(settingsButton),
+            settingsScreens,
+            upgradePopup
+        );
         Canvas = new Canvas("Guide", SortOrders.Tutorial) { Components = [this], Children = [spotlight, words, hand] };
     }
 
@@ -61,7 +65,11 @@ public sealed class GuideCanvas : Component
     {
         var name = $"Speech {step.Id}";
         var speech = words.AddChild(GuideSpeech.Create(name, term).Owner);
-        return step with { ObjectsToEnable = [speech], Target = ButtonTarget.At($"{name}/{GuideSpeech.ContinueButton}") };
+        return step with
+        {
+            ObjectsToEnable = [speech],
+            Target = ButtonTarget.At($"{name}/{GuideSpeech.ContinueButton}"),
+        };
     }
 
     private Step WithHint(Step step, string? term)

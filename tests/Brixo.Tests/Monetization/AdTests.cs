@@ -31,6 +31,7 @@ public sealed class AdTests
         Assert.Single(reports.Named("ad_reward_city_bus"));
         Assert.Equal(0.02, Assert.Single(reports.Named("ad_impression")).Parameters["value"]);
         Assert.Single(reports.OfType<AttributionAdRevenue>());
+        Assert.Single(reports.OfType<ImpressionEvent>());
         Assert.Single(reports.OfType<SocialEvent>());
         Assert.Equal("rewarded", Assert.Single(reports.OfType<CustomAdEvent>()).AdType);
     }

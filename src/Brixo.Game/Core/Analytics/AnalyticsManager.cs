@@ -23,6 +23,7 @@ public sealed class AnalyticsManager : Component
     protected override void Start()
     {
         GameAnalytics.IsInitialized = true;
+        WhileAlive(Services.Ads.Notified, GameAnalytics.ReportAdRevenue);
         NewPlayerAnalytics.OnSessionStart();
         Run(SendFPSStatus());
     }

@@ -17,6 +17,9 @@ public sealed record DesignEvent(string Id) : AnalyticsRecord;
 
 public sealed record AdEvent(string Action, string AdType, string Network, string Placement) : AnalyticsRecord;
 
+/// <param name="Revenue">US dollars.</param>
+public sealed record ImpressionEvent(string Network, string Unit, string Format, double Revenue) : AnalyticsRecord;
+
 public sealed record BusinessEvent(
     string Currency,
     int Cents,

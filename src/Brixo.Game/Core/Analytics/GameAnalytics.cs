@@ -5,8 +5,6 @@ namespace Brixo.Core;
 /// <summary>The game analytics service, which takes events in fixed shapes. It has no queue: early events pass it by.</summary>
 public static class GameAnalytics
 {
-    public const string AdNetwork = "brixo";
-
     public static bool IsInitialized
     {
         get => Shared<State>.Value.IsInitialized;
@@ -19,6 +17,13 @@ public static class GameAnalytics
     {
         if (IsInitialized && Translate(report) is { } record)
             AnalyticsJournal.Append(record);
+    }
+
+    /// <summary>This service hears of paid impressions from the ads service itself.</summary>
+    internal static void ReportAdRevenue(AdNotice notice)
+    {
+        if (notice is AdNotice.RevenuePaid { Revenue: not AdNotice.RevenuePaid.Unknown } paid)
+            AnalyticsJournal.Append(new ImpressionEvent(paid.Network, paid.UnitId, paid.Format, paid.Revenue));
     }
 
     private static AnalyticsRecord? Translate(AnalyticsEvent report)
@@ -44,8 +49,13 @@ public static class GameAnalytics
             ["station", "progress", var percent] => new DesignEvent("station_progress:pct_" + percent),
             ["station", "progress", _, ..] => Misnamed(name, "station_progress_{pct}"),
             ["zone", "built"] => new DesignEvent("zone_built:" + report.TextOf("zone_id")),
-            ["ad", "reward", _, ..] => new AdEvent("reward_received", "rewarded_video", AdNetwork, Keys.RewardedUnit),
-            ["ad", "interstitial"] => new AdEvent("show", "interstitial", AdNetwork, Keys.InterstitialUnit),
+            ["ad", "reward", _, ..] => new AdEvent(
+                "reward_received",
+                "rewarded_video",
+                Services.Ads.Name,
+                Keys.RewardedUnit
+            ),
+            ["ad", "interstitial"] => new AdEvent("show", "interstitial", Services.Ads.Name, Keys.InterstitialUnit),
             ["iap", "store", "purchase", "success"] => Purchase(report),
             _ => new DesignEvent(name),
         };

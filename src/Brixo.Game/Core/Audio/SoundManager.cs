@@ -13,17 +13,6 @@ public sealed class SoundManager(AudioTable table) : Plugin
             manager.source.PlayOneShot(clip);
     }
 
-    /// <summary>Calls out the departure, when a bus is on the timetable for the hour that has just begun.</summary>
-    public static void Announce(int hour)
-    {
-        if (
-            Enumerable
-                .Range(0, SchedulePlayerData.Platforms)
-                .Any(platform => PlayerData.Schedule.IsAssigned(platform, hour))
-        )
-            Play("announcement");
-    }
-
     public override void Initialize()
     {
         if (IsInitialized)
@@ -41,7 +30,6 @@ public sealed class SoundManager(AudioTable table) : Plugin
         Singleton<SoundManager>.Instance = this;
         ChangeVolume(PlayerData.Settings.Sounds);
         SetupEvents();
-        WhileAlive(ScheduleManager.OnHourChanged, () => Announce(ScheduleManager.GameTimeHour));
         Log.Info($"[SOUND]: Loaded {clips.Count} sounds");
         Log.Info($"[SOUND]: Is sounds enabled: {PlayerData.Settings.Sounds}");
         IsInitialized = true;
@@ -50,8 +38,17 @@ public sealed class SoundManager(AudioTable table) : Plugin
 
     public void ChangeVolume(bool isActive) => source.Volume = isActive ? table.SoundVolume : 0f;
 
+    /// <summary>Calls out the departure, when a bus is on the timetable for the hour that has just begun.</summary>
+    private static void OnHourPassed()
+    {
+        var platforms = Enumerable.Range(0, SchedulePlayerData.Platforms);
+        if (platforms.Any(platform => PlayerData.Schedule.IsAssigned(platform, ScheduleManager.GameTimeHour)))
+            Play("announcement");
+    }
+
     private void SetupEvents()
     {
+        WhileAlive(ScheduleManager.OnHourChanged, OnHourPassed);
         WhileAlive(IAPManager.OnProductPurchased, _ => Play("fast_line_activated"));
         GameEvents.BindToEach(hub =>
         {

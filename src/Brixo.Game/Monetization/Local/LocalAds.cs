@@ -7,7 +7,7 @@ public sealed class LocalAds : IAdMediation
 
     private readonly Dictionary<AdKind, string> loadedUnits = [];
 
-    public string Name => GameAnalytics.AdNetwork;
+    public string Name => "brixo";
 
     public Signal<AdNotice> Notified { get; } = new();
 

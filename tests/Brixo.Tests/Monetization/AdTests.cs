@@ -40,8 +40,9 @@ public sealed class AdTests
     public void A_coupon_buys_the_loan_without_an_ad()
     {
         using var game = Start(() => PlayerData.General.SetMoney(Currency.Coupons, 3));
+        game.Run(61);
         var (reports, before) = (new Reports(), PlayerData.General.GetMoney(Currency.Money));
-        game.View<BoostsPopup>().Open(BoostsPopup.Loan);
+        game.Tap("Button - Loan");
         Assert.EndsWith("1 out of 3", game.TextOf(Watch));
 
         game.Tap(Watch);
@@ -49,6 +50,7 @@ public sealed class AdTests
         Assert.Equal(before + EconomyData.GetStationDailyRevenue(), PlayerData.General.GetMoney(Currency.Money));
         Assert.Equal(2L, Assert.Single(reports.Named("rv_coupon_used")).Parameters["coupons_left"]);
         Assert.Empty(reports.Named("rv_started"));
+        Assert.False(game.IsShown("Button - Loan"));
     }
 
     [Fact]
@@ -132,6 +134,28 @@ public sealed class AdTests
 
         Assert.Equal(before + 5, PlayerData.General.GetMoney(Currency.Diamonds));
         Assert.Single(reports.Named("ad_interstitial"));
+    }
+
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void A_paying_player_sees_interstitials_only_while_the_save_asks_for_the_pack(
+        bool ownsPack,
+        bool needsPack,
+        bool isShown
+    )
+    {
+        using var game = Start(() =>
+            (PlayerData.IAP.IsPayingUser, PlayerData.IAP.ForcedAdsRequireNoAdsPack) = (true, needsPack)
+        );
+        if (ownsPack)
+            IAPManager.ProcessGiveaway("pack_deal");
+
+        AdsManager.ShowInterstitial();
+        game.Step(2);
+
+        Assert.Equal(isShown, game.View<AdPlaceholder>().IsPlaying);
     }
 
     private static int SecondsToNextAnswer(HeadlessGame game, AdKind kind)

@@ -104,6 +104,15 @@ public sealed class ServiceTests
         Assert.False(game.IsShown("Badge - Support"));
     }
 
+    [Theory]
+    [InlineData("""{"eventType":5}""", "5")]
+    [InlineData("""{"EVENTTYPE":  "a, b", "c":1}""", "a, b")]
+    [InlineData("""{"eventType":5""", "")]
+    [InlineData("""{"eventType":"open""", "")]
+    [InlineData("{}", "")]
+    public void One_field_is_pulled_out_of_a_json_text(string json, string value) =>
+        Assert.Equal(value, SimpleJsonParser.ExtractFieldFromJson(json, "eventType"));
+
     [Fact]
     public void The_chosen_language_outlives_a_restart()
     {

@@ -30,7 +30,7 @@ public sealed class HudTests
         using var game = Start(SaveKind.HalfBuilt);
         while (ScheduleManager.GameTimeHour != 23)
             ScheduleManager.NextHour();
-        game.Run(4);
+        game.Run(5);
         BoardingZone.BoardedPassengers[0] = 7;
         var (money, subsidy) = (Money, EconomyData.GetStationSubsidy());
 
@@ -43,7 +43,7 @@ public sealed class HudTests
         Assert.Equal($"+  {(Money - money - subsidy).Format()} /  7", game.Reads("Panel - Platform 1/Text"));
         Assert.False(game.IsShown("Panel - Platform 4"));
         Assert.Equal("00:00", game.Reads("Counter - Clock"));
-        game.Run(3.6);
+        game.Run(4.1);
         Assert.False(game.IsShown("Panel - Subsidy"));
     }
 

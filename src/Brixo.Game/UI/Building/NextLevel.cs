@@ -22,9 +22,10 @@ public readonly record struct NextLevel(StationZone Zone, ZoneElement Element, i
 
     public bool IsRequiredElementBuilt => PlayerData.Upgrade.IsBuilt(RequiredElement, 0);
 
+    /// <summary>A line never breaks before the level's number.</summary>
     public string RequirementText =>
         $"{Translations.Get("Require")}: {EconomyData.GetZoneElementName(RequiredZone, RequiredElement)}, "
-        + $"{Translations.Get("Level")} {EconomyData.GetRequiredZone(Zone, Element, Index).Level}";
+        + $"{Translations.Get("Level")}\u00A0{EconomyData.GetRequiredZone(Zone, Element, Index).Level}";
 
     public bool FitsSparePower =>
         EconomyData.GetEnergyGenerated() - EconomyData.GetEnergyConsumed()

@@ -57,7 +57,7 @@ internal sealed class HourlyPanels : Column
         {
             label.Text = text;
             this.SlideIn();
-            Tween.After(this, ShownSeconds, () => this.SlideOut().OnComplete(() => Active = false));
+            Tween.After(this, EdgeSlide.Seconds + ShownSeconds, () => this.SlideOut().OnComplete(() => Active = false));
         }
     }
 }

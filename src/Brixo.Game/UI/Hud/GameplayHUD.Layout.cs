@@ -84,7 +84,14 @@ public sealed partial class GameplayHUD
     private Canvas Layout()
     {
         var arrivingBus = new ArrivingBus();
-        ButtonsToHide = [Ticker, Offers(), Features(), Footer(), NavigationBar()];
+        ButtonsToHide =
+        [
+            new Widget("Group - Ticker") { Children = [Ticker] },
+            Offers(),
+            Features(),
+            Footer(),
+            NavigationBar(),
+        ];
         return new Canvas("HUD", SortOrders.Hud)
         {
             Children =

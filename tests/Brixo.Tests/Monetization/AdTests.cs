@@ -158,6 +158,31 @@ public sealed class AdTests
         Assert.Equal(isShown, game.View<AdPlaceholder>().IsPlaying);
     }
 
+    [Fact]
+    public void Buying_the_pack_during_the_countdown_calls_the_break_off()
+    {
+        using var game = Start();
+
+        InterstitialManager.Instance!.ShowBanner();
+        game.Buy("pack_deal");
+        game.Run(11);
+
+        Assert.False(game.IsShown("Banner - AdBreak") || game.IsShown("Popup - AdBreak"));
+    }
+
+    [Fact]
+    public void An_ad_that_fails_to_display_pays_nothing_and_is_replaced()
+    {
+        using var game = Start(() => Ads.FailsToDisplay = true);
+
+        AdsManager.ShowRewarded(() => Assert.Fail("Nothing was watched."), RewardType.Money);
+        Assert.False(AdsManager.IsRewardedReady());
+        game.Run(WholeAd);
+
+        Assert.True(AdsManager.IsRewardedReady());
+        game.Log.ExpectError("Failed to display rewarded ad!");
+    }
+
     private static int SecondsToNextAnswer(HeadlessGame game, AdKind kind)
     {
         var (start, isAnswered) = (Time.Real, false);

@@ -1,15 +1,9 @@
 namespace Brixo.Monetization;
 
 /// <summary>The game's only way onto the network. Requests run off the main thread, and answer in a later step.</summary>
-public sealed class WebClient : IDisposable
+public sealed class WebClient
 {
     private const int LongestAnswerBytes = 1 << 20;
-
-    // No redirects: a receipt goes to the address that the settings name, and to no other.
-    private readonly HttpClient http = new(new SocketsHttpHandler { AllowAutoRedirect = false })
-    {
-        MaxResponseContentBufferSize = LongestAnswerBytes,
-    };
 
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(20);
 
@@ -23,11 +17,17 @@ public sealed class WebClient : IDisposable
         });
     }
 
-    public void Dispose() => http.Dispose();
+    /// <summary>No redirects, and no proxy for this machine: a receipt goes to the address that was named, and no other.</summary>
+    private static HttpClient ClientFor(Uri address) =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !address.IsLoopback })
+        {
+            MaxResponseContentBufferSize = LongestAnswerBytes,
+        };
 
     private async Task<WebAnswer> Exchange(HttpRequestMessage request)
     {
         using var sent = request;
+        using var http = ClientFor(request.RequestUri!);
         using var limit = new CancellationTokenSource(Timeout);
         try
         {

@@ -32,8 +32,8 @@ public static class StationLayout
 
     private sealed class State
     {
-        public Func<ZoneElement, int, bool>? Filter;
-        public IReadOnlyList<(StationZone, ZoneElement, int)> Elements = [];
-        public Func<ZoneElement, string?>? Icon;
+        public Func<ZoneElement, int, bool>? Filter { get; set; }
+        public IReadOnlyList<(StationZone, ZoneElement, int)> Elements { get; set; } = [];
+        public Func<ZoneElement, string?>? Icon { get; set; }
     }
 }

@@ -76,6 +76,23 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void Only_hours_with_a_bus_are_announced()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.TutorialComplete);
+        var hours = new List<int>();
+        AudioSource.Started.Add(voice =>
+        {
+            if (voice.Clip.Name == "announcement")
+                hours.Add(ScheduleManager.GameTimeHour);
+        });
+
+        for (var hour = 0; hour < SchedulePlayerData.Hours; hour++)
+            ScheduleManager.NextHour();
+
+        Assert.Equal([16, 19], hours.Order());
+    }
+
+    [Fact]
     public void The_first_track_repeats_until_the_tutorial_is_over()
     {
         using var game = HeadlessGame.StartScene(scene => scene.Add("Music", new MusicManager(AudioTable.Read())));

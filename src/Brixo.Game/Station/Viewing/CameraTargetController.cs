@@ -8,6 +8,9 @@ public sealed class CameraTargetController : Component
 {
     private const float MoveSeconds = 0.5f;
 
+    /// <summary>Canvas units that the HUD takes at the top. Above a sheet, there is little room to spare.</summary>
+    private const float CountersHeight = 200f;
+
     // Camera sizes.
     private const float CloseZoom = 10f;
     private const float BuildZoom = 20f;
@@ -127,7 +130,8 @@ public sealed class CameraTargetController : Component
     /// <summary>A hand-set position cannot suit every window, so it counts only while it keeps the target in view.</summary>
     private void Show(Vector3 target, Vector3 handSet, float zoom, Widget? panel)
     {
-        var free = new FreeArea(Rig.Camera, panel, zoom);
+        var covered = Generated || panel is null ? 0f : CountersHeight * Canvas.ScaleFactor;
+        var free = new FreeArea(Rig.Camera, panel, zoom, covered);
         Rig.Move(!Generated && free.ShowsWell(target, handSet) ? handSet : free.RigCentring(target), MoveSeconds);
         Rig.Zoom(zoom, MoveSeconds);
     }

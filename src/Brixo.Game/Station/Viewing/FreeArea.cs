@@ -12,10 +12,12 @@ internal readonly struct FreeArea
     private readonly Camera camera;
     private readonly float metresPerPixel;
     private readonly float bottom;
+    private readonly float top;
 
-    public FreeArea(Camera camera, Widget? panel, float zoom)
+    /// <param name="top">Pixels at the top of the screen that are covered too.</param>
+    public FreeArea(Camera camera, Widget? panel, float zoom, float top = 0f)
     {
-        this.camera = camera;
+        (this.camera, this.top) = (camera, top);
         metresPerPixel = 2f * (zoom > 0f ? zoom : camera.Size) / Screen.Size.Y;
         bottom = panel is null ? 0f : Math.Clamp(RestingTop(panel), 0f, HighestPanel * Screen.Size.Y);
     }
@@ -24,7 +26,7 @@ internal readonly struct FreeArea
     public Vector3 RigCentring(Vector3 target)
     {
         var view = camera.Owner;
-        var middle = new Ray(view.Position + view.Up * (bottom / 2f * metresPerPixel), view.Forward).OnGround();
+        var middle = new Ray(view.Position + view.Up * ((bottom - top) / 2f * metresPerPixel), view.Forward).OnGround();
         var centre = new Ray(view.Position, view.Forward).OnGround();
         return (target - (middle - centre ?? Vector3.Zero)) with { Y = 0f };
     }

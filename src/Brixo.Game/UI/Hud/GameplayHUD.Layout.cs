@@ -12,7 +12,7 @@ public sealed partial class GameplayHUD
     private readonly TextLabel rankText = new(TextStyle.OnColor(50f)) { Name = "Text - Rating" };
     private readonly HourlyPanels hourlyPanels = new();
     private readonly SideButton x3PromoPanel = new("Button - Promotion", "ruby", Theme.Pink) { Active = false };
-    private readonly ProgressRing specialOfferFiller = new(Theme.Sun, 44f);
+    private readonly ProgressRing specialOfferFiller = new(Theme.Sun, 52f, "gift");
 
     private GameplayHUD() { }
 

@@ -80,7 +80,9 @@ public sealed partial class Offline : Page
         offerText.Text =
             $"{Translations.Get("YOU COULD GET")} {money} {Tinted.Gain(absence.Income(OfferHours).Format())} "
             + $"{Translations.Get("IF YOU HAD")} \n {Translations.Get("A MANAGER")}.";
-        offerPanel.Active = OpenManagers is not null;
+
+        // From that limit on, the offer would promise no more than the player already gets.
+        offerPanel.Active = OpenManagers is not null && limit < OfferHours;
         tripleButton.LooksActive = PlayerData.General.GetMoney(Currency.Diamonds) >= TriplePrice;
     }
 

@@ -13,12 +13,7 @@ internal sealed class HudShots : IShotList
             new("offline", SaveKind.HalfBuilt, game => game.Minimise(TimeSpan.FromHours(3))),
             new("offline_largest", SaveKind.Complete, game => game.Minimise(TimeSpan.FromHours(9_023)))
             {
-                Adjust = () =>
-                    PlayerData.IAP.Manager01 =
-                        PlayerData.IAP.Manager02 =
-                        PlayerData.IAP.Manager03 =
-                        PlayerData.IAP.Manager04 =
-                            true,
+                Adjust = () => PlayerData.IAP.Manager03 = PlayerData.IAP.Manager02 = true,
             },
             Zone("build", SaveKind.Rich, Restroom) with
             {

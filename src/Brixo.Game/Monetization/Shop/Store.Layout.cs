@@ -25,6 +25,7 @@ public sealed partial class Store
 
     protected override Widget Layout()
     {
+        scrollRect.Add(new DoubleClickGuard());
         scrollRect.Padding = Edges.Symmetric(26f, Theme.Gap);
         foreach (var section in sections)
             scrollRect.Content.AddChild(section.Build());

@@ -4,7 +4,7 @@ namespace Brixo.UI;
 public sealed class DoubleClickGuard : Component
 {
     /// <summary>Real seconds.</summary>
-    private const float Pause = 0.4f;
+    public const float Pause = 0.4f;
 
     protected override void OnEnable() => Run(LookAway((Widget)Owner));
 

@@ -31,6 +31,24 @@ public sealed class ChestTests : FleetTest
 
         Tap("Button - Again");
         Assert.Equal((10, 4, false), (Balance(Currency.Diamonds), CardsWon, Page.IsDisplayed()));
+        Assert.True(Game.View<StorePage>().IsDisplayed());
+    }
+
+    [Fact]
+    public void The_depot_leads_to_a_chest_and_the_chest_back_to_the_store()
+    {
+        PlayerData.General.SetMoney(Currency.Keys1, 3);
+        Tap("Button - Depot");
+        Tap("Button - Get Buses");
+        DoubleClick("Chest - Basic/Button - Open");
+        Game.Run(1.5);
+
+        // Whatever lies under the pointer in the store must not take the second half of a double click.
+        Game.Tap("Button - Continue");
+        Game.Tap(Game.Find("Chest - Basic/Button - Open").ScreenCenter);
+
+        Assert.Equal((2, 1), (Balance(Currency.Keys1), CardsWon));
+        Assert.Equal(Game.View<StorePage>(), UIManager.Find()!.GetTopPage());
     }
 
     [Fact]

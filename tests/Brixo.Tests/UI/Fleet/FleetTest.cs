@@ -62,10 +62,12 @@ public abstract class FleetTest : IDisposable
         Game.Run(0.3);
     }
 
-    protected void DoubleClick(string path)
+    protected void DoubleClick(string path) => DoubleClick(Game.Find(path));
+
+    protected void DoubleClick(Widget widget)
     {
-        var point = Game.Find(path).ScreenCenter;
-        Game.Tap(path);
+        Game.Tap(widget);
+        var point = Input.Pointer.Position;
         Game.Run(0.1);
         Game.Tap(point);
         Game.Run(0.3);

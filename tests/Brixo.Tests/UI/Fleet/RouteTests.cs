@@ -34,7 +34,7 @@ public sealed class RouteTests : FleetTest
         Tap(TileOf(card));
         Tap("Tab - Timetable");
         Tap(TileOf(card));
-        Tap(Schedule.SlotAt(1, 19).Button);
+        DoubleClick(Schedule.SlotAt(1, 19).Button);
         Tap("Tab - Cities");
 
         Assert.Equal(["unlock 4", "assign 4", "open", "select volt", "schedule 1 19", "close"], events);

@@ -47,6 +47,7 @@ public sealed class CitiesPopup : RoutePopup<CitiesPopup>
     {
         cityItems = [.. EconomyData.Cities.Select((_, index) => new Items.City(index, Celebrate))];
         list.Content.AddChildren(cityItems);
+        list.Add(new DoubleClickGuard());
         var sheet = RouteSheet("Popup - Cities", "Cities", "city", RouteStep.Cities, [list]);
         sheet.AddChild(confetti);
         return sheet;

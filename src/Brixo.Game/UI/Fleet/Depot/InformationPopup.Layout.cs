@@ -37,6 +37,7 @@ public sealed partial class InformationPopup
     protected override Widget Layout()
     {
         upgradeButton.OnClick = Upgrade;
+        upgradeButton.Add(new DoubleClickGuard());
         showcase.AddChildren(previewImage, rarityTag, stars);
         cityPart.AddChildren(cityImage, cityNameText, new Image("time", 56f), cityTimeText);
         pausedPart.AddChildren(

@@ -33,6 +33,14 @@ public sealed class Card_Schedule : SmallCard
         (Line.Tint, Line.Label.Text) = (GameData.GetCityColor(Card.City), Card.CityName);
     }
 
+    /// <summary>It lands under the pointer, where the second half of a double click would take it off again.</summary>
+    public void Land()
+    {
+        IgnoresPointer = true;
+        Tween.After(Window, DoubleClickGuard.Pause, () => IgnoresPointer = false).Unscaled();
+        Line.PunchScale(0.2f, DoubleClickGuard.Pause).Unscaled();
+    }
+
     protected override void Paint(Painter painter, SKRect box)
     {
         if (IsSelected)

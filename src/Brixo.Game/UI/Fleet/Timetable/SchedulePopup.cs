@@ -118,6 +118,7 @@ public sealed partial class SchedulePopup : RoutePopup<SchedulePopup>
             NewPlayerAnalytics.LogBusScheduled(model, perk, platform, hour, "manual");
             PlayerData.Cards.Schedule(model, perk, platform, hour);
             PlayerData.Schedule.Set(platform, hour, model, perk);
+            cache[card].Land();
         }
 
         PlaceTile(card);

@@ -21,14 +21,16 @@ public sealed class GeneratedModelTests
     }
 
     [Fact]
-    public void Every_bus_takes_paint_in_its_second_slot_and_boards_on_its_right()
+    public void Every_bus_takes_paint_in_its_second_slot_and_boards_on_its_kerb_side()
     {
         foreach (var bus in LoadAll("Models/buses", expected: 15))
         {
             var body = bus.Mesh!;
             Assert.Equal(["base", "paint"], body.SubMeshes.Take(2).Select(part => part.MaterialName));
             Assert.InRange(body.Bounds.Size.Z, 5, 9);
-            Assert.True(bus.Children.Single(child => child.Name == "Door").Position.X > body.Bounds.Max.X, bus.Name);
+
+            var door = bus.Children.Single(child => child.Name == "Door").Position.X;
+            Assert.True(bus.Name == "street" ? door < body.Bounds.Min.X : door > body.Bounds.Max.X, bus.Name);
 
             var wheels = bus.Children.Where(child => child.Name.StartsWith("Wheel_")).ToList();
             Assert.InRange(wheels.Count, 4, 6);

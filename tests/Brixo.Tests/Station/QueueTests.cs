@@ -76,6 +76,20 @@ public sealed class QueueTests : IDisposable
     }
 
     [Fact]
+    public void A_sleep_that_is_called_off_moves_the_line_and_pays_nothing()
+    {
+        var before = Yard.Money;
+        Admit(1);
+        Game.RunUntil(() => queue.GetQueueLength() == 1);
+        queue.PopupSleep!.StartSleep();
+        Game.Run(20);
+
+        queue.PopupSleep.Stop();
+        Game.RunUntil(() => finished == 1, within: 15);
+        Assert.Equal(before, Yard.Money);
+    }
+
+    [Fact]
     public void Coffee_halves_every_service_up_to_the_first_after_it_wears_off()
     {
         var usual = EconomyData.GetTimeCurrent(queue.StationZone, queue.ZoneElement, 0);

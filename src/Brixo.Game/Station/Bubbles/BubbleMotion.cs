@@ -1,6 +1,6 @@
 namespace Brixo.Station;
 
-/// <summary>How mood and tip bubbles come and go: the bubble first in and last out, its picture a moment behind.</summary>
+/// <summary>How mood and tip bubbles come and go: the picture swells a moment behind the bubble.</summary>
 internal readonly record struct BubbleMotion(Widget Bubble, Widget Picture, bool OnRealTime)
 {
     public const float OpenSeconds = Lag + GrowSeconds;
@@ -9,9 +9,12 @@ internal readonly record struct BubbleMotion(Widget Bubble, Widget Picture, bool
     private const float ShrinkSeconds = 0.2f;
     private const float Lag = 0.1f;
 
+    /// <summary>Well above zero: a bubble without its picture looks like a fault.</summary>
+    private const float SmallestPicture = 0.7f;
+
     public void Open()
     {
-        Bubble.LocalScale = Picture.LocalScale = Vector3.Zero;
+        (Bubble.LocalScale, Picture.LocalScale) = (Vector3.Zero, new Vector3(SmallestPicture));
         Timed(Bubble.ScaleTo(1f, GrowSeconds).Eased(Ease.OutBack));
         Timed(Picture.ScaleTo(1f, GrowSeconds).Eased(Ease.OutBack).Delayed(Lag));
     }
@@ -21,7 +24,7 @@ internal readonly record struct BubbleMotion(Widget Bubble, Widget Picture, bool
         Bubble.KillTweens();
         Picture.KillTweens();
         Picture.LocalScale = Vector3.One;
-        Timed(Picture.ScaleTo(0f, ShrinkSeconds).Eased(Ease.InBack));
+        Timed(Picture.ScaleTo(SmallestPicture, ShrinkSeconds).Eased(Ease.InBack));
         Timed(Bubble.ScaleTo(0f, ShrinkSeconds).Eased(Ease.InBack).Delayed(Lag).OnComplete(closed));
     }
 

@@ -8,8 +8,10 @@ internal static class ProductOffer
         button.Clicked.Clear();
         button.Clicked.Add(() => IAPManager.Purchase(productId()));
 
+        // A button that the tutorial has only locked keeps its look, and its price.
         var id = productId();
-        price?.Text = button.Interactable ? IAPManager.GetProductPrice(id) : Translations.Get("Purchased");
+        var isForSale = button is PushButton push ? push.LooksActive : button.Interactable;
+        price?.Text = isForSale ? IAPManager.GetProductPrice(id) : Translations.Get("Purchased");
         oldPrice?.Text = IAPManager.GetProductOldPrice(id);
         sale?.Text = $"-{PercentOff(id)}%";
     }

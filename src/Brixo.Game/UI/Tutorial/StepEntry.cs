@@ -5,6 +5,7 @@ public sealed record StepEntry(
     int Id,
     StepType Type,
     string? Term = null,
+    bool AtTop = false,
     string? Button = null,
     ZoneElement? Element = null,
     int ElementIndex = 0,

@@ -24,6 +24,12 @@ public sealed class TutorialTests
             player.PlayStep();
             game.Run(0.5);
             Assert.Empty(LayoutCheck.FindProblems());
+            Assert.DoesNotContain(Stage.FindAll<Label>(), label => label.Text == Translations.Get("Purchased"));
+            if (Stage.Find<GuideHint>()?.ScreenRect is { } hint && Manager.Current?.Target?.Area is { } target)
+                Assert.True(
+                    hint.Min.Y > target.Max.Y || hint.Max.Y < target.Min.Y,
+                    $"The hint hides step {CurrentId}."
+                );
         }
 
         AssertFreeToPlay(game);

@@ -37,7 +37,7 @@ public sealed class GuideCanvas : Component
         };
         return entry switch
         {
-            { Type: StepType.Popup, Term: { } term } => WithSpeech(step, term),
+            { Type: StepType.Popup, Term: { } term } => WithSpeech(step, term, entry.AtTop),
             { Type: StepType.Task } => WithHint(step with { Target = TargetOf(entry) }, entry.Term),
             _ => step,
         };
@@ -61,10 +61,10 @@ public sealed class GuideCanvas : Component
             _ => null,
         };
 
-    private Step WithSpeech(Step step, string term)
+    private Step WithSpeech(Step step, string term, bool isAtTop)
     {
         var name = $"Speech {step.Id}";
-        var speech = words.AddChild(GuideSpeech.Create(name, term).Owner);
+        var speech = words.AddChild(GuideSpeech.Create(name, term, isAtTop).Owner);
         return step with
         {
             ObjectsToEnable = [speech],

@@ -1,9 +1,12 @@
 namespace Brixo.Tutorial;
 
-/// <summary>The guide's one line for a task. It keeps near the step's target, and clear of it and of the hand.</summary>
+/// <summary>The guide's one line for a task. It keeps clear of the step's target and of the hand.</summary>
 public sealed class GuideHint : Widget
 {
     private const float PortraitSize = 190f;
+
+    /// <summary>The share of the screen's height above which a target leaves room for the hint at rest.</summary>
+    private const float HighTarget = 0.42f;
 
     // Canvas units.
     private const float Clearance = 30f;
@@ -46,27 +49,29 @@ public sealed class GuideHint : Widget
 
     private Vector2 FindPlace()
     {
+        var size = Size * Canvas.ScaleFactor;
+        var area = Manager.Current?.Target?.Area;
+        var edge = size.X / 2f + Theme.Margin * Canvas.ScaleFactor;
+        var x = area is { } near && UIManager.Find() is { HasActiveUI: false } ? near.Center.X : Screen.Size.X / 2f;
+        return new Vector2(Math.Max(edge, Math.Min(x, Screen.Size.X - edge)), FindFoot(area, size.Y) + size.Y / 2f);
+    }
+
+    /// <summary>Above the open popup, where it hides nothing; else above a low target, or at rest far below a high one.</summary>
+    private static float FindFoot(ScreenRect? target, float height)
+    {
         var scale = Canvas.ScaleFactor;
-        var half = Size / 2f * scale;
-        if (Manager.Current?.Target?.Area is not { } area)
-            return new Vector2(Screen.Size.X / 2f, RestingHeight * scale + half.Y);
+        if (target is not { } area)
+            return RestingHeight * scale;
 
-        var (rim, hand) = (Clearance * scale, PointingHand.Length * scale);
-        var above = Math.Max(area.Max.Y + rim, PointingHand.ReachesDownTo(area.Center) ? area.Center.Y + hand : 0f);
-        var below = Math.Min(area.Min.Y - rim, area.Center.Y - hand);
+        var ceiling = Screen.Size.Y - HudHeight * scale - height;
+        var ui = UIManager.Find();
+        if (ui?.GetTopPopup()?.Panel?.ScreenRect.Max.Y + Clearance * scale is { } overPopup && overPopup < ceiling)
+            return overPopup;
+        if (ui is { HasActiveUI: true } && area.Center.Y > Screen.Size.Y * HighTarget)
+            return RestingHeight * scale;
 
-        // A low sheet leaves room above it, where the hint hides nothing that it speaks of.
-        var ceiling = Screen.Size.Y - HudHeight * scale - 2f * half.Y;
-        var popup = UIManager.Find()?.GetTopPopup();
-        if (popup is { Owner: Sheet, Panel.ScreenRect.Max.Y: var top } && top + rim < ceiling)
-            above = Math.Max(above, top + rim);
-
-        var edge = half.X + Theme.Margin * scale;
-        var x = UIManager.Find() is { HasActiveUI: true } ? Screen.Size.X / 2f : area.Center.X;
-        return new Vector2(
-            Math.Max(edge, Math.Min(x, Screen.Size.X - edge)),
-            above < ceiling ? above + half.Y : below - half.Y
-        );
+        var hand = PointingHand.ReachesDownTo(area.Center) ? PointingHand.Length * scale : 0f;
+        return Math.Min(ceiling, Math.Max(area.Max.Y + Clearance * scale, area.Center.Y + hand));
     }
 
     private sealed class Placing(GuideHint hint) : Component

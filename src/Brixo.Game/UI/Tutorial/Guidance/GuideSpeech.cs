@@ -7,8 +7,12 @@ public static class GuideSpeech
 
     private const float PortraitSize = 300f;
 
+    /// <summary>Clear of the navigation bar, or of the counters.</summary>
+    private const float Lift = 246f;
+
     /// <summary>Hidden, for a canvas. It covers the screen, and a tap anywhere continues.</summary>
-    public static Popup Create(string name, string term)
+    /// <param name="isAtTop">For a speech about something that fills the lower half of the screen.</param>
+    public static Popup Create(string name, string term, bool isAtTop = false)
     {
         var text = Words(term: null);
         var popup = new Popup(text, term);
@@ -19,10 +23,10 @@ public static class GuideSpeech
 
         var speech = new Widget("Speech")
         {
-            Anchor = Anchor.Bottom,
+            Anchor = isAtTop ? Anchor.Top : Anchor.Bottom,
             Pivot = new Vector2(0.5f, 0f),
             Width = Theme.ColumnWidth - 2f * Theme.Margin,
-            Margin = new Edges(Bottom: 110f),
+            Margin = Edges.Symmetric(0f, Lift),
             Children =
             [
                 new Image("icons/guide", PortraitSize) { Anchor = Anchor.TopLeft, Margin = new Edges(Left: 10f) },

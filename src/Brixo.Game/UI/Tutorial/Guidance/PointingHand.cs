@@ -7,7 +7,7 @@ namespace Brixo.Tutorial;
 public sealed class PointingHand : Widget
 {
     /// <summary>Canvas units that it reaches out from its target's middle.</summary>
-    public const float Length = 230f;
+    public const float Length = 260f;
 
     /// <summary>The name that the bots look for.</summary>
     public const string ObjectName = "TutorialPointer";
@@ -16,13 +16,18 @@ public sealed class PointingHand : Widget
     private const float CircleSize = 96f;
     private const float Slant = 32f;
 
+    /// <summary>How far, in canvas units, the fingertip may leave a button's middle so that its label can be read.</summary>
+    private static readonly Vector2 MostAside = new(150f, 36f);
+
     private readonly Widget arm = new("Arm") { Size = new Vector2(CircleSize) };
 
     public PointingHand()
         : base(ObjectName)
     {
         (Active, IgnoresPointer, Size) = (false, true, new Vector2(CircleSize));
-        var circle = AddChild(new Widget("Circle") { Skin = new Flat(Color.White.WithAlpha(0.42f), CircleSize / 2f) });
+        var circle = arm.AddChild(
+            new Widget("Circle") { Skin = new Flat(Color.White.WithAlpha(0.42f), CircleSize / 2f) }
+        );
         var glove = new Image("icons/hand", HandSize)
         {
             Name = "Glove",
@@ -52,14 +57,19 @@ public sealed class PointingHand : Widget
         if (target?.Button is { IsActiveInScene: true } button)
             ScrollIntoView(button);
 
-        var area = target?.Area;
-        Alpha = area is null ? 0f : 1f;
-        if (area?.Center is not { } point)
+        if (target?.Area is not { Center: var point } area)
+        {
+            Alpha = 0f;
             return;
+        }
 
-        Position = new Vector3(point, 0f);
-        var slant = point.X > Screen.Size.X - Length * Canvas.ScaleFactor ? -Slant : Slant;
-        arm.Angle = ReachesDownTo(point) ? 180f - slant : slant;
+        var isNearRightEdge = point.X > Screen.Size.X - Length * Canvas.ScaleFactor;
+        var side = new Vector2(isNearRightEdge ? -1f : 1f, ReachesDownTo(point) ? 1f : -1f);
+        var aside = target.Button is null
+            ? Vector2.Zero
+            : Vector2.Min(area.Size * 0.28f / Canvas.ScaleFactor, MostAside);
+        (Alpha, Position, arm.AnchoredPosition) = (1f, new Vector3(point, 0f), side * aside);
+        arm.Angle = side.Y > 0f ? 180f - side.X * Slant : side.X * Slant;
     }
 
     private sealed class Tracking(PointingHand hand) : Component

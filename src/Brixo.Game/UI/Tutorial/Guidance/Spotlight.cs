@@ -3,29 +3,37 @@ using SkiaSharp;
 namespace Brixo.Tutorial;
 
 /// <summary>
-/// Shades the screen around the current step's target, and keeps presses away from all else but the settings. Locking
-/// the buttons is not enough for that: a screen that redraws itself may release its own.
+/// Rings the current step's target, and shades the rest of the screen for a player who hesitates. It keeps presses away
+/// from all else but the settings: locking is not enough, since a screen that redraws itself may release its buttons.
 /// </summary>
 public sealed class Spotlight : Widget
 {
-    /// <summary>Canvas units of light around the target.</summary>
-    public const float Rim = 14f;
-
-    private const float FadeSeconds = 0.3f;
+    // Canvas units.
+    private const float Rim = 18f;
+    private const float RingWidth = 10f;
     private const float ButtonRadius = 42f;
 
-    private static readonly Color Shade = Theme.Ink.Darker(0.3f).WithAlpha(0.32f);
-    private static readonly Skin Surround = new Flat(Shade);
-    private static readonly Skin AroundButton = new Opening(ButtonRadius);
-    private static readonly Skin AroundPlace = new Opening(float.PositiveInfinity);
+    // Real seconds.
+    private const float Patience = 2.5f;
+    private const float FadeSeconds = 0.6f;
+
+    private const float ShadeAlpha = 0.36f;
+
+    private static readonly Color Shade = Theme.Ink.Darker(0.3f);
+    private static readonly Skin Sheet = new Flat(Color.White);
+    private static readonly Skin ButtonCorners = new Corners(ButtonRadius);
+    private static readonly Skin ButtonRing = new Ring(ButtonRadius);
+    private static readonly Skin PlaceCorners = new Corners(float.PositiveInfinity);
+    private static readonly Skin PlaceRing = new Ring(float.PositiveInfinity);
 
     private readonly Button settingsButton;
+    private double shownAt;
 
     public Spotlight(Button settingsButton)
         : base("Spotlight")
     {
         (this.settingsButton, Active, CatchesPointer) = (settingsButton, false, true);
-        Add(new Fading(this));
+        Add(new Timing(this));
     }
 
     private static ITarget? Target => Manager.Current?.Target;
@@ -47,43 +55,56 @@ public sealed class Spotlight : Widget
         var size = Vector2.Round(area.Size + new Vector2(2f * Rim * scale));
         var corner = Vector2.Round(area.Center + size * new Vector2(-0.5f, 0.5f));
         var hole = SKRect.Create(corner.X / scale, (Screen.Size.Y - corner.Y) / scale, size.X / scale, size.Y / scale);
-        painter.Draw(Surround, box with { Bottom = hole.Top });
-        painter.Draw(Surround, box with { Top = hole.Bottom });
-        painter.Draw(Surround, hole with { Left = box.Left, Right = hole.Left });
-        painter.Draw(Surround, hole with { Left = hole.Right, Right = box.Right });
-        painter.Draw(target.Button is null ? AroundPlace : AroundButton, hole);
+        var shade = Shade.WithAlpha(
+            ShadeAlpha * Math.Clamp((float)(Time.Real - shownAt - Patience) / FadeSeconds, 0f, 1f)
+        );
+        painter.Draw(Sheet, box with { Bottom = hole.Top }, shade);
+        painter.Draw(Sheet, box with { Top = hole.Bottom }, shade);
+        painter.Draw(Sheet, hole with { Left = box.Left, Right = hole.Left }, shade);
+        painter.Draw(Sheet, hole with { Left = hole.Right, Right = box.Right }, shade);
+        painter.Draw(target.Button is null ? PlaceCorners : ButtonCorners, hole, shade);
+        painter.Draw(target.Button is null ? PlaceRing : ButtonRing, hole);
     }
 
-    /// <summary>The shade's corners around a rounded hole, and the hole's golden edge.</summary>
-    private sealed record Opening(float Radius) : Skin
+    private static SKRoundRect Hole(SKRect box, float radius) =>
+        new(box.Inset(RingWidth / 2f), Math.Min(radius, (Math.Min(box.Width, box.Height) - RingWidth) / 2f));
+
+    /// <summary>What a box has outside its rounded hole, in white.</summary>
+    private sealed record Corners(float Radius) : Skin
     {
-        private const float Edge = 7f;
+        public override void Draw(SKCanvas canvas, SKRect box)
+        {
+            using var hole = Hole(box, Radius);
+            canvas.Save();
+            canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
+            canvas.DrawColor(SKColors.White);
+            canvas.Restore();
+        }
+    }
+
+    private sealed record Ring(float Radius) : Skin
+    {
+        public override float Bleed => Theme.Outline;
 
         public override void Draw(SKCanvas canvas, SKRect box)
         {
-            var inner = SKRect.Inflate(box, -Edge / 2f, -Edge / 2f);
-            using var hole = new SKRoundRect(inner, Math.Min(Radius, Math.Min(inner.Width, inner.Height) / 2f));
-            using var whole = new SKRoundRect(SKRect.Inflate(box, Edge, Edge));
-            using var paint = new SKPaint { Color = Shade.ToSkia(), IsAntialias = true };
-            canvas.Save();
-            canvas.ClipRect(box);
-            canvas.DrawRoundRectDifference(whole, hole, paint);
-            canvas.Restore();
-            (paint.Color, paint.IsStroke, paint.StrokeWidth) = (Theme.Sun.ToSkia(), true, Edge);
+            using var hole = Hole(box, Radius);
+            using var paint = new SKPaint { IsStroke = true, IsAntialias = true };
+            (paint.Color, paint.StrokeWidth) = (Theme.Ink.ToSkia(), RingWidth + 1.5f * Theme.Outline);
+            canvas.DrawRoundRect(hole, paint);
+            (paint.Color, paint.StrokeWidth) = (Theme.Sun.ToSkia(), RingWidth);
             canvas.DrawRoundRect(hole, paint);
         }
     }
 
-    /// <summary>Each step starts bright, so that the player sees what the last tap did.</summary>
-    private sealed class Fading(Spotlight spotlight) : Component
+    private sealed class Timing(Spotlight spotlight) : Component
     {
-        private const float Delay = 0.45f;
+        protected override void OnEnable() => spotlight.shownAt = Time.Real;
 
-        private double shownAt;
-
-        protected override void OnEnable() => (shownAt, spotlight.Alpha) = (Time.Real, 0f);
-
-        protected override void LateUpdate() =>
-            spotlight.Alpha = Math.Clamp((float)(Time.Real - shownAt - Delay) / FadeSeconds, 0f, 1f);
+        protected override void LateUpdate()
+        {
+            if (Target?.Area is null)
+                spotlight.shownAt = Time.Real;
+        }
     }
 }

@@ -20,6 +20,7 @@ public sealed class StorePageTests
         }
 
         Assert.Equal("24,780", shopper.Read("Page - Store/Text - Diamonds"));
+        Assert.Equal("1 out of 155", shopper.Read("Button - New Cards"));
     }
 
     [Fact]

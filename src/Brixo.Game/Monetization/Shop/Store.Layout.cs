@@ -2,6 +2,8 @@ namespace Brixo.UI.Pages;
 
 public sealed partial class Store
 {
+    private const float SideMargin = 26f;
+
     private readonly TextLabel moneyText = Balance("Text - Money", grow: 1.35f);
     private readonly TextLabel energyText = Balance("Text - Energy");
     private readonly TextLabel diamondsText = Balance("Text - Diamonds");
@@ -26,7 +28,10 @@ public sealed partial class Store
     protected override Widget Layout()
     {
         scrollRect.Add(new DoubleClickGuard());
-        scrollRect.Padding = Edges.Symmetric(26f, Theme.Gap);
+
+        // The list spans a wide window, so that the wheel works anywhere; its sections keep to the column.
+        scrollRect.Padding = Edges.Symmetric(SideMargin, Theme.Gap);
+        scrollRect.Content.MaxWidth = Theme.ColumnWidth - 2f * SideMargin;
         foreach (var section in sections)
             scrollRect.Content.AddChild(section.Build());
         AnimatedElements = [.. sections.Take(3).Select(section => section.Root)];
@@ -34,19 +39,21 @@ public sealed partial class Store
 
         return new PageFrame("Page - Store", "Store", "store")
         {
-            Content = { Padding = 0f, Gap = 0f },
+            Content = { Padding = 0f, Gap = 0f, MaxWidth = float.PositiveInfinity },
             Body =
             [
                 new Row("Panel - Balances")
                 {
                     Gap = Theme.SmallGap,
-                    Padding = new Edges(26f, Theme.Gap, 26f, Theme.SmallGap),
+                    Padding = new Edges(SideMargin, Theme.Gap, SideMargin, Theme.SmallGap),
+MaxWidth = Theme.ColumnWidth,
                     Children = [moneyText, diamondsText, energyText],
                 },
                 scrollRect,
                 new Row("Panel - Footer")
                 {
                     Skin = new NavigationSkin(),
+MaxWidth = Theme.ColumnWidth,
                     Gap = Theme.Gap,
                     Margin = new Edges(Bottom: -40f),
                     Padding = new Edges(Theme.Margin, 24f, Theme.Margin, 58f),

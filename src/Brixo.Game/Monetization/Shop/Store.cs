@@ -13,9 +13,6 @@ public sealed partial class Store : Page
 
     public int SectionCount => sections.Length;
 
-    /// <summary>The basic chest's button for a key or diamonds.</summary>
-    public Button BasicChestButton => chests.BasicButton;
-
     public override void Open() => Open(reset: true);
 
     /// <param name="reset">Starts at the top, rather than where the player left it.</param>

@@ -7,6 +7,7 @@ internal sealed class CardShelf(StorePage store, int[] prices) : Shelf
 
     private readonly DateKey nextDraw = new("brixo_store_cards_refresh", DateKey.Missing.Now);
     private readonly TimerPill refreshPill = new("Text - Refresh");
+    private readonly AdButton refreshButton = new("Button - New Cards", RewardType.RefreshCards) { Width = 320f };
 
     /// <summary>By card type.</summary>
     private readonly Offer[] offers = [new(1), new(2), new(3)];
@@ -18,6 +19,9 @@ internal sealed class CardShelf(StorePage store, int[] prices) : Shelf
             Draw();
         foreach (var offer in offers)
             offer.Card.Setup(offer.Model.Get(), offer.Perk.Get());
+
+        // After a purchase of coupons it would still read "FREE", and take one.
+        refreshButton.Rewarded.Refresh();
     }
 
     public void RestartCardsCountdown()
@@ -25,6 +29,8 @@ internal sealed class CardShelf(StorePage store, int[] prices) : Shelf
         cardsCountdown?.Stop();
         cardsCountdown = Run(CountDown());
     }
+
+    protected override void Wake() => refreshButton.Rewarded.OnCompleted.Add(RefreshCards);
 
     protected override Widget Layout() =>
         new ShelfPanel("Section - Cards", "Bus Cards", "card", Theme.Violet)
@@ -39,11 +45,7 @@ internal sealed class CardShelf(StorePage store, int[] prices) : Shelf
                     [
                         new Image("refresh", 76f),
                         new Paragraph("CardsRefreshHint") { Align = Align.Start, Grow = 1f },
-                        new AdButton("Button - New Cards", RewardType.RefreshCards)
-                        {
-                            Width = 320f,
-                            OnCompleted = RefreshCards,
-                        },
+                        refreshButton,
                     ],
                 },
             ],

@@ -16,8 +16,6 @@ internal sealed partial class ChestShelf(StorePage store) : Shelf
     private readonly DateKey nextFree = new("brixo_store_chest_free_next", DateKey.Missing.Now);
     private Routine? chestCountdown;
 
-    public Button BasicButton => chestBasicButton;
-
     public override void Redraw()
     {
         amountBadge.Active = countdownPill.Active = false;

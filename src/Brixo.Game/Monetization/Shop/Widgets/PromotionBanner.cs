@@ -16,6 +16,7 @@ internal sealed class PromotionBanner : Row
     {
         (Promotion, wasTipShown) = (promotion, FlagKey.Strict(promotion.TipShownKey));
         Tip = Tutorial.GuideSpeech.Create($"Tip - {promotion.Name}", promotion.TipTerm);
+        ((Widget)Tip.Owner).Skin = new GradientSkin(Theme.Ink.WithAlpha(0f), Theme.Ink.WithAlpha(0.5f));
         Shortcut = new PushButton($"Button - {promotion.Name} Offer", promotion.Color)
         {
             IsSmall = true,

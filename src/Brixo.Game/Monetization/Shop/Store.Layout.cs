@@ -39,21 +39,26 @@ public sealed partial class Store
 
         return new PageFrame("Page - Store", "Store", "store")
         {
-            Content = { Padding = 0f, Gap = 0f, MaxWidth = float.PositiveInfinity },
+            Content =
+            {
+                Padding = 0f,
+                Gap = 0f,
+                MaxWidth = float.PositiveInfinity,
+            },
             Body =
             [
                 new Row("Panel - Balances")
                 {
                     Gap = Theme.SmallGap,
                     Padding = new Edges(SideMargin, Theme.Gap, SideMargin, Theme.SmallGap),
-MaxWidth = Theme.ColumnWidth,
+                    MaxWidth = Theme.ColumnWidth,
                     Children = [moneyText, diamondsText, energyText],
                 },
                 scrollRect,
                 new Row("Panel - Footer")
                 {
                     Skin = new NavigationSkin(),
-MaxWidth = Theme.ColumnWidth,
+                    MaxWidth = Theme.ColumnWidth,
                     Gap = Theme.Gap,
                     Margin = new Edges(Bottom: -40f),
                     Padding = new Edges(Theme.Margin, 24f, Theme.Margin, 58f),

@@ -17,7 +17,10 @@ public sealed class StoreShots : IShotList
             },
             new("store_chests_ad", SaveKind.HalfBuilt, TakeFreeChest) { Adjust = () => SetKeys(0) },
             Section("store_currency", StorePage.CurrencySection),
-            Around("store_coupons", "Packs - Coupons") with { Adjust = () => PlayerData.General.SetMoney(Currency.Coupons, 1200) },
+            Around("store_coupons", "Packs - Coupons") with
+            {
+                Adjust = () => PlayerData.General.SetMoney(Currency.Coupons, 1200),
+            },
             Around("store_bundles_large", "Bundle - pack_cheater"),
             Section("store_cards", 2),
             Section("store_managers", StorePage.ManagersSection),
@@ -51,11 +54,15 @@ public sealed class StoreShots : IShotList
         new(name, save, game => game.View<StorePage>().OpenSection(index));
 
     private static Shot Around(string name, string path) =>
-        new(name, SaveKind.HalfBuilt, game =>
-        {
-            game.View<StorePage>().Open();
-            ((ScrollView)game.Find("Scroll - Store")).Reveal(game.Find(path));
-        });
+        new(
+            name,
+            SaveKind.HalfBuilt,
+            game =>
+            {
+                game.View<StorePage>().Open();
+                ((ScrollView)game.Find("Scroll - Store")).Reveal(game.Find(path));
+            }
+        );
 
     private static void SetKeys(int count)
     {

@@ -11,7 +11,8 @@ public sealed class InputManager : Component
 
     private static readonly LayerMask Tappable = LayerMask.Of(Layer.TapBlocker, Layer.Zone);
 
-    private Vector2 startTouchPosition;
+    /// <summary>Null after a press on the interface, whose click may uncover the station.</summary>
+    private Vector2? startTouchPosition;
     private int uiTimeout;
 
     protected override void Update()
@@ -25,12 +26,12 @@ public sealed class InputManager : Component
         }
 
         var pointer = Input.Pointer;
-        if (!(pointer.WentDown || pointer.WentUp) || Canvases.IsPointerOverUi)
+        if (pointer.WentDown)
+            startTouchPosition = Canvases.IsPointerOverUi ? null : pointer.Position;
+        if (!pointer.WentUp || Canvases.IsPointerOverUi)
             return;
 
-        if (pointer.WentDown)
-            startTouchPosition = pointer.Position;
-        if (pointer.WentUp && Vector2.Distance(startTouchPosition, pointer.Position) <= LongestTap)
+        if (startTouchPosition is { } start && Vector2.Distance(start, pointer.Position) <= LongestTap)
             CastTap(pointer.Position);
     }
 

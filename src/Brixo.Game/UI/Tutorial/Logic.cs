@@ -80,7 +80,7 @@ public sealed class Logic(TutorialSet station, TutorialScreens screens) : Compon
     {
         WhileEnabled(Manager.OnTutorialNext, CheckForAction);
         WhileEnabled(Manager.OnTutorialComplete, ResetEvents);
-        SetHeldBack(true);
+        DisableAnimations();
         WatchScreens();
         WatchStation();
         SetClickableAreas(false);
@@ -90,7 +90,7 @@ public sealed class Logic(TutorialSet station, TutorialScreens screens) : Compon
     {
         Enabled = false;
         SetClickableAreas(true);
-        SetHeldBack(false);
+        EnableAnimations();
     }
 
     private void WatchScreens()
@@ -184,6 +184,10 @@ public sealed class Logic(TutorialSet station, TutorialScreens screens) : Compon
         foreach (var zone in station.ClickableZones)
             zone.IsActive = areClickable;
     }
+
+    private void DisableAnimations() => SetHeldBack(true);
+
+    private void EnableAnimations() => SetHeldBack(false);
 
     private void SetHeldBack(bool isHeldBack)
     {

@@ -10,10 +10,12 @@ public sealed record StepEntry(
     ZoneElement? Element = null,
     int ElementIndex = 0,
     string? Place = null,
+    string? Hide = null,
     bool QuickSave = false,
     int SaveId = 0,
     string EventName = "",
     bool SendInstantly = false,
+    string? Clip = null,
     string AssetKey = "",
     float Volume = 1f
 )

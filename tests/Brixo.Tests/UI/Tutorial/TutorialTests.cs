@@ -178,6 +178,22 @@ public sealed class TutorialTests
         Assert.Equal(StepId.CloseEntrance, CurrentId);
     }
 
+    [Fact]
+    public void The_click_that_ends_a_speech_does_not_reach_the_room_behind_it()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.New);
+        Hurried(game).PlayTo(StepId.OpenEntrance);
+        game.Run(2);
+        game.Tap(Screen.Size / 2f);
+        Hurried(game).PlayTo(StepId.LookAtChairs);
+
+        game.Run(8);
+        game.Tap(Screen.Size / 2f);
+        game.Step(5);
+
+        Assert.Equal(StepId.OpenHall, CurrentId);
+    }
+
     private static TutorialPlayer Hurried(HeadlessGame game) => new(game) { IsHurried = true };
 
     private static BigInteger Diamonds() => PlayerData.General.GetMoney(Currency.Diamonds);

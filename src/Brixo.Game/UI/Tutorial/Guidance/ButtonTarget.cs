@@ -7,20 +7,6 @@ public sealed class ButtonTarget(Func<Button?> find) : ITarget
 
     public Button? Button => field = field.OrNull() ?? find();
 
-    /// <param name="path">Object names from the top down, with gaps allowed. "*" is the first child that shows.</param>
-    public static ButtonTarget At(string path)
-    {
-        var names = path.Split('/');
-        return new(() =>
-            names
-                .Skip(1)
-                .Aggregate(Stage.FindNamed(names[0], includeInactive: true), Below)
-                ?.Find<Button>(includeInactive: true)
-        );
-    }
-
-    private static SceneObject? Below(SceneObject? above, string name) =>
-        name == "*"
-            ? above?.Children.FirstOrDefault(child => child.Active)
-            : above?.FindNamed(name, includeInactive: true);
+    /// <summary>The object at that <see cref="ScenePath"/>, or the first button under it.</summary>
+    public static ButtonTarget At(string path) => new(() => ScenePath.Find(path)?.Find<Button>(includeInactive: true));
 }

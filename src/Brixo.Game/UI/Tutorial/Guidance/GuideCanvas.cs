@@ -28,10 +28,12 @@ public sealed class GuideCanvas : Component
     {
         var step = new Step(entry.Id, entry.Type)
         {
+            ObjectsToDisable = entry.Hide is { } path ? [Require(path)] : [],
             QuickSave = entry.QuickSave,
             SaveId = entry.SaveId,
             EventName = entry.EventName,
             SendInstantly = entry.SendInstantly,
+            Clip = entry.Clip is { } clip ? Assets.Require<AudioClip>(clip) : null,
             AssetKey = entry.AssetKey,
             Volume = entry.Volume,
         };
@@ -49,15 +51,15 @@ public sealed class GuideCanvas : Component
         (Canvas.Alpha, Canvas.IgnoresPointer) = (makesWay ? 0f : 1f, makesWay);
     }
 
+    private static SceneObject Require(string path) =>
+        ScenePath.Find(path) ?? throw new ContentException(StepEntry.File, $"the scene has no '{path}'.");
+
     private ITarget? TargetOf(StepEntry entry) =>
         entry switch
         {
             { Button: { } path } => ButtonTarget.At(path),
             { Element: { } element } => new ButtonTarget(() => upgradePopup.GetItem(element, entry.ElementIndex)),
-            { Place: { } name } => new PlaceTarget(
-                Stage.FindNamed(name, includeInactive: true)
-                    ?? throw new ContentException(StepEntry.File, $"the station has no point '{name}'.")
-            ),
+            { Place: { } name } => new PlaceTarget(Require(name)),
             _ => null,
         };
 

@@ -35,7 +35,7 @@ public sealed class PointingHand : Widget
             AnchoredPosition = new Vector2(0f, -0.5f * HandSize),
         };
         AddChild(arm).AddChild(glove);
-        Add(new Pointer(glove, circle) { Offset = new Vector2(0f, -0.74f * HandSize), Scale = new Vector2(0.45f) });
+        Add(new Pointer(glove, circle) { Offset = new Vector2(0f, -0.68f * HandSize), Scale = new Vector2(0.45f) });
         Add(new Tracking(this));
     }
 

@@ -2,7 +2,7 @@ namespace Brixo.Tests;
 
 public sealed class AnalyticsTests : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.StartScene(_ => GameAnalytics.IsInitialized = true);
+    private readonly HeadlessGame game = HeadlessGame.StartScene(_ => Services.GameAnalytics.Initialize());
     private readonly List<AnalyticsRecord> records = [];
 
     public AnalyticsTests() => AnalyticsJournal.Appended.Add(records.Add);
@@ -69,6 +69,25 @@ public sealed class AnalyticsTests : IDisposable
         Assert.DoesNotContain("purchase_token", ((AppEvent)records[0]).Parameters.Keys);
         Assert.Equal("secret-1", ((CustomEvent)records[2]).Parameters["purchase_token"]);
         Assert.DoesNotContain("secret", Journal + string.Concat(game.Log.Lines));
+    }
+
+    [Theory]
+    [InlineData("app", "game custom")]
+    [InlineData("collection", "game custom")]
+    [InlineData("game", "app custom app")]
+    [InlineData("custom", "app game app")]
+    public void A_service_that_is_down_or_switched_off_costs_the_others_nothing(string lost, string heardBy)
+    {
+        Analytics.IsInitialized = true;
+        Services.AppAnalytics.IsCollecting = lost != "collection";
+        Shared<LocalAppAnalytics>.Value.IsDown = lost == "app";
+        Shared<LocalGameAnalytics>.Value.IsDown = lost == "game";
+        Shared<LocalCustomEvents>.Value.IsDown = lost == "custom";
+
+        AnalyticsEvent.Create("fps").Send();
+        Analytics.SetUserProperty("attribution_campaign", "spring");
+
+        Assert.Equal(heardBy.Split(' '), records.Select(record => record.Sink));
     }
 
     [Fact]

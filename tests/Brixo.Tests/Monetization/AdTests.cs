@@ -22,6 +22,8 @@ public sealed class AdTests
         Assert.Empty(reports.Named("ad_impression"));
 
         Ads.Revenue = 0.02;
+        PlayerData.General.First = Clock.UtcNow.AddDays(-2);
+        PlayerData.SkipTime(30 * 86400);
         game.Tap(Watch);
         game.Run(WholeAd);
         Ads.Notified.Raise(new AdNotice.RewardReceived());
@@ -29,6 +31,7 @@ public sealed class AdTests
         Assert.Equal(1, buses);
         Assert.False(game.View<BoostsPopup>().IsDisplayed());
         Assert.Single(reports.Named("ad_reward_city_bus"));
+        Assert.Equal(2L, Assert.Single(reports.Named("rv_completed")).Parameters["days_since_reg"]);
         Assert.Equal(0.02, Assert.Single(reports.Named("ad_impression")).Parameters["value"]);
         Assert.Single(reports.OfType<AttributionAdRevenue>());
         Assert.Single(reports.OfType<ImpressionEvent>());

@@ -25,17 +25,32 @@ internal sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<string> Requests { get; } = new();
 
+    /// <summary>The server needs real time, of which steps take next to none.</summary>
+    public static void RunUntilLogged(HeadlessGame game, string text) =>
+        game.RunUntil(
+            () =>
+            {
+                if (Time.Step % 10 == 0)
+                    Thread.Sleep(3);
+                return game.Log.Lines.Any(line => line.Contains(text));
+            },
+            within: 600
+        );
+
     public void Dispose()
     {
         stop.Cancel();
         listener.Dispose();
     }
 
+    private static bool IsWhole(string request) =>
+        request.EndsWith(request.StartsWith('G') ? "\r\n\r\n" : "}", StringComparison.Ordinal);
+
     private async Task Answer(TcpClient client, int status, string body)
     {
         using var connection = client;
         var (stream, buffer, request) = (client.GetStream(), new byte[4096], "");
-        while (!request.EndsWith('}') && await stream.ReadAsync(buffer, stop.Token) is > 0 and var read)
+        while (!IsWhole(request) && await stream.ReadAsync(buffer, stop.Token) is > 0 and var read)
             request += Encoding.UTF8.GetString(buffer, 0, read);
         Requests.Enqueue(request);
 

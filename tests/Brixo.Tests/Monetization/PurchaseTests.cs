@@ -132,6 +132,44 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void The_second_store_connection_after_a_good_probe_grants_nothing_twice()
+    {
+        using var server = new LoopbackServer(200, "");
+        using var game = Start(() =>
+        {
+            File.WriteAllText(Files.InDataFolder("settings.json"), $$"""{ "internetProbe": "{{server.Address}}" }""");
+            Ledger.Open("diamonds_01");
+        });
+
+        LoopbackServer.RunUntilLogged(game, "Internet connection is available");
+        game.Run(0.5);
+
+        Assert.Equal(2, game.Log.Lines.Count(line => line.Contains("IAP is initialized")));
+        Assert.Equal(80, Diamonds);
+    }
+
+    [Fact]
+    public void A_purchaser_sells_the_product_it_was_last_given_until_it_is_switched_off()
+    {
+        using var game = Start();
+        var purchaser = new Purchaser();
+        var button = new PushButton("Buy", Role.Main, purchaser);
+        List<string> begun = [];
+        IAPManager.OnProductPurchaseBegin.Add(begun.Add);
+        purchaser.PriceText = button.Label;
+        purchaser.ForceUpdate();
+
+        purchaser.SetProductId("offer_499");
+        button.Click();
+        purchaser.ForceUpdate();
+        Assert.Equal("USD 4.99", button.Text);
+        purchaser.SetActivity(false);
+
+        Assert.Equal(["offer_499"], begun);
+        Assert.Equal(("Purchased", false), (button.Text, button.Interactable));
+    }
+
+    [Fact]
     public void No_secret_reaches_the_log_or_the_analytics_file()
     {
         using var game = Start(() =>

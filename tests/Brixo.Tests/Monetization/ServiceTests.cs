@@ -15,11 +15,15 @@ public sealed class ServiceTests
             Shared<LocalOnlineServices>.Value.DependencyFailure = "Unavailable";
             Shared<LocalBilling>.Value.StartFailure = "closed";
             Shared<LocalAds>.Value.HasNoFill = true;
-            Shared<LocalSocialEvents>.Value.NeverStarts = true;
+            Shared<LocalAppAnalytics>.Value.IsDown = true;
+            Shared<LocalGameAnalytics>.Value.IsDown = true;
+            Shared<LocalCustomEvents>.Value.IsDown = true;
+            Shared<LocalAttribution>.Value.IsDown = true;
+            Shared<LocalSocialEvents>.Value.IsDown = true;
             Shared<LocalSupportChat>.Value.NeverStarts = true;
             Shared<LocalStorePrompts>.Value.RequestError = "NoStore";
         });
-        var money = PlayerData.General.GetMoney(Currency.Money);
+        var (reports, money) = (new Reports(), PlayerData.General.GetMoney(Currency.Money));
 
         IAPManager.Purchase("diamonds_01");
         IAPManager.Restore();
@@ -28,6 +32,7 @@ public sealed class ServiceTests
         game.RunUntil(() => PlayerData.General.GetMoney(Currency.Money) > money, within: 65);
 
         Assert.False(Analytics.IsInitialized);
+        Assert.Empty(reports);
         game.Log.ExpectError("dependencies: Unavailable");
         game.Log.ExpectError("Failed to initialize IAP!");
         game.Log.ExpectError("Failed to request review flow!");
@@ -85,6 +90,34 @@ public sealed class ServiceTests
 
         Assert.Equal(["campaign", "creative"], Assert.Single(reports.Named("install_attribution")).Parameters.Keys);
         Assert.Contains(new UserProperty("attribution_campaign", "spring"), reports);
+    }
+
+    [Theory]
+    [InlineData(false, "granted")]
+    [InlineData(true, "denied")]
+    public void The_answer_to_a_permission_request_is_reported(bool denies, string status)
+    {
+        using var game = HeadlessGame.StartHome(adjust: () =>
+            Shared<LocalPushMessaging>.Value.DeniesPermission = denies
+        );
+        var reports = new Reports();
+
+        AppAnalyticsManager.StartMessagesOperation();
+        game.Step(3);
+
+        Assert.Equal(status, Assert.Single(reports.Named("messaging_permission")).Parameters["status"]);
+    }
+
+    [Fact]
+    public void A_push_token_reaches_support_at_the_next_login_and_never_the_log()
+    {
+        using var game = HeadlessGame.StartHome();
+        Services.Push.TokenReceived.Raise("SECRET");
+
+        game.RestartHome();
+
+        Assert.True(Shared<LocalSupportChat>.Value.HasPushToken);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("SECRET"));
     }
 
     [Fact]

@@ -31,16 +31,7 @@ public sealed class ValidationTests
         var (reports, before) = (new Reports(), PlayerData.General.GetMoney(Currency.Diamonds));
 
         game.Buy("diamonds_01");
-        game.RunUntil(
-            () =>
-            {
-                // The server needs real time, of which steps take next to none.
-                if (Time.Step % 10 == 0)
-                    Thread.Sleep(3);
-                return game.Log.Lines.Any(line => line.Contains(outcome));
-            },
-            within: 600
-        );
+        LoopbackServer.RunUntilLogged(game, outcome);
 
         Assert.Equal(before + 80, PlayerData.General.GetMoney(Currency.Diamonds));
         Assert.Equal(outcome == "iap_part sent" ? 1 : 0, reports.Named("iap_part").Count);

@@ -1,6 +1,6 @@
 namespace Brixo.Core;
 
-/// <summary>The app analytics service. What arrives before it is ready waits, and is replayed in order.</summary>
+/// <summary>The way to the app analytics service. What arrives before that is ready waits, and is replayed in order.</summary>
 public static class Analytics
 {
     public static bool IsInitialized
@@ -11,13 +11,6 @@ public static class Analytics
             Current.IsInitialized = value;
             CheckQueue();
         }
-    }
-
-    /// <summary>While false, events and properties are dropped.</summary>
-    public static bool IsCollecting
-    {
-        get => Current.IsCollecting;
-        set => Current.IsCollecting = value;
     }
 
     private static State Current => Shared<State>.Value;
@@ -34,13 +27,14 @@ public static class Analytics
     public static void Log(string name, params (string Key, object Value)[] parameters) =>
         RunWhenInitialized(() =>
         {
-            Collect(
+            Services.AppAnalytics.Log(
                 new AppEvent(name, new(parameters.Select(pair => KeyValuePair.Create(pair.Key, Widen(pair.Value)))))
             );
             Engine.Log.Info($"[Analytics] {name} ({parameters.Length} parameters)");
         });
 
-    public static void SetUserProperty(string name, string value) => Collect(new UserProperty(name, value));
+    public static void SetUserProperty(string name, string value) =>
+        Services.AppAnalytics.SetUserProperty(new UserProperty(name, value));
 
     internal static void Send(AnalyticsEvent report)
     {
@@ -73,12 +67,6 @@ public static class Analytics
         }
     }
 
-    private static void Collect(AnalyticsRecord record)
-    {
-        if (IsCollecting)
-            AnalyticsJournal.Append(record);
-    }
-
     private static object Widen(object value) =>
         value switch
         {
@@ -98,7 +86,6 @@ public static class Analytics
     private sealed class State
     {
         public bool IsInitialized { get; set; }
-        public bool IsCollecting { get; set; } = true;
 
         public Queue<AnalyticsEvent> EventQueue { get; } = new();
         public Queue<Action> PendingCallbacks { get; } = new();

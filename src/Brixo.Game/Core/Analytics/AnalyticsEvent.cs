@@ -33,15 +33,18 @@ public sealed class AnalyticsEvent
             .AddDaysSinceRegistration()
             .AddParameter(StationNumberKey, StationNumber);
 
-    public AnalyticsEvent AddDaysSinceRegistration() =>
-        AddParameter("days_since_reg", (PlayerData.GetCurrentDateTime() - PlayerData.General.First).Days);
+    /// <summary>By the game's clock, which counts skipped time.</summary>
+    public AnalyticsEvent AddDaysSinceRegistration() => AddDaysSinceRegistration(PlayerData.GetCurrentDateTime());
+
+    public AnalyticsEvent AddDaysSinceRegistration(DateTime now) =>
+        AddParameter("days_since_reg", (now - PlayerData.General.First).Days);
 
     public void Send()
     {
         parameters.TryAdd(StationNumberKey, StationNumber);
         Analytics.Send(this);
         GameAnalytics.Send(this);
-        AnalyticsJournal.Append(
+        Services.CustomEvents.Track(
             new CustomEvent(Name, new(parameters.Select(pair => KeyValuePair.Create(pair.Key, $"{pair.Value}"))))
         );
     }

@@ -22,7 +22,7 @@ public sealed class AnalyticsManager : Component
 
     protected override void Start()
     {
-        GameAnalytics.IsInitialized = true;
+        Services.GameAnalytics.Initialize();
         WhileAlive(Services.Ads.Notified, GameAnalytics.ReportAdRevenue);
         NewPlayerAnalytics.OnSessionStart();
         Run(SendFPSStatus());

@@ -2,31 +2,25 @@ using System.Globalization;
 
 namespace Brixo.Core;
 
-/// <summary>The game analytics service, which takes events in fixed shapes. It has no queue: early events pass it by.</summary>
-public static class GameAnalytics
+/// <summary>Puts events into the game analytics service's shapes. There is no queue: early events pass it by.</summary>
+internal static class GameAnalytics
 {
-    public static bool IsInitialized
-    {
-        get => Shared<State>.Value.IsInitialized;
-        set => Shared<State>.Value.IsInitialized = value;
-    }
-
     private static ServiceKeys Keys => OutsideServices.Current.Keys;
 
-    internal static void Send(AnalyticsEvent report)
+    public static void Send(AnalyticsEvent report)
     {
-        if (IsInitialized && Translate(report) is { } record)
-            AnalyticsJournal.Append(record);
+        if (Services.GameAnalytics.IsInitialized && Translate(report) is { } record)
+            Services.GameAnalytics.Track(record);
     }
 
     /// <summary>This service hears of paid impressions from the ads service itself.</summary>
-    internal static void ReportAdRevenue(AdNotice notice)
+    public static void ReportAdRevenue(AdNotice notice)
     {
         if (notice is AdNotice.RevenuePaid { Revenue: not AdNotice.RevenuePaid.Unknown } paid)
-            AnalyticsJournal.Append(new ImpressionEvent(paid.Network, paid.UnitId, paid.Format, paid.Revenue));
+            Services.GameAnalytics.Track(new ImpressionEvent(paid.Network, paid.UnitId, paid.Format, paid.Revenue));
     }
 
-    private static AnalyticsRecord? Translate(AnalyticsEvent report)
+    private static GameRecord? Translate(AnalyticsEvent report)
     {
         var name = report.Name;
         return name.Split('_') switch
@@ -85,17 +79,12 @@ public static class GameAnalytics
         );
     }
 
-    private static AnalyticsRecord? Misnamed(string name, string pattern) =>
+    private static GameRecord? Misnamed(string name, string pattern) =>
         Refuse($"Invalid event name format: {name}. Expected '{pattern}'.");
 
-    private static AnalyticsRecord? Refuse(string reason)
+    private static GameRecord? Refuse(string reason)
     {
         Log.Error("[Analytics] " + reason);
         return null;
-    }
-
-    private sealed class State
-    {
-        public bool IsInitialized { get; set; }
     }
 }

@@ -3,6 +3,15 @@ namespace Brixo.Monetization;
 /// <summary>Counts down to an ad break, above every screen and in the way of none.</summary>
 public sealed class AdBreakBanner : Row
 {
+    private readonly TextLabel timer = new(TextStyle.Title)
+    {
+        Name = "Text - Timer",
+        Width = 80f,
+        Color = Theme.Sun,
+    };
+
+    private int? shownSeconds;
+
     public AdBreakBanner()
         : base("Banner - AdBreak")
     {
@@ -10,14 +19,16 @@ public sealed class AdBreakBanner : Row
         (Skin, Height, Gap, Padding) = (new PillSkin(Role.Ad), 96f, Theme.SmallGap, new Edges(22f, 0f, 22f, 4f));
         AddChild(new Image("coffee", 76f));
         AddChild(new TextLabel(TextStyle.Button, "AdBreakIn"));
-        AddChild(Timer);
+        AddChild(timer);
     }
 
-    public TextLabel Timer { get; } =
-        new(TextStyle.Title)
+    /// <summary>Set every step, so the text is written only when the figure changes.</summary>
+    public int Seconds
+    {
+        set
         {
-            Name = "Text - Timer",
-            Width = 80f,
-            Color = Theme.Sun,
-        };
+            if (shownSeconds != value)
+                (shownSeconds, timer.Text) = (value, value.Format());
+        }
+    }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brixo.Monetization;
 
 /// <summary>Paces the ad breaks: every five minutes a short countdown, then the screen that offers a way out of them.</summary>
@@ -94,7 +92,7 @@ public sealed class InterstitialManager(AdBreakBanner adBanner) : Component
         for (var left = BannerSeconds; left > 0f; )
         {
             left = Math.Max(0f, left - Time.Delta);
-            adBanner.Timer.Text = left.ToString("F0", CultureInfo.InvariantCulture);
+            adBanner.Seconds = (int)MathF.Round(left);
             yield return Wait.Tick;
         }
 

@@ -38,7 +38,9 @@ internal static class AdRevenue
         Services.Attribution.Track(
             new AttributionAdRevenue(Services.Ads.Name, revenue, Dollars, Impressions: 1, network, unit, placement)
         );
-        AnalyticsJournal.Append(new CustomAdEvent(isRewarded ? "rewarded" : "interstitial", network, unit, revenue));
+        Services.CustomEvents.Track(
+            new CustomAdEvent(isRewarded ? "rewarded" : "interstitial", network, unit, revenue)
+        );
         Analytics.Log(EventName, standard);
     }
 }

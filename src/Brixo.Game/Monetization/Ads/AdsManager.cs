@@ -36,6 +36,9 @@ public sealed class AdsManager : Plugin
 
     protected override void Start()
     {
+        if (IsInitialized)
+            return;
+
         if (Current.HasSdkStarted)
         {
             Log.Warning("[ADS]: a second AdsManager started — the SDK is already initialised, ignoring");

@@ -50,5 +50,9 @@ internal sealed class RewardedSlot() : AdSlot(AdKind.Rewarded, OutsideServices.C
     }
 
     private void Report(string eventName) =>
-        AnalyticsEvent.Create(eventName).AddParameter("placement", $"{rewardType}").AddDaysSinceRegistration().Send();
+        AnalyticsEvent
+            .Create(eventName)
+            .AddParameter("placement", $"{rewardType}")
+            .AddDaysSinceRegistration(Clock.UtcNow)
+            .Send();
 }

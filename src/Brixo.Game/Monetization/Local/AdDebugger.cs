@@ -9,10 +9,12 @@ public sealed class AdDebugger : Popup
 
     private static LocalAds Ads => Shared<LocalAds>.Value;
 
-    protected override void OnEnable() =>
+    protected override void OnEnable()
+    {
         (noFill.Switch.IsActive, displayFailure.Switch.IsActive) = (Ads.HasNoFill, Ads.FailsToDisplay);
-
-    protected override void Update() => state.Text = $"{Describe(AdKind.Interstitial)}     {Describe(AdKind.Rewarded)}";
+        ShowState();
+        WhileEnabled(Ads.Notified, _ => ShowState());
+    }
 
     protected override Widget Layout()
     {
@@ -34,4 +36,6 @@ public sealed class AdDebugger : Popup
 
     private static CardRow Option(string term, Widget control) =>
         new() { Children = [new TextLabel(TextStyle.Heading, term) { Align = Align.Start, Grow = 1f }, control] };
+
+    private void ShowState() => state.Text = $"{Describe(AdKind.Interstitial)}     {Describe(AdKind.Rewarded)}";
 }

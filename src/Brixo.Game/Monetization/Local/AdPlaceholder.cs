@@ -37,9 +37,13 @@ public sealed class AdPlaceholder : Popup
 
     private IEnumerator<Wait> CountDown()
     {
+        var shown = 0;
         for (var left = Seconds; left > 0f; left -= Time.RealDelta)
         {
-            (countdown.Fill, countdown.Label.Text) = (1f - left / Seconds, ((int)MathF.Ceiling(left)).Format());
+            countdown.Fill = 1f - left / Seconds;
+            var whole = (int)MathF.Ceiling(left);
+            if (whole != shown)
+                (shown, countdown.Label.Text) = (whole, whole.Format());
             yield return Wait.Tick;
         }
 

@@ -8,14 +8,14 @@ internal static class Later
     public static void After(float seconds, Action answer)
     {
         var due = Time.Real + seconds;
-        Do(Poll);
-
-        void Poll()
+        Action? poll = null;
+        poll = () =>
         {
             if (Time.Real >= due)
                 answer();
             else
-                Do(Poll);
-        }
+                Do(poll!);
+        };
+        Do(poll);
     }
 }

@@ -1,7 +1,7 @@
 namespace Brixo.Monetization;
 
-/// <summary>Knows of no campaign and no device. What it is told goes into the analytics file.</summary>
-public sealed class LocalAttribution : IAttribution
+/// <summary>Knows of no campaign and no device.</summary>
+public sealed class LocalAttribution : LocalSink, IAttribution
 {
     private readonly HashSet<string> seen = [];
 
@@ -17,8 +17,8 @@ public sealed class LocalAttribution : IAttribution
     public void Track(AttributionEvent report)
     {
         if (report.DeduplicationId is null || seen.Add(report.DeduplicationId))
-            AnalyticsJournal.Append(report);
+            Record(report);
     }
 
-    public void Track(AttributionAdRevenue report) => AnalyticsJournal.Append(report);
+    public void Track(AttributionAdRevenue report) => Record(report);
 }

@@ -1,18 +1,16 @@
 namespace Brixo.Monetization;
 
-public sealed class LocalSocialEvents : ISocialEvents
+public sealed class LocalSocialEvents : LocalSink, ISocialEvents
 {
-    public bool NeverStarts { get; set; }
-
     public bool IsInitialized { get; private set; }
 
     public void Initialize(Action done) =>
         Later.Do(() =>
         {
-            IsInitialized = !NeverStarts;
+            IsInitialized = !IsDown;
             if (IsInitialized)
                 done();
         });
 
-    public void Log(SocialEvent report) => AnalyticsJournal.Append(report);
+    public void Log(SocialEvent report) => Record(report);
 }

@@ -11,7 +11,7 @@ internal sealed class PackContents : Grid
         : base("Contents")
     {
         (Columns, Gap) = (columns, new Vector2(tileHeight * 0.08f));
-        foreach (var item in IAPHandler.Preview(productId))
+        foreach (var item in ProductContents.Of(productId)?.Items ?? [])
             AddChild(Tile(item, tileHeight));
     }
 

@@ -19,6 +19,9 @@ public sealed class InAppUpdateManager : Plugin
 
     public override void Initialize()
     {
+        if (IsInitialized)
+            return;
+
         IsInitialized = true;
         Initializer.Instance?.ReportStartupStep(StartupStep.Update);
     }

@@ -13,6 +13,9 @@ public sealed class SocialManager : Plugin
 
     public override void Initialize()
     {
+        if (IsInitialized)
+            return;
+
         IsInitialized = true;
         Initializer.Instance?.ReportStartupStep(StartupStep.Social);
     }

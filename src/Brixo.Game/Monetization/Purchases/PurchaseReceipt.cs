@@ -11,66 +11,47 @@ public sealed class PurchaseReceipt(bool wasX3Active, bool wasX2Active)
 
     public bool WasX2Active { get; } = wasX2Active;
 
-    /// <summary>Only lists, and grants nothing.</summary>
-    internal bool IsPreview { get; init; }
-
-    public PurchaseReceipt AddCurrency(Currency currency, int amount)
+    public void AddCurrency(Currency currency, int amount)
     {
-        if (!IsPreview)
-            PlayerData.General.IncreaseMoney(currency, amount);
-        items.Add(new(PurchaseRewardType.Currency, currency, amount, $"{currency}".ToLowerInvariant()));
-        return this;
+        PlayerData.General.IncreaseMoney(currency, amount);
+        items.Add(PurchaseRewardItem.Sum(currency, amount));
     }
 
-    public PurchaseReceipt AddManager(string managerId)
+    /// <summary>An unknown id grants nothing, but is listed.</summary>
+    public void AddManager(string managerId)
     {
-        var owned = PlayerData.IAP;
-        var isKnown =
-            IsPreview
-            || managerId switch
-            {
-                "manager_01" => owned.Manager01 = true,
-                "manager_02" => owned.Manager02 = true,
-                "manager_03" => owned.Manager03 = true,
-                "manager_04" => owned.Manager04 = true,
-                _ => false,
-            };
-        if (!isKnown)
+        if (managerId == "manager_01")
+            PlayerData.IAP.Manager01 = true;
+        else if (managerId == "manager_02")
+            PlayerData.IAP.Manager02 = true;
+        else if (managerId == "manager_03")
+            PlayerData.IAP.Manager03 = true;
+        else if (managerId == "manager_04")
+            PlayerData.IAP.Manager04 = true;
+        else
             Log.Warning("Unknown manager id: " + managerId);
-        return List(PurchaseRewardType.Manager, managerId);
+        items.Add(PurchaseRewardItem.Manager(managerId));
     }
 
-    public PurchaseReceipt AddArchitecture(string architectureId)
+    /// <summary>An unknown id grants nothing, but is listed.</summary>
+    public void AddArchitecture(string architectureId)
     {
-        var owned = PlayerData.IAP;
-        var isKnown =
-            IsPreview
-            || architectureId switch
-            {
-                "architecture_00" => owned.Architecture00 = true,
-                "architecture_01" => owned.Architecture01 = true,
-                "architecture_02" => owned.Architecture02 = true,
-                "architecture_03" => owned.Architecture03 = true,
-                _ => false,
-            };
-        if (!isKnown)
+        if (architectureId == "architecture_00")
+            PlayerData.IAP.Architecture00 = true;
+        else if (architectureId == "architecture_01")
+            PlayerData.IAP.Architecture01 = true;
+        else if (architectureId == "architecture_02")
+            PlayerData.IAP.Architecture02 = true;
+        else if (architectureId == "architecture_03")
+            PlayerData.IAP.Architecture03 = true;
+        else
             Log.Warning("Unknown architecture id: " + architectureId);
-        return List(PurchaseRewardType.Architecture, architectureId);
+        items.Add(PurchaseRewardItem.Architecture(architectureId));
     }
 
-    public PurchaseReceipt AddNoAds() => Mark(PurchaseKeys.NoAds).List(PurchaseRewardType.NoAds, PurchaseKeys.NoAds);
-
-    /// <summary>Stores a one-time key, which the list does not show.</summary>
-    internal PurchaseReceipt Mark(string key)
+    public void AddNoAds()
     {
-        if (!IsPreview)
-            PrefWrapper.SetInt(key, 1);
-        return this;
-    }
-
-    private PurchaseReceipt List(PurchaseRewardType type, string id)
-    {
-        items.Add(new(type, Currency.Money, 1, id));
-        return this;
+        PrefWrapper.SetInt(PurchaseKeys.NoAds, 1);
+        items.Add(PurchaseRewardItem.NoAds);
     }
 }

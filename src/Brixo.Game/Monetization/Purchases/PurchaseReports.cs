@@ -7,7 +7,7 @@ internal static class PurchaseReports
     {
         var (product, receipt) = (delivery.Product, StoreReceipt.Parse(delivery.Receipt));
         if (receipt.Store == Services.Billing.Name)
-            AnalyticsJournal.Append(
+            Services.CustomEvents.Track(
                 new CustomPurchase(
                     receipt.Store,
                     product.CurrencyCode,
@@ -42,7 +42,7 @@ internal static class PurchaseReports
         AnalyticsEvent
             .Create("x2_sapphire_purchase")
             .AddParameter("station_rank", PlayerData.General.GetStationRank())
-            .AddDaysSinceRegistration()
+            .AddDaysSinceRegistration(Clock.UtcNow)
             .AddParameter("item_id", productId)
             .Send();
 }

@@ -23,7 +23,7 @@ public sealed partial class AppAnalyticsManager : Plugin
 
     private static void SwitchCollection(bool isOn)
     {
-        (Analytics.IsCollecting, Services.CrashReports.IsCollecting) = (isOn, isOn);
+        (Services.AppAnalytics.IsCollecting, Services.CrashReports.IsCollecting) = (isOn, isOn);
         Log.Info($"{Tag}Analytics collection enabled: {isOn}");
         Log.Info($"{Tag}Crash collection enabled: {isOn}");
     }

@@ -1,20 +1,11 @@
 namespace Brixo.Monetization;
 
-/// <summary>The custom-event analytics service, which takes <see cref="AnalyticsEvent"/>s and the two records below.</summary>
+/// <summary>Starts the custom-event analytics service.</summary>
 public sealed class CustomEventsManager : Plugin
 {
-    public override void Initialize() => IsInitialized = true;
+    public override void Initialize()
+    {
+        Services.CustomEvents.Initialize();
+        IsInitialized = true;
+    }
 }
-
-public sealed record CustomPurchase(
-    string Store,
-    string Currency,
-    float Price,
-    string ProductId,
-    string Category,
-    string Receipt,
-    string Signature
-) : AnalyticsRecord("custom");
-
-public sealed record CustomAdEvent(string AdType, string Network, string Unit, double Revenue)
-    : AnalyticsRecord("custom");

@@ -19,6 +19,12 @@ public static class Services
 
     public static IAdMediation Ads => Shared<LocalAds>.Value;
 
+    public static IAppAnalytics AppAnalytics => Shared<LocalAppAnalytics>.Value;
+
+    public static IGameAnalytics GameAnalytics => Shared<LocalGameAnalytics>.Value;
+
+    public static ICustomEvents CustomEvents => Shared<LocalCustomEvents>.Value;
+
     public static IAttribution Attribution => Shared<LocalAttribution>.Value;
 
     public static ISocialEvents SocialEvents => Shared<LocalSocialEvents>.Value;

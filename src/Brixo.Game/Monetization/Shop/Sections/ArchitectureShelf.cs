@@ -29,10 +29,7 @@ internal sealed class ArchitectureShelf(StorePage store) : Shelf
         architecture01.Product.SetActivity(!iap.Architecture01);
         architecture02.Product.SetActivity(!iap.Architecture02);
 
-        var bonus = SumOwned(
-            BonusPercent,
-            [iap.Architecture00, iap.Architecture01, iap.Architecture02, iap.Architecture03]
-        );
+        var bonus = (int)MathF.Round((EconomyData.GetStationBonus() - 1f) * 100f);
         stationBonusText.Show(Translations.Get("Station Profit Bonus"), $"+{bonus}%");
     }
 

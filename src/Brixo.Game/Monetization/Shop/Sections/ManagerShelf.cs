@@ -3,8 +3,6 @@ namespace Brixo.Monetization;
 /// <summary>The managers, who keep the station earning for longer while the player is away. The fourth comes only in a pack.</summary>
 internal sealed class ManagerShelf : Shelf
 {
-    private const int HoursWithoutManagers = 1;
-
     private readonly ShelfSummary offlineLimitText = new("Text - Offline Limit");
     private readonly ProductButton manager01 = new("Button - Buy", "manager_01");
     private readonly ProductButton manager02 = new("Button - Buy", "manager_02");
@@ -22,9 +20,7 @@ internal sealed class ManagerShelf : Shelf
         manager02.Product.SetActivity(!iap.Manager02);
         manager03.Product.SetActivity(!iap.Manager03);
 
-        var hours =
-            HoursWithoutManagers + SumOwned(ExtraHours, [iap.Manager01, iap.Manager02, iap.Manager03, iap.Manager04]);
-        offlineLimitText.Show(Translations.Get("Current Time Limit"), $"{hours}H");
+        offlineLimitText.Show(Translations.Get("Current Time Limit"), $"{UI.Pages.Offline.GetOfflineLimit()}H");
     }
 
     protected override Widget Layout() =>

@@ -22,13 +22,5 @@ internal abstract class Shelf : Component
     protected static string HoursAndMinutes(TimeSpan time) =>
         $"<sprite=\"time\" index=0 tint=1> {time.Hours}h {time.Minutes:D2}m";
 
-    protected static int SumOwned(ReadOnlySpan<int> values, ReadOnlySpan<bool> owned)
-    {
-        var sum = 0;
-        for (var i = 0; i < values.Length; i++)
-            sum += owned[i] ? values[i] : 0;
-        return sum;
-    }
-
     protected abstract Widget Layout();
 }

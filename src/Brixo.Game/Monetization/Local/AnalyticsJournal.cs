@@ -2,9 +2,9 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
-namespace Brixo.Core;
+namespace Brixo.Monetization;
 
-/// <summary>Where every analytics service's records end: one JSON line each, in one capped file. Nothing leaves the machine.</summary>
+/// <summary>Where the local reporting services' records end: one JSON line each, in one capped file. Nothing leaves the machine.</summary>
 public static class AnalyticsJournal
 {
     public const string FileName = "analytics.jsonl";

@@ -1,0 +1,9 @@
+namespace Brixo.Monetization;
+
+public sealed class LocalCustomEvents : LocalSink, ICustomEvents
+{
+    /// <summary>A file needs no start.</summary>
+    public void Initialize() { }
+
+    public void Track(CustomRecord report) => Record(report);
+}

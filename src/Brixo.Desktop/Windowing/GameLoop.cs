@@ -19,12 +19,14 @@ internal sealed class GameLoop(
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly StepPacer pacer = new();
+    private Scene? shownScene;
+
+    private static double SecondsSinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     public void Run(StopRequest stop)
     {
         // Whatever can wait comes after the first picture.
         Advance(steps: 1);
-        Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
         Log.Guard(() => dressing.SetIcon(window));
         sound.Open();
         window.WarmUp();
@@ -64,5 +66,9 @@ internal sealed class GameLoop(
             runtime.Step();
         dressing.ShowHand(Canvases.IsHoveringButton);
         window.Show(runtime);
+
+        if (Stage.Active != shownScene)
+            Log.Info($"First picture of '{Stage.Active.Name}' after {SecondsSinceLaunch:0.00} s.");
+        shownScene = Stage.Active;
     }
 }

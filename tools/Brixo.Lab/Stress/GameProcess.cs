@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Brixo.Headless;
+using SkiaSharp;
+
+namespace Brixo.Lab;
+
+/// <summary>The real game in a process of its own, clicked with xdotool. Points are screen pixels, y up.</summary>
+internal sealed class GameProcess(string dataFolder, Vector2 size) : IDisposable
+{
+    private readonly Process process = Process.Start(
+        Path.Combine(AppContext.BaseDirectory, "brixo"),
+        ["--data-dir", dataFolder, "--size", $"{size.X}x{size.Y}"]
+    );
+
+    private string Window => field ??= FindWindow();
+
+    /// <summary>Fails at once if the game has ended by itself.</summary>
+    public bool WaitUntil(Func<bool> condition, TimeSpan within)
+    {
+        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (process.HasExited)
+                throw new HeadlessGameException($"The game ended by itself, with code {process.ExitCode}.");
+            if (waiting.Elapsed > within)
+                return false;
+        }
+
+        return true;
+    }
+
+    public void Click(Vector2 point)
+    {
+        using var click = ClickInTurn([point]);
+        click.WaitForExit();
+    }
+
+    /// <returns>The process that goes on clicking, some twenty times a second.</returns>
+    public Process ClickInTurn(IEnumerable<Vector2> points) =>
+        Xdotool(
+            string.Join(
+                ' ',
+                points.Select(point =>
+                    $"mousemove --window {Window} {point.X:0} {size.Y - point.Y:0} click --delay 50 1"
+                )
+            )
+        );
+
+    /// <summary>What the display shows in the window, by ImageMagick.</summary>
+    public SKBitmap Photograph()
+    {
+        using var import = Process.Start(
+            new ProcessStartInfo("import", $"-silent -window {Window} png24:-") { RedirectStandardOutput = true }
+        )!;
+        using var png = new MemoryStream();
+        import.StandardOutput.BaseStream.CopyTo(png);
+        return SKBitmap.Decode(png.ToArray()) ?? throw new HeadlessGameException("The window gave no picture.");
+    }
+
+    /// <summary>Asks it to end, as a shutdown does.</summary>
+    /// <returns>Its exit code; null if it is still running.</returns>
+    public int? Quit(TimeSpan within)
+    {
+        Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).Dispose();
+        return process.WaitForExit(within) ? process.ExitCode : null;
+    }
+
+    /// <summary>With the signal that no process can catch.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+
+    private static Process Xdotool(string commands) =>
+        Process.Start(
+            new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+
+    private string FindWindow()
+    {
+        using var search = Xdotool($"search --all --onlyvisible --pid {process.Id} --name {Desktop.GameWindow.Title}");
+        return search.StandardOutput.ReadLine() ?? throw new HeadlessGameException("The game shows no window.");
+    }
+}

@@ -111,8 +111,12 @@ public sealed class EntranceZone : ZoneController
         ExtraBus?.Owner.Active = false;
     }
 
-    protected override void OnEnable() =>
+    protected override void OnEnable()
+    {
         WhileEnabled(GameEvents.Instance.OnExtraPassengersActivated, ArriveExtraCityBus);
+        // The tutorial's passengers have all left by bus, and the cycle's first wave may be half a minute away.
+        WhileEnabled(Tutorial.Manager.OnTutorialComplete, StartWaves);
+    }
 
     protected override void Start()
     {

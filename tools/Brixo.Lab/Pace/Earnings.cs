@@ -1,0 +1,44 @@
+namespace Brixo.Lab;
+
+/// <summary>Adds up the money that the running station earns, by where it comes from.</summary>
+internal sealed class Earnings
+{
+    private long balance;
+    private long faresToday;
+
+    /// <summary>Mission rewards and repair bonuses too.</summary>
+    public long Total { get; private set; }
+
+    public long Subsidy { get; private set; }
+
+    public long Tickets { get; private set; }
+
+    public long Shops { get; private set; }
+
+    private static long FaresToday =>
+        Enumerable.Range(0, EconomyData.Cities.Count).Sum(city => (long)PlayerData.Cities.GetDailyRevenue(city));
+
+    /// <summary>From now until the game quits.</summary>
+    public void Listen()
+    {
+        (balance, faresToday) = (Purse.Money, FaresToday);
+        PlayerData.General.OnMoneyChanged.Add(CountBalance);
+        ScheduleManager.OnHourChanged.Add(CountHour);
+        foreach (var till in Stage.FindAll<QueueController>(includeInactive: true).Where(queue => GameData.IsCashier(queue.ZoneElement)))
+            till.OnFinish.Add(() => Shops += EconomyData.GetZoneRevenue(till.StationZone));
+    }
+
+    private void CountBalance()
+    {
+        Total += Math.Max(0, Purse.Money - balance);
+        balance = Purse.Money;
+    }
+
+    // Runs after the game has paid the hour, and before it clears the cities' takings at midnight.
+    private void CountHour()
+    {
+        Subsidy += EconomyData.GetStationSubsidy();
+        Tickets += FaresToday - faresToday;
+        faresToday = ScheduleManager.GameTimeHour == 0 ? 0 : FaresToday;
+    }
+}

@@ -1,0 +1,87 @@
+using Brixo.Headless;
+using Brixo.Missions;
+
+namespace Brixo.Lab;
+
+/// <summary>Plays one sitting as someone who pays nothing, takes no rewarded ad, and picks up no tips.</summary>
+internal sealed class Player
+{
+    /// <summary>Real seconds between two looks at the tills and the staff.</summary>
+    private const double Round = 5;
+
+    private readonly Sitting sitting;
+    private readonly Caretaker caretaker;
+    private readonly Hands hands;
+    private readonly Builder builder;
+    private readonly Dispatcher dispatcher;
+    private double nextRound;
+
+    public Player(HeadlessGame game, Sitting sitting)
+    {
+        (this.sitting, nextRound) = (sitting, sitting.Elapsed.TotalSeconds + Round);
+        caretaker = new Caretaker(game);
+        hands = new Hands(game, LookAround);
+        builder = new Builder(game, hands, sitting);
+        dispatcher = new Dispatcher(game, hands, sitting);
+    }
+
+    public static bool IsStationComplete => PlayerData.General.GetStationRank() >= GameManager.MaxStationRank;
+
+    /// <summary>Until the sitting's time is up, or the station is complete and every reward claimed.</summary>
+    public void Play(TimeSpan length)
+    {
+        var moneyBefore = Purse.Money;
+        hands.Pause();
+        hands.CloseEverything();
+        sitting.Begin(offlinePay: Purse.Money - moneyBefore);
+
+        while (sitting.Elapsed < length && !IsStationComplete)
+        {
+            if (TryClaim() || dispatcher.TryCity() || builder.TryMissionStep() || dispatcher.TryChest() || builder.TryCheapest())
+                continue;
+            if (dispatcher.TryCardUpgrade() || dispatcher.TryRerouting())
+                continue;
+
+            hands.CloseEverything();
+            hands.Pause();
+        }
+
+        while (TryClaim()) { }
+        hands.CloseEverything();
+        sitting.End();
+    }
+
+    private bool TryClaim()
+    {
+        for (var slot = 0; slot < Manager.Slots; slot++)
+        {
+            var task = PlayerData.Missions.GetActiveTask(slot);
+            if (task == Manager.NoTask || !PlayerData.Missions.IsCompleted(task))
+                continue;
+
+            if (UIManager.Find()?.GetTopPopup() is not UI.Popups.Missions)
+            {
+                hands.CloseEverything();
+                hands.Press("Button - Tasks");
+            }
+
+            if (!hands.Press($"Mission {slot}/Button - Action"))
+                return false;
+
+            sitting.Note($"mission {task}");
+            return true;
+        }
+
+        return false;
+    }
+
+    private void LookAround()
+    {
+        if (sitting.Elapsed.TotalSeconds < nextRound)
+            return;
+
+        nextRound = sitting.Elapsed.TotalSeconds + Round;
+        caretaker.Tend();
+        sitting.Crowds.Add(Stage.FindAll<Passenger>().Count);
+    }
+}

@@ -1,0 +1,56 @@
+using Brixo.Headless;
+
+namespace Brixo.Lab;
+
+/// <summary>What happened in one sitting, which starts when this is made.</summary>
+internal sealed class Sitting(ManualClock clock)
+{
+    private readonly DateTime start = clock.UtcNow;
+
+    public TimeSpan Elapsed => clock.UtcNow - start;
+
+    /// <summary>Every purchase and claim.</summary>
+    public List<Deed> Deeds { get; } = [];
+
+    /// <summary>How many passengers were about, every few seconds.</summary>
+    public List<int> Crowds { get; } = [];
+
+    public Earnings Earnings { get; } = new();
+
+    public int Upgrades { get; set; }
+
+    /// <summary>Bought because something else lacked the power.</summary>
+    public int ForcedGenerators { get; set; }
+
+    public long OfflinePay { get; private set; }
+
+    /// <summary>When the player took over, after the tutorial or the offline page.</summary>
+    public TimeSpan Began { get; private set; }
+
+    // As the sitting ended.
+    public int Rank { get; private set; }
+    public int Buses { get; private set; }
+    public int MissionsLeft { get; private set; }
+
+    /// <summary>Below 1, the crowd would grow without end for a player who stayed.</summary>
+    public double SeatsPerArrival { get; private set; }
+
+    public void Begin(long offlinePay)
+    {
+        (OfflinePay, Began) = (offlinePay, Elapsed);
+        Earnings.Listen();
+    }
+
+    public void Note(string what) => Deeds.Add(new Deed(Elapsed, PlayerData.General.GetStationRank(), what));
+
+    public void End()
+    {
+        const double MinutesPerDay = ScheduleManager.HoursPerDay * ScheduleManager.SecondsPerMinute;
+        Rank = PlayerData.General.GetStationRank();
+        Buses = BusCard.Owned.Count(card => card.IsScheduled);
+        MissionsLeft = Enumerable.Range(0, Location.Home.Tasks.Count).Count(task => !PlayerData.Missions.IsClaimed(task));
+        SeatsPerArrival = Dispatcher.SeatsPerDay / (MinutesPerDay * EconomyData.GetZoneCapacity(StationZone.Entrance));
+    }
+
+    public readonly record struct Deed(TimeSpan At, int Rank, string What);
+}

@@ -1,0 +1,115 @@
+using System.CommandLine;
+using Brixo.Headless;
+
+namespace Brixo.Lab;
+
+/// <summary>Plays the first station from install to completion, to measure the balance of its tables.</summary>
+public sealed class PaceVerb : Verb
+{
+    private const int EarlyRank = 100;
+    private const int SittingsPerDay = 3;
+
+    private static readonly TimeSpan FirstSitting = TimeSpan.FromMinutes(30);
+    private static readonly TimeSpan LaterSitting = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan EarlyStretch = TimeSpan.FromMinutes(15);
+    private static readonly TimeSpan Interval = TimeSpan.FromDays(1) / SittingsPerDay;
+
+    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<int> limit = new("--sittings")
+    {
+        Description = "Stops after so many.",
+        DefaultValueFactory = _ => 30 * SittingsPerDay,
+    };
+    private readonly Option<bool> diary = new("--diary") { Description = "Lists every purchase and claim." };
+
+    public PaceVerb()
+        : base("pace", "Plays from install to the complete station without paying; one row a sitting.")
+    {
+        Add(seed);
+        Add(limit);
+        Add(diary);
+    }
+
+    protected override bool Run(ParseResult given)
+    {
+        var options = new HeadlessOptions { Seed = given.GetValue(seed) };
+        using var game = HeadlessGame.StartHome(SaveKind.New, options: options);
+        var sittings = new List<Sitting>();
+        Console.WriteLine(PaceRow.Heading);
+        while (!Player.IsStationComplete && sittings.Count < given.GetValue(limit))
+        {
+            if (sittings.Count > 0)
+                game.RestartHome(after: options.StartTime + sittings.Count * Interval - game.Clock.UtcNow);
+
+            var sitting = new Sitting(game.Clock);
+            if (sittings.Count == 0)
+                new TutorialPlayer(game).PlayToEnd();
+            new Player(game, sitting).Play(sittings.Count == 0 ? FirstSitting : LaterSitting);
+            sittings.Add(sitting);
+            if (given.GetValue(diary))
+                PrintDiary(sitting);
+            Console.WriteLine(PaceRow.Of(sittings.Count, sitting));
+        }
+
+        var errors = game.Log.TakeErrors();
+        foreach (var error in errors.Distinct())
+            Console.Error.WriteLine(error);
+
+        var isComplete = Player.IsStationComplete;
+        Report(sittings, isComplete ? (game.Clock.UtcNow - options.StartTime).TotalDays : double.NaN);
+        var wasCutShort = given.GetResult(limit) is { Implicit: false };
+        return errors.Length == 0 && (isComplete || wasCutShort);
+    }
+
+    private static void PrintDiary(Sitting sitting)
+    {
+        foreach (var deed in sitting.Deeds)
+            Console.WriteLine($"    {deed.At:mm\\:ss} {deed.Rank,4}  {deed.What}");
+        Console.WriteLine($"    crowd {string.Join(' ', sitting.Crowds)}");
+    }
+
+    private static void Report(List<Sitting> sittings, double days)
+    {
+        var first = sittings[0];
+        Figure("minutes_to_rating_100", MinutesTo(EarlyRank, sittings));
+        Figure("longest_early_wait_s", LongestEarlyWait(first).TotalSeconds);
+        Figure("fewest_upgrades_in_a_session", sittings.SkipLast(1).DefaultIfEmpty(first).Min(sitting => sitting.Upgrades));
+        Figure("days_to_complete", days);
+        Figure("missions_left", sittings[^1].MissionsLeft);
+
+        var middle = sittings
+            .Where(sitting => sitting.Rank is >= GameManager.MaxStationRank / 3 and <= GameManager.MaxStationRank * 2 / 3)
+            .Select(sitting => sitting.Earnings)
+            .ToList();
+        double Percent(Func<Earnings, long> part) => 100.0 * middle.Sum(part) / middle.Sum(earned => earned.Total);
+        Figure("mid_game_subsidy_percent", Percent(earned => earned.Subsidy));
+        Figure("mid_game_tickets_percent", Percent(earned => earned.Tickets));
+        Figure("mid_game_shops_percent", Percent(earned => earned.Shops));
+        Figure("generators_forced_by_power", sittings.Sum(sitting => sitting.ForcedGenerators));
+        Figure("smallest_early_crowd", first.Crowds.Min());
+        Figure("largest_crowd", sittings.Max(sitting => sitting.Crowds.Max()));
+        Figure("fewest_seats_per_arrival", sittings.Min(sitting => sitting.SeatsPerArrival));
+    }
+
+    /// <summary>Minutes of play.</summary>
+    private static double MinutesTo(int rank, List<Sitting> sittings)
+    {
+        var before = TimeSpan.Zero;
+        foreach (var sitting in sittings)
+        {
+            if (sitting.Rank >= rank)
+                return (before + sitting.Deeds.First(deed => deed.Rank >= rank).At).TotalMinutes;
+            before += before == TimeSpan.Zero ? FirstSitting : LaterSitting;
+        }
+
+        return double.NaN;
+    }
+
+    /// <summary>From one purchase or claim to the next, the presses in between included.</summary>
+    private static TimeSpan LongestEarlyWait(Sitting first)
+    {
+        var end = first.Began + EarlyStretch;
+        TimeSpan[] moments = [first.Began, .. first.Deeds.Select(deed => deed.At).Where(at => at < end), end];
+        return moments.Zip(moments.Skip(1), (from, to) => to - from).Max();
+    }
+}

@@ -38,7 +38,11 @@ internal sealed class Builder(HeadlessGame game, Hands hands, Sitting sitting)
     private static bool IsOnSale(ElementInstance instance) =>
         Next(instance) is { IsMaxLevel: false, IsAvailable: true } next
         && !PlayerData.Upgrade.IsBroken(instance.Element, instance.Index)
-        && (GameData.IsZone(instance.Element) && instance.Level == 0 ? next.IsRequiredElementBuilt : instance.Zone.IsBuilt());
+        && (
+            GameData.IsZone(instance.Element) && instance.Level == 0
+                ? next.IsRequiredElementBuilt
+                : instance.Zone.IsBuilt()
+        );
 
     private bool TryBuy(IEnumerable<ElementInstance> wanted)
     {
@@ -46,7 +50,11 @@ internal sealed class Builder(HeadlessGame game, Hands hands, Sitting sitting)
         {
             if (Next(instance).IsEnoughEnergy)
                 return Buy(instance);
-            if (Generators.OrderBy(Price).ToList() is [var cheapest, ..] && Purse.Holds(Price(cheapest)) && Buy(cheapest))
+            if (
+                Generators.OrderBy(Price).ToList() is [var cheapest, ..]
+                && Purse.Holds(Price(cheapest))
+                && Buy(cheapest)
+            )
             {
                 sitting.ForcedGenerators++;
                 return true;

@@ -11,11 +11,11 @@ internal static class PaceRow
         var (earned, crowds) = (sitting.Earnings, sitting.Crowds);
         long Share(long part) => 100 * part / Math.Max(1, earned.Total);
         return FormattableString.Invariant(
-                $"{number,7} {sitting.Rank,5} {sitting.Upgrades,8} {sitting.ForcedGenerators,6} {sitting.MissionsLeft,14}"
+                $"{number, 7} {sitting.Rank, 5} {sitting.Upgrades, 8} {sitting.ForcedGenerators, 6} {sitting.MissionsLeft, 14}"
             )
-            + $" {sitting.OfflinePay.Format(),10} {earned.Total.Format(),11}"
+            + $" {sitting.OfflinePay.Format(), 10} {earned.Total.Format(), 11}"
             + FormattableString.Invariant(
-                $" {Share(earned.Subsidy),7} {Share(earned.Tickets),7} {Share(earned.Shops),5} {sitting.Buses,5} {sitting.SeatsPerArrival,13:0.00} {crowds.Min()}-{crowds.Max()}, mean {crowds.Average():0}"
+                $" {Share(earned.Subsidy), 7} {Share(earned.Tickets), 7} {Share(earned.Shops), 5} {sitting.Buses, 5} {sitting.SeatsPerArrival, 13:0.00} {crowds.Min()}-{crowds.Max()}, mean {crowds.Average():0}"
             );
     }
 }

@@ -4,7 +4,7 @@ using Brixo.Missions;
 namespace Brixo.Lab;
 
 /// <summary>Plays one sitting as someone who pays nothing, takes no rewarded ad, and picks up no tips.</summary>
-internal sealed class Player
+public sealed class Player
 {
     /// <summary>Real seconds between two looks at the tills and the staff.</summary>
     private const double Round = 5;
@@ -37,7 +37,13 @@ internal sealed class Player
 
         while (sitting.Elapsed < length && !IsStationComplete)
         {
-            if (TryClaim() || dispatcher.TryCity() || builder.TryMissionStep() || dispatcher.TryChest() || builder.TryCheapest())
+            if (
+                TryClaim()
+                || dispatcher.TryCity()
+                || builder.TryMissionStep()
+                || dispatcher.TryChest()
+                || builder.TryCheapest()
+            )
                 continue;
             if (dispatcher.TryCardUpgrade() || dispatcher.TryRerouting())
                 continue;

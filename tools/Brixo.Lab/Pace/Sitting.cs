@@ -3,7 +3,7 @@ using Brixo.Headless;
 namespace Brixo.Lab;
 
 /// <summary>What happened in one sitting, which starts when this is made.</summary>
-internal sealed class Sitting(ManualClock clock)
+public sealed class Sitting(ManualClock clock)
 {
     private readonly DateTime start = clock.UtcNow;
 
@@ -15,7 +15,7 @@ internal sealed class Sitting(ManualClock clock)
     /// <summary>How many passengers were about, every few seconds.</summary>
     public List<int> Crowds { get; } = [];
 
-    public Earnings Earnings { get; } = new();
+    public IncomeBook Earnings { get; } = new();
 
     public int Upgrades { get; set; }
 
@@ -43,12 +43,23 @@ internal sealed class Sitting(ManualClock clock)
 
     public void Note(string what) => Deeds.Add(new Deed(Elapsed, PlayerData.General.GetStationRank(), what));
 
+    /// <summary>From one purchase or claim to the next, the presses in between included.</summary>
+    /// <param name="stretch">How long after <see cref="Began"/> to look.</param>
+    public TimeSpan LongestWait(TimeSpan stretch)
+    {
+        var end = Began + stretch;
+        TimeSpan[] moments = [Began, .. Deeds.Select(deed => deed.At).Where(at => at < end), end];
+        return moments.Zip(moments.Skip(1), (from, to) => to - from).Max();
+    }
+
     public void End()
     {
         const double MinutesPerDay = ScheduleManager.HoursPerDay * ScheduleManager.SecondsPerMinute;
         Rank = PlayerData.General.GetStationRank();
         Buses = BusCard.Owned.Count(card => card.IsScheduled);
-        MissionsLeft = Enumerable.Range(0, Location.Home.Tasks.Count).Count(task => !PlayerData.Missions.IsClaimed(task));
+        MissionsLeft = Enumerable
+            .Range(0, Location.Home.Tasks.Count)
+            .Count(task => !PlayerData.Missions.IsClaimed(task));
         SeatsPerArrival = Dispatcher.SeatsPerDay / (MinutesPerDay * EconomyData.GetZoneCapacity(StationZone.Entrance));
     }
 

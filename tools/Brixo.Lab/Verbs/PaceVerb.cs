@@ -64,7 +64,7 @@ public sealed class PaceVerb : Verb
     private static void PrintDiary(Sitting sitting)
     {
         foreach (var deed in sitting.Deeds)
-            Console.WriteLine($"    {deed.At:mm\\:ss} {deed.Rank,4}  {deed.What}");
+            Console.WriteLine($"    {deed.At:mm\\:ss} {deed.Rank, 4}  {deed.What}");
         Console.WriteLine($"    crowd {string.Join(' ', sitting.Crowds)}");
     }
 
@@ -72,16 +72,21 @@ public sealed class PaceVerb : Verb
     {
         var first = sittings[0];
         Figure("minutes_to_rating_100", MinutesTo(EarlyRank, sittings));
-        Figure("longest_early_wait_s", LongestEarlyWait(first).TotalSeconds);
-        Figure("fewest_upgrades_in_a_session", sittings.SkipLast(1).DefaultIfEmpty(first).Min(sitting => sitting.Upgrades));
+        Figure("longest_early_wait_s", first.LongestWait(EarlyStretch).TotalSeconds);
+        Figure(
+            "fewest_upgrades_in_a_session",
+            sittings.SkipLast(1).DefaultIfEmpty(first).Min(sitting => sitting.Upgrades)
+        );
         Figure("days_to_complete", days);
         Figure("missions_left", sittings[^1].MissionsLeft);
 
         var middle = sittings
-            .Where(sitting => sitting.Rank is >= GameManager.MaxStationRank / 3 and <= GameManager.MaxStationRank * 2 / 3)
+            .Where(sitting =>
+                sitting.Rank is >= GameManager.MaxStationRank / 3 and <= GameManager.MaxStationRank * 2 / 3
+            )
             .Select(sitting => sitting.Earnings)
             .ToList();
-        double Percent(Func<Earnings, long> part) => 100.0 * middle.Sum(part) / middle.Sum(earned => earned.Total);
+        double Percent(Func<IncomeBook, long> part) => 100.0 * middle.Sum(part) / middle.Sum(earned => earned.Total);
         Figure("mid_game_subsidy_percent", Percent(earned => earned.Subsidy));
         Figure("mid_game_tickets_percent", Percent(earned => earned.Tickets));
         Figure("mid_game_shops_percent", Percent(earned => earned.Shops));
@@ -103,13 +108,5 @@ public sealed class PaceVerb : Verb
         }
 
         return double.NaN;
-    }
-
-    /// <summary>From one purchase or claim to the next, the presses in between included.</summary>
-    private static TimeSpan LongestEarlyWait(Sitting first)
-    {
-        var end = first.Began + EarlyStretch;
-        TimeSpan[] moments = [first.Began, .. first.Deeds.Select(deed => deed.At).Where(at => at < end), end];
-        return moments.Zip(moments.Skip(1), (from, to) => to - from).Max();
     }
 }

@@ -45,12 +45,13 @@ public sealed class DepotTests : FleetTest
     }
 
     [Theory]
-    [InlineData("decker", 3, 5, "170%", 20, 2, 2_312)]
-    [InlineData("decker", 3, 2, "170%", 20, 1, 1_156)]
-    [InlineData("regent", 2, 2, "210%", 10, 1, 923)] // 2.1f is a little less than 2.1: the text rounds, the pay does not.
-    [InlineData("minnow", 1, CardsPlayerData.None, "100%", 0, 1, 0)]
+    [InlineData("decker", 34, 3, 5, "170%", 20, 2, 2_312)]
+    [InlineData("decker", 34, 3, 2, "170%", 20, 1, 1_156)]
+    [InlineData("regent", 44, 2, 2, "210%", 10, 1, 923)] // 2.1f is a little less than 2.1: the text rounds, the pay does not.
+    [InlineData("minnow", 12, 1, CardsPlayerData.None, "100%", 0, 1, 0)]
     public void The_card_shows_what_a_full_bus_earns(
         string model,
+        int seats,
         int level,
         int city,
         string bonus,
@@ -60,6 +61,7 @@ public sealed class DepotTests : FleetTest
     )
     {
         var card = Give(model, 1, level, city: city);
+        CardsData.Cards[model] = card.Data with { Capacity = seats };
         if (card.IsAssigned)
             ((IList<EconomyCity>)EconomyData.Cities)[city] = EconomyData.Cities[city] with { Ticket = ticket };
         Place(card, 0, 23);

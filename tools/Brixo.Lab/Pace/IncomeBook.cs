@@ -1,7 +1,7 @@
 namespace Brixo.Lab;
 
 /// <summary>Adds up the money that the running station earns, by where it comes from.</summary>
-internal sealed class Earnings
+public sealed class IncomeBook
 {
     private long balance;
     private long faresToday;
@@ -24,7 +24,11 @@ internal sealed class Earnings
         (balance, faresToday) = (Purse.Money, FaresToday);
         PlayerData.General.OnMoneyChanged.Add(CountBalance);
         ScheduleManager.OnHourChanged.Add(CountHour);
-        foreach (var till in Stage.FindAll<QueueController>(includeInactive: true).Where(queue => GameData.IsCashier(queue.ZoneElement)))
+        foreach (
+            var till in Stage
+                .FindAll<QueueController>(includeInactive: true)
+                .Where(queue => GameData.IsCashier(queue.ZoneElement))
+        )
             till.OnFinish.Add(() => Shops += EconomyData.GetZoneRevenue(till.StationZone));
     }
 

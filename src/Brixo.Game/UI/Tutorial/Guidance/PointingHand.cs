@@ -32,10 +32,10 @@ public sealed class PointingHand : Widget
         {
             Name = "Glove",
             Floats = true,
-            AnchoredPosition = new Vector2(0f, -0.5f * HandSize),
+            AnchoredPosition = new Vector2(0f, -0.42f * HandSize),
         };
         AddChild(arm).AddChild(glove);
-        Add(new Pointer(glove, circle) { Offset = new Vector2(0f, -0.68f * HandSize), Scale = new Vector2(0.45f) });
+        Add(new Pointer(glove, circle) { Offset = new Vector2(0f, -0.6f * HandSize), Scale = new Vector2(0.45f) });
         Add(new Tracking(this));
     }
 

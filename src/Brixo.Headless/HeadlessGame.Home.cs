@@ -3,6 +3,8 @@ namespace Brixo.Headless;
 // Shortcuts to a playable station. They go through the real loading flow, whose steps cost next to nothing.
 public sealed partial class HeadlessGame
 {
+    public bool IsHome => Stage.Active.Name == Location.Home.Scene;
+
     /// <summary>Launches on a new save of that kind and plays until the home station has started.</summary>
     /// <param name="adjust">Further changes to the save, made before the game boots.</param>
     public static HeadlessGame StartHome(
@@ -37,7 +39,7 @@ public sealed partial class HeadlessGame
         RunUntilHome();
     }
 
-    public void RunUntilHome() => RunUntil(() => Stage.Active.Name == Location.Home.Scene, within: 30);
+    public void RunUntilHome() => RunUntil(() => IsHome, within: 30);
 
     private static HeadlessGame StartSaved(SaveKind save, Action? adjust, HeadlessOptions options)
     {

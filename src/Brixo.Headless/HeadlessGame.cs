@@ -128,12 +128,20 @@ public sealed partial class HeadlessGame : IDisposable
             throw new HeadlessGameException(errors);
     }
 
+    private byte[] DrawRepeatableBytes(int count)
+    {
+        var bytes = new byte[count];
+        new Random(options.Seed).NextBytes(bytes);
+        return bytes;
+    }
+
     private void Launch()
     {
         var host = new Host
         {
             Clock = Clock,
             Seed = unchecked(options.Seed + 7919 * launches++),
+            DrawStrongBytes = DrawRepeatableBytes,
             DataFolder = DataFolder,
             Language = options.Language,
             WriteLog = Log.Write,

@@ -5,6 +5,12 @@ namespace Brixo.Headless;
 /// <summary>Writes a <see cref="SaveKind"/> through the game's own interfaces.</summary>
 public static class Saves
 {
+    /// <summary>The running game's whole save as lines of text, in a fixed order.</summary>
+    public static IEnumerable<string> Entries =>
+        Store
+            .Prefs.Keys.Select(key => $"{key} {Store.Prefs.GetInt(key)} {Store.Prefs.GetString(key)}")
+            .Concat(Ledger.Entries.Select(entry => entry.ToString()));
+
     /// <summary>Call it in a runtime with an empty save, before <see cref="BrixoGame.Boot"/>.</summary>
     /// <param name="adjust">Further changes, made while the tables are loaded.</param>
     public static void Write(SaveKind kind, Action? adjust = null)

@@ -15,6 +15,9 @@ public static class Dice
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>For an id that must not follow from the seed.</summary>
+    public static byte[] StrongBytes(int count) => Runtime.Current.Host.DrawStrongBytes(count);
+
     public static Guid NewGuid()
     {
         Span<byte> bytes = stackalloc byte[16];

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Brixo.Engine;
 
 /// <summary>All that the game knows of the outside world. The same host and input give the same save.</summary>
@@ -6,6 +8,9 @@ public sealed record Host
     public required IDeviceClock Clock { get; init; }
 
     public required int Seed { get; init; }
+
+    /// <summary>Draws so many bytes that nobody can guess. A host that replays runs hands in its own.</summary>
+    public Func<int, byte[]> DrawStrongBytes { get; init; } = RandomNumberGenerator.GetBytes;
 
     /// <summary>Where the save, its backups and the logs live.</summary>
     public required string DataFolder { get; init; }

@@ -18,6 +18,13 @@ public sealed class UpgradePlayerData
     public void Build(ZoneElement element, int buildTime) =>
         instances[(element, 0)].BuildEnd.Set(PlayerData.GetCurrentDateTime().AddSeconds(buildTime));
 
+    /// <summary>Drops a timer that has run out, so that a clock set back cannot close the room again.</summary>
+    public void ForgetEndedBuild(ZoneElement element)
+    {
+        if (IsBuilt(element, 0))
+            instances[(element, 0)].BuildEnd.Delete();
+    }
+
     /// <summary>Whole seconds until the current level's build ends: negative afterwards, 0 when it had no timer.</summary>
     public int GetBuildTime(ZoneElement element, int index) =>
         instances[(element, index)].BuildEnd.Find() is { } end

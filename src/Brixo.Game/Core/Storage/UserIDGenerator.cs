@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Brixo.Core;
 
 /// <summary>The short id by which support knows the player. On a label, it shows the id.</summary>
@@ -15,7 +13,7 @@ public sealed class UserIDGenerator : Component
 
     public static string GenerateUserID()
     {
-        var id = string.Concat(RandomNumberGenerator.GetBytes(Length).Select(draw => Alphabet[draw % Alphabet.Length]));
+        var id = string.Concat(Dice.StrongBytes(Length).Select(draw => Alphabet[draw % Alphabet.Length]));
         PrefWrapper.SetString(Key, id);
         return id;
     }

@@ -45,7 +45,7 @@ public static class SceneRouter
     public static void Leave(string request)
     {
         Leaving.Raise();
-        PlayerData.General.Offline = PlayerData.GetCurrentDateTime();
+        Presence.Note();
         PrefWrapper.DeactivateDynamicProfile();
         Store.Prefs.SetString(RequestPref, request);
         TimeScaleManager.UpdateTimeScale(1f);

@@ -49,7 +49,7 @@ public sealed class AppManager : Plugin
     {
         // On the loading screen the last absence has not been paid yet, and its start must stand.
         if (Stage.Active.Name != SceneRouter.SplashScene)
-            PlayerData.General.Offline = PlayerData.GetCurrentDateTime();
+            Presence.Note();
     }
 
     public override void Initialize()

@@ -17,6 +17,7 @@ public sealed class ProgressController(BuildMarker marker) : Component
 
     public void CheckForActiveBuilding()
     {
+        PlayerData.Upgrade.ForgetEndedBuild(ZoneElement);
         if (PlayerData.Upgrade.IsBuilt(ZoneElement, 0))
             marker.HidePlus();
         else if (SecondsLeft > 0)
@@ -35,6 +36,8 @@ public sealed class ProgressController(BuildMarker marker) : Component
 
     public void HideBuildingCountdown(ZoneElement element, int index)
     {
+        PlayerData.Upgrade.ForgetEndedBuild(ZoneElement);
+
         // Another zone's build may be what this one was waiting for.
         if (element == ZoneElement)
             marker.IsCounting = false;

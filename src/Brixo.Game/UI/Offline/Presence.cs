@@ -5,7 +5,17 @@ public sealed class Presence : Component
 {
     private const float IntervalSeconds = 60f;
 
-    public static void Note() => PlayerData.General.Offline = PlayerData.GetCurrentDateTime();
+    /// <summary>Further back than this, it is the last note's clock that was wrong, and waiting for it would take too long.</summary>
+    private static readonly TimeSpan LongestSetBack = TimeSpan.FromDays(7);
+
+    /// <summary>A clock that was set back does not take the note along: the time up to it has been paid.</summary>
+    public static void Note()
+    {
+        var now = PlayerData.GetCurrentDateTime();
+        var setBack = PlayerData.General.Offline - now;
+        if (setBack <= TimeSpan.Zero || setBack > LongestSetBack)
+            PlayerData.General.Offline = now;
+    }
 
     protected override void Start() => Run(KeepNoting());
 

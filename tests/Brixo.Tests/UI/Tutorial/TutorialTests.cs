@@ -150,6 +150,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_tap_that_follows_the_closing_settings_does_not_get_past_a_speech()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.New);
+        Hurried(game).PlayTo(StepId.AwaitCityBus);
+        game.Tap("Button - Settings");
+        game.RunUntil(() => Manager.Current!.Type == StepType.Popup, within: 60);
+
+        game.Tap("Popup - Settings/Button - Close");
+        game.Tap(game.Find("Button - Store").ScreenCenter);
+
+        Assert.False(UIManager.Find()!.HasActiveUI);
+    }
+
+    [Fact]
     public void Waiting_for_the_builders_does_as_well_as_paying_them()
     {
         using var game = HeadlessGame.StartHome(SaveKind.New, () => Manager.Save = 1290);

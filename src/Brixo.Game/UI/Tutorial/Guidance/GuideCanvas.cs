@@ -47,7 +47,11 @@ public sealed class GuideCanvas : Component
 
     protected override void LateUpdate()
     {
-        var makesWay = Array.Exists(settingsScreens, static screen => screen.IsDisplayed());
+        // A popup on its way out no longer shields the HUD, which a speech leaves unlocked.
+        var makesWay = Array.Exists(
+            settingsScreens,
+            static screen => screen.IsDisplayed() && screen is not UI.View.Popup { IsClosing: true }
+        );
         (Canvas.Alpha, Canvas.IgnoresPointer) = (makesWay ? 0f : 1f, makesWay);
     }
 

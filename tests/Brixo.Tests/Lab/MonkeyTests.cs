@@ -1,0 +1,44 @@
+using Brixo.Lab;
+
+namespace Brixo.Tests;
+
+public sealed class MonkeyTests
+{
+    private const int Actions = 400;
+
+    [Theory]
+    [InlineData(0)] // A new save.
+    [InlineData(1)] // A half-built one.
+    public void The_monkey_breaks_nothing_and_its_seed_gives_the_same_save_again(int round)
+    {
+        var (first, again, other) = (Play(seed: 1, round), Play(seed: 1, round), Play(seed: 2, round));
+
+        Assert.True(first.LevelsBought > 0, "It never got as far as a purchase.");
+        Assert.Equal(first.SaveChecksum, again.SaveChecksum);
+        Assert.NotEqual(first.SaveChecksum, other.SaveChecksum);
+    }
+
+    [Fact]
+    public void The_audit_reports_each_new_fault_once()
+    {
+        using var game = HeadlessGame.StartState(SaveKind.HalfBuilt);
+        var audit = new SaveAudit();
+        Assert.Empty(audit.FindNewFaults());
+
+        PlayerData.General.SetMoney(Currency.Diamonds, -1);
+        PlayerData.Upgrade.SetLevel(ZoneElement.BusStop, 0, 99);
+        var card = BusCard.Owned.First();
+        PlayerData.Schedule.Clear(card.Platform, card.Hour);
+        PlayerData.Schedule.Set(3, 23, card.Model, card.Perk);
+
+        Assert.Equal(4, audit.FindNewFaults().Count);
+        Assert.Empty(audit.FindNewFaults());
+    }
+
+    private static MonkeyReport Play(int seed, int round)
+    {
+        var report = new MonkeyReport { Found = Assert.Fail };
+        MonkeyRound.Play(seed, round, Actions, report);
+        return report;
+    }
+}

@@ -1,0 +1,50 @@
+using Brixo.Headless;
+
+namespace Brixo.Lab;
+
+/// <summary>Finds places worth tapping, among those that a player could see and reach.</summary>
+internal sealed class MonkeyHand(HeadlessGame game, Random dice)
+{
+    private readonly Dictionary<string, int> timesChosen = [];
+
+    public static ScreenRect Window => new(Vector2.Zero, Screen.Size);
+
+    public static bool CanReach(Button button) =>
+        Window.Contains(button.ScreenCenter) && Canvases.TopAt(button.ScreenCenter)?.PointerTarget == button;
+
+    public Vector2 AnyPoint() => dice.PointIn(Window);
+
+    /// <summary>Those that were seldom chosen come first, which leads into the far corners of the interface.</summary>
+    public Button? AnyButton(Func<Button, bool>? suits = null)
+    {
+        var chosen = Canvases
+            .All.SelectMany(surface => surface.FindAll<Button>())
+            .Where(suits ?? (_ => true))
+            .OrderBy(button => dice.NextDouble() * Math.Sqrt(1 + timesChosen.GetValueOrDefault(KindOf(button))))
+            .FirstOrDefault(CanReach);
+        if (chosen is not null)
+            timesChosen[KindOf(chosen)] = timesChosen.GetValueOrDefault(KindOf(chosen)) + 1;
+        return chosen;
+    }
+
+    /// <summary>Taps what the tutorial points at, or drags the station until it shows.</summary>
+    /// <returns>False when it points at nothing.</returns>
+    public bool FollowTutorial()
+    {
+        if (!game.IsHome || Tutorial.Manager.Current?.Target?.Area is not { Center: var target })
+            return false;
+
+        var middle = Window.Center;
+        if (Window.Contains(target) && IsUncovered(target))
+            game.Tap(target);
+        else
+            game.Drag(middle, Vector2.Clamp(2f * middle - target, Window.Min, Window.Max));
+        return true;
+    }
+
+    private static bool IsUncovered(Vector2 target) =>
+        Canvases.TopAt(target)?.PointerTarget == Tutorial.Manager.Current!.Target!.Button;
+
+    /// <summary>The tiles of one list count as one button, or a long list would take all of the attention.</summary>
+    private static string KindOf(Button button) => button is PushButton ? button.Name : button.GetType().Name;
+}

@@ -1,0 +1,72 @@
+using Brixo.Headless;
+
+namespace Brixo.Lab;
+
+/// <summary>
+/// Does what a lost player would: presses back, closes things, tries the other buttons and waits. That must lead to the
+/// open station with its time running or, during the tutorial, to the next step.
+/// </summary>
+internal sealed class WayOut(HeadlessGame game, MonkeyHand hand)
+{
+    /// <summary>With the pause after each, longer than the tutorial ever makes the player wait.</summary>
+    private const int MostTries = 400;
+
+    /// <summary>Real seconds.</summary>
+    private const double Pause = 0.45;
+
+    /// <summary>Tries after which waiting and closing are not enough, and any button will do.</summary>
+    private const int PoliteTries = 6;
+
+    private static bool IsStationOpen =>
+        Time.Scale == 1f
+        && !PlayerData.Schedule.Freeze
+        && UIManager.Find() is { HasActiveUI: false, GameplayHUD: { } hud }
+        && !Stage.FindAll<Base>().Exists(view => view is Popup or Page)
+        && Array.TrueForAll([hud.Settings, hud.Depot, hud.Timetable, hud.Store], IsOffered);
+
+    /// <returns>Null when there is a way out; otherwise the state that has none.</returns>
+    public string? FindDeadEnd()
+    {
+        if (!game.TryRunUntil(() => game.IsHome, MostTries * Pause))
+            return "the loading page";
+
+        var step = Tutorial.Manager.Current;
+        for (var tries = 0; tries < MostTries; tries++)
+        {
+            if (step is null ? IsStationOpen : Tutorial.Manager.Current != step)
+                return null;
+
+            Try(tries, isTutorial: step is not null);
+            game.Run(Pause);
+        }
+
+        return $"{DescribeState()}, behind '{Canvases.TopAt(MonkeyHand.Window.Center)?.Path}'";
+    }
+
+    public static string DescribeState() =>
+        $"tutorial step {Tutorial.Manager.Current?.Id ?? 0}, time scale {Time.Scale}, "
+        + UIManager.Find()?.GetActiveUIDebugInfo();
+
+    private static bool IsOffered(HudEntry entry) =>
+        entry.Button is { IsActiveInScene: true, IsInteractable: true } button && MonkeyHand.CanReach(button);
+
+    private static bool Closes(Button button) => button.IsInteractable && button.Name == "Button - Close";
+
+    private static bool IsOnScreenOrGuide(Button button) =>
+        button is { IsInteractable: true, Surface.SortOrder: > SortOrders.Hud };
+
+    private void Try(int tries, bool isTutorial)
+    {
+        if (tries % 2 == 0)
+        {
+            if (!isTutorial || !hand.FollowTutorial())
+                game.PressBack();
+        }
+        else if (
+            (hand.AnyButton(Closes) ?? (tries > PoliteTries ? hand.AnyButton(IsOnScreenOrGuide) : null)) is { } button
+        )
+        {
+            game.Tap(button.ScreenCenter);
+        }
+    }
+}

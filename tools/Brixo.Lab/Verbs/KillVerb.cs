@@ -1,0 +1,47 @@
+using System.CommandLine;
+
+namespace Brixo.Lab;
+
+/// <summary>Kills the real game in the middle of a shopping spree, again and again. Needs an X display and xdotool.</summary>
+public sealed class KillVerb : Verb
+{
+    private const int LongestSpreeMilliseconds = 1200;
+
+    private readonly Option<int> times = new("--times") { DefaultValueFactory = _ => 50 };
+    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+
+    public KillVerb()
+        : base("kill", "Kills the real game while it is buying, and checks that money and levels agree in the save.")
+    {
+        Add(times);
+        Add(seed);
+    }
+
+    protected override bool Run(ParseResult given)
+    {
+        var dice = new Random(given.GetValue(seed));
+        using var spree = new ShoppingSpree();
+        var (purchases, badSaves) = (0, 0);
+        for (var kill = 1; kill <= given.GetValue(times); kill++)
+        {
+            using (var game = new GameProcess(spree.DataFolder, ShoppingSpree.WindowSize))
+            {
+                spree.Begin(game);
+                using var clicks = game.ClickInTurn(spree.Clicks(dice));
+                Thread.Sleep(dice.Next(LongestSpreeMilliseconds));
+                game.Kill();
+                clicks.Kill();
+            }
+
+            var (bought, fault) = spree.Audit();
+            Console.Error.WriteLine($"Kill {kill}, after {bought} purchases: {fault ?? "sound"}");
+            purchases += bought;
+            badSaves += fault is null ? 0 : 1;
+        }
+
+        Figure("kills", given.GetValue(times));
+        Figure("purchases", purchases);
+        Figure("bad_saves", badSaves);
+        return badSaves == 0;
+    }
+}

@@ -98,6 +98,19 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_claim_does_not_follow_the_next_mission()
+    {
+        Start("""{ "rank": 1, "pays": 1 }""", Far, Far, """{ "upgrade": "Restroom", "level": 1, "pays": 5 }""");
+        game.Tap("Button - Tasks");
+        game.Run(0.5);
+
+        game.DoubleClick("Mission 0/Button - Action");
+
+        Assert.Equal([3, 1, 2], Slots);
+        Assert.IsType<MissionsPopup>(UIManager.Find()!.GetTopPopup());
+    }
+
+    [Fact]
     public void The_title_says_all_completed_only_while_that_is_so()
     {
         const string Met = """{ "rank": 1, "pays": 1 }""";

@@ -87,6 +87,18 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void A_redraw_just_after_the_build_has_ended_does_not_offer_the_next_level()
+    {
+        using var game = WithCafeteriaUnderWay(60);
+        PlayerData.Upgrade.Build(ZoneElement.Cafeteria, 0);
+
+        game.View<Build>().ForceUpdate();
+
+        Assert.False(game.IsShown("Panel - Build"));
+        game.RunUntil(() => game.IsShown("Popup - Upgrade"), within: 2);
+    }
+
+    [Fact]
     public void A_room_with_no_build_time_is_finished_at_once()
     {
         using var game = Start(SaveKind.Rich, PowerUp);

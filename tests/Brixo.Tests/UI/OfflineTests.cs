@@ -87,6 +87,22 @@ public sealed class OfflineTests
     }
 
     [Fact]
+    public void A_kill_with_the_page_open_pays_its_income_at_the_next_start_and_only_then()
+    {
+        using var game = Start(SaveKind.HalfBuilt);
+        var money = Money;
+        game.Minimise(Hour);
+
+        for (var kills = 0; kills < 2; kills++)
+        {
+            game.Die();
+            game.RestartHome();
+            game.Step();
+            Assert.Equal((false, money + HourlyIncome), (game.IsShown(Page), Money));
+        }
+    }
+
+    [Fact]
     public void Time_played_before_a_crash_is_not_paid_as_time_away()
     {
         using var game = Start(SaveKind.TutorialComplete, Caretaker.SkipIncidentTutorials);

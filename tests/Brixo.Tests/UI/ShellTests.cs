@@ -21,6 +21,26 @@ public class ShellTests
     }
 
     [Fact]
+    public void Buttons_are_named_as_the_bots_expect()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.Complete);
+        foreach (var zone in EconomyData.Zones.Keys)
+            game.View<Upgrade>().Open(zone);
+        game.View<DepotPopup>().Open();
+        var buttons = Stage.FindAll<Button>(includeInactive: true);
+
+        // A bot takes any of these for a way out, and would press it whatever it costs.
+        var waysOut = buttons.Where(button =>
+            new[] { "x", "close", "cancel" }.Any(word => button.Name.Contains(word, StringComparison.OrdinalIgnoreCase))
+        );
+        Assert.Equal(["Button - Close"], waysOut.Select(button => button.Name).Distinct().Except(["Button - Cancel"]));
+
+        // These are searched for in the whole scene.
+        foreach (var name in new[] { "Settings", "Cities", "Depot", "Store", "Tasks", "Loan", "Assign", "Continue" })
+            Assert.Single(buttons, button => button.Name == $"Button - {name}");
+    }
+
+    [Fact]
     public void Sound_and_language_are_changed_by_taps_and_outlast_a_restart()
     {
         using var game = HeadlessGame.StartHome();

@@ -37,6 +37,12 @@ public sealed partial class EconomyData(EconomyTable table) : Component
     public static string GetZoneElementName(StationZone zone, ZoneElement element) =>
         Translations.Get(Zones[zone].GetElement(element).Name);
 
+    /// <summary>What gives more power for the least money; the room itself when all in it are at their top.</summary>
+    public static ElementInstance FindCheapestGenerator() =>
+        AllInstances
+            .Where(instance => instance.Zone == StationZone.GeneratorRoom)
+            .MinBy(instance => instance.Row.UpgradePrice is > 0 and var price ? price : int.MaxValue);
+
     public static StationZone FindStationZone(ZoneElement element) =>
         ZoneOf(element) ?? Unlisted($"{element} is not found in EconomyData");
 

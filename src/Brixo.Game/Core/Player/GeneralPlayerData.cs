@@ -19,6 +19,7 @@ public sealed class GeneralPlayerData
     private readonly IntKey firstLocationRank = new("brixo_first_location_rank");
     private readonly FlagKey isSecondLocationIntroducedFlag = new("brixo_second_location_introduction");
     private readonly DateKey offline = new("brixo_general_offline", DateKey.Missing.Now);
+    private readonly AmountKey offlineIncomeOwed = new("brixo_general_offline_owed");
     private readonly KeyFamily<string, DateKey> stationOffline = new(profile => new(StationOfflineKey(profile)));
     private readonly KeyFamily<Currency, AmountKey> balances = new(currency =>
         new(KeyName.Of($"brixo_general_currency_{currency}"))
@@ -86,6 +87,13 @@ public sealed class GeneralPlayerData
             if (PrefWrapper.IsDynamicProfile)
                 stationOffline[PrefWrapper.DynamicProfileKey].Set(value);
         }
+    }
+
+    /// <summary>Money earned while away that has been shown but not yet paid.</summary>
+    public BigInteger OfflineIncomeOwed
+    {
+        get => offlineIncomeOwed.Get();
+        set => offlineIncomeOwed.Set(value);
     }
 
     public string FirstBuildVersion => PrefWrapper.GetString(FirstBuildKey, UnknownFirstBuild);

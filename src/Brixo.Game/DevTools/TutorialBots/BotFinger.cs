@@ -59,14 +59,11 @@ internal sealed class BotFinger(TutorialBot bot)
 
     private void TapStation(Vector2 point)
     {
-        if (Camera.Main is not { } camera)
-            return;
-        if (Rays.Cast(camera.ScreenRay(point), LayerMask.Of(Layer.TapBlocker, Layer.Zone))?.Object is not { } hit)
+        if (InputManager.FindUnder(point) is not { } hit)
             return;
 
         bot.LogDebug($"Simulating click on 3D object: {hit.Name}");
-        if (hit.Layer == Layer.Zone && hit.GetInParents<ZoneController>() is { IsActive: true } zone)
-            GameEvents.Instance.StationZoneClicked(zone.StationZone);
+        InputManager.Tap(hit);
     }
 
     private void ShowIndicator(Vector2 point)

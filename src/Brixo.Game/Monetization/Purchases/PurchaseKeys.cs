@@ -6,6 +6,7 @@ public static class PurchaseKeys
     public const string Buyer = "buyer";
     public const string NoAds = "noads";
     public const string PackDeal = "pack_deal";
+    public const string PackSpecial = "pack_special";
     public const string PackStarter = "pack_starter";
     public const string WelcomeBonus = "brixo_general_welcome_bonus";
 

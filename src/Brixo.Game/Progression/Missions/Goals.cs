@@ -40,25 +40,17 @@ public static class Goals
                 _ => task.Targets.Count(instance => instance.Level >= task.Level),
             };
 
-        public bool IsMet => !task.IsTallied && task.Reached >= task.Total;
+        public bool IsMet => task.IsConfigured && !task.IsTallied && task.Reached >= task.Total;
 
         /// <summary>What to buy next for it, if it names anything.</summary>
         public ElementInstance? NextStep =>
             task.Type switch
             {
-                Type.Electricity => CheapestGenerator(),
+                Type.Electricity => EconomyData.FindCheapestGenerator(),
                 Type.UpgradeAll => First(task.Targets.Where(instance => instance.Level < task.Level)),
                 _ => First(task.Targets.OrderBy(instance => instance.Level >= task.Level)),
             };
     }
-
-    /// <summary>With nothing left to buy there, the room itself.</summary>
-    private static ElementInstance? CheapestGenerator() =>
-        First(
-            EconomyData
-                .AllInstances.Where(instance => instance.Zone == StationZone.GeneratorRoom)
-                .OrderBy(instance => instance.Row.UpgradePrice is > 0 and var price ? price : int.MaxValue)
-        );
 
     private static ElementInstance? First(IEnumerable<ElementInstance> instances) =>
         instances.Cast<ElementInstance?>().FirstOrDefault();

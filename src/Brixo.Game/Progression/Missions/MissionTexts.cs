@@ -3,8 +3,6 @@ namespace Brixo.Missions;
 /// <summary>A mission in words and as a picture.</summary>
 public static class MissionTexts
 {
-    private const string ModelPictures = "thumb/Maps/models/";
-
     private static readonly Color Highlight = Color.Hex(0x107AFF);
 
     public static string GetTaskDescription(Task task) =>
@@ -35,15 +33,15 @@ public static class MissionTexts
             { Type: Type.Upgrade or Type.UpgradeZone, Quantity: 0 } => PlayerData.Missions.IsCompleted(taskIndex)
                 ? 1
                 : 0,
-            { Type: Type.StationRank or Type.Electricity } => task.Reached,
+            { IsStationRankTask: true } or { IsElectricityTask: true } => task.Reached,
             _ => PlayerData.Missions.GetValue(taskIndex),
         };
 
     public static string SpriteOf(Task task) =>
         task.Type switch
         {
-            Type.Upgrade => $"{ModelPictures}{task.Element}_{task.Level}",
-            Type.UpgradeZone or Type.UpgradeAll => $"{ModelPictures}Zone_{task.Zone}",
+            Type.Upgrade => DisplayData.Of(task.Zone).PictureOf(task.Element, task.Level),
+            Type.UpgradeZone or Type.UpgradeAll => DisplayData.Of(task.Zone).Picture,
             Type.StationRank => "rank",
             Type.EarnMoney => "money_pile",
             Type.CarryPassengers => "bus",

@@ -27,11 +27,14 @@ public sealed partial class Missions
         private readonly ProgressBar progressBig = new(Theme.Sun, 62f) { Name = "Progress Big" };
         private readonly TickMark tick = new("Tick", 72f) { Anchor = Anchor.TopLeft, Margin = -36f };
 
+        private readonly DoubleClickGuard guard = new();
+
         public Item(int slot)
             : base($"Mission {slot}")
         {
             Padding = Theme.Gap;
             picture.AddChild(tick);
+            Button.Add(guard);
             Children =
             [
                 picture,
@@ -90,9 +93,10 @@ public sealed partial class Missions
             bar.Label.Text = MissionTexts.GetTaskProgress(taskIndex, task);
         }
 
-        /// <summary>Shows that another mission has taken the row.</summary>
-        public void Celebrate()
+        /// <summary>Another mission has taken the row. A double click on "Claim" must not follow its "Go".</summary>
+        public void ShowTakeover()
         {
+            guard.Restart();
             picture.KillTweens(complete: true);
             picture.PunchScale(0.14f, 0.4f).Unscaled();
         }

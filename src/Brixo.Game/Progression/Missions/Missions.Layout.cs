@@ -16,6 +16,7 @@ public sealed partial class Missions
             dialog.Content.AddChild(item).Button.OnClick = () => OnTaskClick(slot);
 
         dialog.Content.AddChild(farewell);
+        dialog.Header.CloseButton.Mute();
         return dialog;
     }
 }

@@ -1,7 +1,6 @@
 using Brixo.Missions;
 using MissionsManager = Brixo.Missions.Manager;
 using Task = Brixo.Missions.Task;
-using Type = Brixo.Missions.Type;
 
 namespace Brixo.UI.Popups;
 
@@ -75,7 +74,7 @@ public sealed partial class Missions(MissionsManager manager) : Popup
         var from = items[slot].Button.ScreenCenter;
         manager.Claim(slot);
         ForceUpdate();
-        items[slot].Celebrate();
+        items[slot].ShowTakeover();
         if (task.Currency == Currency.Coupons)
             return;
 
@@ -85,7 +84,7 @@ public sealed partial class Missions(MissionsManager manager) : Popup
 
     private void GoTo(Task task)
     {
-        var closesFirst = task.Type == Type.Electricity;
+        var closesFirst = task.IsElectricityTask;
         if (closesFirst)
             Close();
 

@@ -29,9 +29,18 @@ public sealed record Task
 
     public int Amount { get; init; }
 
+    public bool IsConfigured => Type != Type.None;
+    public bool IsUpgradeTask => Type == Type.Upgrade;
+    public bool IsUpgradeZoneTask => Type == Type.UpgradeZone;
+    public bool IsUpgradeAllTask => Type == Type.UpgradeAll;
+    public bool IsStationRankTask => Type == Type.StationRank;
+    public bool IsEarnMoneyTask => Type == Type.EarnMoney;
+    public bool IsCarryPassengersTask => Type == Type.CarryPassengers;
+    public bool IsElectricityTask => Type == Type.Electricity;
+
     /// <summary>Progress is added up from events while the mission is active, rather than read off the station.</summary>
-    public bool IsTallied => Type is Type.EarnMoney or Type.CarryPassengers;
+    public bool IsTallied => IsEarnMoneyTask || IsCarryPassengersTask;
 
     /// <summary>There is a screen on which the mission can be advanced.</summary>
-    public bool HasPlace => Type is Type.Upgrade or Type.UpgradeZone or Type.UpgradeAll or Type.Electricity;
+    public bool HasPlace => IsUpgradeTask || IsUpgradeZoneTask || IsUpgradeAllTask || IsElectricityTask;
 }

@@ -20,6 +20,7 @@ public sealed partial class Build
     private readonly Widget alertPanel = new("Panel - Alert") { Grow = 1f };
     private readonly Row buildRow = new("Panel - Build") { Gap = Theme.Gap, Height = ActionsHeight };
     private readonly Row boostPanel = new("Panel - Boost") { Gap = Theme.Gap, Height = ActionsHeight };
+    private readonly DoubleClickGuard boostGuard = new();
 
     public PriceButton BuildButton { get; } = new("Button - Build", Role.Main) { CaptionTerm = "Build", Grow = 1f };
 
@@ -56,7 +57,7 @@ public sealed partial class Build
         BuildButton.Add(new DoubleClickGuard());
 
         boostPanel.AddChildren(adBoostButton, BoostButton);
-        boostPanel.Add(new DoubleClickGuard());
+        boostPanel.Add(boostGuard);
 
         sheet.Content.AddChild(
             new CardRow

@@ -25,6 +25,8 @@ public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayH
 
     private int SecondsLeft => PlayerData.Upgrade.GetBuildTime(ZoneElement, 0);
 
+    private bool IsCountingDown => countdown is { IsRunning: true };
+
     private bool IsRequirementMet => Next is { IsAvailable: true, IsRequiredElementBuilt: true };
 
     /// <summary>Diamonds. Every minute begun counts.</summary>
@@ -32,7 +34,8 @@ public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayH
 
     public void Open(StationZone stationZone)
     {
-        (StationZone, ZoneElement) = (stationZone, EconomyData.Zones[stationZone].Elements[0].Element);
+        countdown?.Stop();
+        (StationZone, ZoneElement) = (stationZone, EconomyData.FindZoneElement(stationZone));
         ForceUpdate();
         Open();
         OnSelect.Raise(stationZone);
@@ -52,11 +55,11 @@ public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayH
     public override void ForceUpdate()
     {
         UpdateInfo(DisplayData.Of(StationZone));
-        countdown?.Stop();
+        // The build has just ended: the countdown's next beat closes the sheet, which must not sell a level meanwhile.
         var isUnderWay = SecondsLeft > 0;
+        if (!isUnderWay && IsCountingDown)
+            return;
 
-        // Off and on again, so that a double click cannot spend two coupons.
-        boostPanel.Active = false;
         (buildRow.Active, boostPanel.Active, countdownFiller.Active) = (!isUnderWay, isUnderWay, isUnderWay);
         if (isUnderWay)
             ShowConstruction();
@@ -72,9 +75,9 @@ public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayH
         PlayerData.Upgrade.Build(root, seconds);
         GameEvents.Instance.ZoneElementBuildingBegin(root, 0);
         ForceUpdate();
-        var isCountingDown = countdown is { IsRunning: true };
+        var isInstant = !IsCountingDown;
         OnBuildBegin.Raise(root);
-        if (!isCountingDown)
+        if (isInstant)
             Finish();
     }
 
@@ -102,6 +105,7 @@ public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayH
         }
 
         PlayerData.Upgrade.Build(ZoneElement, seconds);
+        boostGuard.Restart();
         ForceUpdate();
     }
 
@@ -157,6 +161,7 @@ public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayH
 
         // Routines only run on an active object.
         Open();
+        countdown?.Stop();
         countdown = Run(Countdown());
     }
 

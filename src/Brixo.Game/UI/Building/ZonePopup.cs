@@ -23,25 +23,13 @@ public abstract class ZonePopup(GameplayHUD gameplayHUD) : Popup
     private protected static Sheet ZoneSheet(string name)
     {
         var sheet = new Sheet(name);
-
-        // The sheet sounds its own closing, however that comes about.
-        ((ButtonExtension)sheet.Header.CloseButton.Behaviour).ClickSound = "";
+        sheet.Header.CloseButton.Mute();
         return sheet;
-    }
-
-    /// <summary>The element that gives more power for the least money; the room itself when all are at their top.</summary>
-    private protected static ZoneElement CheapestGenerator()
-    {
-        static int Price(EconomyElement record) =>
-            EconomyData.GetUpgradePrice(StationZone.GeneratorRoom, record.Element, 0);
-
-        var records = EconomyData.Zones[StationZone.GeneratorRoom].Elements;
-        return (records.Where(record => Price(record) > 0).MinBy(Price) ?? records[0]).Element;
     }
 
     private protected static void GoToGenerator()
     {
-        var generator = CheapestGenerator();
+        var generator = EconomyData.FindCheapestGenerator().Element;
         GameEvents.Instance.StationZoneClicked(StationZone.GeneratorRoom);
         GameEvents.Instance.ZoneElementSelected(generator, 0);
     }

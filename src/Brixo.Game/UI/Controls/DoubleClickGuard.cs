@@ -6,7 +6,14 @@ public sealed class DoubleClickGuard : Component
     /// <summary>Real seconds.</summary>
     public const float Pause = 0.4f;
 
-    protected override void OnEnable() => Run(LookAway((Widget)Owner));
+    /// <summary>For a button that stays under the pointer, but has just taken on another meaning.</summary>
+    public void Restart()
+    {
+        StopRoutines();
+        Run(LookAway((Widget)Owner));
+    }
+
+    protected override void OnEnable() => Restart();
 
     private static IEnumerator<Wait> LookAway(Widget widget)
     {

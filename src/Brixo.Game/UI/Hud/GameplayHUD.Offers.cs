@@ -3,8 +3,6 @@ namespace Brixo.UI;
 // The buttons of the packs on offer, and the countdowns of those that run out.
 public sealed partial class GameplayHUD
 {
-    public const string SpecialPack = "pack_special";
-
     private Routine? specialOfferCountdown;
     private Routine? x3Countdown;
 
@@ -34,7 +32,7 @@ public sealed partial class GameplayHUD
     {
         switch (productId)
         {
-            case SpecialPack:
+            case PurchaseKeys.PackSpecial:
                 HideSpedialOffer();
                 PlayerData.IAP.SpecialOfferDeadline = DateTime.MinValue;
                 break;

@@ -10,11 +10,8 @@ public sealed partial class Offline : Page
     /// <summary>The limit that the offer of a manager reckons with.</summary>
     private const int OfferHours = 12;
 
-    private TimeSpan offlineTime;
+    private Absence absence;
     private long offlineIncome;
-
-    /// <summary>The income on the page has not been paid yet.</summary>
-    private bool isOwed;
 
     /// <summary>The last <see cref="Open"/> had an absence to show.</summary>
     private bool windowShown;
@@ -38,6 +35,9 @@ public sealed partial class Offline : Page
     public void OpenOnStart()
     {
         GameEvents.Instance.OnApplicationFocusEvent.AddOnce(OnApplicationFocusEvent);
+
+        // The game may have been killed with the page open.
+        Pay(times: 1);
         Open();
     }
 
@@ -55,12 +55,13 @@ public sealed partial class Offline : Page
 
         // An earlier absence may still be on the page.
         Pay(times: 1);
-        offlineTime = away;
+        absence = new Absence(away, EconomyData.GetStationDailyRevenue());
+        offlineIncome = absence.Income(GetOfflineLimit());
         ForceUpdate();
         UIManager.Find()?.CloseAllUIs();
         GameEvents.Instance.OfflineEnter(away.TotalMinutes);
         base.Open();
-        isOwed = true;
+        PlayerData.General.OfflineIncomeOwed = offlineIncome;
         Presence.Note();
     }
 
@@ -68,11 +69,9 @@ public sealed partial class Offline : Page
 
     public override void ForceUpdate()
     {
-        var absence = new Absence(offlineTime, EconomyData.GetStationDailyRevenue());
         var (limit, hours, money) = (GetOfflineLimit(), Translations.Get("h"), Markup.Sprite("money"));
-        offlineIncome = absence.Income(limit);
 
-        var away = $"{offlineTime.Days}{Translations.Get("d")} {offlineTime.Hours}{hours}";
+        var away = $"{absence.Duration.Days}{Translations.Get("d")} {absence.Duration.Hours}{hours}";
         offlineText.Text =
             $"{Translations.Get("YOU HAVE BEEN OFFLINE FOR")} {Tinted.Loss(away)}\n"
             + $"{Translations.Get("BUT YOUR INCOME IS LIMITED BY")} {Tinted.Loss($"{limit}{hours}")}";
@@ -92,7 +91,7 @@ public sealed partial class Offline : Page
 
     public void X3()
     {
-        if (!isOwed || !PlayerData.General.IsEnoughMoney(Currency.Diamonds, TriplePrice))
+        if (!IsDisplayed() || !PlayerData.General.IsEnoughMoney(Currency.Diamonds, TriplePrice))
             return;
 
         PlayerData.General.DecreaseMoney(Currency.Diamonds, TriplePrice);
@@ -119,6 +118,16 @@ public sealed partial class Offline : Page
         );
     }
 
+    private static void Pay(int times)
+    {
+        var owed = PlayerData.General.OfflineIncomeOwed;
+        if (owed <= 0)
+            return;
+
+        PlayerData.General.OfflineIncomeOwed = 0;
+        PlayerData.General.IncreaseMoney(Currency.Money, owed * times);
+    }
+
     private void OnApplicationFocusEvent(bool focus)
     {
         Log.Info($"[Offline] Application focus changed: {focus}");
@@ -137,14 +146,5 @@ public sealed partial class Offline : Page
     {
         Pay(times);
         base.Close();
-    }
-
-    private void Pay(int times)
-    {
-        if (!isOwed)
-            return;
-
-        isOwed = false;
-        PlayerData.General.IncreaseMoney(Currency.Money, offlineIncome * times);
     }
 }

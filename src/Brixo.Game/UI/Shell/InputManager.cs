@@ -15,6 +15,16 @@ public sealed class InputManager : Component
     private Vector2? startTouchPosition;
     private int uiTimeout;
 
+    /// <summary>The zone, or what shields one from taps, at that point of the screen.</summary>
+    public static SceneObject? FindUnder(Vector2 point) =>
+        Camera.Main is { } camera ? Rays.Cast(camera.ScreenRay(point), Tappable)?.Object : null;
+
+    public static void Tap(SceneObject? hit)
+    {
+        if (hit is { Layer: Layer.Zone } && hit.GetInParents<ZoneController>() is { IsActive: true } zone)
+            GameEvents.Instance.StationZoneClicked(zone.StationZone);
+    }
+
     protected override void Update()
     {
         if (UIManager.Find() is { HasActiveUI: true })
@@ -32,16 +42,6 @@ public sealed class InputManager : Component
             return;
 
         if (startTouchPosition is { } start && Vector2.Distance(start, pointer.Position) <= LongestTap)
-            CastTap(pointer.Position);
-    }
-
-    private static void CastTap(Vector2 point)
-    {
-        if (
-            Camera.Main is { } camera
-            && Rays.Cast(camera.ScreenRay(point), Tappable) is { Object: { Layer: Layer.Zone } floor }
-            && floor.GetInParents<ZoneController>() is { IsActive: true } zone
-        )
-            GameEvents.Instance.StationZoneClicked(zone.StationZone);
+            Tap(FindUnder(pointer.Position));
     }
 }

@@ -27,13 +27,13 @@ public sealed partial class UIManager
                 IsX3PromoActive: false,
                 SpecialOfferActivated: false
             }
-        && !PrefWrapper.HasKey(GameplayHUD.SpecialPack);
+        && !PrefWrapper.HasKey(PurchaseKeys.PackSpecial);
 
     public static void MarkSpecialOfferEligible() => PlayerData.IAP.SpecialOfferEligible = true;
 
     public void OpenUpgradePopup(StationZone zone)
     {
-        if (PlayerData.Upgrade.IsBuilt(EconomyData.Zones[zone].Elements[0].Element, 0))
+        if (PlayerData.Upgrade.IsBuilt(EconomyData.FindZoneElement(zone), 0))
             UpgradePopup?.Open(zone);
         else
             BuildPopup?.Open(zone);

@@ -5,6 +5,8 @@ public abstract class SmallCard : TapArea
 {
     private const float LineHeight = 44f;
 
+    private readonly Widget window;
+
     private protected SmallCard(BusCard card, Action onClick)
         : base(card.TileName)
     {
@@ -12,7 +14,7 @@ public abstract class SmallCard : TapArea
         var previewImage = new Image { Margin = Edges.Symmetric(0f, -12f) };
         (Card, OnClick) = (card, onClick);
         (Size, Skin, Padding) = (new Vector2(184f, 200f), new ButtonSkin(color, 30f), new Edges(12f, 12f, 12f, 19f));
-        Window = AddChild(
+        window = AddChild(
             new Widget
             {
                 Skin = new ShowcaseSkin(color.Lighter(0.3f), 20f) { Frame = color.Darker(0.45f), FrameWidth = 3f },
@@ -26,13 +28,11 @@ public abstract class SmallCard : TapArea
 
     public BusCard Card { get; }
 
-    private protected Widget Window { get; }
-
     private protected Tag Line { get; }
 
     /// <summary>Adds a hidden veil over the picture, which says why the card cannot be moved just now.</summary>
     private protected Widget AddVeil(string name, string icon, Func<string> text) =>
-        Window.AddChild(
+        window.AddChild(
             new Column(name)
             {
                 Active = false,

@@ -10,6 +10,7 @@ public sealed class Card_Schedule : SmallCard
 
     private readonly Widget boardingPart;
     private readonly Widget departedPart;
+    private readonly DoubleClickGuard guard = new();
 
     public Card_Schedule(BusCard card, Action onClick)
         : base(card, onClick)
@@ -18,6 +19,7 @@ public sealed class Card_Schedule : SmallCard
         departedPart = AddVeil("Part - Departed", "route", () => Translations.Get("Departed"));
         Line.Label.Compose = () => Card.CityName;
         Line.Label.Outline = Theme.Ink;
+        Add(guard);
     }
 
     public bool IsSelected { get; set; }
@@ -36,8 +38,7 @@ public sealed class Card_Schedule : SmallCard
     /// <summary>It lands under the pointer, where the second half of a double click would take it off again.</summary>
     public void Land()
     {
-        IgnoresPointer = true;
-        Tween.After(Window, DoubleClickGuard.Pause, () => IgnoresPointer = false).Unscaled();
+        guard.Restart();
         Line.PunchScale(0.2f, DoubleClickGuard.Pause).Unscaled();
     }
 

@@ -25,8 +25,7 @@ public static class Saves
         switch (kind)
         {
             case SaveKind.Rich:
-                foreach (var currency in Enum.GetValues<Currency>())
-                    PlayerData.General.SetMoney(currency, currency == Currency.Money ? 1_000_000_000 : 10_000);
+                FillPurse();
                 break;
             case SaveKind.HalfBuilt:
                 Grow(record => (record.MaxLevel + 1) / 2, cities: 4, bestBusType: 1, money: 120_000);
@@ -40,6 +39,13 @@ public static class Saves
         if (kind != SaveKind.New)
             ClaimMissionsSoFar();
         adjust?.Invoke();
+    }
+
+    /// <summary>Plenty of every currency.</summary>
+    public static void FillPurse()
+    {
+        foreach (var currency in Enum.GetValues<Currency>())
+            PlayerData.General.SetMoney(currency, currency == Currency.Money ? 1_000_000_000 : 10_000);
     }
 
     /// <summary>An adjustment for a grown save: the incident tutorials are still to come.</summary>

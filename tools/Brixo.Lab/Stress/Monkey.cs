@@ -8,6 +8,8 @@ internal sealed class Monkey
     /// <summary>Seconds: enough for an ad break to come.</summary>
     private const int LongestWait = 330;
 
+    private const int LongestAbsorption = 50;
+
     public static readonly Vector2[] WindowSizes = [new(1080, 1920), new(540, 960), new(1920, 1080), new(600, 700)];
 
     /// <summary>In steps. Most actions come while the last one's animation is still playing.</summary>
@@ -34,6 +36,9 @@ internal sealed class Monkey
     /// <summary>Each as often as its share of a thousand. It answers what it did.</summary>
     private readonly Func<string>[] habits;
 
+    /// <summary>Actions for which it goes on with the open screen, rather than with its habits.</summary>
+    private int absorbedFor;
+
     public Monkey(HeadlessGame game, MonkeyHand hand, Random dice)
     {
         (this.game, this.hand, this.dice) = (game, hand, dice);
@@ -41,8 +46,9 @@ internal sealed class Monkey
         [
             (400, () => Tap(hand.AnyButton(button => button.IsInteractable))),
             (30, () => Tap(hand.AnyButton())),
-            (90, () => Tap(hand.AnyButton(button => button is PriceButton))),
-            (130, () => Tap(null)),
+            (90, () => Tap(hand.AnyButton(Sells))),
+            (110, () => Tap(null)),
+            (20, BecomeAbsorbed),
             (60, FollowTutorial),
             (60, DoubleTap),
             (20, Hold),
@@ -63,10 +69,12 @@ internal sealed class Monkey
     /// <returns>What it did, in words.</returns>
     public string Act()
     {
-        var action = dice.Pick(habits)();
+        var action = absorbedFor-- > 0 ? Explore() : dice.Pick(habits)();
         game.Step(dice.Pick(Pauses));
         return action;
     }
+
+    private static bool Sells(Button button) => button is PriceButton;
 
     private static string Describe(Button? button, Vector2 point) => button is null ? $"{point:0}" : $"'{button.Path}'";
 
@@ -83,6 +91,21 @@ internal sealed class Monkey
         return $"tap {name}";
     }
 
+    private string BecomeAbsorbed()
+    {
+        absorbedFor = dice.Next(LongestAbsorption);
+        return Explore();
+    }
+
+    /// <summary>Never closes anything, so that it gets through sequences such as pick a bus, pick a slot.</summary>
+    private string Explore()
+    {
+        var next =
+            (dice.OneIn(3) ? hand.AnyButton(Sells) : null)
+            ?? hand.AnyButton(button => button.IsInteractable && !MonkeyHand.Closes(button));
+        return next is null || dice.OneIn(10) ? TurnWheel() : Tap(next);
+    }
+
     private string FollowTutorial() => hand.FollowTutorial() ? "follow the tutorial" : Tap(null);
 
     private string DoubleTap()
@@ -96,7 +119,7 @@ internal sealed class Monkey
 
     private string Hold()
     {
-        var (point, name) = Aim(hand.AnyButton(button => button is PriceButton) ?? hand.AnyButton());
+        var (point, name) = Aim(hand.AnyButton(Sells) ?? hand.AnyButton());
         game.Runtime.Input.Down(point);
         game.Run(2 * dice.NextDouble());
         game.Runtime.Input.Up(point);

@@ -12,6 +12,8 @@ internal sealed class MonkeyHand(HeadlessGame game, Random dice)
     public static bool CanReach(Button button) =>
         Window.Contains(button.ScreenCenter) && Canvases.TopAt(button.ScreenCenter)?.PointerTarget == button;
 
+    public static bool Closes(Button button) => button is { IsInteractable: true, Name: "Button - Close" };
+
     public Vector2 AnyPoint() => dice.PointIn(Window);
 
     /// <summary>Those that were seldom chosen come first, which leads into the far corners of the interface.</summary>

@@ -19,7 +19,7 @@ public sealed class MonkeyRound
         SaveKind.New,
         SaveKind.Complete,
         SaveKind.TutorialComplete,
-        SaveKind.Rich,
+        SaveKind.HalfBuilt,
     ];
 
     private readonly HeadlessGame game;
@@ -52,6 +52,10 @@ public sealed class MonkeyRound
         // The monkey soon buys its way out of ad breaks, so some rounds begin with one on its way.
         if (dice.OneIn(2))
             InterstitialManager.Instance?.ShowBanner();
+
+        // Plenty leads to the top of the tables, and want to the bottom of the purse.
+        if (kind != SaveKind.New && dice.OneIn(3))
+            Saves.FillPurse();
         new MonkeyRound(game, dice, $"seed {seed}, round {number} ({kind})", report).Play(actions);
     }
 

@@ -21,8 +21,8 @@ internal sealed class ShoppingSpree : IDisposable
 
     private const int PurchasesPerSpree = 40;
 
-    // What the game writes when its station has started, and for each level bought.
-    private const string StartedMark = "The player was offline for";
+    // What the game writes when it has drawn its station, and for each level bought.
+    private const string StartedMark = "First picture of 'Game'";
     private const string BoughtMark = "np_upgrade";
 
     private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(3);
@@ -49,20 +49,20 @@ internal sealed class ShoppingSpree : IDisposable
             .Instances.ToArray()
             .Sum(instance => instance.Record.Levels.Take(instance.Level).Sum(row => (long)row.UpgradePrice));
 
-    private string LogPath => Path.Combine(DataFolder, "logs", "brixo.log");
+    private string GameLog => GameRecords.LogIn(DataFolder);
 
     private string JournalPath => Path.Combine(DataFolder, AnalyticsJournal.FileName);
 
     /// <summary>Opens the hall's sheet and clicks until the first purchase is made.</summary>
     public void Begin(GameProcess game)
     {
-        if (!game.WaitUntil(() => Mentions(LogPath, StartedMark), LongestWait))
+        if (!game.WaitUntil(() => GameLog.Contains(StartedMark), LongestWait))
             throw new HeadlessGameException("The game's station did not start.");
 
         Thread.Sleep(SheetTime);
         game.Click(floor);
         Thread.Sleep(SheetTime);
-        for (var tries = 0; !game.WaitUntil(() => Mentions(JournalPath, BoughtMark), SheetTime / 4); tries++)
+        for (var tries = 0; !game.WaitUntil(HasBought, SheetTime / 4); tries++)
         {
             if (tries > LongestWait / SheetTime)
                 throw new HeadlessGameException("The clicks bought nothing.");
@@ -89,13 +89,13 @@ internal sealed class ShoppingSpree : IDisposable
             levelsLeft = LevelsLeft;
             fault =
                 game.Log.TakeErrors().Concat(new SaveAudit().FindNewFaults()).FirstOrDefault()
-                ?? File.ReadLines(LogPath).FirstOrDefault(line => line.Contains("[ERR]"))
+                ?? GameLog.Split('\n').FirstOrDefault(line => line.Contains("[ERR]"))
                 ?? (Worth == worth ? null : $"money and levels differ by {Worth - worth}");
         }
 
         var bought = before - levelsLeft;
         copy.Delete(recursive: true);
-        File.Delete(LogPath);
+        Directory.Delete(Path.Combine(DataFolder, "logs"), recursive: true);
         File.Delete(JournalPath);
         if (fault is not null || levelsLeft < FewestLevelsLeft)
             Restock();
@@ -104,16 +104,15 @@ internal sealed class ShoppingSpree : IDisposable
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
-    private static bool Mentions(string file, string mark) =>
-        File.Exists(file) && File.ReadAllText(file).Contains(mark);
-
     private static void Stock()
     {
         PlayerData.Schedule.Freeze = true;
-        PlayerData.General.SetMoney(Currency.Money, 1_000_000_000);
+        Saves.FillPurse();
         foreach (var good in Goods)
             PlayerData.Upgrade.SetLevel(good.Element, good.Index, StartingLevel);
     }
+
+    private bool HasBought() => File.Exists(JournalPath) && File.ReadAllText(JournalPath).Contains(BoughtMark);
 
     private void Restock()
     {

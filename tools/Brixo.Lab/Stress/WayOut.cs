@@ -50,8 +50,6 @@ internal sealed class WayOut(HeadlessGame game, MonkeyHand hand)
     private static bool IsOffered(HudEntry entry) =>
         entry.Button is { IsActiveInScene: true, IsInteractable: true } button && MonkeyHand.CanReach(button);
 
-    private static bool Closes(Button button) => button.IsInteractable && button.Name == "Button - Close";
-
     private static bool IsOnScreenOrGuide(Button button) =>
         button is { IsInteractable: true, Surface.SortOrder: > SortOrders.Hud };
 
@@ -63,7 +61,8 @@ internal sealed class WayOut(HeadlessGame game, MonkeyHand hand)
                 game.PressBack();
         }
         else if (
-            (hand.AnyButton(Closes) ?? (tries > PoliteTries ? hand.AnyButton(IsOnScreenOrGuide) : null)) is { } button
+            (hand.AnyButton(MonkeyHand.Closes) ?? (tries > PoliteTries ? hand.AnyButton(IsOnScreenOrGuide) : null)) is
+            { } button
         )
         {
             game.Tap(button.ScreenCenter);

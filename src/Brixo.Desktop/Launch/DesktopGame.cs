@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Runtime.InteropServices;
 using Brixo.Scenes;
 using static SDL.SDL3;
 
@@ -98,6 +98,12 @@ internal static class DesktopGame
             Seed = options.Seed,
             DataFolder = options.DataFolder,
             WriteLog = log.Write,
-            Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+            Language = SystemLanguage(),
         };
+
+    private static unsafe string SystemLanguage()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        return locales is { Count: > 0 } ? Marshal.PtrToStringUTF8((nint)locales[0].language)! : Translations.English;
+    }
 }

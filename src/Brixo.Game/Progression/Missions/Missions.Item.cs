@@ -8,7 +8,7 @@ public sealed partial class Missions
     /// <summary>The row of one slot.</summary>
     private sealed class Item : CardRow
     {
-        private const float PictureSize = 216f;
+        private const float PictureSize = 236f;
         private const float ActionHeight = 92f;
 
         private readonly Showcase picture = new(Theme.Sky) { Size = new Vector2(PictureSize), Padding = 20f };
@@ -16,13 +16,9 @@ public sealed partial class Missions
         {
             Name = "Text - Description",
             Align = Align.Start,
-            FontSize = 35f,
+            FontSize = 37f,
         };
-        private readonly TextLabel reward = new(TextStyle.Body with { Color = Theme.Muted })
-        {
-            Name = "Text - Reward",
-            Align = Align.Start,
-        };
+        private readonly TextLabel reward = new(TextStyle.Heading) { Name = "Text - Reward", Align = Align.Start };
         private readonly ProgressBar progress = new(Theme.Green, 50f) { Name = "Progress" };
         private readonly ProgressBar progressBig = new(Theme.Sun, 62f) { Name = "Progress Big" };
         private readonly TickMark tick = new("Tick", 72f) { Anchor = Anchor.TopLeft, Margin = -36f };
@@ -69,7 +65,7 @@ public sealed partial class Missions
         public PushButton Button { get; } =
             new("Button - Action", Role.Go)
             {
-                Size = new Vector2(224f, ActionHeight + 12f),
+                Size = new Vector2(204f, ActionHeight + 12f),
                 MinHeight = ActionHeight,
                 Anchor = Anchor.Bottom,
             };

@@ -3,7 +3,7 @@ namespace Brixo.UI;
 /// <summary>What an element gives and takes now, and how its next level changes that. A figure it lacks is left out.</summary>
 internal sealed class ElementFigures : Row
 {
-    private readonly Figure revenueText = new("Revenue", "money", "Revenue");
+    private readonly Figure revenueText = new("Revenue", "money", "Revenue") { Grow = 1.3f };
     private readonly Figure trafficText = new("Traffic", "traffic", "Traffic");
     private readonly Figure timeText = new("Service", "time", "Service");
     private readonly Figure energyText = new("Energy", "energy", "Power");
@@ -11,7 +11,7 @@ internal sealed class ElementFigures : Row
 
     public ElementFigures()
     {
-        (Gap, Height) = (10f, 106f);
+        (Gap, Height) = (10f, 116f);
         foreach (var figure in new[] { revenueText, trafficText, timeText, energyText, buildText })
             AddChild(figure);
     }
@@ -66,8 +66,8 @@ internal sealed class ElementFigures : Row
             : base($"Figure - {name}")
         {
             this.icon = icon;
-            (Skin, Grow, Gap) = (new Flat(Color.Hex(0xFBF1DC), 22f), 1f, 4f);
-            (Justify, Padding) = (Align.Center, Edges.Symmetric(8f, 0f));
+            (Skin, Grow, Gap) = (new Flat(Color.Hex(0xFBF1DC), 22f), 1f, 10f);
+            (Justify, Padding) = (Align.Center, Edges.Symmetric(14f, 0f));
             AddChild(new TextLabel(TextStyle.Caption, term));
             AddChild(value);
         }

@@ -5,12 +5,13 @@ namespace Brixo.UI;
 /// <summary>The element instances of one zone, its root first. Two rows are in view, which is all of a home station's.</summary>
 internal sealed class ElementList : ScrollList
 {
-    private const int UsualColumns = 6;
+    private const int MostColumns = 6;
+    private const float ItemHeight = 172f;
 
-    /// <summary>Up to so many items shrink to share one row, which leaves more of the station in view.</summary>
-    private const int MostColumns = 8;
-    private const float LargestSide = 146f;
-    private const float RowPitch = LargestSide + 32f;
+    /// <summary>Two rows are lower, which leaves more of the station in view.</summary>
+    private const float StackedHeight = 148f;
+    private const float WidestItem = 236f;
+    private const float RowPitch = StackedHeight + 32f;
 
     private readonly Dictionary<StationZone, Item[]> itemsByZone = [];
 
@@ -33,11 +34,12 @@ internal sealed class ElementList : ScrollList
         foreach (var item in Shown)
             item.Active = StationLayout.HasElement(item.ZoneElement, item.ElementIndex);
 
+        // What does not fit one row is shared evenly between two.
         var count = Shown.Count(item => item.Active);
-        Cells.Columns = count is > UsualColumns and <= MostColumns ? count : UsualColumns;
-        var side = Math.Min(LargestSide, (Theme.ColumnWidth - Padding.Horizontal) / Cells.Columns - Theme.SmallGap);
+        Cells.Columns = Math.Clamp(count <= MostColumns ? count : (count + 1) / 2, 1, MostColumns);
+        var width = Math.Min(WidestItem, (Theme.ColumnWidth - Padding.Horizontal) / Cells.Columns - 18f);
         foreach (var item in Shown)
-            item.Size = new Vector2(side);
+            item.Size = new Vector2(width, count > MostColumns ? StackedHeight : ItemHeight);
     }
 
     /// <summary>Makes the zone's items the first time they are asked for.</summary>

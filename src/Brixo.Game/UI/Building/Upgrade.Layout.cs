@@ -6,8 +6,8 @@ public sealed partial class Upgrade
     private readonly ZoneFigures zoneFigures = new();
     private readonly ElementFigures elementFigures = new();
     private readonly ElementList list = new();
-    private readonly Showcase iconImage = new(Theme.Sky) { Width = 280f, Padding = new Edges(12f, 10f, 12f, 52f) };
-    private readonly ProgressBar levelBar = new(Theme.Green, 40f)
+    private readonly Showcase iconImage = new(Theme.Sky) { Width = 264f, Padding = new Edges(12f, 10f, 12f, 58f) };
+    private readonly ProgressBar levelBar = new(Theme.Green, 46f)
     {
         Floats = true,
         Anchor = Anchor.BottomEdge,
@@ -57,7 +57,7 @@ public sealed partial class Upgrade
         alertPanel.Add(new DoubleClickGuard());
 
         iconImage.AddChild(levelBar);
-        (sheet.Content.Padding, sheet.Content.Gap) = (new Edges(26f, 20f, 26f, 22f), 18f);
+        (sheet.Content.Padding, sheet.Content.Gap) = (new Edges(26f, 16f, 26f, 18f), 14f);
         sheet.Content.AddChildren(zoneFigures, SelectedElement());
         list.Skin = new GradientSkin(Color.Hex(0xEBD3A4), Color.Hex(0xF6E5C2));
         sheet.Panel.AddChild(list);
@@ -106,7 +106,7 @@ public sealed partial class Upgrade
                     [
                         headerText,
                         elementFigures,
-                        new Widget { Height = 128f, Children = [buttons, alertPanel, fixPanel, limitPanel] },
+                        new Widget { Height = 132f, Children = [buttons, alertPanel, fixPanel, limitPanel] },
                     ],
                 },
             ],

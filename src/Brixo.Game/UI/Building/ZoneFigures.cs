@@ -6,7 +6,7 @@ internal sealed class ZoneFigures : Column
     private readonly TextLabel incomeText = Total("Text - Income");
     private readonly TextLabel capacityText = Total("Text - Capacity");
     private readonly TextLabel powerText = Total("Text - Power");
-    private readonly ProgressBar progressFiller = new(Theme.Sun, 46f) { Name = "Bar - Progress" };
+    private readonly ProgressBar progressFiller = new(Theme.Sun, 50f) { Name = "Bar - Progress" };
 
     public ZoneFigures()
     {
@@ -15,7 +15,7 @@ internal sealed class ZoneFigures : Column
             new Row
             {
                 Gap = Theme.SmallGap,
-                Height = 66f,
+                Height = 68f,
                 Children = [incomeText, capacityText, powerText],
             }
         );

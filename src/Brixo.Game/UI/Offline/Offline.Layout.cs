@@ -2,14 +2,9 @@ namespace Brixo.UI.Pages;
 
 public sealed partial class Offline
 {
-    private readonly Paragraph offlineText = new() { Name = "Text - Offline", FontSize = 34f };
+    private readonly Paragraph offlineText = new() { Name = "Text - Offline", FontSize = 38f };
     private readonly TextLabel incomeText = new(TextStyle.OnColor(104f)) { Name = "Text - Income", MinScale = 0.4f };
-    private readonly TextLabel offerText = new(TextStyle.Small)
-    {
-        Name = "Text - Offer",
-        Wraps = true,
-        Grow = 1f,
-    };
+    private readonly TextLabel offerText = new(TextStyle.OnColor(36f)) { Name = "Text - Offer" };
     private readonly PushButton tripleButton = new("Button - Triple", Role.Second)
     {
         CaptionTerm = "Collect x3",
@@ -19,22 +14,26 @@ public sealed partial class Offline
     private readonly Row offerPanel = new("Panel - Managers")
     {
         Skin = new Flat(Color.White.WithAlpha(0.1f), 36f),
-        Padding = Theme.Gap,
+        Padding = Theme.Margin,
         Gap = Theme.SmallGap,
     };
 
     protected override Widget Layout()
     {
         tripleButton.OnClick = X3;
-        offerPanel.AddChild(new Image("manager_01", 150f));
-        offerPanel.AddChild(offerText);
-        offerPanel.AddChild(
-            new PushButton("Button - Managers", Role.Go)
+        var hireButton = new PushButton("Button - Managers", Role.Go)
+        {
+            Term = "Hire",
+            Width = 380f,
+            OnClick = ContinueManagers,
+        };
+        offerPanel.AddChildren(
+            new Image("manager_01", 230f),
+            new Column
             {
-                Term = "Hire",
-                IsSmall = true,
-                Width = 220f,
-                OnClick = ContinueManagers,
+                Grow = 1f,
+                Gap = Theme.Gap,
+                Children = [offerText, hireButton],
             }
         );
         AnimatedElements = [Earnings(), Choices(), offerPanel];
@@ -42,7 +41,7 @@ public sealed partial class Offline
         {
             Content =
             {
-                Gap = 48f,
+                Gap = 40f,
                 Justify = Align.Center,
                 Padding = Edges.Symmetric(60f, Theme.Margin),
             },
@@ -71,6 +70,7 @@ public sealed partial class Offline
                 new Row
                 {
                     Gap = Theme.Margin,
+                    Height = 150f,
                     Children =
                     [
                         new AdButton("Button - Double", RewardType.OfflineIncome)

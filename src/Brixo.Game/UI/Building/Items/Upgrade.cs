@@ -3,7 +3,7 @@ namespace Brixo.UI.Items;
 /// <summary>One element instance in the upgrade sheet's list.</summary>
 public sealed class Upgrade : Tile
 {
-    private const float MarkSize = 50f;
+    private const float MarkSize = 58f;
 
     private readonly Image indicatorBuild = new("build", MarkSize)
     {
@@ -25,8 +25,7 @@ public sealed class Upgrade : Tile
         : base($"Item - {zoneElement:D} #{elementIndex}")
     {
         (StationZone, ZoneElement, ElementIndex) = (stationZone, zoneElement, elementIndex);
-        (Margin, Padding, Tag.MinWidth) = (new Edges(Top: 10f, Bottom: 22f), new Edges(8f, 4f, 8f, 14f), 76f);
-        UpMark.Size = new Vector2(MarkSize);
+        (Margin, Padding) = (new Edges(Top: 10f, Bottom: 22f), new Edges(6f, 2f, 6f, 12f));
         AddChildren(indicatorBuild, indicatorTask);
         OnClick = () => GameEvents.Instance.ZoneElementSelected(ZoneElement, ElementIndex);
     }
@@ -51,8 +50,9 @@ public sealed class Upgrade : Tile
             && next is { IsEnoughEnergy: true, IsAvailable: true, IsMaxLevel: false };
 
         Picture.Sprite = DisplayData.Of(StationZone).PictureOf(ZoneElement, level);
-        Picture.Alpha = level > 0 ? 1f : 0.45f;
-        (Tag.Active, Tag.Text, Tag.Tint) = (level > 0, level.Format(), next.IsMaxLevel ? Theme.Sun : Theme.Sky);
+        Picture.Alpha = level > 0 ? 1f : 0.6f;
+        (Tag.Active, Tag.Tint) = (level > 0, next.IsMaxLevel ? Theme.Sun : Theme.Sky);
+        Tag.Label.Compose = () => $"{Translations.Get("LVL")} {level.Format()}";
         (indicatorBuild.Active, UpMark.Active, indicatorTask.Active) = (
             isReady && level == 0,
             isReady && level > 0,

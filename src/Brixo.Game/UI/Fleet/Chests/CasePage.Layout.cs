@@ -30,7 +30,7 @@ public sealed partial class CasePage
     private readonly Image previewImage = new(size: 220f) { Margin = Edges.Symmetric(0f, -26f) };
     private readonly TextLabel nameText = new(TextStyle.Heading) { FontSize = 56f, Align = Align.Start };
     private readonly TextLabel perkText = new(TextStyle.Value) { Align = Align.Start };
-    private readonly TextLabel noteText = new(TextStyle.Caption) { Align = Align.Start };
+    private readonly TextLabel noteText = new(TextStyle.Caption) { FontSize = 33f, Align = Align.Start };
     private readonly PushButton assignButton = new("Button - Assign", Role.Go)
     {
         IconAndTerm = ("timetable", "Add to timetable"),
@@ -51,6 +51,9 @@ public sealed partial class CasePage
         againButton.Purchaser.OnSuccess.Add(UnlockAgain);
         againButton.Purchaser.OnFailure.Add(NoGems);
         card.AddChild(newIndicator);
+
+        // The panel below names the bus. The margin keeps the figures clear of the stars.
+        (card.Title.Active, card.Figures.Margin) = (false, new Edges(Top: 20f));
 
         var description = new Row
         {

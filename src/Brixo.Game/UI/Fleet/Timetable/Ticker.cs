@@ -6,6 +6,8 @@ public sealed class Ticker : Widget
     /// <summary>More room than any announcement needs, so that its text is never shrunk to fit.</summary>
     private const float TrackLength = 8000f;
 
+    private const float SignWidth = 262f;
+
     public Ticker()
         : base("Panel - Ticker")
     {
@@ -26,8 +28,16 @@ public sealed class Ticker : Widget
             new Widget
             {
                 Clips = true,
-                Margin = new Edges(Left: 44f),
+                Margin = new Edges(Left: SignWidth - 18f),
                 Children = [track],
+            },
+            new TextLabel(TextStyle.Small, "Departures")
+            {
+                Floats = true,
+                Anchor = Anchor.Left,
+                Size = new Vector2(SignWidth, 56f),
+                Padding = new Edges(64f, 0f, 18f, 2f),
+                Skin = new PillSkin(Theme.Teal),
             },
             new Image("bus", 72f)
             {

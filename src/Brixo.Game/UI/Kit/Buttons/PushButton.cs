@@ -76,7 +76,7 @@ public class PushButton : Button
     {
         set
         {
-            Caption ??= Face.AddChild(new TextLabel(TextStyle.OnColor(27f)) { Name = "Caption" });
+            Caption ??= Face.AddChild(new TextLabel(TextStyle.OnColor(33f)) { Name = "Caption" });
             Caption.Compose = () => Translations.Get(value).ToUpperInvariant();
             (Caption.SiblingIndex, Label.FontSize, MinHeight) = (0, TextStyle.Number.Size, Math.Max(MinHeight, 128f));
             StyleText();

@@ -8,7 +8,7 @@ public sealed class Tag : Widget
     public Tag(Color color, string? term = null)
     {
         (Anchor, Height, MinWidth, Padding) = (Anchor.Center, Tall, 84f, Edges.Symmetric(15f, 0f));
-        Label = AddChild(new TextLabel(new TextStyle(25f, Color.White), term));
+        Label = AddChild(new TextLabel(new TextStyle(27f, Color.White), term));
         Tint = color;
     }
 

@@ -13,7 +13,7 @@ public readonly record struct TextStyle(float Size, Color Color, Color? Outline 
     public static TextStyle Heading => new(43f, Theme.Ink);
     public static TextStyle Value => new(38f, Theme.Ink);
     public static TextStyle Body => new(32f, Theme.Ink);
-    public static TextStyle Caption => new(27f, Theme.Muted);
+    public static TextStyle Caption => new(29f, Theme.Muted);
 
     /// <summary>White with an ink outline.</summary>
     public static TextStyle OnColor(float size) => new(size, Color.White, Theme.Ink);

@@ -30,7 +30,7 @@ public sealed class BusTests
     }
 
     [Fact]
-    public void The_longest_buses_leave_a_full_terminal_without_touching()
+    public void The_longest_buses_change_over_in_a_full_terminal_without_touching()
     {
         using var game = HeadlessGame.StartHome(SaveKind.Complete);
         for (var platform = 0; platform < Timetable.PlatformCount; platform++)
@@ -40,12 +40,14 @@ public sealed class BusTests
         BusAI[] buses = [.. boarding.ActiveBuses.Select(bus => bus!)];
 
         boarding.ChangeBuses();
-        for (var step = 0; step < 4 * Time.StepsPerSecond; step++)
+        for (var step = 0; step < 14 * Time.StepsPerSecond; step++)
         {
             game.Step();
-            Assert.DoesNotContain(buses.Zip(buses.Skip(1)), pair => Touch(pair.First, pair.Second));
+            var all = Stage.FindAll<BusAI>().ToArray();
+            Assert.All(all, bus => Assert.DoesNotContain(all, other => other != bus && Touch(bus, other)));
         }
 
+        Assert.All(boarding.ActiveBuses, bus => Assert.False(bus!.IsDriving));
         game.RunUntil(() => buses.All(bus => bus.IsDestroyed), within: 20);
 
         static bool Touch(BusAI ahead, BusAI behind)

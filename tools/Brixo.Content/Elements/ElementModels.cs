@@ -34,17 +34,21 @@ public static class ElementModels
             kind =>
             {
                 for (var level = 0; level <= kind.TopLevel; level++)
-                    folders.WriteModel($"Maps/models/{kind.Name}_{level}", Build(kind, level));
+                for (var colourway = 0; colourway < (level == 0 ? 1 : kind.Colourways); colourway++)
+                    folders.WriteModel(
+                        $"Maps/models/{kind.ModelName(level, colourway)}",
+                        Build(kind, level, colourway)
+                    );
             }
         );
 
-    public static Model Build(ElementKind kind, int level)
+    public static Model Build(ElementKind kind, int level, int colourway = 0)
     {
         var m = new Model();
         if (level == 0)
             EmptyPlace.Draw(m, kind);
         else
-            recipes[kind.Name](m, new Level(level));
+            recipes[kind.Name](m, new Level(level, colourway));
 
         // Station plans leave aisles by the catalogue's sizes, and a model that outgrew its own could close one.
         var (min, max) = m.Bounds;

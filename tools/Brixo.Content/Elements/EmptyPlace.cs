@@ -42,7 +42,6 @@ public static class EmptyPlace
             return;
 
         Carton((1, 0, 0), -6, (.7, .8, .6), 2);
-        Carton((kind.Width - 2, 0, -ElementCatalogue.RowPitch), 3, (1.7, .5, .62), 5);
 
         void Carton(Xyz at, double yaw, Xyz size, int label)
         {
@@ -56,7 +55,7 @@ public static class EmptyPlace
     /// <summary>A dashed outline round a plus sign, flat enough to walk over.</summary>
     private static void Marker(Model m, double width, double depth)
     {
-        var chalk = Road.Light(.35);
+        var chalk = Road.Light(.25);
         foreach (var side in m.Ring(4))
         {
             var (along, across) = side % 2 == 0 ? (width, depth) : (depth, width);

@@ -4,7 +4,7 @@ namespace Brixo.Content.Elements;
 /// An element's upgrade level. Levels 1, 3 and 5 each bring a new look (plain, smart, splendid); every level between
 /// adds a detail to the look before it.
 /// </summary>
-public readonly record struct Level(int Number)
+public readonly record struct Level(int Number, int Colourway = 0)
 {
     public static implicit operator int(Level level) => level.Number;
 

@@ -66,6 +66,14 @@ internal static class Furnishings
         }
     }
 
+    /// <summary>A round rug.</summary>
+    public static void Mat(Model m, double diameter, Color color)
+    {
+        Color[] rings = [color, Cream, color.Light(.4)];
+        foreach (var (i, ring) in rings.Index())
+            m.Disc((0, (i + 1) * RugLevel, 0), diameter / 2 - i * .14, ring, sides: 24);
+    }
+
     public static void Luggage(Model m)
     {
         Suitcase(m, (-.35, 0, 0), 8, .8, Coral);

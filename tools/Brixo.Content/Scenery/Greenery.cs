@@ -25,9 +25,11 @@ internal static class Greenery
     public static void StreetTree(Model m)
     {
         m.Block(default, (1, .16, 1), Cream);
-        m.Flat((0, .17, 0), .8, .8, Soil);
+        m.Flat((0, .17, 0), .8, .8, Grass.Dark(.25));
         m.Lathe(default, Walnut, 5, (.13, 0), (.09, 1.6));
-        m.Blob((0, 2.15, 0), (.85, .95, .85), Foliage, sides: 10);
+        m.Ball((0, 2.4, 0), .68, Foliage);
+        foreach (var i in m.Ring(3, .45))
+            m.Ball((0, 1.85 + i * .08, 0), .55, Foliage.Dark(.1), sides: 6);
     }
 
     public static void Fir(Model m, bool close = true)
@@ -98,6 +100,15 @@ internal static class Greenery
         m.Block((0, .2, 0), (1.03, .1, 1.03), Cream);
         using (m.At((0, .36, 0), scale: .95))
             Bush(m, 2);
+    }
+
+    /// <summary>Two metres of flowers in a box.</summary>
+    public static void Trough(Model m, int variety)
+    {
+        m.Box(default, (2, .42, .62), Brick.Graded(), .06);
+        m.Box((0, .34, 0), (1.86, .32, .56), Foliage, .15);
+        foreach (var i in m.Row(6, .3))
+            m.Ball((0, .68, i % 2 * .24 - .12), .14, petals[1 + (variety + i % 2 * 2) % 4], sides: 5);
     }
 
     /// <summary>Low and round: a landmark can stand on it.</summary>

@@ -7,7 +7,17 @@ namespace Brixo.Content.Scenery;
 /// <summary>Draws the scenery that a plan names.</summary>
 internal static class Props
 {
-    public static void Draw(Model m, PropPlan prop, int instance)
+    public static void DrawAll(Model m, IEnumerable<PropPlan> props)
+    {
+        foreach (var prop in props)
+        foreach (var (i, at) in prop.At.Index())
+        {
+            using (m.At(new Pose(at, prop.Yaw)))
+                Draw(m, prop, i);
+        }
+    }
+
+    private static void Draw(Model m, PropPlan prop, int instance)
     {
         Action<Model> draw = prop.Kind switch
         {
@@ -37,6 +47,18 @@ internal static class Props
             PropKind.Parasol => m => StreetFurniture.Parasol(m, Bright(instance * 5)),
             PropKind.BalloonCart => StreetFurniture.BalloonCart,
             PropKind.Bollard => StreetFurniture.Bollard,
+            PropKind.NewsStand => Stalls.NewsStand,
+            PropKind.FlowerStall => Stalls.FlowerStall,
+            PropKind.IceCreamCart => Stalls.IceCreamCart,
+            PropKind.Bicycles => Trimmings.Bicycles,
+            PropKind.Signpost => Trimmings.Signpost,
+            PropKind.StreetClock => Trimmings.StreetClock,
+            PropKind.PhoneBox => Trimmings.PhoneBox,
+            PropKind.Pigeons => Trimmings.Pigeons,
+            PropKind.Ladder => Trimmings.Ladder,
+            PropKind.Easel => m => Trimmings.Easel(m, Bright(instance * 3 + 2)),
+            PropKind.FlowerBox => m => Greenery.Trough(m, instance),
+            PropKind.Mat => m => Furnishings.Mat(m, prop.Length, Teal),
             PropKind.Subway => StreetFurniture.Subway,
             PropKind.Depot => StreetFurniture.Depot,
             _ => throw new ArgumentException($"A {prop.Kind} belongs in the plan's props, not in a room's decor."),

@@ -22,13 +22,7 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
     {
         var m = new Model();
         using var world = m.At(new Pose(-room.Area.Centre));
-        foreach (var prop in room.Decor.Where(prop => prop.Level == level))
-        foreach (var (i, at) in prop.At.Index())
-        {
-            using (m.At(new Pose(at, prop.Yaw)))
-                Props.Draw(m, prop, i);
-        }
-
+        Props.DrawAll(m, room.Decor.Where(prop => prop.Level == level));
         if (room.Sign is { } sign)
             Sign(m, sign, level);
         if (level == 1)
@@ -74,37 +68,15 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
             m.Rod((0, foot - height - .05, 0), (0, .1, 0), .06, Slate);
     }
 
-    /// <summary>A runner under every straight waiting line, and a rug under every block of seats.</summary>
+    /// <summary>A rug under every block of seats, in its colour.</summary>
     private void Carpets(Model m)
     {
-        foreach (var element in PlacedElement.In(room))
+        foreach (var block in PlacedElement.In(room).Where(element => element.Kind.Name == "WaitingChairs"))
         {
-            if (element.Line is [var end])
-            {
-                var head = element.QueuePlaces().First();
-                using (m.At(new Pose(head, Pose.YawOf(end - head))))
-                using (m.At((0, 0, -.4)))
-                    Furnishings.Rug(
-                        m,
-                        1.2,
-                        Vector2.Distance(head, end) + .8,
-                        style.Accent.Light(.5),
-                        style.Accent.Light(.2)
-                    );
-            }
-            if (element.Kind.Name == "WaitingChairs")
-            {
-                var color = element.Index is 1 or 4 ? Coral : Sky;
-                using (m.At(element.Pose))
-                using (m.At((0, 0, -element.Kind.Depth / 2 - .2)))
-                    Furnishings.Rug(
-                        m,
-                        element.Kind.Width + .5,
-                        element.Kind.Depth + 1,
-                        color.Light(.62),
-                        color.Light(.3)
-                    );
-            }
+            var color = Hall.ClothOf(block.Colourway);
+            using (m.At(block.Pose))
+            using (m.At((0, 0, -block.Kind.Depth / 2 - .2)))
+                Furnishings.Rug(m, block.Kind.Width + .5, block.Kind.Depth + 1, color.Light(.52), color.Light(.12));
         }
     }
 

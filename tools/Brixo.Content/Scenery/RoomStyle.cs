@@ -15,9 +15,9 @@ internal sealed record RoomStyle(string Title, Color Accent, Color Floor, Color 
     public static RoomStyle Of(string zone) =>
         zone switch
         {
-            Zones.Tickets => new("TICKETS", Sky, Butter.Light(.62), Butter.Light(.2), 1.2f),
-            Zones.Security => new("SECURITY", Blue, Glass.Light(.85), Glass.Light(.6), 1.2f),
-            Zones.Hall => new("HALL", Teal, Cream, Butter.Light(.5), 1.2f),
+            Zones.Tickets => new("TICKETS", Sky, Butter.Light(.6), Butter.Dark(.02), 1.2f),
+            Zones.Security => new("SECURITY", Blue, Glass.Light(.85), Glass.Light(.45), 1.2f),
+            Zones.Hall => new("HALL", Teal, Cream, Butter.Light(.3), 1.2f),
             Zones.Generators => new("POWER", Orange, Steel, Steel.Dark(.1)),
             Zones.Supermarket => new("MARKET", Green, Green.Light(.84), Green.Light(.64)),
             Zones.Restroom => new("WC", Teal, White, Mint.Light(.5), .75f),
@@ -26,7 +26,7 @@ internal sealed record RoomStyle(string Title, Color Accent, Color Floor, Color 
             Zones.Lounge => new("LOUNGE", Plum, Lilac.Light(.55), Lilac.Light(.15)),
             Zones.Games => new("GAMES", Violet, Pink.Light(.7), Lilac.Light(.2)),
             Zones.Books => new("BOOKS", Wine, Sand, Wood.Light(.45)),
-            Zones.Boarding => new("BUSES", Sun, Steel.Light(.6), Steel.Light(.35), 1.5f),
-            _ => new("BRIXO", Coral, Paving.Light(.45), Peach.Light(.55), 1.5f),
+            Zones.Boarding => new("BUSES", Sun, Paving.Light(.2), Paving.Dark(.06), 1.5f),
+            _ => new("BRIXO", Coral, Paving.Light(.35), Paving.Dark(.07), 1.5f),
         };
 }

@@ -131,7 +131,7 @@ internal static class StreetFurniture
         }
     }
 
-    private static void Canopy(Model m, double height, double radius, Color color)
+    public static void Canopy(Model m, double height, double radius, Color color)
     {
         const int Panels = 10;
         var half = radius * double.TanPi(1.0 / Panels);

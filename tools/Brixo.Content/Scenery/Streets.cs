@@ -53,7 +53,7 @@ internal sealed class Streets(Site site, StationPlan plan)
         for (var along = 3f; hasParking && along < length - 3; along += 4.8f)
         {
             var pose = At(Street / 2 - 1.25f, along);
-            if (IsClear(along, 4.2f) && random.Next(5) < (isStationFront ? 3 : 2))
+            if (IsClear(along, 4.2f) && random.Next(5) < (isStationFront ? 4 : 2))
                 site.Put(pose, m => StreetFurniture.Car(m, Bright(site.NextInTurn()), site.IsClose(pose.At)));
         }
     }

@@ -7,7 +7,7 @@ internal sealed class Town(Site site, StationPlan plan)
 {
     private const float Street = RoadNetwork.StreetWidth;
     private const float BlockWidth = 38;
-    private const float BlockDepth = 31;
+    private const float BlockDepth = 33;
     private const float Pavement = 2.8f;
     private const float LampSpacing = 17;
 
@@ -30,9 +30,18 @@ internal sealed class Town(Site site, StationPlan plan)
                 continue;
 
             var plot = block.Grown(-Pavement);
-            foreach (var strip in block.Grown(-Ground.KerbWidth).Without(plot))
+            var paved = block.Grown(-Ground.KerbWidth);
+            var facesPlatforms = block.West == grounds.West && block.South == grounds.North + Street;
+            if (facesPlatforms)
+            {
+                var yard = paved with { North = paved.South + CoachPark.Depth };
+                CoachPark.Lay(site, yard);
+                (paved, plot) = (paved with { South = yard.North }, plot with { South = yard.North + Pavement });
+            }
+
+            foreach (var strip in paved.Without(plot))
                 site.Pave(strip);
-            LinePavement(block);
+            LinePavement(plot.Grown(Pavement));
             if (plan.Parks.Any(block.Contains))
                 Park.Lay(site, plot, plan.Props);
             else

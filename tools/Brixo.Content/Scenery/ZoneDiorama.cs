@@ -1,4 +1,3 @@
-using Brixo.Content.Buses;
 using Brixo.Content.Elements;
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
@@ -73,15 +72,7 @@ internal static class ZoneDiorama
         m.Flat((0, .01, -1), Width, 2.2, Road);
         m.Flat((0, .01, .3), Width, .2, Sun);
         using (m.At((0, 0, -1), yaw: -90, scale: .68))
-        {
-            var bus = BusModels.All().First(bus => bus.Id == "street").Model;
-            m.Add(bus);
-            foreach (var wheel in bus.Children)
-            {
-                using (m.At(wheel.Position))
-                    m.Add(wheel.Model);
-            }
-        }
+            CoachPark.Bus(m, "street", White);
         using (m.At((1.1, 0, 1.3), scale: .62))
             m.Add(ElementModels.Build(ElementCatalogue.Find("Platform01")!, ElementLevel));
         using (m.At((-1.6, 0, 1.4)))

@@ -87,10 +87,15 @@ public sealed class Model
     }
 
     /// <summary>Draws a copy of another model's root mesh in the current scope.</summary>
-    public void Add(Model part)
+    /// <param name="paint">Fixes the colour of what the game would otherwise tint.</param>
+    public void Add(Model part, Color? paint = null)
     {
-        foreach (var (material, vertices) in part.surfaces)
+        foreach (var (own, surface) in part.surfaces)
         {
+            var (material, vertices) =
+                own == Material.Paint && paint is { } color
+                    ? (Material.Base, surface.ConvertAll(vertex => vertex with { Uv = new(color.Uv.X, vertex.Uv.Y) }))
+                    : (own, surface);
             for (var i = 0; i < vertices.Count; i += 3)
                 Triangle(material, vertices[i], vertices[i + 1], vertices[i + 2]);
         }

@@ -18,7 +18,7 @@ public static class ElementCatalogue
         // A lay-by with its cars; the street runs along the front.
         new("DropoffLane", "Entrance", 11, 3.2f, 2.6f),
         new("SquareLandscape", "Entrance", 5, 4, 3.5f),
-        new("TicketMachine", "TicketCenter", 1.8f, 1.1f, 2.2f) { QueueHead = new(0, 1.15f) },
+        new("TicketMachine", "TicketCenter", 1.8f, 1.1f, 2.2f) { QueueHead = new(0, 1.15f), RopeOffset = 1.25f },
         new("TicketInfoDesk", "TicketCenter", 3, 2, 2.2f),
         new("TicketDisplay", "TicketCenter", 3.2f, 0.7f, 3),
         new("CurrencyExchange", "TicketCenter", 3, 2, 2.6f),
@@ -27,11 +27,12 @@ public static class ElementCatalogue
         {
             QueueHead = new(0.55f, 0.6f),
             QueueExit = new(0.55f, -2),
+            RopeOffset = 1.55f,
         },
         new("ManualScan", "SecurityCheckpoint", 2.6f, 2, 2),
         new("RestrictedItems", "SecurityCheckpoint", 2.4f, 1, 2),
         // Rows are 0.8 deep, and the aisles between them stay clear.
-        new("WaitingChairs", "StationHall", 6.6f, 4.6f, 1.2f) { Spots = SeatRows(rows: 3, seats: 7) },
+        new("WaitingChairs", "StationHall", 6.6f, 4.6f, 1.2f) { Spots = SeatRows(rows: 3, seats: 7), Colourways = 4 },
         new("WaitingChairsSide", "StationHall", 5.7f, 0.8f, 1.2f) { Spots = SeatRows(rows: 1, seats: 6) },
         new("StationDisplay", "StationHall", 4.4f, 0.7f, 3.6f),
         Browsed("VendingMachine", "StationHall", 1.5f, 1, 2.2f, people: 1),

@@ -8,6 +8,12 @@ public sealed record ElementKind(string Name, string Zone, float Width, float De
 {
     public int TopLevel { get; init; } = 5;
 
+    /// <summary>How many colours it comes in. The interface pictures the first.</summary>
+    public int Colourways { get; init; } = 1;
+
+    /// <summary>From the middle of its line to the rope on its left; none without a rope.</summary>
+    public float? RopeOffset { get; init; }
+
     public IReadOnlyList<UseSpot> Spots { get; init; } = [];
 
     /// <summary>Where the first passenger of the element's line is served.</summary>
@@ -18,4 +24,7 @@ public sealed record ElementKind(string Name, string Zone, float Width, float De
 
     /// <summary>Where the game stands the cashier: behind the footprint, facing the line.</summary>
     public Vector2? Staff { get; init; }
+
+    public string ModelName(int level, int colourway = 0) =>
+        colourway == 0 ? $"{Name}_{level}" : $"{Name}_{level}{(char)('a' + colourway)}";
 }

@@ -8,8 +8,8 @@ internal static class HomeFile
     /// <summary>Lifts what the camera shows into the half of the screen that a popup leaves free.</summary>
     private const float CameraLead = 5.5f;
     private const float BubbleHeight = 4;
-    private const string RoomLight = "#f0c080";
-    private const string OutdoorLight = "#705a34";
+    private const string RoomLight = "#ffcf8c";
+    private const string OutdoorLight = "#2c2a30";
 
     public static string ArchitectureModel(int index) => $"architecture_{index}";
 
@@ -44,7 +44,7 @@ internal static class HomeFile
                 {
                     ["bus_stop"] = Xyz(First(Zones.Entrance, "BusStop").Pose.At),
                     ["waiting_chairs1"] = Xyz(First(Zones.Hall, "WaitingChairs").Pose.At),
-                    ["Station"] = Xyz((plan.Room(Zones.Tickets).Area.Centre + plan.Room(Zones.Hall).Area.Centre) / 2),
+                    ["Station"] = Xyz(plan.Opening.At),
                     ["supermarket"] = Xyz(plan.Room(Zones.Supermarket).Area.Centre),
                     ["platform"] = Xyz(Vector2.Lerp(roads.Bays.First(), plan.Room(Zones.Hall).Area.Centre, 0.3f)),
                 },
@@ -52,6 +52,7 @@ internal static class HomeFile
             Camera = new
             {
                 Offset = Xyz(StationView.Forward * CameraLead),
+                plan.Opening.Zoom,
                 ZoomLimit = new[] { StationView.MinZoom, StationView.MaxZoom },
                 AreaCenter = Xz(view.PanArea.Centre),
                 AreaSize = Xz(view.PanArea.Size / 2),

@@ -6,11 +6,19 @@ public sealed record PlacedElement(ElementKind Kind, int Index, Pose Pose, IRead
 {
     private const float QueueSpacing = 0.8f;
 
+    public IReadOnlyList<PropPlan> StopGap { get; init; } = [];
+
     public string Id => Index == 0 ? Kind.Name : $"{Kind.Name}_{Index}";
 
     public string QueueId => $"Zones/{Kind.Zone}/Queues/{Id}";
 
     public bool HasQueue => Kind.QueueHead.HasValue;
+
+    /// <summary>Straight lines get a carpet.</summary>
+    public bool HasLane => Line.Count == 1;
+
+    /// <summary>Instances take the kind's colourways in turn.</summary>
+    public int Colourway => Math.Max(0, Index - 1) % Kind.Colourways;
 
     public static IReadOnlyList<PlacedElement> In(RoomPlan room) =>
         [
@@ -25,6 +33,9 @@ public sealed record PlacedElement(ElementKind Kind, int Index, Pose Pose, IRead
                                 new(element.At, element.Yaw),
                                 element.Line
                             )
+                            {
+                                StopGap = element.StopGap,
+                            }
                     )
                 ),
         ];

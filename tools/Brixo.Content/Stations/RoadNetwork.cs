@@ -82,9 +82,9 @@ public sealed class RoadNetwork(StationPlan plan)
                 ]
         );
 
+    /// <summary>The first bus drives straight to its bay; the later ones pass those that stand. All leave along the kerb.</summary>
     private IEnumerable<object> TerminalRoads()
     {
-        const string Gate = "Roads/Terminal/gate";
         const string Away = "Roads/Terminal/away";
         const float CornerCut = 2.5f;
         var bays = Bays.ToArray();
@@ -92,35 +92,34 @@ public sealed class RoadNetwork(StationPlan plan)
         var lane = bays[0].Y;
         var passing = plan.Grounds.North + PassingLane;
 
-        yield return Road(Depot, depot, next: Gate);
-        yield return Road(Gate, new(depot.X, lane - CornerCut), next: Gate + "_turn");
-        yield return Road(Gate + "_turn", new(depot.X + CornerCut, lane), next: TerminalId("fork", bays.Length - 1));
+        yield return Road(Depot, depot, next: TerminalId("fork", 0));
+        yield return Fork(0, new(depot.X, lane - CornerCut), onward: Depot + "_gate");
+        yield return Road(TerminalId("pull_in", 0), new(depot.X + CornerCut, lane), TerminalId("bay", 0));
+        yield return Road(Depot + "_gate", new(depot.X, passing - CornerCut), Depot + "_turn");
+        yield return Road(Depot + "_turn", new(depot.X + CornerCut, passing), TerminalId("fork", 1));
+        foreach (var (i, bay) in bays.Index().Skip(1))
+        {
+            // Late and steep enough to clear the nose of the bus behind, then flatter to spare the platform.
+            yield return Fork(i, new(bay.X - 10, passing), i + 1 < bays.Length ? TerminalId("fork", i + 1) : Away);
+            yield return Road(TerminalId("pull_in", i), bay + new Vector2(-4.5f, 1.1f), TerminalId("straighten", i));
+            yield return Road(TerminalId("straighten", i), bay - new Vector2(1.2f, 0), TerminalId("bay", i));
+        }
         foreach (var (i, bay) in bays.Index())
         {
-            var onward = i == 0 ? Away : TerminalId("fork", i - 1);
-            var fork = new { Alternative = onward, Argument = $"platform_{i + 1:00}" };
-            yield return Road(
-                TerminalId("fork", i),
-                bay - new Vector2(2, 0),
-                TerminalId("bay", i),
-                "Intersection",
-                fork
-            );
             yield return Road(TerminalId("bay", i), bay);
-
-            // The rear bus leaves first, so every other one overtakes instead of running into the one ahead.
-            var overtakes = i % 2 == 1;
-            yield return Road(
-                TerminalId("leave", i),
-                bay + new Vector2(0.3f, 0),
-                overtakes ? TerminalId("pass", i) : Away
-            );
-            if (overtakes)
-                yield return Road(TerminalId("pass", i), new(bay.X + 6.5f, passing), Away + "_passing");
+            yield return Road(TerminalId("leave", i), bay + new Vector2(0.3f, 0), Away);
         }
         yield return Road(Away, new(Offstage + 20, lane), type: "Finish");
-        yield return Road(Away + "_passing", new(Offstage + 20, passing), type: "Finish");
     }
+
+    private static object Fork(int platform, Vector2 at, string onward) =>
+        Road(
+            TerminalId("fork", platform),
+            at,
+            TerminalId("pull_in", platform),
+            "Intersection",
+            new { Alternative = onward, Argument = $"platform_{platform + 1:00}" }
+        );
 
     private Vector2 StreetPoint(float x) => new(x, plan.Grounds.South - KerbLane);
 

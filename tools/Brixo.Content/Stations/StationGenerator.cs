@@ -85,14 +85,20 @@ public sealed class StationGenerator
         {
             var levels = new RoomLevels(plan, room);
             for (var level = 1; level <= Zones.TopLevel; level++)
-                folders.WriteModel($"{folder}/models/{ZoneFiles.LevelModel(room.Zone, level)}", levels.Level(level));
+                WriteModel(ZoneFiles.LevelModel(room.Zone, level), levels.Level(level));
             if (room.IsSideRoom)
-                folders.WriteModel(
-                    $"{folder}/models/{ZoneFiles.ShellModel(room.Zone)}",
-                    ConstructionSite.For(plan, room)
-                );
+                WriteModel(ZoneFiles.ShellModel(room.Zone), ConstructionSite.For(plan, room));
+            foreach (var element in PlacedElement.In(room))
+            {
+                if (element.HasLane)
+                    WriteModel(ZoneFiles.LaneModel(element), Lanes.Lane(element));
+                if (element.StopGap.Count > 0)
+                    WriteModel(ZoneFiles.StopGapModel(element), Lanes.StopGap(element));
+            }
         }
     }
+
+    private void WriteModel(string name, Model model) => folders.WriteModel($"{folder}/models/{name}", model);
 
     /// <returns>Where the street lamps stand.</returns>
     private IReadOnlyList<Vector2> WriteScenery()

@@ -158,7 +158,7 @@ public sealed class WalkGraph
 
             var wayOut = plan.Terminal.WaysOut.MinBy(at => Vector2.Distance(at, crowd.Centre));
             var away = Add(new(Zones.Boarding, $"away{i + 1}", new(wayOut), "Kill"));
-            var behindCrowd = new Pose(new(crowd.Centre.X, crowd.South - 1.2f));
+            var behindCrowd = new Pose(new(crowd.Centre.X, crowd.South - 0.7f));
             exits.Add(Add(new(Zones.Boarding, $"exit{i + 1}", behindCrowd) { Size = new(2, 1), Next = [away] }).Id);
         }
         links[Zones.Hall]["platforms"] = platforms;

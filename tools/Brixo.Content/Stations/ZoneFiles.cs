@@ -18,9 +18,13 @@ internal sealed class ZoneFiles(RoomPlan room, WalkGraph graph, RoadNetwork road
 
     private Pose Centre => new(room.Area.Centre);
 
-    public static string LevelModel(string kind, int level) => $"{kind}_{level}";
+    public static string LevelModel(string zone, int level) => $"{zone}_{level}";
 
     public static string ShellModel(string zone) => $"{zone}_site";
+
+    public static string LaneModel(PlacedElement element) => $"{element.Id}_lane";
+
+    public static string StopGapModel(PlacedElement element) => $"{element.Id}_stop_gap";
 
     public IEnumerable<(string Path, object Json)> Files()
     {
@@ -63,9 +67,7 @@ internal sealed class ZoneFiles(RoomPlan room, WalkGraph graph, RoadNetwork road
             {
                 new { Kind = "building_progress_bar", Position = Xyz(room.Area.Centre, MarkerHeight) },
             },
-            Room = room.IsSideRoom
-                ? new { Default = new { Model = ShellModel(room.Zone), Transform = Placement(Centre) } }
-                : null,
+            Room = room.IsSideRoom ? new { Default = Placed(ShellModel(room.Zone), Centre) } : null,
             Generated = room.Zone == Zones.Entrance
                 ? new { Front = new { Road = Rectangle(roads.Street), Crossings = roads.Crossings.Select(Rectangle) } }
                 : null,
@@ -80,7 +82,7 @@ internal sealed class ZoneFiles(RoomPlan room, WalkGraph graph, RoadNetwork road
             ZoneElement = room.Zone,
             LevelMode = "additive",
             Transform = Placement(Centre),
-            Levels = Levels(room.Zone, Zones.TopLevel, Centre),
+            Levels = Levels(level => LevelModel(room.Zone, level), Zones.TopLevel, Centre),
         };
 
     private object Element(PlacedElement element)
@@ -92,8 +94,14 @@ internal sealed class ZoneFiles(RoomPlan room, WalkGraph graph, RoadNetwork road
             element.Index,
             ZoneElement = element.Kind.Name,
             Transform = Placement(anchor),
-            Levels = Levels(element.Kind.Name, element.Kind.TopLevel, element.Pose),
-            Default = new { Model = LevelModel(element.Kind.Name, 0), Transform = Placement(element.Pose) },
+            Levels = Levels(
+                level => element.Kind.ModelName(level, element.Colourway),
+                element.Kind.TopLevel,
+                element.Pose
+            ),
+            Default = Placed(element.Kind.ModelName(0), element.Pose),
+            Fitting = element.HasLane ? Placed(LaneModel(element), new(element.Pose.At)) : null,
+            StopGap = element.StopGap.Count > 0 ? Placed(StopGapModel(element), new(element.Pose.At)) : null,
             Navigation = new
             {
                 Queues = element.HasQueue ? new[] { Queue(element, anchor) } : [],
@@ -130,13 +138,15 @@ internal sealed class ZoneFiles(RoomPlan room, WalkGraph graph, RoadNetwork road
             Controller = Zones.ObjectId(room.Zone),
         };
 
-    private static IEnumerable<object> Levels(string kind, int top, Pose pose) =>
+    private static object Placed(string model, Pose pose) => new { Model = model, Transform = Placement(pose) };
+
+    private static IEnumerable<object> Levels(Func<int, string> modelOf, int top, Pose pose) =>
         Enumerable
             .Range(1, top)
             .Select(level => new
             {
                 Level = level,
-                Model = LevelModel(kind, level),
+                Model = modelOf(level),
                 Transform = Placement(pose),
             });
 }

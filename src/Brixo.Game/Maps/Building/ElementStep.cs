@@ -25,6 +25,11 @@ internal sealed class ElementStep(MapBuild build)
             ? build.PlaceModel(build.Folder.FindModel(name), container, unbuilt.Transform ?? file.Transform, "default")
             : null;
 
+        levels.ForEach(level => Attach(file.Fitting, level, "Fitting"));
+
+        // The floor is baked once, for the finished station.
+        Attach(file.StopGap, placeholder, "Stop Gap")?.SetLayerDeep(Layer.Default);
+
         var element = new ElementBuild(file, zone, kind, container, levels, placeholder);
         foreach (var queue in file.Navigation?.Queues ?? [])
             CreateQueue(element, queue);
@@ -45,6 +50,17 @@ internal sealed class ElementStep(MapBuild build)
             level.Transform ?? file.Transform,
             FormattableString.Invariant($"L{level.Level}")
         );
+    }
+
+    private SceneObject? Attach(PlacedModel? extra, SceneObject? model, string name)
+    {
+        if (extra is not { Model: { } key } || model is null)
+            return null;
+
+        var found = build.Folder.FindModel(key);
+        if (found is null)
+            build.Warn($"model '{key}' not found");
+        return build.PlaceModel(found, model, extra.Transform ?? new Placement(), name);
     }
 
     /// <summary>A level without a model looks like the level before it, or failing that like the next that has one.</summary>

@@ -4,6 +4,8 @@ namespace Brixo.Maps;
 
 /// <summary>One instance of an element: its models by level, its queues and its service places.</summary>
 /// <param name="Default">The model shown until it is built.</param>
+/// <param name="Fitting">Comes with every level, outside its footprint: the lane of a line.</param>
+/// <param name="StopGap">Fills the fitting's floor until then.</param>
 internal sealed record ElementFile(
     string Id,
     int Index,
@@ -12,7 +14,9 @@ internal sealed record ElementFile(
     string? LevelMode = null,
     PlacedModel? Default = null,
     ElementFile.NavigationEntry? Navigation = null,
-    ElementFile.CameraEntry? Camera = null
+    ElementFile.CameraEntry? Camera = null,
+    PlacedModel? Fitting = null,
+    PlacedModel? StopGap = null
 )
 {
     /// <summary>All that is asked of an element whose kind the game does not know.</summary>

@@ -24,8 +24,15 @@ internal sealed record HomeFile(
         Dictionary<string, Vector3> Points
     );
 
+    /// <param name="Zoom">Of the opening view.</param>
     /// <param name="AreaSize">Half the extent in which the camera may pan.</param>
-    internal sealed record CameraEntry(Vector3 Offset, Vector2 ZoomLimit, Vector2 AreaCenter, Vector2 AreaSize);
+    internal sealed record CameraEntry(
+        Vector3 Offset,
+        float Zoom,
+        Vector2 ZoomLimit,
+        Vector2 AreaCenter,
+        Vector2 AreaSize
+    );
 
     internal sealed record LightEntry(Vector3 Position, Vector2 Size, string Color, StationZone Zone);
 }

@@ -36,7 +36,7 @@ internal sealed class HomeFurnishing(MapBuild build, HomeFile home)
             Point("Station")
         );
 
-        (var offset, camera.ZoomLimit, camera.AreaOffset, camera.AreaSize) = home.Camera;
+        (var offset, camera.Camera.Size, camera.ZoomLimit, camera.AreaOffset, camera.AreaSize) = home.Camera;
         camera.Owner.Get<CameraTargetController>()?.Offset = offset;
         camera.SetPosition(tutorial.DefaultPoint.Position);
 

@@ -2,7 +2,7 @@ namespace Brixo.Station;
 
 /// <summary>
 /// Shows in the station what the build or upgrade popup is about: a built element blinks, an unbuilt one appears as a
-/// ghost, a zone gets a patch of light. Whatever is upgraded or repaired gives a little jump.
+/// ghost, both on a bright pad; a zone gets a patch of light. Whatever is upgraded or repaired gives a little jump.
 /// </summary>
 public sealed class SelectionHighlight(ZoneSelector zoneSelector) : Component
 {
@@ -10,12 +10,24 @@ public sealed class SelectionHighlight(ZoneSelector zoneSelector) : Component
     private const float BumpSeconds = 0.4f;
     private const int BumpSwings = 4;
 
+    // Metres. The pad lies above rugs and markers.
+    private const float PadHeight = 0.06f;
+    private const float PadMargin = 0.5f;
+    private const float PadLine = 0.17f;
+
+    private static readonly Color BuiltPad = Color.Hex(0x8CF53C).WithAlpha(0.88f);
+
+    /// <summary>Blueprint blue: the green ghost would be lost on green.</summary>
+    private static readonly Color PreviewPad = Color.Hex(0x2A52B8).WithAlpha(0.85f);
+
     private readonly Material newBuildMaterial = Material.Highlight("new build", Color.Hex(0x52F03C));
     private readonly Material newUpgradeMaterial = Material.Highlight("new upgrade", Color.Hex(0xFFF04A));
+    private readonly FloorPatch pad = new("Element Pad", Material.Highlight("pad", BuiltPad));
 
     private (ZoneElement Element, int Index)? selectedNow;
     private BlinkOverlay? blinkOverlayEffect;
     private ModelPreview? preview;
+    private (ZoneElement Element, int Index)? previewed;
 
     public void OnSelected(ZoneElement element, int elementIndex)
     {
@@ -34,9 +46,11 @@ public sealed class SelectionHighlight(ZoneSelector zoneSelector) : Component
             return;
 
         model.KillTweens(complete: true);
+        ShowPadUnder(model);
         if (!model.Active)
         {
-            preview = ModelPreview.Grow(model, newBuildMaterial);
+            (preview, previewed) = (ModelPreview.Grow(model, newBuildMaterial), selectedNow);
+            StationController.Current!.SetPlaceholderAside(element, elementIndex, true);
             return;
         }
 
@@ -56,17 +70,20 @@ public sealed class SelectionHighlight(ZoneSelector zoneSelector) : Component
     /// <summary>An upgrade without build time was bought.</summary>
     public void OnUpgrade(ZoneElement element, int elementIndex)
     {
-        if (GameData.IsZone(element) || ModelOf(element, elementIndex) is null)
+        if (GameData.IsZone(element) || ModelOf(element, elementIndex) is not { } model)
             return;
 
         preview?.Keep();
         preview = null;
         OnSelected(element, elementIndex);
+        ShowPadUnder(model);
     }
 
     public void OnSelectedZone(StationZone zone) => OnSelected(EconomyData.FindZoneElement(zone), 0);
 
     public void OnDeselectedZone(StationZone zone) => OnDeselected(EconomyData.FindZoneElement(zone), 0);
+
+    protected override void Wake() => Owner.AddChild(pad.Root);
 
     protected override void Start()
     {
@@ -103,10 +120,25 @@ public sealed class SelectionHighlight(ZoneSelector zoneSelector) : Component
     private static SceneObject? FloorOf(ZoneElement root) =>
         Stage.Find<CameraTargetController>(includeInactive: true)?.GetZoneElementModel(root, 0) ?? ModelOf(root, 0);
 
+    private void ShowPadUnder(SceneObject model)
+    {
+        if (model.Get<MeshRenderer>() is not { } renderer)
+            return;
+
+        // Without the scale, which a bump or a growing preview may be changing.
+        var area = renderer.Mesh.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(model.Rotation));
+        var size = area.Size.OnFloor() + new Vector2(2f * PadMargin);
+        pad.Material.Color = model.Active ? BuiltPad : PreviewPad;
+        pad.Show((model.Position + area.Center) with { Y = PadHeight }, size, -PadLine / 2f, PadLine);
+    }
+
     private void ClearLook()
     {
+        pad.Hide();
+        if (previewed is var (element, index))
+            StationController.Current?.SetPlaceholderAside(element, index, false);
         blinkOverlayEffect?.Destroy();
         preview?.Shrink();
-        (blinkOverlayEffect, preview) = (null, null);
+        (blinkOverlayEffect, preview, previewed) = (null, null, null);
     }
 }

@@ -23,6 +23,11 @@ public sealed class StationController : Component
         GetElementModel(element, elementIndex, level)
         ?? FindModel(element, elementIndex)?.Levels.LastOrDefault(model => model is not null);
 
+    /// <summary>Clears an unbuilt instance's place for its preview, or gives it back.</summary>
+    public void SetPlaceholderAside(ZoneElement element, int elementIndex, bool isAside) =>
+        FindModel(element, elementIndex)?.Placeholder?.Active =
+            !isAside && !PlayerData.Upgrade.IsBuilt(element, elementIndex);
+
     public void UpdateElementModel(ZoneElement element, int elementIndex)
     {
         if (GetStationElement(element) is { } entry && FindModel(element, elementIndex) is { } model)
@@ -62,7 +67,6 @@ public sealed class StationController : Component
         WhileEnabled(hub.OnZoneElementBuildingBegin, UpdateZoneModels);
         WhileEnabled(hub.OnZoneElementBuildingFinish, UpdateZoneModels);
         WhileEnabled(hub.OnArchitectureUnlocked, UpdateArchitectures);
-        WhileEnabled(IAPManager.OnProductPurchased, _ => UpdateArchitectures());
         WhileEnabled(IAPManager.OnProductPurchased, _ => UpdateArchitectures());
     }
 

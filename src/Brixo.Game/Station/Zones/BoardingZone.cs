@@ -75,7 +75,7 @@ public sealed class BoardingZone : ZoneController
             if (buses[platform] is not { } bus)
                 continue;
 
-            bus.Leave(BusExitPoints.ElementAtOrDefault(platform), others: buses[..platform]);
+            bus.Leave(BusExitPoints.ElementAtOrDefault(platform), others: buses[(platform + 1)..]);
             yield return Wait.For(DepartureGap);
         }
     }

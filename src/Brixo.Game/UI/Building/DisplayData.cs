@@ -16,10 +16,10 @@ public sealed record DisplayData(StationZone StationZone, string NameTerm, strin
         new(StationZone.Restroom, "Restroom", "AboutRestroom", "restroom"),
         new(StationZone.Cafeteria, "Cafeteria", "AboutCafeteria", "coffee"),
         new(StationZone.SmokingRoom, "Smoking Room", "AboutSmokingRoom", "smoking"),
-        new(StationZone.PremiumLounge, "Premium Lounge", "AboutPremiumLounge", "rank"),
+        new(StationZone.PremiumLounge, "Premium Lounge", "AboutPremiumLounge", "armchair"),
         new(StationZone.GeneratorRoom, "Generator Room", "AboutGeneratorRoom", "energy"),
-        new(StationZone.GameRoom, "Game Room", "AboutGameRoom", "trophy"),
-        new(StationZone.Bookstore, "Bookstore", "AboutBookstore", "album"),
+        new(StationZone.GameRoom, "Game Room", "AboutGameRoom", "joystick"),
+        new(StationZone.Bookstore, "Bookstore", "AboutBookstore", "book"),
     ];
 
     /// <summary>The zone in miniature.</summary>

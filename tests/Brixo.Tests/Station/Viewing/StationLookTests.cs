@@ -57,6 +57,7 @@ public sealed class StationLookTests
         using var game = HeadlessGame.StartHome();
         var highlight = Stage.Find<SelectionHighlight>()!;
         var model = Station.GetElementModel(Chairs, 2, 1)!;
+        var placeholder = Station.GetStationElement(Chairs)!.Models[1].Placeholder!;
         var (scale, materials) = (model.LocalScale = new Vector3(1.5f), model.Get<MeshRenderer>()!.Materials);
 
         // Away and straight back again, while it is still shrinking.
@@ -64,7 +65,7 @@ public sealed class StationLookTests
         highlight.OnDeselected(Chairs, 2);
         highlight.OnSelected(Chairs, 2);
         game.Run(secondsShown);
-        Assert.True(model.Active);
+        Assert.Equal((true, false), (model.Active, placeholder.Active));
         Assert.NotEqual(materials, model.Get<MeshRenderer>()!.Materials);
 
         if (isBought)
@@ -77,8 +78,8 @@ public sealed class StationLookTests
         highlight.OnDeselected(Chairs, 2);
         game.Run(1);
         Assert.Equal(
-            (isBought, scale, materials),
-            (model.Active, model.LocalScale, model.Get<MeshRenderer>()!.Materials)
+            (isBought, !isBought, scale, materials),
+            (model.Active, placeholder.Active, model.LocalScale, model.Get<MeshRenderer>()!.Materials)
         );
     }
 
@@ -92,12 +93,15 @@ public sealed class StationLookTests
         highlight.OnSelectedZone(StationZone.StationHall);
         game.Step();
         Assert.NotNull(Assert.Single(Stage.FindAll<BlinkOverlay>()).Owner.Child("BlinkOverlay"));
+        Assert.NotNull(Stage.FindNamed("Element Pad"));
         Assert.Equal(new Vector2(23f, 20f), Stage.Find<ZoneSelector>()!.Size);
 
         highlight.OnDeselected(Chairs, 1);
         highlight.OnDeselectedZone(StationZone.StationHall);
         game.Step();
-        Assert.Null(Stage.FindNamed("BlinkOverlay") ?? Stage.FindNamed("Zone Selector"));
+        Assert.Null(
+            Stage.FindNamed("BlinkOverlay") ?? Stage.FindNamed("Zone Selector") ?? Stage.FindNamed("Element Pad")
+        );
     }
 
     [Fact]

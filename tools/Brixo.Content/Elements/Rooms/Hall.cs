@@ -9,6 +9,8 @@ namespace Brixo.Content.Elements;
 /// <summary>The waiting hall.</summary>
 public static class Hall
 {
+    private static readonly Color[] cloths = [Coral, Sky, Teal, Orange];
+
     public static Dictionary<string, Recipe> Recipes { get; } =
         new()
         {
@@ -20,48 +22,76 @@ public static class Hall
             [nameof(ChargingPoint)] = ChargingPoint,
         };
 
+    public static Color ClothOf(int colourway) => cloths[colourway];
+
     private static void WaitingChairs(Model m, Level level)
     {
         foreach (var _ in m.Row(3, (0, 0, ElementCatalogue.RowPitch)))
-            SeatRow(m, 7, level, level.Look(Wood, Sky, Violet));
+            SeatRow(m, 7, level, ClothOf(level.Colourway));
     }
 
-    private static void WaitingChairsSide(Model m, Level level) => SeatRow(m, 6, level, level.Look(Wood, Coral, Wine));
+    private static void WaitingChairsSide(Model m, Level level) => SeatRow(m, 6, level, level.Look(Teal, Violet, Plum));
 
-    private static void SeatRow(Model m, int seats, Level level, Color color)
+    /// <summary>A bench, then shell seats, then one long sofa. Each keeps to one colour, so that a full hall stays calm.</summary>
+    private static void SeatRow(Model m, int seats, Level level, Color cloth)
     {
         const double pitch = ElementCatalogue.SeatPitch;
-        var frame = level.Look(WallCap, Slate, Gold);
-        if (level < 3)
+        var width = seats * pitch;
+        if (level >= 5)
         {
-            m.Bench((0, 0, -.02), seats * pitch, color, frame);
-            if (level < 2)
-                return;
-
-            foreach (var i in m.Row(seats, pitch))
-                m.Box((0, SeatTop - .03, .04), (.68, .09, .56), i % 2 == 0 ? Teal : Sun, .04);
+            Banquette(m, seats, cloth);
             return;
         }
 
-        m.Block((0, .2, 0), (seats * pitch, .1, .4), frame);
-        foreach (var _ in m.Row(3, (seats * pitch - .6) / 2))
-            m.Block(default, (.12, .2, .66), frame);
+        if (level < 3)
+        {
+            m.Bench((0, 0, -.02), width, Wood, cloth.Dark());
+            if (level < 2)
+                return;
+
+            foreach (var _ in m.Row(seats, pitch))
+                m.Box((0, SeatTop - .03, .04), (.68, .09, .56), cloth, .04);
+            return;
+        }
+
+        m.Block((0, .2, 0), (width, .1, .4), Slate);
+        foreach (var _ in m.Row(3, (width - .6) / 2))
+            m.Block(default, (.12, .2, .66), Slate);
         foreach (var _ in m.Row(seats, pitch))
         {
-            m.Box((0, SeatTop - .16, .06), (.8, .16, .66), color.Light(.06), .075);
+            m.Box((0, SeatTop - .16, .06), (.8, .16, .66), cloth.Light(.06), .075);
             using var back = m.At((0, .36, -.22), pitch: -7);
-            m.Box(default, (.8, level.Look(0, .62, .8), .16), color.Graded(), .075);
-            if (level >= 5)
-                m.Block((0, .52, .06), (.5, .2, .1), Cream);
+            m.Box(default, (.8, .62, .16), cloth.Graded(), .075);
+            if (level >= 4)
+                m.Box((0, .52, .02), (.56, .26, .2), cloth.Light(.4), .08);
         }
 
         if (level < 4)
             return;
 
-        foreach (var _ in m.Row(seats + 1, pitch))
+        foreach (var _ in m.Row(2, width + .1))
+            m.Box(default, (.16, .68, .76), Cream, .07);
+    }
+
+    private static void Banquette(Model m, int seats, Color cloth)
+    {
+        const double pitch = ElementCatalogue.SeatPitch;
+        var width = seats * pitch;
+        m.Block(default, (width, .2, .7), cloth.Dark(.35));
+        m.Box((0, .16, -.27), (width, .84, .26), cloth.Graded(.18), .12, steps: 2);
+        m.Block((0, .97, -.29), (width - .1, .06, .11), Gold.Light(.2));
+        foreach (var _ in m.Row(seats, pitch))
         {
-            m.Block((0, .28, .02), (.07, .32, .36), frame);
-            m.Block((0, .6, .02), (.15, .06, .6), level.Look(Sun, Sun, Gold.Light(.2)));
+            m.Box((0, .18, .07), (pitch - .01, SeatTop - .18, .66), cloth.Light(.12), .08);
+            m.Dot((0, .76, -.13), .05, cloth.Dark(.3), sides: 4);
+        }
+
+        foreach (var _ in m.Mirrored())
+        {
+            var end = width / 2 + .04;
+            m.Box((end, 0, 0), (.22, .74, .8), Cream, .1);
+            m.Post((end - .04, .7, -.25), .6, Gold, .035);
+            m.Ball((end - .04, 1.4, -.25), .15, Glow.Light(.3).Lamp);
         }
     }
 

@@ -48,7 +48,7 @@ public static class Security
 
     private static void Gate(Model m, Level level)
     {
-        var shell = level.Look(Sky.Light(.2), Blue, Violet.Dark(.1));
+        var shell = level.Look(Slate.Light(.1), Blue, Violet.Dark(.1));
         var depth = level.Look(.4, .6, .8);
         m.Flat((0, .03, 0), 1.3, level.Look(.9, 1.5, 2), level.Look(Mint, Sun, Sun));
         foreach (var _ in m.Mirrored())
@@ -62,7 +62,7 @@ public static class Security
                 m.Box((.78, 0, 0), (.3, .34, depth + .08), Gold);
         }
 
-        m.Box((0, 2.2, 0), (1.86, .3, depth + .1), level.Look(White, shell, Gold).Graded(), .11);
+        m.Box((0, 2.2, 0), (1.86, .3, depth + .1), level.Look(Sun, shell, Gold).Graded(), .11);
         if (level >= 2)
         {
             foreach (var i in m.Row(level.Look(1, 1, 2), 1.3))

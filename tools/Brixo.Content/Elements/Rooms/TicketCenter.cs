@@ -19,10 +19,10 @@ public static class TicketCenter
 
     private static void TicketMachine(Model m, Level level)
     {
-        var shell = level.Look(Sky, Teal, Coral);
+        var shell = level.Look(Orange, Teal, Coral);
         var (width, height) = level.Look((.9, 1.5), (1.1, 1.75), (1.1, 1.75));
         m.Box((0, 0, -.1), (width, height, .74), shell.Graded(.12), .13, steps: 2);
-        m.Box((0, height - .03, -.14), (width - .26, .08, .44), level.Look(Sun, Cream, Gold), .035);
+        m.Box((0, height - .03, -.14), (width - .26, .08, .44), level.Look(Cream, Cream, Gold), .035);
         m.Box((0, 0, -.1), (width + .06, .16, .8), shell.Dark(.4));
         m.Box((0, .6, .34), (width - .12, .12, .36), Cream);
         m.Flat((.14, .73, .39), .3, .18, Slate);
@@ -35,7 +35,7 @@ public static class TicketCenter
         if (level == 2)
         {
             m.Badge(Emblems.Ticket, (0, height + .25, 0), .3, Coral);
-            m.Bin((-.68, 0, .1), Sun);
+            m.Bin((-.68, 0, .1), Teal);
         }
 
         if (level >= 3)

@@ -12,6 +12,8 @@ public sealed record StationPlan
     /// <summary>The town block that the station stands on.</summary>
     public required Area Grounds { get; init; }
 
+    public required ViewPlan Opening { get; init; }
+
     public required IReadOnlyList<RoomPlan> Rooms { get; init; }
 
     public required IReadOnlyList<DoorPlan> Doors { get; init; }

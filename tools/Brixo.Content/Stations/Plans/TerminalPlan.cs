@@ -6,7 +6,7 @@ public sealed record TerminalPlan
     /// <summary>Under the roof from which buses set out, northward.</summary>
     public required Vector2 Depot { get; init; }
 
-    /// <summary>The x at which each platform's bus stops, east to west: the first to arrive drives farthest.</summary>
+    /// <summary>The x at which each platform's bus stops, west to east: the last platform's bus leaves first.</summary>
     public required IReadOnlyList<float> Bays { get; init; }
 
     /// <summary>Where people who got off a bus disappear; each platform uses the nearest.</summary>

@@ -13,6 +13,8 @@ internal sealed class StationShots : IShotList
             new("station_half_built", SaveKind.HalfBuilt, game => Live(game, hour: 10)),
             new("station_complete", SaveKind.Complete, game => Live(game, hour: 10)),
             new("station_night", SaveKind.Complete, game => Live(game, hour: 18)),
+            new("station_landmarks", SaveKind.Complete, game => FromAfar(game, across: 0)) { Adjust = BuyLandmarks },
+            new("station_town", SaveKind.HalfBuilt, game => FromAfar(game, across: 1)),
             CloseUp("station_close_hall", StationZone.StationHall),
             CloseUp("station_close_tickets", StationZone.TicketCenter),
             CloseUp("station_close_shop", StationZone.Supermarket),
@@ -32,11 +34,33 @@ internal sealed class StationShots : IShotList
             }
         );
 
+    /// <param name="across">0 looks at the middle of the station, 1 as far north-east as the player can drag.</param>
+    private static void FromAfar(HeadlessGame game, float across)
+    {
+        SkipTo(hour: 12);
+        game.Run(8);
+        var rig = Stage.Find<CameraController>()!;
+        var point = rig.AreaOffset + rig.AreaSize * across;
+        rig.SetPosition(new Vector3(point.X, 0f, point.Y));
+        rig.Camera.Size = rig.ZoomLimit.Y;
+    }
+
+    private static void BuyLandmarks()
+    {
+        var owned = PlayerData.IAP;
+        owned.Architecture00 = owned.Architecture01 = owned.Architecture02 = owned.Architecture03 = true;
+    }
+
     /// <summary>Plays on from that hour, for three and a half more.</summary>
     private static void Live(HeadlessGame game, int hour)
     {
+        SkipTo(hour);
+        game.Run(FillingUp);
+    }
+
+    private static void SkipTo(int hour)
+    {
         while (ScheduleManager.GameTimeHour != hour)
             ScheduleManager.NextHour();
-        game.Run(FillingUp);
     }
 }

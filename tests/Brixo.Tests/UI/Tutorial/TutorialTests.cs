@@ -79,6 +79,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_named_step_is_reported_once_when_it_is_left()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.New);
+        var reports = new List<string>();
+        AnalyticsJournal.Appended.Add(record =>
+        {
+            if (record is CustomEvent { Name: "tutorial", Parameters: var sent })
+                reports.Add($"{sent["step_id"]} {sent["event_name"]}");
+        });
+
+        // The first step was reported as it appeared, so leaving it adds nothing.
+        Hurried(game).PlayTo(StepId.BuildBusStop);
+        Assert.Empty(reports);
+
+        Hurried(game).PlayTo(StepId.CloseEntrance);
+        Assert.Equal(["1070 bus_stop_built"], reports);
+    }
+
+    [Fact]
     public void With_every_bus_assigned_before_a_restart_the_assignment_is_passed_over()
     {
         using var game = HeadlessGame.StartHome(SaveKind.New, () => Manager.Save = 1430);

@@ -80,6 +80,7 @@ public sealed class FieldItem : Component
 
         (isCollected, body.IgnoresPointer) = (true, true);
         body.KillTweens();
+        SoundManager.Play("receive_diamonds");
         GameEvents.Instance.FieldItemCollected(Type);
         FieldItemManager.Instance?.OnItemCollected(this);
         if (Type == FieldItemType.Ruby)

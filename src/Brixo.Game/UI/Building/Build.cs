@@ -74,6 +74,7 @@ public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayH
         Next.Take(hasBuildTime: seconds > 0);
         PlayerData.Upgrade.Build(root, seconds);
         GameEvents.Instance.ZoneElementBuildingBegin(root, 0);
+        SoundManager.Play("upgrade_element");
         ForceUpdate();
         var isInstant = !IsCountingDown;
         OnBuildBegin.Raise(root);

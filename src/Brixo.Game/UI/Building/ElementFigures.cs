@@ -6,7 +6,7 @@ internal sealed class ElementFigures : Row
     private readonly Figure revenueText = new("Revenue", "money", "Revenue") { Grow = 1.3f };
     private readonly Figure trafficText = new("Traffic", "traffic", "Traffic");
     private readonly Figure timeText = new("Service", "time", "Service");
-    private readonly Figure energyText = new("Energy", "energy", "Power");
+    private readonly Figure energyText = new("Energy", "energy", "Power use");
     private readonly Figure buildText = new("Build", "build", "Build time");
 
     public ElementFigures()
@@ -29,6 +29,7 @@ internal sealed class ElementFigures : Row
         );
         ShowTime(EconomyData.GetTimeCurrent(zone, element, index), EconomyData.GetTimeNext(zone, element, index));
         ShowEnergy(EconomyData.GetEnergyCurrent(zone, element, index), next.Energy);
+        energyText.Caption.Term = zone == StationZone.GeneratorRoom ? "Power output" : "Power use";
         buildText.Show(next.BuildSeconds > 0, next.BuildSeconds.FormatTime());
     }
 
@@ -68,9 +69,11 @@ internal sealed class ElementFigures : Row
             this.icon = icon;
             (Skin, Grow, Gap) = (new Flat(Color.Hex(0xFBF1DC), 22f), 1f, 10f);
             (Justify, Padding) = (Align.Center, Edges.Symmetric(14f, 0f));
-            AddChild(new TextLabel(TextStyle.Caption, term));
+            Caption = AddChild(new TextLabel(TextStyle.Caption, term));
             AddChild(value);
         }
+
+        public TextLabel Caption { get; }
 
         public void Show(bool isShown, string now, string? change = null) =>
             (Active, value.Text) = (isShown, $"{Markup.Sprite(icon)} {now}{(change is null ? "" : " ")}{change}");

@@ -55,6 +55,7 @@ public sealed partial class Upgrade
         // These take each other's place under the pointer.
         buttons.Add(new DoubleClickGuard());
         alertPanel.Add(new DoubleClickGuard());
+        list.Add(new DoubleClickGuard());
 
         iconImage.AddChild(levelBar);
         (sheet.Content.Padding, sheet.Content.Gap) = (new Edges(26f, 16f, 26f, 18f), 14f);

@@ -144,6 +144,8 @@ public sealed partial class Offline : Page
 
     private void Collect(int times)
     {
+        if (PlayerData.General.OfflineIncomeOwed > 0)
+            SoundManager.Play("receive_money");
         Pay(times);
         base.Close();
     }

@@ -92,6 +92,7 @@ internal sealed class CardShelf(StorePage store, int[] prices) : Shelf
         NewPlayerAnalytics.LogBusReceived(model, perk, type, $"store_card_{offer.Number:D2}", isNew);
         Redraw();
         offer.Card.Celebrate();
+        SoundManager.Play("upgrade_card");
     }
 
     private IEnumerator<Wait> CountDown()

@@ -9,8 +9,11 @@ internal sealed partial class ChestShelf
     private readonly PriceButton chestBasicButton = ChestPrice();
     private readonly PriceButton chestAdvancedButton = ChestPrice();
     private readonly PriceButton chestExpertButton = ChestPrice();
-    private readonly PushButton chestBasicFree = new(OpenButton, Role.Main) { Term = "FREE" };
-    private readonly AdButton chestBasicRewarded = new("Button - Ad Chest", RewardType.FreeChest);
+    private readonly PushButton chestBasicFree = new(OpenButton, Role.Main) { CaptionTerm = "Open", Term = "FREE" };
+    private readonly AdButton chestBasicRewarded = new("Button - Ad Chest", RewardType.FreeChest)
+    {
+        CaptionTerm = "Open",
+    };
 
     protected override Widget Layout()
     {

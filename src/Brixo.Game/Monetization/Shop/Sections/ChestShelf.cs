@@ -91,6 +91,7 @@ internal sealed partial class ChestShelf(StorePage store) : Shelf
         var shown = chest.HasKey ? PlayerData.General.GetMoney(currency) : price;
         button.SetPrice(currency, price);
         button.Text = $"{Markup.Sprite(ButtonPurchaser.GetCurrencyIcon(currency))} {shown}";
+        button.CaptionTerm = chest.HasKey ? "KeysHeld" : "Open";
         button.Tint = chest.HasKey ? Role.Main : Role.Second;
     }
 

@@ -66,7 +66,10 @@ internal sealed class SocialShelf(ShopTable.SocialLink[] links) : Shelf
     {
         yield return Wait.Real(BonusDelay);
         if (outstanding.Remove(entry))
+        {
             PlayerData.General.IncreaseMoney(Currency.Diamonds, Bonus);
+            SoundManager.Play("receive_diamonds");
+        }
         Redraw();
     }
 

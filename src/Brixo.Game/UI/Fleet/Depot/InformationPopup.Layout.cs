@@ -4,7 +4,7 @@ public sealed partial class InformationPopup
 {
     private const float RouteHeight = 124f;
 
-    private readonly Dialog dialog = new("Popup - Information");
+    private readonly Dialog dialog = new("Popup - Information", icon: "bus");
     private readonly Widget showcase = new() { Height = 440f };
     private readonly Image previewImage = new() { Margin = new Edges(Top: -14f, Bottom: 4f) };
     private readonly Tag rarityTag = new(Theme.Sky)

@@ -57,6 +57,7 @@ public sealed partial class ModifyPopup : Popup
     public void Modify()
     {
         PlayerData.Cards.SetPerk(card.Model, card.Perk, selection);
+        SoundManager.Play("upgrade_card");
         ForceUpdate();
         Other<InformationPopup>().ForceUpdate();
     }

@@ -8,8 +8,6 @@ namespace Brixo.Headless;
 /// </summary>
 public sealed partial class HeadlessGame : IDisposable
 {
-    private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
-
     private readonly HeadlessOptions options;
     private Runtime? runtime;
     private int launches;
@@ -54,7 +52,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Clock.UtcNow += StepTime;
+            Clock.UtcNow += Time.StepLength;
             Runtime.Step();
         }
     }

@@ -52,7 +52,6 @@ internal static class DesktopGame
         Log.Faulted.Add(fault => stop.Cause ??= fault as ContentException);
 
         var events = new WindowEvents(window, runtime, placement);
-        runtime.ScreenDpi = window.Dpi;
         try
         {
             new GameLoop(window, runtime, events, dressing, sound).Run(stop);

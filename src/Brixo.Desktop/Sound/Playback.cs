@@ -21,8 +21,6 @@ internal sealed class Playback(Voice voice)
         var pace = (double)clip.SampleRate / Mixer.SampleRate;
         for (var i = 0; i < output.Length; i += Mixer.Channels, position += pace)
         {
-            if (voice.Loops && position >= clip.Frames)
-                position -= clip.Frames;
             if (position >= clip.Frames || !TryReach((int)position))
                 return false;
 
@@ -46,7 +44,7 @@ internal sealed class Playback(Voice voice)
             (blockStart, blockFrames) = (frame, voice.Clip.Read(frame, block));
             return blockFrames > 0;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (Files.IsFault(failure))
         {
             return false;
         }

@@ -62,6 +62,7 @@ internal sealed class GameLoop(
         var size = window.PixelSize;
         runtime.FrameSeconds = steps * Time.RealDelta;
         runtime.ScreenSize = new Vector2(size.Width, size.Height);
+        runtime.ScreenDpi = window.Dpi;
         for (var i = 0; i < steps; i++)
             runtime.Step();
         dressing.ShowHand(Canvases.IsHoveringButton);

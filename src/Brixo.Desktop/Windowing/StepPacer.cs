@@ -5,17 +5,15 @@ internal sealed class StepPacer
 {
     public const int MostStepsAtOnce = 20;
 
-    private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
-
     private TimeSpan steppedUntil;
 
     public TimeSpan WaitFor(int steps, TimeSpan now) =>
-        TimeSpan.FromTicks(Math.Max(0, (steppedUntil + StepTime * steps - now).Ticks));
+        TimeSpan.FromTicks(Math.Max(0, (steppedUntil + Time.StepLength * steps - now).Ticks));
 
     public int TakeSteps(TimeSpan now)
     {
-        var due = (int)((now - steppedUntil) / StepTime);
-        steppedUntil += StepTime * due;
+        var due = (int)((now - steppedUntil) / Time.StepLength);
+        steppedUntil += Time.StepLength * due;
         return Math.Min(due, MostStepsAtOnce);
     }
 

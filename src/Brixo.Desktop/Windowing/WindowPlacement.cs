@@ -28,7 +28,7 @@ internal sealed unsafe record WindowPlacement(
         {
             return JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllBytes(path)) ?? new();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception exception) when (Files.IsFault(exception) || exception is JsonException)
         {
             return new();
         }
@@ -40,7 +40,7 @@ internal sealed unsafe record WindowPlacement(
         {
             File.WriteAllText(path, JsonSerializer.Serialize(this));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Files.IsFault(exception))
         {
             Log.Warning($"The window's place was not saved: {exception.Message}");
         }

@@ -1,10 +1,9 @@
 namespace Brixo.Engine;
 
-/// <summary>Plays clips. What it reports follows the game's steps, so it is the same with no sound device.</summary>
+/// <summary>Plays clips. It reports nothing back, so the game is the same with no sound device.</summary>
 public sealed class AudioSource : Component
 {
     private Voice? voice;
-    private double endsAt;
 
     /// <summary>Raised for every clip that any source starts.</summary>
     public static Signal<Voice> Started => Shared<Signal<Voice>>.Value;
@@ -14,11 +13,6 @@ public sealed class AudioSource : Component
     /// <summary>From 0 to 1; it also applies to what is already sounding.</summary>
     public float Volume { get; set; } = 1f;
 
-    public bool Loop { get; set; }
-
-    /// <summary>Of <see cref="Clip"/>; one-shots do not count.</summary>
-    public bool IsPlaying => voice is not null && (voice.Loops || Time.Real < endsAt);
-
     /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>
     public void Play()
     {
@@ -26,13 +20,12 @@ public sealed class AudioSource : Component
         if (Clip is null)
             return;
 
-        voice = new Voice(this, Clip, Loop);
-        endsAt = Time.Real + Clip.Length;
+        voice = new Voice(this, Clip);
         Started.Raise(voice);
     }
 
     /// <summary>Plays a clip once, over whatever else is sounding.</summary>
-    public void PlayOneShot(AudioClip clip) => Started.Raise(new Voice(this, clip, loops: false));
+    public void PlayOneShot(AudioClip clip) => Started.Raise(new Voice(this, clip));
 
     public void Stop()
     {

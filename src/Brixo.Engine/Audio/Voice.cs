@@ -1,11 +1,9 @@
 namespace Brixo.Engine;
 
 /// <summary>One sounding of a clip, as the host's mixer sees it. Any thread may read it.</summary>
-public sealed class Voice(AudioSource source, AudioClip clip, bool loops)
+public sealed class Voice(AudioSource source, AudioClip clip)
 {
     public AudioClip Clip { get; } = clip;
-
-    public bool Loops { get; } = loops;
 
     public float Volume => IsStopped || !source.IsRunning ? 0f : source.Volume;
 

@@ -17,11 +17,4 @@ public static class Dice
 
     /// <summary>For an id that must not follow from the seed.</summary>
     public static byte[] StrongBytes(int count) => Runtime.Current.Host.DrawStrongBytes(count);
-
-    public static Guid NewGuid()
-    {
-        Span<byte> bytes = stackalloc byte[16];
-        Source.NextBytes(bytes);
-        return new Guid(bytes);
-    }
 }

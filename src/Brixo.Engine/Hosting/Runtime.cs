@@ -152,7 +152,7 @@ public sealed class Runtime : IDisposable
     {
         foreach (var component in Stage.FindAll<Component>())
         {
-            if (component.IsAwake)
+            if (component is { IsAwake: true, IsDestroyed: false })
                 component.Invoke(callback);
         }
 

@@ -13,6 +13,9 @@ public static class Time
 
     public const float MaxScale = 9f;
 
+    /// <summary><see cref="RealDelta"/>, for a host that keeps the pace.</summary>
+    public static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / StepsPerSecond);
+
     /// <summary>Game seconds per real second, from the next step on.</summary>
     public static float Scale
     {

@@ -48,9 +48,11 @@ public sealed class NavBaker
             Fill(floor, [ToCells(a.OnFloor()), ToCells(b.OnFloor()), ToCells(c.OnFloor())]);
     }
 
-    public void AddFloor(FloorRect rect) => Fill(floor, rect);
-
-    public void Block(FloorRect rect) => Fill(blocked, rect);
+    public void Block(FloorRect rect)
+    {
+        var (min, max) = (ToCells(rect.Min), ToCells(rect.Max));
+        Fill(blocked, [min, new(max.X, min.Y), max, new(min.X, max.Y)]);
+    }
 
     public NavGrid Bake() => new(new NavTiling(origin, width, depth, FindWalkable()));
 
@@ -70,12 +72,6 @@ public sealed class NavBaker
         }
 
         Fill(blocked, outline[..count]);
-    }
-
-    private void Fill(bool[] cells, FloorRect rect)
-    {
-        var (min, max) = (ToCells(rect.Min), ToCells(rect.Max));
-        Fill(cells, [min, new(max.X, min.Y), max, new(min.X, max.Y)]);
     }
 
     /// <summary>Marks every cell that a convex outline touches, however thin it is.</summary>

@@ -23,8 +23,6 @@ public readonly struct Wait
 
     public static Wait On(ILoad load) => Until(() => load.IsDone);
 
-    public static Wait On(Routine routine) => Until(() => !routine.IsRunning);
-
     public static Wait On(Tween tween) => Until(() => !tween.IsAlive);
 
     /// <summary>Runs a nested routine at once, and goes on the moment it ends.</summary>

@@ -16,8 +16,8 @@ internal sealed class SaveFile : IDisposable
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
-    /// <summary>The endings of the files that together are one database; the main one last.</summary>
-    private static readonly string[] Endings = ["-shm", "-wal", "-journal", ""];
+    /// <summary>The endings of the files that SQLite keeps beside a database.</summary>
+    private static readonly string[] LogEndings = ["-shm", "-wal", "-journal"];
 
     private readonly SqliteConnection connection;
 
@@ -73,7 +73,7 @@ internal sealed class SaveFile : IDisposable
     public static void Create(string path, IEnumerable<StoreRow> rows, string? setAsideAs = null)
     {
         var temporary = path + ".tmp";
-        Delete(temporary);
+        File.Delete(temporary);
         using (
             var file = new SaveFile(
                 temporary,
@@ -83,15 +83,20 @@ internal sealed class SaveFile : IDisposable
         )
             file.Write(rows);
 
-        foreach (var ending in Endings)
+        // A log left behind by an earlier file would be replayed into this one.
+        foreach (var ending in LogEndings.Where(ending => File.Exists(path + ending)))
         {
-            if (setAsideAs is not null && File.Exists(path + ending))
+            if (setAsideAs is null)
+                File.Delete(path + ending);
+            else
                 File.Move(path + ending, setAsideAs + ending);
         }
 
-        // A log left behind by an earlier file would be replayed into this one.
-        Delete(path);
-        File.Move(temporary, path);
+        // In one move: a kill that left no file at all would start a new game.
+        if (setAsideAs is null)
+            File.Move(temporary, path, overwrite: true);
+        else
+            File.Replace(temporary, path, setAsideAs);
     }
 
     /// <summary>All of the rows, or none.</summary>
@@ -115,8 +120,6 @@ internal sealed class SaveFile : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
-
-    private static void Delete(string path) => Array.ForEach(Endings, ending => File.Delete(path + ending));
 
     private List<StoreRow> ReadRows()
     {

@@ -8,7 +8,6 @@ public partial class SceneObject
     private Matrix4x4 worldMatrix;
     private bool moved = true;
     private bool isAtWorldOrigin;
-    private int placementVersion;
 
     public Vector3 LocalPosition
     {
@@ -75,16 +74,6 @@ public partial class SceneObject
         }
     }
 
-    /// <summary>Differs from an earlier reading when this object or one above it has been moved since.</summary>
-    public int PlacementVersion
-    {
-        get
-        {
-            RefreshPlacement();
-            return placementVersion;
-        }
-    }
-
     private bool IsInWorldSpace
     {
         get
@@ -122,7 +111,6 @@ public partial class SceneObject
         if (!IsInWorldSpace)
             worldMatrix *= Parent!.worldMatrix;
         isAtWorldOrigin = worldMatrix.IsIdentity;
-        placementVersion++;
         moved = false;
     }
 

@@ -132,9 +132,6 @@ public partial class SceneObject(string name = "") : IDestroyable
     /// <summary>Destroys the subtree at once. Not for an object whose own callback is running.</summary>
     public void DestroyNow()
     {
-        if (IsDestroyed)
-            return;
-
         Active = false;
         DestroySubtree();
         Detach();

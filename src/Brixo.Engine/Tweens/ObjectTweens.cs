@@ -8,24 +8,10 @@ public static class ObjectTweens
         public Tween MoveTo(Vector3 position, float seconds) =>
             Tween.To(target, () => target.Position, value => target.Position = value, position, seconds);
 
-        public Tween MoveLocalTo(Vector3 position, float seconds) =>
-            Tween.To(target, () => target.LocalPosition, value => target.LocalPosition = value, position, seconds);
-
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Tween.To(target, () => target.LocalScale, value => target.LocalScale = value, scale, seconds);
 
         public Tween ScaleTo(float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
-
-        /// <summary>The shorter way round.</summary>
-        public Tween RotateLocalTo(Quaternion rotation, float seconds) =>
-            Tween.To(
-                target,
-                () => target.LocalRotation,
-                value => target.LocalRotation = value,
-                rotation,
-                seconds,
-                Quaternion.Slerp
-            );
 
         /// <summary>Springs out by <paramref name="amount"/> and settles back on the scale it began with.</summary>
         public Tween PunchScale(float amount, float seconds, int swings = 3)

@@ -16,7 +16,6 @@ public abstract partial class Tween
     private bool hasBegun;
     private bool isKilled;
     private Action? begun;
-    private Action? updated;
     private Action? completed;
 
     private protected Tween(IDestroyable? target, float duration)
@@ -73,12 +72,6 @@ public abstract partial class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action callback)
-    {
-        updated += callback;
-        return this;
-    }
-
     public Tween OnComplete(Action callback)
     {
         completed += callback;
@@ -123,7 +116,6 @@ public abstract partial class Tween
         }
 
         ShowInCycle(isOver ? Duration : (float)(playing - (double)cycle * Duration));
-        updated?.Invoke();
         if (!isOver || isKilled)
             return;
 

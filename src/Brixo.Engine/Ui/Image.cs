@@ -10,14 +10,12 @@ public class Image : Widget
     /// <summary>A key that <see cref="Sprites"/> knows, or null for nothing.</summary>
     public string? Sprite { get; set; }
 
-    /// <summary>How much of the picture shows, from 0 to 1.</summary>
+    /// <summary>How much of the picture shows, counted from the left: from 0 to 1.</summary>
     public float Fill
     {
         get;
         set => field = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     } = 1f;
-
-    public FillMode FillMode { get; set; }
 
     /// <summary>Shows only the shape, in <see cref="Widget.Color"/>.</summary>
     public bool IsSilhouette { get; set; }
@@ -32,7 +30,7 @@ public class Image : Widget
 
         var isPartial = Fill < 1f;
         if (isPartial)
-            PushFillClip(painter, box);
+            painter.PushClip(box with { Right = box.Left + box.Width * Fill });
         base.Paint(painter, box);
         if (Sprite is { Length: > 0 })
             painter.DrawSprite(Sprite, SpriteBox(Inside(box), Sprites.AspectOf(Sprite)), Color, IsSilhouette);
@@ -44,15 +42,5 @@ public class Image : Widget
     {
         var width = Covers ? Math.Max(box.Width, box.Height * aspect) : Math.Min(box.Width, box.Height * aspect);
         return SKRect.Create(box.MidX - width / 2f, box.MidY - width / aspect / 2f, width, width / aspect);
-    }
-
-    private void PushFillClip(Painter painter, SKRect box)
-    {
-        if (FillMode == FillMode.Clockwise)
-            painter.PushWedgeClip(box, Fill);
-        else if (FillMode == FillMode.BottomToTop)
-            painter.PushClip(box with { Top = box.Bottom - box.Height * Fill });
-        else
-            painter.PushClip(box with { Right = box.Left + box.Width * Fill });
     }
 }

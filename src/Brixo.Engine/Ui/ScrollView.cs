@@ -46,13 +46,6 @@ public class ScrollView : Widget
         set => JumpTo(Content.AnchoredPosition with { Y = (1f - value) * Range.Y });
     }
 
-    /// <summary>0 at the left, 1 at the right.</summary>
-    public float HorizontalPosition
-    {
-        get => Range.X > 0f ? -Content.AnchoredPosition.X / Range.X : 0f;
-        set => JumpTo(Content.AnchoredPosition with { X = -value * Range.X });
-    }
-
     public void JumpTo(Vector2 position)
     {
         StopMoving();

@@ -8,9 +8,6 @@ public static class WidgetTweens
         public Tween FadeTo(float alpha, float seconds) =>
             Tween.To(widget, () => widget.Alpha, value => widget.Alpha = value, alpha, seconds);
 
-        public Tween TintTo(Color color, float seconds) =>
-            Tween.To(widget, () => widget.Color, value => widget.Color = value, color, seconds);
-
         public Tween TurnTo(float degrees, float seconds) =>
             Tween.To(widget, () => widget.Angle, value => widget.Angle = value, degrees, seconds);
 

@@ -7,9 +7,6 @@ public sealed class BoxCollider : Listed<BoxCollider>
 
     public Vector3 Size { get; set; } = Vector3.One;
 
-    /// <summary>In world space; true of an inactive object too.</summary>
-    public Bounds Bounds => Bounds.Around(Center, Size).Transformed(Owner.WorldMatrix);
-
     public RayHit? Cast(Ray ray)
     {
         if (!Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal))

@@ -20,10 +20,6 @@ public static class Rays
         return nearest;
     }
 
-    /// <summary>Every hit, nearest first.</summary>
-    public static List<RayHit> CastAll(Ray ray, LayerMask? layers = null) =>
-        [.. BoxCollider.Running.Select(box => Hit(box, ray, layers)).OfType<RayHit>().OrderBy(hit => hit.Distance)];
-
     private static RayHit? Hit(BoxCollider collider, Ray ray, LayerMask? layers) =>
         (layers ?? DefaultLayers).Has(collider.Owner.Layer) ? collider.Cast(ray) : null;
 }

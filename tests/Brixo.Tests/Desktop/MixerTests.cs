@@ -32,16 +32,14 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_sounds_until_it_is_muted_or_stopped()
+    public void A_track_sounds_until_it_is_muted_or_stopped()
     {
-        source.Loop = true;
         source.Play();
-        PeakOver(clip.Length);
-        Assert.True(PeakOver(clip.Length) > 0.01f);
+        Assert.True(PeakOver(clip.Length / 2f) > 0.01f);
 
         source.Volume = 0f;
         PeakOver(0.02f);
-        Assert.Equal(0f, PeakOver(clip.Length));
+        Assert.Equal(0f, PeakOver(0.1f));
 
         source.Volume = 1f;
         source.Stop();

@@ -61,20 +61,6 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_plays_for_its_length_in_real_time_with_no_device()
-    {
-        var clip = Assets.Require<AudioClip>("audio/announcement");
-        var source = Stage.Active.Add("Speaker", new AudioSource { Clip = clip });
-        Time.Scale = 0f;
-
-        source.Play();
-        game.Run(clip.Length - 0.05);
-        Assert.True(source.IsPlaying);
-        game.Run(0.1);
-        Assert.False(source.IsPlaying);
-    }
-
-    [Fact]
     public void Only_web_and_mail_links_are_opened()
     {
         List<string> opened = [];

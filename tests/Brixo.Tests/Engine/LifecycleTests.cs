@@ -96,6 +96,51 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_destroyed_object_that_is_put_back_does_not_hold_up_the_end_of_its_scene()
+    {
+        var thing = Probed("a");
+        using var game = HeadlessGame.StartScene(scene => scene.Add(thing));
+        thing.DestroyNow();
+        thing.SetParent(null);
+        journal.Clear();
+
+        thing.DestroyNow();
+
+        Assert.Empty(Stage.Active.Roots);
+        Assert.Empty(journal);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 50)]
+    [InlineData(9, 450)]
+    public void Fixed_steps_follow_game_time(float scale, int expectedInASecond)
+    {
+        using var game = HeadlessGame.StartScene(_ => { });
+        var counter = Stage.Active.Add("Counter", new Counter(new Signal()));
+        Time.Scale = scale;
+
+        game.Run(1);
+
+        Assert.Equal(expectedInASecond, counter.FixedSteps);
+    }
+
+    [Fact]
+    public void A_signal_calls_the_listeners_that_it_had_when_raised_and_none_that_is_disabled()
+    {
+        var signal = new Signal();
+        using var game = HeadlessGame.StartScene(_ => { });
+        var counter = new Counter(signal);
+        signal.Add(() => counter.Enabled = false);
+        Stage.Active.Add("Counter", counter);
+
+        signal.Raise();
+        signal.Raise();
+
+        Assert.Equal(1, counter.Raises);
+    }
+
+    [Fact]
     public void Machine_sleep_counts_as_leaving_at_the_moment_it_began()
     {
         using var game = HeadlessGame.StartScene(scene => scene.Add(Probed("a")));
@@ -168,6 +213,17 @@ public sealed class LifecycleTests
     {
         Assert.Equal(expected, string.Join(' ', journal));
         journal.Clear();
+    }
+
+    private sealed class Counter(Signal signal) : Component
+    {
+        public int FixedSteps { get; private set; }
+
+        public int Raises { get; private set; }
+
+        protected override void OnEnable() => WhileEnabled(signal, () => Raises++);
+
+        protected override void FixedStep() => FixedSteps++;
     }
 
     private sealed class Bus(SceneObject door) : Component

@@ -22,8 +22,7 @@ public sealed class NavigationTests
     [Fact]
     public void A_wall_without_thickness_divides_the_floor_until_it_is_linked()
     {
-        var baker = new NavBaker(Hall);
-        baker.AddFloor(Hall);
+        var baker = EmptyHall();
         baker.AddTriangle(new(20, 0, -50), new(20, 0, 80), new(20, 9, 15));
         var grid = baker.Bake();
         var (west, east) = (new Vector3(5, 0, 5), new Vector3(35, 0, 5));
@@ -66,8 +65,7 @@ public sealed class NavigationTests
     [Fact]
     public void A_path_is_nearly_as_short_as_can_be_and_is_planned_anew_after_a_jump()
     {
-        var baker = new NavBaker(Hall);
-        baker.AddFloor(Hall);
+        var baker = EmptyHall();
         baker.Block(new(new(19, 0), new(21, 20)));
         using var game = Start(baker.Bake());
         var agent = Spawn(new(5, 0, 5), new(35, 0, 5));
@@ -91,10 +89,17 @@ public sealed class NavigationTests
         Assert.True(Vector3.Distance(a.Owner.Position, b.Owner.Position) > 0.25f);
     }
 
-    private static NavGrid FurnishedHall()
+    private static NavBaker EmptyHall()
     {
         var baker = new NavBaker(Hall);
-        baker.AddFloor(Hall);
+        baker.AddTriangle(new(0, 0, 0), new(0, 0, 30), new(40, 0, 0));
+        baker.AddTriangle(new(40, 0, 30), new(0, 0, 30), new(40, 0, 0));
+        return baker;
+    }
+
+    private static NavGrid FurnishedHall()
+    {
+        var baker = EmptyHall();
         baker.Block(new(new(20, 0), new(20.2f, 14)));
         baker.Block(new(new(20, 15.1f), new(20.2f, 30)));
         for (var x = 3f; x < 38f; x += 4.7f)

@@ -36,12 +36,16 @@ public sealed class StaticStateTests
         if (type.IsArray)
             return IsMutable(type.GetElementType()!, seen);
         if (!Ours.Contains(type.Assembly))
-            return type == typeof(StringBuilder) || IsGrowable(type);
+            return type == typeof(StringBuilder) || IsGrowable(type) || HoldsMutable(type, seen);
 
         return type.GetFields(Declared | BindingFlags.Instance)
                 .Any(field => (!field.IsInitOnly && !type.IsValueType) || IsMutable(field.FieldType, seen))
             || (type.BaseType is { } parent && IsMutable(parent, seen));
     }
+
+    /// <summary>A read-only collection, or a tuple, of things that can change.</summary>
+    private static bool HoldsMutable(Type type, HashSet<Type> seen) =>
+        !type.IsAssignableTo(typeof(Delegate)) && type.GenericTypeArguments.Any(held => IsMutable(held, seen));
 
     private static bool IsGrowable(Type type) =>
         type is { IsClass: true, Namespace: "System.Collections.Generic" or "System.Collections.Concurrent" }

@@ -33,6 +33,17 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void What_the_pause_and_quit_handlers_write_is_on_disk_at_once()
+    {
+        Stage.Active.Add("Leaver", new Leaver());
+
+        game.Runtime.Pause();
+        Assert.Equal("paused", Ask("SELECT text FROM entries"));
+        game.Quit();
+        Assert.Equal("destroyed", Ask("SELECT text FROM entries"));
+    }
+
+    [Fact]
     public void A_step_that_changed_nothing_touches_no_disk()
     {
         Write("level", 1);
@@ -156,5 +167,12 @@ public sealed class StoreTests : IDisposable
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         return command.ExecuteScalar();
+    }
+
+    private sealed class Leaver : Component
+    {
+        protected override void OnFocus(bool hasFocus) => Store.Prefs.SetString("last", "paused");
+
+        protected override void OnDestroy() => Store.Prefs.SetString("last", "destroyed");
     }
 }

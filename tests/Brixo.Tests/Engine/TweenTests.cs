@@ -98,6 +98,21 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0, thing.LocalPosition.X, 0.001);
     }
 
+    [Fact]
+    public void A_path_passes_through_its_points_and_a_punch_settles_where_it_began()
+    {
+        thing.LocalScale = new Vector3(2);
+        thing.MoveThrough([Vector3.UnitY, Vector3.One], 1).Eased(Ease.Linear);
+        thing.PunchScale(1, 1, swings: 1);
+
+        game.Run(0.5);
+        Assert.Equal(0, Vector3.Distance(Vector3.UnitY, thing.Position), 0.001);
+        Assert.Equal(2.5, thing.LocalScale.X, 0.001);
+        game.Run(0.5);
+        Assert.Equal(0, Vector3.Distance(Vector3.One, thing.Position), 0.001);
+        Assert.Equal(new Vector3(2), thing.LocalScale);
+    }
+
     private Tween MoveTo(float x) =>
         thing.MoveTo(new Vector3(x, 0, 0), 1).Eased(Ease.Linear).OnComplete(() => completions++);
 }

@@ -53,7 +53,6 @@ public sealed class WorldTests : IDisposable
 
         Assert.Equal(new RayHit(zone, new Vector3(0f, 2.5f, 0f), 7.5f), Rays.Cast(down));
         Assert.Same(ground, Rays.Cast(down, LayerMask.Of(Layer.Ground))?.Collider);
-        Assert.Equal([zone, ground], Rays.CastAll(down).Select(hit => hit.Collider));
         Assert.Null(Rays.Cast(down, reach: 7f));
         Assert.Null(Rays.Cast(down with { Direction = Vector3.UnitY }));
     }

@@ -20,8 +20,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static Anchor TopEdge => new(Vector2.UnitY, Vector2.One);
     public static Anchor MiddleBand => new(new(0f, 0.5f), new(1f, 0.5f));
     public static Anchor BottomEdge => new(Vector2.Zero, Vector2.UnitX);
-    public static Anchor LeftEdge => new(Vector2.Zero, Vector2.UnitY);
-    public static Anchor RightEdge => new(Vector2.UnitX, Vector2.One);
 
     public static Anchor At(float x, float y) => new(new(x, y), new(x, y));
 }

@@ -70,17 +70,6 @@ public sealed class Painter : IDisposable
         paint.Dispose();
     }
 
-    internal void PushWedgeClip(SKRect box, float share)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(box.MidX, box.MidY);
-        builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90f, 360f * share, forceMoveTo: false);
-        using var wedge = builder.Detach();
-        Target.Save();
-        Target.SetMatrix(matrix);
-        Target.ClipPath(wedge, antialias: true);
-    }
-
     internal void Begin(SKCanvas canvas)
     {
         target = canvas;

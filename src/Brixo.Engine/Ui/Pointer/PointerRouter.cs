@@ -26,8 +26,10 @@ internal sealed class PointerRouter
         if (pointer.Wheel != 0f)
             TurnWheel(pointer);
         if (pointer.Delta != Vector2.Zero || pointer.WentDown || pointer.WentUp || pointer.Wheel != 0f)
-            Hover(dragged is null ? Canvases.TopAt(pointer.Position)?.PointerTarget as Button : null);
+            Hover(dragged is null ? TargetAt(pointer.Position) as Button : null);
     }
+
+    private static Widget? TargetAt(Vector2 point) => Canvases.TopAt(point)?.PointerTarget;
 
     /// <summary>The nearest scroll view from here up that can move along the way's main direction.</summary>
     private static ScrollView? ScrollerFor(SceneObject? widget, Vector2 way) =>
@@ -37,10 +39,11 @@ internal sealed class PointerRouter
 
     private static void TurnWheel(PointerState pointer)
     {
-        if (Canvases.TopAt(pointer.Position) is not { Surface: Canvas } widget)
+        var widget = Canvases.TopAt(pointer.Position);
+        if ((ScrollerFor(widget, Vector2.UnitY) ?? ScrollerFor(widget, Vector2.UnitX)) is not { } view)
             return;
 
-        (ScrollerFor(widget, Vector2.UnitY) ?? ScrollerFor(widget, Vector2.UnitX))?.TurnWheel(pointer.Wheel);
+        view.TurnWheel(pointer.Wheel);
         Input.ConsumeWheel();
     }
 
@@ -79,16 +82,20 @@ internal sealed class PointerRouter
         if (pointer.WentUp && pointer.Delta != Vector2.Zero)
             Hold(pointer);
 
-        // A pressed button shrinks, and may draw its rim away from under a pointer that has not moved.
-        var target = pressed;
-        var hasStayed = Vector2.Distance(pointer.Position, pressPoint) <= DragThreshold * Canvas.ScaleFactor;
-        var isClick =
-            pointer.WentUp
-            && target is { IsActiveInScene: true }
-            && (hasStayed || Canvases.TopAt(pointer.Position)?.PointerTarget == target);
+        var clicked = pointer.WentUp && IsStillUnder(pointer.Position) ? pressed : null;
         LetGo();
-        if (isClick)
-            target!.SendPointerClick();
+        clicked?.SendPointerClick();
+    }
+
+    /// <summary>False once the pressed widget has been left, or something has come to cover it.</summary>
+    private bool IsStillUnder(Vector2 point)
+    {
+        if (pressed is not { IsActiveInScene: true })
+            return false;
+
+        // A pressed button shrinks, and may draw its rim away from under a pointer that has not moved.
+        var hasStayed = Vector2.Distance(point, pressPoint) <= DragThreshold * Canvas.ScaleFactor;
+        return TargetAt(point) == pressed || (hasStayed && TargetAt(pressed.ScreenCenter) == pressed);
     }
 
     private void LetGo()

@@ -27,8 +27,6 @@ public sealed partial class Build
     public PriceButton BoostButton { get; } =
         new("Button - Finish", Role.Second) { Purchaser = { LabelRendering = false }, Grow = 1f };
 
-    public CloseButton CloseButton => sheet.Header.CloseButton;
-
     protected override Widget Layout()
     {
         BuildButton.Purchaser.OnSuccess.Add(BuildZone);

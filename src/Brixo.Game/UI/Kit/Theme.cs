@@ -31,7 +31,6 @@ public static class Theme
     // Text on cream.
     public static readonly Color Muted = Color.Hex(0x7C6648);
     public static readonly Color Gain = Color.Hex(0x2E9A32);
-    public static readonly Color Cost = Color.Hex(0xE0701A);
     public static readonly Color Alert = Color.Hex(0xE0453A);
 
     /// <summary>Shades lean to plum, never to black.</summary>

@@ -43,6 +43,28 @@ public class PointerTests
         Assert.Empty(clicks);
     }
 
+    [Theory]
+    [InlineData("shrinks", 1)]
+    [InlineData("is covered", 0)]
+    [InlineData("is closing", 0)]
+    public void While_its_rim_is_held_a_button(string change, int expectedClicks)
+    {
+        var button = Button("Buy");
+        var shade = new Widget { CatchesPointer = true, Active = false };
+        using var game = Start(button, shade);
+        var rim = button.ScreenRect.Max - Vector2.One;
+        game.Runtime.Input.Down(rim);
+        game.Step();
+
+        button.LocalScale = new Vector3(change == "shrinks" ? 0.9f : 1f);
+        shade.Active = change == "is covered";
+        button.IgnoresPointer = change == "is closing";
+        game.Runtime.Input.Up(rim);
+        game.Step();
+
+        Assert.Equal(expectedClicks, clicks.Count);
+    }
+
     [Fact]
     public void Dragging_a_list_cancels_the_click_and_flings_it_no_further_than_its_end()
     {
@@ -77,7 +99,7 @@ public class PointerTests
     public void The_wheel_scrolls_the_list_under_it_and_is_otherwise_left_to_the_camera()
     {
         var list = List();
-        using var game = Start(list);
+        using var game = Start(new Widget("Bubble") { CatchesPointer = true }, list);
 
         game.TurnWheel(Vector2.One, -1);
         Assert.Equal(-1, Input.Pointer.Wheel);
@@ -102,7 +124,7 @@ public class PointerTests
 
         game.Drag(list.ScreenCenter, list.ScreenCenter + new Vector2(-20, 200));
 
-        Assert.Equal(0f, strip.HorizontalPosition);
+        Assert.Equal(0f, strip.Content.AnchoredPosition.X);
         Assert.True(list.VerticalPosition < 1f);
     }
 

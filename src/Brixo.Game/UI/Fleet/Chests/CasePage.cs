@@ -21,8 +21,6 @@ public sealed partial class CasePage : Page
 
     public static new Signal OnClose => Shared<ScreenSignals<CasePage>>.Value.Closed;
 
-    public Button ContinueButton => continueButton;
-
     /// <summary>The card of the last chest.</summary>
     public BusCard? Result => result;
 

@@ -10,9 +10,6 @@ public sealed partial class DepotPopup : FleetPopup<DepotPopup>
 
     public DepotPopup() => cache = new(card => content.AddChild(new Depot().Setup(card, () => Inspect(card))));
 
-    /// <summary>Leads to the store's chests.</summary>
-    public Button GetBusesButton => getBusesButton;
-
     public override void Open()
     {
         ForceUpdate();

@@ -1,10 +1,9 @@
 namespace Brixo.UI;
 
-/// <summary>A row of tabs of which one is selected. Each has a badge that starts hidden.</summary>
+/// <summary>A row of tabs of which one is selected.</summary>
 public sealed class Tabs : Row
 {
     private readonly List<PushButton> buttons = [];
-    private readonly List<Badge> badges = [];
 
     public Tabs(params (string Name, string Term)[] tabs)
         : base("Tabs")
@@ -20,7 +19,6 @@ public sealed class Tabs : Row
                 MinHeight = 94f,
             };
             button.OnClick = () => Choose(index);
-            badges.Add(button.AddChild(new Badge { Active = false }));
             buttons.Add(AddChild(button));
         }
 
@@ -31,8 +29,6 @@ public sealed class Tabs : Row
     public Action<int>? OnSelected { get; set; }
 
     public IReadOnlyList<PushButton> Buttons => buttons;
-
-    public IReadOnlyList<Badge> Badges => badges;
 
     public int Selected
     {

@@ -10,7 +10,7 @@ public class ProgressBar : Image
 
     private static readonly Track TrackSkin = new();
 
-    private Liquid liquid;
+    private readonly Liquid liquid;
 
     public ProgressBar(Color color, float height = 45f)
     {
@@ -19,12 +19,6 @@ public class ProgressBar : Image
     }
 
     public TextLabel Label { get; }
-
-    public Color Tint
-    {
-        get => liquid.Color;
-        set => liquid = new Liquid(value);
-    }
 
     /// <summary>Fills it to that share, and writes "7/10".</summary>
     public void Show(int value, int total) =>

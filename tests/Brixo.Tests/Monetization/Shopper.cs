@@ -35,7 +35,8 @@ internal sealed class Shopper : IDisposable
         date.Set(date.Get().AddMinutes(-minutes));
     }
 
-    public string Read(string path) => Markup.Strip(Game.TextOf(path)).Trim();
+    public string Read(string path) =>
+        Markup.Strip(Game.Find(path) is PushButton button ? button.Text : Game.TextOf(path)).Trim();
 
     public IEnumerable<CustomEvent> Reports(string prefix) =>
         reports.Where(report => report.Name.StartsWith(prefix, StringComparison.Ordinal));

@@ -9,7 +9,7 @@ public static class MissionTexts
         task.Type switch
         {
             Type.Upgrade => $"{Verb(task)} {Instances(task)} {T("in")} {ZoneName(task)}{ToLevel(task)}",
-            Type.UpgradeZone => $"{T(task.Level == 1 ? "Build" : "Upgrade")} {H(ElementName(task))}{ToLevel(task)}",
+            Type.UpgradeZone => $"{Lead(task.Level == 1 ? "Build" : "Upgrade")} {H(ElementName(task))}{ToLevel(task)}",
             Type.UpgradeAll => $"{Verb(task)} {T("all facilities in")} {ZoneName(task)}{ToLevel(task)}",
             Type.StationRank => $"{T("Get station rank to")} {H(task.Rank.Format())}",
             Type.EarnMoney => $"{T("Earn")} {H(task.Money.Format())} {T("cash")}",
@@ -49,7 +49,10 @@ public static class MissionTexts
             _ => "tasks",
         };
 
-    private static string Verb(Task task) => T(task.Level == 1 ? "unlock" : "Upgrade");
+    private static string Verb(Task task) => Lead(task.Level == 1 ? "unlock" : "Upgrade");
+
+    /// <summary>The verbs are the buttons' own, which cannot begin a sentence in every language.</summary>
+    private static string Lead(string verbTerm) => string.Format(T("MissionVerb"), T(verbTerm));
 
     private static string Instances(Task task) =>
         H(ElementName(task) + (task.Index != 0 ? $" #{task.Index}" : ""))

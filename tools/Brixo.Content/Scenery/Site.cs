@@ -10,7 +10,7 @@ internal sealed class Site(StationView view, int seed)
     private const float ChunkSize = 24;
 
     /// <summary>Scenery within this distance of the pan area is seen close up.</summary>
-    private const float CloseRange = 42;
+    private const float CloseRange = 34;
 
     private readonly SortedDictionary<(int Column, int Row), Model> chunks = [];
     private readonly List<Vector2> lanterns = [];

@@ -5,7 +5,8 @@ namespace Brixo.Lab;
 /// <summary>Every widget of the kit, to choose from when laying out a screen.</summary>
 public sealed class KitShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [Showing("kit-controls", Controls), Showing("kit-cards", Cards)];
+    public IEnumerable<Shot> Shots =>
+        [Showing("kit-controls", Controls), Showing("kit-cards", Cards), Showing("kit-icons", Icons)];
 
     private static Shot Showing(string name, Func<Widget> layout) =>
         new(name, SaveKind.Rich, _ => Stage.Active.Add(new Canvas("Kit", SortOrders.Screens) { Children = [layout()] }))
@@ -107,6 +108,19 @@ public sealed class KitShots : IShotList
             [
                 RowOf(Bus("minnow", Theme.Green), Bus("coaster", Theme.Sky), Bus("decker", Theme.Violet)),
                 new Widget { Height = 300f, Children = [new Sunburst(520f), new Image("chest_2_open", 240f)] },
+            ],
+        };
+
+    private static Widget Icons() =>
+        new Dialog("Kit", "Settings", "ticket")
+        {
+            Body =
+            [
+                .. Assets
+                    .List("icons")
+                    .Select(key => new Image(Path.GetFileNameWithoutExtension(key), 78f))
+                    .Chunk(11)
+                    .Select(icons => new Row { Justify = Align.Center, Children = icons }),
             ],
         };
 

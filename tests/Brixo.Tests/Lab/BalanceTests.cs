@@ -8,7 +8,7 @@ public class BalanceTests
     private const double HalfADay = 360;
 
     [Fact]
-    public void The_first_minutes_are_brisk_and_bring_buses_for_the_crowd()
+    public void The_first_minutes_are_brisk_and_neither_empty_nor_overrun()
     {
         using var game = HeadlessGame.StartHome(SaveKind.New);
         var sitting = new Sitting(game.Clock);
@@ -18,7 +18,8 @@ public class BalanceTests
 
         Assert.InRange(sitting.Rank, 100, 1650);
         Assert.InRange(sitting.LongestWait(TimeSpan.FromMinutes(9)).TotalSeconds, 0, 60);
-        Assert.InRange(sitting.SeatsPerArrival, 1, 3);
+        Assert.InRange(sitting.Crowds.Min(), 10, 200);
+        Assert.InRange(sitting.Crowds.Max(), 50, 200);
         Assert.NotEqual(0, sitting.ForcedGenerators);
     }
 

@@ -8,7 +8,7 @@ public static class Saves
     /// <summary>The running game's whole save as lines of text, in a fixed order.</summary>
     public static IEnumerable<string> Entries =>
         Store
-            .Prefs.Keys.Select(key => $"{key} {Store.Prefs.GetInt(key)} {Store.Prefs.GetString(key)}")
+            .Prefs.Keys.Select(key => $"{key} {Store.Prefs.GetInt(key).Format()} {Store.Prefs.GetString(key)}")
             .Concat(Ledger.Entries.Select(entry => entry.ToString()));
 
     /// <summary>Call it in a runtime with an empty save, before <see cref="BrixoGame.Boot"/>.</summary>

@@ -5,11 +5,11 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 At(float distance) => Origin + Direction * distance;
 
-    /// <summary>Where it meets the level plane at that height, if it does.</summary>
-    public Vector3? OnGround(float height = 0f)
+    /// <summary>Where it meets the ground, if it does.</summary>
+    public Vector3? OnGround()
     {
-        var distance = (height - Origin.Y) / Direction.Y;
-        return float.IsFinite(distance) && distance >= 0f ? At(distance) with { Y = height } : null;
+        var distance = -Origin.Y / Direction.Y;
+        return float.IsFinite(distance) && distance >= 0f ? At(distance) with { Y = 0f } : null;
     }
 
     /// <summary>How far along it enters the box. A ray that starts inside never enters.</summary>

@@ -29,9 +29,6 @@ public abstract partial class Tween
     public static Tween To(IDestroyable? target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         To(target, get, set, end, seconds, Vector3.Lerp);
 
-    public static Tween To(IDestroyable? target, Func<Color> get, Action<Color> set, Color end, float seconds) =>
-        To(target, get, set, end, seconds, Color.Lerp);
-
     /// <summary>A timer that can be paused and killed.</summary>
     public static Tween After(IDestroyable? target, float seconds, Action callback) =>
         new Curve(target, seconds, null, null).OnComplete(callback);

@@ -3,13 +3,13 @@ namespace Brixo.Engine;
 /// <summary>An orthographic view along its object's forward axis, filling the screen.</summary>
 public sealed class Camera : Listed<Camera>
 {
+    /// <summary>How deep the view is, in metres.</summary>
+    private const float Far = 400f;
+
     public static Camera? Main => Running is [var first, ..] ? first : null;
 
     /// <summary>Half the height of the view, in metres.</summary>
     public float Size { get; set; } = 10f;
-
-    /// <summary>How deep the view is, in metres.</summary>
-    public float Far { get; set; } = 400f;
 
     /// <summary>Shown, darkened at night, where there is no model.</summary>
     public Color Background { get; set; } = Color.Hex(0x93CF5B);

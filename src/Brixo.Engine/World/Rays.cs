@@ -3,25 +3,22 @@ namespace Brixo.Engine;
 /// <summary>Casts rays at the running colliders.</summary>
 public static class Rays
 {
-    /// <summary>What a cast looks at unless told otherwise.</summary>
-    public static LayerMask DefaultLayers => new(~LayerMask.Of(Layer.IgnoreRaycast).Bits);
-
-    /// <summary>The nearest hit.</summary>
-    public static RayHit? Cast(Ray ray, LayerMask? layers = null, float reach = float.PositiveInfinity)
+    /// <summary>The nearest hit on those layers.</summary>
+    public static RayHit? Cast(Ray ray, LayerMask layers)
     {
         RayHit? nearest = null;
         var colliders = BoxCollider.Running;
         for (var i = 0; i < colliders.Count; i++)
         {
-            if (Hit(colliders[i], ray, layers) is { } hit && hit.Distance < (nearest?.Distance ?? reach))
+            if (!layers.Has(colliders[i].Owner.Layer) || colliders[i].Cast(ray) is not { } hit)
+                continue;
+
+            if (nearest is null || hit.Distance < nearest.Value.Distance)
                 nearest = hit;
         }
 
         return nearest;
     }
-
-    private static RayHit? Hit(BoxCollider collider, Ray ray, LayerMask? layers) =>
-        (layers ?? DefaultLayers).Has(collider.Owner.Layer) ? collider.Cast(ray) : null;
 }
 
 public readonly record struct RayHit(BoxCollider Collider, Vector3 Point, float Distance)

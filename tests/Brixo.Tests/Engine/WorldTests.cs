@@ -2,6 +2,8 @@ namespace Brixo.Tests;
 
 public sealed class WorldTests : IDisposable
 {
+    private static readonly LayerMask Solid = LayerMask.Of(Layer.Ground, Layer.Zone);
+
     private readonly HeadlessGame game = HeadlessGame.StartScene(_ => { });
     private readonly Camera camera;
 
@@ -51,10 +53,9 @@ public sealed class WorldTests : IDisposable
         Box(Layer.Zone, height: 6f).Owner.Active = false;
         var down = new Ray(new Vector3(0f, 10f, 0f), -Vector3.UnitY);
 
-        Assert.Equal(new RayHit(zone, new Vector3(0f, 2.5f, 0f), 7.5f), Rays.Cast(down));
+        Assert.Equal(new RayHit(zone, new Vector3(0f, 2.5f, 0f), 7.5f), Rays.Cast(down, Solid));
         Assert.Same(ground, Rays.Cast(down, LayerMask.Of(Layer.Ground))?.Collider);
-        Assert.Null(Rays.Cast(down, reach: 7f));
-        Assert.Null(Rays.Cast(down with { Direction = Vector3.UnitY }));
+        Assert.Null(Rays.Cast(down with { Direction = Vector3.UnitY }, Solid));
     }
 
     [Fact]
@@ -64,8 +65,8 @@ public sealed class WorldTests : IDisposable
         plank.Owner.LocalScale = new Vector3(1f, 1f, 10f);
         plank.Owner.Rotation = Rotations.Yaw(45f);
 
-        Assert.NotNull(Rays.Cast(new Ray(new Vector3(3f, 5f, 3f), -Vector3.UnitY)));
-        Assert.Null(Rays.Cast(new Ray(new Vector3(-3f, 5f, 3f), -Vector3.UnitY)));
+        Assert.NotNull(Rays.Cast(new Ray(new Vector3(3f, 5f, 3f), -Vector3.UnitY), Solid));
+        Assert.Null(Rays.Cast(new Ray(new Vector3(-3f, 5f, 3f), -Vector3.UnitY), Solid));
     }
 
     private static BoxCollider Box(Layer layer, float height)

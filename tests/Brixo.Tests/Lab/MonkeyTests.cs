@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brixo.Lab;
 
 namespace Brixo.Tests;
@@ -9,9 +10,11 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData(0)] // A new save.
     [InlineData(1)] // A half-built one.
-    public void The_monkey_breaks_nothing_and_its_seed_gives_the_same_save_again(int round)
+    public void The_monkey_breaks_nothing_and_its_seed_gives_the_same_save_in_any_culture(int round)
     {
-        var (first, again, other) = (Play(seed: 1, round), Play(seed: 1, round), Play(seed: 2, round));
+        var (first, other) = (Play(seed: 1, round), Play(seed: 2, round));
+        // Another calendar, minus sign and decimal mark; and a language in which the small "I" has no dot.
+        var again = Play(seed: 1, round, culture: round == 0 ? "ar-SA" : "tr-TR");
 
         Assert.True(first.LevelsBought > 0, "It never got as far as a purchase.");
         Assert.Equal(first.SaveChecksum, again.SaveChecksum);
@@ -35,10 +38,19 @@ public sealed class MonkeyTests
         Assert.Empty(audit.FindNewFaults());
     }
 
-    private static MonkeyReport Play(int seed, int round)
+    private static MonkeyReport Play(int seed, int round, string culture = "")
     {
         var report = new MonkeyReport { Found = Assert.Fail };
-        MonkeyRound.Play(seed, round, Actions, report);
-        return report;
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        try
+        {
+            MonkeyRound.Play(seed, round, Actions, report);
+            return report;
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 }

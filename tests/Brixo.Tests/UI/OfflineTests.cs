@@ -128,10 +128,7 @@ public sealed class OfflineTests
         var money = Money;
         game.Minimise(30 * Hour);
 
-        Assert.Equal(
-            "YOU HAVE BEEN OFFLINE FOR 1d 6h\nBUT YOUR INCOME IS LIMITED TO 24h",
-            game.Reads("Text - Offline")
-        );
+        Assert.Equal("YOU HAVE BEEN OFFLINE FOR 1d 6h\nOFFLINE INCOME LASTS UP TO 24h", game.Reads("Text - Offline"));
         game.Tap("Button - Collect");
         Assert.Equal(money + 24 * HourlyIncome, Money);
     }

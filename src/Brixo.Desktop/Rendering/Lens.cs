@@ -7,14 +7,21 @@ namespace Brixo.Desktop.Rendering;
 /// <param name="ToPixels">World to pixels in x and y, and to depth from -1 to 1.</param>
 internal readonly record struct Lens(Matrix4x4 ToPixels)
 {
-    /// <summary>Metres of depth on either side of the world's origin.</summary>
-    private const float Reach = 500f;
+    // Metres: heights from -4 to 28 are seen.
+    private const float MiddleHeight = 12f;
+    private const float HeightReach = 16f;
 
-    public static Lens Facing(Quaternion rotation, float pixelsPerMetre) =>
-        new(
+    /// <summary>
+    /// For a view that looks down. Of two points on a pixel the higher is then the nearer, so height serves as depth,
+    /// and 16 bits tell half a millimetre apart anywhere in the town.
+    /// </summary>
+    public static Lens Facing(Quaternion rotation, float pixelsPerMetre)
+    {
+        var toPixels =
             Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
-                * Matrix4x4.CreateScale(pixelsPerMetre, pixelsPerMetre, 1f / Reach)
-        );
+            * Matrix4x4.CreateScale(pixelsPerMetre, pixelsPerMetre, 0f);
+        return new Lens(toPixels with { M23 = -1f / HeightReach, M43 = MiddleHeight / HeightReach });
+    }
 
     /// <summary>A view in which <paramref name="area"/> just fills a square of pixels that starts at 0.</summary>
     public static Lens Fitted(Quaternion rotation, Bounds area, int pixels)

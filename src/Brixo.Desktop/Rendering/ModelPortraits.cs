@@ -42,7 +42,7 @@ internal sealed class ModelPortraits(Device device)
             device,
             new Size(2 * pixels, 2 * pixels),
             InternalFormat.Rgba8,
-            InternalFormat.DepthComponent24
+            InternalFormat.DepthComponent16
         );
         target.Begin(target.Whole);
         device.Set(Depth.Write, Mix.Replace);
@@ -102,7 +102,7 @@ internal sealed class ModelPortraits(Device device)
 
     private static SKImage Outlined(SKImage large, int pixels)
     {
-        var info = new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(pixels, pixels);
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
         canvas.DrawImage(large, info.Rect, Smooth);
@@ -110,12 +110,14 @@ internal sealed class ModelPortraits(Device device)
 
         for (var i = 0; i < OutlineStamps; i++)
         {
+            // On whole pixels a stamp is a plain copy, many times faster.
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineStamps);
-            canvas.DrawImage(picture, cos * OutlineWidth * pixels, sin * OutlineWidth * pixels, Smooth);
+            var offset = Vector2.Round(new Vector2(cos, sin) * OutlineWidth * pixels);
+            canvas.DrawImage(picture, offset.X, offset.Y, SKSamplingOptions.Default);
         }
 
         canvas.DrawColor(Ink, SKBlendMode.SrcIn);
-        canvas.DrawImage(picture, 0f, 0f, Smooth);
+        canvas.DrawImage(picture, 0f, 0f, SKSamplingOptions.Default);
         return surface.Snapshot();
     }
 }

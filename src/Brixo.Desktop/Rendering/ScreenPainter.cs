@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brixo.Engine.Ui;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -9,11 +10,10 @@ internal sealed class ScreenPainter : IDisposable
 {
     public const int StencilBits = 8;
 
-    private const int ThumbnailsPerFrame = 2;
+    /// <summary>Besides the rasters and thumbnails in use, Skia may keep textures worth this much for each pixel of the screen.</summary>
+    private const long SkiaCacheBytesPerPixel = 4;
 
-    /// <summary>Skia may keep textures worth this much for each pixel of the screen.</summary>
-    private const long SkiaCacheBytesPerPixel = 20;
-
+    private static readonly TimeSpan ThumbnailTimePerFrame = TimeSpan.FromMilliseconds(12);
     private static readonly Color Blank = Color.Hex(0x25305B);
 
     private readonly Device device;
@@ -24,18 +24,21 @@ internal sealed class ScreenPainter : IDisposable
     private readonly Func<string, int, SKImage?> getThumbnail;
     private WorldRenderer? world;
 
+    /// <summary>Another camera is a cut, not a zoom: its first picture is drawn sharp at once.</summary>
+    private Camera? lastCamera;
+
     public ScreenPainter(Device device, Func<string, nint> findFunction)
     {
         this.device = device;
-        portraits = new ModelPortraits(device);
-        thumbnails = new Thumbnails(portraits);
-        getThumbnail = thumbnails.Get;
 
         // Some drivers answer to any name, and Skia would then call EGL functions that are not there.
         functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
         );
         skia = GRContext.CreateGl(functions) ?? throw new LaunchException("Brixo cannot draw with this OpenGL driver.");
+        portraits = new ModelPortraits(device);
+        thumbnails = new Thumbnails(portraits, skia);
+        getThumbnail = thumbnails.Get;
     }
 
     /// <param name="isPatient">Takes the time for a finished picture, where play would spread work over frames.</param>
@@ -44,13 +47,21 @@ internal sealed class ScreenPainter : IDisposable
         Sprites.Thumbnails = getThumbnail;
         device.DrawCalls = 0;
         device.Reset();
-        for (var drawn = 0; thumbnails.AreWanted && (isPatient || drawn < ThumbnailsPerFrame); drawn++)
+        var start = Stopwatch.GetTimestamp();
+        while (thumbnails.AreWanted && (isPatient || Stopwatch.GetElapsedTime(start) < ThumbnailTimePerFrame))
             thumbnails.DrawNext();
 
         PaintWorld(screen, isPatient);
         PaintInterface(screen);
         if (isPatient && thumbnails.AreWanted)
             Paint(screen, isPatient);
+    }
+
+    public void Rehearse(Camera camera, MeshRenderer[] renderers, RenderTarget screen)
+    {
+        device.Reset();
+        world ??= new WorldRenderer(device);
+        world.Draw(camera, renderers, screen, isPatient: true);
     }
 
     public SKImage Portrait(SceneObject model, int pixels)
@@ -61,6 +72,7 @@ internal sealed class ScreenPainter : IDisposable
 
     public void Dispose()
     {
+        thumbnails.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         functions.Dispose();
@@ -71,7 +83,8 @@ internal sealed class ScreenPainter : IDisposable
         if (Camera.Main is { Size: > 0f } camera)
         {
             world ??= new WorldRenderer(device);
-            world.Draw(camera, screen, isPatient);
+            world.Draw(camera, MeshRenderer.Running, screen, isPatient || camera != lastCamera);
+            lastCamera = camera;
             return;
         }
 
@@ -93,7 +106,7 @@ internal sealed class ScreenPainter : IDisposable
             framebuffer
         );
         using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        Log.Guard(() => Canvases.Paint(surface.Canvas));
+        Log.Guard(() => Canvases.Paint(surface.Canvas, skia));
         skia.Flush();
     }
 }

@@ -36,7 +36,7 @@ internal sealed class WorldRenderer
     }
 
     /// <param name="isPatient">Takes the time for a finished picture, where play would spread work over frames.</param>
-    public void Draw(Camera camera, RenderTarget screen, bool isPatient)
+    public void Draw(Camera camera, IReadOnlyList<MeshRenderer> renderers, RenderTarget screen, bool isPatient)
     {
         var finest = Math.Clamp(
             MathF.Sqrt((float)device.Quality.MostPixels / screen.Size.Width / screen.Size.Height),
@@ -54,13 +54,13 @@ internal sealed class WorldRenderer
         var view = new Rectangle((int)corner.X, (int)corner.Y, viewSize.Width, viewSize.Height);
         var projection = lens.Projection(view);
 
-        scenery.Update(camera);
+        scenery.Update(camera, renderers);
         var light = scenery.LightFor(camera);
         backdrop.Update(lens, view, light, camera.Background, isPatient);
         backdrop.CopyTo(frame, view);
 
         frame.Begin(new Rectangle(default, viewSize));
-        GatherMovers(projection);
+        GatherMovers(renderers, projection);
         if (light.Night > 0f)
             glows.DrawBeams(travellers, projection, camera, light.Night);
         blobs.Flush(light, projection);
@@ -80,18 +80,17 @@ internal sealed class WorldRenderer
 
         frame?.Dispose();
         backdrop?.Dispose();
-        frame = new RenderTarget(device, size, InternalFormat.Rgba8, InternalFormat.DepthComponent24);
+        frame = new RenderTarget(device, size, InternalFormat.Rgba8, InternalFormat.DepthComponent16);
         backdrop = new Backdrop(device, scenery, size);
     }
 
-    private void GatherMovers(in Matrix4x4 projection)
+    private void GatherMovers(IReadOnlyList<MeshRenderer> renderers, in Matrix4x4 projection)
     {
         movers.Clear();
         travellers.Clear();
-        var running = MeshRenderer.Running;
-        for (var i = 0; i < running.Count; i++)
+        for (var i = 0; i < renderers.Count; i++)
         {
-            var renderer = running[i];
+            var renderer = renderers[i];
             if (!Lens.Shows(projection, renderer.Bounds.Grown(Overhang)))
                 continue;
 

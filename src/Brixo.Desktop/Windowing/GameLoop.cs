@@ -29,7 +29,7 @@ internal sealed class GameLoop(
         Advance(steps: 1);
         Log.Guard(() => dressing.SetIcon(window));
         sound.Open();
-        window.WarmUp();
+        var warmUp = new WarmUp(window);
         var memory = new MemoryTrimmer();
 
         while (!events.IsCloseAsked && !stop.IsMade)
@@ -39,6 +39,7 @@ internal sealed class GameLoop(
                 Nap();
             else
                 Play();
+            warmUp.AfterFrame();
             memory.AfterFrame();
         }
     }

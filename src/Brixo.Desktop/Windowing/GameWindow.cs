@@ -89,19 +89,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A model, in no scene, as the interface's thumbnails show it.</summary>
     public SKImage Portrait(SceneObject model, int pixels) => painter.Portrait(model, pixels);
 
-    /// <summary>Has the driver compile the thumbnails' shaders now, rather than as the first popup slides in.</summary>
-    internal void WarmUp()
-    {
-        var sample = new SceneObject
-        {
-            Components =
-            [
-                new MeshRenderer(Mesh.Tile, new Material("solid")),
-                new MeshRenderer(Mesh.Tile, new Material("clear") { Blend = Blend.Translucent }),
-            ],
-        };
-        Portrait(sample, pixels: 16).Dispose();
-    }
+    /// <summary>Draws a world that is never shown.</summary>
+    internal void Rehearse(Camera camera, MeshRenderer[] renderers) =>
+        painter.Rehearse(camera, renderers, RenderTarget.OfWindow(device, SizeOf(Runtime.Current)));
 
     public void Dispose()
     {

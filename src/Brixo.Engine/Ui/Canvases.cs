@@ -16,10 +16,11 @@ public static class Canvases
     private static State Own => Shared<State>.Value;
 
     /// <summary>Paints the whole interface onto a canvas of the screen's size.</summary>
-    public static void Paint(SKCanvas canvas)
+    /// <param name="gpu">The context that the canvas draws with, if any.</param>
+    public static void Paint(SKCanvas canvas, GRContext? gpu = null)
     {
         var painter = Shared<Painter>.Value;
-        painter.Begin(canvas);
+        painter.Begin(canvas, gpu);
         foreach (var surface in Own.Surfaces)
         {
             if (!surface.IsOnScreen)

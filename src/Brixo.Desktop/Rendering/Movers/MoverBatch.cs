@@ -79,7 +79,7 @@ internal sealed class MoverBatch(Device device, Geometry geometry, int idleFrame
     public void DrawSeeThrough(in Light light, in Matrix4x4 projection, Quality quality)
     {
         // Drawn a hair nearer, since a highlight lies exactly on the model that it marks.
-        device.Gl.PolygonOffset(-1f, -64f);
+        device.Gl.PolygonOffset(-1f, -6f);
         device.Switch(EnableCap.PolygonOffsetFill, true);
         light.Use(device, "model", quality.Movers, projection);
         device.Set(Depth.Test, Mix.Over, cullsBacks: true);

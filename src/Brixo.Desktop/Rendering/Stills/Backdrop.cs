@@ -20,7 +20,7 @@ internal sealed class Backdrop(Device device, Scenery scenery, Size largestView)
         device,
         largestView + new Size(2 * Grid, 2 * Grid),
         InternalFormat.Rgba8,
-        InternalFormat.DepthComponent24
+        InternalFormat.DepthComponent16
     );
     private Rectangle painted;
     private Lens lens;

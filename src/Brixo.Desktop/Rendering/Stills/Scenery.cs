@@ -42,9 +42,9 @@ internal sealed class Scenery
 
     public Light LightFor(Camera camera) => new(Lighting.Night, -camera.Owner.Forward, shadows, ground);
 
-    public void Update(Camera camera)
+    public void Update(Camera camera, IReadOnlyList<MeshRenderer> renderers)
     {
-        Census.Update(MeshRenderer.Running);
+        Census.Update(renderers);
         changes.Clear();
         if (Census.Changes.Count > MostSeparateChanges)
             changes.Add(Census.Changes.Aggregate((all, next) => all.Including(next)));

@@ -5,7 +5,7 @@ namespace Brixo.Desktop.Rendering;
 
 /// <summary>
 /// The opaque triangles of all that stands still, baked in world space into one pair of buffers. They are culled in
-/// short runs, and whatever a view holds is drawn in one call.
+/// short runs, and whatever a view holds is drawn in one call, or a few.
 /// </summary>
 internal sealed unsafe class StillBatch(Device device, Geometry geometry)
 {
@@ -74,22 +74,28 @@ internal sealed unsafe class StillBatch(Device device, Geometry geometry)
         if (runsAreStale)
             Refresh();
 
-        counts.Clear();
-        offsets.Clear();
-        firstVertices.Clear();
         foreach (ref readonly var run in CollectionsMarshal.AsSpan(runs))
         {
             if ((castersOnly && !run.CastsShadows) || !Lens.Shows(projection, run.Bounds))
                 continue;
+
+            if (counts.Count == device.Quality.RunsPerCall)
+            {
+                DrawGathered();
+                gl.Finish();
+            }
 
             counts.Add((uint)run.Count);
             offsets.Add(run.FirstIndex * sizeof(int));
             firstVertices.Add(run.FirstVertex);
         }
 
-        if (counts.Count == 0)
-            return;
+        if (counts.Count > 0)
+            DrawGathered();
+    }
 
+    private void DrawGathered()
+    {
         gl.BindVertexArray(array);
         fixed (uint* count = CollectionsMarshal.AsSpan(counts))
         fixed (nint* offset = CollectionsMarshal.AsSpan(offsets))
@@ -103,6 +109,9 @@ internal sealed unsafe class StillBatch(Device device, Geometry geometry)
                 first
             );
         device.DrawCalls++;
+        counts.Clear();
+        offsets.Clear();
+        firstVertices.Clear();
     }
 
     private void Refresh()

@@ -70,9 +70,9 @@ public sealed class Painter : IDisposable
         paint.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas)
+    internal void Begin(SKCanvas canvas, GRContext? gpu)
     {
-        target = canvas;
+        (target, rasters.Gpu) = (canvas, gpu);
         canvas.Save();
     }
 

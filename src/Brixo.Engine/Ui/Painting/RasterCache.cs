@@ -5,12 +5,15 @@ namespace Brixo.Engine.Ui;
 /// <summary>Rasterised skins by size. What has not been drawn lately goes once the budget is spent.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long BudgetBytes = 12 << 20;
+    private const long BudgetBytes = 8 << 20;
     private const int FramesKept = 30;
 
     private readonly Dictionary<(Skin Skin, SKSizeI Size, float Density), Entry> entries = [];
     private long bytes;
     private long frame;
+
+    /// <summary>With one, rasters are kept as its textures alone, not once on either side.</summary>
+    public GRContext? Gpu { get; set; }
 
     public static int BleedPixels(Skin skin, float density) => (int)MathF.Ceiling(skin.Bleed * density);
 
@@ -35,14 +38,19 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose() => DropUnusedSince(long.MaxValue);
 
-    private static SKImage Rasterise(Skin skin, SKSizeI size, float density)
+    private SKImage Rasterise(Skin skin, SKSizeI size, float density)
     {
         var bleed = BleedPixels(skin, density);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width + 2 * bleed, size.Height + 2 * bleed));
         surface.Canvas.Translate(bleed, bleed);
         surface.Canvas.Scale(density);
         skin.Draw(surface.Canvas, SKRect.Create(size.Width / density, size.Height / density));
-        return surface.Snapshot();
+        var image = surface.Snapshot();
+        if (Gpu is null || image.ToTextureImage(Gpu, mipmapped: false, budgeted: false) is not { } texture)
+            return image;
+
+        image.Dispose();
+        return texture;
     }
 
     private void DropUnusedSince(long oldestKept)

@@ -22,9 +22,15 @@ public static class Sprites
         set => Shared<Provider>.Value.Render = value;
     }
 
+    /// <summary>The keys of all icons.</summary>
+    public static IEnumerable<string> Icons => Assets.List(IconFolder).Select(file => Path.ChangeExtension(file, null));
+
     private static string Folder => Runtime.Current.Host.ContentFolder;
 
     public static bool Exists(string key) => File.Exists(FileOf(Folder, key));
+
+    /// <summary>Decodes a picture ahead of its first use.</summary>
+    public static void Preload(string key) => Find(key);
 
     internal static bool IsThumbnail(string key) => key.StartsWith(ThumbnailPrefix, StringComparison.Ordinal);
 

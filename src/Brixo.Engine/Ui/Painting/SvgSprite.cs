@@ -5,7 +5,7 @@ using Svg.Skia;
 namespace Brixo.Engine.Ui;
 
 /// <summary>A decoded SVG file.</summary>
-internal sealed record SvgSprite(SKSvg Svg, SKPicture Picture, bool IsOutlined) : Skin
+internal sealed record SvgSprite(SKPicture Picture, bool IsOutlined) : Skin
 {
     private const int OutlineDirections = 20;
 
@@ -25,9 +25,9 @@ internal sealed record SvgSprite(SKSvg Svg, SKPicture Picture, bool IsOutlined) 
 
     public static SvgSprite? Load(string file, bool isOutlined)
     {
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         if (File.Exists(file) && svg.Load(file) is { } picture)
-            return new SvgSprite(svg, picture, isOutlined);
+            return new SvgSprite(Detached(picture), isOutlined);
 
         Log.Warning($"There is no picture '{file}'.");
         return null;
@@ -51,6 +51,14 @@ internal sealed record SvgSprite(SKSvg Svg, SKPicture Picture, bool IsOutlined) 
 
         using var sticker = Outlined((int)MathF.Round(pixels));
         canvas.DrawImage(sticker, box, sampling);
+    }
+
+    /// <summary>A picture that outlives its document, which is many times its size.</summary>
+    private static SKPicture Detached(SKPicture picture)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     private static SKImage Render(SKImageInfo info, Action<SKCanvas> draw)

@@ -8,8 +8,6 @@ namespace Brixo.Lab;
 /// <summary>Times the logic, and with a display the renderer, on the complete station at rush hour.</summary>
 public sealed class BenchVerb() : Verb("bench", "Measures the speed of the complete station at rush hour.")
 {
-    private const int SmallestCrowd = 300;
-
     // Seconds.
     private const double WarmUp = 120;
     private const double GameDay = 720;
@@ -22,6 +20,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
     private const float TourRadius = 16f;
     private const float TourZoom = 20f;
 
+    private static readonly RushHour.Headcount SmallestCrowd = new(Passengers: 300, Walking: 0);
     private static readonly Size WindowSize = new(720, 1280);
 
     protected override bool Run(ParseResult given)
@@ -29,14 +28,19 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
         using var station = new RushHour(new Vector2(WindowSize.Width, WindowSize.Height));
         station.Play(WarmUp, SmallestCrowd);
         var usual = station.Play(GameDay, SmallestCrowd);
-        Figure("passengers", usual.Passengers);
+        Figure("passengers", usual.Crowd.Passengers);
+        Figure("walking", usual.Crowd.Walking);
         Figure("steps_per_second", Math.Round(1 / usual.SecondsPerStep));
         Figure("bytes_per_step", Math.Round(usual.BytesPerStep));
 
         MeasureRenderer(station);
 
-        station.Play(WarmUp, 4 * usual.Passengers);
-        Figure("crowd_4x_cost", station.Play(GameDay / 4, 4 * usual.Passengers).SecondsPerStep / usual.SecondsPerStep);
+        var fourfold = new RushHour.Headcount(4 * usual.Crowd.Passengers, 4 * usual.Crowd.Walking);
+        station.Play(WarmUp, fourfold);
+        var crowded = station.Play(GameDay / 4, fourfold);
+        Figure("crowd_4x_passengers", crowded.Crowd.Passengers);
+        Figure("crowd_4x_walking", crowded.Crowd.Walking);
+        Figure("crowd_4x_cost", crowded.SecondsPerStep / usual.SecondsPerStep);
         return true;
     }
 

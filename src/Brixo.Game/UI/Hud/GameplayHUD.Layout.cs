@@ -105,7 +105,7 @@ public sealed partial class GameplayHUD
                 new Column("Part - Notices")
                 {
                     Anchor = Anchor.BottomLeft,
-                    Margin = new Edges(Bottom: BarHeight + 190f),
+                    Margin = new Edges(Bottom: BarHeight + 240f),
                     Gap = Theme.SmallGap,
                     Children = [arrivingBus.Panel, hourlyPanels],
                 },

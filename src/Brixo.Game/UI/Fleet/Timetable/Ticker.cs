@@ -28,7 +28,7 @@ public sealed class Ticker : Widget
             new Widget
             {
                 Clips = true,
-                Margin = new Edges(Left: SignWidth - 18f),
+                Margin = new Edges(Left: SignWidth - 10f),
                 Children = [track],
             },
             new TextLabel(TextStyle.Small, "Departures")

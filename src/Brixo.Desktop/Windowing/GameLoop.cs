@@ -14,12 +14,14 @@ internal sealed class GameLoop(
 {
     private const int StepsPerFrameUnfocused = 2;
 
+    /// <summary>The loading page catches up on long hitches too, so that warming up adds nothing to its waits.</summary>
+    private const int MostStepsWhileLoading = 2 * Time.StepsPerSecond;
+
     /// <summary>How soon a minimised game notices a signal.</summary>
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(250);
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly StepPacer pacer = new();
-    private Scene? shownScene;
 
     private static double SecondsSinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
@@ -54,7 +56,8 @@ internal sealed class GameLoop(
     {
         var stepsPerFrame = events.HasKeyboardFocus ? 1 : StepsPerFrameUnfocused;
         events.Pump(pacer.WaitFor(stepsPerFrame, clock.Elapsed));
-        if (!runtime.IsPaused && pacer.TakeSteps(clock.Elapsed) is > 0 and var steps)
+        var most = Camera.Main is null ? MostStepsWhileLoading : StepPacer.MostStepsAtOnce;
+        if (!runtime.IsPaused && pacer.TakeSteps(clock.Elapsed, most) is > 0 and var steps)
             Advance(steps);
     }
 
@@ -64,13 +67,13 @@ internal sealed class GameLoop(
         runtime.FrameSeconds = steps * Time.RealDelta;
         runtime.ScreenSize = new Vector2(size.Width, size.Height);
         runtime.ScreenDpi = window.Dpi;
-        for (var i = 0; i < steps; i++)
+        var scene = Stage.Active;
+        for (var i = 0; i < steps && Stage.Active == scene; i++)
             runtime.Step();
         dressing.ShowHand(Canvases.IsHoveringButton);
         window.Show(runtime);
 
-        if (Stage.Active != shownScene)
+        if (Stage.Active != scene)
             Log.Info($"First picture of '{Stage.Active.Name}' after {SecondsSinceLaunch:0.00} s.");
-        shownScene = Stage.Active;
     }
 }

@@ -5,7 +5,7 @@ namespace Brixo.Desktop;
 /// <summary>Hands unused memory back to the system. Play allocates so little that it would otherwise stay for hours.</summary>
 internal sealed class MemoryTrimmer
 {
-    private const double SecondsBetweenTrims = 2;
+    private const double SecondsBetweenTrims = 1;
 
     /// <summary>Zero where the C library has no such function.</summary>
     private readonly nint trimHeap;

@@ -10,11 +10,11 @@ internal sealed class StepPacer
     public TimeSpan WaitFor(int steps, TimeSpan now) =>
         TimeSpan.FromTicks(Math.Max(0, (steppedUntil + Time.StepLength * steps - now).Ticks));
 
-    public int TakeSteps(TimeSpan now)
+    public int TakeSteps(TimeSpan now, int most = MostStepsAtOnce)
     {
         var due = (int)((now - steppedUntil) / Time.StepLength);
         steppedUntil += Time.StepLength * due;
-        return Math.Min(due, MostStepsAtOnce);
+        return Math.Min(due, most);
     }
 
     /// <summary>The time up to now is not played: it was spent minimised.</summary>

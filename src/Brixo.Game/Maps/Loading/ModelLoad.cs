@@ -6,7 +6,7 @@ namespace Brixo.Maps;
 /// </summary>
 public sealed class ModelLoad : ILoad
 {
-    private const int ModelsPerStep = 32;
+    private const int ModelsPerStep = 64;
 
     private readonly string[] keys;
     private readonly List<string> failed = [];

@@ -20,5 +20,5 @@ internal sealed record Quality(
 
     /// <summary>For OpenGL that runs on the processor.</summary>
     public static Quality Light { get; } =
-        new(8_400_000, 2048, 1024, 96, "TAPS 8", "INSTANCED", "INSTANCED,PER_VERTEX");
+        new(8_400_000, 2048, 1024, 192, "TAPS 8", "INSTANCED", "INSTANCED,PER_VERTEX");
 }

@@ -9,22 +9,20 @@ internal sealed class MemoryTrimmer
 
     /// <summary>Zero where the C library has no such function.</summary>
     private readonly nint trimHeap;
-    private bool isSceneNew;
     private double nextTrim;
 
     public MemoryTrimmer()
     {
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out trimHeap);
-        Stage.Loaded.Add(_ => isSceneNew = true);
+
+        // A full collection is a hitch, but so is the load whose garbage it takes, before the first picture needs room.
+        Stage.Loaded.Add(_ =>
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true)
+        );
     }
 
     public unsafe void AfterFrame()
     {
-        // A full collection is a hitch, but so was the load whose garbage it takes.
-        if (isSceneNew)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        isSceneNew = false;
-
         // Software OpenGL leaves much behind in the C heap whenever it has drawn the whole town.
         if (trimHeap == 0 || Time.Real < nextTrim)
             return;

@@ -107,6 +107,9 @@ internal sealed class RenderTarget : IDisposable
         var to = upright.GetPixelSpan();
         for (var row = 0; row < Size.Height; row++)
             from.Slice(row * info.RowBytes, info.RowBytes).CopyTo(to[^((row + 1) * info.RowBytes)..]);
+
+        // So that the image shares the pixels instead of copying them.
+        upright.SetImmutable();
         return SKImage.FromBitmap(upright);
     }
 

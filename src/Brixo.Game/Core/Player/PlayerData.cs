@@ -3,7 +3,7 @@ namespace Brixo.Core;
 /// <summary>The root of the save, and the game's notion of now. As a component it checks the save when a station wakes.</summary>
 public sealed class PlayerData : Component
 {
-    private const string SkippedTimeKey = "brixo_skipped_time";
+    public const string SkippedTimeKey = "brixo_skipped_time";
     private const string VersionKey = "brixo_app_version";
 
     public static GeneralPlayerData General => Shared<GeneralPlayerData>.Value;

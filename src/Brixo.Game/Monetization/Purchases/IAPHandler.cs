@@ -8,7 +8,14 @@ public static class IAPHandler
     {
         var isX3 = PlayerData.IAP.IsX3PromoActive;
         var receipt = new PurchaseReceipt(isX3, wasX2Active: !isX3 && PlayerData.IAP.IsX2SapphireActive);
-        if (ProductContents.Of(id, MultiplierOf(receipt)) is not { } contents)
+        var contents = ProductContents.Of(id, MultiplierOf(receipt));
+        if (contents is null && OfferPurchaseResolver.IsOfferSku(id))
+        {
+            OfferPurchaseResolver.GrantPurchase(id, receipt);
+            return receipt;
+        }
+
+        if (contents is null)
         {
             Log.Error($"Product \"{id}\" not found in the catalog");
             return receipt;

@@ -1,0 +1,196 @@
+namespace Brixo.Monetization;
+
+// Which offer may start, and which one wins.
+public sealed partial class OfferManager
+{
+    /// <summary>Starts at most one instance. The occasions of a return and of an upsell are spent, won or not.</summary>
+    public void Evaluate()
+    {
+        var offers = OfferSystemData.Offers;
+        if (offers.Count == 0)
+            return;
+
+        var now = Now;
+        SweepExpired(now);
+        var winner = PickWinner(offers, now);
+        ReportLostUpsell(winner, now);
+        if (winner is not null)
+            CreateInstance(winner, now);
+
+        Saved.ReturnPending = false;
+        if (Saved.UpsellPendingSku.Length > 0)
+            Saved.UpsellPendingSku = "";
+        DropStaleSkuTriggers(offers, now);
+    }
+
+    /// <summary>Every gate and the trigger pass. A due sku trigger stands in for the offer's own trigger.</summary>
+    public bool IsTriggerable(OfferDefinition? offer, DateTime now)
+    {
+        if (offer is not { Enabled: true, HasSteps: true } || !IsRemoteEnabled(offer.Id))
+            return false;
+        if (Saved.GetInstances(offer.Id) >= offer.MaxInstancesLifetime)
+            return false;
+        if (Saved.GetCooldownUntil(offer.Id) > now || OfferProgress.IsInstanceActive(offer, now))
+            return false;
+
+        var skuDue = IsSkuTriggerDue(offer, now);
+        if (IsGroupBusy(offer, now) || !PassesPayerGates(offer))
+            return false;
+        if (skuDue && offer.SkuTriggerIgnoresInstallWindow)
+            return true;
+        if (!IsInInstallWindow(offer, now))
+            return false;
+        return skuDue || IsTriggerMet(offer, now);
+    }
+
+    /// <summary>Why an offer cannot start, for the reports.</summary>
+    public string GetBlockReason(OfferDefinition? offer, DateTime now)
+    {
+        if (offer is null)
+            return "no_tier";
+        if (!offer.Enabled || !IsRemoteEnabled(offer.Id))
+            return "disabled";
+        if (Saved.GetInstances(offer.Id) >= offer.MaxInstancesLifetime)
+            return "max_instances";
+        if (Saved.GetCooldownUntil(offer.Id) > now)
+            return "cooldown";
+        if (OfferProgress.IsInstanceActive(offer, now))
+            return "active";
+        return IsGroupBusy(offer, now) ? "group_busy" : "ineligible";
+    }
+
+    public static bool IsSkuTriggerDue(OfferDefinition? offer, DateTime now)
+    {
+        if (offer is null || Saved.GetSkuTriggerPending(offer.Id).Length == 0)
+            return false;
+
+        var armedAt = Saved.GetSkuTriggerArmedAt(offer.Id);
+        return armedAt == DateTime.MinValue || armedAt.AddMinutes(Math.Max(0, offer.TriggerSkuDelayMinutes)) <= now;
+    }
+
+    public static void SendOccasionLost(string offerId, string reason, string? sourceSku, OfferDefinition? winner) =>
+        AnalyticsEvent
+            .Create("offer_occasion_lost")
+            .AddParameter("offer_id", offerId)
+            .AddParameter("reason", reason)
+            .AddParameter("source_sku", sourceSku ?? "")
+            .AddParameter("winner_id", winner?.Id ?? "")
+            .AddPlayerContext()
+            .Send();
+
+    private static bool PassesPayerGates(OfferDefinition offer)
+    {
+        var qualifying = Saved.QualifyingPurchaseCount;
+        return !(offer.RequirePayer && qualifying < 1) && !(offer.RequireNonPayer && qualifying > 0);
+    }
+
+    private static bool IsInInstallWindow(OfferDefinition offer, DateTime now)
+    {
+        var days = (now - PlayerData.General.First).TotalDays;
+        return !(offer.MinDaysSinceInstall >= 0 && days < offer.MinDaysSinceInstall)
+            && !(offer.MaxDaysSinceInstall >= 0 && days > offer.MaxDaysSinceInstall);
+    }
+
+    /// <summary>Another offer that may not run beside this one is running.</summary>
+    private static bool IsGroupBusy(OfferDefinition offer, DateTime now)
+    {
+        if (offer.ExclusionGroup.Length == 0)
+            return false;
+
+        foreach (var other in OfferSystemData.Offers)
+        {
+            if (other != offer && SharesExclusionGroup(offer, other) && OfferProgress.IsInstanceActive(other, now))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsTriggerMet(OfferDefinition offer, DateTime now) =>
+        offer.Trigger switch
+        {
+            OfferTriggerType.FirstPurchaseDelayed => Saved.GetArmedAt(offer.Id) is var armed
+                && armed != DateTime.MinValue
+                && armed.AddMinutes(offer.TriggerDelayMinutes) <= now,
+            OfferTriggerType.SessionStartFromDay => true,
+            OfferTriggerType.ReturnAfterAbsence => Saved.ReturnPending && sessionAbsenceDays >= offer.MinAbsenceDays,
+            OfferTriggerType.RewardedAdsInWindow => offer.MinRewardedAds >= 1
+                && Saved.GetRewardedAdsInWindow(now, offer.RewardedAdsWindowDays) >= offer.MinRewardedAds,
+            OfferTriggerType.PurchaseUpsell => Saved.UpsellPendingSku is { Length: > 0 } pending
+                && SelectUpsellTier(pending) == offer,
+            OfferTriggerType.EventStarted => EventForOffer(offer)
+                is { Started: true, IsUnlocked: true, IsActive: true, IsCompleted: false } timed
+                && timed.RankReached >= offer.EventMinRank,
+            OfferTriggerType.EventEndingSoon => EventForOffer(offer)
+                is { Started: true, IsActive: true, IsCompleted: false } timed
+                && timed.RankReached >= offer.EventMinRank
+                && timed.TimeLeft.TotalHours > 0
+                && timed.TimeLeft.TotalHours <= Math.Max(1, offer.EventHoursBeforeEnd),
+            _ => false,
+        };
+
+    /// <summary>With a due sku trigger, only offers of exactly its group can outrank it.</summary>
+    private OfferDefinition? PickWinner(IReadOnlyList<OfferDefinition> offers, DateTime now)
+    {
+        OfferDefinition? skuWinner = null;
+        foreach (var offer in offers)
+        {
+            if (
+                IsSkuTriggerDue(offer, now)
+                && IsTriggerable(offer, now)
+                && (skuWinner is null || offer.Priority > skuWinner.Priority)
+            )
+                skuWinner = offer;
+        }
+
+        var winner = skuWinner;
+        foreach (var offer in offers)
+        {
+            var mayCompete =
+                skuWinner is null
+                || (
+                    skuWinner.ExclusionGroup.Length > 0
+                    && string.Equals(offer.ExclusionGroup, skuWinner.ExclusionGroup, StringComparison.Ordinal)
+                );
+            if (mayCompete && (winner is null || offer.Priority > winner.Priority) && IsTriggerable(offer, now))
+                winner = offer;
+        }
+
+        return winner;
+    }
+
+    private void ReportLostUpsell(OfferDefinition? winner, DateTime now)
+    {
+        var pending = Saved.UpsellPendingSku;
+        if (pending.Length == 0 || winner?.Trigger == OfferTriggerType.PurchaseUpsell)
+            return;
+
+        if (SelectUpsellTier(pending) is { } tier)
+        {
+            var reason = IsTriggerable(tier, now) ? "outranked" : GetBlockReason(tier, now);
+            SendOccasionLost(tier.Id, reason, pending, winner);
+            return;
+        }
+
+        Log.Warning(
+            $"[Offers] Upsell skipped after {pending}: the store returned no price for any upsell product ({UpsellSkuList()}) - not created, not active, not propagated yet, or the app was started before they existed"
+        );
+        SendOccasionLost("upsell", GetBlockReason(null, now), pending, winner);
+    }
+
+    private void DropStaleSkuTriggers(IReadOnlyList<OfferDefinition> offers, DateTime now)
+    {
+        foreach (var offer in offers)
+        {
+            var pending = Saved.GetSkuTriggerPending(offer.Id);
+            var armedAt = Saved.GetSkuTriggerArmedAt(offer.Id);
+            if (pending.Length == 0 || armedAt == DateTime.MinValue)
+                continue;
+            if (armedAt.AddHours(SkuTriggerValidHours) >= now)
+                continue;
+
+            SendOccasionLost(offer.Id, "stale_" + GetBlockReason(offer, now), pending, null);
+            Saved.SetSkuTriggerPending(offer.Id, "");
+        }
+    }
+}

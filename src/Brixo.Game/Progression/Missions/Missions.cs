@@ -39,7 +39,7 @@ public sealed partial class Missions(MissionsManager manager) : Popup
             return;
 
         if (PlayerData.Missions.IsCompleted(index))
-            Claim(slot, manager.GetTask(index));
+            Claim(slot, index, manager.GetTask(index));
         else
             GoTo(manager.GetTask(index));
     }
@@ -69,12 +69,16 @@ public sealed partial class Missions(MissionsManager manager) : Popup
             Stage.Find<Notification>(includeInactive: true)?.HideAllIndicator();
     }
 
-    private void Claim(int slot, Task task)
+    private void Claim(int slot, int index, Task task)
     {
         var from = items[slot].Button.ScreenCenter;
         manager.Claim(slot);
         ForceUpdate();
         items[slot].ShowTakeover();
+
+        // Banked already: the flight is only a picture.
+        if (PiggyBankManager.Instance?.AddMissionGems(index) is > 0 and var banked)
+            EffectsManager.Instance?.PlayPiggyBankEffect(from, banked);
         if (task.Currency == Currency.Coupons)
             return;
 

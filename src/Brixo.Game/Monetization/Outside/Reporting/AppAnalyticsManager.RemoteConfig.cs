@@ -45,10 +45,18 @@ public sealed partial class AppAnalyticsManager
         }
     }
 
+    /// <summary>Changed switches of the promotion and of the offers take effect at once.</summary>
+    private static void ApplyUpdate()
+    {
+        ParseTiers();
+        SapphirePromoManager.Instance?.TryActivatePromo();
+        OfferManager.Instance?.Evaluate();
+    }
+
     private static void ConfigUpdateListenerEventHandler(string? error)
     {
         if (error is null)
-            Services.RemoteConfig.Activate(ParseTiers);
+            Services.RemoteConfig.Activate(ApplyUpdate);
         else
             Log.Warning("Error occurred while listening: " + error);
     }

@@ -1,0 +1,242 @@
+using System.Globalization;
+
+namespace Brixo.Monetization;
+
+/// <summary>
+/// The weekend x2 promotion: on a Saturday or Sunday of a listed ISO week, a player whose x3 ruby promotion ended at
+/// least 3 days ago is enrolled until Sunday 23:59:59, and the store opens at the packs. Reports each expiry once.
+/// </summary>
+public sealed class SapphirePromoManager : Component
+{
+    public const string ExpiredSentKey = "brixo_promo_x2_expired_sent";
+    public const string DefaultWeeks = "37,39,41,43,45,47,49";
+
+    /// <summary>Real seconds the store waits for other screens to close before it opens anyway.</summary>
+    private const float LongestStoreWait = 15f;
+
+    private const float PollSeconds = 0.25f;
+    private const double DaysAfterRuby = 3.0;
+
+    private readonly IntKey expiredSent = new(ExpiredSentKey);
+    private bool hasCheckedThisSession;
+    private Routine? pendingStoreOpen;
+
+    public static SapphirePromoManager? Instance => Singleton<SapphirePromoManager>.Instance;
+
+    /// <summary>Opens the store at the promotion's shelf; none leaves the store closed.</summary>
+    public Action? OpenStoreAtPromotion { get; set; }
+
+    private static IAPPlayerData Saved => PlayerData.IAP;
+
+    private static DateTime Now => PlayerData.GetCurrentDateTime();
+
+    /// <summary>Pieces that are no whole number are skipped.</summary>
+    public static bool IsWeekInList(int week, string commaSeparated)
+    {
+        foreach (var piece in commaSeparated.Split(','))
+        {
+            if (int.TryParse(piece.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var listed))
+            {
+                if (listed == week)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The Monday that starts the week of the date.</summary>
+    public static DateTime WeekStart(DateTime date) => date.Date.AddDays(-(((int)date.DayOfWeek + 6) % 7));
+
+    public void TryActivatePromo()
+    {
+        if (hasCheckedThisSession)
+            return;
+
+        if (Saved.IsX2SapphireActive)
+        {
+            hasCheckedThisSession = true;
+            GameEvents.Current?.X2SapphireActivated();
+            Log.Info("[SapphirePromo] Phase 1: Promo already active, resuming silently.");
+            return;
+        }
+
+        CheckExpiredPromo();
+        if (!TryEnroll())
+            Log.Info("[SapphirePromo] Phase 2: Not eligible for x2 sapphire promo.");
+    }
+
+    public void OpenStoreToSapphireSection() => OpenStore();
+
+    protected override void Wake()
+    {
+        if (Instance is not null)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Singleton<SapphirePromoManager>.Instance = this;
+    }
+
+    protected override void Start()
+    {
+        if (GameEvents.Current is { } hub)
+            WhileAlive(hub.OnOfflineEnter, _ => CheckAgain());
+        Run(CheckSoon());
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Singleton<SapphirePromoManager>.Instance = null;
+    }
+
+    private void CheckAgain()
+    {
+        hasCheckedThisSession = false;
+        Run(CheckSoon());
+    }
+
+    private IEnumerator<Wait> CheckSoon()
+    {
+        yield return Wait.Tick;
+        yield return Wait.Tick;
+
+        TryActivatePromo();
+    }
+
+    private void CheckExpiredPromo()
+    {
+        var deadline = Saved.X2SapphireDeadline;
+        if (deadline == DateTime.MinValue || deadline > Now || expiredSent.Get() == Saved.X2SapphireLastWeek)
+            return;
+
+        expiredSent.Set(Saved.X2SapphireLastWeek);
+        AnalyticsEvent
+            .Create("x2_sapphire_expired")
+            .AddParameter("station_rank", PlayerData.General.GetStationRank())
+            .AddParameter("days_since_reg", DaysSinceRegistration())
+            .AddParameter("purchased", Saved.X2SapphirePurchased)
+            .Send();
+        GameEvents.Current?.X2SapphireExpired();
+        Log.Info("[SapphirePromo] Fired x2_sapphire_expired for previous weekend.");
+    }
+
+    private bool TryEnroll()
+    {
+        var (enabled, weeks) = ReadSwitches();
+        var now = Now;
+        if (!enabled)
+            return Refuse("[SapphirePromo] Disabled via Remote Config.");
+        if (now.DayOfWeek is not (DayOfWeek.Saturday or DayOfWeek.Sunday))
+            return Refuse("[SapphirePromo] Not a weekend day.");
+
+        var week = ISOWeek.GetWeekOfYear(now);
+        if (!IsWeekInList(week, weeks))
+            return Refuse($"[SapphirePromo] Week {week} is not in the active weeks list.");
+        if (!Saved.X3PromoActivated)
+            return Refuse("[SapphirePromo] x3 ruby promo has not been activated yet.");
+        if (Saved.IsX3PromoActive)
+            return Refuse("[SapphirePromo] x3 ruby promo is still active.");
+
+        var days = (now - Saved.X3PromoDeadline).TotalDays;
+        if (days < DaysAfterRuby)
+            return Refuse(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"[SapphirePromo] Only {days:F1} days since x3 expired, need >= 3."
+                )
+            );
+
+        hasCheckedThisSession = true;
+
+        // The week number alone would match the same week of a later year: the deadline tells the weeks apart.
+        var weekStart = WeekStart(now);
+        var deadline = Saved.X2SapphireDeadline;
+        if (week == Saved.X2SapphireLastWeek && deadline >= weekStart && deadline < weekStart.AddDays(7))
+        {
+            GameEvents.Current?.X2SapphireActivated();
+            Log.Info("[SapphirePromo] Already enrolled this weekend, activating silently.");
+            return true;
+        }
+
+        Enroll(week);
+        return true;
+    }
+
+    private void Enroll(int week)
+    {
+        Saved.ActivateX2Sapphire(week);
+        expiredSent.Set(0);
+        GameEvents.Current?.X2SapphireActivated();
+        var (rank, days) = (PlayerData.General.GetStationRank(), DaysSinceRegistration());
+        AnalyticsEvent
+            .Create("x2_sapphire_enrolled")
+            .AddParameter("station_rank", rank)
+            .AddParameter("days_since_reg", days)
+            .AddParameter("iso_week", week)
+            .Send();
+        OpenStore();
+        AnalyticsEvent
+            .Create("x2_sapphire_store_opened")
+            .AddParameter("station_rank", rank)
+            .AddParameter("days_since_reg", days)
+            .Send();
+        Log.Info($"[SapphirePromo] Enrolled for week {week}, store opened.");
+    }
+
+    /// <summary>An empty or unreadable list means the default; a read that fails keeps what was read before it.</summary>
+    private static (bool Enabled, string Weeks) ReadSwitches()
+    {
+        var enabled = true;
+        try
+        {
+            var flag = Services.RemoteConfig["x2_sapphire_enabled"];
+            enabled = flag.Source == RemoteSource.Static || flag.Text.Length == 0 || flag.Flag;
+            var weeks = Services.RemoteConfig["x2_sapphire_weeks"].Text;
+            return (enabled, weeks.Trim().Length > 0 ? weeks : DefaultWeeks);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning("[SapphirePromo] Remote Config read failed, using defaults: " + failure.Message);
+            return (enabled, DefaultWeeks);
+        }
+    }
+
+    private static bool Refuse(string reason)
+    {
+        Log.Info(reason);
+        return false;
+    }
+
+    private static int DaysSinceRegistration() => (int)(Now - PlayerData.General.First).TotalDays;
+
+    private void OpenStore()
+    {
+        if (OpenStoreAtPromotion is null)
+        {
+            Log.Warning("[SapphirePromo] storePage reference is not assigned.");
+            return;
+        }
+
+        pendingStoreOpen?.Stop();
+        pendingStoreOpen = Run(OpenStoreWhenQuiet());
+    }
+
+    private IEnumerator<Wait> OpenStoreWhenQuiet()
+    {
+        for (
+            var waited = 0f;
+            waited < LongestStoreWait && UIManager.Find() is { HasActiveUI: true };
+            waited += PollSeconds
+        )
+            yield return Wait.Real(PollSeconds);
+
+        pendingStoreOpen = null;
+        if (Saved.IsX2SapphireActive)
+            OpenStoreAtPromotion?.Invoke();
+        else
+            Log.Info("[SapphirePromo] Promo expired while waiting to open store.");
+    }
+}

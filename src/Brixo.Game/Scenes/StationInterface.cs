@@ -18,6 +18,7 @@ public static class StationInterface
             new AdBreaksFeature(),
             new StoreFeature(),
             new PacksFeature(),
+            new OffersFeature(),
             new Missions.MissionsFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),

@@ -1,0 +1,49 @@
+using Brixo.UI.Popups;
+
+namespace Brixo.Monetization;
+
+/// <summary>The offer engine, its chain popup, and a HUD icon for the general offers and for each pinned group.</summary>
+public sealed class OffersFeature : IStationFeature
+{
+    public const string IconName = "Button - Offer";
+
+    public OfferChain Popup { get; private set; } = null!;
+
+    /// <summary>The HUD's name of a pinned group's icon.</summary>
+    public static string IconNameOf(string pinnedGroup) =>
+        pinnedGroup.Length == 0 ? IconName : $"{IconName} - {pinnedGroup}";
+
+    public void Mount(StationContext station)
+    {
+        var catalogue = OfferCatalogue.Read();
+        station.Scene.Add("Offer System Data", new OfferSystemData(catalogue));
+        station.Scene.Add("Offer Manager", new OfferManager());
+        Popup = station.Screens.Mount(new OfferChain());
+        AddIcon(station, "", Theme.Sun);
+
+        // Without an icon of its own, an unshown offer of a pinned group would hold back every popup after it.
+        foreach (var group in catalogue.PinnedGroups)
+            AddIcon(station, group, Theme.Coral);
+    }
+
+    private void AddIcon(StationContext station, string pinnedGroup, Color color)
+    {
+        var button = new SideButton(IconNameOf(pinnedGroup), "gift", color) { Active = false };
+        var glow = button.AddChild(
+            new Widget("Image - Glow")
+            {
+                Skin = new GlowSkin(),
+                Color = Theme.Sun,
+                Floats = true,
+                Margin = -40f,
+                IgnoresPointer = true,
+                Active = false,
+            }
+        );
+        glow.SiblingIndex = 0;
+        var entry = station.Hud.Slots.Add(HudSlot.Left, new HudEntry(button));
+        entry.Opens(() => { });
+        entry.Add(new OfferHudIcon(button, glow, Popup, pinnedGroup));
+        station.Hud.HeldBackByTutorial.Add(entry);
+    }
+}

@@ -1,0 +1,145 @@
+namespace Brixo.UI.Popups;
+
+public sealed partial class OfferChain
+{
+    public const float BlockHeight = 320f;
+    public const float ColumnX = 224f;
+    public const float RowPitch = 368f;
+    public const float GridTopOffset = 760f;
+    public const float BottomPadding = -20f;
+    public const float SingleBlockScale = 1.5f;
+    public const float SingleRowBottomExtra = 90f;
+    public const float SingleBlockGlowAlpha = 0.5f;
+    public const int CompactFromRows = 4;
+    public const float HeroCompactDelta = 320f;
+    public const float GridWidth = 940f;
+    public const string LastChanceTerm = "Offer Last Chance";
+
+    /// <summary>The hero's frame before the header is compacted.</summary>
+    private const float HeroHeight = 400f;
+
+    private const float ArrowSize = 72f;
+
+    /// <summary>Half the gap between rows: where an arrow that turns a row sits below its card.</summary>
+    private const float RowTurnDrop = 184f;
+
+    private static readonly Color ActiveTint = new(1f, 1f, 1f);
+    private static readonly Color LockedCardTint = new(0.62f, 0.62f, 0.66f);
+    private static readonly Color ArrowDefaultColor = new(0.42f, 0.38f, 0.52f);
+    private static readonly Color ArrowClaimedColor = new(0.8f, 0.96f, 0.58f);
+    private static readonly Color UnderlayCurrent = new(0.46f, 0.24f, 0.02f, 0.5f);
+    private static readonly Color UnderlayClaimed = new(0.13f, 0.3f, 0.08f, 0.5f);
+    private static readonly Color UnderlayFuture = new(0.2f, 0.07f, 0.28f, 0.5f);
+    private static readonly Color RaysCurrent = new(1f, 0.8f, 0.35f, 0.45f);
+    private static readonly Color RaysClaimed = new(0.45f, 0.85f, 1f, 0.4f);
+    private static readonly Color RaysFuture = new(0.8f, 0.45f, 0.95f, 0.4f);
+    private static readonly Color GlowColor = new(1f, 0.84f, 0.25f);
+
+    private readonly Showcase hero = new(Theme.Sun) { Name = "Image - Hero", Height = HeroHeight };
+    private readonly Paragraph subtitle = new() { Name = "Text - Subtitle" };
+    private readonly TextLabel timerText = new(TextStyle.Number) { Name = "Text - Timer" };
+    private readonly Widget timerBox = new("Part - Timer") { Skin = new PillSkin(Theme.Ink), Height = 70f };
+    private readonly Widget grid = new("Grid") { Width = GridWidth, Anchor = Anchor.Top };
+    private readonly Widget glow = new("Image - Glow")
+    {
+        Skin = new GlowSkin(),
+        Floats = true,
+        Anchor = Anchor.Top,
+    };
+    private readonly Widget flyout = new("Flyout")
+    {
+        Floats = true,
+        Anchor = Anchor.Top,
+        IgnoresPointer = true,
+    };
+    private readonly Tag flyoutText = new(Theme.Ink);
+    private Dialog dialog = null!;
+
+    /// <summary>Card centres from the grid's top middle, y up.</summary>
+    public static Vector2 GridPosition(int stepIndex, bool singleBlock)
+    {
+        if (singleBlock)
+            return new Vector2(0f, -240f);
+
+        var row = stepIndex / 2;
+        var column = row % 2 == 0 ? stepIndex % 2 : 1 - stepIndex % 2;
+        return new Vector2(column == 0 ? -ColumnX : ColumnX, -BlockHeight / 2f - RowPitch * row);
+    }
+
+    /// <summary>0 on the left; rows run left to right, then right to left.</summary>
+    public static int GridColumn(int stepIndex) => stepIndex / 2 % 2 == 0 ? stepIndex % 2 : 1 - stepIndex % 2;
+
+    public static float GridHeight(int steps) =>
+        steps == 1 ? 480f : BlockHeight * Rows(steps) + (RowPitch - BlockHeight) * (Rows(steps) - 1);
+
+    /// <summary>The window's height for so many steps.</summary>
+    public static float WindowHeight(int steps) =>
+        GridTopOffset
+        - CompactionOf(steps)
+        + GridHeight(steps)
+        + BottomPadding
+        + (Rows(steps) == 1 ? SingleRowBottomExtra : 0f);
+
+    public static float CompactionOf(int steps) => Rows(steps) >= CompactFromRows ? HeroCompactDelta : 0f;
+
+    protected override Widget Layout()
+    {
+        timerBox.AddChild(timerText);
+        timerText.Anchor = Anchor.Center;
+        flyout.AddChild(flyoutText);
+        flyout.Alpha = 0f;
+        hero.Picture.Add(new ShopGemAnimator());
+        dialog = new Dialog("Popup - Offer Chain", titleTerm: null, "gift")
+        {
+            Tint = Theme.Sun,
+            Body = [hero, subtitle, new Widget("Part - Timer Row") { Children = [timerBox], Height = 70f }, grid],
+        };
+        (dialog.Panel.Width, dialog.Content.Gap) = (GridWidth + 2f * Theme.Margin, Theme.SmallGap);
+        grid.AddChild(glow);
+        grid.AddChild(flyout);
+        return dialog;
+    }
+
+    private static int Rows(int steps) => (steps + 1) / 2;
+
+    /// <summary>Centres the widget at a grid point; a widget anchored to the top has its own top there.</summary>
+    private static void PlaceAt(Widget widget, Vector2 centre, float height) =>
+        widget.AnchoredPosition = centre + new Vector2(0f, height / 2f);
+
+    private static Widget MakeArrow() =>
+        new("Image - Arrow")
+        {
+            Width = ArrowSize,
+            Height = ArrowSize,
+            Floats = true,
+            Anchor = Anchor.Top,
+            IgnoresPointer = true,
+
+            // The picture points right; its frame, as the layout turns it, points down.
+            Children =
+            [
+                new Image("arrow_right", ArrowSize)
+                {
+                    Angle = -90f,
+                    Floats = true,
+                    Anchor = Anchor.Center,
+                },
+            ],
+        };
+
+    private static string IconOf(OfferReward reward, bool singleBlock) =>
+        reward.Type switch
+        {
+            OfferRewardType.Coupons => "coupon",
+            OfferRewardType.Keys1 => "key_01",
+            OfferRewardType.Keys2 => "key_02",
+            OfferRewardType.Keys3 => "key_03",
+            OfferRewardType.StickerPack => reward.StickerPackId switch
+            {
+                "pack_epic" => "pack_epic",
+                "pack_rare" => "pack_rare",
+                _ => "pack_common",
+            },
+            _ => !singleBlock && reward.Amount >= 1000 ? "diamonds_03" : "diamond",
+        };
+}

@@ -1,0 +1,51 @@
+using Brixo.Headless;
+using Brixo.UI.Popups;
+
+namespace Brixo.Lab;
+
+public sealed class OfferShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Chain("offer_chain", "welcome_investor"),
+            Chain("offer_chain_single", "upsell_099"),
+            Chain("offer_chain_event", "halloween_start"),
+            Chain("offer_chain_claimed", "welcome_investor") with
+            {
+                Reach = game =>
+                {
+                    Open(game, "welcome_investor");
+                    game.Tap("Popup - Offer Chain/Card - Step 1/Button - Claim");
+                    game.Tap("Popup - Offer Chain/Card - Step 3/Button - Claim");
+                },
+                Settle = 2,
+            },
+            new("offer_last_chance", SaveKind.HalfBuilt, LastChance),
+            new("offer_hud_icon", SaveKind.HalfBuilt, ShowIcon),
+        ];
+
+    private static Shot Chain(string name, string offerId) =>
+        new(name, SaveKind.HalfBuilt, game => Open(game, offerId));
+
+    private static void Open(HeadlessGame game, string offerId)
+    {
+        OfferManager.Instance!.DebugForceStart(offerId);
+        game.View<OfferChain>().Open(offerId, isAutoOpen: false);
+    }
+
+    /// <summary>The offer opens by itself; closed, it waits on the HUD.</summary>
+    private static void ShowIcon(HeadlessGame game)
+    {
+        OfferManager.Instance!.DebugForceStart("first_ride");
+        game.RunUntil(() => game.View<OfferChain>().IsDisplayed(), within: 5);
+        game.Tap("Popup - Offer Chain/Button - Close");
+    }
+
+    private static void LastChance(HeadlessGame game)
+    {
+        OfferManager.Instance!.DebugForceStart("first_ride");
+        game.PassTime(TimeSpan.FromHours(24));
+        game.Step();
+        game.View<OfferChain>().Open("first_ride", isAutoOpen: true);
+    }
+}

@@ -34,6 +34,7 @@ public static class SplashScene
             new MetricsManager(),
             new InstallTrackerManager(),
             new SupportChatManager(),
+            new LocalNotificationManager(NotificationTable.Read()),
         ];
 
     private static SceneObject BootObject(Plugin[] plugins) =>

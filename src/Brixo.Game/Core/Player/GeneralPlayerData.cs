@@ -64,6 +64,12 @@ public sealed class GeneralPlayerData
         set => notificationLastSchedulle.Set(value);
     }
 
+    /// <summary>The stored reset of the income reminders' count; none, where the property reads as now.</summary>
+    public DateTime? StoredNotificationsDailyResetTime => notificationsDailyResetTime.Find();
+
+    /// <summary>When the last counted income reminder was scheduled; none, where the property reads as now.</summary>
+    public DateTime? StoredNotificationLastSchedulle => notificationLastSchedulle.Find();
+
     /// <summary>0 until the move to the second location.</summary>
     public int FirstLocationRank
     {

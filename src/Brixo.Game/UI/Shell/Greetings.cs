@@ -89,7 +89,9 @@ public static class Greeting
 {
     public const string DailyBonus = "daily_bonus";
     public const string SpecialOffer = "special_offer";
+    public const string DailyPromo = "daily_promo";
+    public const string Notifications = "notifications";
 
     /// <summary>The special offer opens on top of the daily bonus.</summary>
-    public static readonly ImmutableArray<string> Order = [DailyBonus, SpecialOffer];
+    public static readonly ImmutableArray<string> Order = [DailyBonus, SpecialOffer, DailyPromo, Notifications];
 }

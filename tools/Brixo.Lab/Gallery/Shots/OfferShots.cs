@@ -22,7 +22,32 @@ public sealed class OfferShots : IShotList
             },
             new("offer_last_chance", SaveKind.HalfBuilt, LastChance),
             new("offer_hud_icon", SaveKind.HalfBuilt, ShowIcon),
+            Piggy("piggy_bank_filling", tier: 0, amount: 19),
+            Piggy("piggy_bank_free", tier: 0, amount: 22),
+            Piggy("piggy_bank_paid", tier: 1, amount: 185),
+            new("piggy_bank_icon_full", SaveKind.HalfBuilt, _ => { })
+            {
+                // Shown today already, so that the daily opener leaves the bank closed.
+                Adjust = () =>
+                {
+                    Bank(tier: 1, amount: 200);
+                    PrefWrapper.SetInt(DailyPromoOpener.LastDayKey, DailyPromoOpener.DayStamp());
+                },
+            },
+            new("x2_promotion_panel", SaveKind.HalfBuilt, _ => GameEvents.Instance.X2SapphireActivated())
+            {
+                Adjust = () => PlayerData.IAP.ActivateX2Sapphire(isoWeek: 37),
+            },
         ];
+
+    private static Shot Piggy(string name, int tier, int amount) =>
+        new(name, SaveKind.HalfBuilt, game => game.View<PiggyBank>().Open()) { Adjust = () => Bank(tier, amount) };
+
+    private static void Bank(int tier, int amount)
+    {
+        var bank = PlayerData.PiggyBank;
+        (bank.IsUnlocked, bank.TierIndex, bank.Amount, bank.TutorialSeen) = (true, tier, amount, true);
+    }
 
     private static Shot Chain(string name, string offerId) =>
         new(name, SaveKind.HalfBuilt, game => Open(game, offerId));

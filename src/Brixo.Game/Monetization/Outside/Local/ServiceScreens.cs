@@ -10,6 +10,7 @@ public static class ServiceScreens
         canvas.Mount(new AdPlaceholder());
         canvas.Mount(new AdDebugger());
         canvas.Mount(new SupportPage());
+        canvas.Mount(new NotificationTray());
         return canvas;
     }
 }

@@ -35,6 +35,8 @@ public static class Services
 
     public static ISupportChat Support => Shared<LocalSupportChat>.Value;
 
+    public static ILocalNotifications Notifications => Shared<LocalNotifications>.Value;
+
     public static IStorePrompts Prompts => Shared<LocalStorePrompts>.Value;
 
     public static ICrashReports CrashReports => Shared<LocalCrashReports>.Value;

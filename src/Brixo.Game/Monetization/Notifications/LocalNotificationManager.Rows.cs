@@ -1,0 +1,102 @@
+using System.Globalization;
+
+namespace Brixo.Monetization;
+
+// What a pass asks for, in its order: the first of two that would fire within an hour wins.
+public sealed partial class LocalNotificationManager
+{
+    private const int ChestDelayMinutes = 1440;
+    private const int ThreeDaysMinutes = 4320;
+    private const int SevenDaysMinutes = 10080;
+    private const int MostIncomeRemindersADay = 3;
+
+    private static readonly (ZoneElement Room, string Term)[] Rooms =
+    [
+        (ZoneElement.Supermarket, "Supermarket"),
+        (ZoneElement.Restroom, "Restroom"),
+        (ZoneElement.SmokingRoom, "Smoking Room"),
+        (ZoneElement.Cafeteria, "Cafeteria"),
+        (ZoneElement.PremiumLounge, "Premium Lounge"),
+        (ZoneElement.GameRoom, "Game Room"),
+        (ZoneElement.Bookstore, "Bookstore"),
+    ];
+
+    /// <summary>Hours of income the safe holds: 1, and more with each manager.</summary>
+    public static int OfflineCapHours()
+    {
+        var iap = PlayerData.IAP;
+        return 1
+            + (iap.Manager01 ? 1 : 0)
+            + (iap.Manager02 ? 3 : 0)
+            + (iap.Manager03 ? 7 : 0)
+            + (iap.Manager04 ? 12 : 0);
+    }
+
+    /// <summary>The offline income at the cap, each division truncating, in 64 bits.</summary>
+    public static long OfflineIncomeAtCap(long dailyRevenue, int capHours) => dailyRevenue / 15 * capHours * 60 / 3;
+
+    private void RequestRows()
+    {
+        var tutorialDone = Tutorial.Manager.IsComplete;
+        if (!tutorialDone)
+        {
+            Schedule(RandomOf(NotificationType.TutorialNotCompleted2H), table.TutorialNotCompleted2HDelayMinutes);
+            Schedule(RandomOf(NotificationType.TutorialNotCompleted24H), table.TutorialNotCompleted24HDelayMinutes);
+        }
+        else
+        {
+            RequestRooms();
+            Schedule(RandomOf(NotificationType.FreeBusChest), ChestDelayMinutes);
+            RequestIncome();
+        }
+
+        var away = RandomOf(NotificationType.InactiveUser);
+        Schedule(away, ThreeDaysMinutes);
+        var longAway = RandomOf(NotificationType.InactiveUser);
+        if (longAway.Id == away.Id)
+            longAway = RandomOf(NotificationType.InactiveUser);
+        Schedule(longAway, SevenDaysMinutes);
+    }
+
+    private void RequestRooms()
+    {
+        var upgrades = PlayerData.Upgrade;
+        foreach (var (room, term) in Rooms)
+        {
+            var secondsLeft = upgrades.GetBuildTime(room, 0);
+            if (upgrades.IsBuilt(room, 0) || secondsLeft <= 0)
+                continue;
+
+            Schedule(RandomOf(NotificationType.RoomBuilt), (secondsLeft + 59) / 60, TextOf(term, ""));
+        }
+    }
+
+    /// <summary>At most three a UTC day count, and one requested before the last counted could fire does not.</summary>
+    private void RequestIncome()
+    {
+        var general = PlayerData.General;
+        var utcNow = Clock.UtcNow;
+        // Missing dates would read as the game's now: they count as due, by this one reading of the clock.
+        if (general.StoredNotificationsDailyResetTime is not { } reset || utcNow >= reset)
+        {
+            general.NotificationsDaily = 0;
+            general.NotificationsDailyResetTime = utcNow.Date.AddDays(1);
+        }
+
+        if (general.NotificationsDaily >= MostIncomeRemindersADay)
+            return;
+
+        var cap = OfflineCapHours();
+        var income = OfflineIncomeAtCap(EconomyData.GetStationDailyRevenue(), cap);
+        Schedule(
+            RandomOf(NotificationType.IncomeLimitReached),
+            cap * 60,
+            income.ToString(CultureInfo.InvariantCulture)
+        );
+        if (general.StoredNotificationLastSchedulle is { } last && last.AddHours(cap) > utcNow)
+            return;
+
+        general.NotificationsDaily++;
+        general.NotificationLastSchedulle = utcNow;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Brixo.Monetization;
+
+/// <summary>The reminders that fell due while the game was closed. Choosing one opens the game from it.</summary>
+public sealed class NotificationTray : Popup
+{
+    private readonly Column list = new("List") { Gap = Theme.SmallGap };
+    private LocalNotifications? source;
+
+    public void Show(LocalNotifications notifications)
+    {
+        if (IsDisplayed())
+            return;
+
+        source = notifications;
+        foreach (var old in list.Children.ToList())
+            old.Destroy();
+        foreach (var (index, entry) in notifications.Arrived.Index())
+            list.AddChild(Row(index, entry));
+        Open();
+    }
+
+    public override void Close()
+    {
+        source?.Dismiss();
+        source = null;
+        base.Close();
+    }
+
+    protected override Widget Layout() =>
+        new Dialog("Popup - Notification Tray", "NotificationsTray", "alarm")
+        {
+            Tint = Theme.Teal,
+            Body = [new Paragraph("NotificationsLocal") { Color = Theme.Muted }, list],
+        };
+
+    private Widget Row(int index, LocalNotifications.Scheduled entry) =>
+        new Card($"Notification - {index + 1}")
+        {
+            Children =
+            [
+                new TextLabel(TextStyle.Heading) { Text = entry.Title },
+                new Paragraph { Text = entry.Text },
+                new PushButton("Button - Open", Role.Go)
+                {
+                    Term = "NotificationsOpen",
+                    IsSmall = true,
+                    OnClick = () => Choose(entry),
+                },
+            ],
+        };
+
+    private void Choose(LocalNotifications.Scheduled entry)
+    {
+        var chosen = source;
+        source = null;
+        base.Close();
+        chosen?.Choose(entry);
+    }
+}

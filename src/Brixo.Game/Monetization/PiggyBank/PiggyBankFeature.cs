@@ -1,0 +1,42 @@
+using Brixo.UI.Popups;
+
+namespace Brixo.Monetization;
+
+/// <summary>The piggy bank with its popup and HUD button, and the daily opener of a running offer or the bank.</summary>
+public sealed class PiggyBankFeature : IStationFeature
+{
+    public const string IconName = "Button - Piggy Bank";
+
+    public PiggyBank Popup { get; private set; } = null!;
+
+    public void Mount(StationContext station)
+    {
+        station.Scene.Add("Piggy Bank Data", new PiggyBankData(PiggyBankData.Table.Read()));
+        station.Scene.Add("Piggy Bank Manager", new PiggyBankManager());
+        Popup = station.Screens.Mount(new PiggyBank());
+
+        var button = new SideButton(IconName, "piggy", Theme.Pink) { Active = false };
+        var glow = button.AddChild(
+            new Widget("Image - Glow")
+            {
+                Skin = new GlowSkin(),
+                Color = Theme.Sun,
+                Floats = true,
+                Margin = -40f,
+                IgnoresPointer = true,
+                Active = false,
+            }
+        );
+        glow.SiblingIndex = 0;
+        var entry = station.Hud.Slots.Add(HudSlot.Left, new HudEntry(button));
+        entry.Opens(Popup.Open);
+        entry.Add(new PiggyBankIcon(button, glow, Popup));
+        station.Hud.HeldBackByTutorial.Add(entry);
+        station.Effects.HudPiggyBank = button;
+
+        var offers = station.Features.Get<OffersFeature>();
+        var opener = new DailyPromoOpener(offers.Popup, Popup);
+        station.Scene.Add("Daily Promo Opener", opener);
+        station.Greetings.Join(Greeting.DailyPromo, opener.IsDue, opener.Schedule);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Brixo.Monetization;
+
+/// <summary>The weekend x2 promotion: its manager, its HUD button, and the store it opens at the packs.</summary>
+public sealed class PromotionsFeature : IStationFeature
+{
+    public void Mount(StationContext station)
+    {
+        var store = station.Features.Get<StoreFeature>().Page;
+        var manager = new SapphirePromoManager
+        {
+            OpenStoreAtPromotion = () => store.OpenSection(StorePage.CurrencySection),
+        };
+        station.Scene.Add("Sapphire Promo Manager", manager);
+        var panel = new X2PromoPanel();
+        station.Hud.Slots.Add(HudSlot.Left, panel.Button);
+        station.Hud.Root.Add(panel);
+    }
+}

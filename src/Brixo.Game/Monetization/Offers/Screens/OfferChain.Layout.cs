@@ -15,10 +15,8 @@ public sealed partial class OfferChain
     public const float GridWidth = 940f;
     public const string LastChanceTerm = "Offer Last Chance";
 
-    /// <summary>The hero's frame before the header is compacted.</summary>
-    private const float HeroHeight = 400f;
-
     private const float ArrowSize = 72f;
+    private const float ScreenMargin = 30f;
 
     /// <summary>Half the gap between rows: where an arrow that turns a row sits below its card.</summary>
     private const float RowTurnDrop = 184f;
@@ -35,7 +33,8 @@ public sealed partial class OfferChain
     private static readonly Color RaysFuture = new(0.8f, 0.45f, 0.95f, 0.4f);
     private static readonly Color GlowColor = new(1f, 0.84f, 0.25f);
 
-    private readonly Showcase hero = new(Theme.Sun) { Name = "Image - Hero", Height = HeroHeight };
+    /// <summary>Takes the height that the window leaves above the grid, so it loses what compaction takes.</summary>
+    private readonly Showcase hero = new(Theme.Sun) { Name = "Image - Hero", Grow = 1f };
     private readonly Paragraph subtitle = new() { Name = "Text - Subtitle" };
     private readonly TextLabel timerText = new(TextStyle.Number) { Name = "Text - Timer" };
     private readonly Widget timerBox = new("Part - Timer") { Skin = new PillSkin(Theme.Ink), Height = 70f };
@@ -94,7 +93,14 @@ public sealed partial class OfferChain
             Tint = Theme.Sun,
             Body = [hero, subtitle, new Widget("Part - Timer Row") { Children = [timerBox], Height = 70f }, grid],
         };
-        (dialog.Panel.Width, dialog.Content.Gap) = (GridWidth + 2f * Theme.Margin, Theme.SmallGap);
+        (dialog.Panel.Width, dialog.Content.Gap, dialog.Content.Grow) = (
+            GridWidth + 2f * Theme.Margin,
+            Theme.SmallGap,
+            1f
+        );
+
+        // The tallest chain, seven steps, needs 1844 of the screen's 1920.
+        dialog.Panel.Margin = Edges.Symmetric(0f, ScreenMargin);
         grid.AddChild(glow);
         grid.AddChild(flyout);
         return dialog;

@@ -196,10 +196,10 @@ public sealed partial class OfferChain : Popup
         arrows.Clear();
 
         var steps = offer.StepCount;
-        var delta = CompactionOf(steps);
-        hero.Height = HeroHeight - delta;
+
+        // The hero takes what the window leaves; on a screen too short for the window, that is less.
         grid.Height = GridHeight(steps);
-        dialog.Panel.Height = WindowHeight(steps);
+        dialog.Panel.Height = Math.Min(WindowHeight(steps), RoomOnScreen());
         for (var index = 0; index < steps; index++)
         {
             var row = grid.AddChild(new OfferStepRow(index));
@@ -217,6 +217,8 @@ public sealed partial class OfferChain : Popup
             arrows.Add(PlaceArrow(index));
         flyout.SiblingIndex = int.MaxValue;
     }
+
+    private float RoomOnScreen() => Root.Size.Y - dialog.Panel.Margin.Vertical;
 
     private static void FillItems(OfferStepRow row, OfferStep step, bool singleBlock)
     {

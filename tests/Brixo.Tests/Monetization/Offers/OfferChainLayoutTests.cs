@@ -1,0 +1,69 @@
+using Brixo.UI.Popups;
+
+namespace Brixo.Tests;
+
+/// <summary>The chain's worked layout: units of the canvas, y up, from the grid's top middle.</summary>
+public sealed class OfferChainLayoutTests
+{
+    [Theory]
+    [InlineData(1, 480, 1310)] // 760 + 480 - 20 + 90
+    [InlineData(2, 320, 1150)]
+    [InlineData(5, 1056, 1796)]
+    [InlineData(7, 1424, 1844)] // four rows compact the header by 320
+    public void The_grid_and_window_grow_with_the_rows(int steps, float grid, float window) =>
+        Assert.Equal((grid, window), (OfferChain.GridHeight(steps), OfferChain.WindowHeight(steps)));
+
+    [Fact]
+    public void Rows_run_left_to_right_then_right_to_left()
+    {
+        Assert.Equal(new Vector2(0f, -240f), OfferChain.GridPosition(0, singleBlock: true));
+        Assert.Equal(
+            [new(-224f, -160f), new(224f, -160f), new(224f, -528f), new(-224f, -528f), new(-224f, -896f)],
+            Enumerable.Range(0, 5).Select(step => OfferChain.GridPosition(step, singleBlock: false))
+        );
+    }
+
+    [Fact]
+    public void A_five_step_chain_turns_its_arrows_along_the_path()
+    {
+        using var game = HeadlessGame.StartHome();
+        OfferManager.Instance!.DebugForceStart("halloween_start");
+        var popup = game.View<OfferChain>();
+
+        popup.Open("halloween_start", isAutoOpen: false);
+        game.Run(1);
+
+        var arrows = popup.Root.FindAll<Widget>().Where(widget => widget.Name == "Image - Arrow").ToList();
+        Assert.Equal(
+            [
+                (new Vector2(0f, -124f), 90f),
+                (new Vector2(224f, -308f), 0f),
+                (new Vector2(0f, -492f), -90f),
+                (new Vector2(-224f, -676f), 0f),
+            ],
+            arrows.OrderBy(arrow => -arrow.AnchoredPosition.Y).Select(arrow => (arrow.AnchoredPosition, arrow.Angle))
+        );
+        Assert.Equal(OfferChain.WindowHeight(5), game.Find("Popup - Offer Chain/Part - Panel").Size.Y);
+    }
+
+    [Fact]
+    public void A_one_step_offer_shows_one_large_card_and_taps_on_locked_steps_explain_themselves()
+    {
+        using var game = HeadlessGame.StartHome();
+        OfferManager.Instance!.DebugForceStart("upsell_099");
+        OfferManager.Instance.DebugForceStart("welcome_investor");
+        var popup = game.View<OfferChain>();
+
+        popup.Open("upsell_099", isAutoOpen: false);
+        game.Run(1);
+        var card = game.Find("Popup - Offer Chain/Card - Step 1");
+        Assert.Equal(1.5f, card.LocalScale.X);
+        Assert.Equal(1310f, game.Find("Popup - Offer Chain/Part - Panel").Size.Y);
+
+        popup.Open("welcome_investor", isAutoOpen: false);
+        game.Run(1);
+        game.Tap("Popup - Offer Chain/Card - Step 3/Button - Claim");
+        Assert.Equal("Claim previous offer to unlock", game.Find("Popup - Offer Chain/Flyout").Find<Tag>()!.Text);
+        Assert.False(OfferProgress.IsStepClaimed(OfferSystemData.GetOffer("welcome_investor")!, 2));
+    }
+}

@@ -128,7 +128,7 @@ public sealed partial class GameplayHUD
                 new Column
                 {
                     Grow = 1f,
-                    Gap = 22f,
+                    Gap = Theme.Gap,
                     Margin = new Edges(Top: 8f),
                     Children =
                     [
@@ -166,13 +166,13 @@ public sealed partial class GameplayHUD
             Gap = Theme.Gap,
         };
 
-    private static Row Figures() => new("Group - Figures") { Gap = 22f, Margin = new Edges(Left: 8f) };
+    private static Row Figures() => new("Group - Figures") { Gap = Theme.Gap, Margin = new Edges(Left: 8f) };
 
     private static Column Features() =>
         new("Group - Side")
         {
             Anchor = Anchor.TopRight,
-            Margin = new Edges(Top: 138f, Right: Inset + 4f),
+            Margin = new Edges(Top: 160f, Right: Inset + 4f),
             Gap = Theme.Gap,
         };
 

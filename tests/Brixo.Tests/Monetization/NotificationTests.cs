@@ -83,8 +83,11 @@ public sealed class NotificationTests
         game.Minimise(TimeSpan.FromMinutes(1));
 
         Assert.Empty(System.Pending);
-        Assert.Single(game.Log.Lines, line => line.StartsWith("[LOCAL NOTIFICATIONS]: App opened via notification"));
-        Assert.Single(game.Log.Lines, line => line.EndsWith("already processed. Ignoring."));
+        Assert.Single(
+            game.Log.Lines,
+            line => line.StartsWith("[LOCAL NOTIFICATIONS]: App opened via notification", StringComparison.Ordinal)
+        );
+        Assert.Single(game.Log.Lines, line => line.EndsWith("already processed. Ignoring.", StringComparison.Ordinal));
     }
 
     private static LocalNotificationManager Manager => LocalNotificationManager.Instance!;

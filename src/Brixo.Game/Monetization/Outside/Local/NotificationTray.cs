@@ -33,7 +33,7 @@ public sealed class NotificationTray : Popup
             Body = [new Paragraph("NotificationsLocal") { Color = Theme.Muted }, list],
         };
 
-    private Widget Row(int index, LocalNotifications.Scheduled entry) =>
+    private Card Row(int index, LocalNotifications.Scheduled entry) =>
         new Card($"Notification - {index + 1}")
         {
             Children =

@@ -34,11 +34,36 @@ public sealed class OfferShots : IShotList
                     PrefWrapper.SetInt(DailyPromoOpener.LastDayKey, DailyPromoOpener.DayStamp());
                 },
             },
+            Shot.Of<NotificationQuestion>("notifications_question"),
+            new("notifications_tray", SaveKind.HalfBuilt, ShowTray) { Settle = 1.5 },
             new("x2_promotion_panel", SaveKind.HalfBuilt, _ => GameEvents.Instance.X2SapphireActivated())
             {
                 Adjust = () => PlayerData.IAP.ActivateX2Sapphire(isoWeek: 37),
             },
         ];
+
+    /// <summary>Two reminders that fell due while the game was closed.</summary>
+    private static void ShowTray(HeadlessGame game)
+    {
+        var system = Shared<LocalNotifications>.Value;
+        system.Answer(allowed: true);
+        var fired = GameTime.Now.AddHours(-1);
+        system.Send(
+            LocalNotificationManager.ChannelId,
+            "Your safe is full!",
+            "120,000 in income is waiting.",
+            fired,
+            "income_full"
+        );
+        system.Send(
+            LocalNotificationManager.ChannelId,
+            "A free chest is ready",
+            "Your free bus chest can be opened.",
+            fired,
+            "free_chest"
+        );
+        system.CancelAll();
+    }
 
     private static Shot Piggy(string name, int tier, int amount) =>
         new(name, SaveKind.HalfBuilt, game => game.View<PiggyBank>().Open()) { Adjust = () => Bank(tier, amount) };

@@ -38,7 +38,12 @@ public sealed class OfferHudIcon(SideButton button, Widget glow, OfferChain popu
         button.Tag.Text = OfferChain.Countdown(PlayerData.Offers.GetExpires(top.Id) - now);
     }
 
-    protected override void Start() => button.OnClick = OnIconClick;
+    /// <summary>Refreshes again once the catalogue has woken: the HUD wakes before the scene's data.</summary>
+    protected override void Start()
+    {
+        button.OnClick = OnIconClick;
+        Refresh();
+    }
 
     protected override void OnEnable()
     {

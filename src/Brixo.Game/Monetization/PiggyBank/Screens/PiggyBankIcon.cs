@@ -33,7 +33,12 @@ public sealed class PiggyBankIcon(SideButton button, Widget glow, PiggyBank popu
         button.Badge.Active = amount >= tier.ClaimThreshold;
     }
 
-    protected override void Start() => button.OnClick = OnIconClick;
+    /// <summary>Refreshes again once the tiers have woken: the HUD wakes before the scene's data.</summary>
+    protected override void Start()
+    {
+        button.OnClick = OnIconClick;
+        Refresh();
+    }
 
     protected override void OnEnable()
     {

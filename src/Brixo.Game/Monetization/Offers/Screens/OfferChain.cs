@@ -11,6 +11,7 @@ public sealed partial class OfferChain : Popup
 {
     private const float FlyoutSeconds = 1.2f;
     private const float GlowPulseSeconds = 0.85f;
+    private const float GlowSpill = 36f;
 
     private readonly List<OfferStepRow> rows = [];
     private readonly List<Widget> arrows = [];
@@ -321,9 +322,11 @@ public sealed partial class OfferChain : Popup
             return;
         }
 
-        var size = (OfferStepRow.CardWidth + 120f) * (SingleBlock ? SingleBlockScale : 1f);
-        (glow.Width, glow.Height, glow.SiblingIndex) = (size, size * 0.9f, 0);
-        PlaceAt(glow, GridPosition(current, SingleBlock), size * 0.9f);
+        // A lit rim around the card: a soft light would hide behind the card, on a panel this pale.
+        var scale = SingleBlock ? SingleBlockScale : 1f;
+        var (width, height) = ((OfferStepRow.CardWidth + GlowSpill) * scale, (BlockHeight + GlowSpill) * scale);
+        (glow.Width, glow.Height, glow.SiblingIndex) = (width, height, 0);
+        PlaceAt(glow, GridPosition(current, SingleBlock), height);
         if (glowTween is { IsAlive: true } && glowTweenSingle == SingleBlock)
             return;
 

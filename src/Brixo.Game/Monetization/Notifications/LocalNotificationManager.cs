@@ -10,7 +10,6 @@ public sealed partial class LocalNotificationManager(NotificationTable table) : 
     public const string ChannelId = "channel_id";
     public const string Tag = "[LOCAL NOTIFICATIONS]: ";
 
-    private const string EventsSentKey = "notif_events";
     private const string LastOpenedKey = "last_notif_id";
     private const string Separator = Tag + "----------------------------------------------------------";
 
@@ -26,9 +25,6 @@ public sealed partial class LocalNotificationManager(NotificationTable table) : 
 
     /// <summary>From now on every notification fires a minute after it is scheduled.</summary>
     public void EnableFastMode() => debugFastMode = true;
-
-    /// <summary>The desktop is no phone: there is no old system that grants the permission unasked.</summary>
-    public static bool IsAndroidLowerThan33() => false;
 
     public override void Initialize()
     {
@@ -100,21 +96,11 @@ public sealed partial class LocalNotificationManager(NotificationTable table) : 
             Singleton<LocalNotificationManager>.Instance = null;
     }
 
-    /// <summary>Asked once; a player who answered is never asked again.</summary>
+    /// <summary>
+    /// Asked once; a player who answered is never asked again. No desktop system grants it unasked, as old phones did.
+    /// </summary>
     private void AskPermission()
     {
-        if (IsAndroidLowerThan33())
-        {
-            if (PrefWrapper.GetInt(EventsSentKey) != 0)
-                return;
-
-            AnalyticsEvent.Create("notif_permission_asked").Send();
-            AnalyticsEvent.Create("notif_permission_granted").AddParameter("reason", "pre_android_13").Send();
-            Log.Info(Tag + "Android version lower than 13 - notifications permission granted by default.");
-            PrefWrapper.SetInt(EventsSentKey, 1);
-            return;
-        }
-
         if (System.Permission == NotificationPermission.NotRequested)
         {
             AnalyticsEvent.Create("notif_permission_asked").Send();

@@ -55,6 +55,23 @@ public sealed partial class DevPanelManager
             }
         );
 
+    /// <summary>Starts the autoplay bot in fast mode, or stops the one that runs.</summary>
+    public void OnStartBot()
+    {
+        if (Stage.Find<AutoPlay.AutoPlayBot>() is { } running)
+        {
+            Log.Info("Found existing Auto-Play Bot - stopping it");
+            running.StopBot();
+            running.Owner.Destroy();
+            return;
+        }
+
+        var bot = Stage.Active.Add("AutoPlayBot", new AutoPlay.AutoPlayBot());
+        Log.Info("Created new Auto-Play Bot");
+        bot.UseFastMode = true;
+        bot.StartBot();
+    }
+
     public void OnBreak() => QTEManager.Instance?.BreakRandomItems(1);
 
     public void OnSleep() => QTEManager.Instance?.SleepRandomItems(1);
@@ -100,6 +117,7 @@ public sealed partial class DevPanelManager
             new("Services", "Ads debugger", "Button - Ads Test", OnShowAdsTest),
             new("Services", "Copy push token", "Button - Copy Token", OnCopyToken),
             new("Save", "Clear the save", "Button - Clear Save", ClearSave),
+            new("Bots", "Autoplay: start or stop", "Button - Start Bot", OnStartBot),
         ];
 
     private sealed record Cheat(string Group, string Label, string Name, Action Run);

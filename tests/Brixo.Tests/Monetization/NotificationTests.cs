@@ -69,6 +69,26 @@ public sealed class NotificationTests
         );
 
     [Fact]
+    public void The_permission_is_asked_once_on_the_first_return_and_not_at_the_start()
+    {
+        using var game = HeadlessGame.StartHome();
+        game.Run(1);
+        Assert.False(game.View<NotificationQuestion>().IsDisplayed());
+        Assert.Equal(NotificationPermission.Pending, System.Permission);
+
+        game.RestartHome(after: TimeSpan.FromMinutes(30));
+        game.Tap("Page - Offline/Button - Collect");
+        game.Run(1);
+        game.Tap("Popup - Notifications/Button - Allow");
+        game.RestartHome(after: TimeSpan.FromMinutes(30));
+        game.Tap("Page - Offline/Button - Collect");
+        game.Run(1);
+
+        Assert.Equal(NotificationPermission.Allowed, System.Permission);
+        Assert.False(game.View<NotificationQuestion>().IsDisplayed());
+    }
+
+    [Fact]
     public void What_fell_due_while_the_game_was_closed_is_listed_and_opening_one_is_reported_once()
     {
         using var game = HeadlessGame.StartHome();

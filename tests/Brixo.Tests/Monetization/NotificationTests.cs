@@ -69,18 +69,22 @@ public sealed class NotificationTests
         );
 
     [Fact]
-    public void The_permission_is_asked_once_on_the_first_return_and_not_at_the_start()
+    public void A_player_who_finished_the_tutorial_before_is_asked_once_after_days_away()
     {
         using var game = HeadlessGame.StartHome();
+        game.Run(1);
+        game.RestartHome(after: TimeSpan.FromHours(20));
+        game.Tap("Page - Offline/Button - Collect");
         game.Run(1);
         Assert.False(game.View<NotificationQuestion>().IsDisplayed());
         Assert.Equal(NotificationPermission.Pending, System.Permission);
 
-        game.RestartHome(after: TimeSpan.FromMinutes(30));
+        game.RestartHome(after: TimeSpan.FromDays(3));
         game.Tap("Page - Offline/Button - Collect");
         game.Run(1);
         game.Tap("Popup - Notifications/Button - Allow");
-        game.RestartHome(after: TimeSpan.FromMinutes(30));
+        game.RestartHome(after: TimeSpan.FromDays(3));
+        game.Tap("Popup - Notification Tray/Button - Close");
         game.Tap("Page - Offline/Button - Collect");
         game.Run(1);
 

@@ -1,8 +1,8 @@
 namespace Brixo.Monetization;
 
 /// <summary>
-/// The one time the game asks whether it may send reminders, in its own words: when the player first comes back after
-/// the tutorial, since that is when a reminder would have helped. Closing it is a no.
+/// The one time the game asks whether it may send reminders, in its own words: when the player comes back after days
+/// away, since that is when a reminder would have helped. Closing it is a no.
 /// </summary>
 public sealed class NotificationQuestion : Popup
 {

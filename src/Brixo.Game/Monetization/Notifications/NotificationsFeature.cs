@@ -1,19 +1,25 @@
 namespace Brixo.Monetization;
 
-/// <summary>The question whether the game may send reminders, asked on the first return after the tutorial.</summary>
+/// <summary>
+/// The question whether the game may send reminders, asked once: when the player comes back after the days away that
+/// a reminder is for. Asked sooner, it would stand between a new player and the station.
+/// </summary>
 public sealed class NotificationsFeature : IStationFeature
 {
-    private bool cameBack;
+    /// <summary>Three days, as the first reminder of a player who stays away.</summary>
+    private const double LongAbsenceMinutes = 3 * 1440;
+
+    private bool cameBackAfterDays;
 
     public void Mount(StationContext station)
     {
         var question = station.Screens.Mount(new NotificationQuestion());
 
         // Heard before the greetings ask, since it is added before the interface wakes.
-        station.Hub.OnOfflineEnter.Add(_ => cameBack = true);
+        station.Hub.OnOfflineEnter.Add(minutes => cameBackAfterDays = minutes >= LongAbsenceMinutes);
         station.Greetings.Join(
             Greeting.Notifications,
-            () => cameBack && NotificationQuestion.IsDue && Tutorial.Manager.IsComplete,
+            () => cameBackAfterDays && NotificationQuestion.IsDue && Tutorial.Manager.IsComplete,
             question.Open
         );
     }

@@ -25,9 +25,9 @@ public sealed class DailyBonusData
     /// <summary>The length of a track without milestones.</summary>
     private const int PlainTrackDays = 30;
 
-    public DailyBonusData(DailyBonusDayConfig[] week, DailyBonusMilestone[] milestones)
+    public DailyBonusData(DailyBonusDayConfig[] week, DailyBonusMilestone[] milestones, Prices? prices = null)
     {
-        (WeeklyRewards, Milestones) = (week, milestones);
+        (WeeklyRewards, Milestones, DiamondPrices) = (week, milestones, prices ?? new Prices(20, 30));
         if (week.Length != WeekLength)
             throw new ContentException(File, $"the week needs {WeekLength} days, not {week.Length}.");
         if (week.Any(day => day.Rewards.Length == 0) || milestones.Any(milestone => milestone.Rewards.Length == 0))
@@ -42,12 +42,14 @@ public sealed class DailyBonusData
 
     public IReadOnlyList<DailyBonusMilestone> Milestones { get; }
 
+    public Prices DiamondPrices { get; }
+
     public int TotalMetaDays => Milestones.Count > 0 ? Milestones[^1].Day : PlainTrackDays;
 
     public static DailyBonusData Read()
     {
         var file = ContentFile.Read<FileShape>(File);
-        return new DailyBonusData(file.Week, file.Milestones);
+        return new DailyBonusData(file.Week, file.Milestones, file.Diamonds);
     }
 
     /// <summary>The day of the last milestone at or before that meta day; 0 when there is none.</summary>
@@ -72,5 +74,8 @@ public sealed class DailyBonusData
             ? StickerAlbumData.Packs.GetValueOrDefault(reward.Pack)?.Image ?? reward.Pack
             : ButtonPurchaser.GetCurrencyIcon(reward.Currency);
 
-    private sealed record FileShape(DailyBonusDayConfig[] Week, DailyBonusMilestone[] Milestones);
+    /// <summary>Diamonds for doubling a day, and for carrying a broken streak on.</summary>
+    public sealed record Prices(int Double, int SaveStreak);
+
+    private sealed record FileShape(DailyBonusDayConfig[] Week, DailyBonusMilestone[] Milestones, Prices Diamonds);
 }

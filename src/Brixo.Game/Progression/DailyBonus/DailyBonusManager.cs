@@ -24,9 +24,6 @@ public sealed class DailyBonusManager(DailyBonusData data) : Component
 
     private static DailyBonusPlayerData Saved => PlayerData.DailyBonus;
 
-    /// <summary>Whole days between the two dates, as calendars count them in UTC.</summary>
-    public static int DaysBetween(DateTime from, DateTime to) => (to.Date - from.Date).Days;
-
     public void CheckDailyBonus()
     {
         if (!Tutorial.Manager.IsComplete)
@@ -38,7 +35,7 @@ public sealed class DailyBonusManager(DailyBonusData data) : Component
             return;
         }
 
-        var days = DaysBetween(Saved.LastClaim, PlayerData.GetCurrentDateTime());
+        var days = GameTime.DaysSince(Saved.LastClaim);
         if (Saved.IsFirstClaimPending)
         {
             // The first bonus comes in the next session or on the next day, whichever is first.
@@ -63,7 +60,7 @@ public sealed class DailyBonusManager(DailyBonusData data) : Component
         if (Saved.HasEverClaimed)
             return;
 
-        Saved.LastClaim = PlayerData.GetCurrentDateTime();
+        Saved.LastClaim = GameTime.Now;
         Saved.RegistrationSession = NewPlayerAnalytics.SessionNumber;
         PrefWrapper.Save();
     }
@@ -104,7 +101,7 @@ public sealed class DailyBonusManager(DailyBonusData data) : Component
 
         Saved.StreakDay = streak + 1 >= data.WeeklyRewards.Count ? 0 : streak + 1;
         Saved.MetaDay = day;
-        Saved.LastClaim = PlayerData.GetCurrentDateTime();
+        Saved.LastClaim = GameTime.Now;
         Saved.ClearRegistrationSession();
         IsNewDayAvailable = false;
         PrefWrapper.Save();
@@ -139,7 +136,7 @@ public sealed class DailyBonusManager(DailyBonusData data) : Component
     public void SaveStreak()
     {
         IsStreakLost = false;
-        Saved.LastClaim = PlayerData.GetCurrentDateTime().AddDays(-1);
+        Saved.LastClaim = GameTime.Now.AddDays(-1);
         PrefWrapper.Save();
     }
 

@@ -18,7 +18,7 @@ public sealed partial class DailyBonusPopup
         Name = "Progress - Track",
         Width = TrackWidth,
         Floats = true,
-        Anchor = Anchor.Center,
+        Anchor = Anchor.Bottom,
     };
     private readonly MilestoneMarker[] markers =
     [

@@ -32,6 +32,7 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
         ForceUpdate();
         if (manager.IsStreakLost)
         {
+            dialog.Header.CloseButton.Active = false;
             ShowButtons(false);
             SetFailedOverlayActive(true);
             base.Open();
@@ -61,7 +62,7 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
 
     public override void ForceUpdate()
     {
-        bar.Fill = manager.GetMetaProgress();
+        ShowTrack(manager.MetaDay);
         foreach (var (slot, marker) in markers.Index())
         {
             marker.Active = slot < Data.Milestones.Count;
@@ -155,6 +156,12 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
 
     private static string Summary(IEnumerable<DailyBonusReward> rewards) => string.Join(",", rewards);
 
+    private void ShowTrack(int metaDay)
+    {
+        bar.Fill = manager.GetMilestoneProgress(metaDay);
+        bar.Label.Text = $"{metaDay}/{Data.TotalMetaDays}";
+    }
+
     private CellState StateOf(int dayIndex)
     {
         if (dayIndex < manager.CurrentStreakDay)
@@ -164,7 +171,7 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
 
     private void PrepareEntrance()
     {
-        bar.Fill = manager.GetMetaProgress();
+        ShowTrack(manager.MetaDay);
         GetCellForDay(manager.CurrentStreakDay)?.SetState(CellState.Locked);
         ShowButtons(false);
         dialog.Header.CloseButton.Active = false;
@@ -191,6 +198,7 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
         yield return Wait.On(FlySparkle(cell));
         var next = MathF.Min(manager.GetMilestoneProgress(meta + 1), 1f);
         yield return Wait.On(bar.FillTo(next, BarFillDuration).Eased(Ease.OutCubic).Unscaled());
+        ShowTrack(Math.Min(meta + 1, Data.TotalMetaDays));
 
         if (
             Data.GetMilestoneForDay(meta + 1) is { } milestone

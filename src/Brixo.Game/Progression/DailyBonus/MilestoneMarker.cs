@@ -21,20 +21,14 @@ public sealed class MilestoneMarker : Widget
     };
     private readonly Widget circle = new("Part - Circle") { Floats = true, Skin = new PillSkin(NotReached) };
     private readonly Image icon = new(null, Diameter - 24f) { Anchor = Anchor.Center };
-    private readonly TickMark check = new("Part - Tick", 46f) { Anchor = Anchor.BottomRight, Margin = -8f };
-    private readonly TextLabel dayLabel = new(TextStyle.OnColor(30f))
-    {
-        Name = "Text - Day",
-        Floats = true,
-        Anchor = Anchor.Bottom,
-        Margin = new Edges(Bottom: -40f),
-    };
+    private readonly TickMark check = new("Part - Tick", 46f) { Anchor = Anchor.TopRight, Margin = -8f };
+    private readonly Tag dayLabel = new(Theme.Navy) { Name = "Text - Day", MinWidth = 60f };
 
     public MilestoneMarker(int slot)
         : base($"Milestone {slot}")
     {
-        (Width, Height, Floats, Anchor) = (Diameter, Diameter, true, Anchor.Left);
-        Children = [glow, circle, icon, check, dayLabel];
+        (Width, Height, Floats, Anchor) = (Diameter, Diameter, true, Anchor.TopLeft);
+        Children = [glow, circle, icon, check, dayLabel.HangFromBottom()];
     }
 
     public int Day { get; private set; }

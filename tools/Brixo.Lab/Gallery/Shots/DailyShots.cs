@@ -39,7 +39,8 @@ public sealed class DailyShots : IShotList
     private static Shot Greeted(string name, int days, int streak, int meta) =>
         new(name, SaveKind.HalfBuilt, _ => { }) { Adjust = () => ClaimedBefore(days, streak, meta), Settle = Entrance };
 
-    private static void ClaimedBefore(int days, int streak, int meta)
+    /// <summary>The last claim so many days ago, with the milestones up to that meta day taken.</summary>
+    public static void ClaimedBefore(int days, int streak, int meta)
     {
         var saved = PlayerData.DailyBonus;
         (saved.LastClaim, saved.StreakDay, saved.MetaDay) = (GameTime.Now.AddDays(-days), streak, meta);

@@ -20,6 +20,7 @@ public static class StationInterface
             new PacksFeature(),
             new Missions.MissionsFeature(),
             new DailyBonus.DailyBonusFeature(),
+            new Rewards.RewardsFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
         ];

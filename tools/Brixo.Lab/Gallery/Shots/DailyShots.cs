@@ -1,5 +1,6 @@
 using Brixo.DailyBonus;
 using Brixo.Headless;
+using Brixo.Rewards;
 
 namespace Brixo.Lab;
 
@@ -33,7 +34,27 @@ public sealed class DailyShots : IShotList
                 Adjust = () => ClaimedBefore(days: 2, streak: 2, meta: 6),
                 Settle = Entrance,
             },
+            new("playtime", SaveKind.HalfBuilt, game => game.View<RewardsPopup>().Open())
+            {
+                Adjust = () => Played(seconds: 1_000, level: 2),
+            },
+            new("playtime-all", SaveKind.HalfBuilt, game => game.View<RewardsPopup>().Open())
+            {
+                Adjust = () => Played(seconds: 4_000, level: 6),
+            },
+            new("playtime-hud", SaveKind.HalfBuilt, game => game.Run(1))
+            {
+                Adjust = () => Played(seconds: 200, level: 1),
+            },
         ];
+
+    /// <summary>So many seconds of play today, with so many steps issued.</summary>
+    public static void Played(int seconds, int level) =>
+        (PlayerData.Rewards.PlaytimeSeconds, PlayerData.Rewards.PlaytimeLevel, PlayerData.Rewards.PlaytimeReset) = (
+            seconds,
+            level,
+            GameTime.NextReset(hour: 0)
+        );
 
     /// <summary>The popup as it greets the player at start.</summary>
     private static Shot Greeted(string name, int days, int streak, int meta) =>

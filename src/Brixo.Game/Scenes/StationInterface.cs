@@ -19,6 +19,7 @@ public static class StationInterface
             new StoreFeature(),
             new PacksFeature(),
             new Missions.MissionsFeature(),
+            new DailyTasks.DailyTasksFeature(),
             new DailyBonus.DailyBonusFeature(),
             new Rewards.RewardsFeature(),
             new ShellFeature(),

@@ -1,4 +1,5 @@
 using Brixo.DailyTasks;
+using Brixo.Lab;
 using static Brixo.Tests.StationPlay;
 
 namespace Brixo.Tests;
@@ -6,7 +7,7 @@ namespace Brixo.Tests;
 /// <summary>The daily tasks' rules, in a half-built station with the feature open.</summary>
 public sealed class DailyTaskTests : IDisposable
 {
-    private readonly HeadlessGame game = Start(SaveKind.HalfBuilt, Open);
+    private readonly HeadlessGame game = Start(SaveKind.HalfBuilt, DailyShots.OpenDailyTasks);
 
     private static DailyTasksManager Manager => DailyTasksManager.Instance!;
 
@@ -21,13 +22,6 @@ public sealed class DailyTaskTests : IDisposable
         ];
 
     public void Dispose() => game.Dispose();
-
-    /// <summary>No wait for a new install, and every incident introduced.</summary>
-    private static void Open()
-    {
-        Saved.RequiresUnlockDelay = false;
-        Caretaker.SkipIncidentTutorials();
-    }
 
     [Theory]
     // Rank, then (target, reward) of CarryPassengers, EarnMoney, AcceptBuses, SpeedUpPassengers, FixObjects, UnlockCity.

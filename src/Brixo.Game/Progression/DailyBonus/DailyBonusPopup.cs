@@ -101,7 +101,7 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
     {
         SoundManager.Play("receive_diamonds");
         manager.SaveStreak();
-        SendDiamondSpend("daily_bonus_save", Data.DiamondPrices.SaveStreak);
+        DiamondSpend.Report("daily_bonus_save", Data.DiamondPrices.SaveStreak);
         Resume();
     }
 
@@ -121,21 +121,6 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
         && found.Index < markers.Length
             ? markers[found.Index]
             : null;
-
-    /// <summary>The report of diamonds spent, for a price above 0. Days count on the device's clock.</summary>
-    public static void SendDiamondSpend(string reason, int amount)
-    {
-        if (amount <= 0)
-            return;
-
-        AnalyticsEvent
-            .Create("diamond_spend")
-            .AddParameter("reason", reason)
-            .AddParameter("amount", amount)
-            .AddParameter("station_rank", PlayerData.General.GetStationRank())
-            .AddDaysSinceRegistration(Clock.UtcNow)
-            .Send();
-    }
 
     private static IEnumerable<DailyBonusReward> Doubled(IEnumerable<DailyBonusReward> rewards, bool twice) =>
         twice
@@ -268,7 +253,7 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
             .AddParameter("location", PlayerData.General.GetCurrentLocation())
             .Send();
         if (type == ClaimType.X2Diamond)
-            SendDiamondSpend("daily_bonus_x2", Data.DiamondPrices.Double);
+            DiamondSpend.Report("daily_bonus_x2", Data.DiamondPrices.Double);
 
         if (cell is not null)
             cell.PlayClaimAnimation(() => Run(CloseLater()));

@@ -1,6 +1,8 @@
 using Brixo.DailyBonus;
+using Brixo.DailyTasks;
 using Brixo.Headless;
 using Brixo.Rewards;
+using MissionsPopup = Brixo.UI.Popups.Missions;
 
 namespace Brixo.Lab;
 
@@ -42,11 +44,72 @@ public sealed class DailyShots : IShotList
             {
                 Adjust = () => Played(seconds: 4_000, level: 6),
             },
+            DailyTab("daily-tasks", _ => HalfDone()),
+            DailyTab(
+                "daily-tasks-bonus",
+                _ =>
+                {
+                    for (var slot = 0; slot < DailyTasksManager.SlotCount; slot++)
+                        PlayerData.DailyTasks.MarkClaimed(slot);
+                }
+            ),
+            DailyTab(
+                "daily-tasks-wait",
+                _ =>
+                {
+                    for (var slot = 0; slot < DailyTasksManager.SlotCount; slot++)
+                        PlayerData.DailyTasks.MarkClaimed(slot);
+                    PlayerData.DailyTasks.AllBonusClaimed = true;
+                    PlayerData.DailyTasks.SkipCount = 1;
+                }
+            ),
+            new(
+                "daily-tasks-locked",
+                SaveKind.TutorialComplete,
+                game =>
+                {
+                    game.Tap("Button - Tasks");
+                    game.Tap("Button - Tab Daily");
+                }
+            ),
             new("playtime-hud", SaveKind.HalfBuilt, game => game.Run(1))
             {
                 Adjust = () => Played(seconds: 200, level: 1),
             },
         ];
+
+    /// <summary>The missions popup on its daily tab, in a station where the feature is open.</summary>
+    private static Shot DailyTab(string name, Action<HeadlessGame> arrange) =>
+        new(
+            name,
+            SaveKind.HalfBuilt,
+            game =>
+            {
+                arrange(game);
+                var popup = game.View<MissionsPopup>();
+                popup.SetNextOpenTab(MissionsPopup.DailyTasksTab);
+                popup.Open();
+            }
+        )
+        {
+            Adjust = OpenDailyTasks,
+        };
+
+    /// <summary>No wait for a new install, and every incident introduced, so that any kind may be drawn.</summary>
+    public static void OpenDailyTasks()
+    {
+        PlayerData.DailyTasks.RequiresUnlockDelay = false;
+        Caretaker.SkipIncidentTutorials();
+    }
+
+    /// <summary>The first task done, the second half way.</summary>
+    private static void HalfDone()
+    {
+        var saved = PlayerData.DailyTasks;
+        saved.SetValue(0, saved.GetTarget(0));
+        saved.MarkCompleted(0);
+        saved.SetValue(1, saved.GetTarget(1) / 2);
+    }
 
     /// <summary>So many seconds of play today, with so many steps issued.</summary>
     public static void Played(int seconds, int level) =>

@@ -275,7 +275,7 @@ public sealed partial class DailyTasksManager(DailyTasksData data, DailyTaskStat
     private static bool AnySlotActive() => Enumerable.Range(0, SlotCount).Any(IsSlotActive);
 
     /// <summary>An index into the list, by weight: the first whose running sum passes a draw below the total.</summary>
-    private static int PickWeightedRandom(IReadOnlyList<DailyTaskConfig> configs)
+    private static int PickWeightedRandom(List<DailyTaskConfig> configs)
     {
         var total = configs.Sum(config => config.Weight);
         var draw = total > 0 ? Dice.Range(0, total) : 0;

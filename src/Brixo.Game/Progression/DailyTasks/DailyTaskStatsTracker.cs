@@ -18,8 +18,6 @@ public sealed class DailyTaskStatsTracker : Component
     /// <summary>The kinds counted; the last three follow the station's state and need no history.</summary>
     private const DailyTaskType LastCounted = DailyTaskType.CollectProfit;
 
-    public static DailyTaskStatsTracker? Instance => Singleton<DailyTaskStatsTracker>.Instance;
-
     private static DateTime Today => GameTime.Now.Date;
 
     public static string DayKey(DailyTaskType type, DateTime day) =>
@@ -103,8 +101,6 @@ public sealed class DailyTaskStatsTracker : Component
             }
         }
     }
-
-    protected override void Wake() => Singleton<DailyTaskStatsTracker>.Instance ??= this;
 
     protected override void OnEnable()
     {

@@ -6,8 +6,6 @@ public sealed partial class DailyTasksManager
     /// <summary>The missions popup, which the unlock presentation opens on its daily tab.</summary>
     public Action<Action>? PresentUnlock { get; set; }
 
-    protected override void Wake() => Singleton<DailyTasksManager>.Instance ??= this;
-
     protected override void OnEnable()
     {
         var hub = GameEvents.Instance;

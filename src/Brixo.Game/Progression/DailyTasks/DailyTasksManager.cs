@@ -4,7 +4,7 @@ namespace Brixo.DailyTasks;
 /// Keeps three daily tasks: unlocks the feature, draws a set from the tuning, counts the game's events towards them,
 /// records claims and the bonus for claiming all, and renews the set when its time is up. All state is in the save.
 /// </summary>
-public sealed partial class DailyTasksManager(DailyTasksData data, DailyTaskStatsTracker? statsTracker) : Component
+public sealed partial class DailyTasksManager : Component
 {
     public const int SlotCount = DailyTasksPlayerData.SlotCount;
 
@@ -13,6 +13,16 @@ public sealed partial class DailyTasksManager(DailyTasksData data, DailyTaskStat
 
     /// <summary>The pack that the all-claimed bonus gives.</summary>
     public const string CompletionPack = "pack_common";
+
+    private readonly DailyTasksData data;
+    private readonly DailyTaskStatsTracker? statsTracker;
+
+    /// <summary>Registers at once, so that the banner and the popup, which wake first, find the lock state.</summary>
+    public DailyTasksManager(DailyTasksData data, DailyTaskStatsTracker? statsTracker)
+    {
+        (this.data, this.statsTracker) = (data, statsTracker);
+        Singleton<DailyTasksManager>.Instance ??= this;
+    }
 
     public static DailyTasksManager? Instance => Singleton<DailyTasksManager>.Instance;
 

@@ -93,5 +93,5 @@ public sealed class DailyBonusPopupTests
     }
 
     private static void WaitForClaim(HeadlessGame game) =>
-        game.RunUntil(() => game.IsShown($"{Popup}/Button - Claim"), within: 6);
+        game.RunUntil(() => game.FindAll($"{Popup}/Button - Claim") is [{ IsInteractable: true }], within: 6);
 }

@@ -27,7 +27,7 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
 
         // A broken streak is given up: saving it takes an ad or diamonds.
         hands.Press($"{BonusPopup}/Button - Give Up");
-        if (!game.TryRunUntil(() => game.IsShown($"{BonusPopup}/Button - Claim"), within: 8))
+        if (!game.TryRunUntil(() => hands.Find($"{BonusPopup}/Button - Claim") is { IsInteractable: true }, within: 8))
             return false;
 
         var day = PlayerData.DailyBonus.StreakDay + 1;

@@ -57,7 +57,8 @@ public sealed partial class DailyBonusPopup
 
     public void SetFailedOverlayActive(bool active) => (failedOverlay.Active, week.Active) = (active, !active);
 
-    private void ShowButtons(bool shown) => buttons.Active = shown;
+    private void ShowButtons(bool shown) =>
+        (buttons.Active, buttons.Interactable, buttons.LocalScale) = (shown, shown, Vector3.One);
 
     protected override Widget Layout()
     {

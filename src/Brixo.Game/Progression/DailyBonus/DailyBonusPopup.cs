@@ -158,7 +158,9 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
     {
         ShowTrack(manager.MetaDay);
         GetCellForDay(manager.CurrentStreakDay)?.SetState(CellState.Locked);
-        ShowButtons(false);
+
+        // The buttons keep their room, so that the panel does not grow as they pop in.
+        (buttons.Active, buttons.Interactable) = (true, false);
         dialog.Header.CloseButton.Active = false;
         foreach (var part in Appearing)
             part.LocalScale = Vector3.Zero;
@@ -197,7 +199,7 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
 
         cell.SetState(CellState.Current);
         dialog.Header.CloseButton.Active = true;
-        ShowButtons(true);
+        buttons.Interactable = true;
         SoundManager.Play("ui_use");
         foreach (var part in Appearing)
             part.ScaleTo(1f, 0.3f).Eased(Ease.OutBack).Unscaled();
@@ -260,7 +262,8 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
         else
             Run(CloseLater());
         dialog.Header.CloseButton.Active = false;
-        ShowButtons(false);
+        buttons.Interactable = false;
+        buttons.ScaleTo(0f, 0.15f).Unscaled();
     }
 
     private IEnumerator<Wait> CloseLater()

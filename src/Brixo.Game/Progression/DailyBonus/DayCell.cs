@@ -15,30 +15,14 @@ public sealed class DayCell : TapArea
     private const float PictureSize = 118f;
     private const float SmallPictureSize = 84f;
 
-    private static readonly Skin Plain = new CardSkin(26f);
-    private static readonly Skin Today = new CardSkin(26f) { Color = Theme.Sun.Lighter(0.7f) };
+    private const float Radius = 26f;
 
-    private readonly Widget highlight = new("Part - Highlight")
-    {
-        Floats = true,
-        Skin = new GlowSkin(),
-        Color = Theme.Sun,
-        Margin = -34f,
-        IgnoresPointer = true,
-        Components = [new Pulse()],
-    };
-    private readonly Widget lockedOverlay = new("Part - Locked")
-    {
-        Floats = true,
-        Skin = new Flat(Theme.Sand.WithAlpha(0.55f), 26f),
-        IgnoresPointer = true,
-    };
-    private readonly Widget claimedOverlay = new("Part - Claimed")
-    {
-        Floats = true,
-        Skin = new Flat(Theme.Cream.WithAlpha(0.7f), 26f),
-        IgnoresPointer = true,
-    };
+    private static readonly Skin Plain = new CardSkin(Radius);
+    private static readonly Skin Today = new CardSkin(Radius) { Color = Theme.Sun.Lighter(0.7f) };
+
+    private readonly Widget highlight = Layers.Glow("Part - Highlight", Theme.Sun, spill: 34f);
+    private readonly Widget lockedOverlay = Layers.Veil("Part - Locked", Theme.Sand.WithAlpha(0.55f), Radius);
+    private readonly Widget claimedOverlay = Layers.Veil("Part - Claimed", Theme.Cream.WithAlpha(0.7f), Radius);
     private readonly TickMark checkmark = new("Part - Tick", 76f) { Anchor = Anchor.Center };
     private readonly Tag dayLabel = new(Theme.Sky) { Name = "Text - Day" };
     private readonly Row rewardItems = new() { Gap = 6f, Justify = Align.Center };
@@ -69,6 +53,7 @@ public sealed class DayCell : TapArea
             dayLabel,
         ];
         claimedOverlay.AddChild(checkmark);
+        highlight.Add(new Pulse());
         highlight.SiblingIndex = 0;
     }
 

@@ -11,14 +11,7 @@ public sealed class MilestoneMarker : Widget
     private static readonly Color NotReached = Theme.Disabled;
     private static readonly Color Taken = new(0.6f, 0.6f, 0.6f, 1f);
 
-    private readonly Widget glow = new("Part - Glow")
-    {
-        Floats = true,
-        Skin = new GlowSkin(),
-        Color = Theme.Sun,
-        Margin = -30f,
-        IgnoresPointer = true,
-    };
+    private readonly Widget glow = Layers.Glow("Part - Glow", Theme.Sun, spill: 30f);
     private readonly Widget circle = new("Part - Circle") { Floats = true, Skin = new PillSkin(NotReached) };
     private readonly Image icon = new(null, Diameter - 24f) { Anchor = Anchor.Center };
     private readonly TickMark check = new("Part - Tick", 46f) { Anchor = Anchor.TopRight, Margin = -8f };

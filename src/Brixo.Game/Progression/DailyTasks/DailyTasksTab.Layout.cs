@@ -92,7 +92,7 @@ public sealed partial class DailyTasksTab
     }
 
     /// <summary>The row of one slot.</summary>
-    private sealed class TaskRow : CardRow
+    private sealed class TaskRow : GoalRow
     {
         private static readonly Skin Normal = new CardSkin();
         private static readonly Skin Done = new CardSkin { Color = Color.Hex(0xDCD6CC) };
@@ -112,37 +112,9 @@ public sealed partial class DailyTasksTab
             : base($"Daily Task {slot}")
         {
             Slot = slot;
-            Padding = Theme.Gap;
             picture.AddChild(tick);
             Button.Add(new DoubleClickGuard());
-            Children =
-            [
-                picture,
-                new Column
-                {
-                    Grow = 1f,
-                    Gap = 8f,
-                    Children =
-                    [
-                        description,
-                        new Row
-                        {
-                            Gap = Theme.Gap,
-                            Grow = 1f,
-                            Children =
-                            [
-                                new Column
-                                {
-                                    Grow = 1f,
-                                    Justify = Align.End,
-                                    Children = [progress, progressBig],
-                                },
-                                Button,
-                            ],
-                        },
-                    ],
-                },
-            ];
+            Arrange(picture, description, [progress, progressBig], Button);
         }
 
         public int Slot { get; }

@@ -5,29 +5,14 @@ namespace Brixo.Rewards;
 /// <summary>One step of the ladder: being played towards, ready, or issued.</summary>
 public sealed class RewardCell : Widget
 {
-    private static readonly Skin Plain = new CardSkin(26f);
-    private static readonly Skin Ready = new CardSkin(26f) { Color = Theme.Sun.Lighter(0.7f) };
+    private const float Radius = 26f;
 
-    private readonly Widget progressPart = new("Part - Progress")
-    {
-        Floats = true,
-        Skin = new Flat(Theme.Sky.WithAlpha(0.16f), 26f),
-        IgnoresPointer = true,
-    };
-    private readonly Widget readyPart = new("Part - Ready")
-    {
-        Floats = true,
-        Skin = new GlowSkin(),
-        Color = Theme.Sun,
-        Margin = -30f,
-        IgnoresPointer = true,
-    };
-    private readonly Widget claimedPart = new("Part - Claimed")
-    {
-        Floats = true,
-        Skin = new Flat(Theme.Cream.WithAlpha(0.7f), 26f),
-        IgnoresPointer = true,
-    };
+    private static readonly Skin Plain = new CardSkin(Radius);
+    private static readonly Skin Ready = new CardSkin(Radius) { Color = Theme.Sun.Lighter(0.7f) };
+
+    private readonly Widget progressPart = Layers.Veil("Part - Progress", Theme.Sky.WithAlpha(0.16f), Radius);
+    private readonly Widget readyPart = Layers.Glow("Part - Ready", Theme.Sun, spill: 30f);
+    private readonly Widget claimedPart = Layers.Veil("Part - Claimed", Theme.Cream.WithAlpha(0.7f), Radius);
     private readonly TextLabel countdownText = new(TextStyle.OnColor(30f)) { Name = "Text - Countdown" };
     private readonly Tag timeTag = new(Theme.Navy) { Name = "Text - Time" };
 

@@ -19,6 +19,7 @@ public static class StationInterface
             new StoreFeature(),
             new PacksFeature(),
             new Missions.MissionsFeature(),
+            new Stickers.StickerFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
         ];

@@ -5,7 +5,7 @@ namespace Brixo.Stickers;
 public sealed partial class StickerAlbumPopup
 {
     private const float AlbumSetScale = 2f;
-    private const float CellWidth = 168f;
+    private const float CellWidth = 184f;
     private const float ArrowSize = 92f;
 
     private readonly Column overviewPanel = new("Panel - Overview") { Grow = 1f, Gap = Theme.Gap };
@@ -126,11 +126,19 @@ public sealed partial class StickerAlbumPopup
                     RewardRow(setRewardsText, collectRewardButton, completedRewardLabel),
                 ],
             },
-            new Row("Part - Page")
+            new Column("Part - Page")
             {
                 Grow = 1f,
+                Gap = Theme.Gap,
                 Justify = Align.Center,
-                Children = [Holder(prevSetButton), stickersContent, Holder(nextSetButton)],
+                Children =
+                [
+                    stickersContent,
+                    new Row("Part - Pager")
+                    {
+                        Children = [Holder(prevSetButton), new Widget { Grow = 1f }, Holder(nextSetButton)],
+                    },
+                ],
             },
             setStripScrollRect,
         ]);

@@ -23,7 +23,7 @@ public sealed class Sticker : TapArea
     public Sticker(float width = 184f)
         : base("Sticker")
     {
-        var starSize = width * 0.2f;
+        var starSize = width * 0.16f;
         (Size, Skin, Padding) = (new Vector2(width, width * 1.36f), new CardSkin(width * 0.14f), width * 0.06f);
         starObjects = [.. Enumerable.Range(0, StickerLook.MostStars).Select(_ => new Image("rank", starSize))];
         notFoundStarObjects =

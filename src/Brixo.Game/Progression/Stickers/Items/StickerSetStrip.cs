@@ -68,6 +68,8 @@ public sealed class StickerSetStrip : TapArea
             Floats = true,
             Anchor = Anchor.Fill,
             Justify = Align.Center,
+            Gap = 4f * scale,
+            Padding = new Edges(Bottom: 40f * scale),
             Skin = new Flat(Theme.Ink.WithAlpha(0.35f), 24f * scale),
             Children = [new Image("lock", 56f * scale), lockLabel],
         };

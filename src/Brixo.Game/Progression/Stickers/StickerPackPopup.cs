@@ -1,3 +1,4 @@
+using System.Globalization;
 using StickerItem = Brixo.UI.Items.Sticker;
 
 namespace Brixo.Stickers;
@@ -57,7 +58,7 @@ public sealed partial class StickerPackPopup : Popup
         (this.rerollEnabled, this.pack, this.rolled, this.newFlags) = (rerollEnabled, pack, rolled, newFlags);
         packImage.Sprite = pack.Image;
         ShowCells();
-        stickerCountText.Text = string.Format(CountText(), rolled.Count);
+        stickerCountText.Text = string.Format(CultureInfo.InvariantCulture, CountText(), rolled.Count);
 
         backgroundImage.Alpha = 0f;
         packCenter ??= packImage.AnchoredPosition;

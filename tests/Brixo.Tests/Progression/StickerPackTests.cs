@@ -111,6 +111,23 @@ public sealed class StickerPackTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_closed_in_flight_leaves_the_next_one_its_landing()
+    {
+        GameEvents.Instance.StickerPackFound("pack_common", "test");
+        GameEvents.Instance.StickerPackFound("pack_common", "test");
+        game.RunUntil(() => Manager.IsPopupOpen, within: 1);
+        var pack = game.Find("Popup - Sticker Pack/Image - Pack");
+        game.Run(0.3);
+        game.PressBack();
+        game.RunUntil(() => Saved.TotalPacksOpened == 2, within: 3);
+        game.Run(0.8);
+
+        Assert.Equal(Vector2.Zero, pack.AnchoredPosition);
+        Collect();
+        Assert.Equal(4, PackPopup.Cells.Count(cell => cell.Active));
+    }
+
+    [Fact]
     public void The_sticker_detail_marks_only_an_owned_sticker_seen()
     {
         Saved.SetCollected("buses", "street", true);

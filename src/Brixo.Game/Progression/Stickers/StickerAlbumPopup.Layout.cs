@@ -151,14 +151,18 @@ public sealed partial class StickerAlbumPopup
         };
     }
 
+    /// <summary>The rewards under their caption, which hides with them, then the claim or the mark that it was made.</summary>
     private static Row RewardRow(TextLabel rewards, PushButton claim, Row claimed) =>
         new()
         {
             Gap = Theme.SmallGap,
             Children =
             [
-                new TextLabel(TextStyle.Caption, "Reward") { Align = Align.Start },
-                rewards,
+                new Row("Part - Reward")
+                {
+                    Gap = Theme.SmallGap,
+                    Children = [new TextLabel(TextStyle.Caption, "Reward") { Align = Align.Start }, rewards],
+                },
                 new Widget { Grow = 1f },
                 claim,
                 claimed,

@@ -208,7 +208,8 @@ public sealed partial class StickerAlbumPopup(StickerDetailPopup stickerDetailPo
         setProgressBar.Active = !figures.Complete;
         setNumText.Text = $"Set: {currentSetIndex + 1}/{StickerAlbumData.AllSets.Length}";
         setRewardsText.Text = BuildRewardsText(set.CompletionRewards);
-        setRewardsText.Active = !figures.Claimed;
+        // With its caption.
+        ((Widget)setRewardsText.Parent!).Active = !figures.Claimed;
         collectRewardButton.Active = figures.Complete && !figures.Claimed;
         completedRewardLabel.Active = figures.Claimed;
 

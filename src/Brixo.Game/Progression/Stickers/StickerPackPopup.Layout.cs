@@ -55,6 +55,9 @@ public sealed partial class StickerPackPopup
         buttonsPanel.AddChildren([rerollButton, rerollDiamondButton]);
         Background = backgroundImage;
 
+        // Under the dimming's own alpha, so that it fades with it.
+        backgroundImage.AddChild(new Sunburst(1300f, Theme.Sun.WithAlpha(0.7f)) { Anchor = Anchor.Center });
+
         return new Widget("Popup - Sticker Pack")
         {
             Anchor = Anchor.Fill,
@@ -63,7 +66,6 @@ public sealed partial class StickerPackPopup
             [
                 backgroundImage,
                 tapArea,
-                new Sunburst(1300f, Theme.Sun.WithAlpha(0.5f)) { Anchor = Anchor.Center, IgnoresPointer = true },
                 packImage,
                 new Column("Part - Result")
                 {

@@ -205,6 +205,9 @@ public sealed partial class StickerPackPopup : Popup
             var mid = CalculateArcMidpoint(packImage.Position, rest, FlyArcHeight);
             sequence.Append(packImage.MoveThrough([mid, rest], FlyInDuration).Eased(Ease.OutQuad));
             sequence.Join(packImage.ScaleTo(1f, FlyInDuration).Eased(Ease.OutBack));
+
+            // The path ends in screen pixels; the rest is an offset, which a resized window keeps.
+            sequence.Call(() => packImage.AnchoredPosition = packCenter!.Value);
         }
         else
             sequence.Append(packImage.ScaleTo(1f, PackScaleInDuration).Eased(Ease.OutBack));

@@ -66,8 +66,16 @@ public sealed class StickerShots : IShotList
             {
                 Settle = 5,
             },
+            new("stickers-store", SaveKind.HalfBuilt, game => game.View<StorePage>().OpenSection(StoreSections - 1)),
+            new(
+                "stickers-hud",
+                SaveKind.TutorialComplete,
+                _ => PlayerData.Stickers.SetCollected("buses", "street", true)
+            ),
             new("stickers-pack-new", SaveKind.TutorialComplete, game => FindPack(game, "pack_common")) { Settle = 5 },
         ];
+
+    private static int StoreSections => Stage.Find<StorePage>(includeInactive: true)!.SectionCount;
 
     private static void OpenAlbum(HeadlessGame game) => game.Tap("Button - Album");
 

@@ -51,7 +51,6 @@ public sealed class StickerSetStrip : TapArea
             IsSmall = true,
             Anchor = Anchor.Bottom,
             Floats = true,
-            Margin = new Edges(Bottom: -10f * scale),
             Active = false,
         };
         collectOverlay.OnClick = OnClickCollect;
@@ -79,11 +78,10 @@ public sealed class StickerSetStrip : TapArea
             {
                 Grow = 1f,
                 Gap = 4f * scale,
-                Children = [new Widget { Grow = 1f, Children = [setImage, progressBar] }, nameText],
+                Children = [new Widget { Grow = 1f, Children = [setImage, progressBar, collectOverlay] }, nameText],
             },
             lockOverlay,
             completeOverlay,
-            collectOverlay,
             newBadge,
         ]);
         OnClick = HandleClick;

@@ -166,6 +166,21 @@ public sealed class StickerPackTests : IDisposable
         Assert.False(Saved.HasAnyUnseenStickers);
     }
 
+    [Fact]
+    public void A_mission_s_pack_flies_to_the_album_and_opens_once_the_list_has_closed()
+    {
+        PlayerData.Missions.SetActiveTask(0, 10);
+        PlayerData.Missions.MarkCompleted(10);
+        game.Tap("Button - Tasks");
+        Assert.Contains("Epic Stickers", game.TextOf("Mission 0/Text - Reward"));
+        game.Tap("Mission 0/Button - Action");
+        EffectsManager.Instance!.CompleteAll();
+
+        Assert.Equal([new("pack_epic", "mission_reward")], Saved.GetFullPackQueue());
+        game.RunUntil(() => Manager.IsPopupOpen, within: 2);
+        Assert.True(game.View<UI.Popups.Missions>() is { IsClosing: true } or { Root.Active: false });
+    }
+
     [Theory]
     [InlineData(9, null)]
     [InlineData(10, "pack_epic")]

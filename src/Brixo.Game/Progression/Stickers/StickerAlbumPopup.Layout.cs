@@ -133,7 +133,12 @@ public sealed partial class StickerAlbumPopup
                 Justify = Align.Center,
                 Children =
                 [
-                    stickersContent,
+                    new Column("Part - Sheet")
+                    {
+                        Skin = new PanelSkin(44f),
+                        Padding = new Edges(Theme.Gap, Theme.Margin, Theme.Gap, Theme.Margin),
+                        Children = [stickersContent],
+                    },
                     new Row("Part - Pager")
                     {
                         Children = [Holder(prevSetButton), new Widget { Grow = 1f }, Holder(nextSetButton)],

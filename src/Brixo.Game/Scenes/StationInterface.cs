@@ -22,6 +22,7 @@ public static class StationInterface
             new Stickers.StickerFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
+            new DevTools.DevPanelFeature(),
         ];
 
     public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)

@@ -19,11 +19,13 @@ public static class StationInterface
             new PacksFeature(),
             new AdBreaksFeature(),
             new Missions.MissionsFeature(),
+            new Stickers.StickerFeature(),
             new DailyTasks.DailyTasksFeature(),
             new DailyBonus.DailyBonusFeature(),
             new Rewards.RewardsFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
+            new DevTools.DevPanelFeature(),
         ];
 
     public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)

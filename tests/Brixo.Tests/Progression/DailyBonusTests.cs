@@ -191,8 +191,10 @@ public sealed class DailyBonusTests : IDisposable
     }
 
     [Fact]
-    public void Granting_credits_currencies_and_queues_packs()
+    public void Granting_credits_currencies_and_finds_each_pack()
     {
+        var found = new List<string>();
+        GameEvents.Instance.OnStickerPackFound.Add((pack, _) => found.Add(pack));
         var diamonds = PlayerData.General.GetMoney(Currency.Diamonds);
         DailyBonusManager.GrantRewards(
             [new(Currency.Diamonds, 12), new(Pack: "pack_rare"), new(Pack: "pack_rare")],
@@ -200,7 +202,7 @@ public sealed class DailyBonusTests : IDisposable
         );
 
         Assert.Equal(diamonds + 12, PlayerData.General.GetMoney(Currency.Diamonds));
-        Assert.Equal(["pack_rare", "pack_rare"], PlayerData.Stickers.GetPackQueue());
+        Assert.Equal(["pack_rare", "pack_rare"], found);
     }
 
     [Fact]

@@ -51,6 +51,21 @@ public sealed class DailyBonusPopupTests
     }
 
     [Fact]
+    public void Packs_in_the_air_when_the_game_quits_are_found_all_the_same()
+    {
+        using var game = Start(SaveKind.HalfBuilt, () => DailyShots.ClaimedBefore(days: 1, streak: 6, meta: 6));
+        var found = new List<string>();
+        GameEvents.Instance.OnStickerPackFound.Add((pack, _) => found.Add(pack));
+        WaitForClaim(game);
+
+        game.Tap($"{Popup}/Button - Claim");
+        Assert.Empty(found);
+        game.Quit();
+
+        Assert.Equal(["pack_common", "pack_rare"], found);
+    }
+
+    [Fact]
     public void A_day_opens_after_the_offline_page_closes()
     {
         using var game = Start(SaveKind.HalfBuilt, () => DailyShots.ClaimedBefore(days: 0, streak: 1, meta: 1));

@@ -32,8 +32,11 @@ public sealed class DailyTasksTabTests
         Assert.Equal((diamonds + 3, keys + 2, coupons), (Diamonds, Keys, Coupons));
         Assert.False(game.IsShown($"{Tab}/Daily Task 0"));
 
+        var found = new List<string>();
+        hub.OnStickerPackFound.Add((pack, _) => found.Add(pack));
         game.Tap($"{Tab}/Button - Take Pack");
-        Assert.Equal(["pack_common"], PlayerData.Stickers.GetPackQueue());
+        game.RunUntil(() => found.Count > 0, within: 4);
+        Assert.Equal(["pack_common"], found);
         Assert.Contains("New daily tasks in: 11:59:", game.TextOf($"{Tab}/Text - Next Set"));
 
         game.Tap($"{Tab}/Button - Skip Wait");

@@ -114,7 +114,7 @@ public sealed class DailyBonusManager(DailyBonusData data) : Component
         foreach (var reward in rewards)
         {
             if (reward.IsStickerPack)
-                PackRewards.Queue(reward.Pack, source);
+                PackRewards.Grant(reward.Pack, source);
             else
                 PlayerData.General.IncreaseMoney(reward.Currency, reward.Amount);
         }

@@ -127,13 +127,13 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
             ? rewards.SelectMany(reward => reward.IsStickerPack ? [reward, reward] : new[] { reward.Doubled() })
             : rewards;
 
-    /// <summary>Icons fly from that point and credit on arrival; packs join the queue.</summary>
+    /// <summary>Icons fly from that point and credit on arrival.</summary>
     private static void Fly(Vector2 from, IEnumerable<DailyBonusReward> rewards, string source)
     {
         foreach (var reward in rewards)
         {
             if (reward.IsStickerPack)
-                PackRewards.Queue(reward.Pack, source);
+                PackRewards.Fly(from, reward.Pack, source);
             else
                 EffectsManager.Play(from, reward.Currency, reward.Amount);
         }

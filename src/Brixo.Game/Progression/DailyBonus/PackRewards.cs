@@ -1,7 +1,16 @@
 namespace Brixo.DailyBonus;
 
-/// <summary>Sticker packs won as rewards wait in the stored queue until the album opens them.</summary>
+/// <summary>Sticker packs won as rewards: found by the album's pack queue, which opens them when the screen is free.</summary>
 public static class PackRewards
 {
-    public static void Queue(string packId, string source) => PlayerData.Stickers.EnqueuePack(packId, source);
+    /// <summary>The pack flies from that screen point to the album button and is found on arrival.</summary>
+    public static void Fly(Vector2 from, string packId, string source)
+    {
+        if (EffectsManager.Instance is { } effects)
+            effects.PlayStickerPackEffect(from, packId, source);
+        else
+            Grant(packId, source);
+    }
+
+    public static void Grant(string packId, string source) => GameEvents.Instance.StickerPackFound(packId, source);
 }

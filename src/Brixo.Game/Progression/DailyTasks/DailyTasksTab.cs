@@ -100,7 +100,7 @@ public sealed partial class DailyTasksTab : Column
         var pack = DailyTasksManager.GetCompletionPackReward();
         manager.ClaimAllBonus();
         SoundManager.Play("receive_star");
-        DailyBonus.PackRewards.Queue(pack, "daily_tasks_bonus");
+        DailyBonus.PackRewards.Fly(overlayStickerIcon.ScreenCenter, pack, "daily_tasks_bonus");
         ForceUpdate();
     }
 

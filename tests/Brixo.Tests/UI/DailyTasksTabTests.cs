@@ -62,6 +62,39 @@ public sealed class DailyTasksTabTests
     }
 
     [Fact]
+    public void Go_leads_to_the_cities_and_out_of_the_way()
+    {
+        using var game = Start(SaveKind.HalfBuilt, DailyShots.OpenDailyTasks);
+        Give(0, DailyTaskType.UnlockCity, Currency.Diamonds, 15);
+        Give(1, DailyTaskType.CarryPassengers, Currency.Money, 2000);
+        OpenTab(game);
+        Assert.False(game.IsShown($"{Tab}/Daily Task 1/Button - Daily Task"));
+
+        game.Tap($"{Tab}/Daily Task 0/Button - Daily Task");
+        game.Run(1);
+
+        Assert.True(game.IsShown("Popup - Cities"));
+        Assert.False(game.View<MissionsPopup>().IsDisplayed());
+    }
+
+    [Fact]
+    public void A_set_whose_time_runs_out_on_screen_is_renewed_at_once()
+    {
+        using var game = Start(SaveKind.HalfBuilt, DailyShots.OpenDailyTasks);
+        OpenTab(game);
+        var renewed = 0;
+        DailyTasksManager.OnTasksRegenerated.Add(() => renewed++);
+
+        Saved.NextRegenTime = GameTime.Now.AddSeconds(1.5);
+        game.Run(1);
+        Assert.Equal(0, renewed);
+        game.Run(1);
+
+        Assert.Equal(1, renewed);
+        Assert.StartsWith("11:59:5", Markup.Strip(game.TextOf($"{Tab}/Text - Timer")).Trim());
+    }
+
+    [Fact]
     public void Below_the_rating_the_daily_tab_stays_shut()
     {
         using var game = Start(SaveKind.TutorialComplete, DailyShots.OpenDailyTasks);

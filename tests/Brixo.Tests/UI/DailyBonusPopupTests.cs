@@ -51,6 +51,26 @@ public sealed class DailyBonusPopupTests
     }
 
     [Fact]
+    public void An_entrance_cut_short_by_back_plays_again_whole_on_the_next_opening()
+    {
+        using var game = Start(SaveKind.HalfBuilt, DayFiveAtMilestoneThree);
+        var before = Diamonds;
+        game.Run(1);
+        game.PressBack();
+        game.Run(0.3);
+        Assert.False(game.IsShown(Popup));
+
+        game.View<DailyBonusPopup>().Open();
+        WaitForClaim(game);
+        Assert.Equal(Vector3.One, game.Find($"{Popup}/Day 5").LocalScale);
+        game.DoubleClick($"{Popup}/Day 5");
+        game.Run(4);
+
+        Assert.Equal(before + 20, Diamonds);
+        Assert.False(game.IsShown(Popup));
+    }
+
+    [Fact]
     public void Packs_in_the_air_when_the_game_quits_are_found_all_the_same()
     {
         using var game = Start(SaveKind.HalfBuilt, () => DailyShots.ClaimedBefore(days: 1, streak: 6, meta: 6));

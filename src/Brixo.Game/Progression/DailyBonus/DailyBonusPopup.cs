@@ -28,6 +28,8 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
 
     public override void Open()
     {
+        // An entrance cut short by closing must not run on beside the new one.
+        StopRoutines();
         IsClaiming = false;
         ForceUpdate();
         if (manager.IsStreakLost)

@@ -69,6 +69,10 @@ public sealed class DayCell : TapArea
 
     public void Setup(IReadOnlyList<DailyBonusReward> rewards, CellState state)
     {
+        // A reveal or a claim that was cut short leaves nothing behind.
+        this.KillTweens();
+        checkmark.KillTweens();
+        (LocalScale, checkmark.LocalScale, IsRevealAnimating) = (Vector3.One, Vector3.One, false);
         if (shown != rewards)
         {
             shown = rewards;

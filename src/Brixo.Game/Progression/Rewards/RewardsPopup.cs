@@ -5,6 +5,7 @@ public sealed partial class RewardsPopup(Manager manager) : Popup
 {
     public override void Open()
     {
+        StopRoutines();
         ForceUpdate();
         base.Open();
         Run(Countdown());

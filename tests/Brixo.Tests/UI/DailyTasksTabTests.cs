@@ -146,6 +146,20 @@ public sealed class DailyTasksTabTests
         Assert.False(game.IsShown("Button - Tasks/Mark - Reward"));
     }
 
+    [Fact]
+    public void The_next_scene_s_managers_take_over_from_the_last()
+    {
+        using var game = Start(SaveKind.HalfBuilt, DailyShots.OpenDailyTasks);
+        var first = DailyTasksManager.Instance;
+        Stage.Load(Location.Home.Scene);
+        game.Run(1);
+
+        Assert.NotSame(first, DailyTasksManager.Instance);
+        Assert.Same(Stage.Find<DailyTasksManager>(), DailyTasksManager.Instance);
+        Assert.Same(Stage.Find<DailyBonus.DailyBonusManager>(), DailyBonus.DailyBonusManager.Instance);
+        Assert.Same(Stage.Find<Rewards.Manager>(), Rewards.Manager.Instance);
+    }
+
     private static BigInteger Keys => PlayerData.General.GetMoney(Currency.Keys1);
 
     private static BigInteger Coupons => PlayerData.General.GetMoney(Currency.Coupons);

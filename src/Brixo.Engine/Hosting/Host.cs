@@ -15,6 +15,12 @@ public sealed record Host
     /// <summary>Where the save, its backups and the logs live.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// Asked when the save is missing but a sound backup, made at the given time, is there: whether to restore it, or
+    /// to start over.
+    /// </summary>
+    public Func<DateTime, bool> ShouldRestore { get; init; } = static _ => true;
+
     /// <summary>The folder that asset keys are relative to.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 

@@ -72,9 +72,7 @@ internal sealed class Backups
             .Take(1)
             .Concat(backups.Where(static backup => backup.EndsSitting).Take(SittingsKept))
             .Concat(
-                Ages.SelectMany(age =>
-                    backups.DistinctBy(backup => backup.Time.Ticks / age.Ticks).Take(KeptOfEachAge)
-                )
+                Ages.SelectMany(age => backups.DistinctBy(backup => backup.Time.Ticks / age.Ticks).Take(KeptOfEachAge))
             );
         foreach (var backup in backups.Except(kept))
             File.Delete(backup.Path);

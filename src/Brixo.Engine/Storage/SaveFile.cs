@@ -75,9 +75,14 @@ internal sealed class SaveFile : IDisposable
         catch (Exception failure)
             when (failure
                     is SqliteException
-                    {
-                        SqliteErrorCode: PlainError or InputOutput or Corrupt or CannotOpen or Mismatch or NotADatabase,
-                    }
+                        {
+                            SqliteErrorCode: PlainError
+                                or InputOutput
+                                or Corrupt
+                                or CannotOpen
+                                or Mismatch
+                                or NotADatabase,
+                        }
                         or OverflowException
                         or InvalidCastException
             )

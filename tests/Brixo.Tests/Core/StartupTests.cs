@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Brixo.Tests;
@@ -232,6 +233,24 @@ public sealed class StartupTests
     }
 
     [Theory]
+    [InlineData(OutsideServices.FileName, "a pipe", "not a plain file")]
+    [InlineData(OutsideServices.FileName, "too long", "larger than 1 MiB")]
+    [InlineData(LocalRemoteConfig.FileName, "too long", "larger than 1 MiB")]
+    [InlineData(LocalSupportChat.InboxName, "a folder", "not a plain file")]
+    public void An_optional_file_too_large_or_not_plain_is_refused_with_a_reason(
+        string name,
+        string kind,
+        string reason
+    )
+    {
+        using var game = HeadlessGame.StartHome(adjust: () => Spoil(Files.InDataFolder(name), kind));
+        game.Run(3);
+
+        Assert.Contains(game.Log.Warnings, line => line.Contains(name) && line.Contains(reason));
+        Assert.Empty(OutsideServices.Current.Links);
+    }
+
+    [Theory]
     [InlineData("home", "home", null)]
     [InlineData("dynamic:", "dynamic", "")]
     [InlineData("dynamic:a:b", "dynamic", "a:b")]
@@ -257,5 +276,15 @@ public sealed class StartupTests
         public override void Initialize() => StartedAt = Time.Step;
 
         public void Finish() => IsInitialized = true;
+    }
+
+    private static void Spoil(string path, string kind)
+    {
+        if (kind == "a folder")
+            Directory.CreateDirectory(path);
+        else if (kind == "a pipe")
+            Process.Start("mkfifo", path).WaitForExit();
+        else
+            File.WriteAllText(path, """{ "links": { "a": "https://example.com" } }""" + new string(' ', 1 << 20));
     }
 }

@@ -20,18 +20,11 @@ internal sealed class WatchedFile(string name)
             }
         );
 
-    /// <summary>An absent file reads as an empty object.</summary>
-    /// <exception cref="ContentException">The file cannot be read, or does not fit.</exception>
+    /// <summary>An absent file reads as an empty object, and so does one that is refused, with a warning.</summary>
+    /// <exception cref="ContentException">The file does not fit.</exception>
     public T Read<T>()
     {
-        try
-        {
-            return ContentFile.Parse<T>(File.Exists(file.FullName) ? File.ReadAllText(file.FullName) : "{}", name);
-        }
-        catch (Exception failure) when (Files.IsFault(failure))
-        {
-            throw new ContentException(name, "the file cannot be read.", failure);
-        }
+        return ContentFile.Parse<T>(Files.ReadOptional(file.FullName) ?? "{}", name);
     }
 
     public void Delete() => file.Delete();

@@ -232,6 +232,29 @@ public sealed class StartupTests
         Assert.Equal(problem is not null, game.Log.Warnings.Any(line => line.Contains(problem ?? "")));
     }
 
+    [Fact]
+    public void Levels_beyond_their_table_and_balances_below_zero_or_unreadable_are_clamped_with_one_warning_each()
+    {
+        using var game = HeadlessGame.StartHome(
+            SaveKind.Complete,
+            adjust: () =>
+            {
+                var (first, second) = (EconomyData.Instances[0], EconomyData.Instances[1]);
+                PlayerData.Upgrade.SetLevel(first.Element, first.Index, 100_000);
+                PlayerData.Upgrade.SetLevel(second.Element, second.Index, -3);
+                PlayerData.General.SetMoney(Currency.Money, -5);
+                PrefWrapper.SetString("brixo_general_currency_diamonds", "lots");
+            }
+        );
+        game.RestartHome();
+
+        var (first, second) = (EconomyData.Instances[0], EconomyData.Instances[1]);
+        Assert.Equal((first.Record.MaxLevel, 0), (first.Level, second.Level));
+        Assert.InRange(PlayerData.General.GetStationRank(), 1, 1650);
+        Assert.Equal(0, PlayerData.General.GetMoney(Currency.Money) + PlayerData.General.GetMoney(Currency.Diamonds));
+        Assert.Equal(4, game.Log.Warnings.Count(line => line.Contains("[SAVES]")));
+    }
+
     [Theory]
     [InlineData(OutsideServices.FileName, "a pipe", "not a plain file")]
     [InlineData(OutsideServices.FileName, "too long", "larger than 1 MiB")]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Brixo.Tests;
@@ -274,7 +275,8 @@ public sealed class StoreTests : IDisposable
         return bytes;
     }
 
-    private static int Serial(string backup) => int.Parse(Path.GetFileName(backup).Split('-')[1]);
+    private static int Serial(string backup) =>
+        int.Parse(Path.GetFileName(backup).Split('-')[1], CultureInfo.InvariantCulture);
 
     private static void MakeSave(string path, int level)
     {

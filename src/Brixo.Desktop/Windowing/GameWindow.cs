@@ -67,7 +67,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws one frame as play does, and shows it. The runtime's screen size should be the window's.</summary>
     public void Show(Runtime runtime)
     {
-        runtime.Enter();
+        runtime.PrepareFrame();
         painter.Paint(RenderTarget.OfWindow(device, SizeOf(runtime)), isPatient: false);
         SDL_GL_SwapWindow(Handle);
     }
@@ -75,7 +75,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A finished picture at the runtime's screen size, whatever the window's.</summary>
     public SKImage Capture(Runtime runtime)
     {
-        runtime.Enter();
+        runtime.PrepareFrame();
         using var target = new RenderTarget(
             device,
             SizeOf(runtime),

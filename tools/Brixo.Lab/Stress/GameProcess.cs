@@ -47,6 +47,13 @@ internal sealed class GameProcess(string dataFolder, Vector2 size) : IDisposable
         return true;
     }
 
+    /// <summary>Gives it the keyboard, as a click on its title would.</summary>
+    public void Focus()
+    {
+        using var focus = Xdotool($"windowfocus --sync {Window}");
+        focus.WaitForExit();
+    }
+
     public void Click(Vector2 point)
     {
         using var click = ClickInTurn([point]);

@@ -23,7 +23,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
     private const int FewestWarmUpRounds = 3;
     private const int MostWarmUpRounds = 20;
 
-    private const int WarmUpFrames = 20;
+    private const int WarmUpFrames = 200;
     private const int Frames = 240;
     private const int StepsPerFrame = 2;
     private const double BytesPerMebibyte = 1 << 20;
@@ -39,7 +39,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
-    private static readonly TimeSpan Watched = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Watched = TimeSpan.FromSeconds(15);
 
     protected override bool Run(ParseResult given)
     {
@@ -125,6 +125,14 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
 
         Figure("frame_ms", clock.Elapsed.TotalMilliseconds / Frames);
         Figure("draw_calls", drawCalls);
+        Figure("supersampling", window.Supersampling);
+    }
+
+    private static double CoresBusy(GameProcess program)
+    {
+        var (before, watch) = (program.ProcessorTime, Stopwatch.StartNew());
+        Thread.Sleep(Watched);
+        return (program.ProcessorTime - before) / watch.Elapsed;
     }
 
     /// <summary>The real program on the complete station, left alone in its window as a player who watches it.</summary>
@@ -139,7 +147,12 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
         var folder = Directory.CreateTempSubdirectory("brixo-bench-").FullName;
         try
         {
-            using (var save = HeadlessGame.StartHome(SaveKind.Complete, options: new HeadlessOptions { DataFolder = folder }))
+            using (
+                var save = HeadlessGame.StartHome(
+                    SaveKind.Complete,
+                    options: new HeadlessOptions { DataFolder = folder }
+                )
+            )
                 save.Quit();
 
             using var program = new GameProcess(folder, new Vector2(WindowSize.Width, WindowSize.Height));
@@ -149,9 +162,10 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
             Figure("launch_to_station_s", started.Elapsed.TotalSeconds);
 
             Thread.Sleep(Settling);
-            var (before, watch) = (program.ProcessorTime, Stopwatch.StartNew());
-            Thread.Sleep(Watched);
-            Figure("cpu_cores_visible", (program.ProcessorTime - before) / watch.Elapsed);
+            Figure("cpu_cores_unfocused", CoresBusy(program));
+            program.Focus();
+            Thread.Sleep(Settling);
+            Figure("cpu_cores_visible", CoresBusy(program));
             var (resident, peak) = program.ResidentBytes;
             Figure("rss_mib", resident / BytesPerMebibyte);
             Figure("rss_peak_mib", peak / BytesPerMebibyte);

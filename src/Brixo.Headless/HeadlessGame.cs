@@ -163,6 +163,9 @@ public sealed partial class HeadlessGame : IDisposable
             DrawStrongBytes = DrawRepeatableBytes,
             DataFolder = DataFolder,
             ShouldRestore = _ => RestoresMissingSave,
+
+            // At once, so that a run repeats.
+            Background = static work => work(),
             Language = options.Language,
             WriteLog = Log.Write,
         };

@@ -21,6 +21,9 @@ public sealed record Host
     /// </summary>
     public Func<DateTime, bool> ShouldRestore { get; init; } = static _ => true;
 
+    /// <summary>Runs work away from the game's thread, which hands its results back with <see cref="Runtime.Post"/>.</summary>
+    public Action<Action> Background { get; init; } = static work => ThreadPool.QueueUserWorkItem(_ => work());
+
     /// <summary>The folder that asset keys are relative to.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 

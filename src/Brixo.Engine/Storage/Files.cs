@@ -32,13 +32,23 @@ public static class Files
     /// <returns>Null when there is no such file, or it is refused.</returns>
     public static string? ReadOptional(string path)
     {
+        var text = ReadOptional(path, out var refusal);
+        if (refusal is not null)
+            Log.Warning(refusal);
+        return text;
+    }
+
+    /// <summary>As <see cref="ReadOptional(string)"/>, but on any thread: the reason for a refusal is given, not logged.</summary>
+    public static string? ReadOptional(string path, out string? refusal)
+    {
         var name = Path.GetFileName(path);
+        refusal = null;
         switch (FileNode.Of(path))
         {
             case null:
                 return null;
             case { IsPlain: false }:
-                Log.Warning($"{name} is ignored, because it is not a plain file.");
+                refusal = $"{name} is ignored, because it is not a plain file.";
                 return null;
         }
 
@@ -47,7 +57,7 @@ public static class Files
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             if (stream.Length > LargestOptional)
             {
-                Log.Warning($"{name} is ignored, because it is larger than {LargestOptional >> 20} MiB.");
+                refusal = $"{name} is ignored, because it is larger than {LargestOptional >> 20} MiB.";
                 return null;
             }
 
@@ -56,7 +66,7 @@ public static class Files
         }
         catch (Exception failure) when (IsFault(failure))
         {
-            Log.Warning($"{name} is ignored, because it cannot be read: {failure.Message}");
+            refusal = $"{name} is ignored, because it cannot be read: {failure.Message}";
             return null;
         }
     }

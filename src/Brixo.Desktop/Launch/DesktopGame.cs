@@ -101,7 +101,8 @@ internal static class DesktopGame
             DataFolder = options.DataFolder,
             ShouldRestore = made =>
                 dialogs.Ask(
-                    $"Your save is missing, but a backup of it from {made.ToLocalTime():g} is there. "
+                    // The system's box does not wrap its lines.
+                    $"Your save is missing, but there is a backup of it\nfrom {made.ToLocalTime():g}.\n\n"
                         + "Restore that backup, or start a new game?",
                     yes: "Restore",
                     no: "Start over"

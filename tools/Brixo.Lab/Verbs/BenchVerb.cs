@@ -20,8 +20,8 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
     /// <summary>The JIT compiles in tiers over the first seconds: until two rounds cost alike, none is timed.</summary>
     private const double SteadyShare = 0.03;
 
-    private const int FewestWarmUpRounds = 3;
-    private const int MostWarmUpRounds = 20;
+    private const int FewestWarmUpRounds = 10;
+    private const int MostWarmUpRounds = 30;
 
     private const int WarmUpFrames = 200;
     private const int Frames = 240;

@@ -19,11 +19,18 @@ internal sealed class Supersampling
     /// <summary>Frames to wait after a change, for the repaint to pass and the mean to settle.</summary>
     private const int FramesPerTrial = 180;
 
+    /// <summary>Frames before a finer level is tried again after it proved too costly; doubled at each failure.</summary>
+    private const int FramesBeforeRetry = 1800;
+
+    private const int MostDoublings = 4;
+
     private static readonly float[] Levels = [2f, 1.5f, 1f];
 
     private double meanSeconds;
     private int level;
     private int framesSinceChange;
+    private int failures;
+    private int framesBeforeFiner;
 
     public float Factor => Levels[level];
 
@@ -38,8 +45,12 @@ internal sealed class Supersampling
             return;
 
         if (meanSeconds > Tight * Budget && level < Levels.Length - 1)
+        {
+            // Some of a frame's cost is not in its pixels, so a level that was given up may cost too much again.
+            framesBeforeFiner = FramesBeforeRetry << Math.Min(failures++, MostDoublings);
             Change(+1);
-        else if (meanSeconds < Ample * Budget && level > 0)
+        }
+        else if (meanSeconds < Ample * Budget && level > 0 && framesSinceChange >= framesBeforeFiner)
             Change(-1);
     }
 

@@ -6,7 +6,7 @@ namespace Brixo.UI.Popups;
 public sealed partial class Missions
 {
     /// <summary>The row of one slot.</summary>
-    private sealed class Item : CardRow
+    private sealed class Item : GoalRow
     {
         private const float PictureSize = 236f;
         private const float ActionHeight = 92f;
@@ -18,7 +18,12 @@ public sealed partial class Missions
             Align = Align.Start,
             FontSize = 37f,
         };
-        private readonly TextLabel reward = new(TextStyle.Heading) { Name = "Text - Reward", Align = Align.Start };
+        private readonly TextLabel reward = new(TextStyle.Heading)
+        {
+            Name = "Text - Reward",
+            Align = Align.Start,
+            MinScale = 0.4f,
+        };
         private readonly ProgressBar progress = new(Theme.Green, 50f) { Name = "Progress" };
         private readonly ProgressBar progressBig = new(Theme.Sun, 62f) { Name = "Progress Big" };
         private readonly TickMark tick = new("Tick", 72f) { Anchor = Anchor.TopLeft, Margin = -36f };
@@ -28,38 +33,9 @@ public sealed partial class Missions
         public Item(int slot)
             : base($"Mission {slot}")
         {
-            Padding = Theme.Gap;
             picture.AddChild(tick);
             Button.Add(guard);
-            Children =
-            [
-                picture,
-                new Column
-                {
-                    Grow = 1f,
-                    Gap = 6f,
-                    Children =
-                    [
-                        description,
-                        new Row
-                        {
-                            Gap = Theme.Gap,
-                            Grow = 1f,
-                            Children =
-                            [
-                                new Column
-                                {
-                                    Grow = 1f,
-                                    Gap = 10f,
-                                    Justify = Align.End,
-                                    Children = [reward, progress, progressBig],
-                                },
-                                Button,
-                            ],
-                        },
-                    ],
-                },
-            ];
+            Arrange(picture, description, [reward, progress, progressBig], Button);
         }
 
         public PushButton Button { get; } =
@@ -78,7 +54,7 @@ public sealed partial class Missions
             picture.Picture.Sprite = MissionTexts.SpriteOf(task);
             tick.Active = done;
             description.Text = MissionTexts.GetTaskDescription(task);
-            reward.Text = MissionTexts.GetTaskReward(task);
+            reward.Text = MissionTexts.GetTaskReward(task, taskIndex);
 
             (Button.Term, Button.Tint) = done ? ("Claim", Role.Main) : ("Go", Role.Go);
             Button.Active = progress.Active = done || task.HasPlace;

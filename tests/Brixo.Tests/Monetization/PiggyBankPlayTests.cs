@@ -17,18 +17,19 @@ public sealed class PiggyBankPlayTests
             PrefWrapper.SetInt(DailyPromoOpener.LastDayKey, DailyPromoOpener.DayStamp());
         });
         game.Run(0.5);
-        game.Tap("Button - Tasks");
+        // The claim that the row's button makes; some rewards bring sticker packs whose popups would cover it.
+        var missions = game.View<UI.Popups.Missions>();
         for (var claim = 0; claim < 13 && !PiggyBankManager.IsFull; claim++)
         {
             PlayerData.Missions.MarkCompleted(PlayerData.Missions.GetActiveTask(0));
-            game.View<UI.Popups.Missions>().ForceUpdate();
-            game.Tap("Mission 0/Button - Action");
+            missions.OnTaskClick(0);
             game.Run(1.5);
         }
 
         Assert.Equal(25, Saved.Amount);
         Assert.Equal("FULL!", game.Find("Button - Piggy Bank").Find<Tag>()!.Text);
-        game.Tap("Popup - Missions/Button - Close");
+        UIManager.Find()!.CloseAllUIs();
+        game.Run(1);
         var before = Diamonds;
 
         game.Tap("Button - Piggy Bank");

@@ -109,7 +109,15 @@ public sealed class DailyTasksTabTests
     [Fact]
     public void A_new_install_is_shown_the_feature_once_its_wait_is_over_and_then_counts()
     {
-        using var game = Start(SaveKind.HalfBuilt, () => PlayerData.General.First = GameTime.Now.AddHours(-47));
+        // A bank unlocked long ago: one that unlocks now, a day after the install, would show itself first.
+        using var game = Start(
+            SaveKind.HalfBuilt,
+            () =>
+            {
+                PlayerData.General.First = GameTime.Now.AddHours(-47);
+                PlayerData.PiggyBank.IsUnlocked = true;
+            }
+        );
         var manager = DailyTasksManager.Instance!;
         Assert.True(manager.IsInUnlockDelay);
         Assert.False(Saved.HasBeenGenerated);

@@ -40,22 +40,19 @@ public sealed partial class LocalNotificationManager
         var tutorialDone = Tutorial.Manager.IsComplete;
         if (!tutorialDone)
         {
-            Schedule(RandomOf(NotificationType.TutorialNotCompleted2H), table.TutorialNotCompleted2HDelayMinutes);
-            Schedule(RandomOf(NotificationType.TutorialNotCompleted24H), table.TutorialNotCompleted24HDelayMinutes);
+            Schedule(EntryOf(NotificationType.TutorialNotCompleted2H), table.TutorialNotCompleted2HDelayMinutes);
+            Schedule(EntryOf(NotificationType.TutorialNotCompleted24H), table.TutorialNotCompleted24HDelayMinutes);
         }
         else
         {
             RequestRooms();
-            Schedule(RandomOf(NotificationType.FreeBusChest), ChestDelayMinutes);
+            Schedule(EntryOf(NotificationType.FreeBusChest), ChestDelayMinutes);
             RequestIncome();
         }
 
-        var away = RandomOf(NotificationType.InactiveUser);
-        Schedule(away, ThreeDaysMinutes);
-        var longAway = RandomOf(NotificationType.InactiveUser);
-        if (longAway.Id == away.Id)
-            longAway = RandomOf(NotificationType.InactiveUser);
-        Schedule(longAway, SevenDaysMinutes);
+        // The week's reminder is another entry than the three days' one, where there is another.
+        Schedule(EntryOf(NotificationType.InactiveUser), ThreeDaysMinutes);
+        Schedule(EntryOf(NotificationType.InactiveUser, later: 1), SevenDaysMinutes);
     }
 
     private void RequestRooms()
@@ -67,7 +64,7 @@ public sealed partial class LocalNotificationManager
             if (upgrades.IsBuilt(room, 0) || secondsLeft <= 0)
                 continue;
 
-            Schedule(RandomOf(NotificationType.RoomBuilt), (secondsLeft + 59) / 60, TextOf(term, ""));
+            Schedule(EntryOf(NotificationType.RoomBuilt), (secondsLeft + 59) / 60, TextOf(term, ""));
         }
     }
 
@@ -88,11 +85,7 @@ public sealed partial class LocalNotificationManager
 
         var cap = OfflineCapHours();
         var income = OfflineIncomeAtCap(EconomyData.GetStationDailyRevenue(), cap);
-        Schedule(
-            RandomOf(NotificationType.IncomeLimitReached),
-            cap * 60,
-            income.ToString(CultureInfo.InvariantCulture)
-        );
+        Schedule(EntryOf(NotificationType.IncomeLimitReached), cap * 60, income.ToString(CultureInfo.InvariantCulture));
         if (general.StoredNotificationLastSchedulle is { } last && last.AddHours(cap) > utcNow)
             return;
 

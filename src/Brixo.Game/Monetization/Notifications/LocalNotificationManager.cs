@@ -200,15 +200,21 @@ public sealed partial class LocalNotificationManager(NotificationTable table) : 
         System.Send(ChannelId, title, message, fires, entry.Id);
     }
 
-    private NotificationData RandomOf(NotificationType type)
+    /// <summary>
+    /// One entry of the kind, taken in turn by the UTC day; <paramref name="later"/> moves on that many. Chosen by the
+    /// day and not by chance: a draw would change the station's own chance every time the player leaves.
+    /// </summary>
+    private NotificationData EntryOf(NotificationType type, int later = 0)
     {
         var entries = table.Notifications.Where(entry => entry.NotifType == type).ToList();
         if (entries.Count > 0)
-            return Dice.Pick(entries);
+            return entries[(int)((DaysSinceEpoch() + later) % entries.Count)];
 
         Log.Warning($"{Tag}No notifications found for type {type}");
         return NotificationData.None;
     }
+
+    private static long DaysSinceEpoch() => (long)(Clock.UtcNow.Date - DateTime.UnixEpoch).TotalDays;
 
     /// <param name="DelayMinutes">From scheduling to firing, after the quiet-hour shift.</param>
     public sealed record Scheduled(NotificationData Data, int DelayMinutes);

@@ -52,6 +52,8 @@ public sealed class StationLoader(string stationKey) : Component
         var settings = new BuildSettings { PreviewLevel = 0, Pool = home.Pool };
         var build = StationBuilder.Build(stationKey, settings, wired => new HomeFurnishing(wired, home).Run());
         build.LogSummary();
-        return new HomeFurnishing(build, home).Finish(camera);
+        var station = new HomeFurnishing(build, home).Finish(camera);
+        MapLoader.Instance?.Adopt(build, station);
+        return station;
     }
 }

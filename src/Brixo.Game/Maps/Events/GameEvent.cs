@@ -191,6 +191,29 @@ public sealed class GameEvent(EventDefinition definition)
             .Send();
     }
 
+    /// <summary>Reports the first entry of the event's station.</summary>
+    public void LogEnteredOnce()
+    {
+        if (string.IsNullOrEmpty(Map) || Store.Prefs.GetInt("brixo_event_entered_" + Map) == 1)
+            return;
+
+        Store.Prefs.SetInt("brixo_event_entered_" + Map, 1);
+        AnalyticsEvent
+            .Create("event_station_entered")
+            .AddParameter("event_id", Id)
+            .AddParameter("map", Map)
+            .AddPlayerContext()
+            .Send();
+    }
+
+    /// <summary>Where the event stands for the player, in the order they meet the states.</summary>
+    public EventState State =>
+        IsCompleted ? EventState.Completed
+        : Started ? (IsActive ? EventState.Running : EventState.Ended)
+        : !CanEnroll ? EventState.Closed
+        : IsUnlocked ? EventState.Unlocked
+        : EventState.Locked;
+
     public void MarkTutorialShown() => Store.Prefs.SetInt(Key("tutorial_shown"), 1);
 
     public void MarkUnlockTutorialShown() => Store.Prefs.SetInt(Key("unlock_tutorial_shown"), 1);

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Brixo.Maps;
@@ -131,9 +132,10 @@ public sealed class MapLoader : Component
         }
 
         MapName = map;
-        var fresh = MapStart.PrepareDynamicProfile(map);
         if (Generate(map) is not { } balance)
             return;
+
+        var fresh = MapStart.PrepareDynamicProfile(map);
 
         var stored = PrefWrapper.GetString(BalanceSignaturePref);
         var settings = Event?.Definition.Balance ?? new StationBalanceSettings();
@@ -164,7 +166,8 @@ public sealed class MapLoader : Component
             contents = StationContentsReader.Read(map, StationAsset.FolderOf(map), TextInsideMaps);
             reference = EconomyFile.Read(Event?.Definition.Reference ?? "tables/economy_1.json");
         }
-        catch (Exception failure) when (failure is ContentException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is ContentException or JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"[MapLoader] dynamic balance: cannot read map '{map}': {failure.Message}");
             return null;

@@ -78,7 +78,7 @@ public sealed class LoadingController(Loading loadingPage) : Component
         return (scene, map!);
     }
 
-    private IEnumerator<Wait> Fetch(ILoad asset)
+    private IEnumerator<Wait> Fetch(ModelLoad asset)
     {
         while (!asset.IsDone)
         {

@@ -3,10 +3,7 @@ namespace Brixo.Maps;
 public static partial class StationBalancer
 {
     /// <summary>Elements that borrow a sibling's figures when the reference lacks their own.</summary>
-    private static readonly IReadOnlyDictionary<ZoneElement, ZoneElement> Siblings = new Dictionary<
-        ZoneElement,
-        ZoneElement
-    >
+    private static readonly Dictionary<ZoneElement, ZoneElement> Siblings = new()
     {
         [ZoneElement.DiningTableB] = ZoneElement.DiningTableA,
         [ZoneElement.DiningTableC] = ZoneElement.DiningTableA,

@@ -17,7 +17,8 @@ public static class EventData
     public static GameEvent? Current => PrefWrapper.IsDynamicProfile ? Events.FirstOrDefault(e => e.InEvent) : null;
 
     /// <summary>What the world map points at: the current event, else the first visible one, else the first.</summary>
-    public static GameEvent? Featured => Current ?? Events.FirstOrDefault(e => e.IsVisible) ?? Events.FirstOrDefault();
+    public static GameEvent? Featured =>
+        Current ?? Events.FirstOrDefault(e => e.IsVisible) ?? (Events.Count > 0 ? Events[0] : null);
 
     /// <summary>The loading page's picture while an event takes players; null when none does.</summary>
     public static string? Splash =>

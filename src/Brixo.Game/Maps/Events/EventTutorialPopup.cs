@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Brixo.Maps;
@@ -93,7 +94,12 @@ public sealed partial class EventTutorialPopup(Action<GameEvent> play) : Popup
 
         try
         {
-            return string.Format(text, gameEvent?.DaysLeft ?? 0, gameEvent?.TargetRank ?? 0);
+            return string.Format(
+                CultureInfo.InvariantCulture,
+                text,
+                gameEvent?.DaysLeft ?? 0,
+                gameEvent?.TargetRank ?? 0
+            );
         }
         catch (FormatException)
         {

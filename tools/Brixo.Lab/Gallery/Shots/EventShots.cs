@@ -29,7 +29,7 @@ internal sealed class EventShots : IShotList
     private static void Live(HeadlessGame game, int hour)
     {
         Visit(game);
-        Popups()[0].Close();
+        CloseTutorial();
         while (ScheduleManager.GameTimeHour != hour)
             ScheduleManager.NextHour();
         game.Run(FillingUp);
@@ -38,9 +38,12 @@ internal sealed class EventShots : IShotList
     private static void Reward(HeadlessGame game)
     {
         Visit(game);
-        Popups()[0].Close();
+        CloseTutorial();
         Stage.Find<EventRewardPopup>(includeInactive: true)!.Show(EventData.Get(Map)!);
     }
+
+    private static void CloseTutorial() =>
+        Popups().Where(popup => popup.IsDisplayed()).ToList().ForEach(popup => popup.Close());
 
     private static List<EventTutorialPopup> Popups() => Stage.FindAll<EventTutorialPopup>(includeInactive: true);
 }

@@ -40,10 +40,9 @@ public sealed class EventsFeature : IStationFeature
             buttons.Add(button);
         }
 
-        if (EventData.Current is null)
-            return;
-
+        // Shown on an event's station only.
         var home = slots.Add(HudSlot.Right, new HudEntry(new SideButton(HomeButtonName, "home", Theme.Teal, "Home")));
-        home.Opens(EventTravel.GoHome);
+        if (EventData.Current is not null)
+            home.Opens(EventTravel.GoHome);
     }
 }

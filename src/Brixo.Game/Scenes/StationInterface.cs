@@ -22,6 +22,7 @@ public static class StationInterface
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
             new EventsFeature(),
+            new DevTools.DevPanelFeature(),
         ];
 
     public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)

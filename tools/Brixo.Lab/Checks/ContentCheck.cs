@@ -25,6 +25,8 @@ public static class ContentCheck
                 problems.AddRange(TableCheck.Problems());
                 problems.AddRange(MissionCheck.Problems());
                 problems.AddRange(EventCheck.Definitions());
+                problems.AddRange(StickerCheck.Problems());
+                problems.AddRange(Unresolved(StickerCheck.References()));
                 locations.AddRange(Location.All.Select(location => location.Scene));
                 events.AddRange(EventData.Events.Where(e => e.Map is not null).Select(e => e.Id));
             }

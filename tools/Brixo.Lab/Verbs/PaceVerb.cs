@@ -80,10 +80,9 @@ public sealed class PaceVerb : Verb
         Figure("days_to_complete", days);
         Figure("missions_left", sittings[^1].MissionsLeft);
 
+        var top = GameManager.MaxStationRank;
         var middle = sittings
-            .Where(sitting =>
-                sitting.Rank is >= GameManager.MaxStationRank / 3 and <= GameManager.MaxStationRank * 2 / 3
-            )
+            .Where(sitting => sitting.Rank >= top / 3 && sitting.Rank <= top * 2 / 3)
             .Select(sitting => sitting.Earnings)
             .ToList();
         double Percent(Func<IncomeBook, long> part) => 100.0 * middle.Sum(part) / middle.Sum(earned => earned.Total);

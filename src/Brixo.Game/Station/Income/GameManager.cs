@@ -3,8 +3,8 @@ namespace Brixo.Station;
 /// <summary>Pays the station's income: subsidy and fares every hour, and the shops for every customer.</summary>
 public sealed class GameManager : Component
 {
-    /// <summary>The rank of a complete station.</summary>
-    public const int MaxStationRank = 1650;
+    /// <summary>The rank of a complete station: the open station's own.</summary>
+    public static int MaxStationRank => EconomyData.MaxStationRank;
 
     /// <summary>Real seconds.</summary>
     private const float FastLineTime = 60f;

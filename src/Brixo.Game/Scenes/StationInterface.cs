@@ -60,6 +60,9 @@ public static class StationInterface
         hud.Root.Add(new Missions.Notification(missionsManager, missions).MountOn(hud.Banner, hud.Tasks.Badge.Parent!));
         upgrade.CheckMissionItem = missionsManager.CheckMissionItem;
 
+        // Locations
+        LocationsSetup.Add(scene, screens);
+
         // Last, since it opens screens when it starts.
         scene.Add(new SceneObject("UI Manager") { Components = [ui, new InputManager(), new Presence()] });
     }

@@ -1,0 +1,37 @@
+using Brixo.Headless;
+using Brixo.UI.Popups;
+
+namespace Brixo.Lab;
+
+internal sealed class LocationShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Shot.Of<WorldMapPopup>("worldmap_first", SaveKind.HalfBuilt),
+            Shot.Of<WorldMapPopup>("worldmap_open", SaveKind.Complete),
+            Shot.Of<WorldMapPopup>("worldmap_second", SaveKind.SecondHalfBuilt),
+            new("worldmap_clouds", SaveKind.HalfBuilt, ScrollToTheClouds) { Settle = 1.5 },
+            Shot.Of<ChangeLocation>("location_move", SaveKind.Complete),
+            Shot.Of<LocationPopup>("location_list_second", SaveKind.SecondHalfBuilt),
+            new("location_introduction", SaveKind.Moved, _ => { }) { Settle = 3 },
+            new("location_introduction_rooms", SaveKind.Moved, game => Continue(game, times: 2)) { Settle = 3 },
+        ];
+
+    private static void ScrollToTheClouds(HeadlessGame game)
+    {
+        game.View<WorldMapPopup>().Open();
+        game.Run(0.2);
+        var map = game.Find("Popup - World Map/Scroll - Map");
+        game.Drag(map.ScreenCenter, map.ScreenCenter + new Vector2(0f, 1400f), steps: 20);
+    }
+
+    /// <summary>Taps through the guide's speeches: once to finish the typing, once to go on.</summary>
+    private static void Continue(HeadlessGame game, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            game.Run(0.5);
+            game.Tap("Introduction/Introduction - 1");
+        }
+    }
+}

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Brixo.Tests;
@@ -105,7 +106,11 @@ public sealed partial class LocationMoveTests
     private static bool IsStart(string key) =>
         key == "brixo_city_00_unlocked"
         || FirstMissions().IsMatch(key) && !PlayerData.Missions.IsCompleted(key[17] - '0')
-        || StartBusKey().IsMatch(key) && PlayerData.Cards.IsUnlocked(key.Split('_')[2], int.Parse(key.Split('_')[3]))
+        || StartBusKey().IsMatch(key)
+            && PlayerData.Cards.IsUnlocked(
+                key.Split('_')[2],
+                int.Parse(key.Split('_')[3], CultureInfo.InvariantCulture)
+            )
         || key.StartsWith("brixo_schedule_0_16_", StringComparison.Ordinal)
         || key.StartsWith("brixo_schedule_0_19_", StringComparison.Ordinal);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixo.UI.Popups;
 
 /// <summary>Asks before the one-way move to the second station, with the rating that opened it.</summary>
@@ -30,6 +32,6 @@ public sealed partial class ChangeLocation : Popup
     private void ShowDescription()
     {
         var rating = $"<color=green>{PlayerData.General.GetStationRank().Format()}</color>\n";
-        descriptionText.Text = string.Format(Translations.Get(Term), rating);
+        descriptionText.Text = string.Format(CultureInfo.InvariantCulture, Translations.Get(Term), rating);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixo.UI.Items;
 
 /// <summary>One home location in the list: its picture and name, and whether it is here, done or still to open.</summary>
@@ -43,6 +45,10 @@ public sealed class LocationStationLine : CardRow
         (rankText.Text, this.rank.Active) = (rank.Format(), current);
         goForward.Active = !current && !completed && PlayerData.General.GetStationRank() >= requireRank;
         neededRankText.Active = requireRank > 0 && !goForward.Active;
-        neededRankText.Text = string.Format(Translations.Get("WorldMap/ReachRank"), requireRank.Format());
+        neededRankText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            Translations.Get("WorldMap/ReachRank"),
+            requireRank.Format()
+        );
     }
 }

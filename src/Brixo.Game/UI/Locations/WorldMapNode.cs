@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixo.UI.Items;
 
 /// <summary>
@@ -163,7 +165,11 @@ public sealed class WorldMapNode : Button
     public void SetGlow(bool on) => glow.Active = on;
 
     public void SetLockedText(int rank) =>
-        lockedText.Text = string.Format(Translations.Get("WorldMap/ReachRank"), rank.Format());
+        lockedText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            Translations.Get("WorldMap/ReachRank"),
+            rank.Format()
+        );
 
     public void SetRank(int rank, int max)
     {

@@ -50,7 +50,7 @@ public static class Saves
     {
         Grow(record => record.MaxLevel, EconomyData.Cities.Count, CardsData.SpecialType, money: 4_500_000);
         ClaimMissionsSoFar();
-        LocationMove.Wipe();
+        LocationMove.Wipe(Location.Home.Tasks.Count);
         EconomyData.Install(Location.Home.Economy.Zones);
         if (kind == SaveKind.Moved)
             return;

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brixo.Headless;
+using Brixo.UI;
 
 namespace Brixo.Lab;
 
@@ -21,19 +22,26 @@ public sealed class PaceVerb : Verb
         DefaultValueFactory = _ => 30 * SittingsPerDay,
     };
     private readonly Option<bool> diary = new("--diary") { Description = "Lists every purchase and claim." };
+    private readonly Option<int> location = new("--location")
+    {
+        Description = "2 starts from the move to the second station, with what the first one leaves.",
+        DefaultValueFactory = _ => 1,
+    };
 
     public PaceVerb()
-        : base("pace", "Plays from install to the complete station without paying; one row a sitting.")
+        : base("pace", "Plays from install, or from the move, to the complete station without paying; one row a sitting.")
     {
         Add(seed);
         Add(limit);
         Add(diary);
+        Add(location);
     }
 
     protected override bool Run(ParseResult given)
     {
         var options = new HeadlessOptions { Seed = given.GetValue(seed) };
-        using var game = HeadlessGame.StartHome(SaveKind.New, options: options);
+        var isSecond = given.GetValue(location) == 2;
+        using var game = HeadlessGame.StartHome(isSecond ? SaveKind.Moved : SaveKind.New, options: options);
         var sittings = new List<Sitting>();
         Console.WriteLine(PaceRow.Heading);
         while (!Player.IsStationComplete && sittings.Count < given.GetValue(limit))
@@ -42,7 +50,9 @@ public sealed class PaceVerb : Verb
                 game.RestartHome(after: options.StartTime + sittings.Count * Interval - game.Clock.UtcNow);
 
             var sitting = new Sitting(game.Clock);
-            if (sittings.Count == 0)
+            if (sittings.Count == 0 && isSecond)
+                SitThroughIntroduction(game);
+            else if (sittings.Count == 0)
                 new TutorialPlayer(game).PlayToEnd();
             new Player(game, sitting).Play(sittings.Count == 0 ? FirstSitting : LaterSitting);
             sittings.Add(sitting);
@@ -59,6 +69,16 @@ public sealed class PaceVerb : Verb
         Report(sittings, isComplete ? (game.Clock.UtcNow - options.StartTime).TotalDays : double.NaN);
         var wasCutShort = given.GetResult(limit) is { Implicit: false };
         return errors.Length == 0 && (isComplete || wasCutShort);
+    }
+
+    /// <summary>Each speech: a tap finishes its typing, the next goes on.</summary>
+    private static void SitThroughIntroduction(HeadlessGame game)
+    {
+        for (var speech = 1; speech <= Introduction.Terms.Length; speech++)
+        {
+            game.Tap($"Introduction/Introduction - {speech}");
+            game.Tap($"Introduction/Introduction - {speech}");
+        }
     }
 
     private static void PrintDiary(Sitting sitting)

@@ -14,7 +14,7 @@ public static class LocationMove
     /// <summary>Run in the first station's scene, whose tables say what there is to wipe.</summary>
     public static void GoToNextLocation()
     {
-        Wipe();
+        Wipe(Missions.Manager.Instance?.GetTaskCount() ?? 0);
         AnalyticsEvent.Create("location_02").Send();
 
         // Through the loading page, which picks the home scene by the rank just stored.
@@ -25,10 +25,11 @@ public static class LocationMove
     }
 
     /// <summary>The move's changes to the save, with the first station's tables installed.</summary>
-    public static void Wipe()
+    /// <param name="taskCount">How many missions the first station has.</param>
+    public static void Wipe(int taskCount)
     {
         ResetUpgrades();
-        ForgetMissions(Missions.Manager.Instance?.GetTaskCount() ?? 0);
+        ForgetMissions(taskCount);
         ForgetCities();
         ForgetBuses();
         ForgetTimetable();

@@ -10,5 +10,5 @@ public partial class LocationPopup
         stationLines = [.. LocationArt.Locations.Select((_, i) => new LocationStationLine(i, GoForward))];
 
     protected override Widget Layout() =>
-        new Dialog("Popup - Locations", "WorldMap/Title", "city") { Body = [.. stationLines] };
+        new Dialog("Popup - Locations", "WorldMap/Stations", "city") { Body = [.. stationLines] };
 }

@@ -20,7 +20,7 @@ public sealed class WorldMapNode : Button
     private readonly Tag badgeSoon = new(Theme.Slate, "WorldMap/Soon") { Name = "Badge - Soon" };
     private readonly TextLabel lockedText = new(TextStyle.Small) { Name = "Text - Locked" };
     private readonly Row badgeLocked;
-    private readonly Image checkmark = new("check", 96f) { Name = "Mark - Completed" };
+    private readonly Image checkmark = new("check", 54f) { Name = "Mark - Completed" };
     private readonly TextLabel rankText = new(TextStyle.OnColor(27f)) { Name = "Text - Rating" };
     private readonly ProgressBar progressFill = new(Theme.Sun, 50f) { Name = "Bar - Rating" };
     private readonly TextLabel timerText = new(TextStyle.Small) { Name = "Text - Timer" };
@@ -82,9 +82,6 @@ public sealed class WorldMapNode : Button
             Margin = new Edges(Right: -50f, Bottom: -60f),
             Active = false,
         };
-        checkmark.Floats = true;
-        checkmark.Anchor = Anchor.TopRight;
-        checkmark.Margin = new Edges(Top: -20f, Right: -20f);
 
         card = new Column("Card")
         {
@@ -92,12 +89,14 @@ public sealed class WorldMapNode : Button
             Justify = Align.Center,
             Children =
             [
-                new Widget("Part - Art") { Children = [glow, art, checkmark, currentMarker] },
-                new TextLabel(TextStyle.OnColor(38f), titleTerm)
+                new Widget("Part - Art") { Children = [glow, art, currentMarker] },
+                new Row("Part - Title")
                 {
-                    Name = "Text - Title",
                     Skin = new PillSkin(Theme.Ink.WithAlpha(0.8f)),
                     Padding = Edges.Symmetric(24f, 6f),
+                    Gap = 8f,
+                    Justify = Align.Center,
+                    Children = [checkmark, new TextLabel(TextStyle.OnColor(38f), titleTerm) { Name = "Text - Title" }],
                 },
                 new Row("Part - Badges")
                 {

@@ -29,7 +29,10 @@ public sealed class PaceVerb : Verb
     };
 
     public PaceVerb()
-        : base("pace", "Plays from install, or from the move, to the complete station without paying; one row a sitting.")
+        : base(
+            "pace",
+            "Plays from install, or from the move, to the complete station without paying; one row a sitting."
+        )
     {
         Add(seed);
         Add(limit);

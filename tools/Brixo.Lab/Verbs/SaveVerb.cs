@@ -6,7 +6,10 @@ namespace Brixo.Lab;
 /// <summary>Writes one of the saves that tests start from into a data folder, for the real window to open.</summary>
 public sealed class SaveVerb : Verb
 {
-    private readonly Argument<SaveKind> kind = new("KIND") { Description = "Which save: New, Complete, Moved and so on." };
+    private readonly Argument<SaveKind> kind = new("KIND")
+    {
+        Description = "Which save: New, Complete, Moved and so on.",
+    };
     private readonly Argument<string> folder = new("DIR") { Description = "The data folder, made if missing." };
 
     public SaveVerb()

@@ -19,9 +19,10 @@ public static class StationInterface
             new StoreFeature(),
             new PacksFeature(),
             new Missions.MissionsFeature(),
-            new LocationsFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
+            new EventsFeature(),
+            new LocationsFeature(),
         ];
 
     public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)

@@ -5,6 +5,7 @@ public static class LocationArt
 {
     public const string First = "pictures/station_1";
     public const string Second = "pictures/station_2";
+    public const string Event = "pictures/event_station";
     public const string ComingSoon = "pictures/coming_soon";
     public const string Story = "pictures/story";
     public const string Landscape = "pictures/world_map";

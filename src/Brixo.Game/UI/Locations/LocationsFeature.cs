@@ -16,7 +16,11 @@ public sealed class LocationsFeature : IStationFeature
         WorldMap = station.Screens.Mount(new WorldMapPopup());
         var button = new SideButton("Button - Locations", "map", Theme.Teal, "WorldMap/Hud");
         station.Hud.Slots.Add(HudSlot.Right, new HudEntry(button)).Opens(WorldMap.Open);
-        if (station.Location != Location.All[^1])
+        // An event's button opens the map with a pointer at the event, instead of travelling at once.
+        station.Features.Get<EventsFeature>().OpenMap = WorldMap.OpenWithEventPointer;
+        if (ForwardResume.TakePending())
+            station.Scene.Add(new SceneObject("Forward Resume") { Components = [new ForwardResume(ChangeLocation)] });
+        if (Location.All.Count < 2 || station.Location != Location.All[1])
             return;
 
         var locations = station.Screens.Mount(new LocationPopup());

@@ -57,6 +57,8 @@ public sealed partial class WorldMapPopup
         Place(location2, 760f, 390f);
         Place(comingSoon, 760f, 1060f);
         Place(storyMode, 400f, 1360f);
+        foreach (var (i, gameEvent) in EventData.Events.Index())
+            eventNodes.Add((gameEvent, EventNodeOf(gameEvent, i)));
 
         content.AddChildren(
             new Widget("Sky")
@@ -76,6 +78,7 @@ public sealed partial class WorldMapPopup
                     location2,
                     comingSoon,
                     storyMode,
+                    .. eventNodes.Select(entry => entry.Node),
                 ],
             }
         );
@@ -103,6 +106,22 @@ public sealed partial class WorldMapPopup
                 },
             ],
         };
+    }
+
+    /// <summary>The first event stands on the road between the second station and what is to come; later ones beside it.</summary>
+    private WorldMapNode EventNodeOf(GameEvent gameEvent, int index)
+    {
+        var definition = gameEvent.Definition;
+        var picture = definition.MapStation.Length > 0 ? definition.MapStation : LocationArt.Event;
+        var node = new WorldMapNode(
+            index == 0 ? "Node - Event" : $"Node - Event {gameEvent.Id}",
+            picture,
+            definition.NameTerm
+        );
+        node.SetLockedText(definition.UnlockRank);
+        node.OnClick = node.ButtonPlay.OnClick = () => OnEventTap(gameEvent);
+        Place(node, index % 2 == 0 ? 340f : 760f, 740f + index / 2 * 160f);
+        return node;
     }
 
     private static void Place(WorldMapNode node, float x, float y) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brixo.UI.Items;
 
 namespace Brixo.UI.Popups;
@@ -14,8 +15,15 @@ public sealed partial class WorldMapPopup : Popup
     /// <summary>1 while a tap on an event station's forward button waits for the home scene.</summary>
     public const string PendingForwardPref = "brixo_worldmap_pending_forward";
 
+    /// <summary>Real seconds between two updates of the event timers.</summary>
+    private const float TimerPeriod = 1f;
+
+    private readonly List<(GameEvent Event, WorldMapNode Node)> eventNodes = [];
     private int layoutsDue;
     private float lastScroll = float.NaN;
+    private GameEvent? pointerRequested;
+    private Tween? pointerTween;
+    private Routine? timerRoutine;
 
     /// <summary>A map profile is open: the player is on an event station.</summary>
     public static bool InEvent => PrefWrapper.IsDynamicProfile;
@@ -26,6 +34,46 @@ public sealed partial class WorldMapPopup : Popup
         base.Open();
         // Once now and once more after the first layout, which gives the scroll view its range.
         layoutsDue = 2;
+        ShowPointer(InEvent ? null : pointerRequested);
+        pointerRequested = null;
+        timerRoutine?.Stop();
+        timerRoutine = Run(UpdateTimersEverySecond());
+    }
+
+    /// <summary>Opens with a pointer at that event, or at the featured one.</summary>
+    public void OpenWithEventPointer(GameEvent? gameEvent)
+    {
+        pointerRequested = gameEvent ?? EventData.Featured;
+        Open();
+    }
+
+    public override void Close()
+    {
+        timerRoutine?.Stop();
+        ShowPointer(null);
+        base.Close();
+    }
+
+    /// <summary>On an event station any event's play only closes the map.</summary>
+    public void OnEventTap(GameEvent? gameEvent)
+    {
+        if (InEvent)
+        {
+            Close();
+            return;
+        }
+
+        if (gameEvent is null || !gameEvent.IsUnlocked || gameEvent.IsCompleted || !gameEvent.IsActive)
+            return;
+        if (string.IsNullOrEmpty(gameEvent.Map))
+        {
+            Log.Warning(
+                $"[WorldMap] event '{gameEvent.Id}': no map of plan '{gameEvent.Definition.Plan}' in the catalogue"
+            );
+            return;
+        }
+
+        EventTravel.Play(gameEvent);
     }
 
     public void OnLocation1Tap()
@@ -122,6 +170,98 @@ public sealed partial class WorldMapPopup : Popup
             node.SetDimmed(true);
             node.HideRank();
             node.SetCurrentMarker(false);
+        }
+
+        foreach (var (gameEvent, node) in eventNodes)
+            RefreshEvent(gameEvent, node);
+        UpdateTimers();
+    }
+
+    private static void RefreshEvent(GameEvent gameEvent, WorldMapNode node)
+    {
+        var (isUnlocked, isDone, isActive, isHere) = (
+            gameEvent.IsUnlocked,
+            gameEvent.IsCompleted,
+            gameEvent.IsActive,
+            gameEvent.InEvent
+        );
+        if (isUnlocked)
+            gameEvent.LogUnlockedOnce();
+
+        node.SetBadges(
+            current: false,
+            completed: isDone,
+            locked: !isUnlocked && gameEvent.CanEnroll && !isDone,
+            soon: false,
+            forward: false,
+            play: isUnlocked && !isDone && isActive && !isHere,
+            check: isDone
+        );
+        node.SetGlow(false);
+        node.SetCurrentMarker(isHere);
+        node.SetDimmed(!isDone && (!isActive || !isUnlocked));
+        node.SetInteractable(true);
+        if (isHere && !isDone)
+            node.SetRank(GameEvent.StationRank(), GameEvent.StationMaxRank());
+        else
+            node.HideRank();
+    }
+
+    /// <summary>The event's state in a few words: time left, the days it will last, or that it has ended.</summary>
+    private static string TimerText(GameEvent gameEvent)
+    {
+        if (gameEvent.IsCompleted)
+            return "";
+        if (gameEvent.Started && gameEvent.TimeLeft > TimeSpan.Zero)
+            return Format("WorldMap/TimeLeft", GameEvent.FormatLeft(gameEvent.TimeLeft));
+        return gameEvent is { Started: false, CanEnroll: true }
+            ? Format("WorldMap/EventDuration", gameEvent.Definition.DurationDays.Format())
+            : Translations.Get("WorldMap/Ended");
+    }
+
+    private static string Format(string term, string value) =>
+        string.Format(CultureInfo.InvariantCulture, Translations.Get(term), value);
+
+    private IEnumerator<Wait> UpdateTimersEverySecond()
+    {
+        while (true)
+        {
+            yield return Wait.Real(TimerPeriod);
+            UpdateTimers();
+        }
+    }
+
+    /// <summary>An event that ended while the map was open loses its play button and dims.</summary>
+    private void UpdateTimers()
+    {
+        foreach (var (gameEvent, node) in eventNodes)
+        {
+            node.SetTimer(TimerText(gameEvent));
+            if (!gameEvent.InEvent && !gameEvent.IsCompleted && !gameEvent.IsActive && node.ButtonPlay.Active)
+            {
+                node.SetBadges(false, false, false, false, false, false, false);
+                node.SetDimmed(true);
+            }
+        }
+    }
+
+    /// <summary>The pointer swings at the target's node only; null hides them all.</summary>
+    private void ShowPointer(GameEvent? target)
+    {
+        pointerTween?.Kill();
+        foreach (var (gameEvent, node) in eventNodes)
+        {
+            var pointer = node.Pointer;
+            pointer.AnchoredPosition = Vector2.Zero;
+            pointer.Active = gameEvent == target;
+            if (gameEvent != target)
+                continue;
+
+            pointerTween = pointer
+                .SlideTo(new Vector2(-18f, 18f), 0.45f)
+                .Eased(Ease.InOutSine)
+                .Looped(Tween.Forever, yoyo: true)
+                .Unscaled();
         }
     }
 

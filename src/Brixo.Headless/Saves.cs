@@ -128,8 +128,10 @@ public static class Saves
         PlayerData.General.SetMoney(Currency.Money, money);
         PlayerData.General.SetMoney(Currency.Diamonds, 250);
 
-        // A player this far along has had these lessons, each of which would stop time.
+        // A player this far along has had these lessons, each of which would stop time, and heard of the events.
         Caretaker.SkipIncidentTutorials();
+        foreach (var gameEvent in EventData.Events)
+            gameEvent.MarkUnlockTutorialShown();
 
         var cards =
             from model in CardsData.Cards.Values

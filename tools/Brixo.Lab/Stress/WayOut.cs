@@ -27,7 +27,13 @@ internal sealed class WayOut(HeadlessGame game, MonkeyHand hand)
     /// <returns>Null when there is a way out; otherwise the state that has none.</returns>
     public string? FindDeadEnd()
     {
-        if (!game.TryRunUntil(() => game.IsHome, MostTries * Pause))
+        // An event's station is a station too: the world map and the event's button lead there.
+        if (
+            !game.TryRunUntil(
+                () => game.IsHome || Stage.Active.Name == BakedStation.DynamicSceneName,
+                MostTries * Pause
+            )
+        )
             return "the loading page";
 
         var step = Tutorial.Manager.Current;

@@ -1,14 +1,19 @@
+using System.Collections.Frozen;
+
 namespace Brixo.Maps;
 
 public static partial class StationBalancer
 {
     /// <summary>Elements that borrow a sibling's figures when the reference lacks their own.</summary>
-    private static readonly Dictionary<ZoneElement, ZoneElement> Siblings = new Dictionary<ZoneElement, ZoneElement>
+    private static readonly FrozenDictionary<ZoneElement, ZoneElement> Siblings = new Dictionary<
+        ZoneElement,
+        ZoneElement
+    >
     {
         [ZoneElement.DiningTableB] = ZoneElement.DiningTableA,
         [ZoneElement.DiningTableC] = ZoneElement.DiningTableA,
         [ZoneElement.WaitingChairsSide] = ZoneElement.WaitingChairs,
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>
     /// One zone for each of the reference's, in its order: the root first, then the reference's elements that the map

@@ -85,6 +85,44 @@ public sealed class WorldMapTests
         Assert.True(map.IsDisplayed());
     }
 
+    [Fact]
+    public void An_event_that_ends_while_the_map_is_open_loses_its_play_button_within_a_second()
+    {
+        using var game = Start(Where.FirstShort);
+        var gameEvent = EventData.Events[0];
+        game.View<WorldMapPopup>().Open();
+        game.Run(0.3);
+        Assert.True(game.IsShown($"{Map}/Node - Event/Button - Play"));
+        Assert.StartsWith("7d", game.TextOf($"{Map}/Node - Event/Text - Timer"));
+
+        PlayerData.SkipTime((int)(gameEvent.EnrollUntil - GameTime.Now).TotalSeconds + 60);
+        game.Run(1.1);
+
+        Assert.False(game.IsShown($"{Map}/Node - Event/Button - Play"));
+        Assert.Equal("Ended", game.TextOf($"{Map}/Node - Event/Text - Timer"));
+    }
+
+    [Fact]
+    public void On_an_event_station_the_home_nodes_lead_home_and_the_event_node_is_where_the_player_is()
+    {
+        using var game = Start(Where.FirstShort);
+        SceneRouter.GoToDynamicMap(EventData.Events[0].Map);
+        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: 60);
+        var map = game.View<WorldMapPopup>();
+        map.OpenWithEventPointer(null);
+        game.Run(0.3);
+
+        Assert.True(game.IsShown($"{First}/Button - Play"));
+        Assert.False(game.IsShown($"{First}/Badge - Current"));
+        Assert.True(game.IsShown($"{Map}/Node - Event/Marker - Current"));
+        Assert.False(game.IsShown($"{Map}/Node - Event/Button - Play"));
+        Assert.False(game.IsShown($"{Map}/Node - Event/Pointer"));
+
+        game.Tap($"{First}/Button - Play");
+        game.RunUntilHome();
+        Assert.False(PrefWrapper.IsDynamicProfile);
+    }
+
     /// <summary>The whole way in the real interface: map, confirmation, move, introduction, restarts.</summary>
     [Fact]
     public void The_move_is_confirmed_on_the_map_and_the_introduction_lasts_until_it_is_finished()

@@ -11,6 +11,11 @@ internal sealed class LocationShots : IShotList
             Shot.Of<WorldMapPopup>("worldmap_open", SaveKind.Complete),
             Shot.Of<WorldMapPopup>("worldmap_second", SaveKind.SecondHalfBuilt),
             new("worldmap_clouds", SaveKind.HalfBuilt, ScrollToTheClouds) { Settle = 1.5 },
+            new(
+                "worldmap_event_pointer",
+                SaveKind.HalfBuilt,
+                game => game.View<WorldMapPopup>().OpenWithEventPointer(null)
+            ),
             Shot.Of<ChangeLocation>("location_move", SaveKind.Complete),
             Shot.Of<LocationPopup>("location_list_second", SaveKind.SecondHalfBuilt),
             new("location_introduction", SaveKind.Moved, _ => { }) { Settle = 3 },
@@ -21,8 +26,7 @@ internal sealed class LocationShots : IShotList
     {
         game.View<WorldMapPopup>().Open();
         game.Run(0.2);
-        var map = game.Find("Popup - World Map/Scroll - Map");
-        game.Drag(map.ScreenCenter, map.ScreenCenter + new Vector2(0f, 1400f), steps: 20);
+        ((ScrollView)game.Find("Popup - World Map/Scroll - Map")).VerticalPosition = 1f;
     }
 
     /// <summary>Taps through the guide's speeches: once to finish the typing, once to go on.</summary>

@@ -2,6 +2,17 @@ namespace Brixo.UI;
 
 public sealed partial class GameplayHUD
 {
+    /// <summary>The names of the widgets that bots and the lab look up.</summary>
+    public static class Names
+    {
+        public const string TasksButton = "Button - Tasks";
+        public const string StoreButton = "Button - Store";
+        public const string DepotButton = "Button - Depot";
+        public const string CitiesButton = "Button - Cities";
+        public const string TimetableButton = "Button - Timetable";
+        public const string SettingsButton = "Button - Settings";
+    }
+
     public const float Inset = 22f;
     private const float BarHeight = 162f;
 
@@ -16,16 +27,16 @@ public sealed partial class GameplayHUD
 
     public Widget Root => (Widget)Owner;
 
-    public HudEntry Settings { get; } = new(new IconButton("Button - Settings", "gear", Role.Second, 92f));
+    public HudEntry Settings { get; } = new(new IconButton(Names.SettingsButton, "gear", Role.Second, 92f));
     public HudEntry AddMoney { get; } = Plus("Button - Add Money");
     public HudEntry AddDiamonds { get; } = Plus("Button - Add Diamonds");
 
-    public HudEntry Store { get; } = new(new NavigationButton("Button - Store", "store", "Store"));
-    public HudEntry Depot { get; } = new(new NavigationButton("Button - Depot", "bus", "Depot"));
+    public HudEntry Store { get; } = new(new NavigationButton(Names.StoreButton, "store", "Store"));
+    public HudEntry Depot { get; } = new(new NavigationButton(Names.DepotButton, "bus", "Depot"));
     public HudEntry Timetable { get; } =
-        new(new NavigationButton("Button - Timetable", "timetable", "Timetable", isMain: true));
-    public HudEntry Cities { get; } = new(new NavigationButton("Button - Cities", "city", "Cities"));
-    public HudEntry Tasks { get; } = new(new NavigationButton("Button - Tasks", "tasks", "Tasks"));
+        new(new NavigationButton(Names.TimetableButton, "timetable", "Timetable", isMain: true));
+    public HudEntry Cities { get; } = new(new NavigationButton(Names.CitiesButton, "city", "Cities"));
+    public HudEntry Tasks { get; } = new(new NavigationButton(Names.TasksButton, "tasks", "Tasks"));
 
     /// <summary>Where features put their own buttons, in the order of "tables/hud.json".</summary>
     public HudSlots Slots { get; private set; } = null!;

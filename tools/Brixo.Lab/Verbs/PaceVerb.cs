@@ -79,8 +79,8 @@ public sealed class PaceVerb : Verb
     {
         for (var speech = 1; speech <= Introduction.Terms.Length; speech++)
         {
-            game.Tap($"Introduction/Introduction - {speech}");
-            game.Tap($"Introduction/Introduction - {speech}");
+            game.Tap(Introduction.SpeechPath(speech));
+            game.Tap(Introduction.SpeechPath(speech));
         }
     }
 

@@ -12,15 +12,17 @@ public sealed class Introduction : Component
         "intro_second_goal",
     ];
 
+    public const string CanvasName = "Introduction";
+
     private readonly Tutorial.Popup[] speeches;
     private int current = -1;
 
     public Introduction()
     {
-        speeches = [.. Terms.Select((term, i) => Tutorial.GuideSpeech.Create($"Introduction - {i + 1}", term))];
+        speeches = [.. Terms.Select((term, i) => Tutorial.GuideSpeech.Create(SpeechName(i + 1), term))];
         foreach (var speech in speeches)
             speech.OnDismiss = Next;
-        Canvas = new Canvas("Introduction", SortOrders.Tutorial)
+        Canvas = new Canvas(CanvasName, SortOrders.Tutorial)
         {
             Components = [this],
             Children = [.. speeches.Select(speech => (Widget)speech.Owner)],
@@ -28,6 +30,11 @@ public sealed class Introduction : Component
     }
 
     public Canvas Canvas { get; }
+
+    /// <summary>The path of the speech with that number, from 1; a tap anywhere on it goes on.</summary>
+    public static string SpeechPath(int number) => $"{CanvasName}/{SpeechName(number)}";
+
+    private static string SpeechName(int number) => $"Introduction - {number}";
 
     public Action? Finished { get; set; }
 

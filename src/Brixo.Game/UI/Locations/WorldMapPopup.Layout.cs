@@ -15,6 +15,13 @@ public sealed partial class WorldMapPopup
     /// <summary>Units each cloud moves aside once the view has climbed to the top.</summary>
     private const float CloudParting = 460f;
 
+    /// <summary>The names of the widgets that bots and the lab look up.</summary>
+    public static class Names
+    {
+        public const string Popup = "Popup - World Map";
+        public const string Scroll = "Scroll - Map";
+    }
+
     private static readonly Color SkyTop = Color.Hex(0x2F93EE);
     private static readonly Color SkyBottom = Color.Hex(0xBFE7A0);
 
@@ -30,7 +37,7 @@ public sealed partial class WorldMapPopup
 
     public WorldMapPopup()
     {
-        scroll = new ScrollView("Scroll - Map", content) { Anchor = Anchor.Fill };
+        scroll = new ScrollView(Names.Scroll, content) { Anchor = Anchor.Fill };
         parallaxLayers =
         [
             Cloud(-330f, -60f, 1.25f, 0.85f, -1f),
@@ -84,7 +91,7 @@ public sealed partial class WorldMapPopup
         );
         content.AddChildren([.. parallaxLayers.Select(cloud => cloud.Layer)]);
 
-        return new Widget("Popup - World Map")
+        return new Widget(Names.Popup)
         {
             Anchor = Anchor.Fill,
             CatchesPointer = true,

@@ -1,4 +1,5 @@
 using Brixo.Headless;
+using Brixo.UI;
 using Brixo.UI.Popups;
 
 namespace Brixo.Lab;
@@ -26,7 +27,7 @@ internal sealed class LocationShots : IShotList
     {
         game.View<WorldMapPopup>().Open();
         game.Run(0.2);
-        ((ScrollView)game.Find("Popup - World Map/Scroll - Map")).VerticalPosition = 1f;
+        ((ScrollView)game.Find($"{WorldMapPopup.Names.Popup}/{WorldMapPopup.Names.Scroll}")).VerticalPosition = 1f;
     }
 
     /// <summary>Taps through the guide's speeches: once to finish the typing, once to go on.</summary>
@@ -35,7 +36,7 @@ internal sealed class LocationShots : IShotList
         for (var i = 0; i < times; i++)
         {
             game.Run(0.5);
-            game.Tap("Introduction/Introduction - 1");
+            game.Tap(Introduction.SpeechPath(1));
         }
     }
 }

@@ -11,12 +11,14 @@ public sealed class SaveVerb : Verb
         Description = "Which save: New, Complete, Moved and so on.",
     };
     private readonly Argument<string> folder = new("DIR") { Description = "The data folder, made if missing." };
+    private readonly Option<bool> rich = new("--rich") { Description = "With plenty of every currency." };
 
     public SaveVerb()
         : base("save", "Writes a save of that kind into a data folder, dated now, to start the game from.")
     {
         Add(kind);
         Add(folder);
+        Add(rich);
     }
 
     protected override bool Run(ParseResult given)
@@ -26,7 +28,8 @@ public sealed class SaveVerb : Verb
             DataFolder = Directory.CreateDirectory(given.GetValue(folder)!).FullName,
             StartTime = DateTime.UtcNow,
         };
-        using var game = HeadlessGame.StartHome(given.GetValue(kind), options: options);
+        Action? adjust = given.GetValue(rich) ? Saves.FillPurse : null;
+        using var game = HeadlessGame.StartHome(given.GetValue(kind), adjust, options);
         game.Quit();
         Console.WriteLine($"{given.GetValue(kind)} save in {options.DataFolder}");
         return true;

@@ -72,6 +72,8 @@ public sealed partial class LocationMoveTests
         );
         Assert.Equal([0, 1, 2], Enumerable.Range(0, 3).Select(PlayerData.Missions.GetActiveTask));
         Assert.Single(game.Log.Lines, line => line.Contains("Successfully go to next location!"));
+        Assert.Contains("\"location_02\"", File.ReadAllText(Path.Combine(game.DataFolder, AnalyticsJournal.FileName)));
+        Assert.Equal(2, AnalyticsEvent.StationNumber);
     }
 
     [Fact]

@@ -123,6 +123,25 @@ public sealed class WorldMapTests
         Assert.False(PrefWrapper.IsDynamicProfile);
     }
 
+    [Fact]
+    public void A_forward_tap_on_an_event_station_offers_the_move_once_home_is_quiet()
+    {
+        using var game = Start(Where.FirstComplete);
+        SceneRouter.GoToDynamicMap(EventData.Events[0].Map);
+        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: 60);
+        var map = game.View<WorldMapPopup>();
+        map.Open();
+
+        map.OnForwardTap();
+        game.RunUntilHome();
+        game.RunUntil(() => game.View<ChangeLocation>().IsDisplayed(), within: 20);
+
+        Assert.Equal(0, Store.Prefs.GetInt(WorldMapPopup.PendingForwardPref));
+        game.RestartHome();
+        game.Run(3);
+        Assert.False(game.View<ChangeLocation>().IsDisplayed());
+    }
+
     /// <summary>The whole way in the real interface: map, confirmation, move, introduction, restarts.</summary>
     [Fact]
     public void The_move_is_confirmed_on_the_map_and_the_introduction_lasts_until_it_is_finished()

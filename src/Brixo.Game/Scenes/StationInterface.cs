@@ -19,8 +19,10 @@ public static class StationInterface
             new PacksFeature(),
             new AdBreaksFeature(),
             new Missions.MissionsFeature(),
+            new Stickers.StickerFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
+            new DevTools.DevPanelFeature(),
             new EventsFeature(),
             new LocationsFeature(),
         ];

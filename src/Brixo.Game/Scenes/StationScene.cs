@@ -61,7 +61,7 @@ public static class StationScene
         scene.Add("Cards Data", new CardsData(location.Cards));
         if (loader is not null)
             scene.Add("Map Loader", loader);
-        scene.Add("Sticker Album Data", new StickerAlbumData(new StickerAlbum()));
+        scene.Add("Sticker Album Data", new StickerAlbumData(StickerAlbum.Read()));
         scene.Add("Player Data", new PlayerData());
         scene.WakeAdded();
     }

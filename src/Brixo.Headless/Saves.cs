@@ -40,8 +40,13 @@ public static class Saves
         }
 
         // Just moved, the second station's missions start from the first three.
-        if (kind is not (SaveKind.New or SaveKind.Moved))
-            ClaimMissionsSoFar();
+        if (kind != SaveKind.New)
+        {
+            if (kind != SaveKind.Moved)
+                ClaimMissionsSoFar();
+            SeeEventAnnouncements();
+        }
+
         adjust?.Invoke();
     }
 
@@ -60,6 +65,13 @@ public static class Saves
             Grow(record => (record.MaxLevel + 1) / 2, cities: 4, bestBusType: 1, money: 600_000);
         else
             Grow(record => record.MaxLevel, EconomyData.Cities.Count, CardsData.SpecialType, money: 20_000_000);
+    }
+
+    /// <summary>So that no announcement covers the station of a test that is not about events.</summary>
+    public static void SeeEventAnnouncements()
+    {
+        foreach (var gameEvent in EventData.Events)
+            gameEvent.MarkUnlockTutorialShown();
     }
 
     /// <summary>Plenty of every currency.</summary>
@@ -128,10 +140,8 @@ public static class Saves
         PlayerData.General.SetMoney(Currency.Money, money);
         PlayerData.General.SetMoney(Currency.Diamonds, 250);
 
-        // A player this far along has had these lessons, each of which would stop time, and heard of the events.
+        // A player this far along has had these lessons, each of which would stop time.
         Caretaker.SkipIncidentTutorials();
-        foreach (var gameEvent in EventData.Events)
-            gameEvent.MarkUnlockTutorialShown();
 
         var cards =
             from model in CardsData.Cards.Values

@@ -22,8 +22,8 @@ public static class StationInterface
             new Stickers.StickerFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
-            new DevTools.DevPanelFeature(),
             new EventsFeature(),
+            new DevTools.DevPanelFeature(),
             new LocationsFeature(),
         ];
 

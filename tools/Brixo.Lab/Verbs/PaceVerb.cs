@@ -27,6 +27,10 @@ public sealed class PaceVerb : Verb
         Description = "2 starts from the move to the second station, with what the first one leaves.",
         DefaultValueFactory = _ => 1,
     };
+    private readonly Option<string?> map = new("--map")
+    {
+        Description = "Plays that event's map instead, from a complete home.",
+    };
 
     public PaceVerb()
         : base(
@@ -38,10 +42,14 @@ public sealed class PaceVerb : Verb
         Add(limit);
         Add(diary);
         Add(location);
+        Add(map);
     }
 
     protected override bool Run(ParseResult given)
     {
+        if (given.GetValue(map) is { } eventMap)
+            return new EventPace(eventMap, given.GetValue(seed), given.GetValue(limit), given.GetValue(diary)).Run();
+
         var options = new HeadlessOptions { Seed = given.GetValue(seed) };
         var isSecond = given.GetValue(location) == 2;
         using var game = HeadlessGame.StartHome(isSecond ? SaveKind.Moved : SaveKind.New, options: options);
@@ -84,7 +92,7 @@ public sealed class PaceVerb : Verb
         }
     }
 
-    private static void PrintDiary(Sitting sitting)
+    internal static void PrintDiary(Sitting sitting)
     {
         foreach (var deed in sitting.Deeds)
             Console.WriteLine($"    {deed.At:mm\\:ss} {deed.Rank, 4}  {deed.What}");

@@ -8,7 +8,7 @@ public static partial class StationBalancer
     private static readonly FrozenDictionary<ZoneElement, ZoneElement> Siblings = new Dictionary<
         ZoneElement,
         ZoneElement
-    >
+    >()
     {
         [ZoneElement.DiningTableB] = ZoneElement.DiningTableA,
         [ZoneElement.DiningTableC] = ZoneElement.DiningTableA,

@@ -40,7 +40,7 @@ public sealed class EventsFeature : IStationFeature
             buttons.Add(button);
         }
 
-        // Made on every station, so that the HUD's table names nothing unknown; it shows on an event's only.
+        // Shown on an event's station only.
         var home = slots.Add(HudSlot.Right, new HudEntry(new SideButton(HomeButtonName, "home", Theme.Teal, "Home")));
         if (EventData.Current is not null)
             home.Opens(EventTravel.GoHome);

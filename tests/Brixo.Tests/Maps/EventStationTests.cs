@@ -24,6 +24,10 @@ public sealed class EventStationTests
         );
         Assert.Equal(balance.Tasks.Count, Missions.Manager.Instance!.GetTaskCount());
         Assert.True(GameEvent.StationMaxRank() > GameEvent.StationRank());
+        // The home game's extras wait for home.
+        Assert.Null(Missions.Manager.GetStickerPackReward(StickerAlbumData.MissionPacks.FirstTask));
+        Assert.False(Stage.FindNamed("Button - Album", includeInactive: true)!.IsActiveInScene);
+        Assert.True(Stage.FindNamed(EventsFeature.HomeButtonName)!.IsActiveInScene);
         game.Run(30);
         Assert.NotEqual(balance.StartMoney, (int)PlayerData.General.GetMoney(Currency.Money));
 
@@ -33,6 +37,7 @@ public sealed class EventStationTests
         Assert.False(PrefWrapper.IsDynamicProfile);
         Assert.Null(EventData.Current);
         Assert.Equal(home, Snapshot());
+        Assert.NotNull(Missions.Manager.GetStickerPackReward(StickerAlbumData.MissionPacks.FirstTask));
     }
 
     [Fact]

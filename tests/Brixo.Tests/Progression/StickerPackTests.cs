@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brixo.Stickers;
 using Brixo.UI.Popups;
 
@@ -153,6 +154,7 @@ public sealed class StickerPackTests : IDisposable
         foreach (var sticker in set.Stickers)
             Saved.SetCollected(set.Id, sticker.Id, true);
         var diamonds = PlayerData.General.GetMoney(Currency.Diamonds);
+        var reports = new Reports();
         game.Tap("Button - Album");
         game.Tap($"Page - Stickers/Set - {set.Id}");
         game.Tap("Button - Claim Set");
@@ -164,7 +166,31 @@ public sealed class StickerPackTests : IDisposable
         Assert.Equal(paid, (int)(PlayerData.General.GetMoney(Currency.Diamonds) - diamonds));
         Assert.True(Saved.IsSetRewardClaimed(set.Id));
         Assert.False(Saved.HasAnyUnseenStickers);
+        var report = Assert.Single(reports.Named("sticker_set_reward_collected")).Parameters;
+        Assert.Equal(["set_id", "station_rank", "days_since_reg", "location"], report.Keys.Take(4));
+        Assert.Equal($"{PlayerData.General.GetCurrentLocation()}", $"{report["location"]}");
     }
+
+    [Theory]
+    [InlineData("", new string[0])]
+    [InlineData(" <sprite=\"diamond\" index=0>50", new[] { "Diamonds:50" })]
+    [InlineData(
+        " <sprite=\"diamond\" index=0>50   <sprite=\"money\" index=0>10,000",
+        new[] { "Diamonds:50", "Money:10000" }
+    )]
+    [InlineData(" <sprite=\"key_03\" index=0>1,500", new[] { "Keys3:1500" })]
+    public void A_reward_reads_as_icons_and_amounts_two_spaces_apart(string expected, string[] rewards) =>
+        Assert.Equal(
+            expected,
+            StickerAlbumPopup.BuildRewardsText([
+                .. rewards
+                    .Select(reward => reward.Split(':'))
+                    .Select(part => new StickerReward(
+                        Enum.Parse<Currency>(part[0]),
+                        int.Parse(part[1], CultureInfo.InvariantCulture)
+                    )),
+            ])
+        );
 
     [Fact]
     public void A_mission_s_pack_flies_to_the_album_and_opens_once_the_list_has_closed()

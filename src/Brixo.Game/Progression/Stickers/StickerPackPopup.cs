@@ -216,12 +216,13 @@ public sealed partial class StickerPackPopup : Popup
         sequence.Append(packImage.PunchScale(0.15f, PackPunchDuration, swings: 3));
         sequence.Append(packImage.ScaleTo(0f, PackScaleOutDuration).Eased(Ease.InBack));
         sequence.Append(cellsGroup.FadeTo(1f, 0.2f));
-        var shown = ShownCells().ToList();
-        foreach (var (i, cell) in shown.Index())
+        foreach (var cell in ShownCells())
         {
             sequence.Call(() => SoundManager.Play("unlock_card_02"));
             sequence.Append(cell.ScaleTo(1f, CardScaleDuration).Eased(Ease.OutBack));
-            if (i < shown.Count - 1)
+
+            // Hidden cells left from a bigger pack still count: only the list's very last goes without a pause.
+            if (cell != cells[^1])
                 sequence.Interval(CardStaggerDelay);
         }
 

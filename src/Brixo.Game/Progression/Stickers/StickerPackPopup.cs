@@ -119,11 +119,19 @@ public sealed partial class StickerPackPopup : Popup
         var t = 0f;
         foreach (var i in changed.Where(i => i < cells.Count && cells[i].Active))
         {
-            var (cell, sticker) = (cells[i], rolled[i]);
+            var (cell, sticker, duplicate) = (cells[i], rolled[i], !newFlags[i]);
             swap.Insert(t, cell.ScaleTo(0f, SwapSeconds).Eased(Ease.InBack));
             swap.Insert(
                 t + SwapSeconds,
-                Tween.After(null, 0f, () => cell.Setup(sticker.SetId, sticker.StickerIndex, null))
+                Tween.After(
+                    null,
+                    0f,
+                    () =>
+                    {
+                        cell.IsDuplicate = duplicate;
+                        cell.Setup(sticker.SetId, sticker.StickerIndex, null);
+                    }
+                )
             );
             swap.Insert(t + SwapSeconds, cell.ScaleTo(1f, CardScaleDuration).Eased(Ease.OutBack));
             t += CardStaggerDelay + SwapSeconds;
@@ -189,7 +197,7 @@ public sealed partial class StickerPackPopup : Popup
 
             // The last fly-out left it at the album button.
             cell.KillTweens();
-            (cell.AnchoredPosition, cell.LocalScale) = (Vector2.Zero, Vector3.One);
+            (cell.AnchoredPosition, cell.LocalScale, cell.IsDuplicate) = (Vector2.Zero, Vector3.One, !newFlags[i]);
             cell.Setup(rolled[i].SetId, rolled[i].StickerIndex, null);
         }
     }

@@ -16,6 +16,11 @@ public sealed class Sticker : TapArea
     private readonly Image[] starObjects;
     private readonly Image[] notFoundStarObjects;
     private readonly Badge newBadge = new("Badge - New") { Active = false };
+    private readonly Badge duplicateBadge = new("Badge - Duplicate")
+    {
+        Active = false,
+        Skin = new PillSkin(Theme.Sky.Darker(0.15f)),
+    };
     private string setId = "";
     private Action? onClick;
 
@@ -32,6 +37,7 @@ public sealed class Sticker : TapArea
         ];
         nameText.FontSize = notFoundNameText.FontSize = width * 0.15f;
         newBadge.Label.Text = "NEW";
+        duplicateBadge.Label.Term = "Sticker Duplicate";
         window = new Widget("Part - Window")
         {
             Grow = 1f,
@@ -56,6 +62,7 @@ public sealed class Sticker : TapArea
                 ],
             },
             newBadge,
+            duplicateBadge,
         ]);
         OnClick = () => this.onClick?.Invoke();
     }
@@ -63,6 +70,12 @@ public sealed class Sticker : TapArea
     public string SetId => setId;
 
     public int StickerIndex { get; private set; }
+
+    /// <summary>
+    /// A pack gave this owned sticker again: its corner says so in place of the new badge, so that the player sees
+    /// what a reroll would replace. Only the pack's result sets it.
+    /// </summary>
+    public bool IsDuplicate { get; set; }
 
     public void Setup(string setId, int stickerIndex, Action? onClick)
     {
@@ -88,6 +101,7 @@ public sealed class Sticker : TapArea
             notFoundStarObjects[i].Active = i < sticker.Stars && !owned;
         }
 
-        newBadge.Active = owned && !PlayerData.Stickers.IsSeen(set.Id, sticker.Id);
+        newBadge.Active = owned && !IsDuplicate && !PlayerData.Stickers.IsSeen(set.Id, sticker.Id);
+        duplicateBadge.Active = owned && IsDuplicate;
     }
 }

@@ -97,6 +97,15 @@ public sealed class StickerPackTests : IDisposable
             .ToList();
         var diamonds = PlayerData.General.GetMoney(Currency.Diamonds);
 
+        // Only the one missing sticker can come as new; every other cell says it is a duplicate, not new.
+        Assert.All(
+            PackPopup.Cells.Where(cell => cell.Active),
+            cell =>
+                Assert.Equal(
+                    (cell.SetId, cell.StickerIndex) != ("buses", 0),
+                    cell.FindNamed("Badge - Duplicate", true)!.Active && !cell.FindNamed("Badge - New", true)!.Active
+                )
+        );
         game.Tap("Popup - Sticker Pack/Button - Reroll Diamonds");
         game.Run(3);
 

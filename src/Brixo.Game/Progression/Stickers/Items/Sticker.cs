@@ -3,6 +3,8 @@ namespace Brixo.UI.Items;
 /// <summary>One sticker of a set: its picture and name once owned, its outline and stars before.</summary>
 public sealed class Sticker : TapArea
 {
+    private const float AlbumCellWidth = 184f;
+
     private readonly Widget window;
     private readonly Image stickerImage = new() { Name = "Image - Sticker" };
     private readonly Image notCollectedOverlay = new()
@@ -25,7 +27,7 @@ public sealed class Sticker : TapArea
     private Action? onClick;
 
     /// <param name="width">Canvas units; the cell is a third taller.</param>
-    public Sticker(float width = 184f)
+    public Sticker(float width = AlbumCellWidth)
         : base("Sticker")
     {
         var starSize = width * 0.16f;
@@ -38,6 +40,10 @@ public sealed class Sticker : TapArea
         nameText.FontSize = notFoundNameText.FontSize = width * 0.15f;
         newBadge.Label.Text = "NEW";
         duplicateBadge.Label.Term = "Sticker Duplicate";
+
+        // The badges are drawn for the album's cells; a large card gets them larger, but not as large as itself.
+        var badgeScale = new Vector3(MathF.Max(1f, MathF.Cbrt(width / AlbumCellWidth)));
+        (newBadge.LocalScale, duplicateBadge.LocalScale) = (badgeScale, badgeScale);
         window = new Widget("Part - Window")
         {
             Grow = 1f,

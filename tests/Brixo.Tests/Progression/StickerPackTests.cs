@@ -181,6 +181,26 @@ public sealed class StickerPackTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0f, 0f, 100f, 0f, 50f, 30f)]
+    [InlineData(100f, 0f, 0f, 0f, 50f, 30f)]
+    [InlineData(100f, 100f, 0f, 0f, 20f, 80f)]
+    [InlineData(0f, 0f, 0f, 100f, -30f, 50f)]
+    [InlineData(5f, 5f, 5f, 5f, 5f, 5f)]
+    public void A_flight_bows_upwards_by_a_share_of_its_length(
+        float fromX,
+        float fromY,
+        float toX,
+        float toY,
+        float midX,
+        float midY
+    )
+    {
+        var mid = StickerPackPopup.CalculateArcMidpoint(new(fromX, fromY, 0f), new(toX, toY, 0f), 0.3f);
+        Assert.Equal(midX, mid.X, 0.01f);
+        Assert.Equal(midY, mid.Y, 0.01f);
+    }
+
+    [Theory]
     [InlineData("", new string[0])]
     [InlineData(" <sprite=\"diamond\" index=0>50", new[] { "Diamonds:50" })]
     [InlineData(

@@ -169,9 +169,9 @@ public sealed partial class StickerPackPopup : Popup
         var distance = Vector3.Distance(start, end);
         var direction = distance > 0.00001f ? (end - start) / distance : Vector3.Zero;
 
-        // Screen pixels run down, so "up" is a negative y.
+        // Screen points count up from the bottom: turned to point up, whichever way the flight goes.
         var perpendicular = new Vector3(-direction.Y, direction.X, 0f);
-        if (perpendicular.Y > 0f)
+        if (direction.X < 0f)
             perpendicular = -perpendicular;
         return (start + end) / 2f + perpendicular * distance * strength;
     }

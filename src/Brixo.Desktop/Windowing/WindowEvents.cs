@@ -48,6 +48,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime, Wi
             case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED when !runtime.IsPaused:
                 Placement = Placement.Following(window.Handle);
                 break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                runtime.Input.Leave();
+                break;
             case SDL_EVENT_MOUSE_MOTION:
                 runtime.Input.Move(ToScreen(happened.motion.x, happened.motion.y));
                 break;

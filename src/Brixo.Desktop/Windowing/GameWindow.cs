@@ -37,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         placement.Apply(Handle);
         SDL_ShowWindow(Handle);
+        placement.ApplyShown(Handle);
         SDL_GL_SetSwapInterval(1);
         device = new Device(GL.GetApi(FindFunction));
         painter = new ScreenPainter(device, FindFunction);

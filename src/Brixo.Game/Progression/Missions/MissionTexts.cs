@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixo.Missions;
 
 /// <summary>A mission in words and as a picture.</summary>
@@ -52,7 +54,8 @@ public static class MissionTexts
     private static string Verb(Task task) => Lead(task.Level == 1 ? "unlock" : "Upgrade");
 
     /// <summary>The verbs are the buttons' own, which cannot begin a sentence in every language.</summary>
-    private static string Lead(string verbTerm) => string.Format(T("MissionVerb"), T(verbTerm));
+    private static string Lead(string verbTerm) =>
+        string.Format(CultureInfo.InvariantCulture, T("MissionVerb"), T(verbTerm));
 
     private static string Instances(Task task) =>
         H(ElementName(task) + (task.Index != 0 ? $" #{task.Index}" : ""))

@@ -69,6 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Show(Runtime runtime)
     {
         runtime.Enter();
+        runtime.BeforeDraw.RaiseEach(Log.Exception);
         painter.Paint(RenderTarget.OfWindow(device, SizeOf(runtime)), isPatient: false);
         SDL_GL_SwapWindow(Handle);
     }
@@ -77,6 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
     public SKImage Capture(Runtime runtime)
     {
         runtime.Enter();
+        runtime.BeforeDraw.RaiseEach(Log.Exception);
         using var target = new RenderTarget(
             device,
             SizeOf(runtime),

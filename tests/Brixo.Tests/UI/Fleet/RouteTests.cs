@@ -207,7 +207,7 @@ public sealed class RouteTests : FleetTest
 
     [Theory]
     [InlineData(21, "22:00 | Oakford | Volt | 01          22:00 | Melvik | Comet | 03")]
-    [InlineData(23, "          09:00 | Melvik | Regent | 02")]
+    [InlineData(23, "09:00 | Melvik | Regent | 02")]
     [InlineData(22, "No departures planned for the rest of this day")]
     public void The_ticker_announces_the_next_hour_with_a_bus(int hour, string text)
     {

@@ -141,6 +141,29 @@ public sealed class RouteTests : FleetTest
         Assert.Equal((("volt", 0), ("minnow", 0)), (PlayerData.Schedule.Get(0, 16), PlayerData.Schedule.Get(0, 19)));
     }
 
+    [Theory]
+    [InlineData(6, 58)]
+    [InlineData(7, 0)]
+    [InlineData(7, 5)]
+    [InlineData(7, 16)]
+    [InlineData(7, 40)]
+    public void The_clock_on_the_timetable_leaves_the_hours_readable(int hour, int minute)
+    {
+        Start();
+        Schedule.Open();
+        Schedule.UpdateScheduleClock(hour, minute);
+        Game.Run(1.5);
+
+        var (hand, tag) = (Game.Find("Clock Line"), Game.Find("Popup - Schedule/Text - Clock").ScreenRect);
+        var hours = Schedule.Scroll.Content.FindAll<Label>().Where(label => !label.IsUnder(hand));
+        foreach (var label in hours.Where(label => label.Text.EndsWith(":00", StringComparison.Ordinal)))
+        {
+            var text = label.TextRect;
+            var apart = text.Max.Y <= tag.Min.Y || text.Min.Y >= tag.Max.Y;
+            Assert.True(apart, $"The clock at {hour:D2}:{minute:D2} covers {label.Text}.");
+        }
+    }
+
     [Fact]
     public void The_timetable_opens_at_the_present_and_lets_go_of_the_clock()
     {

@@ -19,8 +19,10 @@ public static class StationInterface
             new PacksFeature(),
             new AdBreaksFeature(),
             new Missions.MissionsFeature(),
+            new Stickers.StickerFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
+            new DevTools.DevPanelFeature(),
         ];
 
     public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)

@@ -142,6 +142,26 @@ public sealed class RouteTests : FleetTest
     }
 
     [Theory]
+    [InlineData(22, 22, 22, 23)] // Three at one hour, one after.
+    [InlineData(23, 23, 23, 23)] // At the day's end.
+    [InlineData(0, 0, 9, 18)]
+    public void Buses_at_one_hour_stand_apart_on_their_city_in_the_day_s_order(int a, int b, int c, int d)
+    {
+        Start();
+        (string Model, int Hour)[] buses = [("volt", a), ("minnow", b), ("comet", c), ("regent", d)];
+        foreach (var (platform, (model, hour)) in buses.Index())
+            Place(Give(model, 0, city: 0), platform, hour);
+
+        Tap("Button - Cities");
+        var tiles = Game.Find("City - 0/Cards").Children.OfType<Widget>().Where(tile => tile.Active).ToArray();
+        var xs = tiles.Select(tile => tile.AnchoredPosition.X).Order().ToArray();
+
+        Assert.Equal(4, xs.Length);
+        Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.True(pair.Second - pair.First >= tiles[0].Size.X / 2f));
+        Assert.All(xs, x => Assert.InRange(x, -350f, 350f));
+    }
+
+    [Theory]
     [InlineData(6, 58)]
     [InlineData(7, 0)]
     [InlineData(7, 5)]

@@ -40,12 +40,6 @@ public sealed class Runtime : IDisposable
     /// <summary>How long the last drawn frame took. For reports only: logic must not depend on it.</summary>
     public float FrameSeconds { get; set; } = Time.RealDelta;
 
-    /// <summary>
-    /// Raised by a host that draws, before each picture: work for the eye alone, such as scenery that moves. A host
-    /// that never draws never pays for it, and no step waits on it.
-    /// </summary>
-    public Signal BeforeDraw { get; } = new();
-
     /// <summary>Minimised, asleep or quitting: the only ways in which the game loses focus.</summary>
     public bool IsPaused { get; private set; }
 
@@ -99,6 +93,13 @@ public sealed class Runtime : IDisposable
         Lifecycle.DestroyDoomed();
         RunServices(StepPhase.Settle);
         RunServices(StepPhase.Commit);
+    }
+
+    /// <summary>Poses what is about to be drawn. The host calls it once a frame; it changes nothing that a step reads.</summary>
+    public void PrepareFrame()
+    {
+        Enter();
+        Lifecycle.Call(Callback.Frame);
     }
 
     /// <summary>Handlers see the last step's clock reading: the moment at which play stopped.</summary>

@@ -52,11 +52,11 @@ public sealed class TrafficTests
     /// <summary>Plays on with a picture after every step, and tells where each car is.</summary>
     private static Dictionary<TrafficCar, Vector3> Drawn(HeadlessGame game, double seconds)
     {
-        game.Runtime.BeforeDraw.Raise();
+        game.Runtime.PrepareFrame();
         for (var step = 0; step < seconds * Time.StepsPerSecond; step++)
         {
             game.Step();
-            game.Runtime.BeforeDraw.Raise();
+            game.Runtime.PrepareFrame();
         }
 
         return Stage

@@ -35,9 +35,7 @@ public sealed class TownTraffic(TrafficLane[] lanes) : Component
 
     public IReadOnlyList<TrafficLane> Lanes => lanes;
 
-    protected override void Start() => WhileAlive(Runtime.Current.BeforeDraw, Drive);
-
-    private void Drive()
+    protected override void OnFrame()
     {
         if (double.IsNaN(lastFrame))
         {

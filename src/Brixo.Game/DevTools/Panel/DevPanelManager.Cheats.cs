@@ -118,6 +118,7 @@ public sealed partial class DevPanelManager
             new("Daily", "Daily bonus, streak lost", "Button - Daily Bonus Lost", OnShowDailyBonusFailed),
             new("Daily", "Reset the daily bonus", "Button - Reset Daily Bonus", OnResetDailyBonus),
             new("Daily", "Finish a daily task", "Button - Complete Daily Task", OnCompleteDailyTask),
+            new("Daily", "Daily task debugger", "Button - Daily Task Debug", OnToggleDailyTaskDebug),
             new("Event", "Grant the event's bus", "Button - Grant Event Bus", OnGrantEventBus),
             new("Event", "Remove it, replay event", "Button - Remove Event Bus", OnRemoveEventBus),
             new("Stickers", "Common pack", "Button - Sticker Pack", AddStickerPack),

@@ -44,6 +44,8 @@ public sealed partial class DevPanelManager
         Log.Info("[DevPanel] No uncompleted daily tasks");
     }
 
+    public void OnToggleDailyTaskDebug() => DailyTaskDebugWindow.ToggleInScene();
+
     public void OnGrantEventBus()
     {
         if (FeaturedEvent() is not { } featured)

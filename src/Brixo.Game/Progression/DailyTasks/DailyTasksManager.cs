@@ -26,6 +26,9 @@ public sealed partial class DailyTasksManager : Component
 
     public static DailyTasksManager? Instance => Singleton<DailyTasksManager>.Instance;
 
+    /// <summary>The counts behind personal targets; none on a station without them.</summary>
+    public DailyTaskStatsTracker? StatsTracker => statsTracker;
+
     /// <summary>With the slot, when its value first reaches its target.</summary>
     public static Signal<int> OnTaskCompleted => Shared<Events>.Value.Completed;
 

@@ -15,6 +15,8 @@ public sealed partial class DailyTasksTab
         Skin = new CardSkin(),
         Padding = Theme.Margin,
         Gap = Theme.Gap,
+        Grow = 1f,
+        Justify = Align.Center,
     };
     private readonly Column overlayClaimGroup = new("Group - Bonus") { Gap = Theme.Gap };
     private readonly Column overlayTimerGroup = new("Group - Wait") { Gap = Theme.Gap };

@@ -34,6 +34,7 @@ public sealed partial class DailyTasksTab
         MinHeight = ActionHeight,
     };
     private TaskRow[] rows = [];
+    private readonly Widget packHolder = new("Part - Pack") { Height = 260f };
     private Tween? packBump;
 
     private void Build()
@@ -51,9 +52,10 @@ public sealed partial class DailyTasksTab
             ? first.PackId
             : DailyTasksManager.CompletionPack;
         overlayStickerIcon.Sprite = StickerAlbumData.Packs.GetValueOrDefault(packIcon)?.Image ?? packIcon;
+        packHolder.AddChildren(new Sunburst(420f), overlayStickerIcon);
         overlayClaimGroup.AddChildren(
             new TextLabel(TextStyle.Heading, "All Tasks Completed"),
-            new Widget { Height = 260f, Children = [new Sunburst(420f), overlayStickerIcon] },
+            packHolder,
             new PushButton("Button - Take Pack", Role.Main)
             {
                 Term = "Claim",

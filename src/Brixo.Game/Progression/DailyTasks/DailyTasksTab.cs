@@ -206,7 +206,8 @@ public sealed partial class DailyTasksTab : Column
         if (left <= TimeSpan.Zero)
         {
             timerText.Text = Translations.Get("Refreshing...");
-            if (manager.IsLocked)
+            // A shut feature draws no set, unless it is being presented.
+            if (!manager.CanSwitchToDailyTasksTab)
                 return;
             ForceUpdate();
             return;

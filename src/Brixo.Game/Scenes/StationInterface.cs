@@ -20,8 +20,12 @@ public static class StationInterface
             new AdBreaksFeature(),
             new Missions.MissionsFeature(),
             new Stickers.StickerFeature(),
+            new DailyTasks.DailyTasksFeature(),
+            new DailyBonus.DailyBonusFeature(),
+            new Rewards.RewardsFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
+            new EventsFeature(),
             new DevTools.DevPanelFeature(),
         ];
 

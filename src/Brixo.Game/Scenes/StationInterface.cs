@@ -29,7 +29,9 @@ public static class StationInterface
             new Rewards.RewardsFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
+            new EventsFeature(),
             new DevTools.DevPanelFeature(),
+            new LocationsFeature(),
         ];
 
     public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)

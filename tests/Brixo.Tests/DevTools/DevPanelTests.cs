@@ -117,6 +117,35 @@ public sealed class DevPanelTests
         Assert.InRange((PlayerData.GetCurrentDateTime() - start).TotalHours, 20, 20.1);
     }
 
+    [Fact]
+    public void The_event_bus_is_granted_once_and_removed_from_the_timetable_too()
+    {
+        using var game = StartUnlocked();
+        var featured = EventData.Featured!;
+        var bus = featured.Definition.RewardBus;
+
+        game.Tap("Button - Grant Event Bus");
+        Assert.True(featured.HasRewardBus);
+        PlayerData.Schedule.Set(1, 7, bus, 0);
+
+        game.Tap("Button - Remove Event Bus");
+        Assert.False(featured.HasRewardBus || PlayerData.Schedule.IsAssigned(1, 7));
+    }
+
+    [Fact]
+    public void The_map_picker_marks_the_station_it_is_on_and_travels_to_another()
+    {
+        using var game = StartUnlocked();
+        game.Tap(DevPanelLayout.ToggleName);
+        game.View<Settings>().Open();
+        Assert.Equal("Maps: ?", game.TextOf($"Popup - Settings/{MapMenu.ButtonName}"));
+
+        game.Tap(MapMenu.ButtonName);
+        game.Tap(MapsPopup.ButtonName("halloween"));
+        game.RunUntil(() => MapsPopup.CurrentMap == "halloween" && MapLoader.Instance!.IsLoaded, within: 30);
+        Assert.True(game.IsShown(DevPanelLayout.ToggleName));
+    }
+
     private static HeadlessGame StartUnlocked()
     {
         var game = HeadlessGame.StartHome();

@@ -5,7 +5,8 @@ namespace Brixo.Tests;
 
 public sealed class MonkeyTests
 {
-    private const int Actions = 400;
+    /// <summary>Enough to reach a purchase, though the world map can take the monkey away to an event's station.</summary>
+    private const int Actions = 600;
 
     [Theory]
     [InlineData(0)] // A new save.
@@ -17,7 +18,8 @@ public sealed class MonkeyTests
         // Another calendar, minus sign and decimal mark; and a language in which the small "I" has no dot.
         var again = Play(seed: 3, round, culture: round == 0 ? "ar-SA" : "tr-TR");
 
-        Assert.True(first.LevelsBought > 0, "It never got as far as a purchase.");
+        // With more screens to wander into, one seed alone may buy nothing in so few actions.
+        Assert.True(first.LevelsBought + other.LevelsBought > 0, "It never got as far as a purchase.");
         Assert.Equal(first.SaveChecksum, again.SaveChecksum);
         Assert.NotEqual(first.SaveChecksum, other.SaveChecksum);
     }

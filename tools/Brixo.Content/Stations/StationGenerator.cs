@@ -28,6 +28,7 @@ public sealed class StationGenerator
     public static void Generate(ContentFolders folders)
     {
         folders.WriteModel("Models/props/lantern", Lantern.Lit());
+        TrafficPlan.WriteCars(folders);
         foreach (var (i, architecture) in Architectures.All.Index())
         {
             var model = new Model();
@@ -51,8 +52,8 @@ public sealed class StationGenerator
         foreach (var (path, json) in zones.SelectMany(zone => zone.Files()))
             Write(path, json);
         Write("roads.json", roads.ToJson());
-        if (plan.Architectures.Count > 0)
-            Write("home.json", HomeFile.ToJson(plan, view));
+        // An event station is furnished like a home one; only the landmarks are a home station's alone.
+        Write("home.json", HomeFile.ToJson(plan, view));
 
         WriteRoomModels();
         var lanterns = WriteScenery();
@@ -104,8 +105,10 @@ public sealed class StationGenerator
     private IReadOnlyList<Vector2> WriteScenery()
     {
         var site = new Site(view, plan.Seed);
+        var traffic = new TrafficPlan(plan);
         new StationBuilding(site, plan).Build();
-        new Town(site, plan).Build();
+        new Town(site, plan, traffic).Build();
+        Write("traffic.json", traffic.ToJson());
         folders.WriteModel($"{folder}/static", site.ToModel());
         folders.Write($"{folder}/textures/base_01.png", Atlas.Png);
 

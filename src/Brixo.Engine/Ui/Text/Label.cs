@@ -41,6 +41,12 @@ public class Label(string text = "") : Widget
         set => SetText(ref field, value);
     }
 
+    /// <summary>
+    /// Canvas units below which no text shrinks, whatever its <see cref="MinScale"/>: 10 pixels in the smallest
+    /// window, where bold glyphs still read. What does not fit at that size overflows.
+    /// </summary>
+    public const float SmallestSize = 20f;
+
     /// <summary>The smallest share of <see cref="FontSize"/> that it may shrink to.</summary>
     public float MinScale
     {
@@ -114,7 +120,8 @@ public class Label(string text = "") : Widget
             return known.Block;
 
         var block = Set(FontSize, room.Width);
-        for (var scale = 1f - ShrinkStep; !block.Fits(room) && scale >= MinScale - 1e-3f; scale -= ShrinkStep)
+        var floor = Math.Max(MinScale, Math.Min(1f, SmallestSize / FontSize));
+        for (var scale = 1f - ShrinkStep; !block.Fits(room) && scale >= floor - 1e-3f; scale -= ShrinkStep)
             block = Set(FontSize * scale, room.Width);
         fitted = (block, room);
         return block;

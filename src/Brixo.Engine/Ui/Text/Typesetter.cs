@@ -73,7 +73,9 @@ internal sealed class Typesetter
         if (faces.FindIndex(face => face.Font.ContainsGlyph(character)) is >= 0 and var known)
             return known;
 
-        return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["ja", "ko"], character) is { } borrowed
+        // The language in use comes first, so that characters shared between scripts take its shapes.
+        string[] hints = [Translations.Language, "ja", "ko"];
+        return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, hints, character) is { } borrowed
             ? AddFace(borrowed)
             : 0;
     }

@@ -29,8 +29,12 @@ public sealed class GameLog
         return taken;
     }
 
+    /// <summary>Raised for every line as it is logged.</summary>
+    public Signal<LogLevel, string> Written { get; } = new();
+
     internal void Write(LogLevel level, string text)
     {
+        Written.Raise(level, text);
         if (lines.Count == LinesKept)
             lines.Dequeue();
         lines.Enqueue((level, text));

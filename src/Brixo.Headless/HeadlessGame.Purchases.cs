@@ -6,7 +6,7 @@ public sealed partial class HeadlessGame
     public void Buy(string productId)
     {
         IAPManager.Purchase(productId);
-        Tap("Popup - Test Purchase/Button - Confirm");
+        Tap($"{TestPurchase.Names.TestPurchasePopup}/{TestPurchase.Names.ConfirmButton}");
         RunUntil(() => !Ledger.Entries.Any(entry => entry.IsPending));
     }
 }

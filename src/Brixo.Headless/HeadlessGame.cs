@@ -48,13 +48,31 @@ public sealed partial class HeadlessGame : IDisposable
             }
         );
 
+    /// <summary>While true, steps leave the device clock where it is, as if they all took no time.</summary>
+    public bool IsClockHeld { get; set; }
+
     public void Step(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
-            Clock.UtcNow += Time.StepLength;
+            if (!IsClockHeld)
+                Clock.UtcNow += Time.StepLength;
             Runtime.Step();
         }
+    }
+
+    /// <summary>Makes the next draws of chance give these results, in order (see <see cref="Dice"/>).</summary>
+    public void ScriptDraws(params ReadOnlySpan<double> results)
+    {
+        foreach (var result in results)
+            Runtime.ScriptedDraws.Enqueue(result);
+    }
+
+    /// <summary>Sets the station's clock, as if it had ticked there; no hour is paid.</summary>
+    public void SetGameTime(int hour, int minute)
+    {
+        Runtime.Enter();
+        ScheduleManager.SetTime(hour, minute);
     }
 
     /// <summary>Plays for so many real seconds.</summary>

@@ -36,6 +36,7 @@ internal sealed class LogFile : IDisposable
         {
             LogLevel.Error => LogEventLevel.Error,
             LogLevel.Warning => LogEventLevel.Warning,
+            LogLevel.Debug => LogEventLevel.Debug,
             _ => LogEventLevel.Information,
         };
         logger.Write(severity, "{Text:l}", text);

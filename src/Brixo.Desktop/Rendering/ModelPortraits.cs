@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Brixo.Desktop.Rendering;
 
 /// <summary>Draws a model by itself, from the front and a little to one side, fitted to a square and outlined in ink.</summary>
-internal sealed class ModelPortraits(Device device)
+internal sealed class ModelPortraits(Device device) : IDisposable
 {
     private const float Pitch = 24f;
     private const float Yaw = -36f;
@@ -120,4 +120,6 @@ internal sealed class ModelPortraits(Device device)
         canvas.DrawImage(picture, 0f, 0f, SKSamplingOptions.Default);
         return surface.Snapshot();
     }
+
+    public void Dispose() => shadows.Dispose();
 }

@@ -72,7 +72,9 @@ internal sealed class ScreenPainter : IDisposable
 
     public void Dispose()
     {
+        world?.Dispose();
         thumbnails.Dispose();
+        portraits.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         functions.Dispose();

@@ -7,7 +7,7 @@ namespace Brixo.Desktop.Rendering;
 /// Draws what a camera sees: a copy of the backdrop, then all that moves, on a frame larger than the screen. Shrinking
 /// that onto the screen smooths every edge.
 /// </summary>
-internal sealed class WorldRenderer
+internal sealed class WorldRenderer : IDisposable
 {
     private const float Supersampling = 2f;
     private const int IdleFramesKept = 1800;
@@ -121,5 +121,12 @@ internal sealed class WorldRenderer
             );
         device.Bind(TextureSlot.Source, source.ColorTexture);
         device.Cover();
+    }
+
+    public void Dispose()
+    {
+        frame?.Dispose();
+        backdrop?.Dispose();
+        scenery.Dispose();
     }
 }

@@ -2,6 +2,8 @@ namespace Brixo.Engine;
 
 public enum LogLevel
 {
+    /// <summary>A trace for whoever debugs; the log file leaves it out.</summary>
+    Debug,
     Info,
     Warning,
     Error,
@@ -11,6 +13,8 @@ public static class Log
 {
     /// <summary>Raised for every exception that the engine caught on the game's behalf.</summary>
     public static Signal<Exception> Faulted => Runtime.Current.Faulted;
+
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 

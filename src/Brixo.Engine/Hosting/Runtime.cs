@@ -47,6 +47,9 @@ public sealed class Runtime : IDisposable
 
     internal DateTime UtcNow { get; private set; }
     internal Random Random { get; }
+
+    /// <summary>Results that the next draws of <see cref="Dice"/> give instead of chance, first in first out.</summary>
+    public Queue<double> ScriptedDraws { get; } = new();
     internal Timeline Timeline { get; } = new();
     internal SharedSlots Slots { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();

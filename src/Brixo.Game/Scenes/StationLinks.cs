@@ -1,21 +1,19 @@
-using Brixo.UI.Popups;
-
 namespace Brixo.Scenes;
 
 /// <summary>Ties the HUD and the two zone sheets to the station that they lie over.</summary>
 internal static class StationLinks
 {
-    public static void Join(GameplayHUD hud)
+    public static void Join(StationContext station)
     {
-        var effects = Sleeping<EffectsManager>();
-        (effects.HudMoney, effects.HudGems, effects.HudKeys) = (hud.MoneyIcon, hud.DiamondsIcon, hud.Depot.Button);
-        Sleeping<FieldItemManager>().ShopButtonTarget = hud.Store.Button;
-        Sleeping<IncidentTutorials>().UiToHide.Add(hud.Root);
+        var (hud, view) = (station.Hud, station.View);
+        (view.Effects.HudMoney, view.Effects.HudGems) = (hud.MoneyIcon, hud.DiamondsIcon);
+        view.IncidentTutorials.UiToHide.Add(hud.Root);
+        Join(station.BuildPopup, station.UpgradePopup, view);
     }
 
-    public static void Join(Build build, Upgrade upgrade)
+    private static void Join(UI.Popups.Build build, UI.Popups.Upgrade upgrade, StationView view)
     {
-        var highlight = Sleeping<SelectionHighlight>();
+        var highlight = view.Highlight;
         build.OnSelect.Add(highlight.OnSelectedZone);
         build.OnDeselect.Add(highlight.OnDeselectedZone);
         upgrade.OnSelect.Add(highlight.OnSelected);
@@ -39,27 +37,7 @@ internal static class StationLinks
         );
 
         // A station that failed to load has no camera.
-        if (Stage.Find<CameraTargetController>(includeInactive: true) is { } camera)
+        if (view.Camera is { } camera)
             (camera.BuildPopup, camera.UpgradePopup) = (build, upgrade);
-    }
-
-    private static T Sleeping<T>()
-        where T : class => Stage.Find<T>(includeInactive: true)!;
-
-    public static void Join(MonetizationHUD buttons, BoostsPopup boosts)
-    {
-        Offer(BoostsPopup.Loan, buttons.Loan, buttons.RestartLoan);
-        Offer(BoostsPopup.FastLine, buttons.FastLine, buttons.RestartFastLine);
-        Offer(BoostsPopup.CityBus, buttons.CityBus, buttons.RestartCityBus);
-
-        void Offer(string id, HudEntry entry, Action restart)
-        {
-            entry.Opens(() => boosts.Open(id));
-            boosts.Granted.Add(granted =>
-            {
-                if (granted == id)
-                    restart();
-            });
-        }
     }
 }

@@ -9,11 +9,11 @@ public static class StationScene
         scene.Add("Schedule Manager", new ScheduleManager());
         scene.Add("Game Manager", new GameManager());
         var missions = scene.Add("Missions Manager", new Missions.Manager(location.Tasks));
-        StationViewSetup.Add(scene);
-        scene.Add("Station Loader", new StationLoader(location.Station)).Load();
-        StationInterface.Build(scene, missions);
-        if (location == Location.Home)
-            TutorialSetup.Add(scene);
+        var view = StationViewSetup.Add(scene);
+        var loader = scene.Add("Station Loader", new StationLoader(location.Station));
+        loader.Load();
+        view.Camera = loader.Camera;
+        StationInterface.Build(scene, location, missions, view);
     }
 
     /// <summary>The hub, the tables and the save check: awake on return, since all else is built from them.</summary>

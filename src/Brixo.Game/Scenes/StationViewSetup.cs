@@ -4,24 +4,34 @@ namespace Brixo.Scenes;
 public static class StationViewSetup
 {
     /// <summary>Before the station itself, whose queues report their sleepers as they wake.</summary>
-    public static void Add(Scene scene)
+    public static StationView Add(Scene scene)
     {
         var moods = scene.Add(new Canvas("Moods", SortOrders.Moods));
         var tips = scene.Add(new Canvas("Tips", SortOrders.Bubbles));
-        var fieldItems = scene.Add(new Canvas("Field Items", SortOrders.Bubbles));
+        var fieldItemCanvas = scene.Add(new Canvas("Field Items", SortOrders.Bubbles));
         var rewards = scene.Add(new Canvas("Flying Rewards", SortOrders.Effects));
         var lessons = scene.Add(new Canvas("Incident Tutorials", SortOrders.Tutorial));
         var zoneSelector = ZoneSelector.Create();
         scene.Add(zoneSelector.Owner);
 
         scene.Add("Night Controller", new NightController());
-        scene.Add("Effects Manager", new EffectsManager(rewards)).Owner.Add(new SelectionHighlight(zoneSelector));
-        scene.Add(
+        var effects = scene.Add("Effects Manager", new EffectsManager(rewards));
+        var highlight = effects.Owner.Add(new SelectionHighlight(zoneSelector));
+        var incidentTutorials = lessons.Add(new IncidentTutorials(lessons));
+        var incidents = scene.Add(
             "QTE Manager",
-            new QTEManager(IncidentRules.Read()) { Tutorials = lessons.Add(new IncidentTutorials(lessons)) }
+            new QTEManager(IncidentRules.Read()) { Tutorials = incidentTutorials }
         );
         scene.Add("Emoji Manager", new EmojiManager(EmojiTable.Read(), moods, tips));
-        scene.Add("Field Item Manager", new FieldItemManager(fieldItems));
+        var fieldItems = scene.Add("Field Item Manager", new FieldItemManager(fieldItemCanvas));
         scene.Add("Developer Keys", new DeveloperKeys { Enabled = false });
+        return new StationView
+        {
+            Effects = effects,
+            Highlight = highlight,
+            IncidentTutorials = incidentTutorials,
+            FieldItems = fieldItems,
+            Incidents = incidents,
+        };
     }
 }

@@ -32,7 +32,9 @@ public sealed class GeneratedModelTests
             var door = bus.Children.Single(child => child.Name == "Door").Position.X;
             Assert.True(bus.Name == "street" ? door < body.Bounds.Min.X : door > body.Bounds.Max.X, bus.Name);
 
-            var wheels = bus.Children.Where(child => child.Name.StartsWith("Wheel_")).ToList();
+            var wheels = bus
+                .Children.Where(child => child.Name.StartsWith("Wheel_", StringComparison.Ordinal))
+                .ToList();
             Assert.InRange(wheels.Count, 4, 6);
             Assert.All(wheels, wheel => Assert.Equal(0, wheel.Position.Y + wheel.Mesh!.Bounds.Min.Y, tolerance: 0.03));
         }
@@ -46,7 +48,7 @@ public sealed class GeneratedModelTests
             var body = figure.Mesh!;
             Assert.Equal([-2f, -1f, 0f, 1f, 2f], body.Limbs.Select(limb => limb.X).Distinct().Order());
             Assert.InRange(body.SubMeshes.Sum(part => part.Indices.Length / 3), 1, 600);
-            if (figure.Name.StartsWith("passenger"))
+            if (figure.Name.StartsWith("passenger", StringComparison.Ordinal))
                 Assert.Equal("paint", body.SubMeshes[1].MaterialName);
         }
     }

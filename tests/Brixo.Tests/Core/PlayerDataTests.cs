@@ -118,7 +118,7 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal(1, offers.GetPopupsToday(today));
 
         offers.ClearAll(["deal"]);
-        Assert.DoesNotContain(Store.Prefs.Keys, key => key.StartsWith("brixo_offer"));
+        Assert.DoesNotContain(Store.Prefs.Keys, key => key.StartsWith("brixo_offer", StringComparison.Ordinal));
     }
 
     [Fact]

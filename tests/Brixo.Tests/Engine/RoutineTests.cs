@@ -58,7 +58,7 @@ public sealed class RoutineTests : IDisposable
     {
         runner.Run(Tick(Wait.Tick));
         runner.Enabled = change != "disable";
-        runner.Owner.Active = !change.StartsWith("deactivate");
+        runner.Owner.Active = !change.StartsWith("deactivate", StringComparison.Ordinal);
         runner.Owner.Active = true;
         if (change == "destroy")
             runner.Owner.Destroy();

@@ -37,8 +37,8 @@ public sealed class TweenTests : IDisposable
 
         thing.Active = change != "deactivate";
         tween.IsPaused = change == "pause";
-        Time.Scale = change.StartsWith("stop time") ? 0 : 1;
-        if (change.EndsWith("unscaled"))
+        Time.Scale = change.StartsWith("stop time", StringComparison.Ordinal) ? 0 : 1;
+        if (change.EndsWith("unscaled", StringComparison.Ordinal))
             tween.Unscaled();
         if (change == "destroy")
             thing.DestroyNow();

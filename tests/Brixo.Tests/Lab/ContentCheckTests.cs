@@ -30,6 +30,8 @@ public sealed class ContentCheckTests
                 "Waypoints/gone"
             );
             Replace($"{content}/tables/economy_1.json", "\"quantity\": 4", "\"quantity\": 5");
+            Replace($"{content}/tables/tutorial.json", "Build/Button - Finish", "Build/Button - Finnish");
+            Replace($"{content}/tables/hud.json", "\"Button - Loan\"", "\"Button - Lone\"");
 
             var problems = ContentCheck.Run(content);
 
@@ -46,6 +48,8 @@ public sealed class ContentCheckTests
                 ("Maps/GameStation1", "platforms[1]"),
                 ("Maps/GameStation1", "TicketMachine 5 has no queue"),
                 ("economy", "not 1650"),
+                ("tables/tutorial.json", "'s button names 'Button - Finnish', which no layout makes"),
+                ("tables/hud.json", "'Button - Loan' is not listed under \"right\""),
             ];
             Assert.All(
                 expected,

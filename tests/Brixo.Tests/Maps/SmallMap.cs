@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Brixo.Content.Shapes;
 using Kit = Brixo.Content.Shapes;
@@ -98,7 +99,7 @@ internal sealed class SmallMap : IDisposable
             var parent = path[..^1]
                 .Aggregate((JsonNode)files, (node, key) => int.TryParse(key, out var i) ? node[i]! : node[key]!);
             if (parent is JsonArray items)
-                items[int.Parse(path[^1])] = JsonNode.Parse(change[1]);
+                items[int.Parse(path[^1], CultureInfo.InvariantCulture)] = JsonNode.Parse(change[1]);
             else if (change[1] == "")
                 parent.AsObject().Remove(path[^1]);
             else

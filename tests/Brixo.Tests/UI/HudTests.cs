@@ -74,7 +74,7 @@ public sealed class HudTests
     public void Side_buttons_come_after_their_delays_and_wait_for_an_open_sheet()
     {
         using var game = Start(SaveKind.HalfBuilt);
-        var side = Hud.Monetization;
+        var side = Stage.Find<MonetizationHUD>()!;
         (bool, bool, bool) Shown() =>
             (side.Loan.Button.Active, side.FastLine.Button.Active, side.CityBus.Button.Active);
 
@@ -120,13 +120,14 @@ public sealed class HudTests
                 (iap.SpecialOfferDeadline, iap.X3PromoDeadline) = (now + new TimeSpan(30, 5, 40), now.AddSeconds(40));
             }
         );
-        var special = (SideButton)Hud.SpecialOffer.Button;
+        var packs = Stage.Find<PackButtons>()!;
+        var special = (SideButton)packs.SpecialOffer.Button;
         Assert.Equal("<sprite=\"time\" index=0> 30h 05m", special.Tag.Text);
         Assert.StartsWith("00:00:3", game.Reads("Button - Promotion"));
 
         game.Run(41);
         IAPManager.OnProductPurchased.Raise("pack_special");
-        Hud.ShowSpecialOfferIfActive();
+        packs.ShowSpecialOfferIfActive();
 
         Assert.False(special.Active || game.IsShown("Button - Promotion"));
     }

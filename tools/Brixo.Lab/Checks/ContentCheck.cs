@@ -27,6 +27,7 @@ public static class ContentCheck
             }
         );
 
+        InStation(options, problems, () => problems.AddRange(WidgetCheck.Problems()));
         foreach (var (index, scene) in locations.Index())
             InGame(
                 options,
@@ -39,6 +40,21 @@ public static class ContentCheck
 
     private static IEnumerable<string> Unresolved(IEnumerable<Reference> references) =>
         references.SelectMany(reference => reference.Problems());
+
+    /// <summary>Runs a check in the home station of a new save, with every screen of the tutorial built.</summary>
+    private static void InStation(HeadlessOptions options, List<string> problems, Action check)
+    {
+        try
+        {
+            using var game = HeadlessGame.StartHome(SaveKind.New, options: options);
+            check();
+            problems.AddRange(game.Log.TakeErrors().Select(error => $"home station: {error.Split('\n')[0]}"));
+        }
+        catch (ContentException failure)
+        {
+            problems.Add(failure.Message);
+        }
+    }
 
     /// <summary>Runs a check in a game of its own. Whatever that game logs as an error is a problem too.</summary>
     private static void InGame(HeadlessOptions options, string subject, List<string> problems, Action check)

@@ -9,7 +9,12 @@ internal sealed class Dispatcher(HeadlessGame game, Hands hands, Sitting sitting
     private const float WorthwhileGain = 1.3f;
     private const int AdvancedChest = 1;
 
-    private static readonly string[] ChestNames = ["Chest - Basic", "Chest - Advanced", "Chest - Expert"];
+    private static readonly string[] ChestNames =
+    [
+        UI.Pages.Store.Names.Chest("Basic"),
+        UI.Pages.Store.Names.Chest("Advanced"),
+        UI.Pages.Store.Names.Chest("Expert"),
+    ];
 
     private bool hasTakenFreeChest;
 
@@ -26,13 +31,13 @@ internal sealed class Dispatcher(HeadlessGame game, Hands hands, Sitting sitting
         if (kind < 0)
             return false;
 
-        Open("Button - Store");
-        if (!hands.Press($"{ChestNames[kind]}/Button - Open"))
+        Open(GameplayHUD.Names.StoreButton);
+        if (!hands.Press($"{ChestNames[kind]}/{UI.Pages.Store.Names.OpenButton}"))
             return false;
 
-        hands.Await("Page - Chest/Button - Continue");
-        hands.Press("Page - Chest/Button - Assign");
-        hands.Press("Page - Chest/Button - Continue");
+        hands.Await($"{CasePage.Names.ChestPage}/{CasePage.Names.ContinueButton}");
+        hands.Press($"{CasePage.Names.ChestPage}/{CasePage.Names.AssignButton}");
+        hands.Press($"{CasePage.Names.ChestPage}/{CasePage.Names.ContinueButton}");
         sitting.Note($"{ChestNames[kind]}: {game.View<CasePage>().Result?.TileName}");
         return true;
     }
@@ -42,8 +47,8 @@ internal sealed class Dispatcher(HeadlessGame game, Hands hands, Sitting sitting
         if (BusCard.Owned.Where(card => card.CanUpgrade).ToList() is not [var card, ..])
             return false;
 
-        Open("Button - Depot");
-        return PressTile<DepotPopup>(card) && hands.Press("Button - Upgrade Card");
+        Open(GameplayHUD.Names.DepotButton);
+        return PressTile<DepotPopup>(card) && hands.Press(InformationPopup.Names.UpgradeCardButton);
     }
 
     public bool TryCity()
@@ -56,7 +61,7 @@ internal sealed class Dispatcher(HeadlessGame game, Hands hands, Sitting sitting
         )
             return false;
 
-        Open("Button - Cities");
+        Open(GameplayHUD.Names.CitiesButton);
         hands.Press($"City - {next}/Button - Unlock");
         sitting.Note($"{city.Name} for {city.Price.Format()}");
         return true;
@@ -68,7 +73,7 @@ internal sealed class Dispatcher(HeadlessGame game, Hands hands, Sitting sitting
         if (moving.Count == 0)
             return false;
 
-        Open("Button - Timetable");
+        Open(GameplayHUD.Names.TimetableButton);
         foreach (var card in moving.Where(card => card.IsScheduled))
             PressTile<SchedulePopup>(card);
 

@@ -63,9 +63,9 @@ internal sealed class Hands(HeadlessGame game, Action watch)
 
     private void SitThroughAdBreak()
     {
-        game.Tap("Popup - AdBreak/Button - Watch");
+        game.Tap($"{UI.Popups.BestDeal.Names.AdBreakPopup}/{UI.Popups.BestDeal.Names.WatchButton}");
         do Rest();
-        while (game.IsShown("Popup - Ad Placeholder"));
+        while (game.IsShown(AdPlaceholder.Names.AdPlaceholderPopup));
     }
 
     private void Rest()

@@ -68,7 +68,7 @@ public sealed class Player
             if (UIManager.Find()?.GetTopPopup() is not UI.Popups.Missions)
             {
                 hands.CloseEverything();
-                hands.Press("Button - Tasks");
+                hands.Press(GameplayHUD.Names.TasksButton);
             }
 
             if (!hands.Press($"Mission {slot}/Button - Action"))

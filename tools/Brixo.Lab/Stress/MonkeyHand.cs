@@ -12,7 +12,7 @@ internal sealed class MonkeyHand(HeadlessGame game, Random dice)
     public static bool CanReach(Button button) =>
         Window.Contains(button.ScreenCenter) && Canvases.TopAt(button.ScreenCenter)?.PointerTarget == button;
 
-    public static bool Closes(Button button) => button is { IsInteractable: true, Name: "Button - Close" };
+    public static bool Closes(Button button) => button is { IsInteractable: true, Name: CloseButton.ButtonName };
 
     public Vector2 AnyPoint() => dice.PointIn(Window);
 

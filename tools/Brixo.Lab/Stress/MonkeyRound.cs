@@ -63,7 +63,7 @@ public sealed class MonkeyRound
     private static void LeaveSurprisesAhead()
     {
         Saves.ForgetIncidentTutorials();
-        UIManager.MarkSpecialOfferEligible();
+        SpecialOffers.MarkEligible();
         PlayerData.IAP.ActivateX3Promo();
     }
 

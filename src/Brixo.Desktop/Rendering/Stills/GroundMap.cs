@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Brixo.Desktop.Rendering;
 
 /// <summary>A region from above: the night's light pools in red, green and blue, and contact shading in alpha.</summary>
-internal sealed class GroundMap(Device device, int size, Glows glows)
+internal sealed class GroundMap(Device device, int size, Glows glows) : IDisposable
 {
     // Standard deviations of the two blurs of the footprints, and how far they carry, in metres.
     private const float NarrowBlur = 0.16f;
@@ -73,5 +73,11 @@ internal sealed class GroundMap(Device device, int size, Glows glows)
         shader.Set("spread", metres / new Vector2(region.Size.X, region.Size.Z));
         device.Bind(TextureSlot.Source, from.ColorTexture);
         device.Cover();
+    }
+
+    public void Dispose()
+    {
+        foreach (var target in (ReadOnlySpan<RenderTarget>)[footprints, narrowAcross, narrow, wideAcross, map])
+            target.Dispose();
     }
 }

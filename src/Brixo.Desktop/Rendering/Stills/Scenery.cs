@@ -1,7 +1,7 @@
 namespace Brixo.Desktop.Rendering;
 
 /// <summary>What stands still, and the shadow and ground maps baked from it for a region around the view.</summary>
-internal sealed class Scenery
+internal sealed class Scenery : IDisposable
 {
     private const float ShadowSoftness = 0.14f;
 
@@ -114,5 +114,11 @@ internal sealed class Scenery
             }
         );
         ground.RedrawContact(changed, stills);
+    }
+
+    public void Dispose()
+    {
+        shadows.Dispose();
+        ground.Dispose();
     }
 }

@@ -4,7 +4,7 @@ namespace Brixo.Desktop.Rendering;
 
 /// <summary>The depth of a region as the sun sees it, kept until something there changes.</summary>
 /// <param name="softness">The width of half a shadow's edge, in metres.</param>
-internal sealed class ShadowMap(Device device, int size, Vector3 toSun, float softness)
+internal sealed class ShadowMap(Device device, int size, Vector3 toSun, float softness) : IDisposable
 {
     /// <summary>Metres towards the sun by which a surface is lifted before it is tested.</summary>
     private const float LeastBias = 0.06f;
@@ -63,4 +63,6 @@ internal sealed class ShadowMap(Device device, int size, Vector3 toSun, float so
         shader.Set("shadowBias", LeastBias + 1f / (size * MathF.Min(perMetre.X, perMetre.Y)));
         device.Bind(TextureSlot.ShadowMap, target.DepthTexture);
     }
+
+    public void Dispose() => target.Dispose();
 }

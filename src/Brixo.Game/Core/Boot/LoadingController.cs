@@ -59,7 +59,7 @@ public sealed class LoadingController(Loading loadingPage) : Component
         GameEvents.Current?.LoadingCompleted();
     }
 
-    private IEnumerator<Wait> Fetch(ILoad asset)
+    private IEnumerator<Wait> Fetch(ModelLoad asset)
     {
         while (!asset.IsDone)
         {

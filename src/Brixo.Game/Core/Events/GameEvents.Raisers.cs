@@ -58,7 +58,7 @@ public sealed partial class GameEvents
     public void PassengerQTEDisappeared(EmojiBubbleQTE bubble, bool collected)
     {
         OnPassengerQTEDisappeared.Raise(bubble, collected);
-        Log.Info($"Handle event {nameof(OnPassengerQTEDisappeared)} (success: {collected})");
+        Log.Debug($"Handle event {nameof(OnPassengerQTEDisappeared)} (success: {collected})");
     }
 
     public void TipCollected() => OnTipCollected.Raise();

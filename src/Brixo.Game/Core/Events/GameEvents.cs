@@ -45,7 +45,7 @@ public sealed partial class GameEvents : Component
     private static void Raise(Signal signal, [CallerArgumentExpression(nameof(signal))] string name = "")
     {
         signal.Raise();
-        Log.Info($"Handle event {name}");
+        Log.Debug($"Handle event {name}");
     }
 
     private static void Raise<T>(
@@ -56,7 +56,7 @@ public sealed partial class GameEvents : Component
     )
     {
         signal.Raise(value);
-        Log.Info($"Handle event {name} ({valueName}: {value})");
+        Log.Debug($"Handle event {name} ({valueName}: {value})");
     }
 
     private static void Raise<T1, T2>(
@@ -69,7 +69,7 @@ public sealed partial class GameEvents : Component
     )
     {
         signal.Raise(first, second);
-        Log.Info($"Handle event {name} ({firstName}: {first}, {secondName}: {second})");
+        Log.Debug($"Handle event {name} ({firstName}: {first}, {secondName}: {second})");
     }
 
     /// <summary>Keeps the payload out of the log.</summary>
@@ -80,6 +80,6 @@ public sealed partial class GameEvents : Component
     )
     {
         signal.Raise(value);
-        Log.Info($"Handle event {name}");
+        Log.Debug($"Handle event {name}");
     }
 }

@@ -154,11 +154,9 @@ public sealed class IAPPlayerData
     /// <summary>Runs until the last second of this week's Sunday.</summary>
     public void ActivateX2Sapphire(int isoWeek)
     {
-        var today = PlayerData.GetCurrentDateTime().Date;
-        var daysToMonday = (7 - (int)today.DayOfWeek) % 7 + 1;
         X2SapphireLastWeek = isoWeek;
         X2SapphirePurchased = false;
-        X2SapphireDeadline = today.AddDays(daysToMonday).AddSeconds(-1);
+        X2SapphireDeadline = GameTime.WeekStart(GameTime.Now).AddDays(7).AddSeconds(-1);
         PrefWrapper.Save();
     }
 }

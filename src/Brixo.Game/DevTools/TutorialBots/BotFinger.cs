@@ -11,7 +11,7 @@ internal sealed class BotFinger(TutorialBot bot)
     /// <summary>Game seconds.</summary>
     private const float IndicatorLife = 1f;
 
-    private const string NeverTapped = "Button - Settings";
+    private const string NeverTapped = GameplayHUD.Names.SettingsButton;
 
     private readonly List<SceneObject> clickIndicators = [];
     private double lastClickTime;

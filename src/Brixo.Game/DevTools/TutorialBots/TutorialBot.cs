@@ -33,7 +33,7 @@ public class TutorialBot : Component
     public float ElementSearchDelay { get; set; } = 0.05f;
 
     public bool UseFastMode { get; set; } = true;
-    public bool EnableDebugLogs { get; set; } = true;
+    public bool EnableDebugLogs { get; set; }
     public bool ShowClickIndicators { get; set; } = true;
     public Template<ClickIndicator>? ClickIndicatorTemplate { get; set; }
     public Canvas? IndicatorCanvas { get; set; }

@@ -10,6 +10,9 @@ public sealed class StationLoader(string stationKey) : Component
 
     private BuiltStation? station;
 
+    /// <summary>The camera's controller once <see cref="Load"/> has built the station; null if it failed.</summary>
+    public CameraTargetController? Camera { get; private set; }
+
     /// <summary>
     /// Builds the station and its camera. Call it while the scene is put together: after its tables have woken and its
     /// managers have been added, so that the managers are wired before they wake, and wake before the station does.
@@ -18,7 +21,7 @@ public sealed class StationLoader(string stationKey) : Component
     {
         Singleton<StationLoader>.Instance = this;
         var camera = CameraRig.Create();
-        camera.Owner.Add(new CameraTargetController());
+        var target = camera.Owner.Add(new CameraTargetController());
         if (!StationAsset.Exists(stationKey))
         {
             Log.Error($"Failed to load station asset: {stationKey}");
@@ -29,6 +32,7 @@ public sealed class StationLoader(string stationKey) : Component
         {
             station = Build(camera);
             Owner.AddChild(station.Root);
+            Camera = target;
         }
         catch (Exception failure)
         {

@@ -4,6 +4,13 @@ namespace Brixo.UI.Popups;
 /// <param name="isOnAdBreak">Makes it the ad break's own screen, which is left only by buying or by watching.</param>
 public sealed class BestDeal(bool isOnAdBreak = false) : PackOffer("pack_deal", "iap_pack_deal")
 {
+    /// <summary>The names of the widgets that bots and the lab look up.</summary>
+    public static class Names
+    {
+        public const string WatchButton = "Button - Watch";
+        public const string AdBreakPopup = "Popup - AdBreak";
+    }
+
     private readonly PackContents contents = new("pack_deal", columns: 3, tileHeight: 220f);
 
     private Label DiamondsText => contents.AmountOf(Currency.Diamonds);
@@ -28,7 +35,7 @@ public sealed class BestDeal(bool isOnAdBreak = false) : PackOffer("pack_deal", 
 
         dialog.Header.CloseButton.Active = false;
         dialog.Content.AddChild(
-            new PushButton("Button - Watch", Role.Ad)
+            new PushButton(Names.WatchButton, Role.Ad)
             {
                 Label =
                 {
@@ -40,7 +47,7 @@ public sealed class BestDeal(bool isOnAdBreak = false) : PackOffer("pack_deal", 
         );
 
         // It is shown by activation alone. Under a plain root, the dialog keeps its backdrop and is not animated.
-        return new Widget("Popup - AdBreak") { Children = [dialog] };
+        return new Widget(Names.AdBreakPopup) { Children = [dialog] };
     }
 
     protected override void OnEnable()

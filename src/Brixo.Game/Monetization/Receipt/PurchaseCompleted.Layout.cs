@@ -17,7 +17,7 @@ public sealed partial class PurchaseCompleted
 
     protected override Widget Layout()
     {
-        var close = new PushButton("Button - Close", Role.Main)
+        var close = new PushButton(CloseButton.ButtonName, Role.Main)
         {
             Term = "PurchaseCollect",
             Width = 480f,

@@ -2,12 +2,24 @@ namespace Brixo.UI.Pages;
 
 public sealed partial class Store
 {
+    /// <summary>The names of the widgets that bots and the lab look up.</summary>
+    public static class Names
+    {
+        public const string StoreScroll = "Scroll - Store";
+
+        /// <summary>On each chest's tile.</summary>
+        public const string OpenButton = "Button - Open";
+
+        /// <summary>A chest's tile, by the chest's name: "Basic", "Advanced" or "Expert".</summary>
+        public static string Chest(string name) => $"Chest - {name}";
+    }
+
     private const float SideMargin = 26f;
 
     private readonly TextLabel moneyText = Balance("Text - Money", grow: 1.35f);
     private readonly TextLabel energyText = Balance("Text - Energy");
     private readonly TextLabel diamondsText = Balance("Text - Diamonds");
-    private readonly ScrollList scrollRect = new("Scroll - Store", new Column("Content") { Gap = Theme.Margin });
+    private readonly ScrollList scrollRect = new(Names.StoreScroll, new Column("Content") { Gap = Theme.Margin });
     private readonly ChestShelf chests;
     private readonly CurrencyShelf packs;
     private readonly CardShelf cards;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixo.Missions;
 
 /// <summary>A mission in words and as a picture.</summary>
@@ -66,7 +68,8 @@ public static class MissionTexts
 
     private static string T(string term) => Translations.Get(term);
 
-    private static string F(string term, params object[] gaps) => string.Format(T(term), gaps);
+    private static string F(string term, params object[] gaps) =>
+        string.Format(CultureInfo.InvariantCulture, T(term), gaps);
 
     private static string H(string text) => Markup.Colored(text, Highlight);
 }

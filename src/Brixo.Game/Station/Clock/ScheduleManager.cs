@@ -43,6 +43,16 @@ public sealed class ScheduleManager : Component
         OnHourChanged.Raise();
     }
 
+    /// <summary>For tests and developer tools: moves the clock without paying or raising anything.</summary>
+    public static void SetTime(int hour, int minute)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(hour);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(hour, HoursPerDay);
+        ArgumentOutOfRangeException.ThrowIfNegative(minute);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(minute, MinutesPerHour);
+        (Now.clockInitialized, Now.gameTimeHour, Now.gameTimeMinute) = (true, hour, minute);
+    }
+
     protected override void Wake()
     {
         if (Now.clockInitialized)

@@ -44,7 +44,7 @@ public static class QueueTemplates
         return new SceneObject("Progress") { Children = [canvas] }.Add(new ProgressCanvas(canvas, button, filler));
     }
 
-    private static SceneObject BuffSparkles()
+    private static WorldPin BuffSparkles()
     {
         var pin = StationPin.Create("Buff Particles");
         pin.Active = false;

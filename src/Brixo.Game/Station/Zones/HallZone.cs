@@ -68,15 +68,15 @@ public sealed class HallZone : ZoneControllerExtended
     public void NavigatePassengersToPlatforms()
     {
         var served = Enumerable.Range(0, Platforms.Length).Where(IsServedNow).ToArray();
-        var shares = Timetable.Share(passengers.Count, Array.ConvertAll(served, SeatsAt));
+        var shares = Timetable.Share(Passengers.Count, Array.ConvertAll(served, SeatsAt));
         var sent = 0;
         for (var i = 0; i < served.Length; i++)
         {
             for (var last = sent + shares[i]; sent < last; sent++)
-                SendToPlatform(passengers[sent], served[i]);
+                SendToPlatform(Passengers[sent], served[i]);
         }
 
-        passengers.RemoveRange(0, sent);
+        ReleaseFirst(sent);
     }
 
     public Passenger? SpawnPassengerAtWaitingArea() => WaitingArea is null ? null : Crowd.Spawn(WaitingArea);

@@ -10,11 +10,14 @@ public class ZoneControllerExtended : ZoneController
     public Element[] Elements { get; set; } = [];
     public Sidewalk? Exit { get; set; }
 
-    protected readonly List<Passenger> passengers = [];
+    private readonly List<Passenger> passengers = [];
     private readonly List<Element> candidates = [];
 
     /// <summary>Those who were taken in and have not left, in order of arrival.</summary>
     public IReadOnlyList<Passenger> Passengers => passengers;
+
+    /// <summary>The hall sends its first arrivals on to the platforms.</summary>
+    protected void ReleaseFirst(int count) => passengers.RemoveRange(0, count);
 
     public override Sidewalk? OnPassengerEnter(Passenger passenger)
     {

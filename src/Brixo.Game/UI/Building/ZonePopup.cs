@@ -34,14 +34,5 @@ public abstract class ZonePopup(GameplayHUD gameplayHUD) : Popup
         GameEvents.Instance.ZoneElementSelected(generator, 0);
     }
 
-    private protected void ShowHud(bool isShown)
-    {
-        foreach (var group in gameplayHUD.ButtonsToHide)
-            group.Active = isShown;
-        gameplayHUD.Monetization.SetActive(isShown);
-        if (isShown)
-            gameplayHUD.ShowSpecialOfferIfActive();
-        else
-            gameplayHUD.HideSpedialOffer();
-    }
+    private protected void ShowHud(bool isShown) => gameplayHUD.ShowButtons(isShown);
 }

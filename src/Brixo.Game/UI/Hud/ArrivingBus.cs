@@ -1,8 +1,14 @@
 namespace Brixo.UI;
 
 /// <summary>Shows the buses that are pulling in, one after another. A tap on it looks at the platforms.</summary>
-internal sealed class ArrivingBus : Component
+public sealed class ArrivingBus : Component
 {
+    /// <summary>The names of the widgets that bots and the lab look up.</summary>
+    public static class Names
+    {
+        public const string ArrivingBusButton = "Button - Arriving Bus";
+    }
+
     // Real seconds: about the drive from the street to the platform, and the time on screen.
     private const float DelaySeconds = 10f;
     private const float ShownSeconds = 5f;
@@ -15,7 +21,7 @@ internal sealed class ArrivingBus : Component
     private Routine? cycling;
 
     public ArrivingBus() =>
-        Panel = new TapArea("Button - Arriving Bus")
+        Panel = new TapArea(Names.ArrivingBusButton)
         {
             Active = false,
             Anchor = Anchor.Left,

@@ -2,6 +2,17 @@ namespace Brixo.UI;
 
 public sealed partial class GameplayHUD
 {
+    /// <summary>The names of the widgets that bots and the lab look up.</summary>
+    public static class Names
+    {
+        public const string TasksButton = "Button - Tasks";
+        public const string StoreButton = "Button - Store";
+        public const string DepotButton = "Button - Depot";
+        public const string CitiesButton = "Button - Cities";
+        public const string TimetableButton = "Button - Timetable";
+        public const string SettingsButton = "Button - Settings";
+    }
+
     public const float Inset = 22f;
     private const float BarHeight = 162f;
 
@@ -11,33 +22,24 @@ public sealed partial class GameplayHUD
     private readonly Counter clock = new("Counter - Clock", "sun", 60f) { Width = 196f, Label = { Text = "09:55" } };
     private readonly TextLabel rankText = new(TextStyle.OnColor(50f)) { Name = "Text - Rating" };
     private readonly HourlyPanels hourlyPanels = new();
-    private readonly SideButton x3PromoPanel = new("Button - Promotion", "ruby", Theme.Pink) { Active = false };
-    private readonly ProgressRing specialOfferFiller = new(Theme.Sun, 52f, "gift");
 
     private GameplayHUD() { }
 
     public Widget Root => (Widget)Owner;
 
-    public HudEntry Settings { get; } = new(new IconButton("Button - Settings", "gear", Role.Second, 92f));
+    public HudEntry Settings { get; } = new(new IconButton(Names.SettingsButton, "gear", Role.Second, 92f));
     public HudEntry AddMoney { get; } = Plus("Button - Add Money");
     public HudEntry AddDiamonds { get; } = Plus("Button - Add Diamonds");
 
-    public HudEntry Store { get; } = new(new NavigationButton("Button - Store", "store", "Store"));
-    public HudEntry Depot { get; } = new(new NavigationButton("Button - Depot", "bus", "Depot"));
+    public HudEntry Store { get; } = new(new NavigationButton(Names.StoreButton, "store", "Store"));
+    public HudEntry Depot { get; } = new(new NavigationButton(Names.DepotButton, "bus", "Depot"));
     public HudEntry Timetable { get; } =
-        new(new NavigationButton("Button - Timetable", "timetable", "Timetable", isMain: true));
-    public HudEntry Cities { get; } = new(new NavigationButton("Button - Cities", "city", "Cities"));
-    public HudEntry Tasks { get; } = new(new NavigationButton("Button - Tasks", "tasks", "Tasks"));
+        new(new NavigationButton(Names.TimetableButton, "timetable", "Timetable", isMain: true));
+    public HudEntry Cities { get; } = new(new NavigationButton(Names.CitiesButton, "city", "Cities"));
+    public HudEntry Tasks { get; } = new(new NavigationButton(Names.TasksButton, "tasks", "Tasks"));
 
-    public HudEntry SpecialOffer { get; } = new(new SideButton("Button - Special Offer", "pack_special", Theme.Coral));
-    public HudEntry BestDeal { get; } = new(new SideButton("Button - Best Deal", "pack_deal", Theme.Sun, "HudDeal"));
-    public HudEntry StarterPack { get; } =
-        new(new SideButton("Button - Starter Pack", "pack_starter", Theme.Teal, "HudStarter"));
-
-    public MonetizationHUD Monetization { get; } = new();
-
-    /// <summary>Side buttons added here stand above the rewards for ads.</summary>
-    public Column RightColumn { get; } = new("Group - Features") { Gap = Theme.Gap };
+    /// <summary>Where features put their own buttons, in the order of "tables/hud.json".</summary>
+    public HudSlots Slots { get; private set; } = null!;
 
     /// <summary>Room for the current mission, above the bar's left end.</summary>
     public Widget Banner { get; } = new("Part - Banner") { Anchor = Anchor.BottomLeft, MaxWidth = 580f };
@@ -53,6 +55,12 @@ public sealed partial class GameplayHUD
 
     /// <summary>What gives way to the build and upgrade sheets. Nothing else may switch these.</summary>
     public IReadOnlyList<Widget> ButtonsToHide { get; private set; } = [];
+
+    /// <summary>What the tutorial keeps out of the way until it has shown the basics. Features add their buttons.</summary>
+    public List<Widget> HeldBackByTutorial { get; } = [];
+
+    /// <summary>Raised with false when a sheet wants the station clear, and with true when it has gone.</summary>
+    public Signal<bool> OnButtonsShown { get; } = new();
 
     /// <summary>Where collected money flies to.</summary>
     public Widget MoneyIcon => money.Icon;
@@ -84,14 +92,14 @@ public sealed partial class GameplayHUD
     private Canvas Layout()
     {
         var arrivingBus = new ArrivingBus();
-        ButtonsToHide =
-        [
-            new Widget("Group - Ticker") { Children = [Ticker] },
-            Offers(),
-            Features(),
-            Footer(),
-            NavigationBar(),
-        ];
+        var (left, right, bottom, top) = (Offers(), Features(), NavigationBar(), Figures());
+        Slots = new HudSlots(HudSlots.ReadTable(), left, right, bottom, top);
+        foreach (var entry in new[] { Store, Depot, Timetable, Cities, Tasks })
+            Slots.Add(HudSlot.Bottom, entry);
+        Slots.Add(HudSlot.Top, new TapArea("Button - Power") { OnClick = OpenEnergyPopup, Children = [energy] });
+        Slots.Add(HudSlot.Top, clock);
+        ButtonsToHide = [new Widget("Group - Ticker") { Children = [Ticker] }, left, right, Footer(), bottom];
+
         return new Canvas("HUD", SortOrders.Hud)
         {
             Children =
@@ -109,14 +117,14 @@ public sealed partial class GameplayHUD
                     Gap = Theme.SmallGap,
                     Children = [arrivingBus.Panel, hourlyPanels],
                 },
-                TopBar(),
+                TopBar(top),
                 .. ButtonsToHide,
             ],
-            Components = [new RollingMoney(money.Label), arrivingBus, Monetization, new DepotHUD(Depot.Badge)],
+            Components = [new RollingMoney(money.Label), arrivingBus, new DepotHUD(Depot.Badge)],
         };
     }
 
-    private Row TopBar()
+    private Row TopBar(Row figures)
     {
         Settings.Anchor = Anchor.TopRight;
         energy.CatchesPointer = false;
@@ -131,21 +139,12 @@ public sealed partial class GameplayHUD
                 new Column
                 {
                     Grow = 1f,
-                    Gap = 22f,
+                    Gap = Theme.Gap,
                     Margin = new Edges(Top: 8f),
                     Children =
                     [
                         new Row { Gap = 18f, Children = [With(money, AddMoney), With(diamonds, AddDiamonds)] },
-                        new Row
-                        {
-                            Gap = 22f,
-                            Margin = new Edges(Left: 8f),
-                            Children =
-                            [
-                                new TapArea("Button - Power") { OnClick = OpenEnergyPopup, Children = [energy] },
-                                clock,
-                            ],
-                        },
+                        figures,
                     ],
                 },
                 Settings,
@@ -170,46 +169,22 @@ public sealed partial class GameplayHUD
             ],
         };
 
-    private Column Offers()
-    {
-        x3PromoPanel.OnClick = OnClickX3PromoButton;
-        x3PromoPanel.AddChild(
-            new TextLabel(TextStyle.Button)
-            {
-                Text = "×3",
-                Floats = true,
-                Anchor = Anchor.TopRight,
-                Margin = -14f,
-            }
-        );
-        (specialOfferFiller.Floats, specialOfferFiller.Anchor, specialOfferFiller.Margin) = (
-            true,
-            Anchor.TopRight,
-            -14f
-        );
-        SpecialOffer.Button.AddChild(specialOfferFiller);
-        foreach (var timed in new[] { x3PromoPanel, (SideButton)SpecialOffer.Button })
-        {
-            timed.Tag.HangFromBottom(overhang: 36f);
-            (timed.Tag.Padding, timed.Tag.Label.FontSize) = (Edges.Symmetric(11f, 0f), 23f);
-        }
-
-        return new Column("Group - Offers")
+    private static Column Offers() =>
+        new("Group - Offers")
         {
             Anchor = Anchor.TopLeft,
             Margin = new Edges(Inset + 24f, 232f),
             Gap = Theme.Gap,
-            Children = [BestDeal, StarterPack, SpecialOffer, x3PromoPanel],
         };
-    }
 
-    private Column Features() =>
+    private static Row Figures() => new("Group - Figures") { Gap = Theme.Gap, Margin = new Edges(Left: 8f) };
+
+    private static Column Features() =>
         new("Group - Side")
         {
             Anchor = Anchor.TopRight,
-            Margin = new Edges(Top: 138f, Right: Inset + 4f),
+            Margin = new Edges(Top: 160f, Right: Inset + 4f),
             Gap = Theme.Gap,
-            Children = [RightColumn, Monetization.Loan, Monetization.FastLine, Monetization.CityBus],
         };
 
     private Widget Footer()
@@ -224,7 +199,7 @@ public sealed partial class GameplayHUD
         };
     }
 
-    private Row NavigationBar()
+    private static Row NavigationBar()
     {
         const float BelowWindow = 60f;
         return new Row("Group - Navigation")
@@ -237,7 +212,6 @@ public sealed partial class GameplayHUD
             CatchesPointer = true,
             Justify = Align.Center,
             Gap = 6f,
-            Children = [Store, Depot, Timetable, Cities, Tasks],
         };
     }
 }

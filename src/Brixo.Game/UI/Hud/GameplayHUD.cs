@@ -5,11 +5,18 @@ public sealed partial class GameplayHUD : Component
 {
     public void OpenEnergyPopup() => GameEvents.Instance.StationZoneClicked(StationZone.GeneratorRoom);
 
+    /// <summary>Clears the station for a sheet, or brings the buttons back once it has gone.</summary>
+    public void ShowButtons(bool isShown)
+    {
+        foreach (var group in ButtonsToHide)
+            group.Active = isShown;
+        OnButtonsShown.Raise(isShown);
+    }
+
     protected override void Wake()
     {
         UpdateRankPart();
         UpdateMoneyPart();
-        ShowRunningOffers();
         UpdateCitiesButtonIndicator();
         if (!PlayerData.Schedule.Freeze)
             UpdateClockPart(ScheduleManager.GameTimeHour, ScheduleManager.GameTimeMinute);
@@ -22,9 +29,6 @@ public sealed partial class GameplayHUD : Component
         WhileEnabled(hub.OnZoneElementUpgraded, OnLevelRaised);
         WhileEnabled(hub.OnZoneElementBuildingBegin, OnLevelRaised);
         WhileEnabled(hub.OnCityUnlocked, _ => UpdateCitiesButtonIndicator());
-        WhileEnabled(IAPManager.OnProductPurchased, HideSpecialOffer);
-        WhileEnabled(hub.OnX3PromoActivated, ShowX3PromoButton);
-        WhileEnabled(hub.OnX3PromoExpired, HideX3PromoButton);
         WhileEnabled(ScheduleManager.OnHourChanged, hourlyPanels.ShowSidePanels);
         WhileEnabled(ScheduleManager.OnClockTick, UpdateClockPart);
     }

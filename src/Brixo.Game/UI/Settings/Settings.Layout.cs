@@ -2,8 +2,15 @@ namespace Brixo.UI.Popups;
 
 public sealed partial class Settings
 {
+    /// <summary>The names of the widgets that bots and the lab look up.</summary>
+    public static class Names
+    {
+        public const string MusicButton = "Button - Music";
+        public const string LanguageButton = "Button - Language";
+    }
+
     private readonly SwitchButton soundsSwitch = new("Button - Sounds");
-    private readonly SwitchButton musicSwitch = new("Button - Music");
+    private readonly SwitchButton musicSwitch = new(Names.MusicButton);
 
     protected override Widget Layout()
     {
@@ -21,7 +28,7 @@ public sealed partial class Settings
                 Option(
                     "language",
                     "Language",
-                    new Dropdown("Button - Language") { Width = 340f, Components = [new LanguageOptions()] }
+                    new Dropdown(Names.LanguageButton) { Width = 340f, Components = [new LanguageOptions()] }
                 ),
                 new Grid("Panel - Info")
                 {

@@ -14,22 +14,13 @@ public sealed partial class UIManager
 
     public Offline? OfflinePage { get; init; }
 
+    /// <summary>What follows the offline page. Features join it from their setups.</summary>
+    public Greetings Greetings { get; } = new();
+
     public Popup? WelcomeBonus { get; set; }
 
-    public Popup? SpecialOffer { get; set; }
-
-    /// <summary>Once in a save: after the first triple promotion has run out.</summary>
-    public static bool ShouldActivateSpecialOffer =>
-        PlayerData.IAP
-            is {
-                SpecialOfferEligible: true,
-                X3PromoActivated: true,
-                IsX3PromoActive: false,
-                SpecialOfferActivated: false
-            }
-        && !PrefWrapper.HasKey(PurchaseKeys.PackSpecial);
-
-    public static void MarkSpecialOfferEligible() => PlayerData.IAP.SpecialOfferEligible = true;
+    /// <summary>After every completed purchase, and at start: the HUD's buttons of packs that are owned now go.</summary>
+    public Signal OnCheckOffers { get; } = new();
 
     public void OpenUpgradePopup(StationZone zone)
     {
@@ -39,7 +30,7 @@ public sealed partial class UIManager
             BuildPopup?.Open(zone);
     }
 
-    public void CheckOffers() => GameplayHUD?.HideOffers();
+    public void CheckOffers() => OnCheckOffers.Raise();
 
     public void ActivateWelcomeBonus()
     {
@@ -47,18 +38,9 @@ public sealed partial class UIManager
             WelcomeBonus?.Open();
     }
 
-    public void ActivateSpecialOffer()
-    {
-        PlayerData.IAP.SpecialOfferActivated = true;
-        PlayerData.IAP.SpecialOfferDeadline = PlayerData.GetCurrentDateTime() + GameplayHUD.SpecialOfferLifetime;
-        GameplayHUD?.ShowSpecialOffer();
-        SpecialOffer?.Open();
-    }
-
     protected override void OnEnable()
     {
         WhileEnabled(Tutorial.Manager.OnTutorialComplete, ActivateWelcomeBonus);
-        WhileEnabled(Tutorial.Manager.OnTutorialComplete, MarkSpecialOfferEligible);
         if (GameEvents.Current is not { } hub)
             return;
 
@@ -70,21 +52,15 @@ public sealed partial class UIManager
     {
         OfflinePage?.OpenOnStart();
         CheckOffers();
-        if (OfflinePage?.IsDisplayed() != true && ShouldActivateSpecialOffer)
-            ActivateSpecialOffer();
+        if (OfflinePage?.IsDisplayed() != true)
+            Greetings.ShowDue();
     }
 
-    protected override void OnDisable() => OfflinePage?.OnClose.Remove(ActivateWaitingSpecialOffer);
+    protected override void OnDisable() => Greetings.Forget();
 
     private void OnOfflineEnter(double offlineMinutes)
     {
-        if (ShouldActivateSpecialOffer)
-            OfflinePage?.OnClose.AddOnce(ActivateWaitingSpecialOffer);
-    }
-
-    private void ActivateWaitingSpecialOffer()
-    {
-        OfflinePage?.OnClose.Remove(ActivateWaitingSpecialOffer);
-        ActivateSpecialOffer();
+        if (OfflinePage is { } page)
+            Greetings.QueueAfter(page);
     }
 }

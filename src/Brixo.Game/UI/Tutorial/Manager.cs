@@ -35,7 +35,7 @@ public sealed partial class Manager(IReadOnlyList<Step> steps, AudioSource audio
     /// <summary>The only way to advance the tutorial.</summary>
     public static void Next()
     {
-        Log.Info($"Handle event OnTutorialNext (index: {Index} > {Index + 1})");
+        Log.Debug($"Handle event OnTutorialNext (index: {Index} > {Index + 1})");
         OnTutorialNext.Raise();
     }
 

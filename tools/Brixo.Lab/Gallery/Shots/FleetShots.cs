@@ -41,7 +41,7 @@ public sealed class FleetShots : IShotList
                 {
                     game.View<CasePage>().Unlock(2);
                     game.Run(4);
-                    game.Tap("Button - Assign");
+                    game.Tap(CasePage.Names.AssignButton);
                 }
             ),
             Shot.Of<CitiesPopup>("fleet-cities-new", SaveKind.TutorialComplete),
@@ -66,7 +66,7 @@ public sealed class FleetShots : IShotList
                 game =>
                 {
                     game.View<AssignPopup>().Open();
-                    game.Tap("Button - Right");
+                    game.Tap(AssignPopup.Names.RightButton);
                     TapCard(game, new BusCard("regent", 0));
                 }
             )
@@ -119,8 +119,8 @@ public sealed class FleetShots : IShotList
     private static void ChangePerk(HeadlessGame game, int perk)
     {
         game.View<InformationPopup>().Open(LongName, 0);
-        game.Tap("Button - Modify");
-        game.Tap($"Button - Perk {perk}");
+        game.Tap(InformationPopup.Names.ModifyButton);
+        game.Tap(ModifyPopup.PerkButton(perk));
     }
 
     private static void ScrollToEnd<TView>(HeadlessGame game)

@@ -97,7 +97,7 @@ internal sealed class HudShots : IShotList
     {
         AwaitDaylight(game);
         game.Run(120);
-        game.RunUntil(() => game.IsShown("Button - Arriving Bus"), within: 60);
+        game.RunUntil(() => game.IsShown(ArrivingBus.Names.ArrivingBusButton), within: 60);
         ScheduleManager.NextHour();
     }
 

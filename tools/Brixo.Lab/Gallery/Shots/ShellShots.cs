@@ -24,8 +24,8 @@ public sealed class ShellShots : IShotList
                 {
                     game.View<Settings>().Open();
                     game.Run(0.5);
-                    game.Tap("Button - Music");
-                    game.Tap("Button - Language");
+                    game.Tap(UI.Popups.Settings.Names.MusicButton);
+                    game.Tap(UI.Popups.Settings.Names.LanguageButton);
                 }
             ),
         ];

@@ -60,7 +60,7 @@ public sealed class StoreShots : IShotList
             game =>
             {
                 game.View<StorePage>().Open();
-                ((ScrollView)game.Find("Scroll - Store")).Reveal(game.Find(path));
+                ((ScrollView)game.Find(UI.Pages.Store.Names.StoreScroll)).Reveal(game.Find(path));
             }
         );
 
@@ -73,8 +73,8 @@ public sealed class StoreShots : IShotList
     private static void TakeFreeChest(HeadlessGame game)
     {
         game.View<StorePage>().Open();
-        game.Tap("Chest - Basic/Button - Open");
-        game.Tap("Button - Continue");
+        game.Tap($"{UI.Pages.Store.Names.Chest("Basic")}/{UI.Pages.Store.Names.OpenButton}");
+        game.Tap(CasePage.Names.ContinueButton);
     }
 
     private static void StartSapphirePromotion()

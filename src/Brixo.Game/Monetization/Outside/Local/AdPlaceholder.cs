@@ -3,6 +3,12 @@ namespace Brixo.Monetization;
 /// <summary>Stands where an ad would play, for a few real seconds. Closed early, it counts as not watched.</summary>
 public sealed class AdPlaceholder : Popup
 {
+    /// <summary>The names of the widgets that bots and the lab look up.</summary>
+    public static class Names
+    {
+        public const string AdPlaceholderPopup = "Popup - Ad Placeholder";
+    }
+
     public const float Seconds = 5f;
 
     private readonly ProgressBar countdown = new(Role.Ad, height: 64f) { Name = "Countdown" };
@@ -22,7 +28,7 @@ public sealed class AdPlaceholder : Popup
     public override void Close() => End(watched: false);
 
     protected override Widget Layout() =>
-        new Dialog("Popup - Ad Placeholder", "AdPlaceholderTitle", "ads")
+        new Dialog(Names.AdPlaceholderPopup, "AdPlaceholderTitle", "ads")
         {
             Tint = Theme.Slate,
             Backdrop = { Dismisses = false, Skin = new Flat(Theme.Ink) },

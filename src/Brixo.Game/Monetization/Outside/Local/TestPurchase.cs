@@ -3,6 +3,13 @@ namespace Brixo.Monetization;
 /// <summary>The local store's question. Closing it in any way is a no.</summary>
 public sealed class TestPurchase : Popup
 {
+    /// <summary>The names of the widgets that bots and the lab look up.</summary>
+    public static class Names
+    {
+        public const string TestPurchasePopup = "Popup - Test Purchase";
+        public const string ConfirmButton = "Button - Confirm";
+    }
+
     private readonly TextLabel price = new(TextStyle.OnColor(76f)) { Name = "Text - Price" };
     private Action<bool>? answer;
 
@@ -17,7 +24,7 @@ public sealed class TestPurchase : Popup
     public override void Close() => Answer(accepted: false);
 
     protected override Widget Layout() =>
-        new Dialog("Popup - Test Purchase", "TestStore", "store")
+        new Dialog(Names.TestPurchasePopup, "TestStore", "store")
         {
             Tint = Theme.Slate,
             Backdrop = { Dismisses = false },
@@ -36,7 +43,7 @@ public sealed class TestPurchase : Popup
                     Children =
                     [
                         new PushButton("Button - Cancel", Role.Quiet) { Term = "Cancel", OnClick = Close },
-                        new PushButton("Button - Confirm", Role.Main)
+                        new PushButton(Names.ConfirmButton, Role.Main)
                         {
                             Term = "Confirm",
                             OnClick = () => Answer(accepted: true),

@@ -32,7 +32,7 @@ internal sealed partial class ChestShelf(StorePage store) : Shelf
         if (nextReset.Get() <= Now)
         {
             amountLeft.Set(ChestsPerDay);
-            nextReset.Set(Now.Date.AddDays(1));
+            nextReset.Set(GameTime.NextReset(0, Now));
         }
 
         amountBadge.Show(amountLeft.Get());

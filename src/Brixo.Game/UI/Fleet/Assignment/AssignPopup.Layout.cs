@@ -2,6 +2,12 @@ namespace Brixo.UI;
 
 public sealed partial class AssignPopup
 {
+    /// <summary>The names of the widgets that bots and the lab look up.</summary>
+    public static class Names
+    {
+        public const string RightButton = "Button - Right";
+    }
+
     private const float StripWidth = 880f;
     private const float CityWidth = 256f;
     private const float CityPitch = 304f;
@@ -12,7 +18,7 @@ public sealed partial class AssignPopup
     {
         Anchor = Anchor.Left,
     };
-    private readonly IconButton rightButton = new("Button - Right", "arrow_right", Role.Second, 84f)
+    private readonly IconButton rightButton = new(Names.RightButton, "arrow_right", Role.Second, 84f)
     {
         Anchor = Anchor.Right,
     };

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brixo.UI.Cards;
 
 namespace Brixo.UI;
@@ -90,7 +91,11 @@ public sealed partial class AssignPopup : RoutePopup<AssignPopup>
     private void UpdateShelves()
     {
         var perk = Perks.Favouring(city);
-        var serving = string.Format(Translations.Get("Buses to {0}"), Translations.Get(EconomyData.Cities[city].Name));
+        var serving = string.Format(
+            CultureInfo.InvariantCulture,
+            Translations.Get("Buses to {0}"),
+            Translations.Get(EconomyData.Cities[city].Name)
+        );
         cityShelf.Show($"{serving} ({assigned}/{CitiesPlayerData.MaxBuses})", Translations.Get("Tap to release"));
         freeShelf.Show(
             Translations.Get("Free buses"),

@@ -4,9 +4,17 @@ namespace Brixo.UI;
 
 public sealed partial class CasePage
 {
+    /// <summary>The names of the widgets that bots and the lab look up.</summary>
+    public static class Names
+    {
+        public const string AssignButton = "Button - Assign";
+        public const string ContinueButton = "Button - Continue";
+        public const string ChestPage = "Page - Chest";
+    }
+
     private const float ResultHeight = 580f;
 
-    private readonly PageFrame frame = new("Page - Chest");
+    private readonly PageFrame frame = new(Names.ChestPage);
     private readonly Counter balance = new("Balance", "diamond", 66f) { Width = 200f };
     private readonly Depot card = new() { Anchor = Anchor.Center, Width = 340f };
     private readonly ChestReveal reveal;
@@ -31,12 +39,12 @@ public sealed partial class CasePage
     private readonly TextLabel nameText = new(TextStyle.Heading) { FontSize = 56f, Align = Align.Start };
     private readonly TextLabel perkText = new(TextStyle.Value) { Align = Align.Start };
     private readonly TextLabel noteText = new(TextStyle.Caption) { FontSize = 33f, Align = Align.Start };
-    private readonly PushButton assignButton = new("Button - Assign", Role.Go)
+    private readonly PushButton assignButton = new(Names.AssignButton, Role.Go)
     {
         IconAndTerm = ("timetable", "Add to timetable"),
     };
     private readonly TextLabel assignText = new(TextStyle.Button) { Name = "Text - Assign" };
-    private readonly PushButton continueButton = new("Button - Continue", Role.Main) { Term = "Continue", Grow = 1f };
+    private readonly PushButton continueButton = new(Names.ContinueButton, Role.Main) { Term = "Continue", Grow = 1f };
     private readonly PriceButton againButton = new("Button - Again", Role.Second)
     {
         CaptionTerm = "Open another",

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixo.UI.Items;
 
 public sealed partial class City
@@ -94,7 +96,11 @@ public sealed partial class City
     private string DescribeLock() =>
         index == 0
             ? ""
-            : string.Format(Translations.Get("Unlock {0} first"), Translations.Get(EconomyData.Cities[index - 1].Name));
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                Translations.Get("Unlock {0} first"),
+                Translations.Get(EconomyData.Cities[index - 1].Name)
+            );
 
     private static IEnumerable<Widget> HourMarks() =>
         from hour in Enumerable.Range(0, ScheduleManager.HoursPerDay)

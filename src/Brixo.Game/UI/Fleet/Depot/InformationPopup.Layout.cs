@@ -2,6 +2,13 @@ namespace Brixo.UI;
 
 public sealed partial class InformationPopup
 {
+    /// <summary>The names of the widgets that bots and the lab look up.</summary>
+    public static class Names
+    {
+        public const string ModifyButton = "Button - Modify";
+        public const string UpgradeCardButton = "Button - Upgrade Card";
+    }
+
     private const float RouteHeight = 124f;
 
     private readonly Dialog dialog = new("Popup - Information", icon: "bus");
@@ -30,7 +37,7 @@ public sealed partial class InformationPopup
     private readonly Image cityImage = new(size: 96f);
     private readonly TextLabel cityNameText = new(TextStyle.Value) { Align = Align.Start, Grow = 1f };
     private readonly TextLabel cityTimeText = new(TextStyle.Value) { Name = "Text - Time" };
-    private readonly PushButton upgradeButton = new("Button - Upgrade Card", Role.Main) { Width = 620f };
+    private readonly PushButton upgradeButton = new(Names.UpgradeCardButton, Role.Main) { Width = 620f };
     private readonly TextLabel upgradeHint = new(TextStyle.Caption, "UpgradeCardHint");
     private readonly Confetti confetti = new();
 
@@ -50,7 +57,7 @@ public sealed partial class InformationPopup
             }
         );
         perkLine.AddChild(
-            new PushButton("Button - Modify", Role.Second)
+            new PushButton(Names.ModifyButton, Role.Second)
             {
                 IsSmall = true,
                 Width = 230f,

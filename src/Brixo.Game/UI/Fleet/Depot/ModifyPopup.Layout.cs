@@ -2,6 +2,9 @@ namespace Brixo.UI;
 
 public sealed partial class ModifyPopup
 {
+    /// <summary>The option of one perk, 1 to 3, as the lab picks it.</summary>
+    public static string PerkButton(int perk) => $"Button - Perk {perk}";
+
     /// <summary>What a perk leaves as it is.</summary>
     private const string Unchanged = "100%";
 
@@ -55,7 +58,7 @@ public sealed partial class ModifyPopup
     private sealed class PerkOption : TapArea
     {
         public PerkOption(int perk)
-            : base($"Button - Perk {perk}")
+            : base(PerkButton(perk))
         {
             AddChildren(Outline, Line);
             Line.AddChild(Tick);

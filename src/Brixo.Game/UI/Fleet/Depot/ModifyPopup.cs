@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixo.UI;
 
 /// <summary>Changes a card's perk for diamonds.</summary>
@@ -21,7 +23,7 @@ public sealed partial class ModifyPopup : Popup
     {
         capacity.Value.Text = Change(card.Data.Capacity.Format(), card.Data.Capacity.Format());
         routeText.Text = card.IsAssigned
-            ? string.Format(Translations.Get("This bus serves {0}."), card.CityName)
+            ? string.Format(CultureInfo.InvariantCulture, Translations.Get("This bus serves {0}."), card.CityName)
             : Translations.Get("This bus serves no city yet.");
         foreach (var (perk, option) in options.Index())
         {

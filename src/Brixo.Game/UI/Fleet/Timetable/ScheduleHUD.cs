@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Brixo.UI;
@@ -65,6 +66,7 @@ public sealed class ScheduleHUD(Widget panel, Label scheduleText) : Component
 
             text.Append(' ', platform > 0 ? SpacesBetweenBuses : 0);
             text.Append(
+                CultureInfo.InvariantCulture,
                 $"{hour:D2}:00 | {Translations.Get(city.Name)} | {Translations.Get(model.Name)} | {platform + 1:D2}"
             );
         }

@@ -1,12 +1,48 @@
-namespace Brixo.UI;
+namespace Brixo.Monetization;
 
-// The buttons of the packs on offer, and the countdowns of those that run out.
-public sealed partial class GameplayHUD
+/// <summary>The HUD's buttons of the packs on offer, and the countdowns of those that run out.</summary>
+public sealed class PackButtons : Component
 {
+    private readonly SideButton x3PromoPanel = new("Button - Promotion", "ruby", Theme.Pink) { Active = false };
+    private readonly ProgressRing specialOfferFiller = new(Theme.Sun, 52f, "gift");
     private Routine? specialOfferCountdown;
     private Routine? x3Countdown;
 
+    public PackButtons()
+    {
+        x3PromoPanel.OnClick = OnClickX3PromoButton;
+        x3PromoPanel.AddChild(
+            new TextLabel(TextStyle.Button)
+            {
+                Text = "×3",
+                Floats = true,
+                Anchor = Anchor.TopRight,
+                Margin = -14f,
+            }
+        );
+        (specialOfferFiller.Floats, specialOfferFiller.Anchor, specialOfferFiller.Margin) = (
+            true,
+            Anchor.TopRight,
+            -14f
+        );
+        SpecialOffer.Button.AddChild(specialOfferFiller);
+        foreach (var timed in new[] { x3PromoPanel, (SideButton)SpecialOffer.Button })
+        {
+            timed.Tag.HangFromBottom(overhang: 36f);
+            (timed.Tag.Padding, timed.Tag.Label.FontSize) = (Edges.Symmetric(11f, 0f), 23f);
+        }
+    }
+
     public static TimeSpan SpecialOfferLifetime => TimeSpan.FromHours(48);
+
+    public HudEntry SpecialOffer { get; } = new(new SideButton("Button - Special Offer", "pack_special", Theme.Coral));
+
+    public HudEntry BestDeal { get; } = new(new SideButton("Button - Best Deal", "pack_deal", Theme.Sun, "HudDeal"));
+
+    public HudEntry StarterPack { get; } =
+        new(new SideButton("Button - Starter Pack", "pack_starter", Theme.Teal, "HudStarter"));
+
+    public Widget X3PromoPanel => x3PromoPanel;
 
     public void ShowSpecialOfferIfActive()
     {
@@ -54,15 +90,33 @@ public sealed partial class GameplayHUD
 
     public void OnClickX3PromoButton() => FieldItemManager.Instance?.OpenStoreToX3Section();
 
-    private static TimeSpan Until(DateTime deadline) => deadline - PlayerData.GetCurrentDateTime();
-
-    private void ShowRunningOffers()
+    protected override void Wake()
     {
         ShowSpecialOfferIfActive();
         HideOffers();
         if (PlayerData.IAP.IsX3PromoActive)
             ShowX3PromoButton();
     }
+
+    protected override void OnEnable()
+    {
+        var hub = GameEvents.Instance;
+        WhileEnabled(IAPManager.OnProductPurchased, HideSpecialOffer);
+        WhileEnabled(hub.OnX3PromoActivated, ShowX3PromoButton);
+        WhileEnabled(hub.OnX3PromoExpired, HideX3PromoButton);
+        WhileEnabled(Tutorial.Manager.OnTutorialComplete, SpecialOffers.MarkEligible);
+    }
+
+    /// <summary>A sheet over the station hides the special offer's countdown; it comes back if the offer still runs.</summary>
+    public void OnButtonsShown(bool isShown)
+    {
+        if (isShown)
+            ShowSpecialOfferIfActive();
+        else
+            HideSpedialOffer();
+    }
+
+    private static TimeSpan Until(DateTime deadline) => deadline - PlayerData.GetCurrentDateTime();
 
     private void ShowX3PromoButton()
     {

@@ -1,0 +1,17 @@
+using Brixo.UI.Popups;
+
+namespace Brixo.Monetization;
+
+/// <summary>The countdown to an ad break, and the deal shown during one.</summary>
+public sealed class AdBreaksFeature : IStationFeature
+{
+    public void Mount(StationContext station)
+    {
+        var banner = new AdBreakBanner();
+        var adBreaks = new InterstitialManager(banner)
+        {
+            AdBreakScreen = station.Screens.Mount(new BestDeal(isOnAdBreak: true)).Root,
+        };
+        station.Scene.Add(new Canvas("Ad Breaks", SortOrders.Effects) { Components = [adBreaks], Children = [banner] });
+    }
+}

@@ -1,0 +1,25 @@
+using Brixo.UI.Popups;
+
+namespace Brixo.Monetization;
+
+/// <summary>The packs on offer beside the station: their HUD buttons, popups and the special offer's greeting.</summary>
+public sealed class PacksFeature : IStationFeature
+{
+    public PackButtons Buttons { get; } = new();
+
+    public void Mount(StationContext station)
+    {
+        var (screens, slots, ui) = (station.Screens, station.Hud.Slots, station.UI);
+        station.Hud.Root.Add(Buttons);
+        slots.Add(HudSlot.Left, Buttons.BestDeal).Opens(screens.Mount(new BestDeal()).Open);
+        slots.Add(HudSlot.Left, Buttons.StarterPack).Opens(screens.Mount(new StarterOffer()).Open);
+        var offer = new SpecialOffers(screens.Mount(new SpecialOffer()), Buttons);
+        slots.Add(HudSlot.Left, Buttons.SpecialOffer).Opens(offer.Popup.Open);
+        slots.Add(HudSlot.Left, Buttons.X3PromoPanel);
+        station.Hud.HeldBackByTutorial.AddRange([Buttons.BestDeal, Buttons.StarterPack]);
+        ui.WelcomeBonus = screens.Mount(new WelcomeBonus());
+        ui.OnCheckOffers.Add(Buttons.HideOffers);
+        station.Hud.OnButtonsShown.Add(Buttons.OnButtonsShown);
+        station.Greetings.Join(Greeting.SpecialOffer, () => SpecialOffers.ShouldActivate, offer.Activate);
+    }
+}

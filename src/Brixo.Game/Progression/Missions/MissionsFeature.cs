@@ -1,0 +1,21 @@
+using MissionsPopup = Brixo.UI.Popups.Missions;
+
+namespace Brixo.Missions;
+
+/// <summary>The missions popup behind the HUD's tasks button, its banner and its marks.</summary>
+public sealed class MissionsFeature : IStationFeature
+{
+    public MissionsPopup Popup { get; private set; } = null!;
+
+    public Notification Notification { get; private set; } = null!;
+
+    public void Mount(StationContext station)
+    {
+        var (hud, manager) = (station.Hud, station.Missions);
+        Popup = station.Screens.Mount(new MissionsPopup(manager));
+        hud.Tasks.Opens(Popup.Open);
+        Notification = new Notification(manager, Popup);
+        hud.Root.Add(Notification.MountOn(hud.Banner, hud.Tasks.Badge.Parent!));
+        station.UpgradePopup.CheckMissionItem = manager.CheckMissionItem;
+    }
+}

@@ -1,0 +1,43 @@
+using Brixo.UI.Pages;
+using Brixo.UI.Popups;
+
+namespace Brixo.Scenes;
+
+/// <summary>
+/// What a feature may lean on while a station scene is put together. Every member is required, so a scene that lacks
+/// one fails as it is built, naming the member, instead of as a null once it runs.
+/// </summary>
+public sealed class StationContext
+{
+    public required Scene Scene { get; init; }
+
+    public required Location Location { get; init; }
+
+    public required GameplayHUD Hud { get; init; }
+
+    /// <summary>Where popups and pages are mounted, hidden until opened.</summary>
+    public required Canvas Screens { get; init; }
+
+    public required UIManager UI { get; init; }
+
+    public required GameEvents Hub { get; init; }
+
+    public required EffectsManager Effects { get; init; }
+
+    public required Missions.Manager Missions { get; init; }
+
+    /// <summary>The station's view: highlight, incidents, field items and camera.</summary>
+    public required StationView View { get; init; }
+
+    public required Greetings Greetings { get; init; }
+
+    /// <summary>The zone sheets, which more than one feature points at.</summary>
+    public required Build BuildPopup { get; init; }
+
+    public required Upgrade UpgradePopup { get; init; }
+
+    public required Offline OfflinePage { get; init; }
+
+    /// <summary>The features mounted before this one, for the rare link from one feature to another.</summary>
+    public required FeatureSet Features { get; init; }
+}

@@ -1,0 +1,10 @@
+namespace Brixo.UI;
+
+/// <summary>The UI manager and the taps on the station. Listed after the screens, since it opens them when it starts.</summary>
+public sealed class ShellFeature : IStationFeature
+{
+    public void Mount(StationContext station) =>
+        station.Scene.Add(
+            new SceneObject("UI Manager") { Components = [station.UI, new InputManager(), new Presence()] }
+        );
+}

@@ -47,6 +47,7 @@ internal static class DesktopGame
         using var sound = new SoundOutput();
         Log.Info($"Brixo starts with seed {options.Seed}, drawing on {window.RendererName}.");
         Links.Opened.Add(link => SDL_OpenURL(link.AbsoluteUri));
+        Clipboard.Copied.Add(text => SDL_SetClipboardText(text));
 
         // The engine plays on after a fault, but without its content there is nothing to play.
         Log.Faulted.Add(fault => stop.Cause ??= fault as ContentException);

@@ -29,6 +29,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime, Wi
             SDL_Keycode.SDLK_B => Key.B,
             SDL_Keycode.SDLK_P => Key.P,
             SDL_Keycode.SDLK_S => Key.S,
+            SDL_Keycode.SDLK_Q => Key.Q,
+            SDL_Keycode.SDLK_W => Key.W,
+            SDL_Keycode.SDLK_E => Key.E,
+            SDL_Keycode.SDLK_R => Key.R,
+            SDL_Keycode.SDLK_A => Key.A,
             _ => null,
         };
 

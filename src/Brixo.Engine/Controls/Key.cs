@@ -6,4 +6,9 @@ public enum Key
     B,
     P,
     S,
+    Q,
+    W,
+    E,
+    R,
+    A,
 }

@@ -21,6 +21,7 @@ public static class StationInterface
             new Missions.MissionsFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
+            new DevTools.DevPanelFeature(),
         ];
 
     public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)

@@ -24,7 +24,7 @@ public static class StationViewSetup
         );
         scene.Add("Emoji Manager", new EmojiManager(EmojiTable.Read(), moods, tips));
         var fieldItems = scene.Add("Field Item Manager", new FieldItemManager(fieldItemCanvas));
-        scene.Add("Developer Keys", new DeveloperKeys { Enabled = false });
+        scene.Add("Developer Keys", new DeveloperKeys());
         return new StationView
         {
             Effects = effects,

@@ -24,6 +24,9 @@ public sealed record OutsideServices
 
     public ServiceKeys Keys { get; init; } = new();
 
+    /// <summary>The nine taps that unlock the developer panel: H on the settings' header, U on its user id.</summary>
+    public string? DevPanelCode { get; init; }
+
     private static bool IsWeb(Uri? address) => address is { IsAbsoluteUri: true, Scheme: "http" or "https" };
 
     private OutsideServices Checked()
@@ -41,6 +44,8 @@ public sealed record OutsideServices
             throw new ContentException(FileName, "internetProbe must be an http or https address.");
         if (Links.FirstOrDefault(link => !IsWeb(link.Value)).Key is { } name)
             throw new ContentException(FileName, $"the link '{name}' must be an http or https address.");
+        if (DevPanelCode is { } code && DevTools.DevPanelUnlocker.ParseCode(code) is null)
+            throw new ContentException(FileName, "devPanelCode must be nine letters H and U.");
         return this;
     }
 

@@ -11,6 +11,22 @@ public static class LocalizationHelper
 
     private static HashSet<Action> Callbacks => Shared<State>.Value.Callbacks;
 
+    /// <summary>A hook for an outside tool that captures the screen's texts; the game sets none.</summary>
+    public static Func<IEnumerator<Wait>?>? OnCheckAndCaptureLocalization
+    {
+        get => Shared<State>.Value.Capture;
+        set => Shared<State>.Value.Capture = value;
+    }
+
+    /// <summary>Runs the capture hook to its end; ends at once without one.</summary>
+    public static IEnumerator<Wait> CheckAndCaptureLocalization()
+    {
+        if (OnCheckAndCaptureLocalization?.Invoke() is not { } capture)
+            yield break;
+        while (capture.MoveNext())
+            yield return capture.Current;
+    }
+
     /// <summary>Switches to the language and remembers it for the next start.</summary>
     public static void ChooseLanguage(string code)
     {
@@ -41,5 +57,6 @@ public static class LocalizationHelper
     private sealed class State
     {
         public HashSet<Action> Callbacks { get; } = [];
+        public Func<IEnumerator<Wait>?>? Capture { get; set; }
     }
 }

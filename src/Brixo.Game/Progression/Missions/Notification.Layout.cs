@@ -4,6 +4,9 @@ public sealed partial class Notification
 {
     private const float PanelWidth = 580f;
 
+    /// <summary>The banner that announces a completed mission; a tap opens the missions.</summary>
+    public TapArea Banner => panel;
+
     private readonly TapArea panel = new("Button - Banner")
     {
         Active = false,

@@ -1,6 +1,6 @@
 namespace Brixo.Station;
 
-/// <summary>Keyboard cheats. The scene holds them switched off, for the developer panel to switch on.</summary>
+/// <summary>Keyboard cheats, which answer only once the developer panel has been unlocked.</summary>
 public sealed class DeveloperKeys : Component
 {
     private const int Money = 10_000;
@@ -9,6 +9,10 @@ public sealed class DeveloperKeys : Component
 
     protected override void Update()
     {
+        // Only for whoever has unlocked the developer panel.
+        if (!DevTools.DevPanelManager.IsUnlocked)
+            return;
+
         if (Input.WentDown(Key.B))
             QTEManager.Instance?.BreakRandomItems(1);
         if (Input.WentDown(Key.S))

@@ -6,6 +6,9 @@ public sealed class DoubleClickGuard : Component
     /// <summary>Real seconds.</summary>
     public const float Pause = 0.4f;
 
+    /// <summary>True while its widget lets the pointer pass.</summary>
+    public bool IsGuarding => ((Widget)Owner).IgnoresPointer;
+
     /// <summary>For a button that stays under the pointer, but has just taken on another meaning.</summary>
     public void Restart()
     {

@@ -142,6 +142,8 @@ public sealed partial class Offline : Page
             return;
         }
 
+        // A tester's auto-skip turns every return into the next session of a simulated day.
+        DevTools.DevPanelManager.SkipIfAutoSkipping();
         Open();
         if (windowShown)
             NewPlayerAnalytics.OnResumeSession();

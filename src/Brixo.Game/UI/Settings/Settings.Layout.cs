@@ -10,6 +10,19 @@ public sealed partial class Settings
     }
 
     private readonly SwitchButton soundsSwitch = new("Button - Sounds");
+
+    /// <summary>The player's id, to quote to support; also a target of the developer panel's gesture.</summary>
+    public TextLabel UserIdLabel { get; } =
+        new(TextStyle.Caption)
+        {
+            Name = "Text - User ID",
+            CatchesPointer = true,
+            Margin = new Edges(Top: Theme.SmallGap),
+            Components = [new UserIDGenerator()],
+        };
+
+    /// <summary>The title along the top; the other target of the gesture.</summary>
+    public TextLabel HeaderTitle { get; private set; } = null!;
     private readonly SwitchButton musicSwitch = new(Names.MusicButton);
 
     protected override Widget Layout()
@@ -19,7 +32,7 @@ public sealed partial class Settings
         var support = Entry("Button - Support", "support", "Support", OpenSupport);
         support.AddChild(SupportNotification.Badge());
 
-        return new Dialog("Popup - Settings", "Settings", "gear")
+        var dialog = new Dialog("Popup - Settings", "Settings", "gear")
         {
             Body =
             [
@@ -52,8 +65,12 @@ public sealed partial class Settings
                         ),
                     ],
                 },
+                UserIdLabel,
             ],
         };
+        HeaderTitle = dialog.Header.Title;
+        HeaderTitle.CatchesPointer = true;
+        return dialog;
     }
 
     private static CardRow Option(string icon, string term, Widget control) =>

@@ -15,5 +15,8 @@ public static class SortOrders
     public const int Tutorial = 30;
     public const int Ads = 40;
     public const int Loading = 100;
+
+    /// <summary>The developer panel, over everything that can be played.</summary>
+    public const int Developer = 105;
     public const int Notices = 110;
 }

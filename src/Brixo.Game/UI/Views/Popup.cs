@@ -11,6 +11,9 @@ public abstract class Popup : Base
     /// <summary>Already unregistered and announced as closed, but still on its way out.</summary>
     public bool IsClosing { get; private set; }
 
+    /// <summary>Sliding or popping in or out: what it shows is not yet where it will be.</summary>
+    public bool IsAnimating => isAnimationPlaying;
+
     /// <summary>The box that is animated.</summary>
     public Widget? Panel { get; protected set; }
 

@@ -1,0 +1,25 @@
+namespace Brixo.AutoPlay;
+
+public enum BotState
+{
+    Idle,
+    CompletingTutorial,
+    TestingHUDButtons,
+    ClosingTestPopup,
+    TestingStoreOpen,
+    TestingStoreScroll,
+    TestingStoreClose,
+    OpeningStore,
+    ClaimingBusChests,
+    ClickingStoreContinue,
+    ClosingPopups,
+    OpeningCities,
+    UnlockingCities,
+    OpeningMissions,
+    ClaimingCompletedTasks,
+    ClickingTaskGo,
+    WaitingForUpgrade,
+    UpgradingElement,
+    MovingToNextTask,
+    SkippingTime,
+}

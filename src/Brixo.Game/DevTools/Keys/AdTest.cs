@@ -1,0 +1,7 @@
+namespace Brixo.DevTools;
+
+/// <summary>Opens the ad service's own debugging screen, for a developer's button.</summary>
+public sealed class AdTest : Component
+{
+    public void Show() => Services.Ads.ShowDebugger();
+}

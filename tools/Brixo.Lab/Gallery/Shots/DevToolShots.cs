@@ -1,0 +1,23 @@
+using Brixo.DevTools;
+using Brixo.Headless;
+
+namespace Brixo.Lab;
+
+public sealed class DevToolShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("dev_panel", SaveKind.HalfBuilt, game => Open(game, armed: false)),
+            new("dev_panel_armed", SaveKind.HalfBuilt, game => Open(game, armed: true)),
+        ];
+
+    private static void Open(HeadlessGame game, bool armed)
+    {
+        DevPanelManager.Unlock();
+        game.Step();
+        game.Tap(DevPanelLayout.ToggleName);
+        if (armed)
+            game.Tap("Button - Clear Save");
+        game.Run(0.5);
+    }
+}

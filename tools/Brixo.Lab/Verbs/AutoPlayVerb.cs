@@ -1,0 +1,37 @@
+using System.CommandLine;
+
+namespace Brixo.Lab;
+
+/// <summary>Lets the game's own autoplay bot play a new save, in its fast mode.</summary>
+public sealed class AutoPlayVerb : Verb
+{
+    private readonly Option<double> minutes = new("--minutes") { DefaultValueFactory = _ => 10 };
+    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<bool> trace = new("--trace") { Description = "Prints what the game logs." };
+
+    public AutoPlayVerb()
+        : base("autoplay", "Starts the autoplay bot from the developer panel and lets it play, in real minutes.")
+    {
+        Add(minutes);
+        Add(seed);
+        Add(trace);
+    }
+
+    protected override bool Run(ParseResult given)
+    {
+        var run = AutoPlayRun.Play(
+            given.GetValue(minutes),
+            given.GetValue(seed),
+            given.GetValue(trace) ? Console.Error.WriteLine : null
+        );
+        run.Findings.ForEach(Console.Error.WriteLine);
+        Figure("errors", run.Errors);
+        Figure("dead_ends", run.DeadEnds);
+        Figure("rank_gained", run.RankGained);
+        Figure("missions_claimed", run.MissionsClaimed);
+        Figure("time_skips", run.TimeSkips);
+        Figure("hud_buttons_pressed", run.HudButtonsPressed);
+        Figure("diamonds_spent", run.DiamondsSpent);
+        return run is { Errors: 0, DeadEnds: 0, DiamondsSpent: 0 };
+    }
+}

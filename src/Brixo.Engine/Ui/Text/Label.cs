@@ -61,6 +61,9 @@ public class Label(string text = "") : Widget
         set => SetText(ref field, value);
     }
 
+    /// <summary>Every character of the text, without its tags, has a glyph in some typeface on this machine.</summary>
+    public static bool CanDraw(string text) => Typesetter.Current.Draws(Markup.Strip(text));
+
     /// <summary>The text without its tags.</summary>
     public string PlainText => Markup.Strip(Text);
 

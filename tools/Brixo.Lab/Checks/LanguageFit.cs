@@ -12,6 +12,9 @@ public static class LanguageFit
     /// <summary>The narrowest and the widest window that the gallery is looked at in, in pixels.</summary>
     public static readonly (int Width, int Height)[] Sizes = [(540, 960), (1920, 1080)];
 
+    /// <summary>Each language names itself, whatever the language in use.</summary>
+    private const string LanguageNameTerm = "LanguageName";
+
     /// <param name="contentFolder">Other content than what lies beside the program.</param>
     public static List<string> Problems(IEnumerable<Shot>? shots = null, string? contentFolder = null)
     {
@@ -31,10 +34,26 @@ public static class LanguageFit
         {
             // No time passes, so that nothing but the language moves.
             Translations.Language = language;
-            var found = LayoutCheck.FindProblems().Concat(game.Log.TakeErrors());
+            var found = LayoutCheck.FindProblems().Concat(StillEnglish(language)).Concat(game.Log.TakeErrors());
             problems.AddRange(found.Select(problem => $"{place} in '{language}': {problem}"));
         }
 
         return problems;
+    }
+
+    /// <summary>Labels that show a term's English text, which the language has otherwise: they missed the change.</summary>
+    private static IEnumerable<string> StillEnglish(string language)
+    {
+        var (english, translated) = (Translations.TermsOf(Translations.English), Translations.TermsOf(language));
+        var untranslated = english
+            .Where(term => term.Key != LanguageNameTerm)
+            .Where(term => translated.GetValueOrDefault(term.Key) is { } text && text != term.Value)
+            .Select(term => term.Value)
+            .Except(translated.Values, StringComparer.Ordinal)
+            .ToHashSet(StringComparer.Ordinal);
+        return Canvases
+            .All.SelectMany(surface => surface.FindAll<Label>())
+            .Where(label => untranslated.Contains(label.Text))
+            .Select(label => $"'{label.Path}' stays in English: \"{label.Text}\"");
     }
 }

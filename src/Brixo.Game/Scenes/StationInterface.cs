@@ -19,6 +19,7 @@ public static class StationInterface
             new PacksFeature(),
             new AdBreaksFeature(),
             new Missions.MissionsFeature(),
+            new Stickers.StickerFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
             new DevTools.DevPanelFeature(),

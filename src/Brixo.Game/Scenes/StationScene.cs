@@ -23,7 +23,7 @@ public static class StationScene
         scene.Add("Game Data", new GameData());
         scene.Add("Economy Data", new EconomyData(location.Economy));
         scene.Add("Cards Data", new CardsData(location.Cards));
-        scene.Add("Sticker Album Data", new StickerAlbumData(new StickerAlbum()));
+        scene.Add("Sticker Album Data", new StickerAlbumData(StickerAlbum.Read()));
         scene.Add("Player Data", new PlayerData());
         scene.WakeAdded();
     }

@@ -21,6 +21,7 @@ public sealed class ContentCheckTests
             File.Delete($"{content}/Models/buses/volt.glb");
             File.Delete($"{content}/audio/receive_money.wav");
             File.Delete($"{content}/icons/passenger.svg");
+            File.Delete($"{content}/icons/sticker_set_night.svg");
             Replace($"{content}/terms/de.tsv", "\nBus Stop\t", "\nBus Halt\t");
             Replace($"{content}/terms/de.tsv", "\nUnderpass\t", "\nUnderpass\t{0} ");
             Replace($"{content}/terms/en.tsv", "\nh\t", "\nhours\t");
@@ -42,6 +43,7 @@ public sealed class ContentCheckTests
                 ("tables/audio.json", "'audio/receive_money.wav'"),
                 ("GameManager.cs:", "sound 'receive_money'"),
                 ("QueueTemplates.cs:", "'icons/passenger'"),
+                ("tables/stickers.json: set night", "'icons/sticker_set_night'"),
                 ("terms/de.tsv", "'Bus Stop' is missing"),
                 ("terms/de.tsv", "'Underpass' has other placeholders"),
                 ("Extensions.cs:", "'h' is not in terms/en.tsv"),
@@ -60,6 +62,39 @@ public sealed class ContentCheckTests
         {
             Directory.Delete(content, recursive: true);
         }
+    }
+
+    [Fact]
+    public void The_sticker_album_keeps_ids_that_a_save_can_hold_and_draws_every_level()
+    {
+        static StickerData Sticker(string id, int stars) => new(id, id, stars, 1f, "");
+        var album = new StickerAlbum
+        {
+            Sets =
+            [
+                new("mega", "", "", [Sticker("a,b", 1), Sticker("x", 2), Sticker("x", 5)], []),
+                new("mega", "", "", [], []),
+            ],
+            Packs = [new("p|q", "", "", 3, 0.5f, [new(1, 1, 2, 1f), new(1, 0, 1, 1f), new(2, 0, 1, 1f)])],
+            FirstSetBoostId = "other",
+        };
+
+        var problems = StickerCheck.Of(album).ToList();
+
+        string[] expected =
+        [
+            "'p|q' must not",
+            "'a,b' must not",
+            "'mega' is used twice",
+            "no set may be called 'mega'",
+            "set mega: the sticker id 'x' is used twice",
+            "no pack draws stickers of 5 stars",
+            "pack p|q: a new-sticker bonus below 1",
+            "pack p|q: 1 stars have more than one range",
+            "the boosted set 'other' must be the first",
+        ];
+        Assert.All(expected, one => Assert.Contains(problems, problem => problem.Contains(one)));
+        Assert.Equal(expected.Length + 1, problems.Count); // "no set may be called" for both sets
     }
 
     private static void Replace(string file, string text, string by) =>

@@ -23,6 +23,8 @@ public static class ContentCheck
                 problems.AddRange(Unresolved(TableReferences.Derived()));
                 problems.AddRange(TableCheck.Problems());
                 problems.AddRange(MissionCheck.Problems());
+                problems.AddRange(StickerCheck.Problems());
+                problems.AddRange(Unresolved(StickerCheck.References()));
                 locations.AddRange(Location.All.Select(location => location.Scene));
             }
         );

@@ -33,7 +33,8 @@ public sealed class StickerPlayerData
         set => totalPacks.Set(value);
     }
 
-    public bool HasPendingPacks => GetFullPackQueue().Count > 0;
+    /// <summary>Read every frame, so it looks for an entry without splitting the text.</summary>
+    public bool HasPendingPacks => packQueue.Get().AsSpan().IndexOfAnyExcept(',') >= 0;
 
     /// <summary>A complete set counts until its reward is taken; any other while it holds an unseen sticker.</summary>
     public bool HasAnyUnseenStickers =>

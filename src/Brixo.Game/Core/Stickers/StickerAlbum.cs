@@ -3,6 +3,8 @@ namespace Brixo.Core;
 /// <summary>The album as authored.</summary>
 public sealed record StickerAlbum
 {
+    public const string TableKey = "tables/stickers.json";
+
     public StickerSetData[] Sets { get; init; } = [];
 
     public StickerPackData[] Packs { get; init; } = [];
@@ -17,7 +19,26 @@ public sealed record StickerAlbum
     public string FirstSetBoostId { get; init; } = "";
 
     public float FirstSetBoostMultiplier { get; init; } = 3f;
+
+    /// <summary>Diamonds for drawing a pack's duplicates again.</summary>
+    public int RerollDiamondPrice { get; init; } = 10;
+
+    /// <summary>Diamonds for each pack in the store, in the store's order.</summary>
+    public int[] StorePrices { get; init; } = [];
+
+    /// <summary>Which missions carry a pack.</summary>
+    public MissionPackSpacing MissionPacks { get; init; } = new();
+
+    public static StickerAlbum Read() => ContentFile.Read<StickerAlbum>(TableKey);
 }
+
+/// <summary>From the first mission that may carry a pack, every so many carries one; the rarest that fits wins.</summary>
+public sealed record MissionPackSpacing(
+    int FirstTask = 10,
+    int CommonEvery = 5,
+    int RareEvery = 15,
+    int EpicEvery = 30
+);
 
 public enum StickerLockType
 {

@@ -18,6 +18,12 @@ public sealed class StickerAlbumData(StickerAlbum album) : Component
 
     public static float FirstSetBoostMultiplier => Current.Album.FirstSetBoostMultiplier;
 
+    public static int RerollDiamondPrice => Current.Album.RerollDiamondPrice;
+
+    public static int[] StorePrices => Current.Album.StorePrices;
+
+    public static MissionPackSpacing MissionPacks => Current.Album.MissionPacks;
+
     private static State Current => Shared<State>.Value;
 
     public static float NewCardBonusCurve(float packsOpened)

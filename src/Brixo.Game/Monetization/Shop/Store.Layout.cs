@@ -35,6 +35,7 @@ public sealed partial class Store
             new BundleShelf(table.Bundles),
             new ConverterShelf(this, table.Conversions),
             new SocialShelf(table.Social),
+            new StickerShelf(this),
         ];
 
     protected override Widget Layout()

@@ -1,3 +1,5 @@
+using Brixo.Stickers;
+
 namespace Brixo.UI.Pages;
 
 /// <summary>The shop: one long scroll of sections, each of which draws itself from the save.</summary>
@@ -10,6 +12,9 @@ public sealed partial class Store : Page
     /// <summary>How far below the top of the view a section comes to rest, in units.</summary>
     private const float Headroom = 100f;
     private const float ScrollSeconds = 0.5f;
+
+    /// <summary>The packs on sale, in the order of their section's tiles.</summary>
+    public static readonly string[] StickerPackIds = ["pack_common", "pack_rare", "pack_epic"];
 
     public int SectionCount => sections.Length;
 
@@ -26,9 +31,7 @@ public sealed partial class Store : Page
 
         ForceUpdate();
         base.Open();
-        chests.RestartChestCountdown();
-        cards.RestartCardsCountdown();
-        packs.StartPromotions();
+        RestartCountdowns();
         AnalyticsEvent.Create("iap_store_open").Send();
     }
 
@@ -69,6 +72,37 @@ public sealed partial class Store : Page
         diamondsText.Text = $"{Markup.Sprite("diamond")} {wallet.GetMoney(Currency.Diamonds).Format()}";
     }
 
+    /// <summary>Queues the pack and opens it at once, the store hidden but still open until the pack popup closes.</summary>
+    public void BuyStickerPack(int index)
+    {
+        if ((uint)index >= StickerPackIds.Length)
+            return;
+
+        SoundManager.Play("receive_diamonds");
+        var packId = StickerPackIds[index];
+        GameEvents.Instance.StickerPackFound(packId, "store_" + packId);
+        if (StickerPackManager.Instance is not { } manager)
+            return;
+
+        Owner.Active = false;
+        manager.OnPackPopupClosed.Add(OnStickerPackClosed);
+        manager.ForceProcessNextPack();
+
+        // No pack popup came up, so none will close to bring the store back, and a hidden open store blocks the rest.
+        if (!manager.IsPopupOpen)
+            OnStickerPackClosed();
+    }
+
+    public void OnStickerPackClosed()
+    {
+        StickerPackManager.Instance?.OnPackPopupClosed.Remove(OnStickerPackClosed);
+        Owner.Active = true;
+        ForceUpdate();
+
+        // Hiding stopped the countdowns with the page.
+        RestartCountdowns();
+    }
+
     public void UnlockBasicChest(int unlockType) => chests.UnlockBasicChest(unlockType);
 
     public void UnlockAdvancedChest() => chests.UnlockAdvancedChest();
@@ -99,4 +133,11 @@ public sealed partial class Store : Page
     }
 
     private void RefreshAfterPurchase(string productId) => ForceUpdate();
+
+    private void RestartCountdowns()
+    {
+        chests.RestartChestCountdown();
+        cards.RestartCardsCountdown();
+        packs.StartPromotions();
+    }
 }

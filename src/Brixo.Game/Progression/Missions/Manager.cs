@@ -58,6 +58,22 @@ public sealed class Manager(IReadOnlyList<Task> tasks) : Component
         CheckMissionsState();
     }
 
+    /// <summary>The sticker pack that a mission carries besides its reward, if any: the rarest whose spacing fits.</summary>
+    public static string? GetStickerPackReward(int taskIndex)
+    {
+        var spacing = StickerAlbumData.MissionPacks;
+        var n = taskIndex - spacing.FirstTask;
+        if (n < 0)
+            return null;
+
+        return Fits(spacing.EpicEvery) ? "pack_epic"
+            : Fits(spacing.RareEvery) ? "pack_rare"
+            : Fits(spacing.CommonEvery) ? "pack_common"
+            : null;
+
+        bool Fits(int every) => every > 0 && n % every == 0;
+    }
+
     /// <summary>Whether an active mission still asks for that instance.</summary>
     public bool CheckMissionItem(ZoneElement element, int index) =>
         ActiveTasks.Any(active =>

@@ -24,8 +24,17 @@ public static class MissionTexts
             _ => "",
         };
 
-    public static string GetTaskReward(Task task) =>
-        $"{T("Reward")}: {ButtonPurchaser.PriceText(task.Currency, task.Amount)}";
+    public static string GetTaskReward(Task task, int taskIndex) =>
+        $"{T("Reward")}: {ButtonPurchaser.PriceText(task.Currency, task.Amount)}"
+        + (Manager.GetStickerPackReward(taskIndex) is { } pack ? $", {Markup.Colored(T(pack), PackColor(pack))}" : "");
+
+    private static Color PackColor(string pack) =>
+        pack switch
+        {
+            "pack_epic" => Color.Hex(0xCDA048),
+            "pack_rare" => Color.Hex(0xAA2CCE),
+            _ => Color.Hex(0x3494D2),
+        };
 
     public static string GetTaskProgress(int taskIndex, Task task) =>
         task.IsTallied

@@ -18,7 +18,12 @@ public sealed partial class Missions
             Align = Align.Start,
             FontSize = 37f,
         };
-        private readonly TextLabel reward = new(TextStyle.Heading) { Name = "Text - Reward", Align = Align.Start };
+        private readonly TextLabel reward = new(TextStyle.Heading)
+        {
+            Name = "Text - Reward",
+            Align = Align.Start,
+            MinScale = 0.4f,
+        };
         private readonly ProgressBar progress = new(Theme.Green, 50f) { Name = "Progress" };
         private readonly ProgressBar progressBig = new(Theme.Sun, 62f) { Name = "Progress Big" };
         private readonly TickMark tick = new("Tick", 72f) { Anchor = Anchor.TopLeft, Margin = -36f };
@@ -78,7 +83,7 @@ public sealed partial class Missions
             picture.Picture.Sprite = MissionTexts.SpriteOf(task);
             tick.Active = done;
             description.Text = MissionTexts.GetTaskDescription(task);
-            reward.Text = MissionTexts.GetTaskReward(task);
+            reward.Text = MissionTexts.GetTaskReward(task, taskIndex);
 
             (Button.Term, Button.Tint) = done ? ("Claim", Role.Main) : ("Go", Role.Go);
             Button.Active = progress.Active = done || task.HasPlace;

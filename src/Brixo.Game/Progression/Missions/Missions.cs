@@ -7,6 +7,9 @@ namespace Brixo.UI.Popups;
 /// <summary>The three active missions. A row's button claims the reward, or leads to where the work is.</summary>
 public sealed partial class Missions(MissionsManager manager) : Popup
 {
+    /// <summary>Real seconds before a claim that sends a sticker pack closes the list, so that the pack can open.</summary>
+    private const float PackCloseSeconds = 0.5f;
+
     public override void Open()
     {
         ForceUpdate();
@@ -39,7 +42,7 @@ public sealed partial class Missions(MissionsManager manager) : Popup
             return;
 
         if (PlayerData.Missions.IsCompleted(index))
-            Claim(slot, manager.GetTask(index));
+            Claim(slot, index, manager.GetTask(index));
         else
             GoTo(manager.GetTask(index));
     }
@@ -69,17 +72,33 @@ public sealed partial class Missions(MissionsManager manager) : Popup
             Stage.Find<Notification>(includeInactive: true)?.HideAllIndicator();
     }
 
-    private void Claim(int slot, Task task)
+    private void Claim(int slot, int taskIndex, Task task)
     {
         var from = items[slot].Button.ScreenCenter;
         manager.Claim(slot);
         ForceUpdate();
         items[slot].ShowTakeover();
-        if (task.Currency == Currency.Coupons)
+        if (task.Currency != Currency.Coupons)
+        {
+            SoundManager.Play(SoundOf(task.Currency));
+            EffectsManager.Play(from, task.Currency, task.Amount);
+        }
+
+        if (MissionsManager.GetStickerPackReward(taskIndex) is not { } pack)
             return;
 
-        SoundManager.Play(SoundOf(task.Currency));
-        EffectsManager.Play(from, task.Currency, task.Amount);
+        // The pack is queued when its icon reaches the album button; the popup gets out of its way.
+        if (EffectsManager.Instance is { } effects)
+            effects.PlayStickerPackEffect(from, pack, "mission_reward");
+        else
+            GameEvents.Instance.StickerPackFound(pack, "mission_reward");
+        Run(CloseSoon());
+    }
+
+    private IEnumerator<Wait> CloseSoon()
+    {
+        yield return Wait.Real(PackCloseSeconds);
+        Close();
     }
 
     private void GoTo(Task task)

@@ -22,7 +22,8 @@ public sealed partial class Help
             ],
         };
 
-    private static CardRow Topic(string icon, Color color, string term, string textTerm) =>
+    /// <summary>A picture beside a heading and its text, as other help pages show them too.</summary>
+    internal static CardRow Topic(string icon, Color color, string term, string textTerm) =>
         new()
         {
             Padding = Theme.Gap,

@@ -1,0 +1,43 @@
+using Brixo.UI.Popups;
+
+namespace Brixo.Stickers;
+
+/// <summary>The album behind its HUD button, the pack popup, and the manager that opens the packs that are found.</summary>
+public sealed class StickerFeature : IStationFeature
+{
+    public HudEntry Button { get; } = new(new SideButton("Button - Album", "album", Theme.Violet, "Album"));
+
+    public StickerAlbumPopup Album { get; private set; } = null!;
+
+    public StickerPackPopup PackPopup { get; private set; } = null!;
+
+    public StickerPackManager Manager { get; private set; } = null!;
+
+    public void Mount(StationContext station)
+    {
+        var screens = station.Screens;
+        var detail = screens.Mount(new StickerDetailPopup());
+        Album = screens.Mount(new StickerAlbumPopup(detail, screens.Mount(new HelpStickers())));
+        PackPopup = screens.Mount(new StickerPackPopup { AlbumButton = Button.Button });
+        Manager = station.Scene.Add("Sticker Pack Manager", new StickerPackManager(PackPopup, StickerDraw.FromDice()));
+
+        station.Hud.Slots.Add(HudSlot.Right, Button).Opens(Album.Open);
+        station.Hud.HeldBackByTutorial.Add(Button);
+        station.Hud.Root.Add(new NewStickersBadge(Button.Badge, Album));
+        station.Effects.HudStickers = Button.Button;
+    }
+
+    /// <summary>Tells of new stickers, and of sets whose reward waits.</summary>
+    private sealed class NewStickersBadge(Badge badge, StickerAlbumPopup album) : Component
+    {
+        protected override void OnEnable()
+        {
+            WhileEnabled(PlayerData.Stickers.OnUnseenChanged, Show);
+            WhileEnabled(album.OnClose, Show);
+        }
+
+        protected override void Start() => Show();
+
+        private void Show() => badge.Active = PlayerData.Stickers.HasAnyUnseenStickers;
+    }
+}

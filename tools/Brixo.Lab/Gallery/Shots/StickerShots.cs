@@ -1,0 +1,113 @@
+using Brixo.Headless;
+using Brixo.Stickers;
+
+namespace Brixo.Lab;
+
+public sealed class StickerShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("stickers-album-empty", SaveKind.TutorialComplete, OpenAlbum),
+            new(
+                "stickers-album",
+                SaveKind.HalfBuilt,
+                game =>
+                {
+                    CollectFirst(3, 7, 4);
+                    CollectFirst(1, 10, 0);
+                    OpenAlbum(game);
+                }
+            ),
+            new(
+                "stickers-album-full",
+                SaveKind.Complete,
+                game =>
+                {
+                    CollectFirst(StickerAlbumData.AllSets.Length, 10, 10);
+                    foreach (var set in StickerAlbumData.AllSets.Skip(2))
+                        PlayerData.Stickers.SetSetRewardClaimed(set.Id, true);
+                    OpenAlbum(game);
+                }
+            ),
+            new("stickers-set", SaveKind.HalfBuilt, game => OpenSet(game, () => CollectFirst(1, 6, 3))),
+            new("stickers-set-complete", SaveKind.HalfBuilt, game => OpenSet(game, () => CollectFirst(1, 10, 0))),
+            new(
+                "stickers-set-locked-next",
+                SaveKind.TutorialComplete,
+                game =>
+                {
+                    CollectFirst(3, 4, 4);
+                    OpenAlbum(game);
+                    game.Tap($"Set - {StickerAlbumData.AllSets[2].Id}");
+                }
+            ),
+            new("stickers-sticker", SaveKind.HalfBuilt, game => OpenSticker(game, "Sticker - 9", collected: 10)),
+            new("stickers-sticker-missing", SaveKind.HalfBuilt, game => OpenSticker(game, "Sticker - 8", collected: 3)),
+            new(
+                "stickers-help",
+                SaveKind.HalfBuilt,
+                game =>
+                {
+                    OpenAlbum(game);
+                    game.Tap("Button - Help");
+                }
+            ),
+            new("stickers-pack-flying", SaveKind.HalfBuilt, game => FindPack(game, "pack_epic")) { Settle = 0.4 },
+            new("stickers-pack-opening", SaveKind.HalfBuilt, game => FindPack(game, "pack_epic")) { Settle = 2.6 },
+            new(
+                "stickers-pack",
+                SaveKind.HalfBuilt,
+                game =>
+                {
+                    CollectFirst(1, 10, 0);
+                    FindPack(game, "pack_rare");
+                }
+            )
+            {
+                Settle = 5,
+            },
+            new("stickers-store", SaveKind.HalfBuilt, game => game.View<StorePage>().OpenSection(StoreSections - 1)),
+            new(
+                "stickers-hud",
+                SaveKind.TutorialComplete,
+                _ => PlayerData.Stickers.SetCollected("buses", "street", true)
+            ),
+            new("stickers-pack-new", SaveKind.TutorialComplete, game => FindPack(game, "pack_common")) { Settle = 5 },
+        ];
+
+    private static int StoreSections => Stage.Find<StorePage>(includeInactive: true)!.SectionCount;
+
+    private static void OpenAlbum(HeadlessGame game) => game.Tap("Button - Album");
+
+    private static void OpenSet(HeadlessGame game, Action collect)
+    {
+        collect();
+        OpenAlbum(game);
+        game.Tap($"Set - {StickerAlbumData.AllSets[0].Id}");
+    }
+
+    private static void OpenSticker(HeadlessGame game, string cell, int collected)
+    {
+        OpenSet(game, () => CollectFirst(1, collected, 0));
+        game.Run(0.5);
+        game.Tap($"Page - Stickers/{cell}");
+    }
+
+    private static void FindPack(HeadlessGame game, string packId)
+    {
+        GameEvents.Instance.StickerPackFound(packId, "gallery");
+        game.RunUntil(() => StickerPackManager.Instance is { IsPopupOpen: true }, within: 2);
+    }
+
+    /// <summary>Owns the first stickers of the first sets, the last set only so far; some of them already looked at.</summary>
+    private static void CollectFirst(int sets, int stickers, int seen)
+    {
+        foreach (var set in StickerAlbumData.AllSets.Take(sets))
+        {
+            foreach (var sticker in set.Stickers.Take(stickers))
+                PlayerData.Stickers.SetCollected(set.Id, sticker.Id, true);
+            foreach (var sticker in set.Stickers.Take(seen))
+                PlayerData.Stickers.SetSeen(set.Id, sticker.Id, true);
+        }
+    }
+}

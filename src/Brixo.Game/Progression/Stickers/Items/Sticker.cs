@@ -31,7 +31,7 @@ public sealed class Sticker : TapArea
             .. Enumerable.Range(0, StickerLook.MostStars).Select(_ => new Image("star_empty", starSize)),
         ];
         nameText.FontSize = notFoundNameText.FontSize = width * 0.15f;
-        newBadge.Label.Text = "NEW";
+        newBadge.Label.Term = "NEW";
         window = new Widget("Part - Window")
         {
             Grow = 1f,

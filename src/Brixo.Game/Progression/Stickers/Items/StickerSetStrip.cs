@@ -61,7 +61,7 @@ public sealed class StickerSetStrip : TapArea
             Anchor = Anchor.TopLeft,
             Margin = -8f * scale,
         };
-        lockLabel = new TextLabel(TextStyle.OnColor(22f * scale)) { Name = "Text - Lock" };
+        lockLabel = new TextLabel(TextStyle.OnColor(22f * scale)) { Name = "Text - Lock", Wraps = true };
         lockOverlay = new Column("Part - Lock")
         {
             Floats = true,
@@ -110,7 +110,8 @@ public sealed class StickerSetStrip : TapArea
         progressBar.Label.Text = $"{figures.Got}/{figures.Total}";
         progressBar.Active = incomplete;
         lockOverlay.Active = figures.Locked;
-        lockLabel.Text = figures.Locked ? StickerLook.GetLockLabel(set) : "";
+        var isLocked = figures.Locked;
+        lockLabel.Compose = () => isLocked ? StickerLook.GetLockLabel(set) : "";
         if (albumMode)
             setImage.Color = figures.Locked ? LockedColor : SelectedColor;
 

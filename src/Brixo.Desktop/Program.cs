@@ -1,3 +1,3 @@
 using Brixo.Desktop;
 
-return CommandLine.Run(args, options => DesktopGame.Run(options, Console.Error), Console.Error);
+return CommandLine.Run(args, options => DesktopGame.Run(options, Console.Error, new MessageBoxes()), Console.Error);

@@ -23,6 +23,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>The player's answer when a launch finds no save but a sound backup.</summary>
+    public bool RestoresMissingSave { get; set; } = true;
+
     public GameLog Log { get; } = new();
 
     public Runtime Runtime => runtime ?? throw new HeadlessGameException("The game is not running.");
@@ -159,6 +162,10 @@ public sealed partial class HeadlessGame : IDisposable
             Seed = unchecked(options.Seed + 7919 * launches++),
             DrawStrongBytes = DrawRepeatableBytes,
             DataFolder = DataFolder,
+            ShouldRestore = _ => RestoresMissingSave,
+
+            // At once, so that a run repeats.
+            Background = static work => work(),
             Language = options.Language,
             WriteLog = Log.Write,
         };

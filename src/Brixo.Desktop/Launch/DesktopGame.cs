@@ -10,34 +10,37 @@ internal static class DesktopGame
     private const int Failed = 1;
     private const string WindowFile = "window.json";
 
-    /// <returns>The exit code. A failure is one sentence on <paramref name="errors"/>; the log has the details.</returns>
-    public static int Run(LaunchOptions options, TextWriter errors)
+    /// <returns>
+    /// The exit code. A failure is one sentence, on <paramref name="errors"/> and in a box for the player who started
+    /// the game from no terminal; the log has the details.
+    /// </returns>
+    public static int Run(LaunchOptions options, TextWriter errors, IPlayerDialogs dialogs)
     {
         using var log = new LogFile(options.DataFolder);
         try
         {
-            Play(options, log);
+            Play(options, log, dialogs);
             return 0;
         }
         catch (Exception failure)
         {
             log.Write(LogLevel.Error, failure.ToString());
-            errors.WriteLine(
-                failure switch
-                {
-                    LaunchException or StoreException => failure.Message,
-                    ContentException => $"Brixo cannot use its content file {failure.Message}",
-                    _ => $"Brixo had to stop, and the log in '{log.Folder}' says why.",
-                }
-            );
+            var sentence = failure switch
+            {
+                LaunchException or StoreException => failure.Message,
+                ContentException => $"Brixo cannot use its content file {failure.Message}",
+                _ => $"Brixo had to stop, and the log in '{log.Folder}' says why.",
+            };
+            errors.WriteLine(sentence);
+            dialogs.Tell(sentence);
             return Failed;
         }
     }
 
-    private static void Play(LaunchOptions options, LogFile log)
+    private static void Play(LaunchOptions options, LogFile log, IPlayerDialogs dialogs)
     {
         using var stop = new StopRequest();
-        using var runtime = new Runtime(HostFor(options, log));
+        using var runtime = new Runtime(HostFor(options, log, dialogs));
         var dressing = new WindowDressing();
         Store.Open();
 
@@ -91,12 +94,20 @@ internal static class DesktopGame
         }
     }
 
-    private static Host HostFor(LaunchOptions options, LogFile log) =>
+    private static Host HostFor(LaunchOptions options, LogFile log, IPlayerDialogs dialogs) =>
         new()
         {
             Clock = new SystemClock(),
             Seed = options.Seed,
             DataFolder = options.DataFolder,
+            ShouldRestore = made =>
+                dialogs.Ask(
+                    // The system's box does not wrap its lines.
+                    $"Your save is missing, but there is a backup of it\nfrom {made.ToLocalTime():g}.\n\n"
+                        + "Restore that backup, or start a new game?",
+                    yes: "Restore",
+                    no: "Start over"
+                ),
             WriteLog = log.Write,
             Language = SystemLanguage(),
         };

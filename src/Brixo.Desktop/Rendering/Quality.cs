@@ -5,6 +5,7 @@ namespace Brixo.Desktop.Rendering;
 /// <param name="Stills">Shader settings for what stands still, which is seldom drawn.</param>
 /// <param name="Movers">Shader settings for vehicles and whatever else is drawn in every frame.</param>
 /// <param name="Figures">Shader settings for the crowd.</param>
+/// <param name="IsCostly">Frames take processor time, so that fewer pixels are drawn when they cost too much of it.</param>
 internal sealed record Quality(
     int MostPixels,
     int ShadowMapSize,
@@ -12,13 +13,14 @@ internal sealed record Quality(
     int RunsPerCall,
     string Stills,
     string Movers,
-    string Figures
+    string Figures,
+    bool IsCostly
 )
 {
     public static Quality Full { get; } =
-        new(16_000_000, 4096, 2048, int.MaxValue, "TAPS 16", "INSTANCED,TAPS 8", "INSTANCED,TAPS 8");
+        new(16_000_000, 4096, 2048, int.MaxValue, "TAPS 16", "INSTANCED,TAPS 8", "INSTANCED,TAPS 8", IsCostly: false);
 
     /// <summary>For OpenGL that runs on the processor.</summary>
     public static Quality Light { get; } =
-        new(8_400_000, 2048, 1024, 192, "TAPS 8", "INSTANCED", "INSTANCED,PER_VERTEX");
+        new(8_400_000, 2048, 1024, 192, "TAPS 8", "INSTANCED", "INSTANCED,PER_VERTEX", IsCostly: true);
 }

@@ -57,6 +57,12 @@ internal sealed class ScreenPainter : IDisposable
             Paint(screen, isPatient);
     }
 
+    /// <summary>Drawn pixels to a shown one; 0 before the world was first drawn.</summary>
+    public float Supersampling => world?.Supersampling ?? 0f;
+
+    /// <param name="seconds">What the whole last frame cost, from posing the scene to showing the picture.</param>
+    public void NoteCost(double seconds) => world?.NoteCost(seconds);
+
     public void Rehearse(Camera camera, MeshRenderer[] renderers, RenderTarget screen)
     {
         device.Reset();

@@ -9,7 +9,6 @@ namespace Brixo.Desktop.Rendering;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private const float Supersampling = 2f;
     private const int IdleFramesKept = 1800;
 
     /// <summary>Metres by which a swung limb or a shadow may reach out of a model's box.</summary>
@@ -21,6 +20,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MoverBatch movers;
     private readonly BlobShadows blobs;
     private readonly Sharpness sharpness = new();
+    private readonly Supersampling supersampling = new();
     private readonly List<MeshRenderer> travellers = [];
     private RenderTarget? frame;
     private Backdrop? backdrop;
@@ -41,7 +41,7 @@ internal sealed class WorldRenderer : IDisposable
         var finest = Math.Clamp(
             MathF.Sqrt((float)device.Quality.MostPixels / screen.Size.Width / screen.Size.Height),
             1f,
-            Supersampling
+            supersampling.Factor
         );
         FitBuffers(Size.Ceiling(screen.Size * finest));
 
@@ -70,6 +70,16 @@ internal sealed class WorldRenderer : IDisposable
         Shrink(frame, viewSize, screen);
         if (light.Night > 0f)
             glows.DrawHalos(projection, camera, light.Night);
+    }
+
+    /// <summary>Drawn pixels to a shown one, in each direction.</summary>
+    public float Supersampling => supersampling.Factor;
+
+    /// <param name="seconds">What the whole last frame cost.</param>
+    public void NoteCost(double seconds)
+    {
+        if (device.Quality.IsCostly)
+            supersampling.Note(seconds);
     }
 
     [MemberNotNull(nameof(frame), nameof(backdrop))]

@@ -12,7 +12,11 @@ internal sealed class GameLoop(
     SoundOutput sound
 )
 {
-    private const int StepsPerFrameUnfocused = 2;
+    /// <summary>A window that the player is not using is drawn 15 times a second: it is still watched, but seldom closely.</summary>
+    private const int StepsPerFrameUnfocused = 4;
+
+    /// <summary>How often the display's rate is asked, in frames: the window may have moved to another display.</summary>
+    private const int FramesPerRateCheck = 120;
 
     /// <summary>The loading page catches up on long hitches too, so that warming up adds nothing to its waits.</summary>
     private const int MostStepsWhileLoading = 2 * Time.StepsPerSecond;
@@ -22,6 +26,8 @@ internal sealed class GameLoop(
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly StepPacer pacer = new();
+    private int stepsPerFrameFocused = 1;
+    private int framesToRateCheck;
 
     private static double SecondsSinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
@@ -54,11 +60,23 @@ internal sealed class GameLoop(
 
     private void Play()
     {
-        var stepsPerFrame = events.HasKeyboardFocus ? 1 : StepsPerFrameUnfocused;
+        var stepsPerFrame = events.HasKeyboardFocus ? StepsPerFrameFocused() : StepsPerFrameUnfocused;
         events.Pump(pacer.WaitFor(stepsPerFrame, clock.Elapsed));
         var most = Camera.Main is null ? MostStepsWhileLoading : StepPacer.MostStepsAtOnce;
         if (!runtime.IsPaused && pacer.TakeSteps(clock.Elapsed, most) is > 0 and var steps)
             Advance(steps);
+    }
+
+    /// <summary>No more pictures than the display can show: a slower display gets several steps to a picture.</summary>
+    private int StepsPerFrameFocused()
+    {
+        if (framesToRateCheck-- > 0)
+            return stepsPerFrameFocused;
+
+        framesToRateCheck = FramesPerRateCheck;
+        var rate = window.RefreshRate;
+        stepsPerFrameFocused = rate > 0f ? Math.Max(1, (int)MathF.Round(Time.StepsPerSecond / rate)) : 1;
+        return stepsPerFrameFocused;
     }
 
     private void Advance(int steps)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brixo.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
@@ -54,10 +55,19 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Pictures a second that the window's display shows; 0 where it does not say.</summary>
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode is not null
+            ? mode->refresh_rate
+            : 0f;
+
     /// <summary>A display at scale 1 counts as 96 dots an inch.</summary>
     public float Dpi => 96f * SDL_GetWindowDisplayScale(Handle);
 
     public string RendererName => device.Name;
+
+    /// <summary>Drawn pixels of the world to a shown one, in each direction, as the cost of frames chose.</summary>
+    public float Supersampling => painter.Supersampling;
 
     /// <summary>For the world in the last picture; the interface's are Skia's affair.</summary>
     public int DrawCalls => device.DrawCalls;
@@ -67,15 +77,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws one frame as play does, and shows it. The runtime's screen size should be the window's.</summary>
     public void Show(Runtime runtime)
     {
-        runtime.Enter();
+        var start = Stopwatch.GetTimestamp();
+        runtime.PrepareFrame();
         painter.Paint(RenderTarget.OfWindow(device, SizeOf(runtime)), isPatient: false);
         SDL_GL_SwapWindow(Handle);
+        painter.NoteCost(Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 
     /// <summary>A finished picture at the runtime's screen size, whatever the window's.</summary>
     public SKImage Capture(Runtime runtime)
     {
-        runtime.Enter();
+        runtime.PrepareFrame();
         using var target = new RenderTarget(
             device,
             SizeOf(runtime),

@@ -26,9 +26,11 @@ internal sealed unsafe record WindowPlacement(
     {
         try
         {
-            return JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllBytes(path)) ?? new();
+            return Files.ReadOptional(path) is { } text
+                ? JsonSerializer.Deserialize<WindowPlacement>(text) ?? new()
+                : new();
         }
-        catch (Exception exception) when (Files.IsFault(exception) || exception is JsonException)
+        catch (JsonException)
         {
             return new();
         }
@@ -38,7 +40,7 @@ internal sealed unsafe record WindowPlacement(
     {
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(this));
+            Files.Replace(path, JsonSerializer.Serialize(this));
         }
         catch (Exception exception) when (Files.IsFault(exception))
         {

@@ -15,6 +15,15 @@ public sealed record Host
     /// <summary>Where the save, its backups and the logs live.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// Asked when the save is missing but a sound backup, made at the given time, is there: whether to restore it, or
+    /// to start over.
+    /// </summary>
+    public Func<DateTime, bool> ShouldRestore { get; init; } = static _ => true;
+
+    /// <summary>Runs work away from the game's thread, which hands its results back with <see cref="Runtime.Post"/>.</summary>
+    public Action<Action> Background { get; init; } = static work => ThreadPool.QueueUserWorkItem(_ => work());
+
     /// <summary>The folder that asset keys are relative to.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 

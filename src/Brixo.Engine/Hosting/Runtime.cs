@@ -95,6 +95,13 @@ public sealed class Runtime : IDisposable
         RunServices(StepPhase.Commit);
     }
 
+    /// <summary>Poses what is about to be drawn. The host calls it once a frame; it changes nothing that a step reads.</summary>
+    public void PrepareFrame()
+    {
+        Enter();
+        Lifecycle.Call(Callback.Frame);
+    }
+
     /// <summary>Handlers see the last step's clock reading: the moment at which play stopped.</summary>
     public void Pause()
     {

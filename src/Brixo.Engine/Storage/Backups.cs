@@ -2,36 +2,53 @@ using System.Globalization;
 
 namespace Brixo.Engine;
 
-/// <summary>Whole copies of the save, thinned out as they age: the last few, and the last of recent hours, days and weeks.</summary>
+/// <summary>
+/// Whole copies of the save, thinned out as they age: the newest, the ends of the last few sittings, and two of each of
+/// the last ten minutes, hours, days and weeks. A burst of short sittings therefore cannot thin away the old ones.
+/// </summary>
 internal sealed class Backups
 {
     private const string TimeFormat = "yyyyMMdd'T'HHmmss";
+    private const string EndMark = "end";
     private const int KeptOfEachAge = 2;
+    private const int SittingsKept = 3;
 
     private static readonly TimeSpan Interval = TimeSpan.FromMinutes(10);
-    private static readonly TimeSpan[] Ages = [TimeSpan.FromHours(1), TimeSpan.FromDays(1), TimeSpan.FromDays(7)];
+
+    private static readonly TimeSpan[] Ages =
+    [
+        Interval,
+        TimeSpan.FromHours(1),
+        TimeSpan.FromDays(1),
+        TimeSpan.FromDays(7),
+    ];
 
     private readonly string folder = Files.InDataFolder("backups");
     private DateTime lastAttempt;
 
-    public Backups() => lastAttempt = NewestFirst().FirstOrDefault()?.Time ?? Clock.UtcNow;
+    public Backups()
+    {
+        lastAttempt = NewestFirst().FirstOrDefault()?.Time ?? Clock.UtcNow;
+        Files.RemoveHalfWritten(folder);
+    }
 
     public bool IsDue => (Clock.UtcNow - lastAttempt).Duration() >= Interval;
 
     /// <returns>Null when no backup is sound.</returns>
-    public (string Path, List<StoreRow> Rows)? ReadNewest()
+    public (string Path, DateTime Time, List<StoreRow> Rows)? ReadNewest()
     {
         foreach (var backup in NewestFirst())
         {
             if (SaveFile.Read(backup.Path) is { } rows)
-                return (backup.Path, rows);
+                return (backup.Path, backup.Time, rows);
         }
 
         return null;
     }
 
     /// <summary>A failure is logged; it must not count against the save itself.</summary>
-    public void Add(IEnumerable<StoreRow> rows)
+    /// <param name="endsSitting">Whether the game is quitting, which the thinning counts as a sitting.</param>
+    public void Add(IEnumerable<StoreRow> rows, bool endsSitting = false)
     {
         lastAttempt = Clock.UtcNow;
         try
@@ -39,7 +56,8 @@ internal sealed class Backups
             Directory.CreateDirectory(folder);
             var number = (NewestFirst().FirstOrDefault()?.Number ?? 0) + 1;
             var stamp = lastAttempt.ToString(TimeFormat, CultureInfo.InvariantCulture);
-            SaveFile.Create(Path.Combine(folder, $"save-{number:D6}-{stamp}.db"), rows);
+            var mark = endsSitting ? "-" + EndMark : "";
+            SaveFile.Create(Path.Combine(folder, $"save-{number:D6}-{stamp}{mark}.db"), rows);
             Thin(NewestFirst());
         }
         catch (Exception failure) when (SaveFile.IsFault(failure))
@@ -50,18 +68,22 @@ internal sealed class Backups
 
     private static void Thin(List<Backup> backups)
     {
-        var lastOfPeriods = Ages.SelectMany(age =>
-            backups.DistinctBy(backup => backup.Time.Ticks / age.Ticks).Take(KeptOfEachAge)
-        );
-        foreach (var backup in backups.Skip(KeptOfEachAge).Except(lastOfPeriods))
+        var kept = backups
+            .Take(1)
+            .Concat(backups.Where(static backup => backup.EndsSitting).Take(SittingsKept))
+            .Concat(
+                Ages.SelectMany(age => backups.DistinctBy(backup => backup.Time.Ticks / age.Ticks).Take(KeptOfEachAge))
+            );
+        foreach (var backup in backups.Except(kept))
             File.Delete(backup.Path);
     }
 
     private static Backup? Parse(string path) =>
-        Path.GetFileNameWithoutExtension(path).Split('-') is [_, var serial, var stamp]
+        Path.GetFileNameWithoutExtension(path).Split('-') is [_, var serial, var stamp, .. var mark]
+        && mark is [] or [EndMark]
         && int.TryParse(serial, CultureInfo.InvariantCulture, out var number)
         && DateTime.TryParseExact(stamp, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
-            ? new Backup(path, number, time)
+            ? new Backup(path, number, time, EndsSitting: mark is [EndMark])
             : null;
 
     /// <summary>By number, not by time: the device's clock may have been set back.</summary>
@@ -77,5 +99,5 @@ internal sealed class Backups
             ]
             : [];
 
-    private sealed record Backup(string Path, int Number, DateTime Time);
+    private sealed record Backup(string Path, int Number, DateTime Time, bool EndsSitting);
 }

@@ -13,8 +13,17 @@ internal sealed class SaveFile : IDisposable
 
     // SQLite's result codes. The plain error is what a file without our table gives.
     private const int PlainError = 1;
+    private const int InputOutput = 10;
     private const int Corrupt = 11;
+    private const int CannotOpen = 14;
+    private const int Mismatch = 20;
     private const int NotADatabase = 26;
+
+    /// <summary>A row of a type that our table would refuse, which only a file made elsewhere can hold.</summary>
+    private const string WronglyTyped = """
+        SELECT count(*) FROM entries WHERE typeof(section) <> 'text' OR typeof(key) <> 'text'
+            OR typeof(number) NOT IN ('integer', 'null') OR typeof(text) NOT IN ('text', 'null')
+        """;
 
     /// <summary>The endings of the files that SQLite keeps beside a database.</summary>
     private static readonly string[] LogEndings = ["-shm", "-wal", "-journal"];
@@ -46,22 +55,36 @@ internal sealed class SaveFile : IDisposable
     /// <summary>Whether the disk, its permissions or the database is to blame.</summary>
     public static bool IsFault(Exception failure) => failure is SqliteException || Files.IsFault(failure);
 
+    /// <summary>A commit is lasting once the log has it; the log is synced at each checkpoint, or at once when asked.</summary>
     public static SaveFile OpenForWriting(string path) =>
         new(path, SqliteOpenMode.ReadWrite, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
     /// <summary>Changes nothing in the file.</summary>
-    /// <returns>Null when the file is damaged.</returns>
+    /// <returns>Null when the file is damaged, is no plain file, or cannot be read.</returns>
     public static List<StoreRow>? Read(string path)
     {
+        // A pipe would hold the read up for ever.
+        if (FileNode.Of(path) is not { IsPlain: true })
+            return null;
+
         try
         {
             using var file = new SaveFile(path, SqliteOpenMode.ReadOnly, "PRAGMA query_only = ON");
-            return file.Ask("PRAGMA integrity_check") is "ok" ? file.ReadRows() : null;
+            return file.Ask("PRAGMA integrity_check") is "ok" && file.Ask(WronglyTyped) is 0L ? file.ReadRows() : null;
         }
         catch (Exception failure)
             when (failure
-                    is SqliteException { SqliteErrorCode: PlainError or Corrupt or NotADatabase }
+                    is SqliteException
+                        {
+                            SqliteErrorCode: PlainError
+                                or InputOutput
+                                or Corrupt
+                                or CannotOpen
+                                or Mismatch
+                                or NotADatabase,
+                        }
                         or OverflowException
+                        or InvalidCastException
             )
         {
             return null;
@@ -97,10 +120,32 @@ internal sealed class SaveFile : IDisposable
             File.Move(temporary, path, overwrite: true);
         else
             File.Replace(temporary, path, setAsideAs);
+        FileNode.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
     /// <summary>All of the rows, or none.</summary>
-    public void Write(IEnumerable<StoreRow> rows)
+    /// <param name="isLasting">Syncs the log before returning, so that not even a power cut can undo it.</param>
+    public void Write(IEnumerable<StoreRow> rows, bool isLasting = false)
+    {
+        if (isLasting)
+            Ask("PRAGMA synchronous = FULL");
+        try
+        {
+            WriteAll(rows);
+        }
+        finally
+        {
+            if (isLasting)
+                Ask("PRAGMA synchronous = NORMAL");
+        }
+    }
+
+    /// <summary>Moves the log into the file and syncs both, so that a power cut loses no more than what came since.</summary>
+    public void Checkpoint() => Ask("PRAGMA wal_checkpoint(PASSIVE)");
+
+    public void Dispose() => connection.Dispose();
+
+    private void WriteAll(IEnumerable<StoreRow> rows)
     {
         using var transaction = connection.BeginTransaction();
         using var put = Command("INSERT OR REPLACE INTO entries VALUES ($section, $key, $number, $text)");
@@ -118,8 +163,6 @@ internal sealed class SaveFile : IDisposable
 
         transaction.Commit();
     }
-
-    public void Dispose() => connection.Dispose();
 
     private List<StoreRow> ReadRows()
     {

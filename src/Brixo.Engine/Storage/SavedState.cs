@@ -5,6 +5,12 @@ internal sealed class SavedState : IDisposable
 {
     private const double RetrySeconds = 5;
 
+    /// <summary>How soon a save that was deleted or replaced during play is noticed.</summary>
+    private const double WatchSeconds = 2;
+
+    /// <summary>A power cut loses at most the commits of this long, except those that were made lasting.</summary>
+    private const double CheckpointSeconds = 60;
+
     private readonly Runtime runtime = Runtime.Current;
     private readonly string path = Files.InDataFolder(Store.FileName);
     private readonly List<StoreTable> tables = [];
@@ -13,9 +19,18 @@ internal sealed class SavedState : IDisposable
 
     /// <summary>Null from a failed write until the next one that succeeds.</summary>
     private SaveFile? file;
+
+    /// <summary>The file that <see cref="file"/> has open, as it was when opened.</summary>
+    private FileNode? opened;
+
     private double retryAt;
+    private double watchAt;
+    private double checkpointAt = CheckpointSeconds;
     private bool hasToldOfFailure;
     private bool isBackupStale;
+    private bool isCheckpointDue;
+    private bool isLost;
+    private bool mustLast;
 
     public SavedState()
     {
@@ -24,9 +39,10 @@ internal sealed class SavedState : IDisposable
         try
         {
             folderLock = Lock(folder);
+            Files.RemoveHalfWritten(folder);
             backups = new Backups();
             Load();
-            file = SaveFile.OpenForWriting(path);
+            Open();
         }
         catch (Exception failure) when (SaveFile.IsFault(failure))
         {
@@ -55,8 +71,14 @@ internal sealed class SavedState : IDisposable
         return tables[^1];
     }
 
+    /// <summary>Has this step's commit synced before the step ends, for what must survive even a power cut.</summary>
+    public void MakeLasting() => mustLast = true;
+
+    /// <summary>A quit ends a sitting: its backup is made once, after the last handler has written.</summary>
     public void Dispose()
     {
+        if (runtime.IsQuitting && isBackupStale)
+            backups.Add(AllRows, endsSitting: true);
         file?.Dispose();
         folderLock.Dispose();
     }
@@ -76,59 +98,113 @@ internal sealed class SavedState : IDisposable
         }
     }
 
+    private void Open()
+    {
+        file = SaveFile.OpenForWriting(path);
+        opened = FileNode.Of(path);
+    }
+
     private void Load()
     {
-        if (!File.Exists(path))
-            SaveFile.Create(path, []);
-
-        foreach (var row in SaveFile.Read(path) ?? Recover())
+        var rows = FileNode.Of(path) switch
+        {
+            null => Begin(),
+            { IsPlain: true } when SaveFile.Read(path) is { } sound => sound,
+            _ => Recover(),
+        };
+        foreach (var row in rows)
             Table(row.Table).Load(row.Key, row.Entry);
+    }
+
+    /// <summary>Deleting the save starts over, but only if the player says so: it may have gone by mistake.</summary>
+    private List<StoreRow> Begin()
+    {
+        var backup = backups.ReadNewest();
+        var rows = backup is { } found && runtime.Host.ShouldRestore(found.Time) ? found.Rows : [];
+        SaveFile.Create(path, rows);
+        if (rows.Count > 0)
+            Log.Warning($"[Store] {path} was missing; {backup!.Value.Path} took its place.");
+        return rows;
     }
 
     private List<StoreRow> Recover()
     {
         var backup = backups.ReadNewest();
         var rows = backup?.Rows ?? [];
-        ReplaceDamaged(rows, source: backup?.Path ?? "a new save");
+        SetAside(rows, "damaged", source: backup?.Path ?? "a new save");
         Notices.Enqueue(backup is null ? StoreNotice.StartedAfresh : StoreNotice.Restored);
         return rows;
     }
 
-    private void ReplaceDamaged(IEnumerable<StoreRow> rows, string source)
+    /// <summary>Puts whatever is at the save's place beside it, and the rows in its place.</summary>
+    private void SetAside(IEnumerable<StoreRow> rows, string reason, string source)
     {
         var aside = Enumerable
             .Range(1, int.MaxValue)
-            .Select(number => Files.InDataFolder($"damaged-{number}.db"))
-            .First(name => !File.Exists(name));
-        SaveFile.Create(path, rows, aside);
-        Log.Error($"[Store] {path} was damaged and is kept as {aside}; {source} took its place.");
+            .Select(number => Files.InDataFolder($"{reason}-{number}.db"))
+            .First(name => FileNode.Of(name) is null);
+        if (FileNode.Of(path) is { IsPlain: true })
+            SaveFile.Create(path, rows, aside);
+        else
+        {
+            // A folder or a pipe in the save's place cannot be swapped in one move.
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+            SaveFile.Create(path, rows);
+        }
+
+        Log.Error($"[Store] {path} was {reason} and is kept as {aside}; {source} took its place.");
     }
 
     private void Commit()
     {
+        if (file is not null && Time.Real >= watchAt)
+            Watch();
+
         // While paused no step follows, so this may be the last chance.
         var mayWrite = file is not null || Time.Real >= retryAt || runtime.IsPaused;
-        if (mayWrite && tables.Exists(static table => table.Changed.Count > 0))
+        if (mayWrite && (isLost || tables.Exists(static table => table.Changed.Count > 0)))
         {
             WriteChanges();
             isBackupStale = true;
         }
 
-        if (isBackupStale && (backups.IsDue || runtime.IsQuitting))
+        if (file is not null && isCheckpointDue && (Time.Real >= checkpointAt || runtime.IsPaused))
+            Checkpoint();
+
+        if (isBackupStale && backups.IsDue && !runtime.IsQuitting)
         {
             isBackupStale = false;
             backups.Add(AllRows);
         }
     }
 
+    /// <summary>Writes to a file that was deleted or replaced never fail, so they would be lost without a word.</summary>
+    private void Watch()
+    {
+        watchAt = Time.Real + WatchSeconds;
+        if (FileNode.Of(path) == opened)
+            return;
+
+        Log.Warning($"[Store] {path} was deleted or replaced during play; the game's state is written anew.");
+        file!.Dispose();
+        file = null;
+        isLost = true;
+        Notices.Enqueue(StoreNotice.Rewritten);
+    }
+
     private void WriteChanges()
     {
-        var wasFailing = file is null;
+        var wasFailing = file is null && !isLost;
         try
         {
-            file ??= Reopen();
-            file.Write(tables.SelectMany(static table => table.RowsOf(table.Changed)));
+            if (file is null)
+                Reopen();
+            file!.Write(tables.SelectMany(static table => table.RowsOf(table.Changed)), mustLast);
             tables.ForEach(static table => table.Changed.Clear());
+            (isCheckpointDue, mustLast) = (true, false);
             if (wasFailing)
                 Log.Info("[Store] Saving works again.");
         }
@@ -145,13 +221,31 @@ internal sealed class SavedState : IDisposable
         }
     }
 
-    /// <summary>Memory holds the whole save, so a file that was lost or damaged during play is made again.</summary>
-    private SaveFile Reopen()
+    /// <summary>Memory holds the whole save, so a file that was lost, replaced or damaged during play is made again.</summary>
+    private void Reopen()
     {
-        if (!File.Exists(path))
+        var node = FileNode.Of(path);
+        if (node is null)
             SaveFile.Create(path, AllRows);
-        else if (SaveFile.Read(path) is null)
-            ReplaceDamaged(AllRows, source: "the running game's state");
-        return SaveFile.OpenForWriting(path);
+        else if (isLost)
+            SetAside(AllRows, "replaced", source: "the running game's state");
+        else if (!node.Value.IsPlain || SaveFile.Read(path) is null)
+            SetAside(AllRows, "damaged", source: "the running game's state");
+        Open();
+        isLost = false;
+    }
+
+    private void Checkpoint()
+    {
+        checkpointAt = Time.Real + CheckpointSeconds;
+        isCheckpointDue = false;
+        try
+        {
+            file!.Checkpoint();
+        }
+        catch (Exception failure) when (SaveFile.IsFault(failure))
+        {
+            Log.Warning($"[Store] {path} could not be checkpointed: {failure.Message}");
+        }
     }
 }

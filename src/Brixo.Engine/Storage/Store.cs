@@ -15,6 +15,9 @@ public static class Store
     /// <exception cref="StoreException">The folder is in use or cannot be written to.</exception>
     public static void Open() => _ = Prefs;
 
+    /// <summary>Has this step's commit reach the disk itself before the step ends: for a purchase's grant.</summary>
+    public static void MakeLasting() => Shared<SavedState>.Value.MakeLasting();
+
     /// <summary>A table of its own, for records that must outlive a reset of <see cref="Prefs"/>.</summary>
     public static StoreTable Table(string name) => Shared<SavedState>.Value.Table(name);
 }

@@ -9,6 +9,9 @@ public enum StoreNotice
     /// <summary>The save was damaged, and there was no sound backup.</summary>
     StartedAfresh,
 
+    /// <summary>The save was deleted or replaced during play, and the game's state was written to a new one.</summary>
+    Rewritten,
+
     /// <summary>Changes cannot be written for now.</summary>
     WriteFailed,
 }

@@ -6,6 +6,7 @@ internal enum Callback
     FixedStep,
     Update,
     LateUpdate,
+    Frame,
     Wake,
     Enable,
     Start,

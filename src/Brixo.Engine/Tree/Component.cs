@@ -84,6 +84,12 @@ public abstract class Component : IDestroyable
     /// <summary>After all updates, routines and tweens of the step.</summary>
     protected virtual void LateUpdate() { }
 
+    /// <summary>
+    /// Once a drawn frame, just before it is drawn, for what only the eye sees: no rule may read what it sets. A game
+    /// that is not drawn never calls it, and one that is drawn calls it less often than it steps.
+    /// </summary>
+    protected virtual void OnFrame() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only on a component that woke.</summary>
@@ -137,6 +143,9 @@ public abstract class Component : IDestroyable
                     break;
                 case Callback.LateUpdate:
                     LateUpdate();
+                    break;
+                case Callback.Frame:
+                    OnFrame();
                     break;
                 case Callback.Wake:
                     Wake();

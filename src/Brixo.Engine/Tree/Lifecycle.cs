@@ -6,17 +6,19 @@ namespace Brixo.Engine;
 /// <summary>Starts components, calls them every step in the order they were enabled, and destroys what is doomed.</summary>
 internal sealed class Lifecycle
 {
-    private static readonly Callback[] PerStep = [Callback.FixedStep, Callback.Update, Callback.LateUpdate];
+    /// <summary>Those that a component is listed for, each in its own list.</summary>
+    private static readonly Callback[] Repeated =
+    [
+        Callback.FixedStep,
+        Callback.Update,
+        Callback.LateUpdate,
+        Callback.Frame,
+    ];
 
     [ProcessWide]
     private static readonly ConcurrentDictionary<Type, int> OverriddenByType = new();
 
-    private readonly List<Component>[] lists =
-    [
-        [],
-        [],
-        [],
-    ];
+    private readonly List<Component>[] lists = [.. Repeated.Select(_ => new List<Component>())];
     private readonly Queue<Component> waitingToStart = new();
     private readonly Queue<IDestroyable> doomed = new();
 
@@ -27,7 +29,7 @@ internal sealed class Lifecycle
 
         var missing = OverriddenByType.GetOrAdd(component.GetType(), FindOverridden) & ~component.ListedIn;
         component.ListedIn |= missing;
-        foreach (var callback in PerStep)
+        foreach (var callback in Repeated)
         {
             if ((missing & Bit(callback)) != 0)
                 lists[(int)callback].Add(component);
@@ -48,7 +50,9 @@ internal sealed class Lifecycle
 
     public void Call(Callback callback)
     {
-        StartWaiting();
+        // Drawing must not start what the steps have not started yet.
+        if (callback != Callback.Frame)
+            StartWaiting();
 
         // Drops what stopped running as it goes. What is enlisted meanwhile lies beyond count and waits a step.
         var list = lists[(int)callback];
@@ -89,7 +93,7 @@ internal sealed class Lifecycle
     private static int Bit(Callback callback) => 1 << (int)callback;
 
     private static int FindOverridden(Type type) =>
-        PerStep
+        Repeated
             .Where(callback =>
                 type.GetMethod(
                     callback.ToString(),

@@ -71,8 +71,11 @@ public sealed class PlayerDataTests : IDisposable
 
     [Theory]
     [InlineData("1.0.1", 4)]
-    [InlineData("1.0.3", 12)]
-    public void Levels_beyond_the_table_are_repaired_in_saves_of_the_versions_that_made_them(string version, int level)
+    [InlineData("1.0.3", 5)]
+    public void Levels_beyond_the_table_are_repaired_as_their_version_needs_and_clamped_in_any_other(
+        string version,
+        int level
+    )
     {
         Store.Prefs.SetString("brixo_app_version", version);
         Store.Prefs.DeleteKey("brixo_general_first_build");

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Brixo.Tests;
@@ -231,6 +232,47 @@ public sealed class StartupTests
         Assert.Equal(problem is not null, game.Log.Warnings.Any(line => line.Contains(problem ?? "")));
     }
 
+    [Fact]
+    public void Levels_beyond_their_table_and_balances_below_zero_or_unreadable_are_clamped_with_one_warning_each()
+    {
+        using var game = HeadlessGame.StartHome(
+            SaveKind.Complete,
+            adjust: () =>
+            {
+                var (first, second) = (EconomyData.Instances[0], EconomyData.Instances[1]);
+                PlayerData.Upgrade.SetLevel(first.Element, first.Index, 100_000);
+                PlayerData.Upgrade.SetLevel(second.Element, second.Index, -3);
+                PlayerData.General.SetMoney(Currency.Money, -5);
+                PrefWrapper.SetString("brixo_general_currency_diamonds", "lots");
+            }
+        );
+        game.RestartHome();
+
+        var (first, second) = (EconomyData.Instances[0], EconomyData.Instances[1]);
+        Assert.Equal((first.Record.MaxLevel, 0), (first.Level, second.Level));
+        Assert.InRange(PlayerData.General.GetStationRank(), 1, 1650);
+        Assert.Equal(0, PlayerData.General.GetMoney(Currency.Money) + PlayerData.General.GetMoney(Currency.Diamonds));
+        Assert.Equal(4, game.Log.Warnings.Count(line => line.Contains("[SAVES]")));
+    }
+
+    [Theory]
+    [InlineData(OutsideServices.FileName, "a pipe", "not a plain file")]
+    [InlineData(OutsideServices.FileName, "too long", "larger than 1 MiB")]
+    [InlineData(LocalRemoteConfig.FileName, "too long", "larger than 1 MiB")]
+    [InlineData(LocalSupportChat.InboxName, "a folder", "not a plain file")]
+    public void An_optional_file_too_large_or_not_plain_is_refused_with_a_reason(
+        string name,
+        string kind,
+        string reason
+    )
+    {
+        using var game = HeadlessGame.StartHome(adjust: () => Spoil(Files.InDataFolder(name), kind));
+        game.Run(3);
+
+        Assert.Contains(game.Log.Warnings, line => line.Contains(name) && line.Contains(reason));
+        Assert.Empty(OutsideServices.Current.Links);
+    }
+
     [Theory]
     [InlineData("home", "home", null)]
     [InlineData("dynamic:", "dynamic", "")]
@@ -257,5 +299,15 @@ public sealed class StartupTests
         public override void Initialize() => StartedAt = Time.Step;
 
         public void Finish() => IsInitialized = true;
+    }
+
+    private static void Spoil(string path, string kind)
+    {
+        if (kind == "a folder")
+            Directory.CreateDirectory(path);
+        else if (kind == "a pipe")
+            Process.Start("mkfifo", path).WaitForExit();
+        else
+            File.WriteAllText(path, """{ "links": { "a": "https://example.com" } }""" + new string(' ', 1 << 20));
     }
 }

@@ -54,9 +54,11 @@ public sealed class LaunchTests : IDisposable
 
         foreach (var (dataFolder, expected) in new[] { (folder, "already running"), (file, "cannot be opened") })
         {
-            var errors = new StringWriter();
-            Assert.NotEqual(0, DesktopGame.Run(new LaunchOptions(dataFolder, null, 1), errors));
-            Assert.Contains(expected, Assert.Single(errors.ToString().Trim().Split('\n')));
+            var (errors, dialogs) = (new StringWriter(), new HeardDialogs());
+            Assert.NotEqual(0, DesktopGame.Run(new LaunchOptions(dataFolder, null, 1), errors, dialogs));
+            var sentence = Assert.Single(errors.ToString().Trim().Split('\n'));
+            Assert.Contains(expected, sentence);
+            Assert.Equal([sentence], dialogs.Told);
         }
     }
 
@@ -83,5 +85,14 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(Time.StepsPerSecond, steps);
         Assert.Equal(StepPacer.MostStepsAtOnce, pacer.TakeSteps(TimeSpan.FromSeconds(9)));
         Assert.Equal(0, pacer.TakeSteps(TimeSpan.FromSeconds(9)));
+    }
+
+    private sealed class HeardDialogs : IPlayerDialogs
+    {
+        public List<string> Told { get; } = [];
+
+        public void Tell(string sentence) => Told.Add(sentence);
+
+        public bool Ask(string question, string yes, string no) => throw new InvalidOperationException(question);
     }
 }

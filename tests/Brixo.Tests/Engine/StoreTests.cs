@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Brixo.Tests;
@@ -134,6 +136,124 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(31, Store.Prefs.GetInt("sitting"));
     }
 
+    [Theory]
+    [InlineData("a wrongly typed value")]
+    [InlineData("a null key")]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    public void A_save_that_is_no_sound_file_of_ours_is_set_aside_and_the_backup_restored(string damage)
+    {
+        Write("level", 3);
+        game.Quit();
+        Spoil(damage);
+        game.Restart();
+
+        game.Log.ExpectError("was damaged");
+        Assert.Equal([StoreNotice.Restored], Store.Notices);
+        Assert.Equal(3, Store.Prefs.GetInt("level"));
+        Assert.True(Path.Exists(Path.Combine(game.DataFolder, "damaged-1.db")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_deleted_or_replaced_in_play_is_written_anew_and_told_once(bool isReplaced)
+    {
+        Write("level", 7);
+        File.Delete(SavePath);
+        if (isReplaced)
+            MakeSave(SavePath, level: 1);
+        game.Run(3);
+        Assert.Equal([StoreNotice.Rewritten], Store.Notices);
+        Write("level", 8);
+        game.Run(10);
+
+        Assert.Single(Store.Notices);
+        game.Die();
+        game.Restart();
+        Assert.Equal(8, Store.Prefs.GetInt("level"));
+        if (isReplaced)
+        {
+            game.Log.ExpectError("was replaced");
+            Assert.Equal(1L, Ask("SELECT number FROM entries", Path.Combine(game.DataFolder, "replaced-1.db")));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_missing_save_beside_a_sound_backup_is_restored_or_started_over_as_the_player_says(bool restores)
+    {
+        Write("level", 9);
+        game.Quit();
+        File.Delete(SavePath);
+        game.RestoresMissingSave = restores;
+        game.Restart();
+
+        Assert.Equal(restores ? 9 : 0, Store.Prefs.GetInt("level"));
+        Assert.Empty(Store.Notices);
+    }
+
+    [Fact]
+    public void A_burst_of_short_sittings_keeps_the_backups_of_every_age_and_each_quit_makes_one()
+    {
+        TimeSpan[] gaps =
+        [
+            TimeSpan.Zero,
+            TimeSpan.FromDays(8),
+            TimeSpan.FromDays(1),
+            TimeSpan.FromHours(5),
+            TimeSpan.FromMinutes(20),
+        ];
+        for (var sitting = 0; sitting < gaps.Length; sitting++)
+        {
+            game.PassTime(gaps[sitting]);
+            Write("sitting", sitting);
+            game.Restart();
+        }
+
+        var before = Serial(BackupPaths[^1]);
+        game.PassTime(TimeSpan.FromMinutes(15));
+        for (var quit = 0; quit < 10; quit++)
+        {
+            game.PassTime(TimeSpan.FromSeconds(20));
+            Write("burst", quit);
+            game.Restart();
+        }
+
+        Assert.Equal(before + 10, Serial(BackupPaths[^1]));
+        Assert.InRange(BackupPaths.Length, 4, 12);
+        var sittings = BackupPaths.Select(path => Ask("SELECT number FROM entries WHERE key = 'sitting'", path));
+
+        // Ten minutes, hours, a day and a week before the burst; the third shared its hour with the fourth.
+        Assert.Equal([0L, 1L, 2L, 4L], sittings.Distinct().Order());
+    }
+
+    [Fact]
+    public void Half_written_files_are_removed_at_launch()
+    {
+        Write("level", 1);
+        game.Quit();
+        string[] left = [Path.Combine(game.DataFolder, "window.json.tmp"), BackupPaths[0] + ".tmp"];
+        foreach (var path in left)
+            File.WriteAllText(path, "half");
+        game.Restart();
+
+        Assert.All(left, path => Assert.False(File.Exists(path)));
+    }
+
+    [Fact]
+    public void After_a_minute_of_play_the_file_holds_what_was_written_without_its_log()
+    {
+        Write("level", 4);
+        game.Run(61);
+
+        // A power cut may leave the log unwritten, but not the file that a checkpoint synced.
+        var copy = Path.Combine(game.DataFolder, "copy.db");
+        File.Copy(SavePath, copy);
+        Assert.Equal(4L, Ask("SELECT number FROM entries WHERE key = 'level'", copy));
+    }
+
     [Fact]
     public void A_second_copy_or_an_unusable_folder_is_refused_in_one_sentence()
     {
@@ -155,15 +275,46 @@ public sealed class StoreTests : IDisposable
         return bytes;
     }
 
+    private static int Serial(string backup) =>
+        int.Parse(Path.GetFileName(backup).Split('-')[1], CultureInfo.InvariantCulture);
+
+    private static void MakeSave(string path, int level)
+    {
+        Ask(
+            "CREATE TABLE entries (section TEXT, key TEXT, number INTEGER, text TEXT, PRIMARY KEY (section, key))",
+            path
+        );
+        Ask($"INSERT INTO entries VALUES ('prefs', 'level', {level}, NULL)", path);
+    }
+
+    private void Spoil(string damage)
+    {
+        if (damage is "a folder" or "a pipe")
+        {
+            File.Delete(SavePath);
+            if (damage == "a folder")
+                Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+            else
+                Process.Start("mkfifo", SavePath).WaitForExit();
+            return;
+        }
+
+        Ask("DROP TABLE entries");
+        MakeSave(SavePath, level: 1);
+        Ask(damage == "a null key" ? "UPDATE entries SET key = NULL" : "UPDATE entries SET number = 'three'");
+    }
+
     private void Write(string key, int value)
     {
         Store.Prefs.SetInt(key, value);
         game.Step();
     }
 
-    private object? Ask(string sql)
+    private object? Ask(string sql) => Ask(sql, SavePath);
+
+    private static object? Ask(string sql, string path)
     {
-        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         return command.ExecuteScalar();

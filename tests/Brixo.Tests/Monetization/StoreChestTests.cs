@@ -56,6 +56,7 @@ public sealed class StoreChestTests
 
         game.RestartHome(after: game.Clock.UtcNow.Date.AddDays(1) - game.Clock.UtcNow);
         game.Tap("Button - Collect");
+        game.PressBack(); // The daily bonus of the new day.
         game.Tap("Button - Store");
         Assert.Equal(("6", "FREE"), (shopper.Read("Badge - Chests Left"), shopper.Read(BasicChest)));
     }

@@ -7,7 +7,11 @@ public sealed class StickerPackTests : IDisposable
 {
     private const string Processing = "[StickerPack] Processing pack: ";
 
-    private readonly HeadlessGame game = HeadlessGame.StartHome(SaveKind.Rich);
+    // Today's daily bonus is taken, so that no greeting holds the packs back at the next start.
+    private readonly HeadlessGame game = HeadlessGame.StartHome(
+        SaveKind.Rich,
+        () => Lab.DailyShots.ClaimedBefore(days: 0, streak: 0, meta: 0)
+    );
 
     private static StickerPlayerData Saved => PlayerData.Stickers;
 

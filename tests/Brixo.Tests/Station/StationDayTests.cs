@@ -39,6 +39,7 @@ public sealed class StationDayTests
         static QueueController Checkout() => Stage.Find<SupermarketZone>()!.Checkout!;
         game.RunUntil(() => Checkout().WaitsForPlayer, within: 240);
         game.RestartHome();
+        game.PressBack(); // The daily bonus greets the second session.
 
         PlayerData.Schedule.Freeze = true;
         var due = Yard.Money + 3 * EconomyData.GetZoneRevenue(StationZone.Supermarket);

@@ -37,13 +37,29 @@ public sealed class DeviceClockTests
 
     [Theory]
     [MemberData(nameof(Ways))]
-    public void A_year_forward_pays_the_limit_once_and_later_absences_pay_after_it_is_put_right(While way)
+    public void A_year_forward_pays_the_limit_once_however_the_clock_is_moved_after(While way)
     {
         using var game = Play();
 
         Assert.Equal(FullPay, PayFor(game, Year, way));
         Assert.Equal(0, PayFor(game, TimeSpan.Zero, way));
         Assert.Equal(0, PayFor(game, -Year, way));
+        Assert.Equal(0, PayFor(game, Year, way));
+        Assert.Equal(FullPay, PayFor(game, Hour * 2, way));
+    }
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void Switching_the_clock_a_week_back_and_forth_pays_nothing(While way)
+    {
+        using var game = Play();
+
+        for (var turn = 0; turn < 3; turn++)
+        {
+            Assert.Equal(0, PayFor(game, -Day * 8, way));
+            Assert.Equal(0, PayFor(game, Day * 8, way));
+        }
+
         Assert.Equal(FullPay, PayFor(game, Hour * 2, way));
     }
 

@@ -36,7 +36,13 @@ public sealed class AutoPlayRun
     public static AutoPlayRun Play(double minutes, int seed, Action<string>? trace = null, SaveKind save = SaveKind.New)
     {
         var run = new AutoPlayRun();
-        using var game = HeadlessGame.StartHome(save, options: new HeadlessOptions { Seed = seed });
+        // The incident lessons stop time until a tap on the station, which the bot, whose waits are in game time,
+        // never makes: the lab's bot meets a station whose lessons were seen, as the other long runs do.
+        using var game = HeadlessGame.StartHome(
+            save,
+            Caretaker.SkipIncidentTutorials,
+            new HeadlessOptions { Seed = seed }
+        );
         if (trace is not null)
             game.Log.Written.Add((_, line) => trace(line));
         run.Watch(game, minutes);
@@ -46,6 +52,7 @@ public sealed class AutoPlayRun
 
     private void Watch(HeadlessGame game, double minutes)
     {
+        // The tutorial pays for its own lessons; the bot's play is counted from when it is over.
         var rank = PlayerData.General.GetStationRank();
         var claimed = 0;
         Missions.Manager.OnClaimed.Add(() => claimed++);
@@ -86,7 +93,8 @@ public sealed class AutoPlayRun
         void NoteDiamonds()
         {
             var now = (long)PlayerData.General.GetMoney(Currency.Diamonds);
-            DiamondsSpent += Math.Max(0, diamonds - now);
+            if (Tutorial.Manager.IsComplete)
+                DiamondsSpent += Math.Max(0, diamonds - now);
             diamonds = now;
         }
     }

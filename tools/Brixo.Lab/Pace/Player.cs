@@ -14,6 +14,7 @@ public sealed class Player
     private readonly Hands hands;
     private readonly Builder builder;
     private readonly Dispatcher dispatcher;
+    private readonly DailyGoals goals;
     private double nextRound;
 
     public Player(HeadlessGame game, Sitting sitting)
@@ -23,6 +24,7 @@ public sealed class Player
         hands = new Hands(game, LookAround);
         builder = new Builder(game, hands, sitting);
         dispatcher = new Dispatcher(game, hands, sitting);
+        goals = new DailyGoals(game, hands, sitting);
     }
 
     public static bool IsStationComplete => PlayerData.General.GetStationRank() >= GameManager.MaxStationRank;
@@ -32,13 +34,17 @@ public sealed class Player
     {
         var moneyBefore = Purse.Money;
         hands.Pause();
+        goals.CloseOfflinePage();
+        var offlinePay = Purse.Money - moneyBefore;
+        goals.TryDailyBonus();
         hands.CloseEverything();
-        sitting.Begin(offlinePay: Purse.Money - moneyBefore);
+        sitting.Begin(offlinePay);
 
         while (sitting.Elapsed < length && !IsStationComplete)
         {
             if (
                 TryClaim()
+                || goals.TryClaim()
                 || dispatcher.TryCity()
                 || builder.TryMissionStep()
                 || dispatcher.TryChest()
@@ -52,7 +58,7 @@ public sealed class Player
             hands.Pause();
         }
 
-        while (TryClaim()) { }
+        while (TryClaim() || goals.TryClaim()) { }
         hands.CloseEverything();
         sitting.End();
     }

@@ -12,6 +12,25 @@ internal sealed class GameProcess(string dataFolder, Vector2 size, string? langu
 
     private string Window => field ??= FindWindow();
 
+    /// <summary>User and system time, over all of its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
+    public (long Now, long Peak) ResidentBytes
+    {
+        get
+        {
+            process.Refresh();
+            return (process.WorkingSet64, process.PeakWorkingSet64);
+        }
+    }
+
     /// <summary>Fails at once if the game has ended by itself.</summary>
     public bool WaitUntil(Func<bool> condition, TimeSpan within)
     {
@@ -24,6 +43,13 @@ internal sealed class GameProcess(string dataFolder, Vector2 size, string? langu
         }
 
         return true;
+    }
+
+    /// <summary>Gives it the keyboard, as a click on its title would.</summary>
+    public void Focus()
+    {
+        using var focus = Xdotool($"windowfocus --sync {Window}");
+        focus.WaitForExit();
     }
 
     public void Click(Vector2 point)

@@ -56,10 +56,10 @@ public sealed record OutsideServices
             var path = Files.InDataFolder(FileName);
             try
             {
-                if (File.Exists(path))
-                    Services = ContentFile.Parse<OutsideServices>(File.ReadAllText(path), FileName).Checked();
+                if (Files.ReadOptional(path) is { } text)
+                    Services = ContentFile.Parse<OutsideServices>(text, FileName).Checked();
             }
-            catch (Exception failure) when (failure is ContentException || Files.IsFault(failure))
+            catch (ContentException failure)
             {
                 Problem = $"Playing without outside services. {failure.Message}";
                 Log.Warning(Problem);

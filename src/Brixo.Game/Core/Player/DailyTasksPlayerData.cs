@@ -15,6 +15,7 @@ public sealed class DailyTasksPlayerData
     private readonly FlagKey requiresUnlockDelay = FlagKey.Strict("brixo_daily_tasks_install_gate");
     private readonly IntKey requiredRatingOverride = new(KeyRequiredRating, -1);
     private readonly IntKey metaDay = new("brixo_daily_tasks_meta_day");
+    private readonly FlagKey unlockTutorialShown = FlagKey.Strict("brixo_daily_tasks_tutorial_shown");
     private readonly KeyFamily<int, FlagKey> milestones = new(day =>
         FlagKey.Strict(KeyName.Of($"brixo_daily_tasks_milestone_{day}"))
     );
@@ -61,6 +62,13 @@ public sealed class DailyTasksPlayerData
     {
         get => metaDay.Get();
         set => metaDay.Set(value);
+    }
+
+    /// <summary>The one-time presentation of the unlocked feature was dismissed.</summary>
+    public bool HasSeenUnlockTutorial
+    {
+        get => unlockTutorialShown.Get();
+        set => unlockTutorialShown.Set(value);
     }
 
     public bool HasBeenGenerated => nextRegenTime.Exists;

@@ -107,6 +107,21 @@ public sealed class GeneralPlayerData
 
     public BigInteger GetMoney(Currency currency) => balances[currency].Get();
 
+    /// <summary>A negative balance becomes 0, and so does text that is no number, which has been warned of already.</summary>
+    public void ClampBalances()
+    {
+        foreach (var currency in Enum.GetValues<Currency>())
+        {
+            var key = balances[currency];
+            if (key.Find() is { } balance && balance >= 0 || !key.Exists)
+                continue;
+
+            if (key.Find() is { } negative)
+                Log.Warning($"[SAVES]: The balance {negative} of {currency} is negative, and is now 0");
+            SetMoney(currency, 0);
+        }
+    }
+
     public void SetMoney(Currency currency, BigInteger amount)
     {
         balances[currency].Set(amount);

@@ -47,6 +47,8 @@ public sealed class PlayerData : Component
         // These versions could raise a level beyond its table.
         if (PrefWrapper.GetString(VersionKey) is "1.0.0" or "1.0.1" or "1.0.2")
             RepairLevels();
+        ClampLevels();
+        General.ClampBalances();
 
         PrefWrapper.SetString(VersionKey, BuildInfo.Version);
         PrefWrapper.Save();
@@ -61,6 +63,23 @@ public sealed class PlayerData : Component
     public static void UnlockNextLocationDefaultContent() => StartingContent.Read(location: 2).Grant();
 
     protected override void Wake() => CheckAndFixSaveFile();
+
+    /// <summary>A save damaged on disk or edited by hand must not show a rating of millions.</summary>
+    private static void ClampLevels()
+    {
+        foreach (var instance in EconomyData.Instances)
+        {
+            var (level, max) = (instance.Level, instance.Record.MaxLevel);
+            var inRange = Math.Clamp(level, 0, max);
+            if (inRange == level)
+                continue;
+
+            Upgrade.SetLevel(instance.Element, instance.Index, inRange);
+            Log.Warning(
+                $"[SAVES]: The level {level} of {instance.Element} {instance.Index} is outside 0 to {max}, and is now {inRange}"
+            );
+        }
+    }
 
     private static void RepairLevels()
     {

@@ -18,6 +18,11 @@ public sealed partial class AutoPlayBot
     private const string UpgradeButton = "Button - Upgrade";
     private const string AdBreakPopup = BestDeal.Names.AdBreakPopup;
 
+    /// <summary>Real seconds: longer than a popup's animation and a button's guard.</summary>
+    private const double LongestSettle = 1.5;
+
+    private double? settlingSince;
+
     /// <summary>Successive scroll positions of <see cref="FocusButtonInScrollArea"/>, shared by all bots.</summary>
     private static int Iter
     {
@@ -70,17 +75,27 @@ public sealed partial class AutoPlayBot
 
     /// <summary>
     /// True while a popup still pops in or its buttons still let the pointer pass after turning up: the bot presses on
-    /// a later step, and the state's clock waits, since in fast mode a state's time-out is shorter than either.
+    /// a later step, and the state's clock waits, since in fast mode a state's time-out is shorter than either. A
+    /// screen that keeps renewing its guard is waited for no longer than <see cref="LongestSettle"/>.
     /// </summary>
-    private bool IsSettling(Base? view)
+    private bool IsSettling(Base? view, Base? other = null)
     {
-        var isSettling =
-            view is Popup { IsAnimating: true }
-            || (view is not null && view.Owner.FindAll<DoubleClickGuard>().Exists(static guard => guard.IsGuarding));
-        if (isSettling)
-            stateStartTime = Now;
-        return isSettling;
+        if (!IsUnsettled(view) && !IsUnsettled(other))
+        {
+            settlingSince = null;
+            return false;
+        }
+
+        settlingSince ??= Time.Real;
+        if (Time.Real - settlingSince > LongestSettle)
+            return false;
+        stateStartTime = Now;
+        return true;
     }
+
+    private static bool IsUnsettled(Base? view) =>
+        view is Popup { IsAnimating: true }
+        || (view is not null && view.Owner.FindAll<DoubleClickGuard>().Exists(static guard => guard.IsGuarding));
 
     private Button? FindHUDButton(string name) =>
         SceneButtons().Find(button => button.Name == name && button.IsActiveInScene);

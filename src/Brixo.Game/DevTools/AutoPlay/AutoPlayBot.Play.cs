@@ -182,7 +182,7 @@ public sealed partial class AutoPlayBot
 
     private bool UpgradeElement()
     {
-        if (IsSettling(buildPopup) || IsSettling(upgradePopup))
+        if (IsSettling(buildPopup, upgradePopup))
             return false;
         if (IsDisplayed(buildPopup))
         {

@@ -12,6 +12,7 @@ public sealed class DevPanelLayout
 
     private const float Width = 760f;
     private const float ButtonWidth = 340f;
+    private const float NoticesHeight = 84f;
 
     private readonly Column groups = new("Content") { Gap = Theme.SmallGap };
     private readonly Dictionary<string, Grid> byGroup = [];
@@ -39,8 +40,8 @@ public sealed class DevPanelLayout
             Children =
             [
                 new TextLabel(TextStyle.Heading) { Text = "Developer", Align = Align.Start },
-                Confirm,
-                Session,
+                // Of fixed height, so that arming a cheat moves no button from under the second tap.
+                new Column("Part - Notices") { Height = NoticesHeight, Children = [Confirm, Session] },
                 new ScrollList("Scroll - Cheats", groups),
             ],
         };

@@ -37,10 +37,12 @@ public sealed partial class IAPManager
         Log.Info("[IAP]: Processing purchase...");
         var receipt = IAPHandler.Process(id);
 
-        // Same step as the grant, so no save holds one without the other.
+        // Same step as the grant, so no save holds one without the other. That step's commit is synced in full, so a
+        // purchase that was answered complete outlasts even a power cut.
         if (delivery.TransactionId.Length > 0)
             PrefWrapper.SetInt(PurchaseKeys.OfTransaction(delivery.TransactionId), 1);
         PrefWrapper.SetInt(PurchaseKeys.Buyer, 1);
+        Store.MakeLasting();
 
         // The player has paid: a listener that fails must not cost them the rest.
         Log.Guard(() => OnProductPurchased.Raise(id));

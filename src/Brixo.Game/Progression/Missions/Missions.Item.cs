@@ -6,7 +6,7 @@ namespace Brixo.UI.Popups;
 public sealed partial class Missions
 {
     /// <summary>The row of one slot.</summary>
-    private sealed class Item : CardRow
+    private sealed class Item : GoalRow
     {
         private const float PictureSize = 236f;
         private const float ActionHeight = 92f;
@@ -33,38 +33,9 @@ public sealed partial class Missions
         public Item(int slot)
             : base($"Mission {slot}")
         {
-            Padding = Theme.Gap;
             picture.AddChild(tick);
             Button.Add(guard);
-            Children =
-            [
-                picture,
-                new Column
-                {
-                    Grow = 1f,
-                    Gap = 6f,
-                    Children =
-                    [
-                        description,
-                        new Row
-                        {
-                            Gap = Theme.Gap,
-                            Grow = 1f,
-                            Children =
-                            [
-                                new Column
-                                {
-                                    Grow = 1f,
-                                    Gap = 10f,
-                                    Justify = Align.End,
-                                    Children = [reward, progress, progressBig],
-                                },
-                                Button,
-                            ],
-                        },
-                    ],
-                },
-            ];
+            Arrange(picture, description, [reward, progress, progressBig], Button);
         }
 
         public PushButton Button { get; } =

@@ -9,13 +9,31 @@ public sealed partial class Missions
     private readonly Dialog dialog = new("Popup - Missions", TitleTerm, "tasks");
     private readonly EmptyState farewell = new("trophy", "MissionsFarewell");
     private readonly Item[] items = [.. Enumerable.Range(0, MissionsManager.Slots).Select(slot => new Item(slot))];
+    private readonly Column missionsContent = new("Part - Missions") { Gap = Theme.Gap };
+    private readonly Tabs tabs = new(("Button - Tab Missions", TitleTerm), ("Button - Tab Daily", "Daily Tasks"))
+    {
+        Active = false,
+    };
+    private readonly Badge missionsTabIndicator = new("Badge - Missions") { Active = false };
+    private readonly Badge dailyTasksTabIndicator = new("Badge - Daily") { Active = false };
+    private readonly Image dailyTasksLockBadge = new("lock", 58f)
+    {
+        Name = "Mark - Locked",
+        Floats = true,
+        Anchor = Anchor.Left,
+        Margin = new Edges(Left: 18f),
+    };
 
     protected override Widget Layout()
     {
         foreach (var (slot, item) in items.Index())
-            dialog.Content.AddChild(item).Button.OnClick = () => OnTaskClick(slot);
+            missionsContent.AddChild(item).Button.OnClick = () => OnTaskClick(slot);
 
-        dialog.Content.AddChild(farewell);
+        missionsContent.AddChild(farewell);
+        tabs.OnSelected = SwitchTabClick;
+        tabs.Buttons[0].AddChild(missionsTabIndicator);
+        tabs.Buttons[1].AddChildren(dailyTasksTabIndicator, dailyTasksLockBadge);
+        dialog.Content.AddChildren(tabs, missionsContent);
         dialog.Header.CloseButton.Mute();
         return dialog;
     }

@@ -1,19 +1,72 @@
+using Brixo.DailyTasks;
 using Brixo.Missions;
 using MissionsManager = Brixo.Missions.Manager;
 using Task = Brixo.Missions.Task;
 
 namespace Brixo.UI.Popups;
 
-/// <summary>The three active missions. A row's button claims the reward, or leads to where the work is.</summary>
+/// <summary>
+/// The three active missions, and on a second tab the daily tasks once a scene gives it them. A row's button claims
+/// the reward, or leads to where the work is.
+/// </summary>
 public sealed partial class Missions(MissionsManager manager) : Popup
 {
     /// <summary>Real seconds before a claim that sends a sticker pack closes the list, so that the pack can open.</summary>
     private const float PackCloseSeconds = 0.5f;
 
+    public const int MissionsTab = 0;
+    public const int DailyTasksTab = 1;
+
+    private DailyTasksManager? dailyTasks;
+    private DailyTasks.DailyTasksTab? dailyTasksContent;
+
+    /// <summary>The tab shown: 0 for the missions, 1 for the daily tasks.</summary>
+    public int ActiveTab { get; private set; }
+
+    /// <summary>Adds the daily tab, whose switch the manager may refuse while the feature is locked.</summary>
+    public void AddDailyTasks(DailyTasksManager tasks, DailyTasks.DailyTasksTab content)
+    {
+        (dailyTasks, dailyTasksContent) = (tasks, content);
+        content.Active = false;
+        content.CloseHost = Close;
+        dialog.Content.AddChild(content);
+        tabs.Active = true;
+    }
+
+    /// <summary>The tab that the next opening shows.</summary>
+    public void SetNextOpenTab(int tab) => ActiveTab = tab;
+
     public override void Open()
     {
+        if (ActiveTab == DailyTasksTab && !CanSwitchToDailyTasks)
+            ActiveTab = MissionsTab;
+        SwitchTab(ActiveTab);
         ForceUpdate();
         base.Open();
+        CheckAllTasksCompleted();
+        UpdateTabIndicators();
+    }
+
+    public void SwitchTab(int tab)
+    {
+        if (tab == DailyTasksTab && (!CanSwitchToDailyTasks || dailyTasksContent is null))
+        {
+            tabs.Selected = ActiveTab;
+            return;
+        }
+
+        ActiveTab = tabs.Selected = tab;
+        missionsContent.Active = tab == MissionsTab;
+        dailyTasksContent?.Active = tab == DailyTasksTab;
+        if (tab == MissionsTab)
+            ForceUpdate();
+        else
+        {
+            dailyTasksContent!.ForceUpdate();
+            DailyTasksManager.MarkTasksSeen();
+        }
+
+        UpdateTabIndicators();
     }
 
     public override void Close()
@@ -33,6 +86,17 @@ public sealed partial class Missions(MissionsManager manager) : Popup
         }
 
         CheckAllTasksCompleted();
+        UpdateTabIndicators();
+    }
+
+    public void UpdateTabIndicators()
+    {
+        missionsTabIndicator.Active = manager.ActiveTasks.Any(PlayerData.Missions.IsCompleted);
+        var locked = dailyTasks?.IsLocked == true;
+        dailyTasksLockBadge.Active = locked;
+        tabs.Buttons[DailyTasksTab].LooksActive = !locked;
+        dailyTasksTabIndicator.Active =
+            !locked && dailyTasks is { } tasks && (tasks.HasUnclaimedTasksOrBonus() || tasks.HasUnseenTasks());
     }
 
     public void OnTaskClick(int slot)
@@ -47,9 +111,16 @@ public sealed partial class Missions(MissionsManager manager) : Popup
             GoTo(manager.GetTask(index));
     }
 
+    private bool CanSwitchToDailyTasks => dailyTasks?.CanSwitchToDailyTasksTab ?? true;
+
     protected override void OnEnable()
     {
         WhileEnabled(Translations.Changed, ForceUpdate);
+        WhileEnabled(DailyTasksManager.OnTaskCompleted, _ => UpdateTabIndicators());
+        WhileEnabled(DailyTasksManager.OnTaskClaimed, UpdateTabIndicators);
+        WhileEnabled(DailyTasksManager.OnAllTasksClaimed, UpdateTabIndicators);
+        WhileEnabled(DailyTasksManager.OnTasksRegenerated, UpdateTabIndicators);
+        WhileEnabled(DailyTasksManager.OnUnlockStateChanged, UpdateTabIndicators);
         // The station plays on behind the popup.
         WhileEnabled(ScheduleManager.OnHourChanged, ForceUpdate);
         WhileEnabled(MissionsManager.OnCompleted, _ => ForceUpdate());
@@ -116,4 +187,6 @@ public sealed partial class Missions(MissionsManager manager) : Popup
         if (!closesFirst)
             Close();
     }
+
+    private void SwitchTabClick(int tab) => SwitchTab(tab);
 }

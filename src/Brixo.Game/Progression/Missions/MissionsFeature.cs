@@ -13,7 +13,11 @@ public sealed class MissionsFeature : IStationFeature
     {
         var (hud, manager) = (station.Hud, station.Missions);
         Popup = station.Screens.Mount(new MissionsPopup(manager));
-        hud.Tasks.Opens(Popup.Open);
+        hud.Tasks.Opens(() =>
+        {
+            Popup.SetNextOpenTab(MissionsPopup.MissionsTab);
+            Popup.Open();
+        });
         Notification = new Notification(manager, Popup);
         hud.Root.Add(Notification.MountOn(hud.Banner, hud.Tasks.Badge.Parent!));
         station.UpgradePopup.CheckMissionItem = manager.CheckMissionItem;

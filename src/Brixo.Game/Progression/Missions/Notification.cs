@@ -1,8 +1,11 @@
+using Brixo.DailyTasks;
 using MissionsPopup = Brixo.UI.Popups.Missions;
 
 namespace Brixo.Missions;
 
-/// <summary>Announces a completed mission with a banner, and keeps the marks on the HUD's missions button.</summary>
+/// <summary>
+/// Announces a completed mission or daily task with a banner, and keeps the marks on the HUD's missions button.
+/// </summary>
 public sealed partial class Notification(Manager manager, MissionsPopup popup) : Component
 {
     // Real seconds.
@@ -16,7 +19,8 @@ public sealed partial class Notification(Manager manager, MissionsPopup popup) :
 
     private bool IsBusy => panel.Active;
 
-    public void ShowIndicator() => ShowMarks(isRewardWaiting: manager.ActiveTasks.Any(PlayerData.Missions.IsCompleted));
+    public void ShowIndicator() =>
+        ShowMarks(isRewardWaiting: manager.ActiveTasks.Any(PlayerData.Missions.IsCompleted) || IsDailyRewardWaiting());
 
     public void HideIndicator() => ShowMarks(isRewardWaiting: false);
 
@@ -33,6 +37,28 @@ public sealed partial class Notification(Manager manager, MissionsPopup popup) :
     {
         WhileEnabled(Manager.OnCompleted, OnMissionCompleted);
         WhileEnabled(Manager.OnClaimed, HideIndicator);
+        WhileEnabled(DailyTasksManager.OnTaskClaimed, HideIndicator);
+        WhileEnabled(DailyTasksManager.OnTaskCompleted, OnDailyTaskCompleted);
+    }
+
+    /// <summary>A missing daily tasks manager counts as unlocked.</summary>
+    private static bool IsDailyLocked => DailyTasksManager.Instance?.IsLocked == true;
+
+    private static bool IsDailyRewardWaiting()
+    {
+        if (IsDailyLocked)
+            return false;
+        for (var slot = 0; slot < DailyTasksManager.SlotCount; slot++)
+        {
+            if (
+                DailyTasksManager.IsSlotActive(slot)
+                && DailyTasksManager.IsSlotCompleted(slot)
+                && !DailyTasksManager.IsSlotClaimed(slot)
+            )
+                return true;
+        }
+
+        return false;
     }
 
     private void ShowMarks(bool isRewardWaiting)
@@ -42,16 +68,51 @@ public sealed partial class Notification(Manager manager, MissionsPopup popup) :
     }
 
     private void OnMissionCompleted(int taskIndex) =>
-        Tween.After(this, Delay, () => Announce(manager.GetTask(taskIndex))).Unscaled();
+        Tween
+            .After(
+                this,
+                Delay,
+                () =>
+                {
+                    var task = manager.GetTask(taskIndex);
+                    Announce(
+                        MissionTexts.GetTaskDescription(task),
+                        MissionTexts.SpriteOf(task),
+                        MissionsPopup.MissionsTab
+                    );
+                }
+            )
+            .Unscaled();
 
-    private void Announce(Task task)
+    private void OnDailyTaskCompleted(int slot)
+    {
+        if (IsDailyLocked)
+            return;
+
+        Tween
+            .After(
+                this,
+                Delay,
+                () =>
+                    Announce(
+                        DailyTaskTexts.GetTaskDescription(slot).Text,
+                        DailyTaskTexts.SpriteOf(DailyTasksManager.GetSlotTaskType(slot)),
+                        MissionsPopup.DailyTasksTab
+                    )
+            )
+            .Unscaled();
+    }
+
+    /// <param name="tab">Where a tap on the banner leads.</param>
+    private void Announce(string description, string sprite, int tab)
     {
         ShowIndicator();
         if (IsBusy)
             return;
 
-        descriptionText.Text = MissionTexts.GetTaskDescription(task);
-        picture.Picture.Sprite = MissionTexts.SpriteOf(task);
+        descriptionText.Text = description;
+        picture.Picture.Sprite = sprite;
+        popup.SetNextOpenTab(tab);
         PlayAnimation();
         SoundManager.Play("task_completed");
     }

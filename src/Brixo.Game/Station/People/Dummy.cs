@@ -20,7 +20,7 @@ public class Dummy(MeshRenderer bodyMesh) : Component
             BodyMesh.Materials[ColorIndex] = GameData.RandomColor;
     }
 
-    protected override void Update()
+    protected override void OnFrame()
     {
         if (BodyMesh.IsVisible)
             UpdateAnimation();

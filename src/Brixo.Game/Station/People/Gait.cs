@@ -16,6 +16,7 @@ internal sealed class Gait(MeshRenderer body)
 
     private float swing;
     private float lag;
+    private double animatedAt;
     private Vector3 lagOffset;
     private float lagYaw;
 
@@ -36,7 +37,9 @@ internal sealed class Gait(MeshRenderer body)
     /// <param name="isMoving">It is covering ground in this step.</param>
     public void Animate(bool isWalking, bool isMoving)
     {
-        var ease = Time.Delta / EaseTime;
+        // Once a frame, which may be several steps: a figure that was out of view catches up at once.
+        var ease = (float)Math.Min(1.0, (Time.Game - animatedAt) / EaseTime);
+        animatedAt = Time.Game;
         if (lag > 0f)
         {
             lag = Math.Max(0f, lag - ease);

@@ -142,13 +142,17 @@ public sealed class Passenger(MeshRenderer bodyMesh, NavAgent agent) : Dummy(bod
 
     protected override void Update()
     {
-        if (Time.Step % StepsPerLook == 0)
-        {
-            isSeen = BodyMesh.IsVisible;
-            if (Waypoint is not null && Vector3.Distance(Owner.Position, targetPosition) < ArrivalDistance)
-                Arrive();
-        }
+        if (
+            Time.Step % StepsPerLook == 0
+            && Waypoint is not null
+            && Vector3.Distance(Owner.Position, targetPosition) < ArrivalDistance
+        )
+            Arrive();
+    }
 
+    protected override void OnFrame()
+    {
+        isSeen = BodyMesh.IsVisible;
         if (isSeen)
             UpdateAnimation();
     }

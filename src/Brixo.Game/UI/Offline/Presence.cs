@@ -5,15 +5,14 @@ public sealed class Presence : Component
 {
     private const float IntervalSeconds = 60f;
 
-    /// <summary>Further back than this, it is the last note's clock that was wrong, and waiting for it would take too long.</summary>
-    private static readonly TimeSpan LongestSetBack = TimeSpan.FromDays(7);
-
-    /// <summary>A clock that was set back does not take the note along: the time up to it has been paid.</summary>
+    /// <summary>
+    /// The note never moves back, however far the clock was set back: the time up to it has been paid, and a note
+    /// moved back would pay it again when the clock is put right.
+    /// </summary>
     public static void Note()
     {
         var now = PlayerData.GetCurrentDateTime();
-        var setBack = PlayerData.General.Offline - now;
-        if (setBack <= TimeSpan.Zero || setBack > LongestSetBack)
+        if (now >= PlayerData.General.Offline) // Equal too: a missing note reads as now.
             PlayerData.General.Offline = now;
     }
 

@@ -47,6 +47,7 @@ public sealed class Notices : Component
         {
             StoreNotice.Restored => "SaveRestored",
             StoreNotice.StartedAfresh => "SaveLost",
+            StoreNotice.Rewritten => "SaveRewritten",
             _ => "SaveFailing",
         };
 

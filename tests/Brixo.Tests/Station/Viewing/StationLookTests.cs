@@ -7,6 +7,22 @@ public sealed class StationLookTests
     private static StationController Station => StationController.Current!;
 
     [Fact]
+    public void Posing_the_figures_for_each_frame_changes_nothing_that_play_reads()
+    {
+        using var drawn = HeadlessGame.StartHome(SaveKind.Complete);
+        using var undrawn = HeadlessGame.StartHome(SaveKind.Complete);
+        for (var frame = 0; frame < 20 * Time.StepsPerSecond; frame++)
+        {
+            drawn.Step();
+            drawn.Runtime.PrepareFrame();
+            undrawn.Step();
+        }
+
+        Assert.Equal(Places(undrawn), Places(drawn));
+        Assert.Equal((false, true), (IsAnyPosed(undrawn), IsAnyPosed(drawn)));
+    }
+
+    [Fact]
     public void A_timed_build_counts_down_finishes_once_and_uncovers_the_room()
     {
         using var game = HeadlessGame.StartHome();
@@ -131,5 +147,19 @@ public sealed class StationLookTests
             Assert.Equal(darkness, Lighting.Night, 0.02f);
             Assert.Equal((lanterns, lanterns), (night.IsLightsOn(), lamp.Active));
         }
+    }
+
+    private static string Places(HeadlessGame game)
+    {
+        game.Runtime.Enter();
+        return string.Join(' ', Stage.FindAll<Passenger>().Select(passenger => passenger.Owner.Position));
+    }
+
+    private static bool IsAnyPosed(HeadlessGame game)
+    {
+        game.Runtime.Enter();
+        return Stage
+            .FindAll<Passenger>()
+            .Any(passenger => passenger.BodyMesh.Owner.LocalRotation != Quaternion.Identity);
     }
 }

@@ -1,0 +1,58 @@
+namespace Brixo.Desktop.Rendering;
+
+/// <summary>
+/// How much wider and higher than the screen the world is drawn, chosen by what frames cost: a renderer that cannot
+/// keep up is given fewer pixels rather than fewer pictures. Each change repaints the backdrop, so changes are rare.
+/// </summary>
+internal sealed class Supersampling
+{
+    private const double Budget = 1.0 / 60;
+
+    /// <summary>Over this share of the budget a level is given up; under the lower one the next is tried.</summary>
+    private const double Tight = 0.9;
+
+    private const double Ample = 0.45;
+
+    /// <summary>A share of each new cost in the running mean: about the last second counts.</summary>
+    private const double Weight = 1.0 / 60;
+
+    /// <summary>Frames to wait after a change, for the repaint to pass and the mean to settle.</summary>
+    private const int FramesPerTrial = 180;
+
+    /// <summary>Frames before a finer level is tried again after it proved too costly; doubled at each failure.</summary>
+    private const int FramesBeforeRetry = 1800;
+
+    private const int MostDoublings = 4;
+
+    private static readonly float[] Levels = [2f, 1.5f, 1f];
+
+    private double meanSeconds;
+    private int level;
+    private int framesSinceChange;
+    private int failures;
+    private int framesBeforeFiner;
+
+    public float Factor => Levels[level];
+
+    /// <param name="seconds">What the whole last frame cost, from posing to showing.</param>
+    public void Note(double seconds)
+    {
+        if (++framesSinceChange < FramesPerTrial / 3)
+            return;
+
+        meanSeconds = meanSeconds == 0 ? seconds : meanSeconds + Weight * (seconds - meanSeconds);
+        if (framesSinceChange < FramesPerTrial)
+            return;
+
+        if (meanSeconds > Tight * Budget && level < Levels.Length - 1)
+        {
+            // Some of a frame's cost is not in its pixels, so a level that was given up may cost too much again.
+            framesBeforeFiner = FramesBeforeRetry << Math.Min(failures++, MostDoublings);
+            Change(+1);
+        }
+        else if (meanSeconds < Ample * Budget && level > 0 && framesSinceChange >= framesBeforeFiner)
+            Change(-1);
+    }
+
+    private void Change(int by) => (level, framesSinceChange, meanSeconds) = (level + by, 0, 0);
+}

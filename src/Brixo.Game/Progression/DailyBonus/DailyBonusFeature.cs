@@ -1,0 +1,22 @@
+namespace Brixo.DailyBonus;
+
+/// <summary>The daily bonus: its rules on an object that is always awake, and its popup among the greetings.</summary>
+public sealed class DailyBonusFeature : IStationFeature
+{
+    public DailyBonusManager Manager { get; private set; } = null!;
+
+    public DailyBonusPopup Popup { get; private set; } = null!;
+
+    public void Mount(StationContext station)
+    {
+        Manager = station.Scene.Add("Daily Bonus Manager", new DailyBonusManager(DailyBonusData.Read()));
+        Popup = station.Screens.Mount(new DailyBonusPopup(Manager));
+        station.Greetings.Join(Greeting.DailyBonus, isDue: IsDue, show: Popup.Open);
+    }
+
+    private bool IsDue()
+    {
+        Manager.CheckDailyBonus();
+        return Manager.IsNewDayAvailable;
+    }
+}

@@ -1,0 +1,83 @@
+using Brixo.DailyBonus;
+using Brixo.DailyTasks;
+using Brixo.Headless;
+using MissionsPopup = Brixo.UI.Popups.Missions;
+using PlaytimeManager = Brixo.Rewards.Manager;
+
+namespace Brixo.Lab;
+
+/// <summary>Takes the daily bonus, the daily tasks and the playtime rewards as a free player would: no ads, no diamonds.</summary>
+internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting)
+{
+    private const string BonusPopup = "Popup - Daily Bonus";
+
+    public bool TryClaim() => TryDailyBonus() || TryPlaytime() || TryDailyTask();
+
+    /// <summary>The page that greets a return pays once, and lets the daily bonus follow it.</summary>
+    public void CloseOfflinePage()
+    {
+        if (game.IsShown("Page - Offline"))
+            hands.Press("Page - Offline/Button - Collect");
+    }
+
+    public bool TryDailyBonus()
+    {
+        if (!game.IsShown(BonusPopup))
+            return false;
+
+        // A broken streak is given up: saving it takes an ad or diamonds.
+        hands.Press($"{BonusPopup}/Button - Give Up");
+        if (!game.TryRunUntil(() => hands.Find($"{BonusPopup}/Button - Claim") is { IsInteractable: true }, within: 8))
+            return false;
+
+        var day = PlayerData.DailyBonus.StreakDay + 1;
+        hands.Press($"{BonusPopup}/Button - Claim");
+        game.RunUntil(() => !game.IsShown(BonusPopup), within: 8, description: "the daily bonus to close");
+        sitting.Note($"daily bonus, day {day}");
+        return true;
+    }
+
+    private bool TryPlaytime()
+    {
+        if (PlaytimeManager.Instance is not { } playtime || !playtime.IsRewardReady())
+            return false;
+
+        hands.CloseEverything();
+        var step = playtime.PlaytimeLevel;
+        if (!hands.Press("Button - Rewards") || !hands.Press("Popup - Rewards/Button - Claim"))
+            return false;
+
+        sitting.Note($"playtime, step {step}");
+        return true;
+    }
+
+    private bool TryDailyTask()
+    {
+        if (DailyTasksManager.Instance is not { IsLocked: false } tasks || !tasks.HasUnclaimedTasksOrBonus())
+            return false;
+
+        if (UIManager.Find()?.GetTopPopup() is not MissionsPopup { ActiveTab: MissionsPopup.DailyTasksTab })
+        {
+            hands.CloseEverything();
+            hands.Press("Button - Tasks");
+            hands.Press("Button - Tab Daily");
+        }
+
+        if (DailyTasksManager.AreAllClaimed())
+        {
+            sitting.Note("daily tasks, all claimed");
+            return hands.Press("Button - Take Pack");
+        }
+
+        for (var slot = 0; slot < DailyTasksManager.SlotCount; slot++)
+        {
+            if (!DailyTasksManager.IsSlotCompleted(slot) || DailyTasksManager.IsSlotClaimed(slot))
+                continue;
+
+            sitting.Note($"daily task {DailyTasksManager.GetSlotTaskType(slot)}");
+            return hands.Press($"Part - Daily Tasks/Daily Task {slot}/Button - Daily Task");
+        }
+
+        return false;
+    }
+}

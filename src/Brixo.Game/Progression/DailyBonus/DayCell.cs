@@ -140,7 +140,7 @@ public sealed class DayCell : TapArea
                     new TextLabel(TextStyle.Caption)
                     {
                         Name = "Text - Award",
-                        Text = AwardLabel(reward),
+                        Compose = () => AwardLabel(reward),
                         MinScale = 0.6f,
                     }
                 );

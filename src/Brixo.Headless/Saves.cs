@@ -37,8 +37,19 @@ public static class Saves
         }
 
         if (kind != SaveKind.New)
+        {
             ClaimMissionsSoFar();
+            SeeEventAnnouncements();
+        }
+
         adjust?.Invoke();
+    }
+
+    /// <summary>So that no announcement covers the station of a test that is not about events.</summary>
+    public static void SeeEventAnnouncements()
+    {
+        foreach (var gameEvent in EventData.Events)
+            gameEvent.MarkUnlockTutorialShown();
     }
 
     /// <summary>Plenty of every currency.</summary>

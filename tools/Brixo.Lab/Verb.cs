@@ -10,7 +10,7 @@ public abstract class Verb : Command
         : base(name, description) => SetAction(given => Run(given) ? 0 : 1);
 
     /// <summary>Prints a "name value" line, for scripts to read.</summary>
-    protected static void Figure(string name, double value) =>
+    internal static void Figure(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
 
     /// <returns>False when the game misbehaved; never because it was slow.</returns>

@@ -1,16 +1,36 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Brixo.Maps;
 
-/// <summary>Builds an event's map into a scene that is already running.</summary>
+/// <summary>
+/// Turns a scene into the station of one map. In the event scene it wakes before anything reads the save: it opens the
+/// map's own profile and installs the economy that the balancer made for the map, which the station is then built on.
+/// </summary>
 public sealed class MapLoader : Component
 {
+    public const string BalanceSignaturePref = "brixo_dynamic_balance_signature";
+
+    /// <summary>Seconds of real time between writes of the profile's file; its mirror follows every step.</summary>
+    private const double SaveFlushSeconds = 2;
+
+    private double nextSaveFlush;
+
     /// <summary>Null at home, which is how the rest of the game tells a generated station.</summary>
     public static MapLoader? Instance => Singleton<MapLoader>.Instance;
 
     public BuildSettings Settings { get; init; } = new();
 
+    /// <summary>Whether it opens a map as it wakes: the event scene's loader does, a bare test scene's does not.</summary>
+    public bool LoadOnStart { get; init; }
+
     public string MapName { get; private set; } = "";
+
+    /// <summary>What the station plays on; null before a map was opened, or when it could not be.</summary>
+    public StationBalance? Balance { get; private set; }
+
+    /// <summary>The event whose station this is, if any.</summary>
+    public GameEvent? Event => EventData.ByMap(MapName);
 
     public BuiltStation? Station { get; private set; }
 
@@ -57,6 +77,15 @@ public sealed class MapLoader : Component
         build.LogSummary();
     }
 
+    /// <summary>Takes up an event station that the scene built from this loader's map.</summary>
+    internal void Adopt(MapBuild build, BuiltStation station)
+    {
+        Station = station;
+        InstallLayoutFilter(build);
+        QTEManager.Instance?.CollectSleeps();
+        OnMapLoaded.Raise();
+    }
+
     public void Unload()
     {
         Station?.Root.DestroyNow();
@@ -64,15 +93,110 @@ public sealed class MapLoader : Component
         Forget();
     }
 
-    protected override void Wake() => Singleton<MapLoader>.Instance = this;
+    protected override void Wake()
+    {
+        Singleton<MapLoader>.Instance = this;
+        if (LoadOnStart)
+            Open(MapStart.PickStartMap(null, random: false));
+    }
+
+    protected override void Update()
+    {
+        if (Time.Real < nextSaveFlush)
+            return;
+
+        nextSaveFlush = Time.Real + SaveFlushSeconds;
+        PrefWrapper.FlushDynamicProfile();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            PrefWrapper.FlushDynamicProfile();
+    }
+
+    protected override void OnQuit() => PrefWrapper.FlushDynamicProfile();
 
     protected override void OnDestroy() => Forget();
+
+    /// <summary>
+    /// Opens the map's profile and installs its balance; a new profile, or one made under another balance, gets the
+    /// start state. A map that cannot be read is logged and leaves <see cref="Balance"/> null.
+    /// </summary>
+    private void Open(string? map)
+    {
+        if (map is null || !StationAsset.Exists(map))
+        {
+            Log.Error($"[MapLoader] there is no map '{map}' to play");
+            return;
+        }
+
+        MapName = map;
+        if (Generate(map) is not { } balance)
+            return;
+
+        var fresh = MapStart.PrepareDynamicProfile(map);
+
+        var stored = PrefWrapper.GetString(BalanceSignaturePref);
+        var settings = Event?.Definition.Balance ?? new StationBalanceSettings();
+        if (!fresh && settings.ResetProgressWhenBalanceChanges && stored != balance.Signature())
+        {
+            Log.Warning(
+                $"[MapLoader] the save of '{map}' was made under another balance ({(stored.Length > 0 ? stored : "none")} -> {balance.Signature()}): progress reset"
+            );
+            PrefWrapper.DeleteDynamicProfile(map);
+            fresh = MapStart.PrepareDynamicProfile(map);
+        }
+
+        EconomyData.Install(balance.Zones);
+        Balance = balance;
+        if (fresh)
+            MapStart.ApplyStartState(balance);
+        MapStart.EnsureFirstCity();
+        GameEvent.CaptureEntry();
+    }
+
+    private StationBalance? Generate(string map)
+    {
+        var settings = Event?.Definition.Balance ?? new StationBalanceSettings();
+        StationContents contents;
+        EconomyTable reference;
+        try
+        {
+            contents = StationContentsReader.Read(map, StationAsset.FolderOf(map), TextInsideMaps);
+            reference = EconomyFile.Read(Event?.Definition.Reference ?? "tables/economy_1.json");
+        }
+        catch (Exception failure)
+            when (failure is ContentException or JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[MapLoader] dynamic balance: cannot read map '{map}': {failure.Message}");
+            return null;
+        }
+
+        if (contents.Zones.Count == 0)
+        {
+            Log.Error($"[MapLoader] dynamic balance: map '{map}' has no game zones");
+            return null;
+        }
+
+        var balance = StationBalancer.Generate(contents, reference.Zones, reference.Cities, settings);
+        Log.Info(
+            $"[MapLoader] dynamic balance for '{map}': {balance.TotalSteps} upgrades over {balance.Sessions.Count} sessions, total cost {balance.TotalCost:N0}, "
+                + $"{balance.Tasks.Count} missions, energy {balance.EnergyAtStart} supplied / {balance.EnergyMaxConsumption} needed at max"
+        );
+        balance.Warnings.ForEach(warning => Log.Warning("[MapLoader] balance: " + warning));
+        return balance;
+    }
 
     private void Forget()
     {
         StationLayout.Clear();
         MapPreloader.Release(MapName);
     }
+
+    /// <summary>A map's files may name nothing outside the maps folder.</summary>
+    private static string? TextInsideMaps(string key) =>
+        key.Contains('\\') || key.Split('/').Any(part => part is ".." or ".") ? null : Assets.Text(key);
 
     private static void InstallLayoutFilter(MapBuild build)
     {

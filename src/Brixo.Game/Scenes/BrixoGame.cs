@@ -13,6 +13,7 @@ public static class BrixoGame
         Stage.Define(SceneRouter.SplashScene, scene => SplashScene.Build(scene, audio, products));
         foreach (var location in Location.All)
             Stage.Define(location.Scene, scene => StationScene.Build(scene, location));
+        Stage.Define(BakedStation.DynamicSceneName, StationScene.BuildEvent);
         Store.Open();
         Services.CrashReports.Start(new CrashReportOptionConfiguration().Configure);
         Stage.Load(SceneRouter.SplashScene);

@@ -7,6 +7,8 @@ public static class SplashScene
 {
     public static void Build(Scene scene, AudioTable audio, IReadOnlyList<ProductData> products)
     {
+        // The station that was left is gone by now, with all it wrote as it went.
+        PrefWrapper.DeactivateDynamicProfile();
         // The first visit's boot object and analytics manager persist.
         if (Initializer.Instance is null)
         {

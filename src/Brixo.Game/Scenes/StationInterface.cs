@@ -25,6 +25,7 @@ public static class StationInterface
             new Rewards.RewardsFeature(),
             new ShellFeature(),
             new Tutorial.TutorialFeature(),
+            new EventsFeature(),
             new DevTools.DevPanelFeature(),
         ];
 

@@ -5,7 +5,42 @@ public static class StationScene
 {
     public static void Build(Scene scene, Location location)
     {
+        // A home station plays on the home save.
+        PrefWrapper.DeactivateDynamicProfile();
         AddState(scene, location);
+        Assemble(scene, location);
+    }
+
+    /// <summary>
+    /// "Game - Dynamic": an event's station, built from its map folder by the same code as a home station, on the
+    /// map's own profile and on the economy and missions that the balancer made for it.
+    /// </summary>
+    public static void BuildEvent(Scene scene)
+    {
+        var reference = Location.All[0];
+        var loader = new MapLoader { LoadOnStart = true };
+        AddState(scene, reference, loader);
+        if (loader.Balance is not { } balance)
+        {
+            Log.Error($"[MapLoader] the event station '{loader.MapName}' cannot be opened: going home");
+            Runtime.Current.Post(SceneRouter.GoHome);
+            return;
+        }
+
+        Assemble(
+            scene,
+            reference with
+            {
+                Scene = BakedStation.DynamicSceneName,
+                Station = loader.MapName,
+                Economy = new EconomyTable(balance.Zones, reference.Economy.Cities),
+                Tasks = balance.Tasks,
+            }
+        );
+    }
+
+    private static void Assemble(Scene scene, Location location)
+    {
         scene.Add("Schedule Manager", new ScheduleManager());
         scene.Add("Game Manager", new GameManager());
         var missions = scene.Add("Missions Manager", new Missions.Manager(location.Tasks));
@@ -17,12 +52,15 @@ public static class StationScene
     }
 
     /// <summary>The hub, the tables and the save check: awake on return, since all else is built from them.</summary>
-    public static void AddState(Scene scene, Location location)
+    /// <param name="loader">An event map's: it opens the map's profile after the tables wake and before the save is read.</param>
+    public static void AddState(Scene scene, Location location, MapLoader? loader = null)
     {
         scene.Add("Game Events", new GameEvents());
         scene.Add("Game Data", new GameData());
         scene.Add("Economy Data", new EconomyData(location.Economy));
         scene.Add("Cards Data", new CardsData(location.Cards));
+        if (loader is not null)
+            scene.Add("Map Loader", loader);
         scene.Add("Sticker Album Data", new StickerAlbumData(StickerAlbum.Read()));
         scene.Add("Player Data", new PlayerData());
         scene.WakeAdded();

@@ -190,10 +190,14 @@ public sealed class StartupTests
         Assert.Equal(0, PlayerData.General.GetMoney(Currency.Money));
 
         SceneRouter.GoToDynamicMap("harbour");
+        var left = PlayerData.GetCurrentDateTime();
+        Assert.True(PrefWrapper.IsDynamicProfile);
+        game.Step();
 
+        // Closed once the station is gone, so nothing it does as it goes reaches the home save.
         Assert.False(PrefWrapper.IsDynamicProfile);
         Assert.Equal(0, SceneRouter.HomeRank);
-        Assert.Equal(PlayerData.GetCurrentDateTime(), PlayerData.General.StationOffline("seaside"));
+        Assert.Equal(left, PlayerData.General.StationOffline("seaside"));
         PrefWrapper.ActivateDynamicProfile("seaside");
         Assert.Equal(70, PlayerData.General.GetMoney(Currency.Money));
     }

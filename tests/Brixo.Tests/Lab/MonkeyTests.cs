@@ -16,7 +16,8 @@ public sealed class MonkeyTests
         // Another calendar, minus sign and decimal mark; and a language in which the small "I" has no dot.
         var again = Play(seed: 1, round, culture: round == 0 ? "ar-SA" : "tr-TR");
 
-        Assert.True(first.LevelsBought > 0, "It never got as far as a purchase.");
+        // With more screens to wander into, one seed alone may buy nothing in so few actions.
+        Assert.True(first.LevelsBought + other.LevelsBought > 0, "It never got as far as a purchase.");
         Assert.Equal(first.SaveChecksum, again.SaveChecksum);
         Assert.NotEqual(first.SaveChecksum, other.SaveChecksum);
     }

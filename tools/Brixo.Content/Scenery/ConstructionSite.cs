@@ -29,7 +29,7 @@ internal static class ConstructionSite
             );
         }
 
-        var style = RoomStyle.Of(room.Zone);
+        var style = RoomStyle.Of(room);
         void Put(float x, float z, double yaw, Action<Model> draw)
         {
             using (m.At((x, Level, z), yaw))

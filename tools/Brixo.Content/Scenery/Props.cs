@@ -61,6 +61,10 @@ internal static class Props
             PropKind.Mat => m => Furnishings.Mat(m, prop.Length, Teal),
             PropKind.Subway => StreetFurniture.Subway,
             PropKind.Depot => StreetFurniture.Depot,
+            PropKind.Pumpkins => m => NightMarket.Pumpkins(m, instance),
+            PropKind.CandyStall => NightMarket.CandyStall,
+            PropKind.Cauldron => NightMarket.Cauldron,
+            PropKind.Garland => m => NightMarket.Garland(m, prop.Length),
             _ => throw new ArgumentException($"A {prop.Kind} belongs in the plan's props, not in a room's decor."),
         };
         draw(m);

@@ -14,7 +14,7 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
     private const double SignHeight = 1.05;
     private const double LowestSign = 2.25;
 
-    private readonly RoomStyle style = RoomStyle.Of(room.Zone);
+    private readonly RoomStyle style = RoomStyle.Of(room);
     private readonly Wall[] walls = [.. Wall.AllOf(plan).Where(wall => wall.Room == room)];
 
     /// <summary>About the middle of the room.</summary>

@@ -12,6 +12,28 @@ internal sealed record RoomStyle(string Title, Color Accent, Color Floor, Color 
 
     public double SignWidth => Math.Max(2.5, Title.Length * .52 + .7);
 
+    public static RoomStyle Of(RoomPlan room) =>
+        room.Dressing == Dressing.NightMarket ? NightMarketOf(room.Zone) : Of(room.Zone);
+
+    /// <summary>Lanterns, plum and pumpkin in place of the home station's daylight colours.</summary>
+    private static RoomStyle NightMarketOf(string zone) =>
+        zone switch
+        {
+            Zones.Tickets => new("TICKETS", Orange, Lilac.Light(.5), Lilac.Light(.25), 1.2f),
+            Zones.Security => new("SECURITY", Plum, Steel.Light(.5), Steel.Light(.2), 1.2f),
+            Zones.Hall => new("HALL", Violet, Peach.Light(.45), Lilac.Light(.35), 1.2f),
+            Zones.Generators => new("POWER", Lime, Steel.Dark(.1), Steel.Dark(.2)),
+            Zones.Supermarket => new("SWEETS", Orange, Peach.Light(.6), Peach.Light(.35)),
+            Zones.Restroom => new("WC", Violet, White, Lilac.Light(.55), .75f),
+            Zones.Cafeteria => new("PUNCH", Lime, Wood.Light(.1), Wood.Dark(.08)),
+            Zones.Smoking => new("SMOKING", Wine, Steel.Light(.35), Steel.Dark(.05)),
+            Zones.Lounge => new("LOUNGE", Wine, Lilac.Light(.3), Plum.Light(.45)),
+            Zones.Games => new("GAMES", Orange, Lilac.Light(.6), Lilac.Light(.3)),
+            Zones.Books => new("BOOKS", Plum, Sand.Dark(.05), Wood.Light(.3)),
+            Zones.Boarding => new("BUSES", Orange, Paving.Dark(.05), Paving.Dark(.15), 1.5f),
+            _ => new("MARKET", Orange, Paving.Light(.2), Paving.Dark(.12), 1.5f),
+        };
+
     public static RoomStyle Of(string zone) =>
         zone switch
         {

@@ -32,7 +32,7 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
             site.Lawn(plan.Lawns);
         foreach (var room in plan.Rooms)
         {
-            var style = RoomStyle.Of(room.Zone);
+            var style = RoomStyle.Of(room);
             site.Tile(room.Area.Within(paved), style.Tile, style.Floor, style.FloorShade);
         }
         foreach (var rest in paved.Without([driveway, .. plan.Lawns, .. plan.Rooms.Select(room => room.Area)]))

@@ -80,7 +80,7 @@ internal sealed record Wall(Pose Pose, float Length, float Height, RoomPlan? Roo
 
     public void Draw(Model m)
     {
-        DrawSlab(m, Length, Height, Room is null ? null : RoomStyle.Of(Room.Zone));
+        DrawSlab(m, Length, Height, Room is null ? null : RoomStyle.Of(Room));
         if (!IsTall || Bays == 0)
             return;
 

@@ -51,8 +51,8 @@ public sealed class StationGenerator
         foreach (var (path, json) in zones.SelectMany(zone => zone.Files()))
             Write(path, json);
         Write("roads.json", roads.ToJson());
-        if (plan.Architectures.Count > 0)
-            Write("home.json", HomeFile.ToJson(plan, view));
+        // An event station is furnished like a home one; only the landmarks are a home station's alone.
+        Write("home.json", HomeFile.ToJson(plan, view));
 
         WriteRoomModels();
         var lanterns = WriteScenery();

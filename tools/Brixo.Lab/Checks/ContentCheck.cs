@@ -11,6 +11,7 @@ public static class ContentCheck
         var options = new HeadlessOptions { ContentFolder = contentFolder };
         var problems = new List<string>();
         var locations = new List<string>();
+        var events = new List<string>();
         InGame(
             options,
             "content",
@@ -23,11 +24,16 @@ public static class ContentCheck
                 problems.AddRange(Unresolved(TableReferences.Derived()));
                 problems.AddRange(TableCheck.Problems());
                 problems.AddRange(MissionCheck.Problems());
+                problems.AddRange(EventCheck.Definitions());
                 problems.AddRange(StickerCheck.Problems());
                 problems.AddRange(Unresolved(StickerCheck.References()));
                 locations.AddRange(Location.All.Select(location => location.Scene));
+                events.AddRange(EventData.Events.Where(e => e.Map is not null).Select(e => e.Id));
             }
         );
+
+        foreach (var id in events)
+            InGame(options, $"event '{id}'", problems, () => problems.AddRange(EventCheck.Station(EventData.Get(id)!)));
 
         InStation(options, problems, () => problems.AddRange(WidgetCheck.Problems()));
         foreach (var (index, scene) in locations.Index())

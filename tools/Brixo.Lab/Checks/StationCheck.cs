@@ -6,17 +6,23 @@ internal static class StationCheck
     public static IEnumerable<string> Problems(Location location)
     {
         StationScene.AddState(Stage.Active, location);
-        Stage.Active.Add("Station Loader", new StationLoader(location.Station)).Load();
+        return Built(location.Station, isHome: true);
+    }
+
+    /// <summary>Builds the station of the open scene's tables from its map folder.</summary>
+    public static IEnumerable<string> Built(string key, bool isHome)
+    {
+        Stage.Active.Add("Station Loader", new StationLoader(key)).Load();
 
         // A failed build has logged why.
         return StationLoader.Station is { } station
             ? station
-                .Warnings.Concat(Gaps(station))
-                .Select(problem => $"{StationAsset.FolderOf(location.Station)}: {problem}")
+                .Warnings.Concat(Gaps(station, isHome))
+                .Select(problem => $"{StationAsset.FolderOf(key)}: {problem}")
             : [];
     }
 
-    private static IEnumerable<string> Gaps(BuiltStation station)
+    private static IEnumerable<string> Gaps(BuiltStation station, bool isHome)
     {
         var markers = station.Root.FindAll<ProgressController>(includeInactive: true);
         foreach (var zone in EconomyData.Zones.Keys)
@@ -29,6 +35,8 @@ internal static class StationCheck
 
         foreach (var (_, record, index) in EconomyData.AllInstances)
         {
+            if (!StationLayout.HasElement(record.Element, index))
+                continue;
             if (station.Models.GetElementModel(record.Element, index, record.MaxLevel) is null)
                 yield return $"{record.Element} {index} has no model for level {record.MaxLevel}";
             if (
@@ -38,7 +46,9 @@ internal static class StationCheck
                 yield return $"{record.Element} {index} has no queue";
         }
 
-        if (station.Models.Architectures.Length != 4 || station.PlatformBubbles.Count != Timetable.PlatformCount)
-            yield return "home.json must have four architectures, and a bubble for each platform";
+        if (isHome && station.Models.Architectures.Length != 4)
+            yield return "home.json must have four architectures";
+        if (station.PlatformBubbles.Count != Timetable.PlatformCount)
+            yield return "home.json must have a bubble for each platform";
     }
 }

@@ -15,8 +15,8 @@ internal static class TableCheck
     {
         var elements = table.Zones.SelectMany(zone => zone.Elements).ToList();
         var rank = elements.Sum(element => element.Quantity * GeneralPlayerData.CalculateRank(element.MaxLevel));
-        if (rank != GameManager.MaxStationRank)
-            yield return $"the complete station has rank {rank}, not {GameManager.MaxStationRank}";
+        if (rank != GameManager.HomeMaxStationRank)
+            yield return $"the complete station has rank {rank}, not {GameManager.HomeMaxStationRank}";
 
         var power = table.Zones.ToLookup(
             zone => zone.Zone == StationZone.GeneratorRoom,

@@ -40,6 +40,9 @@ public sealed class MonkeyRound
         (monkey, wayOut) = (new Monkey(game, hand, dice), new WayOut(game, hand));
     }
 
+    private Scene? countedScene;
+    private int countedLevels;
+
     private static int Levels => EconomyData.Instances.ToArray().Sum(instance => instance.Level);
 
     public static void Play(int seed, int number, int actions, MonkeyReport report)
@@ -69,7 +72,7 @@ public sealed class MonkeyRound
 
     private void Play(int actions)
     {
-        var (levels, wasTaught) = (Levels, Tutorial.Manager.IsComplete);
+        var wasTaught = Tutorial.Manager.IsComplete;
         Watch();
         while (played < actions)
         {
@@ -81,7 +84,6 @@ public sealed class MonkeyRound
         }
 
         report.Actions += played;
-        report.LevelsBought += Levels - levels;
         report.TutorialsFinished += Tutorial.Manager.IsComplete && !wasTaught ? 1 : 0;
         report.AddSave(Saves.Entries);
     }
@@ -102,6 +104,7 @@ public sealed class MonkeyRound
     {
         foreach (var error in game.Log.TakeErrors().Where(error => !error.Contains(CancelledPurchase)))
             report.AddError(error, Circumstances());
+        CountLevels();
         if (!game.IsHome)
         {
             report.ScreensReached.UnionWith(Stage.FindAll<Page>().Select(page => page.Owner.Name));
@@ -114,6 +117,20 @@ public sealed class MonkeyRound
             report.AddError(fault, Circumstances());
         foreach (var screen in screens.Where(screen => screen.IsDisplayed()))
             report.ScreensReached.Add(screen.Owner.Name);
+    }
+
+    /// <summary>Levels bought on whichever station is open, the event's included.</summary>
+    private void CountLevels()
+    {
+        if (Stage.Active != countedScene)
+        {
+            (countedScene, countedLevels) = (Stage.Active, Levels);
+            return;
+        }
+
+        var levels = Levels;
+        report.LevelsBought += Math.Max(0, levels - countedLevels);
+        countedLevels = levels;
     }
 
     private void WatchNewLaunch()

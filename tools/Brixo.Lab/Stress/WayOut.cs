@@ -27,8 +27,10 @@ internal sealed class WayOut(HeadlessGame game, MonkeyHand hand)
     /// <returns>Null when there is a way out; otherwise the state that has none.</returns>
     public string? FindDeadEnd()
     {
-        if (!game.TryRunUntil(() => game.IsHome, MostTries * Pause))
+        if (!game.TryRunUntil(() => game.IsHome || IsOnEventStation, MostTries * Pause))
             return "the loading page";
+        if (!game.IsHome && !GoHome())
+            return $"the event station, {DescribeState()}";
 
         var step = Tutorial.Manager.Current;
         for (var tries = 0; tries < MostTries; tries++)
@@ -42,6 +44,28 @@ internal sealed class WayOut(HeadlessGame game, MonkeyHand hand)
 
         return $"{DescribeState()}, behind '{Canvases.TopAt(MonkeyHand.Window.Center)?.Path}'";
     }
+
+    private static bool IsOnEventStation => MapLoader.Instance is { IsLoaded: true };
+
+    /// <summary>From an event's station: out of its screens, and home by the HUD's button.</summary>
+    private bool GoHome()
+    {
+        for (var tries = 0; tries < MostTries && !game.IsHome; tries++)
+        {
+            if (Stage.FindNamed(EventsFeature.HomeButtonName) is Button home && IsStationOpenAt(home))
+                game.Tap(home.ScreenCenter);
+            else
+                Try(tries, isTutorial: false);
+            game.Run(Pause);
+        }
+
+        return game.TryRunUntil(() => game.IsHome, MostTries * Pause);
+    }
+
+    private static bool IsStationOpenAt(Button button) =>
+        UIManager.Find() is { HasActiveUI: false }
+        && button is { IsActiveInScene: true, IsInteractable: true }
+        && MonkeyHand.CanReach(button);
 
     public static string DescribeState() =>
         $"tutorial step {Tutorial.Manager.Current?.Id ?? 0}, time scale {Time.Scale}, "

@@ -21,6 +21,10 @@ public sealed class PaceVerb : Verb
         DefaultValueFactory = _ => 30 * SittingsPerDay,
     };
     private readonly Option<bool> diary = new("--diary") { Description = "Lists every purchase and claim." };
+    private readonly Option<string?> map = new("--map")
+    {
+        Description = "Plays that event's map instead, from a complete home.",
+    };
 
     public PaceVerb()
         : base("pace", "Plays from install to the complete station without paying; one row a sitting.")
@@ -28,10 +32,14 @@ public sealed class PaceVerb : Verb
         Add(seed);
         Add(limit);
         Add(diary);
+        Add(map);
     }
 
     protected override bool Run(ParseResult given)
     {
+        if (given.GetValue(map) is { } eventMap)
+            return new EventPace(eventMap, given.GetValue(seed), given.GetValue(limit), given.GetValue(diary)).Run();
+
         var options = new HeadlessOptions { Seed = given.GetValue(seed) };
         using var game = HeadlessGame.StartHome(SaveKind.New, options: options);
         var sittings = new List<Sitting>();
@@ -61,7 +69,7 @@ public sealed class PaceVerb : Verb
         return errors.Length == 0 && (isComplete || wasCutShort);
     }
 
-    private static void PrintDiary(Sitting sitting)
+    internal static void PrintDiary(Sitting sitting)
     {
         foreach (var deed in sitting.Deeds)
             Console.WriteLine($"    {deed.At:mm\\:ss} {deed.Rank, 4}  {deed.What}");
@@ -80,10 +88,9 @@ public sealed class PaceVerb : Verb
         Figure("days_to_complete", days);
         Figure("missions_left", sittings[^1].MissionsLeft);
 
+        const int Top = GameManager.HomeMaxStationRank;
         var middle = sittings
-            .Where(sitting =>
-                sitting.Rank is >= GameManager.MaxStationRank / 3 and <= GameManager.MaxStationRank * 2 / 3
-            )
+            .Where(sitting => sitting.Rank is >= Top / 3 and <= Top * 2 / 3)
             .Select(sitting => sitting.Earnings)
             .ToList();
         double Percent(Func<IncomeBook, long> part) => 100.0 * middle.Sum(part) / middle.Sum(earned => earned.Total);

@@ -9,7 +9,9 @@ public sealed class AnalyticsEvent
 
     private AnalyticsEvent(string name) => Name = name;
 
-    public static int StationNumber => PlayerData.General.GetCurrentLocation();
+    /// <summary>The home location, or the number of the event whose station is open.</summary>
+    public static int StationNumber =>
+        EventData.Current?.Definition.StationNumber ?? PlayerData.General.GetCurrentLocation();
 
     public string Name { get; }
 

@@ -30,22 +30,22 @@ public sealed class LoadingController(Loading loadingPage) : Component
     {
         yield return Wait.Tick;
 
-        var home = Location.Home;
         var isColdStart = !SceneRouter.TryTakeRequest(out var kind, out var map);
         if (!isColdStart)
             Log.Info($"[LoadingController] scene request '{kind}' map='{map}'");
 
-        var station = StationAsset.Load(home.Station);
+        var (sceneName, stationKey) = kind == SceneRouter.RequestDynamic ? EventScene(map) : HomeScene();
+        var station = StationAsset.Load(stationKey);
         if (station is not null)
             yield return Wait.On(Fetch(station));
         if (station is not { Failed: [] })
         {
-            Log.Error("Failed to load station asset: " + home.Station);
+            Log.Error("Failed to load station asset: " + stationKey);
             loadingPage.ShowFailure();
             yield break;
         }
 
-        var scene = Stage.Load(home.Scene);
+        var scene = Stage.Load(sceneName);
         scene.AllowActivation = false;
         yield return Wait.On(Prepare(scene));
 
@@ -57,6 +57,25 @@ public sealed class LoadingController(Loading loadingPage) : Component
         }
 
         GameEvents.Current?.LoadingCompleted();
+    }
+
+    private static (string Scene, string Station) HomeScene() => (Location.Home.Scene, Location.Home.Station);
+
+    /// <summary>A map that is not a plain name, or has no folder, sends the player home instead.</summary>
+    private static (string Scene, string Station) EventScene(string? map)
+    {
+        if (string.IsNullOrEmpty(map))
+            map = MapStart.PickStartMap(null, random: true);
+        if (!StationAsset.Exists(map ?? ""))
+        {
+            Log.Error($"[LoadingController] there is no map '{map}' to play: going home");
+            return HomeScene();
+        }
+
+        var scene = EventData.ResolveScene(map, out var dynamic);
+        Log.Info($"[LoadingController] '{map}' runs in {scene}{(dynamic ? " (built at run time)" : "")}");
+        MapPreloader.PreparedMap = dynamic ? map : null;
+        return (scene, map!);
     }
 
     private IEnumerator<Wait> Fetch(ModelLoad asset)

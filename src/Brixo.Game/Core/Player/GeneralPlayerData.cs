@@ -6,6 +6,9 @@ public sealed class GeneralPlayerData
     internal const string FirstBuildKey = "brixo_general_first_build";
     internal const string UnknownFirstBuild = "old";
 
+    /// <summary>When the player last left the open station: in an event map's profile, that map's.</summary>
+    public const string OfflineKey = "brixo_general_offline";
+
     private readonly DateKey first = new("brixo_general_first", DateKey.Missing.Now);
     private readonly IntKey notificationsDaily = new("brixo_general_notifications_daily");
     private readonly DateKey notificationsDailyResetTime = new(
@@ -18,7 +21,7 @@ public sealed class GeneralPlayerData
     );
     private readonly IntKey firstLocationRank = new("brixo_first_location_rank");
     private readonly FlagKey isSecondLocationIntroducedFlag = new("brixo_second_location_introduction");
-    private readonly DateKey offline = new("brixo_general_offline", DateKey.Missing.Now);
+    private readonly DateKey offline = new(OfflineKey, DateKey.Missing.Now);
     private readonly AmountKey offlineIncomeOwed = new("brixo_general_offline_owed");
     private readonly KeyFamily<string, DateKey> stationOffline = new(profile => new(StationOfflineKey(profile)));
     private readonly KeyFamily<Currency, AmountKey> balances = new(currency =>

@@ -2,7 +2,11 @@ using System.Text.Json;
 
 namespace Brixo.Core;
 
-/// <summary>One event map's station-local keys: a JSON file in the data folder, mirrored in the store.</summary>
+/// <summary>
+/// One event map's station-local keys: a JSON file in the data folder, mirrored in the store. The mirror is the truth:
+/// it is brought up to date in every step that changed the profile and commits with the rest of the save, so a kill
+/// can never part the two. The file follows every few seconds, for whoever reads it.
+/// </summary>
 internal sealed class MapProfile
 {
     [ProcessWide]
@@ -13,6 +17,7 @@ internal sealed class MapProfile
 
     private readonly OrderedDictionary<string, int> ints = [];
     private readonly OrderedDictionary<string, string?> texts = [];
+    private bool isMirrorStale;
 
     private MapProfile(string key, Saved? saved)
     {
@@ -25,12 +30,25 @@ internal sealed class MapProfile
 
     public string Key { get; }
 
-    public bool IsDirty { get; set; }
+    /// <summary>The file is behind.</summary>
+    public bool IsDirty
+    {
+        get;
+        set
+        {
+            field = value;
+            isMirrorStale |= value;
+        }
+    }
 
     public int Count => ints.Count + texts.Count;
 
-    /// <summary>From the file, or from the mirror when the file is missing or of no use.</summary>
-    public static MapProfile Open(string key) => ReadFile(key) ?? ReadMirror(key) ?? new MapProfile(key, null);
+    /// <summary>From the mirror, which is as old as the rest of the save; from the file when the mirror is of no use.</summary>
+    public static MapProfile Open(string key)
+    {
+        var file = ReadFile(key);
+        return ReadMirror(key) ?? file ?? new MapProfile(key, null);
+    }
 
     public static void Delete(string key)
     {
@@ -70,21 +88,32 @@ internal sealed class MapProfile
         IsDirty = true;
     }
 
+    /// <summary>Brings the mirror up to date, to be committed with the step.</summary>
+    public void Mirror()
+    {
+        if (!isMirrorStale)
+            return;
+
+        isMirrorStale = false;
+        Store.Prefs.SetString(Key, JsonSerializer.Serialize(Snapshot(), Compact));
+    }
+
     public void Write()
     {
+        Mirror();
         IsDirty = false;
-        var saved = new Saved([.. ints], [.. texts]);
+        isMirrorStale = false;
         try
         {
-            Files.Replace(FileOf(Key), JsonSerializer.Serialize(saved, Indented));
+            Files.Replace(FileOf(Key), JsonSerializer.Serialize(Snapshot(), Indented));
         }
         catch (Exception failure) when (Files.IsFault(failure))
         {
             Log.Error("Failed to save JSON data: " + failure.Message);
         }
-
-        Store.Prefs.SetString(Key, JsonSerializer.Serialize(saved, Compact));
     }
+
+    private Saved Snapshot() => new([.. ints], [.. texts]);
 
     private static string FileOf(string key) => Files.InDataFolder(key + ".json");
 

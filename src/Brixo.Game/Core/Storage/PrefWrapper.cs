@@ -157,6 +157,9 @@ public static class PrefWrapper
 
     private sealed class State
     {
+        // After every update of the step, before its commit.
+        public State() => Runtime.Current.On(StepPhase.Settle, () => Profile?.Mirror());
+
         public HashSet<string> GlobalCards { get; } = [];
         public MapProfile? Profile { get; set; }
     }

@@ -34,6 +34,12 @@ public sealed class StationLoader(string stationKey) : Component
             Owner.AddChild(station.Root);
             Camera = target;
         }
+        catch (Exception failure) when (MapLoader.Instance is not null)
+        {
+            // An event's map is a guest: the player goes home rather than to an empty world.
+            Log.Error($"[MapLoader] failed to load map '{stationKey}': {failure.Message}");
+            Runtime.Current.Post(SceneRouter.GoHome);
+        }
         catch (Exception failure)
         {
             // As a content fault it makes the desktop stop and say why, instead of showing an empty world.
@@ -52,6 +58,8 @@ public sealed class StationLoader(string stationKey) : Component
         var settings = new BuildSettings { PreviewLevel = 0, Pool = home.Pool };
         var build = StationBuilder.Build(stationKey, settings, wired => new HomeFurnishing(wired, home).Run());
         build.LogSummary();
-        return new HomeFurnishing(build, home).Finish(camera);
+        var station = new HomeFurnishing(build, home).Finish(camera);
+        MapLoader.Instance?.Adopt(build, station);
+        return station;
     }
 }

@@ -42,11 +42,15 @@ public static class SceneRouter
         Leave($"{RequestDynamic}:{map}");
     }
 
+    /// <summary>
+    /// A map's profile stays open, and written, until the station is gone: what the station does in the rest of this
+    /// step, and as it is destroyed, still belongs to it. The next scene closes it before it is built.
+    /// </summary>
     public static void Leave(string request)
     {
         Leaving.Raise();
         Presence.Note();
-        PrefWrapper.DeactivateDynamicProfile();
+        PrefWrapper.FlushDynamicProfile();
         Store.Prefs.SetString(RequestPref, request);
         TimeScaleManager.UpdateTimeScale(1f);
         Tween.KillAll();

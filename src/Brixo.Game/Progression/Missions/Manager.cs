@@ -63,7 +63,7 @@ public sealed class Manager(IReadOnlyList<Task> tasks) : Component
     {
         var spacing = StickerAlbumData.MissionPacks;
         var n = taskIndex - spacing.FirstTask;
-        if (n < 0)
+        if (n < 0 || EventData.Current is not null)
             return null;
 
         return Fits(spacing.EpicEvery) ? "pack_epic"

@@ -21,7 +21,10 @@ public sealed class StickerFeature : IStationFeature
         PackPopup = screens.Mount(new StickerPackPopup { AlbumButton = Button.Button });
         Manager = station.Scene.Add("Sticker Pack Manager", new StickerPackManager(PackPopup, StickerDraw.FromDice()));
 
-        station.Hud.Slots.Add(HudSlot.Right, Button).Opens(Album.Open);
+        // The album is a home station's: an event's station shows the way home in its place.
+        var entry = station.Hud.Slots.Add(HudSlot.Right, Button);
+        if (EventData.Current is null)
+            entry.Opens(Album.Open);
         station.Hud.HeldBackByTutorial.Add(Button);
         station.Hud.Root.Add(new NewStickersBadge(Button.Badge, Album));
         station.Effects.HudStickers = Button.Button;

@@ -97,7 +97,8 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
 
     protected override void Update()
     {
-        if (popupOpen || !PlayerData.Stickers.HasPendingPacks)
+        // On an event's station packs wait for home.
+        if (popupOpen || !PlayerData.Stickers.HasPendingPacks || EventData.Current is not null)
             return;
 
         if (uiManager is not { HasActiveUI: true } ui)

@@ -3,8 +3,11 @@ namespace Brixo.Station;
 /// <summary>Pays the station's income: subsidy and fares every hour, and the shops for every customer.</summary>
 public sealed class GameManager : Component
 {
-    /// <summary>The rank of a complete station.</summary>
-    public const int MaxStationRank = 1650;
+    /// <summary>The rank of a complete home station.</summary>
+    public const int HomeMaxStationRank = 1650;
+
+    /// <summary>The rank of the open station once complete: an event map's has its own.</summary>
+    public static int MaxStationRank => StationLayout.IsDynamic ? GameEvent.StationMaxRank() : HomeMaxStationRank;
 
     /// <summary>Real seconds.</summary>
     private const float FastLineTime = 60f;

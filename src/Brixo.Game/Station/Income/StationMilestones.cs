@@ -12,6 +12,10 @@ internal static class StationMilestones
 
     public static void CheckStationRating()
     {
+        // An event's station asks for no review and counts toward no rating of the player's own.
+        if (EventData.Current is not null)
+            return;
+
         var rank = PlayerData.General.GetStationRank();
         var location = PlayerData.General.GetCurrentLocation();
         if (rank >= ReviewRank && IsFirstTime("brixo_general_review"))

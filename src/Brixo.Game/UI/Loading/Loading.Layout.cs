@@ -11,6 +11,7 @@ public sealed partial class Loading
         Size = new Vector2(900f, 282f),
         Margin = new Edges(Top: 210f),
     };
+    private readonly Image background = new(DefaultBackground) { Name = "Image - Background", Covers = true };
     private readonly ProgressBar progressImage = new(Theme.Green, height: 64f) { Name = "Progress" };
     private readonly TextLabel loadingText = new(TextStyle.Number) { Name = "Text - Loading" };
     private readonly Paragraph hintText = new()
@@ -40,7 +41,7 @@ public sealed partial class Loading
             CatchesPointer = true,
             Children =
             [
-                new Image("pictures/loading") { Covers = true },
+                background,
                 logo,
                 new Column
                 {

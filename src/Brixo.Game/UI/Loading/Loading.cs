@@ -12,8 +12,12 @@ public sealed partial class Loading : Page
 
     public Image Progress => progressImage;
 
+    private const string DefaultBackground = "pictures/loading";
+
     public override void Open()
     {
+        // An event that takes players themes the page.
+        background.Sprite = EventData.Splash ?? DefaultBackground;
         var version = BuildInfo.Version;
         versionText.Text = version.StartsWith('1') ? $"v.{version}" : version;
         base.Open();

@@ -35,6 +35,7 @@ public static class PlanReader
             throw new PlanException(file, error.Path ?? "$", error.Message);
         }
 
+        plan = plan with { Rooms = [.. plan.Rooms.Select(room => room with { Dressing = plan.Dressing })] };
         foreach (var (place, problem) in PlanRules.Problems(plan))
             throw new PlanException(file, place, problem);
         return plan;

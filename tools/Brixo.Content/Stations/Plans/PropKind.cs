@@ -43,4 +43,10 @@ public enum PropKind
     Subway,
     Depot,
     Shop,
+
+    // The night market's.
+    Pumpkins,
+    CandyStall,
+    Cauldron,
+    Garland,
 }

@@ -25,6 +25,9 @@ public sealed record RoomPlan
     /// <summary>Furnishing that the room's own levels bring.</summary>
     public IReadOnlyList<PropPlan> Decor { get; init; } = [];
 
+    /// <summary>The station's, for the colours of the room.</summary>
+    public Dressing Dressing { get; init; }
+
     public bool IsIndoors => Zone is not (Zones.Entrance or Zones.Boarding);
 
     public bool IsSideRoom => Zones.SideRooms.Contains(Zone);

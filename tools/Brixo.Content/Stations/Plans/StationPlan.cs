@@ -14,6 +14,9 @@ public sealed record StationPlan
 
     public required ViewPlan Opening { get; init; }
 
+    /// <summary>The look of every room and of the scenery that a plan names by kind.</summary>
+    public Dressing Dressing { get; init; }
+
     public required IReadOnlyList<RoomPlan> Rooms { get; init; }
 
     public required IReadOnlyList<DoorPlan> Doors { get; init; }

@@ -1,0 +1,87 @@
+namespace Brixo.Maps;
+
+/// <summary>The event is complete: its reward bus rolls in with fireworks.</summary>
+public sealed partial class EventRewardPopup : Popup
+{
+    private Routine? entrance;
+
+    public void Show(GameEvent gameEvent)
+    {
+        StopEntrance();
+        foreach (var part in new[] { header, subHeader })
+            (part.Alpha, part.LocalScale) = (0f, new Vector3(1f, 0f, 1f));
+        glow.Alpha = 0f;
+        (bus.Alpha, bus.LocalScale) = (0f, Vector3.Zero);
+
+        header.Text = TextOr(gameEvent.Definition.RewardTitleTerm, header.Text);
+        subHeader.Text = TextOr(gameEvent.Definition.RewardSubTerm, subHeader.Text);
+        if (CardsData.Cards.TryGetValue(gameEvent.Definition.RewardBus, out var card))
+        {
+            SpriteLoader.SetImage(bus, card.Icons[0]);
+            busName.Text = Translations.Get(card.Name);
+        }
+
+        Open();
+        entrance = Run(Entrance());
+    }
+
+    public override void Close()
+    {
+        StopEntrance();
+        confetti.Stop();
+        SoundManager.Play("ui_close");
+        base.Close();
+    }
+
+    private static string TextOr(string term, string otherwise) =>
+        term.Length > 0 && Translations.Get(term) is { Length: > 0 } text ? text : otherwise;
+
+    // Real seconds between the steps, so that it plays on while the game is paused.
+    private IEnumerator<Wait> Entrance()
+    {
+        yield return Wait.Real(0.25f);
+        PopIn(header);
+        yield return Wait.Real(0.15f);
+        PopIn(subHeader);
+        yield return Wait.Real(0.15f);
+        glow.FadeTo(1f, 0.15f).Unscaled();
+        yield return Wait.Real(0.05f);
+        SoundManager.Play("task_completed");
+        SoundManager.Play("firework");
+        confetti.Play();
+        bus.FadeTo(1f, 0.25f).Unscaled();
+        bus.ScaleTo(Vector3.One, 0.3f).Eased(Ease.OutBack).Unscaled();
+        SoundManager.Play("receive_star");
+        foreach (var (pause, sounds) in Fanfare)
+        {
+            yield return Wait.Real(pause);
+            foreach (var sound in sounds)
+                SoundManager.Play(sound);
+        }
+
+        entrance = null;
+    }
+
+    private static readonly (float Pause, string[] Sounds)[] Fanfare =
+    [
+        (0.35f, ["unlock_city"]),
+        (0.45f, ["firework"]),
+        (0.45f, ["firework", "receive_diamonds"]),
+        (0.45f, ["firework"]),
+        (0.4f, ["announcement"]),
+    ];
+
+    private static void PopIn(Widget part)
+    {
+        part.FadeTo(1f, 0.2f).Unscaled();
+        part.ScaleTo(Vector3.One, 0.2f).Eased(Ease.OutBack).Unscaled();
+    }
+
+    private void StopEntrance()
+    {
+        entrance?.Stop();
+        entrance = null;
+        foreach (var part in new Widget[] { header, subHeader, glow, bus })
+            part.KillTweens();
+    }
+}

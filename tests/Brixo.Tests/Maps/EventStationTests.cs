@@ -1,0 +1,161 @@
+namespace Brixo.Tests;
+
+public sealed class EventStationTests
+{
+    private const string Map = "halloween";
+
+    [Fact]
+    public void A_trip_to_the_event_builds_its_station_on_its_own_profile_and_leaves_home_as_it_was()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt);
+        var home = Snapshot();
+
+        GoToEvent(game);
+
+        Assert.Equal(BakedStation.DynamicSceneName, Stage.Active.Name);
+        Assert.True(MapLoader.Instance!.IsLoaded);
+        Assert.Equal("dynamic_" + Map, PrefWrapper.DynamicProfileKey);
+        Assert.Equal(EventData.Get(Map), EventData.Current);
+        var balance = MapLoader.Instance.Balance!;
+        Assert.Equal(balance.StartMoney, (int)PlayerData.General.GetMoney(Currency.Money));
+        Assert.All(
+            balance.StartLevels,
+            start => Assert.Equal(1, PlayerData.Upgrade.GetLevel(start.Element, start.Index))
+        );
+        Assert.Equal(balance.Tasks.Count, Missions.Manager.Instance!.GetTaskCount());
+        Assert.True(GameEvent.StationMaxRank() > GameEvent.StationRank());
+        // The home game's extras wait for home.
+        Assert.Null(Missions.Manager.GetStickerPackReward(StickerAlbumData.MissionPacks.FirstTask));
+        Assert.False(Stage.FindNamed("Button - Album", includeInactive: true)!.IsActiveInScene);
+        Assert.True(Stage.FindNamed(EventsFeature.HomeButtonName)!.IsActiveInScene);
+        game.Run(30);
+        Assert.NotEqual(balance.StartMoney, (int)PlayerData.General.GetMoney(Currency.Money));
+
+        SceneRouter.GoHome();
+        game.RunUntilHome();
+
+        Assert.False(PrefWrapper.IsDynamicProfile);
+        Assert.Null(EventData.Current);
+        Assert.Equal(home, Snapshot());
+        Assert.NotNull(Missions.Manager.GetStickerPackReward(StickerAlbumData.MissionPacks.FirstTask));
+    }
+
+    [Fact]
+    public void Progress_on_the_event_station_is_kept_between_visits()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt);
+        GoToEvent(game);
+        var upgraded = PlayerData.Upgrade.GetLevel(ZoneElement.BusStop, 0) + 1;
+        PlayerData.Upgrade.SetLevel(ZoneElement.BusStop, 0, upgraded);
+        SceneRouter.GoHome();
+        game.RunUntilHome();
+
+        GoToEvent(game);
+
+        Assert.Equal(upgraded, PlayerData.Upgrade.GetLevel(ZoneElement.BusStop, 0));
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, $"dynamic_{Map}.json")));
+    }
+
+    [Theory]
+    [InlineData("dynamic:../Maps/halloween", "there is no map '../Maps/halloween'")]
+    [InlineData("dynamic:nowhere", "there is no map 'nowhere'")]
+    public void A_request_for_a_map_that_is_not_there_leads_home(string request, string told)
+    {
+        using var content = new ContentCopy().Edit(
+            "events.json",
+            text => text.Replace("\"plan\": \"halloween\"", "\"plan\": \"none\"")
+        );
+        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt, options: content.Options);
+        var rank = PlayerData.General.GetStationRank();
+
+        SceneRouter.Leave(request);
+        game.Run(3);
+        game.RunUntilHome();
+
+        game.Log.ExpectError(told);
+        Assert.Equal(rank, PlayerData.General.GetStationRank());
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "dynamic_*"));
+    }
+
+    [Theory]
+    [InlineData("map.json", "\"zones\"", "\"rooms\"", "has no game zones")]
+    [InlineData("zones/StationHall/StationHall.json", "{", "{{", "cannot read map 'halloween'")]
+    [InlineData(
+        "zones/StationHall/WaitingChairs_1.json",
+        "\"levels\"",
+        "\"levels\": 3, \"x\"",
+        "failed to load map 'halloween'"
+    )]
+    public void A_damaged_map_is_reported_and_leads_home_with_the_home_save_untouched(
+        string file,
+        string sound,
+        string broken,
+        string told
+    )
+    {
+        using var content = new ContentCopy().EditFile($"Maps/{Map}/{file}", text => ReplaceFirst(text, sound, broken));
+        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt, options: content.Options);
+        var home = Snapshot();
+
+        SceneRouter.GoToDynamicMap(Map);
+        game.Run(3);
+        game.RunUntilHome();
+
+        game.Log.ExpectError(told);
+        game.Log.TakeErrors();
+        Assert.False(PrefWrapper.IsDynamicProfile);
+        Assert.Equal(home, Snapshot());
+    }
+
+    [Fact]
+    public void A_kill_on_the_event_station_never_parts_its_profile_from_the_home_save()
+    {
+        // Written together in every step: one goes to the map's profile, the other to the home save.
+        const string InProfile = "brixo_missions_kill_count";
+        const string AtHome = "kill_count";
+        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt);
+        var dice = new Random(5);
+        for (var kill = 0; kill < 4; kill++)
+        {
+            GoToEvent(game);
+            Assert.Equal(Store.Prefs.GetInt(AtHome), PrefWrapper.GetInt(InProfile));
+            for (var step = dice.Next(20, 200); step > 0; step--)
+            {
+                var count = PrefWrapper.GetInt(InProfile) + 1;
+                PrefWrapper.SetInt(InProfile, count);
+                Store.Prefs.SetInt(AtHome, count);
+                game.Step();
+            }
+
+            game.Die();
+            game.Restart();
+            game.RunUntilHome();
+        }
+
+        GoToEvent(game);
+        Assert.Equal(Store.Prefs.GetInt(AtHome), PrefWrapper.GetInt(InProfile));
+        Assert.InRange(Store.Prefs.GetInt(AtHome), 80, 800);
+    }
+
+    private static string ReplaceFirst(string text, string sound, string broken)
+    {
+        var at = text.IndexOf(sound, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"There is no {sound} to break.");
+        return text[..at] + broken + text[(at + sound.Length)..];
+    }
+
+    private static void GoToEvent(HeadlessGame game)
+    {
+        SceneRouter.GoToDynamicMap(Map);
+        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: 60);
+    }
+
+    private static string Snapshot() =>
+        string.Join(
+            ",",
+            EconomyData
+                .AllInstances.Select(instance => instance.Level)
+                .Append((int)PlayerData.General.GetMoney(Currency.Money))
+                .Append(PlayerData.Missions.GetActiveTask(0))
+        );
+}

@@ -1,0 +1,49 @@
+using Brixo.Headless;
+
+namespace Brixo.Lab;
+
+internal sealed class EventShots : IShotList
+{
+    private const string Map = "halloween";
+
+    /// <summary>Real seconds for the first waves of passengers to spread through the station.</summary>
+    private const double FillingUp = 106;
+
+    public IEnumerable<Shot> Shots =>
+        [
+            new("event_button", SaveKind.Complete, game => game.Run(3)),
+            new("event_station", SaveKind.Complete, game => Live(game, hour: 10)),
+            new("event_station_night", SaveKind.Complete, game => Live(game, hour: 19)),
+            new("event_tutorial", SaveKind.Complete, game => Visit(game)) { Settle = 4 },
+            new("event_unlock", SaveKind.Complete, game => Popups()[1].ShowUnlock(EventData.Get(Map))) { Settle = 6 },
+            new("event_reward", SaveKind.Complete, game => Reward(game)) { Settle = 4 },
+        ];
+
+    private static void Visit(HeadlessGame game)
+    {
+        SceneRouter.GoToDynamicMap(Map);
+        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: 60);
+        game.Run(3);
+    }
+
+    private static void Live(HeadlessGame game, int hour)
+    {
+        Visit(game);
+        CloseTutorial();
+        while (ScheduleManager.GameTimeHour != hour)
+            ScheduleManager.NextHour();
+        game.Run(FillingUp);
+    }
+
+    private static void Reward(HeadlessGame game)
+    {
+        Visit(game);
+        CloseTutorial();
+        Stage.Find<EventRewardPopup>(includeInactive: true)!.Show(EventData.Get(Map)!);
+    }
+
+    private static void CloseTutorial() =>
+        Popups().Where(popup => popup.IsDisplayed()).ToList().ForEach(popup => popup.Close());
+
+    private static List<EventTutorialPopup> Popups() => Stage.FindAll<EventTutorialPopup>(includeInactive: true);
+}

@@ -42,10 +42,10 @@ public class Label(string text = "") : Widget
     }
 
     /// <summary>
-    /// Canvas units below which no text shrinks, whatever its <see cref="MinScale"/>: 10 pixels in the smallest
-    /// window, where bold glyphs still read. What does not fit at that size overflows.
+    /// Canvas units below which no text shrinks, whatever its <see cref="MinScale"/>: 8 pixels in a window of
+    /// 540 by 960, the smallest in which bold glyphs, Japanese among them, still read. What does not fit overflows.
     /// </summary>
-    public const float SmallestSize = 20f;
+    public const float SmallestSize = 16f;
 
     /// <summary>The smallest share of <see cref="FontSize"/> that it may shrink to.</summary>
     public float MinScale

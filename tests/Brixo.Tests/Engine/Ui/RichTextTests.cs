@@ -64,7 +64,7 @@ public class RichTextTests
         Assert.True(label.Overflows);
 
         // However small a share it may shrink to, it stays large enough to read.
-        (label.MinScale, label.FontSize, label.Text) = (0.1f, 30f, "1,000,000,000");
+        (label.MinScale, label.FontSize, label.Text) = (0.1f, 30f, "1,000,000,000,000,000");
         Assert.Equal(Label.SmallestSize, label.FittedFontSize, 1f);
         Assert.True(label.Overflows);
     }

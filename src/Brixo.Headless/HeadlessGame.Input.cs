@@ -7,6 +7,22 @@ public sealed partial class HeadlessGame
     {
         Runtime.Input.Down(point);
         Runtime.Input.Up(point);
+        Runtime.Input.Leave();
+        DrainInput();
+    }
+
+    /// <summary>Brings the mouse pointer to rest at a point, as a finger's tap never leaves it.</summary>
+    public void MovePointer(Vector2 point)
+    {
+        Runtime.Input.Move(point);
+        DrainInput();
+    }
+
+    /// <summary>A mouse click with no move before it: where <see cref="MovePointer"/> left the pointer.</summary>
+    public void ClickInPlace(Vector2 point)
+    {
+        Runtime.Input.Down(point);
+        Runtime.Input.Up(point);
         DrainInput();
     }
 
@@ -21,6 +37,7 @@ public sealed partial class HeadlessGame
         }
 
         Runtime.Input.Up(to);
+        Runtime.Input.Leave();
         DrainInput();
     }
 

@@ -17,4 +17,13 @@ public enum SaveKind
 
     /// <summary>Rank 1650, every city and card, and a bus in every slot of the timetable.</summary>
     Complete,
+
+    /// <summary>As <see cref="Complete"/>, then moved to the second station, before its introduction.</summary>
+    Moved,
+
+    /// <summary>As <see cref="Moved"/>, introduced, with every room of the second station open and half way.</summary>
+    SecondHalfBuilt,
+
+    /// <summary>As <see cref="Moved"/>, introduced, with the second station complete and every city open.</summary>
+    SecondComplete,
 }

@@ -34,15 +34,37 @@ public static class Saves
                 Grow(record => record.MaxLevel, EconomyData.Cities.Count, CardsData.SpecialType, money: 4_500_000);
                 RepeatBusesInEmptySlots();
                 break;
+            case >= SaveKind.Moved:
+                Move(kind);
+                break;
         }
 
+        // Just moved, the second station's missions start from the first three.
         if (kind != SaveKind.New)
         {
-            ClaimMissionsSoFar();
+            if (kind != SaveKind.Moved)
+                ClaimMissionsSoFar();
             SeeEventAnnouncements();
         }
 
         adjust?.Invoke();
+    }
+
+    /// <summary>From a complete first station, as the move leaves the save; then grown in the second one's table.</summary>
+    private static void Move(SaveKind kind)
+    {
+        Grow(record => record.MaxLevel, EconomyData.Cities.Count, CardsData.SpecialType, money: 4_500_000);
+        ClaimMissionsSoFar();
+        LocationMove.Wipe(Location.Home.Tasks.Count);
+        EconomyData.Install(Location.Home.Economy.Zones);
+        if (kind == SaveKind.Moved)
+            return;
+
+        PlayerData.General.isSecondLocationIntroduced = true;
+        if (kind == SaveKind.SecondHalfBuilt)
+            Grow(record => (record.MaxLevel + 1) / 2, cities: 4, bestBusType: 1, money: 600_000);
+        else
+            Grow(record => record.MaxLevel, EconomyData.Cities.Count, CardsData.SpecialType, money: 20_000_000);
     }
 
     /// <summary>So that no announcement covers the station of a test that is not about events.</summary>

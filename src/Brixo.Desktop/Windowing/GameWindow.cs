@@ -38,6 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         placement.Apply(Handle);
         SDL_ShowWindow(Handle);
+        placement.ApplyShown(Handle);
         SDL_GL_SetSwapInterval(1);
         device = new Device(GL.GetApi(FindFunction));
         painter = new ScreenPainter(device, FindFunction);
@@ -124,9 +125,29 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // Probing for a Wayland desktop that cannot be there prints a complaint to the terminal at every launch.
+        if (!CanReachWayland() && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display SDL falls back on a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("Brixo cannot open its window, because there is no display.");
+    }
+
+    /// <summary>On Linux, whether the socket of a Wayland desktop exists; elsewhere, whether the platform decides.</summary>
+    private static bool CanReachWayland()
+    {
+        if (!OperatingSystem.IsLinux())
+            return true;
+
+        var display = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } named
+            ? named
+            : "wayland-0";
+        if (Path.IsPathRooted(display))
+            return File.Exists(display);
+
+        return Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } folder
+            && File.Exists(Path.Combine(folder, display));
     }
 
     private static void AskForContext()

@@ -37,6 +37,13 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime, Wi
             _ => null,
         };
 
+    /// <summary>F11, or Alt with Enter.</summary>
+    private static bool IsFullScreenToggle(in SDL_KeyboardEvent key) =>
+        key.key == SDL_Keycode.SDLK_F11
+        || (
+            key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0
+        );
+
     private void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
@@ -52,6 +59,21 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime, Wi
                 break;
             case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED when !runtime.IsPaused:
                 Placement = Placement.Following(window.Handle);
+                WindowPlacement.KeepFitting(window.Handle);
+                break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                Placement = Placement with { IsFullScreen = happened.Type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN };
+                break;
+            case SDL_EVENT_KEY_DOWN when !happened.key.repeat && IsFullScreenToggle(happened.key):
+                // The choice is kept as asked: a desktop without a window manager never confirms it.
+                Placement = Placement with
+                {
+                    IsFullScreen = !Placement.IsFullScreen,
+                };
+                SDL_SetWindowFullscreen(window.Handle, Placement.IsFullScreen);
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                runtime.Input.Leave();
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 runtime.Input.Move(ToScreen(happened.motion.x, happened.motion.y));

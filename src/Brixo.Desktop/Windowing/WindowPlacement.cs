@@ -10,11 +10,16 @@ internal sealed unsafe record WindowPlacement(
     int Height = 0,
     int? X = null,
     int? Y = null,
-    bool IsMaximised = false
+    bool IsMaximised = false,
+    bool IsFullScreen = false
 )
 {
     public const int SmallestSide = 240;
     public const int LargestSide = 8192;
+
+    /// <summary>Desktop units at which every screen still fits: the short side, and the long side.</summary>
+    private const int FittingShortSide = 360;
+    private const int FittingLongSide = 640;
 
     private const float ShareOfScreen = 0.9f;
     private const float PortraitAspect = 9f / 16f;
@@ -55,14 +60,18 @@ internal sealed unsafe record WindowPlacement(
                 Width = asked.Width,
                 Height = asked.Height,
                 IsMaximised = false,
+                IsFullScreen = false,
                 IsSizeAskedFor = true,
             }
             : this;
 
-    /// <summary>A maximised window keeps the size and place that it would return to.</summary>
+    /// <summary>A maximised or full screen window keeps the size and place that it would return to.</summary>
     public WindowPlacement Following(SDL_Window* window)
     {
-        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED))
+        var flags = SDL_GetWindowFlags(window);
+        if (IsFullScreen || flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
+            return this with { IsFullScreen = true };
+        if (flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED))
             return this with { IsMaximised = true };
 
         int x,
@@ -87,9 +96,22 @@ internal sealed unsafe record WindowPlacement(
         return new Size((int)(height * PortraitAspect), (int)height);
     }
 
+    /// <summary>Portrait or wide, the window keeps a size at which every screen fits, unless a smaller one was asked for.</summary>
+    public static void KeepFitting(SDL_Window* window)
+    {
+        int width,
+            height;
+        SDL_GetWindowSize(window, &width, &height);
+        var (shortSide, longSide) = (Math.Min(FittingShortSide, Math.Min(width, height)), FittingLongSide);
+        longSide = Math.Min(longSide, Math.Max(width, height));
+        if (height >= width)
+            SDL_SetWindowMinimumSize(window, shortSide, longSide);
+        else
+            SDL_SetWindowMinimumSize(window, longSide, shortSide);
+    }
+
     public void Apply(SDL_Window* window)
     {
-        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         var (screen, size) = (UsableArea(), SizeOnThisScreen());
         var room = new Size(Math.Max(screen.Width - size.Width, 0), Math.Max(screen.Height - size.Height, 0));
         SDL_SetWindowPosition(
@@ -97,8 +119,16 @@ internal sealed unsafe record WindowPlacement(
             Math.Clamp(X ?? screen.X + room.Width / 2, screen.X, screen.X + room.Width),
             Math.Clamp(Y ?? screen.Y + room.Height / 2, screen.Y, screen.Y + room.Height)
         );
+        KeepFitting(window);
         if (IsMaximised)
             SDL_MaximizeWindow(window);
+    }
+
+    /// <summary>Once the window is shown: a hidden one may not be made full screen.</summary>
+    public void ApplyShown(SDL_Window* window)
+    {
+        if (IsFullScreen)
+            SDL_SetWindowFullscreen(window, true);
     }
 
     /// <summary>Of the screen nearest to where the window was.</summary>

@@ -20,4 +20,8 @@ public readonly record struct PointerState(
     bool WentDown,
     bool WentUp,
     float Wheel
-);
+)
+{
+    /// <summary>Over no point of the window: it has left, or it is a finger that has been lifted.</summary>
+    public bool IsAway { get; init; }
+}

@@ -15,11 +15,12 @@ public sealed class InputQueue
         Up,
         Wheel,
         Key,
+        Leave,
     }
 
     public bool IsEmpty => events.Count == 0;
 
-    internal PointerState Pointer { get; private set; }
+    internal PointerState Pointer { get; private set; } = new() { IsAway = true };
 
     internal Key? PressedKey { get; private set; }
 
@@ -33,19 +34,22 @@ public sealed class InputQueue
 
     public void Press(Key key) => events.Enqueue(new(Kind.Key, Key: key));
 
+    /// <summary>The pointer has left the window, or the finger has been lifted: it rests on nothing.</summary>
+    public void Leave() => events.Enqueue(new(Kind.Leave));
+
     internal void ConsumeWheel() => Pointer = Pointer with { Wheel = 0f };
 
     /// <summary>Lets go without a release event, so that nothing is clicked or left dragging.</summary>
     internal void Release()
     {
         events.Clear();
-        Pointer = new PointerState { Position = Pointer.Position };
+        Pointer = new PointerState { Position = Pointer.Position, IsAway = Pointer.IsAway };
     }
 
     internal void Advance()
     {
         var before = Pointer;
-        var (position, held, wheel) = (before.Position, before.IsHeld, 0f);
+        var (position, held, wheel, away) = (before.Position, before.IsHeld, 0f, before.IsAway);
         PressedKey = null;
         while (held == before.IsHeld && PressedKey is null && events.TryDequeue(out var next))
         {
@@ -55,14 +59,25 @@ public sealed class InputQueue
                 continue;
             }
 
+            away = next.Kind == Kind.Leave;
+            if (away)
+                continue;
+
             position = next.Position;
             wheel += next.Notches;
             held = next.Kind == Kind.Down || (held && next.Kind != Kind.Up);
         }
 
+        // A finger's lift comes with its release, so that a tap costs no extra step.
+        if (!held && events.TryPeek(out var after) && after.Kind == Kind.Leave)
+            (away, _) = (true, events.Dequeue());
+
         var wentDown = held && !before.IsHeld;
         var delta = wentDown ? Vector2.Zero : position - before.Position;
-        Pointer = new PointerState(position, delta, held, wentDown, !held && before.IsHeld, wheel);
+        Pointer = new PointerState(position, delta, held, wentDown, !held && before.IsHeld, wheel)
+        {
+            IsAway = away && !held,
+        };
     }
 
     private readonly record struct InputEvent(

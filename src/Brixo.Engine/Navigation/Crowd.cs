@@ -42,6 +42,19 @@ internal sealed class Crowd
         agents.RemoveAt(agents.Count - 1);
     }
 
+    /// <summary>Whether any agent stands inside a box on the ground, given by its corners in x and z.</summary>
+    public bool AnyWithin(Vector2 min, Vector2 max)
+    {
+        foreach (var agent in agents)
+        {
+            var at = agent.Owner.Position;
+            if (at.X >= min.X && at.X <= max.X && at.Z >= min.Y && at.Z <= max.Y)
+                return true;
+        }
+
+        return false;
+    }
+
     private void Step()
     {
         var seconds = Time.Delta;

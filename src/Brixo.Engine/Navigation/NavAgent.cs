@@ -27,6 +27,9 @@ public sealed class NavAgent : Component
     /// <summary>Metres a game second.</summary>
     public float Speed { get; set; } = 3.5f;
 
+    /// <summary>Whether any agent stands inside a box on the ground, given by its corners in x and z.</summary>
+    public static bool AnyWithin(Vector2 min, Vector2 max) => Shared<Crowd>.Value.AnyWithin(min, max);
+
     public bool HasPath { get; private set; }
 
     public Vector3 Destination { get; private set; }

@@ -27,6 +27,7 @@ public static class StationInterface
             new Tutorial.TutorialFeature(),
             new EventsFeature(),
             new DevTools.DevPanelFeature(),
+            new LocationsFeature(),
         ];
 
     public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)

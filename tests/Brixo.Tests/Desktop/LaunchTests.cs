@@ -66,7 +66,7 @@ public sealed class LaunchTests : IDisposable
     public void The_window_is_remembered_and_a_broken_memory_is_ignored()
     {
         var file = Path.Combine(folder, "window.json");
-        var placement = new WindowPlacement(600, 900, -20, 40, IsMaximised: true);
+        var placement = new WindowPlacement(600, 900, -20, 40, IsMaximised: true, IsFullScreen: true);
 
         placement.Save(file);
         Assert.Equal(placement, WindowPlacement.Load(file));

@@ -5,7 +5,8 @@ namespace Brixo.Tests;
 
 public sealed class MonkeyTests
 {
-    private const int Actions = 400;
+    /// <summary>Enough to reach a purchase, though the world map can take the monkey away to an event's station.</summary>
+    private const int Actions = 600;
 
     [Theory]
     [InlineData(0)] // A new save.

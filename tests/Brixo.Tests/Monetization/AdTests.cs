@@ -174,6 +174,31 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void Escape_reaches_the_ad_break_before_the_panel_beneath_it()
+    {
+        using var game = Start();
+        var settings = game.View<Brixo.UI.Popups.Settings>();
+        settings.Open();
+        InterstitialManager.Instance!.ShowBanner();
+        game.RunUntil(() => game.IsShown("Popup - AdBreak"), within: 11);
+
+        game.PressBack();
+        game.Run(1);
+        Assert.True(game.IsShown("Popup - AdBreak"), "The break is left only by buying or by watching.");
+        Assert.True(settings.IsDisplayed());
+
+        game.Tap("Popup - AdBreak/Button - Watch");
+        game.RunUntil(() => game.View<AdPlaceholder>().IsPlaying);
+        game.PressBack();
+        game.Run(1);
+        Assert.False(game.View<AdPlaceholder>().IsDisplayed());
+        Assert.True(settings.IsDisplayed());
+        game.PressBack();
+        game.Run(1);
+        Assert.False(settings.IsDisplayed());
+    }
+
+    [Fact]
     public void An_ad_that_fails_to_display_pays_nothing_and_is_replaced()
     {
         using var game = Start(() => Ads.FailsToDisplay = true);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brixo.Stickers;
 using Brixo.UI.Popups;
 
@@ -100,6 +101,15 @@ public sealed class StickerPackTests : IDisposable
             .ToList();
         var diamonds = PlayerData.General.GetMoney(Currency.Diamonds);
 
+        // Only the one missing sticker can come as new; every other cell says it is a duplicate, not new.
+        Assert.All(
+            PackPopup.Cells.Where(cell => cell.Active),
+            cell =>
+                Assert.Equal(
+                    (cell.SetId, cell.StickerIndex) != ("buses", 0),
+                    cell.FindNamed("Badge - Duplicate", true)!.Active && !cell.FindNamed("Badge - New", true)!.Active
+                )
+        );
         game.Tap("Popup - Sticker Pack/Button - Reroll Diamonds");
         game.Run(3);
 
@@ -157,6 +167,7 @@ public sealed class StickerPackTests : IDisposable
         foreach (var sticker in set.Stickers)
             Saved.SetCollected(set.Id, sticker.Id, true);
         var diamonds = PlayerData.General.GetMoney(Currency.Diamonds);
+        var reports = new Reports();
         game.Tap("Button - Album");
         game.Tap($"Page - Stickers/Set - {set.Id}");
         game.Tap("Button - Claim Set");
@@ -168,7 +179,51 @@ public sealed class StickerPackTests : IDisposable
         Assert.Equal(paid, (int)(PlayerData.General.GetMoney(Currency.Diamonds) - diamonds));
         Assert.True(Saved.IsSetRewardClaimed(set.Id));
         Assert.False(Saved.HasAnyUnseenStickers);
+        var report = Assert.Single(reports.Named("sticker_set_reward_collected")).Parameters;
+        Assert.Equal(["set_id", "station_rank", "days_since_reg", "location"], report.Keys.Take(4));
+        Assert.Equal($"{PlayerData.General.GetCurrentLocation()}", $"{report["location"]}");
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 100f, 0f, 50f, 30f)]
+    [InlineData(100f, 0f, 0f, 0f, 50f, 30f)]
+    [InlineData(100f, 100f, 0f, 0f, 20f, 80f)]
+    [InlineData(0f, 0f, 0f, 100f, -30f, 50f)]
+    [InlineData(5f, 5f, 5f, 5f, 5f, 5f)]
+    public void A_flight_bows_upwards_by_a_share_of_its_length(
+        float fromX,
+        float fromY,
+        float toX,
+        float toY,
+        float midX,
+        float midY
+    )
+    {
+        var mid = StickerPackPopup.CalculateArcMidpoint(new(fromX, fromY, 0f), new(toX, toY, 0f), 0.3f);
+        Assert.Equal(midX, mid.X, 0.01f);
+        Assert.Equal(midY, mid.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("", new string[0])]
+    [InlineData(" <sprite=\"diamond\" index=0>50", new[] { "Diamonds:50" })]
+    [InlineData(
+        " <sprite=\"diamond\" index=0>50   <sprite=\"money\" index=0>10,000",
+        new[] { "Diamonds:50", "Money:10000" }
+    )]
+    [InlineData(" <sprite=\"key_03\" index=0>1,500", new[] { "Keys3:1500" })]
+    public void A_reward_reads_as_icons_and_amounts_two_spaces_apart(string expected, string[] rewards) =>
+        Assert.Equal(
+            expected,
+            StickerAlbumPopup.BuildRewardsText([
+                .. rewards
+                    .Select(reward => reward.Split(':'))
+                    .Select(part => new StickerReward(
+                        Enum.Parse<Currency>(part[0]),
+                        int.Parse(part[1], CultureInfo.InvariantCulture)
+                    )),
+            ])
+        );
 
     [Fact]
     public void A_mission_s_pack_flies_to_the_album_and_opens_once_the_list_has_closed()

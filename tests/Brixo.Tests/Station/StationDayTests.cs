@@ -51,6 +51,35 @@ public sealed class StationDayTests
     }
 
     [Fact]
+    public void A_full_till_s_bubble_moves_out_from_under_a_side_button()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.TutorialComplete);
+        var checkout = Stage.Find<SupermarketZone>()!.Checkout!;
+        game.RunUntil(() => checkout.WaitsForPlayer, within: 240);
+        PlayerData.Schedule.Freeze = true;
+        var bubble = (Button)game.Find("Collect Indicator Button");
+        var side = Canvases
+            .All.OfType<Canvas>()
+            .Single(canvas => canvas.SortOrder == SortOrders.Hud)
+            .FindAll<Button>()
+            .First(button =>
+                button.ScreenCenter is { X: var x, Y: var y }
+                && x < Screen.Size.X / 4f
+                && y > Screen.Size.Y / 2f
+                && y < Screen.Size.Y * 0.8f
+            );
+
+        // Slide the view so that the bubble comes to lie under the button.
+        var camera = Camera.Main!;
+        var way = camera.ScreenRay(side.ScreenCenter).OnGround() - camera.ScreenRay(bubble.ScreenCenter).OnGround();
+        Stage.Find<CameraController>()!.Owner.Position -= way!.Value;
+        game.Run(1);
+
+        Assert.Same(bubble, Canvases.TopAt(bubble.ScreenCenter)?.PointerTarget);
+        Assert.InRange(MathF.Abs(bubble.ScreenCenter.Y - side.ScreenCenter.Y), 0f, side.ScreenRect.Size.Y);
+    }
+
+    [Fact]
     public void Nobody_is_stranded_when_every_zone_is_rebuilt_under_their_feet()
     {
         using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt, Caretaker.SkipIncidentTutorials);

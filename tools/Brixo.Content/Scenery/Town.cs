@@ -3,7 +3,7 @@ using Brixo.Content.Stations;
 namespace Brixo.Content.Scenery;
 
 /// <summary>A grid of streets and blocks around the station's grounds, as far as the camera can see.</summary>
-internal sealed class Town(Site site, StationPlan plan)
+internal sealed class Town(Site site, StationPlan plan, TrafficPlan traffic)
 {
     private const float Street = RoadNetwork.StreetWidth;
     private const float BlockWidth = 38;
@@ -25,6 +25,7 @@ internal sealed class Town(Site site, StationPlan plan)
                 continue;
 
             streets.Lay(block);
+            traffic.Add(block);
             site.Kerb(block);
             if (block == grounds)
                 continue;

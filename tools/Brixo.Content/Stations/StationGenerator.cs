@@ -28,6 +28,7 @@ public sealed class StationGenerator
     public static void Generate(ContentFolders folders)
     {
         folders.WriteModel("Models/props/lantern", Lantern.Lit());
+        TrafficPlan.WriteCars(folders);
         foreach (var (i, architecture) in Architectures.All.Index())
         {
             var model = new Model();
@@ -104,8 +105,10 @@ public sealed class StationGenerator
     private IReadOnlyList<Vector2> WriteScenery()
     {
         var site = new Site(view, plan.Seed);
+        var traffic = new TrafficPlan(plan);
         new StationBuilding(site, plan).Build();
-        new Town(site, plan).Build();
+        new Town(site, plan, traffic).Build();
+        Write("traffic.json", traffic.ToJson());
         folders.WriteModel($"{folder}/static", site.ToModel());
         folders.Write($"{folder}/textures/base_01.png", Atlas.Png);
 

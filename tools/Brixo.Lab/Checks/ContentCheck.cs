@@ -24,9 +24,9 @@ public static class ContentCheck
                 problems.AddRange(Unresolved(TableReferences.Derived()));
                 problems.AddRange(TableCheck.Problems());
                 problems.AddRange(MissionCheck.Problems());
-                problems.AddRange(EventCheck.Definitions());
                 problems.AddRange(StickerCheck.Problems());
                 problems.AddRange(Unresolved(StickerCheck.References()));
+                problems.AddRange(EventCheck.Definitions());
                 locations.AddRange(Location.All.Select(location => location.Scene));
                 events.AddRange(EventData.Events.Where(e => e.Map is not null).Select(e => e.Id));
             }

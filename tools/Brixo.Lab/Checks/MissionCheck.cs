@@ -29,7 +29,7 @@ public static class MissionCheck
             foreach (var row in needs.Where(row => levels.GetValueOrDefault(row.DependencyZone) < row.DependencyLevel))
                 yield return $"mission {number} needs {row.DependencyZone} at level {row.DependencyLevel}, which no earlier one asks for";
 
-            if (task.Rank > GameManager.HomeMaxStationRank || task.Electricity > mostPower)
+            if (task.Rank > table.MaxRank || task.Electricity > mostPower)
                 yield return $"mission {number} asks for more than the complete station has";
             if (task.IsTallied && number >= tasks.Count - 2 * Missions.Manager.Slots)
                 yield return $"mission {number} counts from when it is shown, so it would outlast the building work";

@@ -4,19 +4,25 @@ namespace Brixo.Lab;
 internal static class TableCheck
 {
     public static IEnumerable<string> Problems() =>
-        Location.All.SelectMany(location => Of(location.Economy).Select(problem => $"{FileOf(location)}: {problem}"));
+        Location.All.SelectMany(location =>
+            Of(location.Economy, isFirst: location == Location.All[0])
+                .Select(problem => $"{FileOf(location)}: {problem}")
+        );
 
     public static string FileOf(Location location) => $"economy table of '{location.Scene}'";
 
     public static bool HasQueue(ZoneElement element) =>
         GameData.IsCashier(element) || element is ZoneElement.TicketMachine or ZoneElement.MetalDetector;
 
-    private static IEnumerable<string> Of(EconomyTable table)
+    /// <param name="isFirst">The first station's complete rank is the one that opens the next location.</param>
+    private static IEnumerable<string> Of(EconomyTable table, bool isFirst)
     {
         var elements = table.Zones.SelectMany(zone => zone.Elements).ToList();
-        var rank = elements.Sum(element => element.Quantity * GeneralPlayerData.CalculateRank(element.MaxLevel));
-        if (rank != GameManager.HomeMaxStationRank)
-            yield return $"the complete station has rank {rank}, not {GameManager.HomeMaxStationRank}";
+        var rank = table.MaxRank;
+        if (isFirst && rank != LocationMove.OpeningRank)
+            yield return $"the complete station has rank {rank}, not {LocationMove.OpeningRank}";
+        if (!isFirst && rank <= LocationMove.OpeningRank)
+            yield return $"the complete station has rank {rank}, no more than the first one's {LocationMove.OpeningRank}";
 
         var power = table.Zones.ToLookup(
             zone => zone.Zone == StationZone.GeneratorRoom,

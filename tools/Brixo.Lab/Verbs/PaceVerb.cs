@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brixo.Headless;
+using Brixo.UI;
 
 namespace Brixo.Lab;
 
@@ -21,17 +22,26 @@ public sealed class PaceVerb : Verb
         DefaultValueFactory = _ => 30 * SittingsPerDay,
     };
     private readonly Option<bool> diary = new("--diary") { Description = "Lists every purchase and claim." };
+    private readonly Option<int> location = new("--location")
+    {
+        Description = "2 starts from the move to the second station, with what the first one leaves.",
+        DefaultValueFactory = _ => 1,
+    };
     private readonly Option<string?> map = new("--map")
     {
         Description = "Plays that event's map instead, from a complete home.",
     };
 
     public PaceVerb()
-        : base("pace", "Plays from install to the complete station without paying; one row a sitting.")
+        : base(
+            "pace",
+            "Plays from install, or from the move, to the complete station without paying; one row a sitting."
+        )
     {
         Add(seed);
         Add(limit);
         Add(diary);
+        Add(location);
         Add(map);
     }
 
@@ -41,7 +51,8 @@ public sealed class PaceVerb : Verb
             return new EventPace(eventMap, given.GetValue(seed), given.GetValue(limit), given.GetValue(diary)).Run();
 
         var options = new HeadlessOptions { Seed = given.GetValue(seed) };
-        using var game = HeadlessGame.StartHome(SaveKind.New, options: options);
+        var isSecond = given.GetValue(location) == 2;
+        using var game = HeadlessGame.StartHome(isSecond ? SaveKind.Moved : SaveKind.New, options: options);
         var sittings = new List<Sitting>();
         Console.WriteLine(PaceRow.Heading);
         while (!Player.IsStationComplete && sittings.Count < given.GetValue(limit))
@@ -50,7 +61,9 @@ public sealed class PaceVerb : Verb
                 game.RestartHome(after: options.StartTime + sittings.Count * Interval - game.Clock.UtcNow);
 
             var sitting = new Sitting(game.Clock);
-            if (sittings.Count == 0)
+            if (sittings.Count == 0 && isSecond)
+                SitThroughIntroduction(game);
+            else if (sittings.Count == 0)
                 new TutorialPlayer(game).PlayToEnd();
             new Player(game, sitting).Play(sittings.Count == 0 ? FirstSitting : LaterSitting);
             sittings.Add(sitting);
@@ -67,6 +80,16 @@ public sealed class PaceVerb : Verb
         Report(sittings, isComplete ? (game.Clock.UtcNow - options.StartTime).TotalDays : double.NaN);
         var wasCutShort = given.GetResult(limit) is { Implicit: false };
         return errors.Length == 0 && (isComplete || wasCutShort);
+    }
+
+    /// <summary>Each speech: a tap finishes its typing, the next goes on.</summary>
+    private static void SitThroughIntroduction(HeadlessGame game)
+    {
+        for (var speech = 1; speech <= Introduction.Terms.Length; speech++)
+        {
+            game.Tap(Introduction.SpeechPath(speech));
+            game.Tap(Introduction.SpeechPath(speech));
+        }
     }
 
     internal static void PrintDiary(Sitting sitting)
@@ -88,9 +111,9 @@ public sealed class PaceVerb : Verb
         Figure("days_to_complete", days);
         Figure("missions_left", sittings[^1].MissionsLeft);
 
-        const int Top = GameManager.HomeMaxStationRank;
+        var top = GameManager.MaxStationRank;
         var middle = sittings
-            .Where(sitting => sitting.Rank is >= Top / 3 and <= Top * 2 / 3)
+            .Where(sitting => sitting.Rank >= top / 3 && sitting.Rank <= top * 2 / 3)
             .Select(sitting => sitting.Earnings)
             .ToList();
         double Percent(Func<IncomeBook, long> part) => 100.0 * middle.Sum(part) / middle.Sum(earned => earned.Total);

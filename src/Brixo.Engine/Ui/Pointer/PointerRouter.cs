@@ -6,6 +6,7 @@ internal sealed class PointerRouter
     /// <summary>Canvas units that a press may wander before it becomes a scroll.</summary>
     private const float DragThreshold = 20f;
 
+    private readonly StillPointerGuard guard = new();
     private Widget? touched;
     private Widget? pressed;
     private ScrollView? dragged;
@@ -16,6 +17,7 @@ internal sealed class PointerRouter
     public void Advance()
     {
         var pointer = Input.Pointer;
+        guard.Follow(pointer);
         if (pointer.WentDown)
             Press(pointer.Position);
         else if (touched is not null && pointer.IsHeld)
@@ -50,6 +52,9 @@ internal sealed class PointerRouter
     private void Press(Vector2 point)
     {
         LetGo();
+        if (!guard.TakesPress())
+            return;
+
         pressPoint = point;
         touched = Canvases.TopAt(point);
         for (SceneObject? above = touched; above is not null; above = above.Parent)

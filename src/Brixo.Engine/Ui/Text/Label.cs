@@ -79,6 +79,26 @@ public class Label(string text = "") : Widget
 
     public int LineCount => Fit(ContentSize).Lines.Count;
 
+    /// <summary>Where its letters are drawn on the screen, which may be much less than its box.</summary>
+    public ScreenRect TextRect
+    {
+        get
+        {
+            var size = Size;
+            if (Text.Length == 0 || size.X <= 0f || size.Y <= 0f)
+                return default;
+
+            var box = Inside(SKRect.Create(size.X, size.Y));
+            var block = Fit(box.Size);
+            var (left, top) = (box.Left + Align.Lead(box.Width - block.Width), box.MidY - block.Height / 2f);
+            var (a, b) = (
+                ScreenPoint(new Vector2(left / size.X, 1f - (top + block.Height) / size.Y)),
+                ScreenPoint(new Vector2((left + block.Width) / size.X, 1f - top / size.Y))
+            );
+            return new ScreenRect(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+    }
+
     private IReadOnlyList<TextPiece> Pieces => pieces ??= Markup.Parse(Text);
 
     private SKSize ContentSize => Inside(SKRect.Create(Size.X, Size.Y)).Size;

@@ -19,6 +19,18 @@ public sealed partial class EconomyData(EconomyTable table) : Component
     /// <summary><see cref="AllInstances"/>, for a walk that allocates nothing.</summary>
     public static ReadOnlySpan<ElementInstance> Instances => Current.Instances;
 
+    /// <summary>The rank of the open station once complete.</summary>
+    public static int MaxStationRank
+    {
+        get
+        {
+            var rank = 0;
+            foreach (var instance in Instances)
+                rank += GeneralPlayerData.CalculateRank(instance.Record.MaxLevel);
+            return rank;
+        }
+    }
+
     private static State Current => Shared<State>.Value;
 
     /// <summary>Puts other zones in place of the scene's own, as an event map does.</summary>

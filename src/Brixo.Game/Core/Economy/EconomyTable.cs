@@ -1,7 +1,14 @@
 namespace Brixo.Core;
 
 /// <summary>A station's balance table. A city's place in the list is what the save stores.</summary>
-public sealed record EconomyTable(EconomyZone[] Zones, EconomyCity[] Cities);
+public sealed record EconomyTable(EconomyZone[] Zones, EconomyCity[] Cities)
+{
+    /// <summary>The rank of the station with every instance at its top level.</summary>
+    public int MaxRank =>
+        Zones.Sum(zone =>
+            zone.Elements.Sum(record => record.Quantity * GeneralPlayerData.CalculateRank(record.MaxLevel))
+        );
+}
 
 /// <param name="Elements">The zone's root comes first.</param>
 public sealed record EconomyZone(string Name, StationZone Zone, EconomyElement[] Elements)

@@ -75,6 +75,20 @@ public sealed class CardsPlayerData
             SetLevel(model, perk, 1);
     }
 
+    /// <summary>Deletes every key of the card, so the player no longer owns it.</summary>
+    public void Forget(string model, int perk)
+    {
+        var keys = cards[(model, perk)];
+        StoredKey.DeleteAll(keys.Level, keys.Steps, keys.Perk, keys.City, keys.Platform, keys.Time);
+    }
+
+    /// <summary>Deletes the card's city and timetable place; it keeps its level, steps and perk.</summary>
+    public void ForgetRoute(string model, int perk)
+    {
+        var keys = cards[(model, perk)];
+        StoredKey.DeleteAll(keys.City, keys.Platform, keys.Time);
+    }
+
     private sealed class CardKeys(string prefix)
     {
         public IntKey Level { get; } = new(prefix);

@@ -22,6 +22,9 @@ public sealed class CitiesPlayerData
 
     public bool IsUnlocked(int index) => unlocked[index].Get();
 
+    /// <summary>Deletes the unlock, so the city is locked again.</summary>
+    public void Forget(int index) => unlocked[index].Delete();
+
     /// <summary>The owned cards that serve this city.</summary>
     public int GetAssignedCount(int index)
     {

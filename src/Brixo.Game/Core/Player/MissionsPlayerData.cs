@@ -26,6 +26,13 @@ public sealed class MissionsPlayerData
 
     public void ClearCompleted(int task) => tasks[task].Completed.Set(false);
 
+    /// <summary>Deletes the task's progress, completion and claim.</summary>
+    public void Forget(int task)
+    {
+        var keys = tasks[task];
+        StoredKey.DeleteAll(keys.Value, keys.Completed, keys.Claimed);
+    }
+
     private sealed class TaskKeys(string prefix)
     {
         public IntKey Value { get; } = new(prefix + "_value");

@@ -33,6 +33,13 @@ public sealed class SchedulePlayerData
 
     public void Clear(int platform, int time) => Set(platform, time, "", CardsPlayerData.NoPerk);
 
+    /// <summary>Deletes the slot's keys, which leaves it empty.</summary>
+    public void Forget(int platform, int time)
+    {
+        var slot = slots[(platform, time)];
+        StoredKey.DeleteAll(slot.Model, slot.Perk);
+    }
+
     public bool IsAssigned(int platform, int time) => Get(platform, time) is (not "", not CardsPlayerData.NoPerk);
 
     private sealed class SlotKeys(string prefix)

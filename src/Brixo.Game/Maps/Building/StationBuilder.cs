@@ -17,6 +17,7 @@ internal static class StationBuilder
         scenery.BuildGround();
         new ZoneStep(build).Run();
         new RoadStep(build).Run();
+        new TrafficStep(build).Run();
 
         new QueueWiring(build).Run();
         new WaypointWiring(build).Run();

@@ -54,6 +54,15 @@ public sealed class BestDeal(bool isOnAdBreak = false) : PackOffer("pack_deal", 
     {
         base.OnEnable();
         Run(ShowCohortAmounts());
+        if (isOnAdBreak)
+            Manager?.RegisterOverlay(Root);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (isOnAdBreak)
+            Manager?.UnregisterOverlay(Root);
     }
 
     protected override void OnPurchased()

@@ -25,9 +25,9 @@ public sealed partial class StickerAlbumPopup(StickerDetailPopup stickerDetailPo
 
     public bool IsShowingSet => setDetailPanel.Active;
 
-    /// <summary>The rewards, each as its currency's icon and amount.</summary>
+    /// <summary>The rewards, each a space, its currency's icon and amount, two spaces apart.</summary>
     public static string BuildRewardsText(IReadOnlyList<StickerReward> rewards) =>
-        string.Join(' ', rewards.Select(reward => $" {IconTag(reward.Currency)}{reward.Amount.Format()}"));
+        string.Join("  ", rewards.Select(reward => $" {IconTag(reward.Currency)}{reward.Amount.Format()}"));
 
     public override void Open()
     {
@@ -121,7 +121,7 @@ public sealed partial class StickerAlbumPopup(StickerDetailPopup stickerDetailPo
 
         PlayerData.Stickers.IsMegaRewardClaimed = true;
         Celebrate();
-        AnalyticsEvent.Create("sticker_mega_reward_collected").AddPlayerContext().Send();
+        AnalyticsEvent.Create("sticker_mega_reward_collected").AddStickerContext().Send();
         Pay(StickerAlbumData.MegaRewards, megaRewardCollectButton);
         RefreshOverview();
     }
@@ -159,7 +159,7 @@ public sealed partial class StickerAlbumPopup(StickerDetailPopup stickerDetailPo
     {
         PlayerData.Stickers.SetSetRewardClaimed(set.Id, true);
         Celebrate();
-        AnalyticsEvent.Create("sticker_set_reward_collected").AddParameter("set_id", set.Id).AddPlayerContext().Send();
+        AnalyticsEvent.Create("sticker_set_reward_collected").AddParameter("set_id", set.Id).AddStickerContext().Send();
         Pay(set.CompletionRewards, from);
     }
 

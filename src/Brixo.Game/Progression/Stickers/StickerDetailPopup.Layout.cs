@@ -19,15 +19,19 @@ public sealed partial class StickerDetailPopup
     private readonly IconButton prevButton = new("Button - Sticker Before", "arrow_left", Role.Second, 120f);
     private readonly IconButton nextButton = new("Button - Sticker After", "arrow_right", Role.Second, 120f);
 
+    /// <summary>How far the close button stands above the card, in canvas units.</summary>
+    private const float CloseLift = 136f;
+
     protected override Widget Layout()
     {
         prevButton.OnClick = () => Navigate(-1);
         nextButton.OnClick = () => Navigate(1);
+        // Beside the set's name, above the card: on the card's corner it would hide the sticker's new badge.
         var close = new CloseButton
         {
             Anchor = Anchor.TopRight,
             Floats = true,
-            Margin = new Edges(Top: -20f, Right: -20f),
+            Margin = new Edges(Top: -CloseLift, Right: 0f),
         };
         close.Mute();
         close.OnClick = () =>

@@ -202,6 +202,6 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
             .AddParameter("new_cards", newFlags.Count(isNew => isNew))
             .AddParameter("total_cards", rolled.Count)
             .AddParameter("total_packs", PlayerData.Stickers.TotalPacksOpened)
-            .AddPlayerContext()
+            .AddStickerContext()
             .Send();
 }

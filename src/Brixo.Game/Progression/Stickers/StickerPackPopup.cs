@@ -119,11 +119,19 @@ public sealed partial class StickerPackPopup : Popup
         var t = 0f;
         foreach (var i in changed.Where(i => i < cells.Count && cells[i].Active))
         {
-            var (cell, sticker) = (cells[i], rolled[i]);
+            var (cell, sticker, duplicate) = (cells[i], rolled[i], !newFlags[i]);
             swap.Insert(t, cell.ScaleTo(0f, SwapSeconds).Eased(Ease.InBack));
             swap.Insert(
                 t + SwapSeconds,
-                Tween.After(null, 0f, () => cell.Setup(sticker.SetId, sticker.StickerIndex, null))
+                Tween.After(
+                    null,
+                    0f,
+                    () =>
+                    {
+                        cell.IsDuplicate = duplicate;
+                        cell.Setup(sticker.SetId, sticker.StickerIndex, null);
+                    }
+                )
             );
             swap.Insert(t + SwapSeconds, cell.ScaleTo(1f, CardScaleDuration).Eased(Ease.OutBack));
             t += CardStaggerDelay + SwapSeconds;
@@ -161,9 +169,9 @@ public sealed partial class StickerPackPopup : Popup
         var distance = Vector3.Distance(start, end);
         var direction = distance > 0.00001f ? (end - start) / distance : Vector3.Zero;
 
-        // Screen pixels run down, so "up" is a negative y.
+        // Screen points count up from the bottom: turned to point up, whichever way the flight goes.
         var perpendicular = new Vector3(-direction.Y, direction.X, 0f);
-        if (perpendicular.Y > 0f)
+        if (direction.X < 0f)
             perpendicular = -perpendicular;
         return (start + end) / 2f + perpendicular * distance * strength;
     }
@@ -189,7 +197,7 @@ public sealed partial class StickerPackPopup : Popup
 
             // The last fly-out left it at the album button.
             cell.KillTweens();
-            (cell.AnchoredPosition, cell.LocalScale) = (Vector2.Zero, Vector3.One);
+            (cell.AnchoredPosition, cell.LocalScale, cell.IsDuplicate) = (Vector2.Zero, Vector3.One, !newFlags[i]);
             cell.Setup(rolled[i].SetId, rolled[i].StickerIndex, null);
         }
     }
@@ -216,12 +224,13 @@ public sealed partial class StickerPackPopup : Popup
         sequence.Append(packImage.PunchScale(0.15f, PackPunchDuration, swings: 3));
         sequence.Append(packImage.ScaleTo(0f, PackScaleOutDuration).Eased(Ease.InBack));
         sequence.Append(cellsGroup.FadeTo(1f, 0.2f));
-        var shown = ShownCells().ToList();
-        foreach (var (i, cell) in shown.Index())
+        foreach (var cell in ShownCells())
         {
             sequence.Call(() => SoundManager.Play("unlock_card_02"));
             sequence.Append(cell.ScaleTo(1f, CardScaleDuration).Eased(Ease.OutBack));
-            if (i < shown.Count - 1)
+
+            // Hidden cells left from a bigger pack still count: only the list's very last goes without a pause.
+            if (cell != cells[^1])
                 sequence.Interval(CardStaggerDelay);
         }
 

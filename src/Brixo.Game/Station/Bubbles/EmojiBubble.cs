@@ -7,9 +7,11 @@ public sealed class EmojiBubble : Component
     private const float LifetimeMin = 2f;
     private const float LifetimeMax = 3f;
 
+    // It catches the pointer, so that a click meant for it does not open the room behind.
     private readonly Bubble emojiBackground = new(iconSize: 52f)
     {
         Padding = new Edges(10f, 10f, 10f, 5f + BubbleSkin.Tail),
+        CatchesPointer = true,
     };
     private readonly BubbleAnchor anchor = new(scalePerMetre: 1.25f / 10f, largestScale: 1.25f);
 

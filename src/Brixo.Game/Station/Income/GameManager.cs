@@ -3,11 +3,12 @@ namespace Brixo.Station;
 /// <summary>Pays the station's income: subsidy and fares every hour, and the shops for every customer.</summary>
 public sealed class GameManager : Component
 {
-    /// <summary>The rank of a complete home station.</summary>
+    /// <summary>The rank of a complete first station, which opens the second location.</summary>
     public const int HomeMaxStationRank = 1650;
 
-    /// <summary>The rank of the open station once complete: an event map's has its own.</summary>
-    public static int MaxStationRank => StationLayout.IsDynamic ? GameEvent.StationMaxRank() : HomeMaxStationRank;
+    /// <summary>The rank of the open station once complete: each home location and event map has its own.</summary>
+    public static int MaxStationRank =>
+        StationLayout.IsDynamic ? GameEvent.StationMaxRank() : EconomyData.MaxStationRank;
 
     /// <summary>Real seconds.</summary>
     private const float FastLineTime = 60f;

@@ -6,6 +6,12 @@ public sealed class RevenueBubble
     /// <summary>The share of the bar that lies behind the banknote, so that the first customer shows.</summary>
     private const float ShortestFill = 3.75f / 9.75f;
 
+    /// <summary>Real seconds between two looks at whether a HUD button covers the full bubble.</summary>
+    private const double CoverLookInterval = 0.25;
+
+    /// <summary>Canvas units between a bubble that has moved aside and the HUD button that covered it.</summary>
+    private const float CoverClearance = 12f;
+
     private readonly WorldPin canvas = StationPin.Create("Revenue Canvas", height: 1.6f, SortOrders.Takings);
     private readonly ProgressBar filler = new(Color.White, height: 32f);
     private readonly Widget backgroundGlow = new("Glow")
@@ -18,6 +24,7 @@ public sealed class RevenueBubble
     private readonly Image collectIndicatorIcon;
     private readonly Button collectIndicator;
     private bool isFull;
+    private double nextCoverLook;
 
     public RevenueBubble()
     {
@@ -75,6 +82,8 @@ public sealed class RevenueBubble
             ShowIndicator();
         else if (wasFull && !isFull)
             HideIndicator();
+        if (!isFull)
+            canvas.AnchoredPosition = Vector2.Zero;
     }
 
     public void SetVisible(bool visible)
@@ -103,6 +112,36 @@ public sealed class RevenueBubble
         var pulse = 0.5f - MathF.Abs((float)(2 * Time.Real % 1) - 0.5f);
         backgroundGlow.Alpha = 0.5f + pulse;
         filler.Color = Color.Lerp(FullColor, Color.White, 0.6f * pulse);
+        if (Time.Real >= nextCoverLook)
+            KeepClearOfHud();
+    }
+
+    /// <summary>The HUD button at a point of the screen, if any: popups may cover the bubble, the HUD may not.</summary>
+    private static ScreenRect? HudCoverAt(Vector2 point)
+    {
+        foreach (var widget in Canvases.HitTest(point))
+        {
+            if (widget.Surface is Canvas { SortOrder: SortOrders.Hud })
+                return widget.ScreenRect;
+        }
+
+        return null;
+    }
+
+    /// <summary>Slides a full bubble out from under a HUD button, toward the middle of the screen.</summary>
+    private void KeepClearOfHud()
+    {
+        nextCoverLook = Time.Real + CoverLookInterval;
+        canvas.AnchoredPosition = Vector2.Zero;
+        var bubble = collectIndicator.ScreenRect;
+        // A bar across the screen, such as the navigation, cannot be stepped around.
+        if (HudCoverAt(bubble.Center) is not { } cover || cover.Size.X > Screen.Size.X / 3f)
+            return;
+
+        var toRight = bubble.Center.X < Screen.Size.X / 2f;
+        var clearance = CoverClearance * Canvas.ScaleFactor;
+        var shift = toRight ? cover.Max.X - bubble.Min.X + clearance : cover.Min.X - bubble.Max.X - clearance;
+        canvas.AnchoredPosition = new Vector2(shift / canvas.PixelsPerUnit, 0f);
     }
 
     private void ShowIndicator()

@@ -6,6 +6,10 @@ internal sealed class ZoneFigures : Column
     private readonly TextLabel incomeText = Total("Text - Income");
     private readonly TextLabel capacityText = Total("Text - Capacity");
     private readonly TextLabel powerText = Total("Text - Power");
+
+    /// <summary>A zone's income is counted by the game hour.</summary>
+    private const string PerHour = "/h";
+
     private readonly ProgressBar progressFiller = new(Theme.Sun, 50f) { Name = "Bar - Progress" };
 
     public ZoneFigures()
@@ -29,7 +33,7 @@ internal sealed class ZoneFigures : Column
             EconomyData.GetZoneCapacity(zone),
             EconomyData.GetZoneEnergy(zone)
         );
-        Show(incomeText, income > 0, "Income", "money", income.Format());
+        Show(incomeText, income > 0, "Income", "money", $"{income.Format()}{PerHour}");
         Show(capacityText, capacity > 0f, "Capacity", "traffic", capacity.Format());
         Show(powerText, power > 0, "Power", "energy", $"{power}");
         progressFiller.Fill = EconomyData.GetZoneUpgradeProgress(zone);

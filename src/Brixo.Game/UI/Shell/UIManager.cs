@@ -10,6 +10,9 @@ public sealed partial class UIManager : Component
     private readonly List<Page> activePages = [];
     private readonly List<SceneObject> activeOverlays = [];
 
+    // Every registration, in order, so that the back key finds what lies on top across the three kinds.
+    private readonly List<object> stack = [];
+
     /// <summary>True only while <see cref="CloseAllUIs"/> runs.</summary>
     public static bool IsClosingAll
     {
@@ -25,7 +28,15 @@ public sealed partial class UIManager : Component
     {
         get
         {
-            activeOverlays.RemoveAll(static overlay => overlay.IsDestroyed || !overlay.IsActiveInScene);
+            for (var i = activeOverlays.Count - 1; i >= 0; i--)
+            {
+                if (activeOverlays[i] is { IsDestroyed: false, IsActiveInScene: true })
+                    continue;
+
+                stack.Remove(activeOverlays[i]);
+                activeOverlays.RemoveAt(i);
+            }
+
             return activeOverlays.Count > 0;
         }
     }
@@ -37,15 +48,16 @@ public sealed partial class UIManager : Component
 
     public void RegisterPopup(Popup? popup) => Register(activePopups, popup);
 
-    public void UnregisterPopup(Popup? popup) => activePopups.RemoveAll(entry => entry == popup);
+    public void UnregisterPopup(Popup? popup) => Unregister(activePopups, popup);
 
     public void RegisterPage(Page? page) => Register(activePages, page);
 
-    public void UnregisterPage(Page? page) => activePages.RemoveAll(entry => entry == page);
+    public void UnregisterPage(Page? page) => Unregister(activePages, page);
 
+    /// <summary>A screen that the back key cannot close: while it lies on top, the key does nothing.</summary>
     public void RegisterOverlay(SceneObject? overlay) => Register(activeOverlays, overlay);
 
-    public void UnregisterOverlay(SceneObject? overlay) => activeOverlays.RemoveAll(entry => entry == overlay);
+    public void UnregisterOverlay(SceneObject? overlay) => Unregister(activeOverlays, overlay);
 
     public Popup? GetTopPopup() => activePopups.LastOrDefault();
 
@@ -53,6 +65,9 @@ public sealed partial class UIManager : Component
 
     public void CloseTopUI()
     {
+        if (IsOverlayOnTop())
+            return;
+
         if (!TryClose(GetTopPopup()))
             TryClose(GetTopPage());
     }
@@ -69,14 +84,14 @@ public sealed partial class UIManager : Component
             {
                 if (TryClose(GetTopPopup()))
                     return;
-                activePopups.RemoveAt(activePopups.Count - 1);
+                Unregister(activePopups, GetTopPopup());
             }
 
             // From a copy, so that a page that refuses to close cannot hang the game.
             foreach (var page in Enumerable.Reverse(activePages).ToArray())
             {
                 if (!TryClose(page))
-                    activePages.Remove(page);
+                    Unregister(activePages, page);
             }
         }
         finally
@@ -93,11 +108,35 @@ public sealed partial class UIManager : Component
             CloseTopUI();
     }
 
-    private static void Register<T>(List<T> entries, T? entry)
+    private void Register<T>(List<T> entries, T? entry)
         where T : class
     {
-        if (entry is not null && !entries.Contains(entry))
-            entries.Add(entry);
+        if (entry is null || entries.Contains(entry))
+            return;
+
+        entries.Add(entry);
+        stack.Remove(entry);
+        stack.Add(entry);
+    }
+
+    private void Unregister<T>(List<T> entries, T? entry)
+        where T : class
+    {
+        if (entry is null)
+            return;
+
+        entries.Remove(entry);
+        stack.Remove(entry);
+    }
+
+    /// <summary>True when a shown overlay was registered after every popup still open.</summary>
+    private bool IsOverlayOnTop()
+    {
+        if (!HasActiveOverlays)
+            return false;
+
+        var (overlay, popup) = (activeOverlays[^1], GetTopPopup());
+        return popup is null || stack.IndexOf(overlay) > stack.IndexOf(popup);
     }
 
     private static bool TryClose(Base? view)

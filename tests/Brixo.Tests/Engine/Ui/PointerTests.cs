@@ -4,6 +4,8 @@ namespace Brixo.Tests;
 
 public class PointerTests
 {
+    private const double Settled = 0.5; // Seconds a new button waits under a still pointer, and one look.
+
     private readonly List<string> clicks = [];
 
     [Fact]
@@ -126,6 +128,43 @@ public class PointerTests
 
         Assert.Equal(0f, strip.Content.AnchoredPosition.X);
         Assert.True(list.VerticalPosition < 1f);
+    }
+
+    [Theory]
+    [InlineData("appears", "waits", 1)]
+    [InlineData("appears", "moves a pixel", 1)]
+    [InlineData("appears", "clicks at once", 0)]
+    [InlineData("slides in", "clicks at once", 0)]
+    [InlineData("stood there", "clicks at once", 1)]
+    public void A_button_that_comes_under_a_still_pointer_ignores_it_for_a_moment(
+        string button,
+        string pointer,
+        int expectedClicks
+    )
+    {
+        var free = Button("Free");
+        free.Active = button == "stood there";
+        using var game = Start(free);
+        var point = free.ScreenCenter;
+        if (button == "slides in")
+        {
+            free.Active = true;
+            free.AnchoredPosition += new Vector2(400, 0);
+        }
+
+        game.MovePointer(point);
+        game.Step(2);
+        free.Active = true;
+        free.AnchoredPosition = Vector2.Zero;
+        game.Step(); // Drawn under the pointer.
+
+        if (pointer == "waits")
+            game.Run(Settled);
+        if (pointer == "moves a pixel")
+            game.MovePointer(point += Vector2.One);
+        game.ClickInPlace(point);
+
+        Assert.Equal(expectedClicks, clicks.Count);
     }
 
     private Button Button(string name) => new(name) { Size = new(200, 200), OnClick = () => clicks.Add(name) };

@@ -31,6 +31,18 @@ public sealed class BubbleTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_a_mood_opens_nothing_behind_it()
+    {
+        React(times: 1, delay: 0f);
+        game.Run(0.3);
+        var bubble = (Widget)game.Find("Emoji Bubble").Children[0];
+
+        game.Tap(bubble.ScreenCenter);
+
+        Assert.False(UIManager.Find()!.HasActiveUI);
+    }
+
+    [Fact]
     public void A_delayed_mood_is_dropped_with_its_passenger()
     {
         React(times: 1, delay: 0.5f);

@@ -141,6 +141,49 @@ public sealed class RouteTests : FleetTest
         Assert.Equal((("volt", 0), ("minnow", 0)), (PlayerData.Schedule.Get(0, 16), PlayerData.Schedule.Get(0, 19)));
     }
 
+    [Theory]
+    [InlineData(22, 22, 22, 23)] // Three at one hour, one after.
+    [InlineData(23, 23, 23, 23)] // At the day's end.
+    [InlineData(0, 0, 9, 18)]
+    public void Buses_at_one_hour_stand_apart_on_their_city_in_the_day_s_order(int a, int b, int c, int d)
+    {
+        Start();
+        (string Model, int Hour)[] buses = [("volt", a), ("minnow", b), ("comet", c), ("regent", d)];
+        foreach (var (platform, (model, hour)) in buses.Index())
+            Place(Give(model, 0, city: 0), platform, hour);
+
+        Tap("Button - Cities");
+        var tiles = Game.Find("City - 0/Cards").Children.OfType<Widget>().Where(tile => tile.Active).ToArray();
+        var xs = tiles.Select(tile => tile.AnchoredPosition.X).Order().ToArray();
+
+        Assert.Equal(4, xs.Length);
+        Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.True(pair.Second - pair.First >= tiles[0].Size.X / 2f));
+        Assert.All(xs, x => Assert.InRange(x, -350f, 350f));
+    }
+
+    [Theory]
+    [InlineData(6, 58)]
+    [InlineData(7, 0)]
+    [InlineData(7, 5)]
+    [InlineData(7, 16)]
+    [InlineData(7, 40)]
+    public void The_clock_on_the_timetable_leaves_the_hours_readable(int hour, int minute)
+    {
+        Start();
+        Schedule.Open();
+        Schedule.UpdateScheduleClock(hour, minute);
+        Game.Run(1.5);
+
+        var (hand, tag) = (Game.Find("Clock Line"), Game.Find("Popup - Schedule/Text - Clock").ScreenRect);
+        var hours = Schedule.Scroll.Content.FindAll<Label>().Where(label => !label.IsUnder(hand));
+        foreach (var label in hours.Where(label => label.Text.EndsWith(":00", StringComparison.Ordinal)))
+        {
+            var text = label.TextRect;
+            var apart = text.Max.Y <= tag.Min.Y || text.Min.Y >= tag.Max.Y;
+            Assert.True(apart, $"The clock at {hour:D2}:{minute:D2} covers {label.Text}.");
+        }
+    }
+
     [Fact]
     public void The_timetable_opens_at_the_present_and_lets_go_of_the_clock()
     {
@@ -207,7 +250,7 @@ public sealed class RouteTests : FleetTest
 
     [Theory]
     [InlineData(21, "22:00 | Oakford | Volt | 01          22:00 | Melvik | Comet | 03")]
-    [InlineData(23, "          09:00 | Melvik | Regent | 02")]
+    [InlineData(23, "09:00 | Melvik | Regent | 02")]
     [InlineData(22, "No departures planned for the rest of this day")]
     public void The_ticker_announces_the_next_hour_with_a_bus(int hour, string text)
     {

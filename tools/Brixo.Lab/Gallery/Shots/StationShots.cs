@@ -13,6 +13,13 @@ internal sealed class StationShots : IShotList
             new("station_half_built", SaveKind.HalfBuilt, game => Live(game, hour: 10)),
             new("station_complete", SaveKind.Complete, game => Live(game, hour: 10)),
             new("station_night", SaveKind.Complete, game => Live(game, hour: 18)),
+            new("station2_new", SaveKind.Moved, game => Live(game, hour: 10)) { Adjust = FinishIntroduction },
+            new("station2_half_built", SaveKind.SecondHalfBuilt, game => Live(game, hour: 10)),
+            new("station2_complete", SaveKind.SecondComplete, game => Live(game, hour: 10)),
+            new("station2_night", SaveKind.SecondComplete, game => Live(game, hour: 18)),
+            new("station2_wide", SaveKind.SecondComplete, game => FromAfar(game, across: 0)),
+            CloseUp("station2_close_games", StationZone.GameRoom, SaveKind.SecondComplete),
+            CloseUp("station2_close_books", StationZone.Bookstore, SaveKind.SecondComplete),
             new("station_landmarks", SaveKind.Complete, game => FromAfar(game, across: 0)) { Adjust = BuyLandmarks },
             new("station_town", SaveKind.HalfBuilt, game => FromAfar(game, across: 1)),
             CloseUp("station_close_hall", StationZone.StationHall),
@@ -21,10 +28,10 @@ internal sealed class StationShots : IShotList
             CloseUp("station_close_platforms", StationZone.BoardingArea),
         ];
 
-    private static Shot CloseUp(string name, StationZone zone) =>
+    private static Shot CloseUp(string name, StationZone zone, SaveKind save = SaveKind.Complete) =>
         new(
             name,
-            SaveKind.Complete,
+            save,
             game =>
             {
                 Live(game, hour: 10);
@@ -44,6 +51,8 @@ internal sealed class StationShots : IShotList
         rig.SetPosition(new Vector3(point.X, 0f, point.Y));
         rig.Camera.Size = rig.ZoomLimit.Y;
     }
+
+    private static void FinishIntroduction() => PlayerData.General.isSecondLocationIntroduced = true;
 
     private static void BuyLandmarks()
     {

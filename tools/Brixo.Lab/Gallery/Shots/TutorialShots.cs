@@ -17,8 +17,10 @@ public sealed class TutorialShots : IShotList
             At(StepId.OpenEntrance),
             At(StepId.BuildBusStop),
             At(StepId.AwaitTicketStart),
+            At(StepId.BuildSupermarket),
             At(StepId.OpenChest),
             At(StepId.ScheduleBus),
+            At(StepId.OpenMissions),
             At(StepId.ClaimMission),
         ];
 

@@ -13,8 +13,9 @@ public sealed class LocalStorePrompts : IStorePrompts
     public void LaunchReview(Action<string?> done) =>
         Later.Do(() =>
         {
+            // No store to rate in, and no reason to interrupt the player about it.
             if (LaunchError is null)
-                Notices.Show("heart", "ReviewNote");
+                Log.Info("A rating was asked for; no store is connected.");
             done(LaunchError);
         });
 

@@ -3,6 +3,8 @@ namespace Brixo.UI.Items;
 /// <summary>One sticker of a set: its picture and name once owned, its outline and stars before.</summary>
 public sealed class Sticker : TapArea
 {
+    private const float AlbumCellWidth = 184f;
+
     private readonly Widget window;
     private readonly Image stickerImage = new() { Name = "Image - Sticker" };
     private readonly Image notCollectedOverlay = new()
@@ -16,11 +18,16 @@ public sealed class Sticker : TapArea
     private readonly Image[] starObjects;
     private readonly Image[] notFoundStarObjects;
     private readonly Badge newBadge = new("Badge - New") { Active = false };
+    private readonly Badge duplicateBadge = new("Badge - Duplicate")
+    {
+        Active = false,
+        Skin = new PillSkin(Theme.Sky.Darker(0.15f)),
+    };
     private string setId = "";
     private Action? onClick;
 
     /// <param name="width">Canvas units; the cell is a third taller.</param>
-    public Sticker(float width = 184f)
+    public Sticker(float width = AlbumCellWidth)
         : base("Sticker")
     {
         var starSize = width * 0.16f;
@@ -32,6 +39,11 @@ public sealed class Sticker : TapArea
         ];
         nameText.FontSize = notFoundNameText.FontSize = width * 0.15f;
         newBadge.Label.Term = "NEW";
+        duplicateBadge.Label.Term = "Sticker Duplicate";
+
+        // The badges are drawn for the album's cells; a large card gets them larger, but not as large as itself.
+        var badgeScale = new Vector3(MathF.Max(1f, MathF.Cbrt(width / AlbumCellWidth)));
+        (newBadge.LocalScale, duplicateBadge.LocalScale) = (badgeScale, badgeScale);
         window = new Widget("Part - Window")
         {
             Grow = 1f,
@@ -56,6 +68,7 @@ public sealed class Sticker : TapArea
                 ],
             },
             newBadge,
+            duplicateBadge,
         ]);
         OnClick = () => this.onClick?.Invoke();
     }
@@ -63,6 +76,12 @@ public sealed class Sticker : TapArea
     public string SetId => setId;
 
     public int StickerIndex { get; private set; }
+
+    /// <summary>
+    /// A pack gave this owned sticker again: its corner says so in place of the new badge, so that the player sees
+    /// what a reroll would replace. Only the pack's result sets it.
+    /// </summary>
+    public bool IsDuplicate { get; set; }
 
     public void Setup(string setId, int stickerIndex, Action? onClick)
     {
@@ -88,6 +107,7 @@ public sealed class Sticker : TapArea
             notFoundStarObjects[i].Active = i < sticker.Stars && !owned;
         }
 
-        newBadge.Active = owned && !PlayerData.Stickers.IsSeen(set.Id, sticker.Id);
+        newBadge.Active = owned && !IsDuplicate && !PlayerData.Stickers.IsSeen(set.Id, sticker.Id);
+        duplicateBadge.Active = owned && IsDuplicate;
     }
 }

@@ -11,6 +11,10 @@ public sealed class StickerSetStrip : TapArea
 
     private const float SmallSize = 150f;
 
+    // Canvas units at the small size, from the tile's foot to the top of its progress bar.
+    private const float LockAboveBar = 44f;
+    private const float LockAboveNamedBar = 72f;
+
     public static readonly Color SelectedColor = new(1f, 1f, 1f, 1f);
     public static readonly Color UnselectedColor = new(0.45f, 0.45f, 0.45f, 1f);
     public static readonly Color LockedColor = new(0.35f, 0.35f, 0.35f, 1f);
@@ -61,16 +65,22 @@ public sealed class StickerSetStrip : TapArea
             Anchor = Anchor.TopLeft,
             Margin = -8f * scale,
         };
-        lockLabel = new TextLabel(TextStyle.OnColor(22f * scale)) { Name = "Text - Lock", Wraps = true };
+        // A room's name is long: it shrinks to the tile rather than run over its edges.
+        lockLabel = new TextLabel(TextStyle.OnColor(22f * scale))
+        {
+            Name = "Text - Lock",
+            Width = (SmallSize - 20f) * scale,
+            MinScale = 0.5f,
+            Wraps = true,
+        };
         lockOverlay = new Column("Part - Lock")
         {
             Floats = true,
             Anchor = Anchor.Fill,
             Justify = Align.Center,
-            Gap = 4f * scale,
-            Padding = new Edges(Bottom: 40f * scale),
+            Gap = 2f * scale,
             Skin = new Flat(Theme.Ink.WithAlpha(0.35f), 24f * scale),
-            Children = [new Image("lock", 56f * scale), lockLabel],
+            Children = [new Image("lock", 48f * scale), lockLabel],
         };
         albumExtras = [nameText, collectOverlay];
         AddChildren([
@@ -125,6 +135,9 @@ public sealed class StickerSetStrip : TapArea
     public void SetAlbumMode(bool enabled)
     {
         albumMode = enabled;
+
+        // The lock and its label sit above the progress bar, which the name pushes up in album mode.
+        lockOverlay.Padding = new Edges(Bottom: (enabled ? LockAboveNamedBar : LockAboveBar) * scale);
         setImage.Color = SelectedColor;
         foreach (var extra in albumExtras)
             extra.Active = enabled && extra != collectOverlay;

@@ -33,6 +33,9 @@ public sealed class CitiesPopup : RoutePopup<CitiesPopup>
             if (tile.Active)
                 cityItems[card.City].SetChild(tile, card.Hour);
         }
+
+        foreach (var city in cityItems)
+            city.Spread();
     }
 
     public void UpdateCities()

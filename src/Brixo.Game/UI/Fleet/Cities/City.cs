@@ -7,7 +7,12 @@ public sealed partial class City : CardRow
     private const float Midnight = -350f;
     private const float HourWidth = 30.434f;
 
+    /// <summary>How much of a tile the next one may cover, at most, so that buses at one hour do not hide each other.</summary>
+    private const float MostCover = 0.4f;
+
     private readonly int index;
+    private readonly Dictionary<Widget, int> hours = [];
+    private readonly List<Widget> spread = [];
 
     public City(int index, Action onUnlocked)
         : base($"City - {index}")
@@ -30,7 +35,39 @@ public sealed partial class City : CardRow
     public void SetChild(Widget child, int hour)
     {
         child.SetParent(CardsContent);
-        (child.AnchoredPosition, child.SiblingIndex) = (PlaceOf(hour), hour);
+        (child.AnchoredPosition, child.SiblingIndex, hours[child]) = (PlaceOf(hour), hour, hour);
+    }
+
+    /// <summary>Moves apart the tiles that would stand on one another, in the day's order and within the strip.</summary>
+    public void Spread()
+    {
+        spread.Clear();
+        foreach (var child in CardsContent.Children)
+        {
+            if (child is Widget { Active: true } tile && hours.ContainsKey(tile))
+                spread.Add(tile);
+        }
+
+        if (spread.Count < 2)
+            return;
+
+        spread.Sort((a, b) => hours[a].CompareTo(hours[b]));
+        var (first, last) = (PlaceOf(0).X, PlaceOf(ScheduleManager.HoursPerDay - 1).X);
+        var gap = MathF.Min(spread[0].Size.X * (1f - MostCover), (last - first) / (spread.Count - 1));
+        var x = float.NegativeInfinity;
+        foreach (var tile in spread)
+        {
+            x = MathF.Max(PlaceOf(hours[tile]).X, x + gap);
+            tile.AnchoredPosition = new Vector2(x, 0f);
+        }
+
+        // Back from the day's end, for a crowd late in the day.
+        x = float.PositiveInfinity;
+        for (var i = spread.Count - 1; i >= 0; i--)
+        {
+            x = MathF.Min(MathF.Min(spread[i].AnchoredPosition.X, last), x - gap);
+            spread[i].AnchoredPosition = new Vector2(x, 0f);
+        }
     }
 
     public void ForceUpdate()

@@ -3,8 +3,9 @@ using System.Text;
 
 namespace Brixo.UI;
 
-/// <summary>Runs the next departures through its panel, at half past every hour.</summary>
-public sealed class ScheduleHUD(Widget panel, Label scheduleText) : Component
+/// <summary>Runs the next departures through its strip, at half past every hour, and is hidden in between.</summary>
+/// <param name="strip">The part of the board through which the text runs, from its right edge to its left.</param>
+public sealed class ScheduleHUD(Widget strip, Label scheduleText) : Component
 {
     private const int AnnouncingMinute = 30;
     private const int FirstHour = 9;
@@ -12,7 +13,7 @@ public sealed class ScheduleHUD(Widget panel, Label scheduleText) : Component
     private const float FadeSeconds = 0.3f;
 
     // Canvas units, and units a second.
-    private const float RunOut = 100f;
+    private const float RunOut = 20f;
     private const float Speed = 150f;
 
     /// <summary>The buses of the first hour after this one that has any, up to the end of that day.</summary>
@@ -38,7 +39,8 @@ public sealed class ScheduleHUD(Widget panel, Label scheduleText) : Component
 
         scheduleText.KillTweens();
         (scheduleText.AnchoredPosition, scheduleText.Text) = (Vector2.Zero, NextDepartures(hour));
-        var distance = panel.Size.X + scheduleText.Size.X + RunOut;
+        // The board hides as soon as the last letter has left the strip.
+        var distance = strip.Size.X + scheduleText.Size.X + RunOut;
 
         // An empty board would only hide the station.
         var board = (Widget)Owner;
@@ -50,7 +52,11 @@ public sealed class ScheduleHUD(Widget panel, Label scheduleText) : Component
             .OnComplete(() => board.FadeTo(0f, FadeSeconds));
     }
 
-    protected override void Wake() => Display(FirstHour, AnnouncingMinute);
+    protected override void Wake()
+    {
+        ((Widget)Owner).Alpha = 0f;
+        Display(FirstHour, AnnouncingMinute);
+    }
 
     protected override void OnEnable() => WhileEnabled(ScheduleManager.OnClockTick, Display);
 
@@ -64,7 +70,7 @@ public sealed class ScheduleHUD(Widget panel, Label scheduleText) : Component
             if (EconomyData.Cities.ElementAtOrDefault(PlayerData.Cards.GetCity(model.Id, perk)) is not { } city)
                 continue;
 
-            text.Append(' ', platform > 0 ? SpacesBetweenBuses : 0);
+            text.Append(' ', text.Length > 0 ? SpacesBetweenBuses : 0);
             text.Append(
                 CultureInfo.InvariantCulture,
                 $"{hour:D2}:00 | {Translations.Get(city.Name)} | {Translations.Get(model.Name)} | {platform + 1:D2}"

@@ -6,6 +6,8 @@ public sealed partial class SchedulePopup
     private const float HourColumnWidth = 128f;
     private const float BarRoom = 16f;
     private const float HandHeight = 44f;
+    private const float HourLabelTop = 14f;
+    private const float HourLabelHeight = 34f;
 
     private readonly Tag clockText = new(Theme.Coral)
     {
@@ -21,6 +23,7 @@ public sealed partial class SchedulePopup
         Height = HandHeight,
         Margin = new Edges(Left: 8f, Top: -HandHeight / 2f),
     };
+    private readonly Column[] hourColumns = new Column[Hours];
     private readonly Tag[] platformTags = [.. Enumerable.Range(0, Timetable.PlatformCount).Select(_ => PlatformTag())];
     private readonly TextLabel hintText = new(TextStyle.Body) { Height = 44f };
     private readonly Paragraph emptyTray = new("NoBusesToSchedule") { Color = Theme.Muted, Padding = Theme.Margin };
@@ -75,18 +78,34 @@ public sealed partial class SchedulePopup
             Padding = new Edges(Right: BarRoom),
             Children =
             [
-                new Column
+                hourColumns[hour] = new Column
                 {
                     Width = HourColumnWidth,
                     Gap = 4f,
-                    Padding = new Edges(Top: 14f),
+                    Padding = new Edges(Top: HourLabelTop),
                     Children =
                     [
-                        new TextLabel(TextStyle.Body) { Text = $"{hour:D2}:00" },
+                        new TextLabel(TextStyle.Body) { Text = $"{hour:D2}:00", Height = HourLabelHeight },
                         new Image(NightController.IsDark(hour) ? "moon" : "sun", 48f),
                     ],
                 },
                 .. Enumerable.Range(0, Timetable.PlatformCount).Select(platform => SlotAt(platform, hour)),
             ],
         };
+
+    /// <summary>Moves the hour's label below the clock's tag while the tag would cover it.</summary>
+    private void MakeRoomForHand(int hour, int minute)
+    {
+        var tagBottom = minute * MinuteHeight + HandHeight / 2f;
+        var covers = tagBottom - HandHeight < HourLabelTop + HourLabelHeight;
+        for (var row = 0; row < hourColumns.Length; row++)
+        {
+            var top =
+                row == hour && covers ? tagBottom + 4f
+                : row == hour + 1 ? MathF.Max(HourLabelTop, tagBottom - HourHeight + 4f)
+                : HourLabelTop;
+            if (hourColumns[row].Padding.Top != top)
+                hourColumns[row].Padding = new Edges(Top: top);
+        }
+    }
 }

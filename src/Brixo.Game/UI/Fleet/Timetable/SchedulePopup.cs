@@ -156,6 +156,7 @@ public sealed partial class SchedulePopup : RoutePopup<SchedulePopup>
     {
         clockHand.KillTweens();
         clockText.Text = $"{hour:D2}:{minute:D2}";
+        MakeRoomForHand(hour, minute);
     }
 
     private void Hold(BusCard? card)

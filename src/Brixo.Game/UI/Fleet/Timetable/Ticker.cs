@@ -24,13 +24,14 @@ public sealed class Ticker : Widget
         };
 
         (Height, Skin, Padding) = (56f, new PillSkin(Theme.Ink.Lighter(0.04f)), Edges.Symmetric(18f, 0f));
+        var strip = new Widget
+        {
+            Clips = true,
+            Margin = new Edges(Left: SignWidth - 10f),
+            Children = [track],
+        };
         AddChildren(
-            new Widget
-            {
-                Clips = true,
-                Margin = new Edges(Left: SignWidth - 10f),
-                Children = [track],
-            },
+            strip,
             new TextLabel(TextStyle.Small, "Departures")
             {
                 Floats = true,
@@ -46,6 +47,6 @@ public sealed class Ticker : Widget
                 Margin = new Edges(Left: -12f),
             }
         );
-        Add(new ScheduleHUD(this, text));
+        Add(new ScheduleHUD(strip, text));
     }
 }

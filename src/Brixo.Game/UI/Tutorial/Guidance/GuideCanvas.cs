@@ -84,7 +84,7 @@ public sealed class GuideCanvas : Component
         if (step.Target is not null)
             shown.Add(hand);
         if (term is not null)
-            shown.Add(words.AddChild(new GuideHint($"Hint {step.Id}", term)));
+            shown.Add(words.AddChild(new GuideHint($"Hint {step.Id}", term, hand)));
         return step with { ObjectsToEnable = shown };
     }
 }

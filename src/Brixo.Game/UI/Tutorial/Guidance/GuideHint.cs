@@ -15,9 +15,12 @@ public sealed class GuideHint : Widget
     /// <summary>What the counters take at the top of the screen.</summary>
     private const float HudHeight = 230f;
 
-    public GuideHint(string name, string term)
+    private readonly PointingHand hand;
+
+    public GuideHint(string name, string term, PointingHand hand)
         : base(name)
     {
+        this.hand = hand;
         (Active, IgnoresPointer, Anchor) = (false, true, Anchor.Center);
         MaxWidth = Theme.ColumnWidth - 2f * Theme.Margin;
         var words = new Paragraph(term)
@@ -57,7 +60,7 @@ public sealed class GuideHint : Widget
     }
 
     /// <summary>Above the open popup, where it hides nothing; else above a low target, or at rest far below a high one.</summary>
-    private static float FindFoot(ScreenRect? target, float height)
+    private float FindFoot(ScreenRect? target, float height)
     {
         var scale = Canvas.ScaleFactor;
         if (target is not { } area)
@@ -70,8 +73,8 @@ public sealed class GuideHint : Widget
         if (ui is { HasActiveUI: true } && area.Center.Y > Screen.Size.Y * HighTarget)
             return RestingHeight * scale;
 
-        var hand = PointingHand.ReachesDownTo(area.Center) ? PointingHand.Length * scale : 0f;
-        return Math.Min(ceiling, Math.Max(area.Max.Y + Clearance * scale, area.Center.Y + hand));
+        var above = hand.ComesFromAbove ? PointingHand.Length * scale : 0f;
+        return Math.Min(ceiling, Math.Max(area.Max.Y + Clearance * scale, area.Center.Y + above));
     }
 
     private sealed class Placing(GuideHint hint) : Component

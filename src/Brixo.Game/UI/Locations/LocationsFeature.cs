@@ -1,0 +1,33 @@
+namespace Brixo.UI.Popups;
+
+/// <summary>
+/// The world map behind the HUD's locations button, the move to the second station, and in that station the list of
+/// locations and the introduction.
+/// </summary>
+public sealed class LocationsFeature : IStationFeature
+{
+    public WorldMapPopup WorldMap { get; private set; } = null!;
+
+    public ChangeLocation ChangeLocation { get; private set; } = null!;
+
+    public void Mount(StationContext station)
+    {
+        ChangeLocation = station.Screens.Mount(new ChangeLocation());
+        WorldMap = station.Screens.Mount(new WorldMapPopup());
+        var button = new SideButton("Button - Locations", "map", Theme.Teal, "WorldMap/Hud");
+        station.Hud.Slots.Add(HudSlot.Right, new HudEntry(button)).Opens(WorldMap.Open);
+        // An event's button opens the map with a pointer at the event, instead of travelling at once.
+        station.Features.Get<EventsFeature>().OpenMap = WorldMap.OpenWithEventPointer;
+        if (ForwardResume.TakePending())
+            station.Scene.Add(new SceneObject("Forward Resume") { Components = [new ForwardResume(ChangeLocation)] });
+        if (Location.All.Count < 2 || station.Location != Location.All[1])
+            return;
+
+        var locations = station.Screens.Mount(new LocationPopup());
+        var introduction = new Introduction();
+        station.Scene.Add(introduction.Canvas);
+        station.Scene.Add(
+            new SceneObject("Introduction HUD") { Components = [new IntroductionHUD(locations, introduction)] }
+        );
+    }
+}

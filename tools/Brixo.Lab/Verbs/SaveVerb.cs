@@ -1,0 +1,37 @@
+using System.CommandLine;
+using Brixo.Headless;
+
+namespace Brixo.Lab;
+
+/// <summary>Writes one of the saves that tests start from into a data folder, for the real window to open.</summary>
+public sealed class SaveVerb : Verb
+{
+    private readonly Argument<SaveKind> kind = new("KIND")
+    {
+        Description = "Which save: New, Complete, Moved and so on.",
+    };
+    private readonly Argument<string> folder = new("DIR") { Description = "The data folder, made if missing." };
+    private readonly Option<bool> rich = new("--rich") { Description = "With plenty of every currency." };
+
+    public SaveVerb()
+        : base("save", "Writes a save of that kind into a data folder, dated now, to start the game from.")
+    {
+        Add(kind);
+        Add(folder);
+        Add(rich);
+    }
+
+    protected override bool Run(ParseResult given)
+    {
+        var options = new HeadlessOptions
+        {
+            DataFolder = Directory.CreateDirectory(given.GetValue(folder)!).FullName,
+            StartTime = DateTime.UtcNow,
+        };
+        Action? adjust = given.GetValue(rich) ? Saves.FillPurse : null;
+        using var game = HeadlessGame.StartHome(given.GetValue(kind), adjust, options);
+        game.Quit();
+        Console.WriteLine($"{given.GetValue(kind)} save in {options.DataFolder}");
+        return true;
+    }
+}

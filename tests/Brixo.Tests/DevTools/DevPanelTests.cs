@@ -117,6 +117,21 @@ public sealed class DevPanelTests
         Assert.InRange((PlayerData.GetCurrentDateTime() - start).TotalHours, 20, 20.1);
     }
 
+    [Fact]
+    public void The_event_bus_is_granted_once_and_removed_from_the_timetable_too()
+    {
+        using var game = StartUnlocked();
+        var featured = EventData.Featured!;
+        var bus = featured.Definition.RewardBus;
+
+        game.Tap("Button - Grant Event Bus");
+        Assert.True(featured.HasRewardBus);
+        PlayerData.Schedule.Set(1, 7, bus, 0);
+
+        game.Tap("Button - Remove Event Bus");
+        Assert.False(featured.HasRewardBus || PlayerData.Schedule.IsAssigned(1, 7));
+    }
+
     private static HeadlessGame StartUnlocked()
     {
         var game = HeadlessGame.StartHome();

@@ -26,6 +26,7 @@ public sealed class EventStationTests
         Assert.True(GameEvent.StationMaxRank() > GameEvent.StationRank());
         // The home game's extras wait for home.
         Assert.Null(Missions.Manager.GetStickerPackReward(StickerAlbumData.MissionPacks.FirstTask));
+        Assert.Null(DailyTasks.DailyTasksManager.GetCompletionPackReward());
         Assert.False(Stage.FindNamed("Button - Album", includeInactive: true)!.IsActiveInScene);
         Assert.True(Stage.FindNamed(EventsFeature.HomeButtonName)!.IsActiveInScene);
         game.Run(30);
@@ -38,6 +39,7 @@ public sealed class EventStationTests
         Assert.Null(EventData.Current);
         Assert.Equal(home, Snapshot());
         Assert.NotNull(Missions.Manager.GetStickerPackReward(StickerAlbumData.MissionPacks.FirstTask));
+        Assert.NotNull(DailyTasks.DailyTasksManager.GetCompletionPackReward());
     }
 
     [Fact]

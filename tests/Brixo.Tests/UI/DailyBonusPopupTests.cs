@@ -71,6 +71,27 @@ public sealed class DailyBonusPopupTests
     }
 
     [Fact]
+    public void The_white_lead_runs_ahead_of_the_fill_and_both_end_on_the_new_day()
+    {
+        using var game = Start(SaveKind.HalfBuilt, DayFiveAtMilestoneThree);
+        var bar = (ProgressBar)game.Find($"{Popup}/Progress - Track");
+        var to = 3f / DailyBonusManager.Instance!.Data.TotalMetaDays;
+        var ahead = false;
+        game.RunUntil(
+            () =>
+            {
+                ahead |= bar.Lead > bar.Fill + 0.01f;
+                return game.FindAll($"{Popup}/Button - Claim") is [{ IsInteractable: true }];
+            },
+            within: 6
+        );
+
+        Assert.True(ahead);
+        Assert.Equal(to, bar.Lead, 0.001f);
+        Assert.Equal(to, bar.Fill, 0.001f);
+    }
+
+    [Fact]
     public void Packs_in_the_air_when_the_game_quits_are_found_all_the_same()
     {
         using var game = Start(SaveKind.HalfBuilt, () => DailyShots.ClaimedBefore(days: 1, streak: 6, meta: 6));

@@ -104,6 +104,28 @@ public sealed class DailyTasksTabTests
         Assert.Equal(MissionsPopup.MissionsTab, game.View<MissionsPopup>().ActiveTab);
         Assert.True(game.IsShown("Mission 0"));
         Assert.True(game.IsShown("Button - Tab Daily/Mark - Locked"));
+        Assert.Equal("Locked", game.TextOf("Button - Tab Daily/Text - Locked"));
+    }
+
+    [Fact]
+    public void The_popup_keeps_its_height_across_the_tabs_and_the_bonus()
+    {
+        using var game = Start(SaveKind.HalfBuilt, DailyShots.OpenDailyTasks);
+        game.Tap("Button - Tasks");
+        game.Run(0.5);
+        var panel = game.Find("Popup - Missions/Part - Panel");
+        var missions = panel.Size.Y;
+
+        game.Tap("Button - Tab Daily");
+        game.Run(0.5);
+        Assert.Equal(missions, panel.Size.Y, 1f);
+        for (var slot = 0; slot < DailyTasksManager.SlotCount; slot++)
+            Saved.MarkClaimed(slot);
+        game.Tap("Button - Tab Missions");
+        game.Tap("Button - Tab Daily");
+        game.Run(0.5);
+        Assert.True(game.IsShown($"{Tab}/Panel - All Claimed"));
+        Assert.Equal(missions, panel.Size.Y, 1f);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed partial class AutoPlayBot
     private const string GoButton = "Button - Go";
     private const string UpgradeButton = "Button - Upgrade";
     private const string AdBreakPopup = BestDeal.Names.AdBreakPopup;
+    private const string WatchButton = BestDeal.Names.WatchButton;
 
     /// <summary>Real seconds: longer than a popup's animation and a button's guard.</summary>
     private const double LongestSettle = 1.5;

@@ -17,6 +17,19 @@ public sealed partial class AutoPlayBot
             return true;
         }
 
+        // The ad break lies over every popup and is left only by buying or by watching: the bot watches.
+        if (Stage.FindNamed(AdBreakPopup) is Widget { IsActiveInScene: true } adBreak)
+        {
+            LogDebug("Found AdBreak popup, closing it...");
+            if (Under(adBreak).Find(button => button.Name == WatchButton && IsUsable(button)) is { } watch)
+            {
+                SimulateButtonClick(watch);
+                LogDebug("AdBreak popup closed successfully");
+            }
+
+            return false;
+        }
+
         if (ui.HasActivePopups && ui.GetTopPopup() is { } popup && popup.IsDisplayed())
         {
             LogDebug("Found active popup, closing it...");

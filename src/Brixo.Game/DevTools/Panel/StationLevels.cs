@@ -3,13 +3,16 @@ namespace Brixo.DevTools;
 /// <summary>Writes the levels of a whole station at once, as testers and trailer makers stage it.</summary>
 public static class StationLevels
 {
-    /// <summary>Every instance that has levels, zone by zone in the order of <see cref="StationZone"/>.</summary>
+    /// <summary>
+    /// Every instance that has levels, zone by zone in the order of <see cref="StationZone"/>; on a station built from
+    /// a map, only those that its layout holds.
+    /// </summary>
     public static List<ElementInstance> All()
     {
         var all = new List<ElementInstance>();
         foreach (var instance in EconomyData.AllInstances.OrderBy(instance => instance.Zone))
         {
-            if (instance.Record.Quantity > 0)
+            if (instance.Record.Quantity > 0 && StationLayout.HasElement(instance.Element, instance.Index))
                 all.Add(instance);
         }
 

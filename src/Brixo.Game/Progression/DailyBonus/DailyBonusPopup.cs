@@ -12,6 +12,11 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
     private const float EntranceDelay = 0.7f;
 
     private const float BarFillDuration = 1f;
+
+    /// <summary>The white lead takes this share of the fill's time, then waits before the fill follows.</summary>
+    private const float LeadShare = 0.33f;
+
+    private const float LeadPause = 0.1f;
     private const float SparkleFlyDuration = 0.4f;
     private const float CloseDelayAfterClaim = 1.2f;
 
@@ -145,7 +150,8 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
 
     private void ShowTrack(int metaDay)
     {
-        bar.Fill = manager.GetMilestoneProgress(metaDay);
+        // The lead goes with the fill, so that a track that fell back or started over shows no white of its past.
+        bar.Fill = bar.Lead = manager.GetMilestoneProgress(metaDay);
         bar.Label.Text = $"{metaDay}/{Data.TotalMetaDays}";
     }
 
@@ -186,6 +192,8 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
 
         yield return Wait.On(FlySparkle(cell));
         var next = MathF.Min(manager.GetMilestoneProgress(meta + 1), 1f);
+        yield return Wait.On(bar.LeadTo(next, BarFillDuration * LeadShare).Eased(Ease.OutQuad).Unscaled());
+        yield return Wait.Real(LeadPause);
         yield return Wait.On(bar.FillTo(next, BarFillDuration).Eased(Ease.OutCubic).Unscaled());
         ShowTrack(Math.Min(meta + 1, Data.TotalMetaDays));
 

@@ -25,7 +25,7 @@ public sealed class DayCell : TapArea
     private readonly Widget claimedOverlay = Layers.Veil("Part - Claimed", Theme.Cream.WithAlpha(0.7f), Radius);
     private readonly TickMark checkmark = new("Part - Tick", 76f) { Anchor = Anchor.Center };
     private readonly Tag dayLabel = new(Theme.Sky) { Name = "Text - Day" };
-    private readonly Row rewardItems = new() { Gap = 6f, Justify = Align.Center };
+    private readonly Row rewardItems = new() { Gap = 16f, Justify = Align.Center };
     private IReadOnlyList<DailyBonusReward>? shown;
 
     public DayCell(int dayIndex, bool isLarge)
@@ -135,15 +135,14 @@ public sealed class DayCell : TapArea
                 new Image(DailyBonusData.GetRewardIcon(reward), size) { Name = "Picture - Reward" },
                 new TextLabel(TextStyle.OnColor(single ? 40f : 32f)) { Name = "Text - Amount", Text = amount },
             ];
-            if (single)
-                AddChild(
-                    new TextLabel(TextStyle.Caption)
-                    {
-                        Name = "Text - Award",
-                        Compose = () => AwardLabel(reward),
-                        MinScale = 0.6f,
-                    }
-                );
+            AddChild(
+                new TextLabel(single ? TextStyle.Caption : TextStyle.Caption with { Size = 24f })
+                {
+                    Name = "Text - Award",
+                    Compose = () => AwardLabel(reward),
+                    MinScale = 0.6f,
+                }
+            );
         }
 
         private static string AwardLabel(DailyBonusReward reward) =>

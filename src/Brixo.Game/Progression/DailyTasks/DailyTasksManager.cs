@@ -26,6 +26,9 @@ public sealed partial class DailyTasksManager : Component
 
     public static DailyTasksManager? Instance => Singleton<DailyTasksManager>.Instance;
 
+    /// <summary>The counts behind personal targets; none on a station without them.</summary>
+    public DailyTaskStatsTracker? StatsTracker => statsTracker;
+
     /// <summary>With the slot, when its value first reaches its target.</summary>
     public static Signal<int> OnTaskCompleted => Shared<Events>.Value.Completed;
 
@@ -125,8 +128,8 @@ public sealed partial class DailyTasksManager : Component
 
     public static int GetSkipWaitCost() => SkipPriceStep * (Saved.SkipCount + 1);
 
-    /// <summary>The all-claimed bonus's pack.</summary>
-    public static string GetCompletionPackReward() => CompletionPack;
+    /// <summary>The all-claimed bonus's pack; none on a timed event's map, where the album is not kept.</summary>
+    public static string? GetCompletionPackReward() => Maps.EventData.Current is null ? CompletionPack : null;
 
     /// <summary>Draws a new set when none was drawn or its time is up.</summary>
     public void CheckAndRegenerate()

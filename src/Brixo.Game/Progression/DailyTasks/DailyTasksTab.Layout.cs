@@ -15,6 +15,8 @@ public sealed partial class DailyTasksTab
         Skin = new CardSkin(),
         Padding = Theme.Margin,
         Gap = Theme.Gap,
+        Grow = 1f,
+        Justify = Align.Center,
     };
     private readonly Column overlayClaimGroup = new("Group - Bonus") { Gap = Theme.Gap };
     private readonly Column overlayTimerGroup = new("Group - Wait") { Gap = Theme.Gap };
@@ -32,6 +34,7 @@ public sealed partial class DailyTasksTab
         MinHeight = ActionHeight,
     };
     private TaskRow[] rows = [];
+    private readonly Widget packHolder = new("Part - Pack") { Height = 260f };
     private Tween? packBump;
 
     private void Build()
@@ -49,9 +52,10 @@ public sealed partial class DailyTasksTab
             ? first.PackId
             : DailyTasksManager.CompletionPack;
         overlayStickerIcon.Sprite = StickerAlbumData.Packs.GetValueOrDefault(packIcon)?.Image ?? packIcon;
+        packHolder.AddChildren(new Sunburst(420f), overlayStickerIcon);
         overlayClaimGroup.AddChildren(
             new TextLabel(TextStyle.Heading, "All Tasks Completed"),
-            new Widget { Height = 260f, Children = [new Sunburst(420f), overlayStickerIcon] },
+            packHolder,
             new PushButton("Button - Take Pack", Role.Main)
             {
                 Term = "Claim",

@@ -99,8 +99,12 @@ public sealed partial class DailyTasksTab : Column
 
         var pack = DailyTasksManager.GetCompletionPackReward();
         manager.ClaimAllBonus();
-        SoundManager.Play("receive_star");
-        DailyBonus.PackRewards.Fly(overlayStickerIcon.ScreenCenter, pack, "daily_tasks_bonus");
+        if (pack is not null)
+        {
+            SoundManager.Play("receive_star");
+            DailyBonus.PackRewards.Fly(overlayStickerIcon.ScreenCenter, pack, "daily_tasks_bonus");
+        }
+
         ForceUpdate();
     }
 
@@ -173,8 +177,10 @@ public sealed partial class DailyTasksTab : Column
         }
 
         var taken = DailyTasksManager.IsBonusClaimed;
+        var hasPack = DailyTasksManager.GetCompletionPackReward() is not null;
         (overlayClaimGroup.Active, overlayTimerGroup.Active, timerText.Active) = (!taken, taken, !taken);
-        if (taken)
+        packHolder.Active = hasPack;
+        if (taken || !hasPack)
         {
             skipWaitButton.SetPrice(Currency.Diamonds, DailyTasksManager.GetSkipWaitCost());
             StopPackBump();
@@ -200,7 +206,8 @@ public sealed partial class DailyTasksTab : Column
         if (left <= TimeSpan.Zero)
         {
             timerText.Text = Translations.Get("Refreshing...");
-            if (manager.IsLocked)
+            // A shut feature draws no set, unless it is being presented.
+            if (!manager.CanSwitchToDailyTasksTab)
                 return;
             ForceUpdate();
             return;

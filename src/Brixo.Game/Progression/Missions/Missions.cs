@@ -27,7 +27,7 @@ public sealed partial class Missions(MissionsManager manager) : Popup
     public void AddDailyTasks(DailyTasksManager tasks, DailyTasks.DailyTasksTab content)
     {
         (dailyTasks, dailyTasksContent) = (tasks, content);
-        content.Active = false;
+        (content.Active, content.MinHeight) = (false, BodyHeight);
         content.CloseHost = Close;
         dialog.Content.AddChild(content);
         tabs.Active = true;
@@ -93,7 +93,7 @@ public sealed partial class Missions(MissionsManager manager) : Popup
     {
         missionsTabIndicator.Active = manager.ActiveTasks.Any(PlayerData.Missions.IsCompleted);
         var locked = dailyTasks?.IsLocked == true;
-        dailyTasksLockBadge.Active = locked;
+        dailyTasksLockBadge.Active = dailyTasksLockText.Active = locked;
         tabs.Buttons[DailyTasksTab].LooksActive = !locked;
         dailyTasksTabIndicator.Active =
             !locked && dailyTasks is { } tasks && (tasks.HasUnclaimedTasksOrBonus() || tasks.HasUnseenTasks());

@@ -9,6 +9,15 @@ public sealed class DevToolShots : IShotList
         [
             new("dev_panel", SaveKind.HalfBuilt, game => Open(game, armed: false)),
             new("dev_panel_armed", SaveKind.HalfBuilt, game => Open(game, armed: true)),
+            new(
+                "dev_daily_tasks",
+                SaveKind.HalfBuilt,
+                game =>
+                {
+                    DailyTasks.DailyTaskDebugWindow.ToggleInScene();
+                    game.Run(0.5);
+                }
+            ),
         ];
 
     private static void Open(HeadlessGame game, bool armed)

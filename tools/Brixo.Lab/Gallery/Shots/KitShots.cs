@@ -36,7 +36,7 @@ public sealed class KitShots : IShotList
                     new PushButton("Go", Role.Go) { Term = "Go", Grow = 1f },
                     new PushButton("Off", Role.Main)
                     {
-                        Text = "Locked",
+                        Term = "Locked",
                         LooksActive = false,
                         Grow = 1f,
                     }

@@ -9,6 +9,7 @@ public class ProgressBar : Image
     private const float LengthStep = 4f;
 
     private static readonly Track TrackSkin = new();
+    private static readonly Liquid WhiteLiquid = new(Color.White);
 
     private readonly Liquid liquid;
 
@@ -20,6 +21,15 @@ public class ProgressBar : Image
 
     public TextLabel Label { get; }
 
+    /// <summary>A white share drawn under the fill, from 0 to 1: it runs ahead of a growing fill. Seen only past the fill.</summary>
+    public float Lead
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+    }
+
+    public Tween LeadTo(float lead, float seconds) => Tween.To(this, () => Lead, value => Lead = value, lead, seconds);
+
     /// <summary>Fills it to that share, and writes "7/10".</summary>
     public void Show(int value, int total) =>
         (Fill, Label.Text) = (total > 0 ? (float)value / total : 1f, $"{value.Format()}/{total.Format()}");
@@ -28,9 +38,16 @@ public class ProgressBar : Image
     {
         painter.Draw(TrackSkin, box);
         var inside = box.Inset(Track.Line(box));
-        var length = Math.Min(inside.Width, MathF.Ceiling(inside.Width * Fill / LengthStep) * LengthStep);
+        if (Lead > Fill)
+            painter.Draw(WhiteLiquid, Filled(inside, Lead), Color.White);
         if (Fill > 0f)
-            painter.Draw(liquid, inside with { Right = inside.Left + Math.Max(inside.Height, length) }, Color);
+            painter.Draw(liquid, Filled(inside, Fill), Color);
+    }
+
+    private static SKRect Filled(SKRect inside, float share)
+    {
+        var length = Math.Min(inside.Width, MathF.Ceiling(inside.Width * share / LengthStep) * LengthStep);
+        return inside with { Right = inside.Left + Math.Max(inside.Height, length) };
     }
 
     private sealed record Track : Skin

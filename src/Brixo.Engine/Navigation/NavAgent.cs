@@ -24,6 +24,11 @@ public sealed class NavAgent : Component
     private float yaw;
     private float wantedYaw;
 
+    /// <summary>Walkable floor around the figure, of <see cref="knownOf"/>: see <see cref="NavTiling.IsWalkable"/>.</summary>
+    private FloorRect knownFloor = NavTiling.Unknown;
+
+    private NavTiling? knownOf;
+
     /// <summary>Metres a game second.</summary>
     public float Speed { get; set; } = 3.5f;
 
@@ -146,7 +151,13 @@ public sealed class NavAgent : Component
 
         var moved = MoveTowards(sidestep, WantedSidestep, SidestepSpeed * seconds);
         sidestep = MoveTowards(Vector2.Zero, moved, RemainingDistance * SidestepTaper);
-        while (sidestep != Vector2.Zero && paths?.Tiling.TileAt(onPath + sidestep) == NavTiling.None)
+        if (paths is null)
+            return;
+
+        var tiling = paths.Tiling;
+        if (tiling != knownOf)
+            (knownFloor, knownOf) = (NavTiling.Unknown, tiling);
+        while (sidestep != Vector2.Zero && !tiling.IsWalkable(onPath + sidestep, ref knownFloor))
             WantedSidestep = sidestep = MoveTowards(sidestep, Vector2.Zero, NavGrid.CellSize / 4f);
     }
 

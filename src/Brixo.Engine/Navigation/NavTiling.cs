@@ -14,6 +14,12 @@ internal sealed class NavTiling
     /// <summary>Metres by which a point is kept inside its cell, clear of rounding.</summary>
     private const float Inset = 0.004f;
 
+    /// <summary>Contains no point: where nothing is known yet.</summary>
+    public static readonly FloorRect Unknown = new(
+        new Vector2(float.PositiveInfinity),
+        new Vector2(float.NegativeInfinity)
+    );
+
     private readonly Vector2 origin;
     private readonly int width;
     private readonly int depth;
@@ -36,6 +42,23 @@ internal sealed class NavTiling
     {
         var (column, row) = CellAt(point);
         return TileAt(column, row);
+    }
+
+    /// <summary>
+    /// Whether the point is on a tile. <paramref name="known"/> holds the inside of the last tile found, so a figure
+    /// that keeps to one tile, as most do from step to step, needs no look into the grid.
+    /// </summary>
+    public bool IsWalkable(Vector2 point, ref FloorRect known)
+    {
+        if (known.Contains(point))
+            return true;
+
+        var tile = TileAt(point);
+        if (tile == None)
+            return false;
+
+        known = Tiles[tile].Grown(-Inset);
+        return true;
     }
 
     /// <summary>The nearest point within reach on a tile of the wanted island, or of any when islands is null.</summary>

@@ -30,6 +30,10 @@ internal sealed class SaveFile : IDisposable
 
     private readonly SqliteConnection connection;
 
+    // Made once and kept prepared, so that a commit in play allocates next to nothing.
+    private SqliteCommand? put;
+    private SqliteCommand? delete;
+
     private SaveFile(string path, SqliteOpenMode mode, string setUp)
     {
         var settings = new SqliteConnectionStringBuilder
@@ -104,7 +108,7 @@ internal sealed class SaveFile : IDisposable
                 "PRAGMA journal_mode = MEMORY; " + Schema
             )
         )
-            file.Write(rows);
+            file.Write([.. rows]);
 
         // A log left behind by an earlier file would be replayed into this one.
         foreach (var ending in LogEndings.Where(ending => File.Exists(path + ending)))
@@ -125,7 +129,7 @@ internal sealed class SaveFile : IDisposable
 
     /// <summary>All of the rows, or none.</summary>
     /// <param name="isLasting">Syncs the log before returning, so that not even a power cut can undo it.</param>
-    public void Write(IEnumerable<StoreRow> rows, bool isLasting = false)
+    public void Write(IReadOnlyList<StoreRow> rows, bool isLasting = false)
     {
         if (isLasting)
             Ask("PRAGMA synchronous = FULL");
@@ -143,25 +147,44 @@ internal sealed class SaveFile : IDisposable
     /// <summary>Moves the log into the file and syncs both, so that a power cut loses no more than what came since.</summary>
     public void Checkpoint() => Ask("PRAGMA wal_checkpoint(PASSIVE)");
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        put?.Dispose();
+        delete?.Dispose();
+        connection.Dispose();
+    }
 
-    private void WriteAll(IEnumerable<StoreRow> rows)
+    private void WriteAll(IReadOnlyList<StoreRow> rows)
     {
         using var transaction = connection.BeginTransaction();
-        using var put = Command("INSERT OR REPLACE INTO entries VALUES ($section, $key, $number, $text)");
-        using var delete = Command("DELETE FROM entries WHERE section = $section AND key = $key");
-        foreach (var (table, key, entry) in rows)
+        put ??= Prepared("INSERT OR REPLACE INTO entries VALUES ($section, $key, $number, $text)", "$number", "$text");
+        delete ??= Prepared("DELETE FROM entries WHERE section = $section AND key = $key");
+        (put.Transaction, delete.Transaction) = (transaction, transaction);
+        for (var i = 0; i < rows.Count; i++)
         {
+            var (table, key, entry) = rows[i];
             var command = entry.IsEmpty ? delete : put;
-            command.Parameters.Clear();
-            command.Parameters.AddWithValue("$section", table);
-            command.Parameters.AddWithValue("$key", key);
-            command.Parameters.AddWithValue("$number", entry.Number ?? (object)DBNull.Value);
-            command.Parameters.AddWithValue("$text", entry.Text ?? (object)DBNull.Value);
+            var values = command.Parameters;
+            (values[0].Value, values[1].Value) = (table, key);
+            if (!entry.IsEmpty)
+                (values[2].Value, values[3].Value) = (
+                    entry.Number ?? (object)DBNull.Value,
+                    entry.Text ?? (object)DBNull.Value
+                );
             command.ExecuteNonQuery();
         }
 
         transaction.Commit();
+    }
+
+    /// <summary>A command whose parameters are the section, the key and then <paramref name="more"/>, in that order.</summary>
+    private SqliteCommand Prepared(string sql, params string[] more)
+    {
+        var command = Command(sql);
+        foreach (var name in (string[])["$section", "$key", .. more])
+            command.Parameters.Add(new SqliteParameter(name, DBNull.Value));
+        command.Prepare();
+        return command;
     }
 
     private List<StoreRow> ReadRows()

@@ -14,6 +14,7 @@ internal sealed class SavedState : IDisposable
     private readonly Runtime runtime = Runtime.Current;
     private readonly string path = Files.InDataFolder(Store.FileName);
     private readonly List<StoreTable> tables = [];
+    private readonly List<StoreRow> changedRows = [];
     private readonly FileStream folderLock;
     private readonly Backups backups;
 
@@ -202,7 +203,7 @@ internal sealed class SavedState : IDisposable
         {
             if (file is null)
                 Reopen();
-            file!.Write(tables.SelectMany(static table => table.RowsOf(table.Changed)), mustLast);
+            file!.Write(ChangedRows(), mustLast);
             tables.ForEach(static table => table.Changed.Clear());
             (isCheckpointDue, mustLast) = (true, false);
             if (wasFailing)
@@ -219,6 +220,19 @@ internal sealed class SavedState : IDisposable
                 Notices.Enqueue(StoreNotice.WriteFailed);
             hasToldOfFailure = true;
         }
+    }
+
+    /// <summary>Into a list kept from commit to commit, so that writing allocates nothing of its own.</summary>
+    private List<StoreRow> ChangedRows()
+    {
+        changedRows.Clear();
+        foreach (var table in tables)
+        {
+            foreach (var key in table.Changed)
+                changedRows.Add(table.RowOf(key));
+        }
+
+        return changedRows;
     }
 
     /// <summary>Memory holds the whole save, so a file that was lost, replaced or damaged during play is made again.</summary>

@@ -45,8 +45,9 @@ public sealed class StoreTable
         entries.Clear();
     }
 
-    internal IEnumerable<StoreRow> RowsOf(IEnumerable<string> keys) =>
-        keys.Select(key => new StoreRow(Name, key, this[key]));
+    internal IEnumerable<StoreRow> RowsOf(IEnumerable<string> keys) => keys.Select(RowOf);
+
+    internal StoreRow RowOf(string key) => new(Name, key, this[key]);
 
     internal void Load(string key, StoreEntry entry) => entries[key] = entry;
 

@@ -10,6 +10,9 @@ public abstract class Component : IDestroyable
     private Action? undoOnDisable;
     private Action? undoOnDestroy;
 
+    /// <summary>The runtime that it first ran in, kept so as to spare a lookup on the thread at every enable.</summary>
+    private Runtime? home;
+
     public SceneObject Owner
     {
         get => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
@@ -42,13 +45,15 @@ public abstract class Component : IDestroyable
     /// <summary>Rises when all routines are stopped; a routine of an earlier generation is over.</summary>
     internal int RoutineGeneration { get; private set; }
 
+    private Runtime Home => home ??= Runtime.Current;
+
     /// <summary>Runs a routine to its first wait. On an inactive object it does not run at all.</summary>
-    public Routine Run(IEnumerator<Wait> steps) => Runtime.Current.Routines.Start(this, steps);
+    public Routine Run(IEnumerator<Wait> steps) => Home.Routines.Start(this, steps);
 
     public void StopRoutines() => RoutineGeneration++;
 
     /// <summary>Removes this component alone, at the step's end.</summary>
-    public void Destroy() => Runtime.Current.Lifecycle.Doom(this);
+    public void Destroy() => Home.Lifecycle.Doom(this);
 
     public override string ToString() => $"{GetType().Name} on '{owner?.Path}'";
 
@@ -189,7 +194,7 @@ public abstract class Component : IDestroyable
 
         IsRunning = running;
         if (running)
-            Runtime.Current.Lifecycle.Enlist(this);
+            Home.Lifecycle.Enlist(this);
         else
             Undo(ref undoOnDisable);
         Invoke(running ? Callback.Enable : Callback.Disable);

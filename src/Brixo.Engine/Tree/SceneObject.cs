@@ -9,6 +9,9 @@ public partial class SceneObject(string name = "") : IDestroyable
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
 
+    /// <summary>Where among its parent's children it was put: see <see cref="PlaceHint"/>.</summary>
+    private int placeHint;
+
     public string Name { get; set; } = name;
 
     public Layer Layer { get; set; }
@@ -65,14 +68,15 @@ public partial class SceneObject(string name = "") : IDestroyable
     /// <summary>The place among its parent's children; setting it clamps.</summary>
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent is null ? 0 : PlaceHint.IndexOf(Parent.children, this, placeHint);
         set
         {
             if (Parent is null)
                 return;
 
-            Parent.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            PlaceHint.Remove(Parent.children, this, placeHint);
+            placeHint = Math.Clamp(value, 0, Parent.children.Count);
+            Parent.children.Insert(placeHint, this);
             Parent.OnChildrenChanged();
         }
     }
@@ -112,6 +116,7 @@ public partial class SceneObject(string name = "") : IDestroyable
         var (position, rotation, scale) = keepWorldPlacement ? (Position, Rotation, Scale) : default;
         Detach();
         Parent = parent;
+        placeHint = parent?.children.Count ?? 0;
         parent?.children.Add(this);
         parent?.OnChildrenChanged();
         if (keepWorldPlacement)
@@ -151,7 +156,8 @@ public partial class SceneObject(string name = "") : IDestroyable
 
     internal void Detach()
     {
-        Parent?.children.Remove(this);
+        if (Parent is not null)
+            PlaceHint.Remove(Parent.children, this, placeHint);
         Parent?.OnChildrenChanged();
         Parent = null;
         RootOf?.Remove(this);

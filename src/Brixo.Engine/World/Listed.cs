@@ -4,10 +4,18 @@ namespace Brixo.Engine;
 public abstract class Listed<T> : Component
     where T : Listed<T>
 {
+    /// <summary>Where in the list it was put: see <see cref="PlaceHint"/>.</summary>
+    private int placeHint;
+
     /// <summary>In the order in which they were enabled.</summary>
     public static IReadOnlyList<T> Running => Shared<List<T>>.Value;
 
-    protected override void OnEnable() => Shared<List<T>>.Value.Add((T)this);
+    protected override void OnEnable()
+    {
+        var running = Shared<List<T>>.Value;
+        placeHint = running.Count;
+        running.Add((T)this);
+    }
 
-    protected override void OnDisable() => Shared<List<T>>.Value.Remove((T)this);
+    protected override void OnDisable() => PlaceHint.Remove(Shared<List<T>>.Value, (T)this, placeHint);
 }

@@ -132,6 +132,20 @@ public sealed class DevPanelTests
         Assert.False(featured.HasRewardBus || PlayerData.Schedule.IsAssigned(1, 7));
     }
 
+    [Fact]
+    public void The_map_picker_marks_the_station_it_is_on_and_travels_to_another()
+    {
+        using var game = StartUnlocked();
+        game.Tap(DevPanelLayout.ToggleName);
+        game.View<Settings>().Open();
+        Assert.Equal("Maps: ?", game.TextOf($"Popup - Settings/{MapMenu.ButtonName}"));
+
+        game.Tap(MapMenu.ButtonName);
+        game.Tap(MapsPopup.ButtonName("halloween"));
+        game.RunUntil(() => MapsPopup.CurrentMap == "halloween" && MapLoader.Instance!.IsLoaded, within: 30);
+        Assert.True(game.IsShown(DevPanelLayout.ToggleName));
+    }
+
     private static HeadlessGame StartUnlocked()
     {
         var game = HeadlessGame.StartHome();

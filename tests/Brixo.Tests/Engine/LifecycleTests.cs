@@ -206,6 +206,28 @@ public sealed class LifecycleTests
         Assert.Equal([0, 1, 2, 3, 4], releases);
     }
 
+    [Fact]
+    public void Children_and_listed_components_keep_their_order_through_leaving_and_moving()
+    {
+        SceneObject[] boxes =
+        [
+            .. "abcdef".Select(name => new SceneObject(name.ToString()) { Components = [new BoxCollider()] }),
+        ];
+        var parent = new SceneObject("parent");
+        using var game = HeadlessGame.StartScene(scene => scene.Add(parent));
+        parent.AddChildren(boxes);
+
+        boxes[1].DestroyNow();
+        boxes[4].SiblingIndex = 0;
+        boxes[2].SetParent(null);
+        boxes[3].Active = false;
+        boxes[3].Active = true;
+
+        Assert.Equal("e a d f", string.Join(' ', parent.Children.Select(child => child.Name)));
+        Assert.Equal([0, 1, 2, 3], parent.Children.Select(child => child.SiblingIndex));
+        Assert.Equal("a c e f d", string.Join(' ', BoxCollider.Running.Select(box => box.Owner.Name)));
+    }
+
     private SceneObject Probed(string name, bool active = true) =>
         new(name) { Active = active, Components = [new Probe(name, journal)] };
 

@@ -15,6 +15,7 @@ public sealed class DevPanelFeature : IStationFeature
         var adTest = layout.Root.Add(new AdTest());
         layout.Root.Add(new DevPanelManager(layout, station.OfflinePage.Open, adTest));
         layout.Root.Add(new TrailerHelper());
+        layout.Root.Add(new MapMenu(settings, station.Screens.Mount(new MapsPopup())));
         station.Scene.Add(layout.Root);
     }
 }

@@ -13,10 +13,9 @@ public sealed class MonkeyTests
     [InlineData(1)] // A half-built one.
     public void The_monkey_breaks_nothing_and_its_seed_gives_the_same_save_in_any_culture(int round)
     {
-        // A seed whose walk reaches an upgrade in both rounds; each new button on the HUD changes every walk.
-        var (first, other) = (Play(seed: 3, round), Play(seed: 2, round));
+        var (first, other) = (Play(seed: 1, round), Play(seed: 2, round));
         // Another calendar, minus sign and decimal mark; and a language in which the small "I" has no dot.
-        var again = Play(seed: 3, round, culture: round == 0 ? "ar-SA" : "tr-TR");
+        var again = Play(seed: 1, round, culture: round == 0 ? "ar-SA" : "tr-TR");
 
         // With more screens to wander into, one seed alone may buy nothing in so few actions.
         Assert.True(first.LevelsBought + other.LevelsBought > 0, "It never got as far as a purchase.");

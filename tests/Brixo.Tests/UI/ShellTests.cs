@@ -50,14 +50,14 @@ public class ShellTests
         game.Tap("Option 1");
         Assert.Equal("Einstellungen", game.TextOf("Popup - Settings/Text - Header"));
         game.View<Settings>().ChooseLanguage(Settings.NextLanguage);
-        Assert.Equal("English", game.TextOf("Button - Language"));
+        Assert.Equal("Español", game.TextOf("Button - Language"));
 
         game.RestartHome();
         game.View<Settings>().Open();
 
         Assert.False(((SwitchButton)game.Find("Button - Sounds")).Switch.IsActive);
         Assert.True(((SwitchButton)game.Find("Button - Music")).Switch.IsActive);
-        Assert.Equal("en", PrefWrapper.GetString(LocalizationHelper.LanguageKey));
+        Assert.Equal("es", PrefWrapper.GetString(LocalizationHelper.LanguageKey));
     }
 
     [Fact]

@@ -33,6 +33,8 @@ internal static partial class TermCheck
                 yield return $"{file}: the term '{term}' has other placeholders than in English";
             if (string.IsNullOrWhiteSpace(text))
                 yield return $"{file}: the term '{term}' has no text";
+            else if (!Label.CanDraw(text))
+                yield return $"{file}: no font here draws all of the term '{term}' (on Debian: fonts-noto-cjk)";
             foreach (var problem in InlineSprites($"{file}: {term}", text).SelectMany(sprite => sprite.Problems()))
                 yield return problem;
         }

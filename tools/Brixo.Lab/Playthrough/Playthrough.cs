@@ -23,19 +23,26 @@ internal sealed class Playthrough : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan BetweenTries = TimeSpan.FromSeconds(0.6);
 
-    private readonly Rehearsal rehearsal = Rehearsal.Play(WindowSize);
+    private readonly string language;
+    private readonly Rehearsal rehearsal;
     private readonly string dataFolder = Directory.CreateTempSubdirectory("brixo-").FullName;
     private GameProcess game;
 
     /// <summary>Where in the log the running game's lines begin.</summary>
     private int logStart;
 
-    public Playthrough() => game = new GameProcess(dataFolder, WindowSize);
+    /// <param name="language">The system language that the game starts in, as a code.</param>
+    public Playthrough(string language)
+    {
+        (this.language, rehearsal) = (language, Rehearsal.Play(WindowSize, language));
+        game = new GameProcess(dataFolder, WindowSize, language);
+    }
 
     /// <summary>In the order that they must run. One that fails throws a <see cref="HeadlessGameException"/>.</summary>
     public IEnumerable<(string Name, Action Run)> Checks =>
         [
             ("a new game opens on the station", AwaitStation),
+            ("it speaks the system's language", () => Require(Log.Contains($"Lang {language}\n"), "It does not.")),
             ("a click on the station opens a sheet", OpenFirstSheet),
             ("the tutorial can be played to its end", () => PlayTo(rehearsal.Steps.Count)),
             ("the game quits cleanly", Quit),
@@ -117,7 +124,7 @@ internal sealed class Playthrough : IDisposable
     {
         game.Dispose();
         logStart += Log.Length;
-        game = new GameProcess(dataFolder, WindowSize);
+        game = new GameProcess(dataFolder, WindowSize, language);
         AwaitStation();
         Require(TutorialStep is null, "The tutorial began again.");
     }

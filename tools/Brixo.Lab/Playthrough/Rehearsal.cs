@@ -11,9 +11,11 @@ internal sealed record Rehearsal(string Scene, IReadOnlyList<Rehearsal.Cue> Step
     /// <summary>Real seconds in which every screen and the camera come to rest.</summary>
     private const double Settling = 3;
 
-    public static Rehearsal Play(Vector2 screenSize)
+    /// <param name="language">Of the system, whose texts move the buttons.</param>
+    public static Rehearsal Play(Vector2 screenSize, string language)
     {
-        using var game = HeadlessGame.StartHome(SaveKind.New, options: new() { ScreenSize = screenSize });
+        var options = new HeadlessOptions { ScreenSize = screenSize, Language = language };
+        using var game = HeadlessGame.StartHome(SaveKind.New, options: options);
         var player = new TutorialPlayer(game) { IsHurried = true };
         var cues = Manager.Steps.Select(step => new Cue(step.Id, Aim: null)).ToArray();
         while (Manager.Current is { } step)

@@ -5,12 +5,10 @@ using SkiaSharp;
 namespace Brixo.Lab;
 
 /// <summary>The real game in a process of its own, clicked with xdotool. Points are screen pixels, y up.</summary>
-internal sealed class GameProcess(string dataFolder, Vector2 size) : IDisposable
+/// <param name="language">The system language that it is started in, as a code; null for the lab's own.</param>
+internal sealed class GameProcess(string dataFolder, Vector2 size, string? language = null) : IDisposable
 {
-    private readonly Process process = Process.Start(
-        Path.Combine(AppContext.BaseDirectory, "brixo"),
-        ["--data-dir", dataFolder, "--size", $"{size.X}x{size.Y}"]
-    );
+    private readonly Process process = Process.Start(Launch(dataFolder, size, language))!;
 
     private string Window => field ??= FindWindow();
 
@@ -101,6 +99,22 @@ internal sealed class GameProcess(string dataFolder, Vector2 size) : IDisposable
     {
         Kill();
         process.Dispose();
+    }
+
+    private static ProcessStartInfo Launch(string dataFolder, Vector2 size, string? language)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "brixo"))
+        {
+            ArgumentList = { "--data-dir", dataFolder, "--size", $"{size.X}x{size.Y}" },
+        };
+        if (language is null)
+            return start;
+
+        // Where the system's preferred languages are read from on Linux, most telling last.
+        start.Environment["LANG"] = $"{language}.UTF-8";
+        start.Environment["LC_ALL"] = null;
+        start.Environment["LANGUAGE"] = language;
+        return start;
     }
 
     private static Process Xdotool(string commands) =>

@@ -3,11 +3,15 @@ using System.CommandLine;
 namespace Brixo.Lab;
 
 public sealed class CheckVerb()
-    : Verb("check", "Lints the content: every key, term, model, sound and link resolves, and tables keep their rules.")
+    : Verb(
+        "check",
+        "Lints the content: every key, term, model, sound and link resolves, tables keep their rules, and every screen fits in every language."
+    )
 {
     protected override bool Run(ParseResult given)
     {
         var problems = ContentCheck.Run();
+        problems.AddRange(LanguageFit.Problems());
         problems.ForEach(Console.WriteLine);
         Figure("problems", problems.Count);
         return problems.Count == 0;

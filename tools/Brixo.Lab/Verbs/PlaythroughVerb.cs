@@ -4,15 +4,27 @@ using Brixo.Headless;
 
 namespace Brixo.Lab;
 
-/// <summary>Needs an X display, xdotool and ImageMagick, and a system language for which the game speaks English.</summary>
-public sealed class PlaythroughVerb()
-    : Verb("playthrough", "Plays the tutorial in the real game's window, restarts it and finds the progress kept.")
+/// <summary>Needs an X display and xdotool and ImageMagick; for Japanese or Korean, a font with their glyphs.</summary>
+public sealed class PlaythroughVerb : Verb
 {
     private const int LogLinesShown = 25;
 
+    private readonly Option<string> language = new("--language")
+    {
+        HelpName = "CODE",
+        Description = "The system language that the game first starts in.",
+        DefaultValueFactory = _ => Translations.English,
+    };
+
+    public PlaythroughVerb()
+        : base(
+            "playthrough",
+            "Plays the tutorial in the real game's window, restarts it and finds the progress kept."
+        ) => Add(language);
+
     protected override bool Run(ParseResult given)
     {
-        using var playthrough = new Playthrough();
+        using var playthrough = new Playthrough(given.GetRequiredValue(language));
         var passed = playthrough.Checks.TakeWhile(check => Passes(check.Name, check.Run)).Count();
         var hasFailed = passed < playthrough.Checks.Count();
         if (hasFailed)

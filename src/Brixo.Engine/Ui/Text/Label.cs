@@ -41,6 +41,12 @@ public class Label(string text = "") : Widget
         set => SetText(ref field, value);
     }
 
+    /// <summary>
+    /// Canvas units below which no text shrinks, whatever its <see cref="MinScale"/>: 8 pixels in a window of
+    /// 540 by 960, the smallest in which bold glyphs, Japanese among them, still read. What does not fit overflows.
+    /// </summary>
+    public const float SmallestSize = 16f;
+
     /// <summary>The smallest share of <see cref="FontSize"/> that it may shrink to.</summary>
     public float MinScale
     {
@@ -54,6 +60,9 @@ public class Label(string text = "") : Widget
         get;
         set => SetText(ref field, value);
     }
+
+    /// <summary>Every character of the text, without its tags, has a glyph in some typeface on this machine.</summary>
+    public static bool CanDraw(string text) => Typesetter.Current.Draws(Markup.Strip(text));
 
     /// <summary>The text without its tags.</summary>
     public string PlainText => Markup.Strip(Text);
@@ -134,7 +143,8 @@ public class Label(string text = "") : Widget
             return known.Block;
 
         var block = Set(FontSize, room.Width);
-        for (var scale = 1f - ShrinkStep; !block.Fits(room) && scale >= MinScale - 1e-3f; scale -= ShrinkStep)
+        var floor = Math.Max(MinScale, Math.Min(1f, SmallestSize / FontSize));
+        for (var scale = 1f - ShrinkStep; !block.Fits(room) && scale >= floor - 1e-3f; scale -= ShrinkStep)
             block = Set(FontSize * scale, room.Width);
         fitted = (block, room);
         return block;

@@ -42,6 +42,13 @@ public static partial class Markup
     )]
     private static partial Regex Token();
 
+    /// <summary>Closing marks, small kana and the long vowel, which Japanese never sets at the start of a line.</summary>
+    private const string NoLineStart =
+        "、。，．・：；？！ー」』）】〕〉》ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々…";
+
+    /// <summary>Opening brackets, which never end a line.</summary>
+    private const string NoLineEnd = "「『（【〔〈《";
+
     private sealed class Reader
     {
         private readonly Stack<Color?> colors = new();
@@ -62,11 +69,15 @@ public static partial class Markup
                     _ => PieceKind.Word,
                 };
                 var standsAlone = token.Groups["alone"].Success;
-                Pieces.Add(new TextPiece(kind, token.Value, style, mayBreak || standsAlone));
+                var mayStart = !standsAlone || !NoLineStart.Contains(token.Value[0]);
+                Pieces.Add(new TextPiece(kind, token.Value, style, (mayBreak || standsAlone) && mayStart));
 
                 // An icon and the amount after it stay on one line.
                 var followsIcon = Pieces is [.., { Kind: PieceKind.Sprite }, _];
-                mayBreak = (kind == PieceKind.Space && !followsIcon) || standsAlone || token.Value is [_, .., '-'];
+                mayBreak =
+                    (kind == PieceKind.Space && !followsIcon)
+                    || (standsAlone && !NoLineEnd.Contains(token.Value[0]))
+                    || token.Value is [_, .., '-'];
             }
         }
 

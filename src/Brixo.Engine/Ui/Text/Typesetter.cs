@@ -42,6 +42,26 @@ internal sealed class Typesetter
         }
     }
 
+    /// <summary>Some typeface, the game's or the system's, has a glyph for every character.</summary>
+    public bool Draws(string text)
+    {
+        lock (gate)
+        {
+            for (var index = 0; index < text.Length; index += char.IsSurrogatePair(text, index) ? 2 : 1)
+            {
+                if (char.IsControl(text[index]) || char.IsWhiteSpace(text[index]))
+                    continue;
+                if (!faces[FaceFor(text, index)].Font.ContainsGlyph(CharacterAt(text, index)))
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
+    private static int CharacterAt(string word, int index) =>
+        char.IsSurrogatePair(word, index) ? char.ConvertToUtf32(word, index) : word[index];
+
     private ShapedWord ShapeAnew(string word)
     {
         var runs = new List<GlyphRun>();
@@ -69,11 +89,13 @@ internal sealed class Typesetter
 
     private int FaceFor(string word, int index)
     {
-        var character = char.IsSurrogatePair(word, index) ? char.ConvertToUtf32(word, index) : word[index];
+        var character = CharacterAt(word, index);
         if (faces.FindIndex(face => face.Font.ContainsGlyph(character)) is >= 0 and var known)
             return known;
 
-        return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["ja", "ko"], character) is { } borrowed
+        // The language in use comes first, so that characters shared between scripts take its shapes.
+        string[] hints = [Translations.Language, "ja", "ko"];
+        return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, hints, character) is { } borrowed
             ? AddFace(borrowed)
             : 0;
     }

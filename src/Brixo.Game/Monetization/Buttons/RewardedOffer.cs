@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixo.UI;
 
 /// <summary>What both kinds of watch-an-ad control share: the coupon that skips the ad, and their labels.</summary>
@@ -7,7 +9,12 @@ internal static class RewardedOffer
 
     public static string Label =>
         HasCoupon
-            ? $"<sprite=\"coupon\" index=0> 1 out of {PlayerData.General.GetMoney(Currency.Coupons).Format()}"
+            ? "<sprite=\"coupon\" index=0> "
+                + string.Format(
+                    CultureInfo.InvariantCulture,
+                    Translations.Get("CouponOneOf"),
+                    PlayerData.General.GetMoney(Currency.Coupons).Format()
+                )
             : Translations.Get("FREE");
 
     private static bool HasCoupon => PlayerData.General.IsEnoughMoney(Currency.Coupons, 1);

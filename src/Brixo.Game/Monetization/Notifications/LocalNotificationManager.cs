@@ -197,7 +197,14 @@ public sealed partial class LocalNotificationManager(NotificationTable table) : 
 
         scheduled.Add(new Scheduled(entry, delay));
         var fires = Clock.UtcNow.AddMinutes(debugFastMode ? 1 : delay);
-        System.Send(ChannelId, title, message, fires, entry.Id);
+        System.Send(
+            ChannelId,
+            title,
+            message,
+            fires,
+            entry.Id,
+            new NotificationTerms(entry.Title, entry.Message, parameter)
+        );
     }
 
     /// <summary>

@@ -8,6 +8,7 @@ public sealed partial class PurchaseCompleted : Popup
     private const float PopSeconds = 0.2f;
 
     private readonly List<PurchaseReward> spawnedItems = [];
+    private readonly List<PurchaseRewardItem> shownItems = [];
 
     public void Show(PurchaseReceipt receipt)
     {
@@ -25,13 +26,11 @@ public sealed partial class PurchaseCompleted : Popup
         foreach (var item in receipt.Items)
         {
             var row = itemContainer.AddChild(new PurchaseReward(scale) { Alpha = 0f, LocalScale = Vector3.Zero });
-            row.SetData(
-                GetIcon(item),
-                GetLabel(item),
-                item.RewardType == PurchaseRewardType.Currency ? "x" + item.Amount.Format() : null
-            );
             spawnedItems.Add(row);
+            shownItems.Add(item);
         }
+
+        Relabel();
 
         Arrange(count, scale);
         Open();
@@ -47,10 +46,21 @@ public sealed partial class PurchaseCompleted : Popup
         base.Close();
     }
 
+    protected override void OnEnable() => WhileEnabled(Translations.Changed, Relabel);
+
     private static void PopIn(Widget widget)
     {
         widget.FadeTo(1f, PopSeconds).Unscaled();
         widget.ScaleTo(1f, PopSeconds).Eased(Ease.OutBack).Unscaled();
+    }
+
+    private void Relabel()
+    {
+        foreach (var (row, item) in spawnedItems.Zip(shownItems))
+        {
+            var amount = item.RewardType == PurchaseRewardType.Currency ? "x" + item.Amount.Format() : null;
+            row.SetData(GetIcon(item), GetLabel(item), amount);
+        }
     }
 
     private IEnumerator<Wait> Entrance()
@@ -87,5 +97,6 @@ public sealed partial class PurchaseCompleted : Popup
         foreach (var row in spawnedItems)
             row.DestroyNow();
         spawnedItems.Clear();
+        shownItems.Clear();
     }
 }

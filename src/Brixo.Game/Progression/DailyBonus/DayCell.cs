@@ -139,7 +139,7 @@ public sealed class DayCell : TapArea
                 new TextLabel(single ? TextStyle.Caption : TextStyle.Caption with { Size = 24f })
                 {
                     Name = "Text - Award",
-                    Text = AwardLabel(reward),
+                    Compose = () => AwardLabel(reward),
                     MinScale = 0.6f,
                 }
             );

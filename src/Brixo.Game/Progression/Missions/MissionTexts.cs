@@ -7,16 +7,20 @@ public static class MissionTexts
 {
     private static readonly Color Highlight = Color.Hex(0x107AFF);
 
+    /// <summary>Each kind of mission is one sentence with gaps, since word order differs between languages.</summary>
     public static string GetTaskDescription(Task task) =>
         task.Type switch
         {
-            Type.Upgrade => $"{Verb(task)} {Instances(task)} {T("in")} {ZoneName(task)}{ToLevel(task)}",
-            Type.UpgradeZone => $"{Lead(task.Level == 1 ? "Build" : "Upgrade")} {H(ElementName(task))}{ToLevel(task)}",
-            Type.UpgradeAll => $"{Verb(task)} {T("all facilities in")} {ZoneName(task)}{ToLevel(task)}",
-            Type.StationRank => $"{T("Get station rank to")} {H(task.Rank.Format())}",
-            Type.EarnMoney => $"{T("Earn")} {H(task.Money.Format())} {T("cash")}",
-            Type.CarryPassengers => $"{T("Carry")} {H(task.Passengers.Format())} {T("passengers")}",
-            Type.Electricity => $"{T("Electricity output reached")} {H($"{task.Electricity}")}",
+            Type.Upgrade when task.Level == 1 => F("MissionUnlockIn", Instances(task), ZoneName(task)),
+            Type.Upgrade => F("MissionUpgradeIn", Instances(task), ZoneName(task), Level(task)),
+            Type.UpgradeZone when task.Level == 1 => F("MissionBuild", H(ElementName(task))),
+            Type.UpgradeZone => F("MissionUpgradeTo", H(ElementName(task)), Level(task)),
+            Type.UpgradeAll when task.Level == 1 => F("MissionUnlockAll", ZoneName(task)),
+            Type.UpgradeAll => F("MissionUpgradeAll", ZoneName(task), Level(task)),
+            Type.StationRank => F("MissionRank", H(task.Rank.Format())),
+            Type.EarnMoney => F("MissionEarn", H(task.Money.Format())),
+            Type.CarryPassengers => F("MissionCarry", H(task.Passengers.Format())),
+            Type.Electricity => F("MissionPower", H($"{task.Electricity}")),
             _ => "",
         };
 
@@ -60,12 +64,6 @@ public static class MissionTexts
             _ => "tasks",
         };
 
-    private static string Verb(Task task) => Lead(task.Level == 1 ? "unlock" : "Upgrade");
-
-    /// <summary>The verbs are the buttons' own, which cannot begin a sentence in every language.</summary>
-    private static string Lead(string verbTerm) =>
-        string.Format(CultureInfo.InvariantCulture, T("MissionVerb"), T(verbTerm));
-
     private static string Instances(Task task) =>
         H(ElementName(task) + (task.Index != 0 ? $" #{task.Index}" : ""))
         + (task.Quantity > 0 ? $" (x{task.Quantity})" : "");
@@ -75,9 +73,12 @@ public static class MissionTexts
     private static string ZoneName(Task task) =>
         H(EconomyData.GetZoneElementName(task.Zone, EconomyData.FindZoneElement(task.Zone)));
 
-    private static string ToLevel(Task task) => task.Level == 1 ? "" : $" {T("to level")} {H($"{task.Level}")}";
+    private static string Level(Task task) => H($"{task.Level}");
 
     private static string T(string term) => Translations.Get(term);
+
+    private static string F(string term, params object[] gaps) =>
+        string.Format(CultureInfo.InvariantCulture, T(term), gaps);
 
     private static string H(string text) => Markup.Colored(text, Highlight);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixo.UI.Pages;
 
 /// <summary>Greets a player who was away with what the station earned meanwhile. However it is left, it pays once.</summary>
@@ -76,9 +78,12 @@ public sealed partial class Offline : Page
             $"{Translations.Get("YOU HAVE BEEN OFFLINE FOR")} {Tinted.Loss(away)}\n"
             + $"{Translations.Get("BUT YOUR INCOME IS LIMITED BY")} {Tinted.Loss($"{limit}{hours}")}";
         incomeText.Text = $"+ {money} {offlineIncome.Format()}";
-        offerText.Text =
-            $"{Translations.Get("YOU COULD GET")} {money} {Tinted.Gain(absence.Income(OfferHours).Format())} "
-            + $"{Translations.Get("IF YOU HAD")} \n {Translations.Get("A MANAGER")}.";
+        // One sentence with a gap, since where the amount stands differs between languages.
+        offerText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            Translations.Get("OfflineOffer"),
+            $"{money} {Tinted.Gain(absence.Income(OfferHours).Format())}"
+        );
 
         // From that limit on, the offer would promise no more than the player already gets.
         offerPanel.Active = OpenManagers is not null && limit < OfferHours;

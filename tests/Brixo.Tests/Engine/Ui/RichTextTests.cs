@@ -35,6 +35,7 @@ public class RichTextTests
     [InlineData("Fahrplan-Ansicht", 2)]
     [InlineData("Fare <sprite=\"money\" index=0> 1,500", 2)]
     [InlineData("Plat<color=#107AFF>formplatform", 1)]
+    [InlineData("時刻表に追加しよう", 2)]
     public void Lines_break_between_words_and_after_hyphens(string text, int lines)
     {
         var label = new Label(text)
@@ -60,6 +61,11 @@ public class RichTextTests
         Assert.False(label.Overflows);
 
         label.Text = "1,000,000,000,000";
+        Assert.True(label.Overflows);
+
+        // However small a share it may shrink to, it stays large enough to read.
+        (label.MinScale, label.FontSize, label.Text) = (0.1f, 30f, "1,000,000,000,000,000");
+        Assert.Equal(Label.SmallestSize, label.FittedFontSize, 1f);
         Assert.True(label.Overflows);
     }
 }

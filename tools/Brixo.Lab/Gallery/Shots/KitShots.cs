@@ -33,10 +33,10 @@ public sealed class KitShots : IShotList
                         Text = ButtonPurchaser.PriceText(Currency.Diamonds, 15),
                         Grow = 1f,
                     },
-                    new PushButton("Go", Role.Go) { Text = "Go", Grow = 1f },
+                    new PushButton("Go", Role.Go) { Term = "Go", Grow = 1f },
                     new PushButton("Off", Role.Main)
                     {
-                        Text = "Locked",
+                        Term = "Locked",
                         LooksActive = false,
                         Grow = 1f,
                     }

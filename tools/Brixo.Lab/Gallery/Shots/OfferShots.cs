@@ -42,26 +42,25 @@ public sealed class OfferShots : IShotList
             },
         ];
 
+    private static readonly (string Title, string Text, string Id)[] Due =
+    [
+        ("notif_income_full_title", "notif_income_full_body", "income_full"),
+        ("notif_chest_title", "notif_chest_body", "free_chest"),
+    ];
+
     /// <summary>Two reminders that fell due while the game was closed.</summary>
     private static void ShowTray(HeadlessGame game)
     {
         var system = Shared<LocalNotifications>.Value;
         system.Answer(allowed: true);
         var fired = GameTime.Now.AddHours(-1);
-        system.Send(
-            LocalNotificationManager.ChannelId,
-            "Your safe is full!",
-            "120,000 in income is waiting.",
-            fired,
-            "income_full"
-        );
-        system.Send(
-            LocalNotificationManager.ChannelId,
-            "A free chest is ready",
-            "Your free bus chest can be opened.",
-            fired,
-            "free_chest"
-        );
+        foreach (var (title, text, id) in Due)
+        {
+            var body = Translations.Get(text).Replace("{0}", "120,000", StringComparison.Ordinal);
+            var terms = new NotificationTerms(title, text, "120,000");
+            system.Send(LocalNotificationManager.ChannelId, Translations.Get(title), body, fired, id, terms);
+        }
+
         system.CancelAll();
     }
 

@@ -157,10 +157,11 @@ public sealed partial class OfferChain : Popup
             return;
 
         var unlocksAt = OfferProgress.GetStepUnlockTime(offer, stepIndex);
-        flyoutText.Text =
+        var left = Countdown(unlocksAt - Now);
+        flyoutText.Label.Compose =
             stepIndex == OfferProgress.FirstUnclaimedIndex(offer) && unlocksAt > Now
-                ? Translations.Get("Offer Locked Timer {0}").Replace("{0}", Countdown(unlocksAt - Now))
-                : Translations.Get("Offer Locked Previous");
+                ? () => Translations.Get("Offer Locked Timer {0}").Replace("{0}", left)
+                : () => Translations.Get("Offer Locked Previous");
         var from = GridPosition(stepIndex, SingleBlock) + new Vector2(0f, 130f);
         flyout.KillTweens();
         flyout.Alpha = 1f;

@@ -63,12 +63,19 @@ public sealed class LocalNotifications : ILocalNotifications
     }
 
     /// <summary>A notification the player has not allowed is dropped, as the system would.</summary>
-    public void Send(string channel, string title, string text, DateTime fireTime, string intentData)
+    public void Send(
+        string channel,
+        string title,
+        string text,
+        DateTime fireTime,
+        string intentData,
+        NotificationTerms? terms = null
+    )
     {
         if (state.Permission != NotificationPermission.Allowed || state.Channel?.Id != channel)
             return;
 
-        var entry = new Scheduled(state.NextId, channel, title, text, fireTime, intentData);
+        var entry = new Scheduled(state.NextId, channel, title, text, fireTime, intentData, terms);
         state = state with { NextId = state.NextId + 1, Scheduled = [.. state.Scheduled, entry] };
         Save();
     }
@@ -149,8 +156,18 @@ public sealed class LocalNotifications : ILocalNotifications
         string Title,
         string Text,
         DateTime FireAt,
-        string IntentData
-    );
+        string IntentData,
+        NotificationTerms? Terms = null
+    )
+    {
+        /// <summary>In the player's language of now, where the terms are known; else as it was sent.</summary>
+        public string CurrentTitle => Terms is { } terms ? Speak(terms.Title, terms.Parameter, Title) : Title;
+
+        public string CurrentText => Terms is { } terms ? Speak(terms.Text, terms.Parameter, Text) : Text;
+
+        private static string Speak(string term, string parameter, string sent) =>
+            Translations.Has(term) ? Translations.Get(term).Replace("{0}", parameter, StringComparison.Ordinal) : sent;
+    }
 
     public sealed record Channel(string Id, string Name, string Description);
 

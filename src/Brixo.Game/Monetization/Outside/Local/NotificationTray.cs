@@ -38,8 +38,8 @@ public sealed class NotificationTray : Popup
         {
             Children =
             [
-                new TextLabel(TextStyle.Heading) { Text = entry.Title },
-                new Paragraph { Text = entry.Text },
+                new TextLabel(TextStyle.Heading) { Compose = () => entry.CurrentTitle },
+                new Paragraph { Compose = () => entry.CurrentText },
                 new PushButton("Button - Open", Role.Go)
                 {
                     Term = "NotificationsOpen",

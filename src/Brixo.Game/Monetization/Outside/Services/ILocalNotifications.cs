@@ -16,7 +16,15 @@ public interface ILocalNotifications
     /// <summary>Asks the player; <see cref="Permission"/> reads <see cref="NotificationPermission.Pending"/> until then.</summary>
     void RequestPermission();
 
-    void Send(string channel, string title, string text, DateTime fireTime, string intentData);
+    /// <param name="terms">Where the texts came from, so that a list in the game can speak the player's language.</param>
+    void Send(
+        string channel,
+        string title,
+        string text,
+        DateTime fireTime,
+        string intentData,
+        NotificationTerms? terms = null
+    );
 
     /// <summary>Takes back every scheduled and shown notification.</summary>
     void CancelAll();
@@ -31,6 +39,9 @@ public enum NotificationPermission
     Pending,
     Blocked,
 }
+
+/// <param name="Parameter">What stands for {0} in both texts.</param>
+public sealed record NotificationTerms(string Title, string Text, string Parameter);
 
 /// <param name="IntentData">What the notification carried: here, the id of its entry.</param>
 public sealed record NotificationIntent(int Id, string Channel, string IntentData);

@@ -38,7 +38,7 @@ public sealed class Sticker : TapArea
             .. Enumerable.Range(0, StickerLook.MostStars).Select(_ => new Image("star_empty", starSize)),
         ];
         nameText.FontSize = notFoundNameText.FontSize = width * 0.15f;
-        newBadge.Label.Text = "NEW";
+        newBadge.Label.Term = "NEW";
         duplicateBadge.Label.Term = "Sticker Duplicate";
 
         // The badges are drawn for the album's cells; a large card gets them larger, but not as large as itself.

@@ -26,7 +26,11 @@ public static class StickerLook
     public static string GetLockLabel(StickerSetData set) =>
         set.LockType switch
         {
-            StickerLockType.Room => $"{set.LockedToZone}",
+            // The room's name in the player's language, not the name of its value in code.
+            StickerLockType.Room => EconomyData.GetZoneElementName(
+                set.LockedToZone,
+                EconomyData.FindZoneElement(set.LockedToZone)
+            ),
             StickerLockType.Rank => $"Rank {set.LockedToRank}",
             _ => "",
         };

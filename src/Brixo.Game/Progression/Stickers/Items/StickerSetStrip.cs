@@ -71,6 +71,7 @@ public sealed class StickerSetStrip : TapArea
             Name = "Text - Lock",
             Width = (SmallSize - 20f) * scale,
             MinScale = 0.5f,
+            Wraps = true,
         };
         lockOverlay = new Column("Part - Lock")
         {
@@ -119,7 +120,8 @@ public sealed class StickerSetStrip : TapArea
         progressBar.Label.Text = $"{figures.Got}/{figures.Total}";
         progressBar.Active = incomplete;
         lockOverlay.Active = figures.Locked;
-        lockLabel.Text = figures.Locked ? StickerLook.GetLockLabel(set) : "";
+        var isLocked = figures.Locked;
+        lockLabel.Compose = () => isLocked ? StickerLook.GetLockLabel(set) : "";
         if (albumMode)
             setImage.Color = figures.Locked ? LockedColor : SelectedColor;
 

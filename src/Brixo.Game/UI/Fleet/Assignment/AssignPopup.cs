@@ -86,7 +86,11 @@ public sealed partial class AssignPopup : RoutePopup<AssignPopup>
         GameEvents.Instance.BusAssignmentChanged();
     }
 
-    protected override void OnEnable() => WhileEnabled(ScheduleManager.OnHourChanged, UpdateCards);
+    protected override void OnEnable()
+    {
+        WhileEnabled(ScheduleManager.OnHourChanged, UpdateCards);
+        WhileEnabled(Translations.Changed, ForceUpdate);
+    }
 
     private void UpdateShelves()
     {

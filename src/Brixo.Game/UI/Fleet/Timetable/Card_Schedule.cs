@@ -19,6 +19,9 @@ public sealed class Card_Schedule : SmallCard
         departedPart = AddVeil("Part - Departed", "route", () => Translations.Get("Departed"));
         Line.Label.Compose = () => Card.CityName;
         Line.Label.Outline = Theme.Ink;
+
+        // A slot is narrow, and a city's name in katakana is long: the name may reach into the pill's round ends.
+        Line.Padding = Edges.Symmetric(3f, 0f);
         Add(guard);
     }
 

@@ -132,6 +132,13 @@ public sealed partial class SchedulePopup : RoutePopup<SchedulePopup>
     {
         WhileEnabled(ScheduleManager.OnClockTick, UpdateScheduleClock);
         WhileEnabled(ScheduleManager.OnHourChanged, UpdateCards);
+        WhileEnabled(Translations.Changed, ShowPlatforms);
+    }
+
+    private void ShowPlatforms()
+    {
+        for (var platform = 0; platform < Timetable.PlatformCount; platform++)
+            ShowPlatform(platform, Timetable.IsUsable(platform));
     }
 
     private static float HandY(int hour, int minute) =>

@@ -10,5 +10,3 @@ global using Brixo.Scenes;
 global using Brixo.Station;
 global using Brixo.UI;
 global using Brixo.UI.View;
-global using BoostsPopup = Brixo.UI.Popups.Monetization;
-global using StorePage = Brixo.UI.Pages.Store;

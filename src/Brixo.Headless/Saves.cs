@@ -1,3 +1,4 @@
+using Brixo.Engine.Storage;
 using Brixo.Missions;
 
 namespace Brixo.Headless;

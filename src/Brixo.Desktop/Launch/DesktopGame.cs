@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Brixo.Engine.Storage;
 using Brixo.Scenes;
 using static SDL.SDL3;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Storage;
 
 /// <summary>
 /// Whole copies of the save, thinned out as they age: the newest, the ends of the last few sittings, and two of each of

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Storage;
 
 /// <summary>One SQLite file of rows: the save, or a backup of it.</summary>
 internal sealed class SaveFile : IDisposable

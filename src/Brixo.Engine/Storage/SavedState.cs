@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Storage;
 
 /// <summary>The state behind <see cref="Store"/>: the tables in memory, and their way to disk and back.</summary>
 internal sealed class SavedState : IDisposable

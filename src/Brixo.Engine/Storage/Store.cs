@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Storage;
 
 /// <summary>The saved state. All that a step wrote, to any table, is committed together at that step's end.</summary>
 public static class Store

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Storage;
 
 /// <summary>Trouble with the save that the player should hear of.</summary>
 public enum StoreNotice

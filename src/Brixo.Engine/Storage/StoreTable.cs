@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Storage;
 
 /// <summary>
 /// Integers and texts by key, in memory. One key may hold both; a read looks only at its own type. The store writes

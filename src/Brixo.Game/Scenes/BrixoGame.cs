@@ -1,3 +1,5 @@
+using Brixo.Engine.Storage;
+
 namespace Brixo.Scenes;
 
 /// <summary>The game's entry point, the same for every host.</summary>

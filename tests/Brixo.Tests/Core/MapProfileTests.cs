@@ -1,3 +1,5 @@
+using Brixo.Engine.Storage;
+
 namespace Brixo.Tests;
 
 public sealed class MapProfileTests : IDisposable

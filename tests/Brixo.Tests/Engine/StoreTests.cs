@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Brixo.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace Brixo.Tests;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Brixo.Engine.Storage;
 
 namespace Brixo.Tests;
 

@@ -1,3 +1,5 @@
+using BoostsPopup = Brixo.UI.Popups.Monetization;
+
 namespace Brixo.Tests;
 
 public sealed class AdTests

@@ -1,3 +1,4 @@
+using Brixo.Engine.Storage;
 using Brixo.UI.Popups;
 
 namespace Brixo.Tests;

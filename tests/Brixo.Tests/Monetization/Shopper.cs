@@ -1,3 +1,5 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Tests;
 
 /// <summary>A player in the store, and what their visit reports.</summary>
@@ -24,7 +26,7 @@ internal sealed class Shopper : IDisposable
 
     public HeadlessGame Game { get; }
 
-    public StorePage Store => Game.View<StorePage>();
+    public Store Store => Game.View<Store>();
 
     public static int Balance(Currency currency) => (int)PlayerData.General.GetMoney(currency);
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brixo.Stickers;
+using Brixo.UI.Pages;
 using Brixo.UI.Popups;
 
 namespace Brixo.Tests;
@@ -63,7 +64,7 @@ public sealed class StickerPackTests : IDisposable
     [Fact]
     public void A_bought_pack_opens_at_once_and_the_store_comes_back_running()
     {
-        var store = game.View<StorePage>();
+        var store = game.View<Store>();
         store.Open();
         var diamonds = PlayerData.General.GetMoney(Currency.Diamonds);
         game.Tap("Section - Stickers/Sticker Pack - 2/Button - Buy");

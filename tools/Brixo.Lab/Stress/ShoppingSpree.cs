@@ -1,3 +1,4 @@
+using Brixo.Engine.Storage;
 using Brixo.Headless;
 using Brixo.UI.Popups;
 

@@ -1,3 +1,5 @@
+using Brixo.Engine.Storage;
+
 namespace Brixo.Core;
 
 /// <summary>The boot object: lives as long as the game, starts its plugins and times the start.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brixo.Engine.Storage;
 
 namespace Brixo.Core;
 

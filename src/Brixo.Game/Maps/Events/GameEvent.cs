@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brixo.Engine.Storage;
 
 namespace Brixo.Maps;
 

@@ -1,3 +1,5 @@
+using Brixo.Engine.Storage;
+
 namespace Brixo.Maps;
 
 /// <summary>Which map an event scene plays, and the opening of that map's own save profile.</summary>

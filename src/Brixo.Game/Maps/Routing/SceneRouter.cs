@@ -1,3 +1,4 @@
+using Brixo.Engine.Storage;
 using Brixo.Tutorial;
 
 namespace Brixo.Maps;

@@ -1,3 +1,5 @@
+using BoostsPopup = Brixo.UI.Popups.Monetization;
+
 namespace Brixo.Monetization;
 
 /// <summary>The side buttons that offer a boost for an ad, and the popup that sells it.</summary>

@@ -1,3 +1,4 @@
+using Brixo.UI.Pages;
 using Brixo.UI.Popups;
 
 namespace Brixo.Monetization;
@@ -5,20 +6,20 @@ namespace Brixo.Monetization;
 /// <summary>The store page, the ways that lead to it, and the receipt of a purchase.</summary>
 public sealed class StoreFeature : IStationFeature
 {
-    public StorePage Page { get; private set; } = null!;
+    public Store Page { get; private set; } = null!;
 
     public PurchaseCompleted Receipt { get; private set; } = null!;
 
     public void Mount(StationContext station)
     {
-        var (hud, store) = (station.Hud, station.Screens.Mount(new StorePage(ShopTable.Read())));
+        var (hud, store) = (station.Hud, station.Screens.Mount(new Store(ShopTable.Read())));
         Page = store;
         Receipt = station.Screens.Mount(new PurchaseCompleted());
         hud.Store.Opens(store.Open);
-        hud.AddMoney.Opens(() => store.OpenSection(StorePage.ConverterSection));
+        hud.AddMoney.Opens(() => store.OpenSection(Store.ConverterSection));
         hud.AddDiamonds.Opens(store.OpenAtPacks);
-        station.OfflinePage.OpenManagers = () => store.OpenSection(StorePage.ManagersSection);
-        station.View.FieldItems.StorePage = store.OpenAtPacks;
+        station.OfflinePage.OpenManagers = () => store.OpenSection(Store.ManagersSection);
+        station.View.FieldItems.Store = store.OpenAtPacks;
         station.View.FieldItems.ShopButtonTarget = hud.Store.Button;
     }
 }

@@ -1,3 +1,5 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Station;
 
 /// <summary>Drops collectibles on the station's floor and knows which are about. They are not saved.</summary>
@@ -12,7 +14,7 @@ public sealed class FieldItemManager(Widget canvasContainer) : Component
     public Widget? ShopButtonTarget { get; set; }
 
     /// <summary>Opens the store at its x3 section.</summary>
-    public Action? StorePage { get; set; }
+    public Action? Store { get; set; }
 
     public void SpawnItem(FieldItemType type, Vector3 worldPosition, Action? onCollected)
     {
@@ -51,10 +53,10 @@ public sealed class FieldItemManager(Widget canvasContainer) : Component
 
     public void OpenStoreToX3Section()
     {
-        if (StorePage is null)
+        if (Store is null)
             Log.Warning("FieldItemManager: storePage reference is not assigned. Cannot open store.");
         else
-            StorePage();
+            Store();
     }
 
     protected override void Wake()

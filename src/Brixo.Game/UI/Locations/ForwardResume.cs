@@ -1,3 +1,5 @@
+using Brixo.Engine.Storage;
+
 namespace Brixo.UI.Popups;
 
 /// <summary>

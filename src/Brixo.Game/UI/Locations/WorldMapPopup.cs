@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brixo.Engine.Storage;
 using Brixo.UI.Items;
 
 namespace Brixo.UI.Popups;

@@ -1,3 +1,5 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.UI.Popups;
 
 public sealed partial class Settings
@@ -55,7 +57,7 @@ public sealed partial class Settings
                         support,
                         Entry("Button - Restore", "restore", "Restore purchases", Restore),
                         Entry("Button - Team", "team", "Credits", () => Other<Credits>().Open()),
-                        Entry("Button - Rate", "rank", "Rate the game", Rate, OutsideLinks.Has(StorePage)),
+                        Entry("Button - Rate", "rank", "Rate the game", Rate, OutsideLinks.Has(Store)),
                         Entry(
                             "Button - Privacy",
                             "link",

@@ -1,3 +1,5 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.UI.Popups;
 
 /// <summary>Sound, music and language, and the way to help, the credits and outside links.</summary>
@@ -6,7 +8,7 @@ public sealed partial class Settings : Popup
     /// <summary>Stands for the language after the current one.</summary>
     public const string NextLanguage = "next";
 
-    private const string StorePage = "store_page";
+    private const string Store = "store_page";
     private const string PrivacyPolicy = "privacy_policy";
 
     public override void Open()
@@ -44,7 +46,7 @@ public sealed partial class Settings : Popup
             chat.ShowSupport();
     }
 
-    public void Rate() => OutsideLinks.Open(StorePage);
+    public void Rate() => OutsideLinks.Open(Store);
 
     public void OpenPrivacyPolicy() => OutsideLinks.Open(PrivacyPolicy);
 

@@ -1,3 +1,5 @@
+using Brixo.Engine.Storage;
+
 namespace Brixo.UI;
 
 /// <summary>Tells the player, in a banner at the top, what has befallen the save or an outside service. One at a time.</summary>

@@ -1,3 +1,4 @@
+using Brixo.UI.Pages;
 using static Brixo.Tutorial.StepId;
 
 namespace Brixo.Tutorial;
@@ -56,7 +57,7 @@ internal sealed class StepActions(TutorialSet station, TutorialScreens screens)
                 Camera.SetLock(false);
                 break;
             case CloseStore:
-                screens.StorePage.Close();
+                screens.Store.Close();
                 break;
             case EnsureFreeBus when !HasFreeBus:
                 FreeSpareBus();

@@ -1,3 +1,4 @@
+using Brixo.UI.Pages;
 using Brixo.UI.Popups;
 
 namespace Brixo.Tutorial;
@@ -6,7 +7,7 @@ namespace Brixo.Tutorial;
 public sealed record TutorialScreens(
     Upgrade UpgradePopup,
     Build BuildPopup,
-    StorePage StorePage,
+    Store Store,
     AssignPopup AssignPopup,
     SchedulePopup SchedulePopup,
     UI.Popups.Missions MissionsPopup

@@ -1,3 +1,5 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Tests;
 
 public sealed class BubbleTests : IDisposable
@@ -78,7 +80,7 @@ public sealed class BubbleTests : IDisposable
     public void One_ruby_is_about_at_a_time_and_collecting_it_starts_the_promotion_for_good()
     {
         var opened = 0;
-        FieldItemManager.Instance!.StorePage = () => opened++;
+        FieldItemManager.Instance!.Store = () => opened++;
         FieldItemManager.Instance.ShopButtonTarget = Stage.Active.Add(new Canvas("Test"));
         Tune(tipChance: 0f, rubyChance: 1f);
         Assert.True(emojis.ShowQTEEmoji(passenger).IsRuby);

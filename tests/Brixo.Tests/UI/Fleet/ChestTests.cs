@@ -1,3 +1,5 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Tests;
 
 public sealed class ChestTests : FleetTest
@@ -31,7 +33,7 @@ public sealed class ChestTests : FleetTest
 
         Tap("Button - Again");
         Assert.Equal((10, 4, false), (Balance(Currency.Diamonds), CardsWon, Page.IsDisplayed()));
-        Assert.True(Game.View<StorePage>().IsDisplayed());
+        Assert.True(Game.View<Store>().IsDisplayed());
     }
 
     [Fact]
@@ -48,7 +50,7 @@ public sealed class ChestTests : FleetTest
         Game.Tap(Game.Find("Chest - Basic/Button - Open").ScreenCenter);
 
         Assert.Equal((2, 1), (Balance(Currency.Keys1), CardsWon));
-        Assert.Equal(Game.View<StorePage>(), UIManager.Find()!.GetTopPage());
+        Assert.Equal(Game.View<Store>(), UIManager.Find()!.GetTopPage());
     }
 
     [Fact]

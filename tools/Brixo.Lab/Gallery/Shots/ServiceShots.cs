@@ -1,5 +1,6 @@
 using Brixo.Headless;
 using Brixo.UI.Popups;
+using BoostsPopup = Brixo.UI.Popups.Monetization;
 
 namespace Brixo.Lab;
 

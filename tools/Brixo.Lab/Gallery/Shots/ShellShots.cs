@@ -1,3 +1,4 @@
+using Brixo.Engine.Storage;
 using Brixo.Headless;
 using Brixo.UI.Pages;
 using Brixo.UI.Popups;
@@ -13,7 +14,7 @@ public sealed class ShellShots : IShotList
             {
                 Start = HeadlessGame.Start,
             },
-            new("notice", SaveKind.HalfBuilt, _ => Engine.Store.Notices.Enqueue(StoreNotice.Restored)),
+            new("notice", SaveKind.HalfBuilt, _ => Engine.Storage.Store.Notices.Enqueue(StoreNotice.Restored)),
             Shot.Of<Settings>("settings"),
             Shot.Of<Credits>("settings-credits"),
             Shot.Of<Help>("settings-help"),

@@ -1,5 +1,6 @@
 using Brixo.Headless;
 using Brixo.Stickers;
+using Brixo.UI.Pages;
 
 namespace Brixo.Lab;
 
@@ -66,7 +67,7 @@ public sealed class StickerShots : IShotList
             {
                 Settle = 5,
             },
-            new("stickers-store", SaveKind.HalfBuilt, game => game.View<StorePage>().OpenSection(StoreSections - 1)),
+            new("stickers-store", SaveKind.HalfBuilt, game => game.View<Store>().OpenSection(StoreSections - 1)),
             new(
                 "stickers-hud",
                 SaveKind.TutorialComplete,
@@ -75,7 +76,7 @@ public sealed class StickerShots : IShotList
             new("stickers-pack-new", SaveKind.TutorialComplete, game => FindPack(game, "pack_common")) { Settle = 5 },
         ];
 
-    private static int StoreSections => Stage.Find<StorePage>(includeInactive: true)!.SectionCount;
+    private static int StoreSections => Stage.Find<Store>(includeInactive: true)!.SectionCount;
 
     private static void OpenAlbum(HeadlessGame game) => game.Tap("Button - Album");
 

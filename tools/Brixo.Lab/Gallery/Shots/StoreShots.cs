@@ -1,4 +1,5 @@
 using Brixo.Headless;
+using Brixo.UI.Pages;
 using Brixo.UI.Popups;
 
 namespace Brixo.Lab;
@@ -7,35 +8,35 @@ public sealed class StoreShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            Shot.Of<StorePage>("store_chests_keys") with
+            Shot.Of<Store>("store_chests_keys") with
             {
                 Adjust = () => SetKeys(12),
             },
-            Shot.Of<StorePage>("store_chests_free") with
+            Shot.Of<Store>("store_chests_free") with
             {
                 Adjust = () => SetKeys(0),
             },
             new("store_chests_ad", SaveKind.HalfBuilt, TakeFreeChest) { Adjust = () => SetKeys(0) },
-            Section("store_currency", StorePage.CurrencySection),
+            Section("store_currency", Store.CurrencySection),
             Around("store_coupons", "Packs - Coupons") with
             {
                 Adjust = () => PlayerData.General.SetMoney(Currency.Coupons, 1200),
             },
             Around("store_bundles_large", "Bundle - pack_cheater"),
             Section("store_cards", 2),
-            Section("store_managers", StorePage.ManagersSection),
+            Section("store_managers", Store.ManagersSection),
             Section("store_bundles", 5),
-            Section("store_converter", StorePage.ConverterSection, SaveKind.Complete),
+            Section("store_converter", Store.ConverterSection, SaveKind.Complete),
             Section("store_all_owned", 3, SaveKind.Rich) with
             {
                 Adjust = () => IAPHandler.Process("pack_cheater"),
             },
-            Section("store_ruby_tip", StorePage.CurrencySection) with
+            Section("store_ruby_tip", Store.CurrencySection) with
             {
                 Adjust = () => PlayerData.IAP.ActivateX3Promo(),
                 Settle = 6,
             },
-            Section("store_sapphire", StorePage.CurrencySection) with
+            Section("store_sapphire", Store.CurrencySection) with
             {
                 Adjust = StartSapphirePromotion,
             },
@@ -51,7 +52,7 @@ public sealed class StoreShots : IShotList
         ];
 
     private static Shot Section(string name, int index, SaveKind save = SaveKind.HalfBuilt) =>
-        new(name, save, game => game.View<StorePage>().OpenSection(index));
+        new(name, save, game => game.View<Store>().OpenSection(index));
 
     private static Shot Around(string name, string path) =>
         new(
@@ -59,7 +60,7 @@ public sealed class StoreShots : IShotList
             SaveKind.HalfBuilt,
             game =>
             {
-                game.View<StorePage>().Open();
+                game.View<Store>().Open();
                 ((ScrollView)game.Find(UI.Pages.Store.Names.StoreScroll)).Reveal(game.Find(path));
             }
         );
@@ -72,7 +73,7 @@ public sealed class StoreShots : IShotList
 
     private static void TakeFreeChest(HeadlessGame game)
     {
-        game.View<StorePage>().Open();
+        game.View<Store>().Open();
         game.Tap($"{UI.Pages.Store.Names.Chest("Basic")}/{UI.Pages.Store.Names.OpenButton}");
         game.Tap(CasePage.Names.ContinueButton);
     }

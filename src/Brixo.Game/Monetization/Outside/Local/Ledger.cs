@@ -1,3 +1,5 @@
+using Brixo.Engine.Storage;
+
 namespace Brixo.Monetization;
 
 /// <summary>The local store's transactions. A table of the save, so that closing one commits along with its grant.</summary>

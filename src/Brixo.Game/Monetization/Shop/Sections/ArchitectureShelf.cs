@@ -1,7 +1,9 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Monetization;
 
 /// <summary>The landmarks that raise all profit for good. The first costs diamonds; the fourth comes only in a pack.</summary>
-internal sealed class ArchitectureShelf(StorePage store) : Shelf
+internal sealed class ArchitectureShelf(Store store) : Shelf
 {
     private const int RetailStallPrice = 200;
 

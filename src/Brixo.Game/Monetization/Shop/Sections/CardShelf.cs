@@ -1,7 +1,9 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Monetization;
 
 /// <summary>A common, a rare and an epic bus card, drawn anew every four hours or for an ad.</summary>
-internal sealed class CardShelf(StorePage store, int[] prices) : Shelf
+internal sealed class CardShelf(Store store, int[] prices) : Shelf
 {
     private const int HoursBetweenDraws = 4;
 

@@ -1,8 +1,10 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Monetization;
 
 internal sealed partial class ChestShelf
 {
-    private const string OpenButton = StorePage.Names.OpenButton;
+    private const string OpenButton = Store.Names.OpenButton;
 
     private readonly Badge amountBadge = new("Badge - Chests Left");
     private readonly TimerPill countdownPill = new("Text - Next Free");
@@ -39,7 +41,7 @@ internal sealed partial class ChestShelf
     private static PriceButton ChestPrice() => new(OpenButton, Role.Second) { Purchaser = { LabelRendering = false } };
 
     private static ShopTile ChestTile(string name, Chest chest, Color color, params Widget[] buttons) =>
-        new(StorePage.Names.Chest(name), chest.Icon, color, chest.NameTerm)
+        new(Store.Names.Chest(name), chest.Icon, color, chest.NameTerm)
         {
             Motion = ShopGemAnimator.AnimationType.ChestBreathe,
             Children = [OddsTable(chest), .. buttons],

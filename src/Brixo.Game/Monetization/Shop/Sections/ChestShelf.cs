@@ -1,7 +1,9 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Monetization;
 
 /// <summary>The three chests. Without a key, basic chests are free every two hours, and for an ad in between.</summary>
-internal sealed partial class ChestShelf(StorePage store) : Shelf
+internal sealed partial class ChestShelf(Store store) : Shelf
 {
     private const int ChestsPerDay = 6;
     private const int HoursBetweenFreeChests = 2;

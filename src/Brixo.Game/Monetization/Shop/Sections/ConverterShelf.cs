@@ -1,7 +1,9 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Monetization;
 
 /// <summary>Sells minutes of the station's income for diamonds.</summary>
-internal sealed class ConverterShelf(StorePage store, ShopTable.Conversion[] conversions) : Shelf
+internal sealed class ConverterShelf(Store store, ShopTable.Conversion[] conversions) : Shelf
 {
     /// <summary>The real minutes that a day's revenue is spread over.</summary>
     private const int MinutesPerDay = 15;

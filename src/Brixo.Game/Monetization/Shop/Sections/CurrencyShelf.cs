@@ -1,7 +1,9 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Monetization;
 
 /// <summary>The diamond and coupon packs, and the promotions that multiply them. The ruby's wins over the sapphire's.</summary>
-internal sealed class CurrencyShelf(StorePage store) : Shelf
+internal sealed class CurrencyShelf(Store store) : Shelf
 {
     private readonly ShelfHeading gemsSection = new("Diamonds", "diamond", Theme.Sky);
     private readonly PromotionBanner ruby = new(Promotion.Ruby, store);

@@ -1,7 +1,9 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Monetization;
 
 /// <summary>Sticker packs for diamonds. A bought pack opens at once, with the store out of the way.</summary>
-internal sealed class StickerShelf(StorePage store) : Shelf
+internal sealed class StickerShelf(Store store) : Shelf
 {
     private static readonly Color[] Colors = [Theme.Green, Theme.Sky, Theme.Violet];
 
@@ -22,7 +24,7 @@ internal sealed class StickerShelf(StorePage store) : Shelf
     protected override Widget Layout() =>
         new ShelfPanel("Section - Stickers", "Sticker Packs", "album", Theme.Violet)
         {
-            Tiles = StorePage.StickerPackIds.Select(Pack),
+            Tiles = Store.StickerPackIds.Select(Pack),
         };
 
     private ShopTile Pack(string packId, int index)

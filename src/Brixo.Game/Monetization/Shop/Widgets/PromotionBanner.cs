@@ -1,3 +1,5 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Monetization;
 
 /// <summary>Heads the currency packs during a promotion, and counts it down. Its shortcut and its tip lie elsewhere on the page.</summary>
@@ -11,7 +13,7 @@ internal sealed class PromotionBanner : Row
     private Routine? countdown;
     private Routine? pendingTip;
 
-    public PromotionBanner(Promotion promotion, StorePage store)
+    public PromotionBanner(Promotion promotion, Store store)
         : base($"Banner - {promotion.Name}")
     {
         (Promotion, wasTipShown) = (promotion, FlagKey.Strict(promotion.TipShownKey));

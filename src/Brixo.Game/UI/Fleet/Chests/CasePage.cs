@@ -1,3 +1,5 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.UI;
 
 /// <summary>Opens a chest that has been paid for. The card is stored before the show begins, so leaving loses nothing.</summary>
@@ -87,7 +89,7 @@ public sealed partial class CasePage : Page
     /// <summary>Through the store, which reports every chest.</summary>
     public void UnlockAgain()
     {
-        var store = Other<StorePage>();
+        var store = Other<Store>();
         switch (selectedKeyType)
         {
             case 0:
@@ -105,7 +107,7 @@ public sealed partial class CasePage : Page
     public void NoGems()
     {
         Close();
-        Other<StorePage>().OpenAtPacks();
+        Other<Store>().OpenAtPacks();
     }
 
     public void AutoSchedule()
@@ -133,7 +135,7 @@ public sealed partial class CasePage : Page
 
     private void Continue()
     {
-        Other<StorePage>().Open();
+        Other<Store>().Open();
         Close();
     }
 

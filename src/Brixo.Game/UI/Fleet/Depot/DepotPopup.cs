@@ -47,6 +47,6 @@ public sealed partial class DepotPopup : FleetPopup<DepotPopup>
     private void GetBuses()
     {
         Close();
-        Other<StorePage>().Open();
+        Other<Pages.Store>().Open();
     }
 }

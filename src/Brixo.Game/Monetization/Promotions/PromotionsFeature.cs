@@ -1,3 +1,5 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Monetization;
 
 /// <summary>The weekend x2 promotion: its manager, its HUD button, and the store it opens at the packs.</summary>
@@ -8,7 +10,7 @@ public sealed class PromotionsFeature : IStationFeature
         var store = station.Features.Get<StoreFeature>().Page;
         var manager = new SapphirePromoManager
         {
-            OpenStoreAtPromotion = () => store.OpenSection(StorePage.CurrencySection),
+            OpenStoreAtPromotion = () => store.OpenSection(Store.CurrencySection),
         };
         station.Scene.Add("Sapphire Promo Manager", manager);
         var panel = new X2PromoPanel();

@@ -146,6 +146,20 @@ public sealed class DevPanelTests
         Assert.True(game.IsShown(DevPanelLayout.ToggleName));
     }
 
+    [Fact]
+    public void The_offer_and_piggy_cheats_start_an_offer_and_fill_the_bank()
+    {
+        using var game = StartUnlocked();
+
+        game.Tap("Button - Offer O1");
+        game.Tap(DevPanelLayout.ToggleName);
+        game.Run(1);
+        Assert.Contains(OfferManager.GetActiveOffers(), offer => offer.Id == "welcome_investor");
+
+        DevPanelManager.Instance!.OnAddPiggyGems();
+        Assert.True(PlayerData.PiggyBank.IsUnlocked && PiggyBankManager.Amount > 0);
+    }
+
     private static HeadlessGame StartUnlocked()
     {
         var game = HeadlessGame.StartHome();

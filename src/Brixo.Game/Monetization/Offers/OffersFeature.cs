@@ -29,18 +29,7 @@ public sealed class OffersFeature : IStationFeature
     private void AddIcon(StationContext station, string pinnedGroup, Color color)
     {
         var button = new SideButton(IconNameOf(pinnedGroup), "gift", color) { Active = false };
-        var glow = button.AddChild(
-            new Widget("Image - Glow")
-            {
-                Skin = new GlowSkin(),
-                Color = Theme.Sun,
-                Floats = true,
-                Margin = -40f,
-                IgnoresPointer = true,
-                Active = false,
-            }
-        );
-        glow.SiblingIndex = 0;
+        var glow = button.AddGlow();
         var entry = station.Hud.Slots.Add(HudSlot.Left, new HudEntry(button));
         entry.Opens(() => { });
         entry.Add(new OfferHudIcon(button, glow, Popup, pinnedGroup));

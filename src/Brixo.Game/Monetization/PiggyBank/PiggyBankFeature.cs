@@ -16,18 +16,7 @@ public sealed class PiggyBankFeature : IStationFeature
         Popup = station.Screens.Mount(new PiggyBank());
 
         var button = new SideButton(IconName, "piggy", Theme.Pink) { Active = false };
-        var glow = button.AddChild(
-            new Widget("Image - Glow")
-            {
-                Skin = new GlowSkin(),
-                Color = Theme.Sun,
-                Floats = true,
-                Margin = -40f,
-                IgnoresPointer = true,
-                Active = false,
-            }
-        );
-        glow.SiblingIndex = 0;
+        var glow = button.AddGlow();
         var entry = station.Hud.Slots.Add(HudSlot.Left, new HudEntry(button));
         entry.Opens(Popup.Open);
         entry.Add(new PiggyBankIcon(button, glow, Popup));

@@ -19,4 +19,22 @@ public class SideButton : IconButton
 
     /// <summary>In the top right corner; on the right of the screen, anchor it top left.</summary>
     public Badge Badge { get; }
+
+    /// <summary>A sun-coloured glow behind the button, hidden until the feature calls attention to it.</summary>
+    public Widget AddGlow()
+    {
+        var glow = AddChild(
+            new Widget("Image - Glow")
+            {
+                Skin = new GlowSkin(),
+                Color = Theme.Sun,
+                Floats = true,
+                Margin = -40f,
+                IgnoresPointer = true,
+                Active = false,
+            }
+        );
+        glow.SiblingIndex = 0;
+        return glow;
+    }
 }

@@ -3,7 +3,7 @@ namespace Brixo.Monetization;
 /// <summary>The HUD's buttons of the packs on offer, and the countdowns of those that run out.</summary>
 public sealed class PackButtons : Component
 {
-    private readonly SideButton x3PromoPanel = new("Button - Promotion", "ruby", Theme.Pink) { Active = false };
+    private readonly PromotionButton x3PromoPanel = new("Button - Promotion", "ruby", Theme.Pink, "×3");
     private readonly ProgressRing specialOfferFiller = new(Theme.Sun, 52f, "gift");
     private Routine? specialOfferCountdown;
     private Routine? x3Countdown;
@@ -11,26 +11,13 @@ public sealed class PackButtons : Component
     public PackButtons()
     {
         x3PromoPanel.OnClick = OnClickX3PromoButton;
-        x3PromoPanel.AddChild(
-            new TextLabel(TextStyle.Button)
-            {
-                Text = "×3",
-                Floats = true,
-                Anchor = Anchor.TopRight,
-                Margin = -14f,
-            }
-        );
         (specialOfferFiller.Floats, specialOfferFiller.Anchor, specialOfferFiller.Margin) = (
             true,
             Anchor.TopRight,
             -14f
         );
         SpecialOffer.Button.AddChild(specialOfferFiller);
-        foreach (var timed in new[] { x3PromoPanel, (SideButton)SpecialOffer.Button })
-        {
-            timed.Tag.HangFromBottom(overhang: 36f);
-            (timed.Tag.Padding, timed.Tag.Label.FontSize) = (Edges.Symmetric(11f, 0f), 23f);
-        }
+        PromotionButton.HangTag((SideButton)SpecialOffer.Button);
     }
 
     public static TimeSpan SpecialOfferLifetime => TimeSpan.FromHours(48);
@@ -146,15 +133,10 @@ public sealed class PackButtons : Component
         HideSpedialOffer();
     }
 
-    private IEnumerator<Wait> CountDownX3Promo()
-    {
-        while (Until(PlayerData.IAP.X3PromoDeadline) is var left && left > TimeSpan.Zero)
-        {
-            x3PromoPanel.Tag.Text =
-                $"<sprite=\"time\" index=0 tint=1> {(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
-            yield return Wait.For(1f);
-        }
-
-        HideX3PromoButton();
-    }
+    private IEnumerator<Wait> CountDownX3Promo() =>
+        x3PromoPanel.CountDown(
+            () => PlayerData.IAP.X3PromoDeadline,
+            "<sprite=\"time\" index=0 tint=1>",
+            HideX3PromoButton
+        );
 }

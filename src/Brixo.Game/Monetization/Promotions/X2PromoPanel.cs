@@ -7,23 +7,9 @@ public sealed class X2PromoPanel : Component
 
     private Routine? countdown;
 
-    public X2PromoPanel()
-    {
-        Button.OnClick = OnClick;
-        Button.AddChild(
-            new TextLabel(TextStyle.Button)
-            {
-                Text = "×2",
-                Floats = true,
-                Anchor = Anchor.TopRight,
-                Margin = -14f,
-            }
-        );
-        Button.Tag.HangFromBottom(overhang: 36f);
-        (Button.Tag.Padding, Button.Tag.Label.FontSize) = (Edges.Symmetric(11f, 0f), 23f);
-    }
+    public X2PromoPanel() => Button.OnClick = OnClick;
 
-    public SideButton Button { get; } = new(Name, "sapphire", Theme.Sky) { Active = false };
+    public PromotionButton Button { get; } = new(Name, "sapphire", Theme.Sky, "×2");
 
     protected override void OnEnable()
     {
@@ -53,14 +39,6 @@ public sealed class X2PromoPanel : Component
         countdown?.Stop();
     }
 
-    private IEnumerator<Wait> CountDown()
-    {
-        while (GameTime.Until(PlayerData.IAP.X2SapphireDeadline) is var left && left > TimeSpan.Zero)
-        {
-            Button.Tag.Text = $"{Markup.Sprite("time")} {(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
-            yield return Wait.For(1f);
-        }
-
-        Hide();
-    }
+    private IEnumerator<Wait> CountDown() =>
+        Button.CountDown(() => PlayerData.IAP.X2SapphireDeadline, Markup.Sprite("time"), Hide);
 }

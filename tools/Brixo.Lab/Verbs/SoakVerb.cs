@@ -70,6 +70,12 @@ public sealed class SoakVerb : Verb
 
         SceneRouter.GoToDynamicMap(name);
         game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: LoadWithin);
+
+        // As a player this far along has it: every city open and the timetable full, or the hall fills for days.
+        for (var city = 1; city < EconomyData.Cities.Count; city++)
+            PlayerData.Cities.Unlock(city);
+        Saves.FillTimetable(EconomyData.Cities.Count, CardsData.SpecialType - 1);
+        Saves.RepeatBusesInEmptySlots();
         StationLevels.AllToShare(EventLevelShare);
         game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: LoadWithin);
         return true;

@@ -30,7 +30,9 @@ public sealed class MonkeyRound
     private readonly string name;
     private readonly Monkey monkey;
     private readonly WayOut wayOut;
-    private readonly SaveAudit audit = new();
+
+    /// <summary>One for each station, whose save begins from what that station held when the monkey first came.</summary>
+    private readonly Dictionary<string, SaveAudit> audits = [];
     private readonly Queue<string> lastActions = new();
     private Runtime? watched;
     private Scene? watchedScene;
@@ -131,7 +133,7 @@ public sealed class MonkeyRound
             WatchNewLaunch();
         if (watchedScene != Stage.Active)
             WatchNewStation();
-        foreach (var fault in audit.FindNewFaults())
+        foreach (var fault in audits[Stage.Active.Name].FindNewFaults())
             report.AddError(fault, Circumstances());
         foreach (var screen in screens.Where(screen => screen.IsDisplayed()))
             report.ScreensReached.Add(screen.Owner.Name);
@@ -157,6 +159,7 @@ public sealed class MonkeyRound
     private void WatchNewStation()
     {
         watchedScene = Stage.Active;
+        audits.TryAdd(Stage.Active.Name, new SaveAudit());
         screens = Stage.FindAll<Base>(includeInactive: true).FindAll(view => view is Popup or Page);
         report.Screens.UnionWith(screens.Select(screen => screen.Owner.Name));
         report.ScreensReached.Add($"Station - {Stage.Active.Name}");

@@ -33,7 +33,7 @@ public sealed class StationPlanTests
             .Read("first.json", firstStation)
             .Rooms.SelectMany(PlacedElement.In)
             .Where(element => element.Kind.Height > 0.1f)
-            .Select(element => (element.Id, Area: Footprint(element)))
+            .Select(element => (element.Id, Area: element.Footprint))
             .ToArray();
 
         Assert.Empty(
@@ -42,11 +42,6 @@ public sealed class StationPlanTests
             where a.Id != b.Id && a.Area.Overlaps(b.Area)
             select $"{a.Id} and {b.Id}"
         );
-
-        static Area Footprint(PlacedElement element) =>
-            element.Pose.Yaw % 180 == 0
-                ? Area.Around(element.Pose.At, element.Kind.Width, element.Kind.Depth)
-                : Area.Around(element.Pose.At, element.Kind.Depth, element.Kind.Width);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ internal static class BareCorners
 
         var inner = room.Area.Grown(-Inset);
         var elements = PlacedElement.In(room);
-        var footprints = elements.Select(Footprint).ToArray();
+        var footprints = elements.Select(element => element.Footprint);
         var props = room
             .Decor.Concat(elements.SelectMany(element => element.StopGap))
             .SelectMany(prop => prop.At)
@@ -41,13 +41,6 @@ internal static class BareCorners
                 && !doors.Any(door => Vector2.Distance(door.At, corner) < door.Width / 2 + DoorClearance)
             ),
         ];
-    }
-
-    private static Area Footprint(PlacedElement element)
-    {
-        var isTurned = Math.Abs(element.Pose.Yaw % 180) == 90;
-        var (width, depth) = (element.Kind.Width, element.Kind.Depth);
-        return isTurned ? Area.Around(element.Pose.At, depth, width) : Area.Around(element.Pose.At, width, depth);
     }
 
     private static Vector2[] Queue(PlacedElement element) =>

@@ -6,9 +6,26 @@ namespace Brixo.Monetization;
 public sealed partial class LocalNotificationManager
 {
     private const int ChestDelayMinutes = 1440;
+    private const int OneDayMinutes = 1440;
     private const int ThreeDaysMinutes = 4320;
     private const int SevenDaysMinutes = 10080;
     private const int MostIncomeRemindersADay = 3;
+
+    /// <summary>An event's reminder is sent only when it would fire more than this many minutes from now.</summary>
+    private const int ShortestEventDelayMinutes = 30;
+
+    private static readonly NotificationData EventThreeDays = new(
+        "event_3d",
+        NotificationType.InactiveUser,
+        "event_3d_header",
+        "event_3d_body"
+    );
+    private static readonly NotificationData EventLastDay = new(
+        "event_24h",
+        NotificationType.InactiveUser,
+        "event_24h_header",
+        "event_24h_body"
+    );
 
     private static readonly (ZoneElement Room, string Term)[] Rooms =
     [
@@ -53,6 +70,32 @@ public sealed partial class LocalNotificationManager
         // The week's reminder is another entry than the three days' one, where there is another.
         Schedule(EntryOf(NotificationType.InactiveUser), ThreeDaysMinutes);
         Schedule(EntryOf(NotificationType.InactiveUser, later: 1), SevenDaysMinutes);
+        if (tutorialDone)
+            RequestEvents();
+    }
+
+    /// <summary>Three days, then one day, before the end of each running event, with how far the player has come.</summary>
+    private void RequestEvents()
+    {
+        RequestEventRow(EventThreeDays, ThreeDaysMinutes);
+        RequestEventRow(EventLastDay, OneDayMinutes);
+    }
+
+    private void RequestEventRow(NotificationData entry, int minutesBeforeEnd)
+    {
+        var now = PlayerData.GetCurrentDateTime();
+        foreach (var gameEvent in EventData.Events)
+        {
+            if (!gameEvent.Started || gameEvent.IsCompleted || !gameEvent.IsActive)
+                continue;
+
+            var delay = (int)((gameEvent.Ends - now).TotalMinutes - minutesBeforeEnd);
+            if (delay <= ShortestEventDelayMinutes)
+                continue;
+
+            var percent = (int)MathF.Round(gameEvent.Progress * 100, MidpointRounding.ToEven);
+            Schedule(entry, delay, percent.ToString(CultureInfo.InvariantCulture));
+        }
     }
 
     private void RequestRooms()

@@ -28,6 +28,15 @@ public sealed class OfferShots : IShotList
             Piggy("piggy_bank_filling", tier: 0, amount: 19),
             Piggy("piggy_bank_free", tier: 0, amount: 22),
             Piggy("piggy_bank_paid", tier: 1, amount: 185),
+            Piggy("piggy_bank_tutorial", tier: 0, amount: 4) with
+            {
+                Adjust = () =>
+                {
+                    Bank(tier: 0, amount: 4);
+                    PlayerData.PiggyBank.TutorialSeen = false;
+                },
+                Settle = 1.5,
+            },
             new("piggy_bank_icon_full", SaveKind.HalfBuilt, _ => { })
             {
                 // Shown today already, so that the daily opener leaves the bank closed.

@@ -38,17 +38,6 @@ public sealed partial class LocalNotificationManager
         (ZoneElement.Bookstore, "Bookstore"),
     ];
 
-    /// <summary>Hours of income the safe holds: 1, and more with each manager.</summary>
-    public static int OfflineCapHours()
-    {
-        var iap = PlayerData.IAP;
-        return 1
-            + (iap.Manager01 ? 1 : 0)
-            + (iap.Manager02 ? 3 : 0)
-            + (iap.Manager03 ? 7 : 0)
-            + (iap.Manager04 ? 12 : 0);
-    }
-
     /// <summary>The offline income at the cap, each division truncating, in 64 bits.</summary>
     public static long OfflineIncomeAtCap(long dailyRevenue, int capHours) => dailyRevenue / 15 * capHours * 60 / 3;
 
@@ -126,7 +115,7 @@ public sealed partial class LocalNotificationManager
         if (general.NotificationsDaily >= MostIncomeRemindersADay)
             return;
 
-        var cap = OfflineCapHours();
+        var cap = UI.Pages.Offline.GetOfflineLimit();
         var income = OfflineIncomeAtCap(EconomyData.GetStationDailyRevenue(), cap);
         Schedule(EntryOf(NotificationType.IncomeLimitReached), cap * 60, income.ToString(CultureInfo.InvariantCulture));
         if (general.StoredNotificationLastSchedulle is { } last && last.AddHours(cap) > utcNow)

@@ -75,6 +75,16 @@ public static class Saves
             gameEvent.MarkUnlockTutorialShown();
     }
 
+    /// <summary>
+    /// The events' offers have had their runs, so that none covers the station of a test that is not about offers:
+    /// a grown save's event starts with the test, and its opening offer with it.
+    /// </summary>
+    public static void SpendEventOffers()
+    {
+        foreach (var offer in OfferCatalogue.Read().Offers.Where(offer => offer.IsEventTrigger))
+            PlayerData.Offers.SetInstances(offer.Id, offer.MaxInstancesLifetime);
+    }
+
     /// <summary>Plenty of every currency.</summary>
     public static void FillPurse()
     {

@@ -48,6 +48,7 @@ internal sealed class Monkey
             (30, () => Tap(hand.AnyButton())),
             (90, () => Tap(hand.AnyButton(Sells))),
             (110, () => Tap(null)),
+            (40, VisitRoom),
             (20, BecomeAbsorbed),
             (60, FollowTutorial),
             (60, DoubleTap),
@@ -89,6 +90,17 @@ internal sealed class Monkey
         var (point, name) = Aim(button);
         game.Tap(point);
         return $"tap {name}";
+    }
+
+    /// <summary>Opens a room's sheet, and stays with it a while, so that play reaches its buy buttons.</summary>
+    private string VisitRoom()
+    {
+        if (hand.AnyRoom() is not { } room)
+            return Tap(null);
+
+        game.Tap(room);
+        absorbedFor = dice.Next(LongestAbsorption / 5);
+        return $"visit the room at {room:0}";
     }
 
     private string BecomeAbsorbed()

@@ -46,14 +46,15 @@ public sealed class CameraController : Component
     /// <summary>The centre of that area, in x and z.</summary>
     public Vector2 AreaOffset { get; set; }
 
-    /// <summary>The smallest and the largest camera size that the wheel reaches. A frame sets the largest.</summary>
+    /// <summary>The smallest and the largest camera size that the wheel reaches.</summary>
+    /// <remarks>The largest is as far as the town around the station reaches.</remarks>
     public Vector2 ZoomLimit { get; set; } = new(8f, 40f);
 
-    /// <summary>What the widest zoom shows whole, in the middle of the view.</summary>
+    /// <summary>What the widest zoom shows, in the middle of the view, and whole if the limit allows.</summary>
     public StationFrame? Frame { get; set; }
 
     /// <summary>The largest camera size that the wheel reaches, in the window as it is now.</summary>
-    public float WidestZoom => Frame is null ? ZoomLimit.Y : Math.Max(ZoomLimit.X, Fit().Zoom);
+    public float WidestZoom => Fit().Zoom;
 
     public Camera Camera =>
         field ??=
@@ -117,8 +118,8 @@ public sealed class CameraController : Component
         moving?.Kill();
         zooming?.Kill();
         notchesOwed = 0f;
-        var (rig, zoom) = Fit();
-        (Owner.Position, Camera.Size, framed) = (rig, Math.Max(ZoomLimit.X, zoom), (Screen.Size, zoom));
+        var (rig, widest) = Fit();
+        (Owner.Position, Camera.Size, framed) = (rig, widest, (Screen.Size, widest));
     }
 
     /// <summary>At once, and inside the area if there is one.</summary>
@@ -146,7 +147,7 @@ public sealed class CameraController : Component
     }
 
     private (Vector3 Rig, float Zoom) Fit() =>
-        Frame?.Fit(Camera.Owner, Screen.Size, Canvas.ScaleFactor) ?? (Owner.Position, ZoomLimit.Y);
+        Frame?.Fit(Camera.Owner, Screen.Size, Canvas.ScaleFactor, ZoomLimit) ?? (Owner.Position, ZoomLimit.Y);
 
     /// <summary>A view that showed the whole station still does in a window of another shape.</summary>
     private void KeepWholeWhenResized()
@@ -158,7 +159,7 @@ public sealed class CameraController : Component
         if (wasWhole)
             ShowWhole();
         else
-            framed = (Screen.Size, Fit().Zoom);
+            framed = (Screen.Size, WidestZoom);
     }
 
     /// <summary>Widgets that float over the station do not scroll, so the wheel goes through them.</summary>

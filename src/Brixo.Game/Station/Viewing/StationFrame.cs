@@ -19,7 +19,8 @@ public sealed record StationFrame(Vector2[] Points)
 
     /// <summary>Where the rig stands and how large the camera is when the view shows the frame whole.</summary>
     /// <param name="view">The camera's object, whose rotation alone counts.</param>
-    public (Vector3 Rig, float Zoom) Fit(SceneObject view, Vector2 screen, float canvasScale)
+    /// <param name="zoomLimit">The camera sizes to keep within; the frame is still centred when it cannot be whole.</param>
+    public (Vector3 Rig, float Zoom) Fit(SceneObject view, Vector2 screen, float canvasScale, Vector2 zoomLimit)
     {
         var (right, up, forward) = (view.Right, view.Up, view.Forward);
         var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
@@ -35,7 +36,8 @@ public sealed record StationFrame(Vector2[] Points)
 
         var (top, bottom) = (CoveredAtTop * canvasScale, CoveredAtBottom * canvasScale);
         var free = new Vector2(screen.X * (1f - 2f * SideMargin), Math.Max(screen.Y - top - bottom, 1f));
-        var metresPerPixel = MathF.Max((most.X - least.X) / free.X, (most.Y - least.Y) / free.Y);
+        var whole = MathF.Max((most.X - least.X) / free.X, (most.Y - least.Y) / free.Y);
+        var metresPerPixel = Math.Clamp(whole, 2f * zoomLimit.X / screen.Y, 2f * zoomLimit.Y / screen.Y);
 
         // The frame's middle goes to the middle of the free band, which lies above the screen's middle by this much.
         var lift = (bottom - top) / 2f * metresPerPixel;

@@ -66,11 +66,18 @@ public sealed class CameraFramingTests
         foreach (var point in seen)
             (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
 
+        Assert.InRange((least.X + most.X) / 2f / Screen.Size.X, 0.47f, 0.53f);
+        var filled = (most - least) / Screen.Size;
+        if (Rig.CurrentZoom >= Rig.ZoomLimit.Y - 0.01f)
+        {
+            // Where the town ends before the view could show it all, the station overfills the window one way.
+            Assert.True(filled.X > 1f || filled.Y > 0.75f, $"Too small {when}: {filled} of the window.");
+            return;
+        }
+
         var window = new ScreenRect(Vector2.Zero, Screen.Size);
         Assert.True(window.Contains(least) && window.Contains(most), $"Cut off {when}: {least} to {most}.");
-        var filled = (most - least) / Screen.Size;
         Assert.True(filled.X > 0.9f || filled.Y > 0.7f, $"Too small {when}: {filled} of the window.");
-        Assert.InRange((least.X + most.X) / 2f / Screen.Size.X, 0.47f, 0.53f);
     }
 
     private sealed class Vector3Tolerance(float metres) : IEqualityComparer<Vector3>

@@ -143,7 +143,12 @@ public static class Saves
 
         // A player this far along has had these lessons, each of which would stop time.
         Caretaker.SkipIncidentTutorials();
+        FillTimetable(cities, bestBusType);
+    }
 
+    /// <summary>Every card up to that type, on the timetable in order and over the open cities.</summary>
+    public static void FillTimetable(int cities, int bestBusType)
+    {
         var cards =
             from model in CardsData.Cards.Values
             where model.Type <= bestBusType
@@ -160,7 +165,7 @@ public static class Saves
     }
 
     /// <summary>There are more slots than cards, so some run twice: a load heavier than play can reach.</summary>
-    private static void RepeatBusesInEmptySlots()
+    public static void RepeatBusesInEmptySlots()
     {
         var slots = Enumerable.Range(0, SchedulePlayerData.Platforms * SchedulePlayerData.Hours).Select(Slot);
         var taken = slots.ToLookup(slot => PlayerData.Schedule.IsAssigned(slot.Platform, slot.Hour));

@@ -8,6 +8,9 @@ public sealed class MonkeyRound
     private const int ActionsBetweenWaysOut = 100;
     private const int ActionsRemembered = 6;
 
+    /// <summary>Real seconds for an event's station to be built.</summary>
+    private const double EventLoadWithin = 60;
+
     /// <summary>The player said no to a purchase, which the store reports as a failure.</summary>
     private const string CancelledPurchase = "UserCancelled";
 
@@ -30,6 +33,7 @@ public sealed class MonkeyRound
     private readonly SaveAudit audit = new();
     private readonly Queue<string> lastActions = new();
     private Runtime? watched;
+    private Scene? watchedScene;
     private List<Base> screens = [];
     private int played;
 
@@ -59,6 +63,18 @@ public sealed class MonkeyRound
         // Plenty leads to the top of the tables, and want to the bottom of the purse.
         if (kind != SaveKind.New && dice.OneIn(3))
             Saves.FillPurse();
+
+        // The grown station's rounds play half the time on an event's station, reached as the world map does.
+        if (
+            kind == SaveKind.Complete
+            && dice.OneIn(2)
+            && EventData.Events is [var featured, ..]
+            && featured.Map is { } map
+        )
+        {
+            SceneRouter.GoToDynamicMap(map);
+            game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: EventLoadWithin);
+        }
         new MonkeyRound(game, dice, $"seed {seed}, round {number} ({kind})", report).Play(actions);
     }
 
@@ -105,7 +121,7 @@ public sealed class MonkeyRound
         foreach (var error in game.Log.TakeErrors().Where(error => !error.Contains(CancelledPurchase)))
             report.AddError(error, Circumstances());
         CountLevels();
-        if (!game.IsHome)
+        if (!IsOnStation)
         {
             report.ScreensReached.UnionWith(Stage.FindAll<Page>().Select(page => page.Owner.Name));
             return;
@@ -113,6 +129,8 @@ public sealed class MonkeyRound
 
         if (watched != game.Runtime)
             WatchNewLaunch();
+        if (watchedScene != Stage.Active)
+            WatchNewStation();
         foreach (var fault in audit.FindNewFaults())
             report.AddError(fault, Circumstances());
         foreach (var screen in screens.Where(screen => screen.IsDisplayed()))
@@ -133,12 +151,21 @@ public sealed class MonkeyRound
         countedLevels = levels;
     }
 
+    /// <summary>A home station, or an event's once it is built.</summary>
+    private bool IsOnStation => game.IsHome || MapLoader.Instance is { IsLoaded: true };
+
+    private void WatchNewStation()
+    {
+        watchedScene = Stage.Active;
+        screens = Stage.FindAll<Base>(includeInactive: true).FindAll(view => view is Popup or Page);
+        report.Screens.UnionWith(screens.Select(screen => screen.Owner.Name));
+        report.ScreensReached.Add($"Station - {Stage.Active.Name}");
+    }
+
     private void WatchNewLaunch()
     {
         watched = game.Runtime;
         report.Launches++;
-        screens = Stage.FindAll<Base>(includeInactive: true).FindAll(view => view is Popup or Page);
-        report.Screens.UnionWith(screens.Select(screen => screen.Owner.Name));
         PlayerData.General.OnMoneyIncreased.Add(pay =>
         {
             if (pay < 0)

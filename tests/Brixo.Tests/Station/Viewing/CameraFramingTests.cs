@@ -66,7 +66,10 @@ public sealed class CameraFramingTests
         foreach (var point in seen)
             (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
 
-        Assert.InRange((least.X + most.X) / 2f / Screen.Size.X, 0.47f, 0.53f);
+        // Between the counters and the bar, which leave a band a little below the middle; the ground sits lower still.
+        var middle = (least + most) / 2f / Screen.Size;
+        Assert.InRange(middle.X, 0.47f, 0.53f);
+        Assert.InRange(middle.Y, 0.44f, 0.52f);
         var filled = (most - least) / Screen.Size;
         if (Rig.CurrentZoom >= Rig.ZoomLimit.Y - 0.01f)
         {

@@ -112,7 +112,7 @@ public sealed class CameraController : Component
         zooming = Tween.To(Camera, () => Camera.Size, size => Camera.Size = size, zoom, duration).Unscaled();
     }
 
-    /// <summary>At once: the frame whole, in the middle of what the HUD leaves free.</summary>
+    /// <summary>At once: the frame in the middle of what the HUD leaves free, and whole if the zoom limit allows.</summary>
     public void ShowWhole()
     {
         moving?.Kill();

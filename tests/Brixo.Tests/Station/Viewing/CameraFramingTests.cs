@@ -11,7 +11,7 @@ public sealed class CameraFramingTests
     [InlineData(SaveKind.Moved, false, 1600, 900)]
     [InlineData(SaveKind.TutorialComplete, true, 720, 1280)]
     [InlineData(SaveKind.TutorialComplete, true, 1600, 900)]
-    public void The_opening_and_the_widest_view_show_the_whole_station_in_the_middle(
+    public void The_opening_and_the_widest_view_show_the_station_in_the_middle_and_whole_where_the_town_allows(
         SaveKind kind,
         bool isEvent,
         int width,

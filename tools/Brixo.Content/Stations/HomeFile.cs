@@ -53,7 +53,7 @@ internal static class HomeFile
             {
                 Offset = Xyz(StationView.Forward * CameraLead),
                 plan.Opening.Zoom,
-                ZoomLimit = new[] { StationView.MinZoom, StationView.MaxZoom },
+                ZoomLimit = new[] { StationView.MinZoom, view.MaxZoom },
                 AreaCenter = Xz(view.PanArea.Centre),
                 AreaSize = Xz(view.PanArea.Size / 2),
             },

@@ -34,6 +34,8 @@ internal static class PlanRules
             yield return ("$.terminal.waysOut", "Riders need a way out.");
         if (plan.Street.Doorsteps.Count == 0 || plan.Street.Crossings.Count == 0)
             yield return ("$.street", "The street needs a doorstep and a crossing.");
+        if (plan.Opening.Zoom < StationView.MinZoom || plan.Opening.Zoom > plan.Opening.Widest)
+            yield return ("$.opening", $"The camera opens between zoom {StationView.MinZoom} and its widest.");
         if (plan.Architectures.Count is not (0 or 4))
             yield return ("$.architectures", "Place all four architectures or none.");
     }

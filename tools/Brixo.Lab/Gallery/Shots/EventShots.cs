@@ -18,6 +18,8 @@ internal sealed class EventShots : IShotList
             new("event_station_complete", SaveKind.Complete, game => Live(game, hour: 10, built: true)),
             new("event_station_complete_night", SaveKind.Complete, game => Live(game, hour: 19, built: true)),
             new("event_station_wide", SaveKind.Complete, game => FromAfar(game)),
+            new("event_station_close_market", SaveKind.Complete, game => AtMarket(game, hour: 10)),
+            new("event_station_close_market_night", SaveKind.Complete, game => AtMarket(game, hour: 19)),
             new("event_tutorial", SaveKind.Complete, game => Visit(game)) { Settle = 4 },
             new("event_unlock", SaveKind.Complete, game => Popups()[1].ShowUnlock(EventData.Get(Map))) { Settle = 6 },
             new("event_reward", SaveKind.Complete, game => Reward(game)) { Settle = 4 },
@@ -49,6 +51,15 @@ internal sealed class EventShots : IShotList
         var rig = Stage.Find<CameraController>()!;
         rig.SetPosition(new Vector3(rig.AreaOffset.X, 0f, rig.AreaOffset.Y));
         rig.Camera.Size = rig.ZoomLimit.Y;
+    }
+
+    /// <summary>Close up on the booths of the square in front, where the lanes meet.</summary>
+    private static void AtMarket(HeadlessGame game, int hour)
+    {
+        Live(game, hour, built: true);
+        var camera = Stage.Find<CameraController>()!;
+        camera.SetPosition(StationLoader.Station!.Zone(StationZone.Entrance)!.Owner.Position);
+        camera.Camera.Size = 12f;
     }
 
     private static void BuildAll(HeadlessGame game)

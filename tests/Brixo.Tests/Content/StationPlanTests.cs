@@ -5,9 +5,7 @@ namespace Brixo.Tests;
 
 public sealed class StationPlanTests
 {
-    private static readonly string firstStation = File.ReadAllText(
-        Path.Combine(AppContext.BaseDirectory, "plans", "GameStation1.json")
-    );
+    private static readonly string firstStation = PlanText("GameStation1");
 
     [Theory]
     [InlineData("\"aisle\":", "\"isle\":", "$.rooms[1].isle")]
@@ -18,6 +16,7 @@ public sealed class StationPlanTests
     [InlineData("\"into\": \"Restroom\"", "\"into\": \"SmokingRoom\"", "No door leads into Restroom")]
     [InlineData("\"width\": 3.2", "\"width\": 1.2", "$.doors[0]")]
     [InlineData("\"bays\": [", "\"bays\": [32, ", "$.terminal.bays")]
+    [InlineData("\"at\": [-5.2, 25.3]", "\"at\": [-5.2, 25.3], \"widest\": 5", "$.opening")]
     public void A_mistake_is_reported_with_its_file_and_place(string good, string bad, string expected)
     {
         var error = Assert.Throws<PlanException>(() => PlanReader.Read("first.json", firstStation.Replace(good, bad)));
@@ -26,11 +25,14 @@ public sealed class StationPlanTests
         Assert.Contains(expected, error.Message);
     }
 
-    [Fact]
-    public void No_two_standing_elements_of_the_first_station_share_floor()
+    [Theory]
+    [InlineData("GameStation1")]
+    [InlineData("GameStation2")]
+    [InlineData("halloween")]
+    public void No_two_standing_elements_of_a_station_share_floor(string plan)
     {
         var footprints = PlanReader
-            .Read("first.json", firstStation)
+            .Read(plan, PlanText(plan))
             .Rooms.SelectMany(PlacedElement.In)
             .Where(element => element.Kind.Height > 0.1f)
             .Select(element => (element.Id, Area: element.Footprint))
@@ -60,4 +62,7 @@ public sealed class StationPlanTests
         static IReadOnlyList<Vector2> Corners(StationPlan plan) =>
             BareCorners.Of(plan, plan.Room(Zones.Cafeteria), new WalkGraph(plan));
     }
+
+    private static string PlanText(string plan) =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "plans", plan + ".json"));
 }

@@ -65,6 +65,10 @@ internal static class Props
             PropKind.CandyStall => NightMarket.CandyStall,
             PropKind.Cauldron => NightMarket.Cauldron,
             PropKind.Garland => m => NightMarket.Garland(m, prop.Length),
+            PropKind.ToffeeStall => NightMarket.ToffeeStall,
+            PropKind.HayBales => NightMarket.HayBales,
+            PropKind.Scarecrow => NightMarket.Scarecrow,
+            PropKind.LanternArch => m => NightMarket.LanternArch(m, prop.Length),
             _ => throw new ArgumentException($"A {prop.Kind} belongs in the plan's props, not in a room's decor."),
         };
         draw(m);

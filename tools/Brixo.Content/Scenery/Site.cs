@@ -21,6 +21,9 @@ internal sealed class Site(StationView view, int seed)
     /// <summary>The street lamps that are near enough to cast light at night.</summary>
     public IReadOnlyList<Vector2> Lanterns => lanterns;
 
+    /// <summary>How far from the pan area the town must reach.</summary>
+    public float Range => view.Range;
+
     public bool CanSee(Area area) => view.CanSee(area);
 
     public bool IsClose(Vector2 point) => view.PanArea.Grown(CloseRange).Contains(point);

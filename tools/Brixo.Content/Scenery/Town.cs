@@ -51,10 +51,10 @@ internal sealed class Town(Site site, StationPlan plan, TrafficPlan traffic)
     }
 
     /// <summary>The grounds' own span, and those of the blocks on either side of it.</summary>
-    private static IEnumerable<(float From, float To)> Spans(float from, float to, float size)
+    private IEnumerable<(float From, float To)> Spans(float from, float to, float size)
     {
         yield return (from, to);
-        for (var gap = Street; gap < StationView.Range; gap += size + Street)
+        for (var gap = Street; gap < site.Range; gap += size + Street)
         {
             yield return (to + gap, to + gap + size);
             yield return (from - gap - size, from - gap);

@@ -57,7 +57,7 @@ internal static class HomeFile
                     .Concat(roads.StandingBuses)
                     .SelectMany(area => area.Corners)
                     .Select(Xz),
-                ZoomLimit = new[] { StationView.MinZoom, StationView.MaxZoom },
+                ZoomLimit = new[] { StationView.MinZoom, view.MaxZoom },
                 AreaCenter = Xz(view.PanArea.Centre),
                 AreaSize = Xz(view.PanArea.Size / 2),
             },

@@ -22,7 +22,10 @@ public sealed class StationGenerator
         this.folders = folders;
         plan = PlanReader.Read(planFile, File.ReadAllText(planFile));
         folder = "Maps/" + Path.GetFileNameWithoutExtension(planFile);
-        view = new(plan.Rooms.Select(room => room.Area).Aggregate((a, b) => a.Joined(b)).Grown(PanMargin));
+        view = new(
+            plan.Rooms.Select(room => room.Area).Aggregate((a, b) => a.Joined(b)).Grown(PanMargin),
+            plan.Opening.Widest
+        );
     }
 
     public static void Generate(ContentFolders folders)

@@ -1,10 +1,13 @@
 namespace Brixo.Content.Stations;
 
 /// <summary>What the game's camera can show of a station: it looks north-west and down at 45 degrees.</summary>
-public sealed class StationView(Area panArea)
+/// <param name="maxZoom">Half the widest view's height in metres.</param>
+public sealed class StationView(Area panArea, float maxZoom)
 {
     public const float MinZoom = 7;
-    public const float MaxZoom = 38;
+
+    /// <summary>Enough for a home station of about 70 by 50 m.</summary>
+    public const float UsualWidest = 38;
 
     private const float Yaw = -40;
     private const float WidestWindow = 21f / 9;
@@ -18,12 +21,14 @@ public sealed class StationView(Area panArea)
 
     public Area PanArea => panArea;
 
+    public float MaxZoom => maxZoom;
+
     /// <summary>No ground farther than this from the pan area is ever on screen.</summary>
-    public static float Range => new Vector2(HalfWidth, HalfDepth).Length();
+    public float Range => new Vector2(HalfWidth, HalfDepth).Length();
 
-    private static float HalfWidth => MaxZoom * WidestWindow + Margin;
+    private float HalfWidth => MaxZoom * WidestWindow + Margin;
 
-    private static float HalfDepth => MaxZoom * MathF.Sqrt(2) + Margin;
+    private float HalfDepth => MaxZoom * MathF.Sqrt(2) + Margin;
 
     public bool CanSee(Area area) => Gap(area, Right) < HalfWidth && Gap(area, Forward) < HalfDepth;
 

@@ -34,6 +34,8 @@ internal static class PlanRules
             yield return ("$.terminal.waysOut", "Riders need a way out.");
         if (plan.Street.Doorsteps.Count == 0 || plan.Street.Crossings.Count == 0)
             yield return ("$.street", "The street needs a doorstep and a crossing.");
+        if (plan.Opening.Widest < StationView.MinZoom)
+            yield return ("$.opening", $"The widest view is at least zoom {StationView.MinZoom}.");
         if (plan.Architectures.Count is not (0 or 4))
             yield return ("$.architectures", "Place all four architectures or none.");
     }

@@ -49,4 +49,8 @@ public enum PropKind
     CandyStall,
     Cauldron,
     Garland,
+    ToffeeStall,
+    HayBales,
+    Scarecrow,
+    LanternArch,
 }

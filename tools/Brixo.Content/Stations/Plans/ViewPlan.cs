@@ -1,4 +1,5 @@
 namespace Brixo.Content.Stations;
 
-/// <summary>Where the camera looks once the tutorial hands it to the player.</summary>
-public sealed record ViewPlan(Vector2 At);
+/// <summary>Where the camera looks once the tutorial hands it to the player, and how far the player may zoom out.</summary>
+/// <param name="Widest">Half the widest view's height in metres; a larger station needs more.</param>
+public sealed record ViewPlan(Vector2 At, float Widest = StationView.UsualWidest);

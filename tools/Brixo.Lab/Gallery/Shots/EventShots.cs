@@ -1,3 +1,4 @@
+using Brixo.DevTools;
 using Brixo.Headless;
 
 namespace Brixo.Lab;
@@ -14,6 +15,11 @@ internal sealed class EventShots : IShotList
             new("event_button", SaveKind.Complete, game => game.Run(3)),
             new("event_station", SaveKind.Complete, game => Live(game, hour: 10)),
             new("event_station_night", SaveKind.Complete, game => Live(game, hour: 19)),
+            new("event_station_complete", SaveKind.Complete, game => Live(game, hour: 10, built: true)),
+            new("event_station_complete_night", SaveKind.Complete, game => Live(game, hour: 19, built: true)),
+            new("event_station_wide", SaveKind.Complete, game => FromAfar(game)),
+            new("event_station_close_market", SaveKind.Complete, game => AtMarket(game, hour: 10)),
+            new("event_station_close_market_night", SaveKind.Complete, game => AtMarket(game, hour: 19)),
             new("event_tutorial", SaveKind.Complete, game => Visit(game)) { Settle = 4 },
             new("event_unlock", SaveKind.Complete, game => Popups()[1].ShowUnlock(EventData.Get(Map))) { Settle = 6 },
             new("event_reward", SaveKind.Complete, game => Reward(game)) { Settle = 4 },
@@ -26,13 +32,43 @@ internal sealed class EventShots : IShotList
         game.Run(3);
     }
 
-    private static void Live(HeadlessGame game, int hour)
+    /// <param name="built">Every element at its top level but one, as the station stands near the event's end.</param>
+    private static void Live(HeadlessGame game, int hour, bool built = false)
     {
         Visit(game);
         CloseTutorial();
+        if (built)
+            BuildAll(game);
         while (ScheduleManager.GameTimeHour != hour)
             ScheduleManager.NextHour();
         game.Run(FillingUp);
+    }
+
+    /// <summary>The complete station from as far out as the player may zoom.</summary>
+    private static void FromAfar(HeadlessGame game)
+    {
+        Live(game, hour: 12, built: true);
+        var rig = Stage.Find<CameraController>()!;
+        rig.SetPosition(new Vector3(rig.AreaOffset.X, 0f, rig.AreaOffset.Y));
+        rig.Camera.Size = rig.ZoomLimit.Y;
+    }
+
+    /// <summary>Close up on the booths of the square in front, where the lanes meet.</summary>
+    private static void AtMarket(HeadlessGame game, int hour)
+    {
+        Live(game, hour, built: true);
+        var camera = Stage.Find<CameraController>()!;
+        camera.SetPosition(StationLoader.Station!.Zone(StationZone.Entrance)!.Owner.Position);
+        camera.Camera.Size = 12f;
+    }
+
+    private static void BuildAll(HeadlessGame game)
+    {
+        StationLevels.AllButLastToTop();
+        game.Run(1);
+        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: 60);
+        game.Run(3);
+        CloseTutorial();
     }
 
     private static void Reward(HeadlessGame game)

@@ -34,7 +34,7 @@ internal static class NightMarket
             m.Block((1.15, 0, -.6), (.1, 2.3, .1), Walnut);
         using (m.At((0, 2.3, -.65)))
             Furnishings.Awning(m, 2.6, .8, Orange);
-        m.Sign("SWEETS", (0, 2.3, -.7), 1.9, .6, Plum.Dark(.15));
+        m.Sign(SignText.Term("sign_sweets"), (0, 2.3, -.7), 1.9, .6, Plum.Dark(.15));
         Pumpkin(m, (-1.4, 0, .4), .4);
     }
 

@@ -71,7 +71,7 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
         m.Box((0, Height - .1, 0), (width + 1.6, .5, .85), Teal.Graded(), .12);
         using (m.At((0, Height + .05, .4)))
             Furnishings.Awning(m, width + 1, 1, Sun);
-        m.Sign("BUS STATION", (0, Height + .35, .1), width + 1.4, 1.1, Coral, rim: Sun);
+        m.Sign(SignText.Term("sign_bus_station"), (0, Height + .35, .1), width + 1.4, 1.1, Coral, rim: Sun);
     }
 
     private static void Gate(Model m, double width)
@@ -80,7 +80,7 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
         foreach (var _ in m.Row(2, width + Wall.Pillar))
             m.Box((0, 1.2, 0), (.36, Height - 1.1, .36), Sun, .07);
         m.Box((0, Height, 0), (width + 1.1, .3, .44), Sun, .1);
-        m.Sign("BUSES", (0, Height - .1, .32), 2.05, .65, Slate, rim: Sun);
+        m.Sign(SignText.Term("sign_buses"), (0, Height - .1, .32), 2.05, .65, Slate, rim: Sun);
     }
 
     private void PlatformMarkings()
@@ -96,11 +96,11 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
             chunk.Border(crowd.Grown(.14f), .14f, color, PaintLevel);
             chunk.Border(Area.Around(bay, 10, 3), .14f, Sun, Ground.RoadLevel + .01);
             Paint(crowd.Centre, 2 * PaintLevel, $"{i + 1}", 1.7, White);
-            Paint(bay, Ground.RoadLevel + .01, "BUS", 1.3, Sun);
+            Paint(bay, Ground.RoadLevel + .01, SignText.Term("sign_bus"), 1.3, Sun);
         }
     }
 
-    private void Paint(Vector2 at, double level, string text, double height, Color color) =>
+    private void Paint(Vector2 at, double level, SignText text, double height, Color color) =>
         site.Put(
             new(at, 180),
             m =>

@@ -61,7 +61,7 @@ public static class Bookstore
         if (level >= 4)
         {
             m.Block((0, top + step, -.54), (.9, .4, .08), cloth);
-            m.Sign("TOP 10", (0, 1.14, -.48), 1.2, .38, Red, level.Look(Cream, Cream, Gold));
+            m.Sign(SignText.Term("sign_top_10"), (0, 1.14, -.48), 1.2, .38, Red, level.Look(Cream, Cream, Gold));
         }
 
         if (level < 5)
@@ -97,7 +97,7 @@ public static class Bookstore
         }
 
         if (level >= 4)
-            m.Sign("NOVELS", (0, 1.64, -.14), 1.5, .44, Blue, level.Look(Cream, Cream, Gold));
+            m.Sign(SignText.Term("sign_novels"), (0, 1.64, -.14), 1.5, .44, Blue, level.Look(Cream, Cream, Gold));
         if (level < 5)
             return;
 
@@ -127,7 +127,7 @@ public static class Bookstore
         }
 
         if (level >= 4)
-            m.Sign("STYLE", (0, 1.3, -.26), 1.3, .4, Violet, level.Look(Cream, Cream, Gold));
+            m.Sign(SignText.Term("sign_style"), (0, 1.3, -.26), 1.3, .4, Violet, level.Look(Cream, Cream, Gold));
         if (level < 5)
             return;
 

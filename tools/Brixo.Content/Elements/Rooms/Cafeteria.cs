@@ -193,7 +193,7 @@ public static class Cafeteria
         }
 
         if (level >= 5)
-            m.Sign("BUFFET", (.22, 1.36, -.34), 1.5, .36, Coral, Gold);
+            m.Sign(SignText.Term("sign_buffet"), (.22, 1.36, -.34), 1.5, .36, Coral, Gold);
     }
 
     private static void CafeteriaWashbasin(Model m, Level level)

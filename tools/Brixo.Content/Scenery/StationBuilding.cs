@@ -11,6 +11,9 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
     private const float DrivewayWidth = 5;
     private const double PaintLevel = .006;
 
+    // In metres, along the kerb.
+    private const float BayLength = 10;
+
     public void Build()
     {
         Floors();
@@ -94,19 +97,26 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
             var color = Platforms.ColorOf(i);
             chunk.Flat(crowd, color.Light(.6), PaintLevel);
             chunk.Border(crowd.Grown(.14f), .14f, color, PaintLevel);
-            chunk.Border(Area.Around(bay, 10, 3), .14f, Sun, Ground.RoadLevel + .01);
+            chunk.Border(Area.Around(bay, BayLength, 3), .14f, Sun, Ground.RoadLevel + .01);
             Paint(crowd.Centre, 2 * PaintLevel, $"{i + 1}", 1.7, White);
-            Paint(bay, Ground.RoadLevel + .01, SignText.Term("sign_bus"), 1.3, Sun);
+            Paint(bay, Ground.RoadLevel + .01, SignText.Term("sign_bus"), 1.3, Sun, BayLength - 3);
         }
     }
 
-    private void Paint(Vector2 at, double level, SignText text, double height, Color color) =>
+    private void Paint(
+        Vector2 at,
+        double level,
+        SignText text,
+        double height,
+        Color color,
+        double maxWidth = double.MaxValue
+    ) =>
         site.Put(
             new(at, 180),
             m =>
             {
                 using (m.At((0, level, 0), pitch: -90))
-                    m.Text(text, default, height, color);
+                    m.Text(text, default, height, color, maxWidth);
             }
         );
 }

@@ -25,7 +25,7 @@ public static class Bookstore
         if (level >= 2)
             m.Cover((-.2, CounterTop, .35), Violet);
         if (level >= 3)
-            m.Nameplate("BOOKS", 1.3, Coral);
+            m.Nameplate(SignText.Term("sign_books"), 1.3, Coral);
         if (level >= 4)
             m.Globe((-1.05, CounterTop, .2));
         if (level >= 5)

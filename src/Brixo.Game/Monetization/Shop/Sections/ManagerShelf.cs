@@ -20,10 +20,8 @@ internal sealed class ManagerShelf : Shelf
         manager02.Product.SetActivity(!iap.Manager02);
         manager03.Product.SetActivity(!iap.Manager03);
 
-        offlineLimitText.Show(
-            Translations.Get("Current Time Limit"),
-            $"{UI.Pages.Offline.GetOfflineLimit()}{Translations.Get("h")}"
-        );
+        // The limit keeps its fixed form, "H" in every language.
+        offlineLimitText.Show(Translations.Get("Current Time Limit"), $"{UI.Pages.Offline.GetOfflineLimit()}H");
     }
 
     protected override Widget Layout() =>

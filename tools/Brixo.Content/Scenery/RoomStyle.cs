@@ -10,8 +10,14 @@ internal sealed record RoomStyle(SignText Title, Color Accent, Color Floor, Colo
 {
     public Color Wallpaper => Accent.Light(.68);
 
-    /// <summary>In metres: room for the widest version of the title at the size of a room's sign.</summary>
-    public double SignWidth => Math.Max(2.5, Lettering.Widest(Title) * .56 + .7);
+    // In metres: the capitals of a room's sign, 1.05 m tall.
+    private const double LetterHeight = .56;
+
+    // The longest title may shrink to this share of its height, so that a short one is not lost on a wide board.
+    private const double LongestShrink = .75;
+
+    /// <summary>In metres.</summary>
+    public double SignWidth => Math.Max(2.5, Lettering.Widest(Title) * LongestShrink * LetterHeight + .7);
 
     public static RoomStyle Of(RoomPlan room) =>
         room.Dressing == Dressing.NightMarket ? NightMarketOf(room.Zone) : Of(room.Zone);

@@ -17,6 +17,7 @@ var folders = new ContentFolders(authored, generated);
 // First, because signs are lettered with it.
 Fonts.Extract(fontPackage, folders);
 Lettering.UseFont(folders.Generated(Fonts.Bold));
+SignText.UseTerms(folders.Authored("terms"));
 
 Action<ContentFolders>[] generators =
 [

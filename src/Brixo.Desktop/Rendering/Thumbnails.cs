@@ -20,6 +20,7 @@ internal sealed class Thumbnails(ModelPortraits portraits, GRContext skia) : IDi
 
     private readonly Dictionary<string, Entry> entries = [];
     private readonly Queue<string> wanted = new();
+    private string language = "";
     private long uses;
 
     public bool AreWanted => wanted.Count > 0;
@@ -28,6 +29,8 @@ internal sealed class Thumbnails(ModelPortraits portraits, GRContext skia) : IDi
     public SKImage? Get(string key, int pixels)
     {
         var size = Math.Clamp((pixels + SizeStep - 1) / SizeStep * SizeStep, Smallest, Largest);
+        if (language != Translations.Language)
+            RedrawAll();
         if (!entries.TryGetValue(key, out var entry))
             entries[key] = entry = new Entry();
         entry.LastUse = ++uses;
@@ -71,6 +74,14 @@ internal sealed class Thumbnails(ModelPortraits portraits, GRContext skia) : IDi
             oldest.Value.Replace(null);
             entries.Remove(oldest.Key);
         }
+    }
+
+    /// <summary>Models bear signs in the game's language: each picture is drawn again, and kept until it is.</summary>
+    private void RedrawAll()
+    {
+        language = Translations.Language;
+        foreach (var entry in entries.Values)
+            entry.Size = 0;
     }
 
     public void Dispose()

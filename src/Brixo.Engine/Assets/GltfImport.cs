@@ -97,12 +97,15 @@ internal static class GltfImport
     {
         var channel = material.FindChannel("BaseColor");
         var color = channel?.Color ?? Vector4.One;
-        return new Material(material.Name ?? "")
+        var name = material.Name ?? "";
+        var (kind, language) = LetteringOf(name);
+        return new Material(name)
         {
+            Language = language,
             Color = new Color(color.X, color.Y, color.Z, color.W),
             Texture = channel?.Texture is { } texture ? Texture.From(texture.PrimaryImage.Content.Content) : null,
             Blend = material.Alpha == AlphaMode.BLEND ? Blend.Translucent : Blend.Opaque,
-            Glow = material.Name switch
+            Glow = kind switch
             {
                 "window" => Glow.Window,
                 "lamp" => Glow.Lamp,
@@ -110,4 +113,10 @@ internal static class GltfImport
             },
         };
     }
+
+    /// <summary>"lamp.ja" is the lamp material on what is lettered in Japanese only. Other names have no language.</summary>
+    private static (string Kind, string? Language) LetteringOf(string name) =>
+        name.Split('.') is [var kind and ("base" or "paint" or "window" or "lamp" or "glass"), var language]
+            ? (kind, language)
+            : (name, null);
 }

@@ -15,6 +15,12 @@ public sealed class Material(string name)
 
     public Glow Glow { get; set; }
 
+    /// <summary>On lettering made for one language only, such as a sign's "lamp.ja": that language's code.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>Drawn at all: lettering only while its language is spoken, so a sign turns with the game's language.</summary>
+    public bool IsShown => Language is null || Language == Translations.Language;
+
     /// <summary>A see-through colour that ignores the light, for markers and previews.</summary>
     public static Material Highlight(string name, Color color) =>
         new(name)

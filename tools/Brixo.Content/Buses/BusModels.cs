@@ -44,7 +44,7 @@ public static class BusModels
             .Door(.3, top: 2.26)
             .Wheels(.48, White, 1.6, -1.7)
             .Face(Slate, .9)
-            .Blind("MINNOW")
+            .Blind(SignText.Capitals("Minnow"))
             .Hatches(Coach.Livery, .3, -1.3);
 
     private static Coach Townie() =>
@@ -56,7 +56,7 @@ public static class BusModels
             .Door(.7)
             .Wheels(.5, Cream, 2.05, -1.9)
             .Face(Steel)
-            .Blind("TOWNIE")
+            .Blind(SignText.Capitals("Townie"))
             .Hatches(White, 1.5, 0, -1.5);
 
     private static Coach Scholar() =>
@@ -70,7 +70,7 @@ public static class BusModels
             .Door(1.4)
             .Wheels(.55, Sun, 2.85, -2.3)
             .Face(Ink, 1)
-            .Blind("SCHOOL")
+            .Blind(SignText.Term("sign_school"))
             .Hatches(Red, .4, -2.2)
             .OnRoof(WarningLamps)
             .OnSides(StopPaddle)
@@ -97,7 +97,7 @@ public static class BusModels
             .Door(1.15)
             .Wheels(.52, White, 2.5, -2.35)
             .Face(Slate)
-            .Blind("CITY LINE")
+            .Blind(SignText.Term("sign_city_line"))
             .AirConditioner(-1.7)
             .Hatches(Coach.Livery, .6, 2.1);
 
@@ -110,7 +110,7 @@ public static class BusModels
             .Door(1.1)
             .Wheels(.52, Butter, 2.5, -2.35)
             .Face(White)
-            .Blind("COAST")
+            .Blind(SignText.Term("sign_coast"))
             .OnRoof(Surfboards)
             .OnTail(LifeRing);
 
@@ -152,7 +152,7 @@ public static class BusModels
             .Door(1.15, top: 2.3)
             .Wheels(.52, Red, 2.5, -2.35)
             .Face(Ink, .92)
-            .Blind("SKY DECKER", y: 2.39)
+            .Blind(SignText.Capitals("Sky Decker"), y: 2.39)
             .Hatches(Coach.Pane, 2.2, .75, -.75, -2.2);
 
     private static Coach Panorama() =>
@@ -164,7 +164,7 @@ public static class BusModels
             .Wheels(.52, White, 2.6, -2.4)
             .Face(White, .9)
             .OnRoof(OpenDeck)
-            .Blind("CITY TOUR", y: 2.5);
+            .Blind(SignText.Term("sign_city_tour"), y: 2.5);
 
     private static Coach Volt() =>
         new Coach(8.4, 3.05, rounding: .62)
@@ -177,7 +177,7 @@ public static class BusModels
             .Door(1.25)
             .Wheels(.52, Lime, 2.6, -2.5)
             .Face(White)
-            .Blind("VOLT")
+            .Blind(SignText.Capitals("Volt"))
             .OnRoof(SolarRoof);
 
     private static Coach Regent() =>
@@ -191,7 +191,7 @@ public static class BusModels
             .Door(1.5, top: 2.9)
             .Wheels(.52, Gold, 2.85, -1.75, -3)
             .Face(Gold, 1.2)
-            .Blind("REGENT")
+            .Blind(SignText.Capitals("Regent"))
             .OnRoof(CrownedRoof);
 
     private static Coach Comet() =>
@@ -218,7 +218,7 @@ public static class BusModels
             .Door(1.1)
             .Wheels(.55, Orange, 2.45, -2.3)
             .Face(Ink, 1.05)
-            .Blind("BOO!")
+            .Blind(SignText.Term("sign_boo"))
             .OnRoof(Pumpkins)
             .OnNose(Fangs);
 

@@ -175,7 +175,7 @@ public sealed class Coach(double length, double height, double rounding = .45, d
     }
 
     /// <summary>The destination blind above the windscreen.</summary>
-    public Coach Blind(string text, double? y = null)
+    public Coach Blind(SignText text, double? y = null)
     {
         using var _ = Model.At(
             (0, y ?? height - .44, Front + (y is null ? .3 - rounding * .55 : .04)),

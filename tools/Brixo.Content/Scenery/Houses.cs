@@ -31,19 +31,19 @@ internal static class Houses
         Violet,
         Orange.Dark(.1),
     ];
-    private static readonly string[] trades =
+    private static readonly SignText[] trades =
     [
-        "BAKERY",
-        "TOYS",
-        "PIZZA",
-        "HOTEL",
-        "GELATO",
-        "MUSIC",
-        "SHOES",
-        "DELI",
-        "POST",
-        "FLORA",
-        "BIKES",
+        SignText.Term("sign_bakery"),
+        SignText.Term("sign_toys"),
+        SignText.Term("sign_pizza"),
+        SignText.Term("sign_hotel"),
+        SignText.Term("sign_gelato"),
+        SignText.Term("sign_music"),
+        SignText.Term("sign_shoes"),
+        SignText.Term("sign_deli"),
+        SignText.Term("sign_post"),
+        SignText.Term("sign_flowers"),
+        SignText.Term("sign_bikes"),
     ];
 
     public static void Put(Site site, Pose pose, double width, double depth, int storeys, bool isShop)
@@ -118,7 +118,7 @@ internal static class Houses
             Window(m, 1.05, lit: true, close);
     }
 
-    private static void ShopFront(Model m, double width, Color color, string? name)
+    private static void ShopFront(Model m, double width, Color color, SignText? name)
     {
         m.Panel((0, 0, .07), width - .5, 2.3, color.Dark(.15));
         m.Panel((0, .05, .09), 1, 1.9, Glass.Dark(.3).Window);

@@ -27,7 +27,7 @@ internal static class NightMarket
     /// <summary>A trader's booth of sweets under an orange awning.</summary>
     public static void CandyStall(Model m)
     {
-        Booth(m, "SWEETS", Plum.Dark(.2), Orange);
+        Booth(m, SignText.Term("sign_sweets"), Plum.Dark(.2), Orange);
         foreach (var i in m.Row(5, .44))
         {
             m.Cylinder((0, 1.02, -.05), .16, .26, Glass, top: .16, sides: 8);
@@ -39,7 +39,7 @@ internal static class NightMarket
     /// <summary>Red toffee apples on sticks, in rows on a wine-red booth under a lime awning.</summary>
     public static void ToffeeStall(Model m)
     {
-        Booth(m, "TOFFEE", Wine.Dark(.15), Lime);
+        Booth(m, SignText.Term("sign_toffee"), Wine.Dark(.15), Lime);
         foreach (var row in m.Row(2, (0, 0, .32)))
         foreach (var i in m.Row(5, .42))
         {
@@ -50,7 +50,7 @@ internal static class NightMarket
     }
 
     /// <summary>A counter with a cream top, two posts, an awning and a lit board with the trader's word.</summary>
-    private static void Booth(Model m, string word, Color body, Color awning)
+    private static void Booth(Model m, SignText word, Color body, Color awning)
     {
         m.Box((0, 0, -.2), (2.4, .95, .9), body.Graded(), .08);
         m.Block((0, .95, -.2), (2.5, .07, 1), Cream);
@@ -104,7 +104,7 @@ internal static class NightMarket
         }
         m.Box((0, Height - .2, length / 2), (.16, .2, length), Walnut, .04);
         using (m.At((0, Height, length / 2), yaw: -90))
-            m.Sign("NIGHT MARKET", default, Math.Min(length - 1, 4.6), .7, Plum.Dark(.1), lean: 0);
+            m.Sign(SignText.Term("sign_night_market"), default, Math.Min(length - 1, 4.6), .7, Plum.Dark(.1), lean: 0);
         var lanterns = (int)(length / .8);
         for (var i = 1; i < lanterns; i++)
         {

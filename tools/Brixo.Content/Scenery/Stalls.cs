@@ -22,7 +22,7 @@ internal static class Stalls
         }
         using (m.At((0, 2.1, -.1)))
             Furnishings.Awning(m, 2.5, .6, Green);
-        m.Sign("NEWS", (0, 2.1, -.3), 1.9, .65, Green.Dark(.15));
+        m.Sign(SignText.Term("sign_news"), (0, 2.1, -.3), 1.9, .65, Green.Dark(.15));
     }
 
     public static void FlowerStall(Model m)

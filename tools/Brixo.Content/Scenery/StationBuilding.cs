@@ -11,6 +11,9 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
     private const float DrivewayWidth = 5;
     private const double PaintLevel = .006;
 
+    // In metres, along the kerb.
+    private const float BayLength = 10;
+
     public void Build()
     {
         Floors();
@@ -71,7 +74,7 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
         m.Box((0, Height - .1, 0), (width + 1.6, .5, .85), Teal.Graded(), .12);
         using (m.At((0, Height + .05, .4)))
             Furnishings.Awning(m, width + 1, 1, Sun);
-        m.Sign("BUS STATION", (0, Height + .35, .1), width + 1.4, 1.1, Coral, rim: Sun);
+        m.Sign(SignText.Term("sign_bus_station"), (0, Height + .35, .1), width + 1.4, 1.1, Coral, rim: Sun);
     }
 
     private static void Gate(Model m, double width)
@@ -80,7 +83,7 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
         foreach (var _ in m.Row(2, width + Wall.Pillar))
             m.Box((0, 1.2, 0), (.36, Height - 1.1, .36), Sun, .07);
         m.Box((0, Height, 0), (width + 1.1, .3, .44), Sun, .1);
-        m.Sign("BUSES", (0, Height - .1, .32), 2.05, .65, Slate, rim: Sun);
+        m.Sign(SignText.Term("sign_buses"), (0, Height - .1, .32), 2.05, .65, Slate, rim: Sun);
     }
 
     private void PlatformMarkings()
@@ -94,19 +97,26 @@ internal sealed class StationBuilding(Site site, StationPlan plan)
             var color = Platforms.ColorOf(i);
             chunk.Flat(crowd, color.Light(.6), PaintLevel);
             chunk.Border(crowd.Grown(.14f), .14f, color, PaintLevel);
-            chunk.Border(Area.Around(bay, 10, 3), .14f, Sun, Ground.RoadLevel + .01);
+            chunk.Border(Area.Around(bay, BayLength, 3), .14f, Sun, Ground.RoadLevel + .01);
             Paint(crowd.Centre, 2 * PaintLevel, $"{i + 1}", 1.7, White);
-            Paint(bay, Ground.RoadLevel + .01, "BUS", 1.3, Sun);
+            Paint(bay, Ground.RoadLevel + .01, SignText.Term("sign_bus"), 1.3, Sun, BayLength - 3);
         }
     }
 
-    private void Paint(Vector2 at, double level, string text, double height, Color color) =>
+    private void Paint(
+        Vector2 at,
+        double level,
+        SignText text,
+        double height,
+        Color color,
+        double maxWidth = double.MaxValue
+    ) =>
         site.Put(
             new(at, 180),
             m =>
             {
                 using (m.At((0, level, 0), pitch: -90))
-                    m.Text(text, default, height, color);
+                    m.Text(text, default, height, color, maxWidth);
             }
         );
 }

@@ -70,7 +70,7 @@ internal static class StreetFurniture
         m.Block((0, 2.6, 0), (1.8, .06, 3), Glass.Light());
         foreach (var _ in m.Ring(2, 1.95))
         {
-            m.Sign("METRO", (0, 2.5, 0), 2.05, .7, Violet);
+            m.Sign(SignText.Term("sign_metro"), (0, 2.5, 0), 2.05, .7, Violet);
         }
     }
 
@@ -95,7 +95,7 @@ internal static class StreetFurniture
         m.Panel((0, 0, Length / 2 + .06), 4.4, 3.2, Cream);
         for (var slat = 0; slat < 6; slat++)
             m.Panel((0, slat * .5, Length / 2 + .08), 4, .45, Sun.Dark(slat % 2 * .12));
-        m.Sign("DEPOT", (0, 3.6, Length / 2 + .6), 3.55, 1, Coral);
+        m.Sign(SignText.Term("sign_depot"), (0, 3.6, Length / 2 + .6), 3.55, 1, Coral);
         foreach (var _ in m.Ring(2, Width / 2, 90))
         {
             foreach (var __ in m.Row(4, 2.5))

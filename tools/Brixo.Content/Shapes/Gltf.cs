@@ -43,11 +43,11 @@ public static class Gltf
         }
     }
 
-    private static void AddPrimitive(Mesh mesh, Material material, List<Vertex> corners, bool hasLimbs)
+    private static void AddPrimitive(Mesh mesh, Surface surface, List<Vertex> corners, bool hasLimbs)
     {
         var file = mesh.LogicalParent;
         var primitive = mesh.CreatePrimitive();
-        primitive.Material = UseMaterial(file, material);
+        primitive.Material = UseMaterial(file, surface);
 
         var (vertices, indices) = Weld(corners);
         Attribute("POSITION", DimensionType.VEC3, vertex => vertex.Position * mirror);
@@ -96,9 +96,9 @@ public static class Gltf
         return ([.. known.Keys], indices);
     }
 
-    private static GltfMaterial UseMaterial(ModelRoot file, Material material)
+    private static GltfMaterial UseMaterial(ModelRoot file, Surface surface)
     {
-        var name = material.ToString().ToLowerInvariant();
+        var name = surface.Name;
         if (file.LogicalMaterials.FirstOrDefault(known => known.Name == name) is { } existing)
             return existing;
 
@@ -117,7 +117,7 @@ public static class Gltf
             TextureMipMapFilter.NEAREST,
             TextureInterpolationFilter.NEAREST
         );
-        if (material == Material.Glass)
+        if (surface.Material == Material.Glass)
         {
             created.Alpha = AlphaMode.BLEND;
             color.Color = new Vector4(1, 1, 1, GlassOpacity);

@@ -9,13 +9,13 @@ public sealed class Model
     // No camera looks from lower than 24 degrees, so faces that point further down than this are never seen.
     private const float HiddenBelow = -.92f;
 
-    private readonly SortedDictionary<Material, List<Vertex>> surfaces = [];
+    private readonly SortedDictionary<Surface, List<Vertex>> surfaces = new(Surface.Order);
     private readonly List<Node> children = [];
-    private Frame frame = new(Matrix4x4.Identity, Matrix4x4.Identity, Vector2.Zero);
+    private Frame frame = new(Matrix4x4.Identity, Matrix4x4.Identity, Vector2.Zero, null);
     private bool isChild;
 
-    /// <summary>For each material, three vertices a triangle.</summary>
-    public IReadOnlyDictionary<Material, List<Vertex>> Surfaces => surfaces;
+    /// <summary>For each material and language, three vertices a triangle.</summary>
+    public IReadOnlyDictionary<Surface, List<Vertex>> Surfaces => surfaces;
 
     public IReadOnlyList<Node> Children => children;
 
@@ -46,6 +46,9 @@ public sealed class Model
 
     /// <summary>What is drawn in the scope swings as one limb: ±1 for the legs, ±2 for the arms.</summary>
     public Scope Limb(int limb, double pivotHeight) => Enter(frame with { Limb = new(limb, (float)pivotHeight) });
+
+    /// <summary>What is drawn in the scope shows only while the game speaks that language.</summary>
+    public Scope InLanguage(string? language) => Enter(frame with { Language = language });
 
     /// <summary>Runs a loop's body as written and again mirrored in x. Yields +1, then -1.</summary>
     public IEnumerable<int> Mirrored()
@@ -93,9 +96,10 @@ public sealed class Model
         foreach (var (own, surface) in part.surfaces)
         {
             var (material, vertices) =
-                own == Material.Paint && paint is { } color
+                own.Material == Material.Paint && paint is { } color
                     ? (Material.Base, surface.ConvertAll(vertex => vertex with { Uv = new(color.Uv.X, vertex.Uv.Y) }))
-                    : (own, surface);
+                    : (own.Material, surface);
+            using var _ = InLanguage(own.Language ?? frame.Language);
             for (var i = 0; i < vertices.Count; i += 3)
                 Triangle(material, vertices[i], vertices[i + 1], vertices[i + 2]);
         }
@@ -118,8 +122,9 @@ public sealed class Model
         if (staysPut && Vector3.Normalize(facing).Y < HiddenBelow)
             return;
 
-        if (!surfaces.TryGetValue(material, out var surface))
-            surfaces[material] = surface = [];
+        var key = new Surface(material, frame.Language);
+        if (!surfaces.TryGetValue(key, out var surface))
+            surfaces[key] = surface = [];
         surface.AddRange(a, b, c);
     }
 
@@ -160,5 +165,26 @@ public sealed class Model
         public void Dispose() => leave();
     }
 
-    private readonly record struct Frame(Matrix4x4 Points, Matrix4x4 Normals, Vector2 Limb);
+    private readonly record struct Frame(Matrix4x4 Points, Matrix4x4 Normals, Vector2 Limb, string? Language);
+}
+
+/// <summary>
+/// Triangles of one material, shown in one language or, with none, in all. Those of every language sort last, so
+/// that the slots of the plain materials do not depend on whether a model bears lettering.
+/// </summary>
+public readonly record struct Surface(Material Material, string? Language)
+{
+    public static IComparer<Surface> Order { get; } =
+        Comparer<Surface>.Create(
+            (a, b) =>
+                (a.Language is null).CompareTo(b.Language is null) is var plainFirst and not 0 ? -plainFirst
+                : a.Material != b.Material ? a.Material.CompareTo(b.Material)
+                : string.CompareOrdinal(a.Language, b.Language)
+        );
+
+    /// <summary>The material's name in a model file, such as "lamp" or "lamp.ja".</summary>
+    public string Name =>
+        Language is null
+            ? Material.ToString().ToLowerInvariant()
+            : $"{Material.ToString().ToLowerInvariant()}.{Language}";
 }

@@ -17,7 +17,7 @@ internal readonly record struct Slots(ulong Bits)
         var bits = 0ul;
         for (var slot = 0; slot < renderer.Mesh.SubMeshes.Length && renderer.Materials.Length > 0; slot++)
         {
-            if (renderer.MaterialOf(slot).Blend == Blend.Opaque)
+            if (renderer.MaterialOf(slot) is { Blend: Blend.Opaque, IsShown: true })
                 bits |= Only(slot).Bits;
         }
 

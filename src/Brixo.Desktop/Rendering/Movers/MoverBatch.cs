@@ -47,7 +47,7 @@ internal sealed class MoverBatch(Device device, Geometry geometry, int idleFrame
         for (var slot = 0; slot < renderer.Mesh.SubMeshes.Length && renderer.Materials.Length > 0; slot++)
         {
             var material = renderer.MaterialOf(slot);
-            if (material.Blend == Blend.Opaque || material.Color.A <= 0f)
+            if (material.Blend == Blend.Opaque || material.Color.A <= 0f || !material.IsShown)
                 continue;
 
             var pass = material switch

@@ -8,7 +8,11 @@ internal sealed class MapMaterials(MapFolder folder, List<string> warnings)
     public void Apply(SceneObject model)
     {
         foreach (var renderer in model.FindAll<MeshRenderer>(includeInactive: true))
-            renderer.Materials = Array.ConvertAll(renderer.Materials, own => MaterialFor(own.Name) ?? own);
+            renderer.Materials = Array.ConvertAll(
+                renderer.Materials,
+                // Lettering keeps the engine's material, which knows its language.
+                own => own.Language is null ? MaterialFor(own.Name) ?? own : own
+            );
     }
 
     /// <summary>Null when the model's own material stays.</summary>

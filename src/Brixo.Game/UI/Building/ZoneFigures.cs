@@ -7,9 +7,6 @@ internal sealed class ZoneFigures : Column
     private readonly TextLabel capacityText = Total("Text - Capacity");
     private readonly TextLabel powerText = Total("Text - Power");
 
-    /// <summary>A zone's income is counted by the game hour.</summary>
-    private const string PerHour = "/h";
-
     private readonly ProgressBar progressFiller = new(Theme.Sun, 50f) { Name = "Bar - Progress" };
 
     public ZoneFigures()
@@ -33,7 +30,7 @@ internal sealed class ZoneFigures : Column
             EconomyData.GetZoneCapacity(zone),
             EconomyData.GetZoneEnergy(zone)
         );
-        Show(incomeText, income > 0, "Income", "money", $"{income.Format()}{PerHour}");
+        Show(incomeText, income > 0, "Income", "money", PerHour(income));
         Show(capacityText, capacity > 0f, "Capacity", "traffic", capacity.Format());
         Show(powerText, power > 0, "Power", "energy", $"{power}");
         progressFiller.Fill = EconomyData.GetZoneUpgradeProgress(zone);
@@ -51,4 +48,7 @@ internal sealed class ZoneFigures : Column
 
     private static void Show(TextLabel label, bool isShown, string term, string icon, string value) =>
         (label.Active, label.Text) = (isShown, $"{Translations.Get(term)}:  {Markup.Sprite(icon)} {value}");
+
+    /// <summary>A zone's income is counted by the game hour.</summary>
+    private static string PerHour(int income) => $"{income.Format()}/{Translations.Get("h")}";
 }

@@ -49,7 +49,7 @@ public static class Furniture
         }
 
         /// <summary>A name on the front of a counter that stands on the origin.</summary>
-        public void Nameplate(string text, double width, Color color) =>
+        public void Nameplate(SignText text, double width, Color color) =>
             m.Sign(text, (0, .2, .44), width, .44, color, lean: 0);
 
         public void Post(Xyz at, double height, Color color, double radius = .05) =>

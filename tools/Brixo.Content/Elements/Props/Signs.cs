@@ -10,7 +10,7 @@ public static class Signs
     {
         /// <summary>A lit name board, tipped back toward the camera.</summary>
         public void Sign(
-            string text,
+            SignText text,
             Xyz at,
             double width,
             double height,

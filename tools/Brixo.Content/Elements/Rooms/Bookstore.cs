@@ -25,7 +25,7 @@ public static class Bookstore
         if (level >= 2)
             m.Cover((-.2, CounterTop, .35), Violet);
         if (level >= 3)
-            m.Nameplate("BOOKS", 1.3, Coral);
+            m.Nameplate(SignText.Term("sign_books"), 1.3, Coral);
         if (level >= 4)
             m.Globe((-1.05, CounterTop, .2));
         if (level >= 5)
@@ -59,7 +59,7 @@ public static class Bookstore
         if (level >= 4)
         {
             m.Block((0, top + step, -.54), (.9, .4, .08), cloth);
-            m.Sign("TOP 10", (0, 1.14, -.48), 1.2, .38, Red, level.Look(Cream, Cream, Gold));
+            m.Sign(SignText.Term("sign_top_10"), (0, 1.14, -.48), 1.2, .38, Red, level.Look(Cream, Cream, Gold));
         }
 
         if (level < 5)
@@ -95,7 +95,7 @@ public static class Bookstore
         }
 
         if (level >= 4)
-            m.Sign("NOVELS", (0, 1.64, -.14), 1.5, .44, Blue, level.Look(Cream, Cream, Gold));
+            m.Sign(SignText.Term("sign_novels"), (0, 1.64, -.14), 1.5, .44, Blue, level.Look(Cream, Cream, Gold));
         if (level < 5)
             return;
 
@@ -125,7 +125,7 @@ public static class Bookstore
         }
 
         if (level >= 4)
-            m.Sign("STYLE", (0, 1.3, -.26), 1.3, .4, Violet, level.Look(Cream, Cream, Gold));
+            m.Sign(SignText.Term("sign_style"), (0, 1.3, -.26), 1.3, .4, Violet, level.Look(Cream, Cream, Gold));
         if (level < 5)
             return;
 

@@ -57,7 +57,7 @@ public static class Cafeteria
 
         m.Vase((-.35, CounterTop, .3), Red);
         m.Lathe((1.3, CounterTop + .55, -.12), Gold.Graded(.4), 8, (.2, 0), (.15, .11), (0, .19));
-        m.Nameplate("COFFEE", 1.4, Coral);
+        m.Nameplate(SignText.Term("sign_coffee"), 1.4, Coral);
     }
 
     private static void DiningTableA(Model m, Level level)
@@ -193,7 +193,7 @@ public static class Cafeteria
         }
 
         if (level >= 5)
-            m.Sign("BUFFET", (.22, 1.36, -.34), 1.5, .36, Coral, Gold);
+            m.Sign(SignText.Term("sign_buffet"), (.22, 1.36, -.34), 1.5, .36, Coral, Gold);
     }
 
     private static void CafeteriaWashbasin(Model m, Level level)

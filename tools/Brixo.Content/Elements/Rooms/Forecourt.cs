@@ -24,7 +24,7 @@ public static class Forecourt
         if (level < 3)
             m.Flat((0, .03, 0), 4.3, 1.9, Sky.Light(.55));
         m.Post((1.8, 0, .65), 2.2, frame, .07);
-        m.Sign("BUS", (1.7, 2.1, .8), 1, .6, Sky, level.Look(Cream, Cream, Gold));
+        m.Sign(SignText.Term("sign_bus"), (1.7, 2.1, .8), 1, .6, Sky, level.Look(Cream, Cream, Gold));
         if (level >= 2)
         {
             m.Box((1.8, 1.1, .72), (.56, .74, .08), White, .03);
@@ -82,7 +82,7 @@ public static class Forecourt
             m.Badge(Emblems.ArrowDown, (-1.16, 1.95, 1.84), .34, Blue);
         }
         else
-            m.Sign("UNDERPASS", (0, 2.1, 1.85), 2.3, .55, Blue, trim);
+            m.Sign(SignText.Term("sign_underpass"), (0, 2.1, 1.85), 2.3, .55, Blue, trim);
 
         if (level == 2)
             m.Poster((0, .15, -1.66), 1.6, .6, Sky);
@@ -155,7 +155,14 @@ public static class Forecourt
             m.Block((0, 0, -1.12), (1, .14, .24), i % 2 == 0 ? Cream : level.Look(Slate, Sun, Gold));
 
         m.Post((-5, 0, -1.4), 1.8, Slate);
-        m.Sign("TAXI", (-4.85, 1.7, -1.28), 1.25, .6, level.Look(Blue, Orange, Wine), level.Look(Cream, Cream, Gold));
+        m.Sign(
+            SignText.Term("sign_taxi"),
+            (-4.85, 1.7, -1.28),
+            1.25,
+            .6,
+            level.Look(Blue, Orange, Wine),
+            level.Look(Cream, Cream, Gold)
+        );
         Cab(m, level < 3 ? 0 : 3.6, Sun);
         if (level >= 2)
             Park(m, -3.6, level.Look(Sky, Teal, White));

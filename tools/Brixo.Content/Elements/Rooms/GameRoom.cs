@@ -26,7 +26,7 @@ public static class GameRoom
         if (level >= 2)
             m.Teddy((-.55, CounterTop, .1), Pink);
         if (level >= 3)
-            m.Nameplate("TOKENS", 1.4, Pink);
+            m.Nameplate(SignText.Term("sign_tokens"), 1.4, Pink);
         if (level >= 4)
         {
             m.Lathe((-1.02, CounterTop, 0), Red, 8, (.2, 0), (.13, .26));

@@ -110,7 +110,7 @@ public static class Hall
     {
         var (width, height, rows) = level.Look((2.5, 1.25, 2), (3.6, 1.6, 3), (4.4, 1.7, 3));
         using var _ = m.Board(level.Look(1.1, 1.3, 1.3), width, height, level.Look(Wood, Slate, Gold), Ink);
-        string[] cities = ["OAKFORD", "MELVIK", "PINEBAY"];
+        SignText[] cities = [SignText.Capitals("Oakford"), SignText.Capitals("Melvik"), SignText.Capitals("Pinebay")];
         var pitch = (height - .3) / rows;
         var edge = width / 2 - .35;
         for (var row = 0; row < rows; row++)
@@ -118,7 +118,8 @@ public static class Hall
             var y = height - .15 - pitch * (row + .5);
             var letters = level.Look(.17, .22, .24);
             m.Dot((edge, y, 0), .12, Bright(row).Lamp);
-            m.Text(cities[row], (edge - .2 - cities[row].Length * letters * .47, y, 0), letters, White.Lamp);
+            // From the lamp toward the times, which leave room for seven capitals.
+            m.Text(cities[row], (edge - .2, y, 0), letters, White.Lamp, letters * 7.5, Lettering.Align.Start);
             m.Text($"{11 + row}:00", (edge - letters * 10.4 + .05, y, 0), letters * .85, Sun.Lamp);
             if (level >= 4)
                 m.Panel((-edge, y - .08, 0), .22, .16, (row == 1 ? Orange : Lime).Lamp);
@@ -128,7 +129,14 @@ public static class Hall
             m.Clock((0, height + .22, .06), .34, Coral);
         if (level >= 4)
         {
-            m.Sign("DEPARTURES", (0, height - .04, 0), 2.5, .55, Teal, level.Look(Cream, Cream, Gold));
+            m.Sign(
+                SignText.Term("sign_departures"),
+                (0, height - .04, 0),
+                2.5,
+                .55,
+                Teal,
+                level.Look(Cream, Cream, Gold)
+            );
             foreach (var side in m.Row(2, width - .75))
                 m.Clock((0, height + .2, .06), .28, level.Look(Coral, Coral, Gold));
         }
@@ -171,7 +179,7 @@ public static class Hall
 
         if (level >= 4)
             m.Sign(
-                "SNACKS",
+                SignText.Term("sign_snacks"),
                 (0, height - .02, .2),
                 width,
                 .42,
@@ -236,7 +244,7 @@ public static class Hall
             (.95, 1.8, -.7),
             (.95, CounterTop, -.62)
         );
-        m.Sign("HELP", (0, 1.86, -.58), 1.4, .54, Coral, Gold);
+        m.Sign(SignText.Term("sign_help"), (0, 1.86, -.58), 1.4, .54, Coral, Gold);
         foreach (var _ in m.Mirrored())
             m.GoldStar((.98, 2.1, -.62));
     }

@@ -72,7 +72,7 @@ public static class Supermarket
         }
 
         if (level >= 5)
-            m.Sign("GELATO", (0, .78, -.36), 1, .38, Pink, Gold);
+            m.Sign(SignText.Term("sign_gelato"), (0, .78, -.36), 1, .38, Pink, Gold);
     }
 
     private static void FrozenFoods(Model m, Level level)
@@ -93,7 +93,7 @@ public static class Supermarket
         if (level >= 3)
             m.Block((width / 4 - .06, .7, 0), (width / 2 - .12, .14, .8), Glass.Light(.5).Translucent);
         if (level >= 4)
-            m.Sign("FROZEN", (0, .78, -.42), 1.5, .42, Sky, level.Look(Cream, Cream, Gold));
+            m.Sign(SignText.Term("sign_frozen"), (0, .78, -.42), 1.5, .42, Sky, level.Look(Cream, Cream, Gold));
         if (level < 5)
             return;
 
@@ -127,7 +127,7 @@ public static class Supermarket
         }
 
         if (level >= 4)
-            m.Sign("DRINKS", (0, 1.68, .08), 1.6, .42, Sky, level.Look(Cream, Cream, Gold));
+            m.Sign(SignText.Term("sign_drinks"), (0, 1.68, .08), 1.6, .42, Sky, level.Look(Cream, Cream, Gold));
         if (level < 5)
             return;
 
@@ -156,7 +156,7 @@ public static class Supermarket
         }
 
         if (level >= 4)
-            m.Sign("SNACKS", (0, 1.48, -.28), 1.6, .42, Orange, level.Look(Cream, Cream, Gold));
+            m.Sign(SignText.Term("sign_snacks"), (0, 1.48, -.28), 1.6, .42, Orange, level.Look(Cream, Cream, Gold));
         if (level < 5)
             return;
 
@@ -183,7 +183,7 @@ public static class Supermarket
         }
 
         if (level.Number is >= 2 and < 5)
-            m.Sign("BREAD", (0, level.Look(.95, 1.36, 0), -.28), 1.2, .38, Red);
+            m.Sign(SignText.Term("sign_bread"), (0, level.Look(.95, 1.36, 0), -.28), 1.2, .38, Red);
         if (level < 5)
             return;
 
@@ -245,7 +245,7 @@ public static class Supermarket
         if (level >= 5)
         {
             m.Post((.1, .8, -.5), .45, Gold);
-            m.Sign("GIFTS", (.15, 1.2, -.46), 1.2, .4, Pink, Gold);
+            m.Sign(SignText.Term("sign_gifts"), (.15, 1.2, -.46), 1.2, .4, Pink, Gold);
         }
     }
 }

@@ -40,7 +40,7 @@ public static class TicketCenter
 
         if (level >= 3)
             m.Sign(
-                "TICKETS",
+                SignText.Term("sign_tickets"),
                 (0, height - .02, .1),
                 level.Look(0, 1.3, 1.7),
                 .42,
@@ -98,7 +98,7 @@ public static class TicketCenter
         if (level < 5)
             return;
 
-        m.Sign("INFORMATION", (0, 1.74, -.76), 2.6, .46, Sky, Gold);
+        m.Sign(SignText.Term("sign_information"), (0, 1.74, -.76), 2.6, .46, Sky, Gold);
         m.TableLamp((-1.22, CounterTop, .4), Glow);
         m.Bell((.4, CounterTop, .82));
     }
@@ -127,7 +127,7 @@ public static class TicketCenter
         if (level >= 3)
             m.Poster((-.9 - level.Look(0, -.02, .1), .18, 0), level.Look(0, .6, .9), height - .36, Sky);
         if (level >= 4)
-            m.Sign("FARES", (0, height - .04, 0), 1.7, .55, Coral, level.Look(Cream, Cream, Gold));
+            m.Sign(SignText.Term("sign_fares"), (0, height - .04, 0), 1.7, .55, Coral, level.Look(Cream, Cream, Gold));
         if (level < 5)
             return;
 
@@ -178,7 +178,7 @@ public static class TicketCenter
 
         foreach (var _ in m.Mirrored())
             m.Post((1.38, 0, -.8), 2.2, Gold, .08);
-        m.Sign("EXCHANGE", (0, 2.05, -.72), 2.9, .55, Green, Gold);
+        m.Sign(SignText.Term("sign_exchange"), (0, 2.05, -.72), 2.9, .55, Green, Gold);
         foreach (var i in m.Row(3, (.13, 0, 0)))
             m.Prism(
                 (-1.08, CounterTop + i % 2 * .11, .55),

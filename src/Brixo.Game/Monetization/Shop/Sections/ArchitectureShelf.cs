@@ -54,7 +54,7 @@ internal sealed class ArchitectureShelf(Store store) : Shelf
     private static ShopTile Landmark(int number, string nameTerm, PushButton button) =>
         new($"Architecture - {number}", $"thumb/Models/architecture_{number}", Theme.Teal, nameTerm, "LandmarkHint")
         {
-            Benefit = BenefitOf(number),
+            Benefit = () => BenefitOf(number),
             Children = [button],
         };
 

@@ -11,7 +11,7 @@ internal sealed class ManagerShelf : Shelf
     /// <summary>By manager, from the first.</summary>
     private static ReadOnlySpan<int> ExtraHours => [1, 3, 7, 12];
 
-    public static string BenefitOf(int number) => $"+{ExtraHours[number - 1]}H";
+    public static string BenefitOf(int number) => $"+{ExtraHours[number - 1]}{Translations.Get("h")}";
 
     public override void Redraw()
     {
@@ -20,6 +20,7 @@ internal sealed class ManagerShelf : Shelf
         manager02.Product.SetActivity(!iap.Manager02);
         manager03.Product.SetActivity(!iap.Manager03);
 
+        // The limit keeps its fixed form, "H" in every language.
         offlineLimitText.Show(Translations.Get("Current Time Limit"), $"{UI.Pages.Offline.GetOfflineLimit()}H");
     }
 
@@ -38,7 +39,7 @@ internal sealed class ManagerShelf : Shelf
     private static ShopTile Manager(int number, string nameTerm, Color color, ProductButton button) =>
         new($"Manager - {number}", button.Product.ProductId, color, nameTerm, "ManagerHint")
         {
-            Benefit = BenefitOf(number),
+            Benefit = () => BenefitOf(number),
             Children = [button],
         };
 }

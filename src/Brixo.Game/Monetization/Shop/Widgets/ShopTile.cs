@@ -44,10 +44,10 @@ internal class ShopTile : Card
             );
     }
 
-    /// <summary>What it brings, in a few characters on the picture's corner.</summary>
-    public string Benefit
+    /// <summary>What it brings, in a few characters on the picture's corner, made again when the language changes.</summary>
+    public Func<string> Benefit
     {
-        init => Marked(new Sticker("Badge - Benefit") { Text = value, Tint = Theme.Green });
+        init => Marked(new Sticker("Badge - Benefit") { Compose = value, Tint = Theme.Green });
     }
 
     /// <summary>Puts a badge on the picture's corner.</summary>

@@ -75,6 +75,16 @@ public static class Saves
             gameEvent.MarkUnlockTutorialShown();
     }
 
+    /// <summary>
+    /// The events' offers have had their runs, so that none covers the station of a test that is not about offers:
+    /// a grown save's event starts with the test, and its opening offer with it.
+    /// </summary>
+    public static void SpendEventOffers()
+    {
+        foreach (var offer in OfferCatalogue.Read().Offers.Where(offer => offer.IsEventTrigger))
+            PlayerData.Offers.SetInstances(offer.Id, offer.MaxInstancesLifetime);
+    }
+
     /// <summary>Plenty of every currency.</summary>
     public static void FillPurse()
     {
@@ -143,7 +153,12 @@ public static class Saves
 
         // A player this far along has had these lessons, each of which would stop time.
         Caretaker.SkipIncidentTutorials();
+        FillTimetable(cities, bestBusType);
+    }
 
+    /// <summary>Every card up to that type, on the timetable in order and over the open cities.</summary>
+    public static void FillTimetable(int cities, int bestBusType)
+    {
         var cards =
             from model in CardsData.Cards.Values
             where model.Type <= bestBusType
@@ -160,7 +175,7 @@ public static class Saves
     }
 
     /// <summary>There are more slots than cards, so some run twice: a load heavier than play can reach.</summary>
-    private static void RepeatBusesInEmptySlots()
+    public static void RepeatBusesInEmptySlots()
     {
         var slots = Enumerable.Range(0, SchedulePlayerData.Platforms * SchedulePlayerData.Hours).Select(Slot);
         var taken = slots.ToLookup(slot => PlayerData.Schedule.IsAssigned(slot.Platform, slot.Hour));

@@ -91,6 +91,7 @@ public sealed class Runtime : IDisposable
         Tweens.Advance(Timeline.Delta);
         Lifecycle.Call(Callback.LateUpdate);
         Lifecycle.DestroyDoomed();
+        Lifecycle.SweepUndrawn();
         RunServices(StepPhase.Settle);
         RunServices(StepPhase.Commit);
     }

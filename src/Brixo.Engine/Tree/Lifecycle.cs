@@ -18,7 +18,13 @@ internal sealed class Lifecycle
     [ProcessWide]
     private static readonly ConcurrentDictionary<Type, int> OverriddenByType = new();
 
+    /// <summary>Entries of the frame list below which an undrawn game does not sweep it.</summary>
+    private const int LeastFrameSweep = 64;
+
     private readonly List<Component>[] lists = [.. Repeated.Select(_ => new List<Component>())];
+
+    /// <summary>The frame list's length at which a step sweeps it: about twice what it kept at its last sweep.</summary>
+    private int frameSweepAt = LeastFrameSweep;
     private readonly Queue<Component> waitingToStart = new();
     private readonly Queue<IDestroyable> doomed = new();
 
@@ -54,6 +60,21 @@ internal sealed class Lifecycle
         if (callback != Callback.Frame)
             StartWaiting();
 
+        Sweep(callback, invoke: true);
+    }
+
+    /// <summary>
+    /// Drops from the frame list what stopped running. Only drawing calls that list, so a game that is not drawn (headless,
+    /// or minimised for hours) would otherwise keep every passenger that ever walked by. Amortised over the steps.
+    /// </summary>
+    public void SweepUndrawn()
+    {
+        if (lists[(int)Callback.Frame].Count > frameSweepAt)
+            Sweep(Callback.Frame, invoke: false);
+    }
+
+    private void Sweep(Callback callback, bool invoke)
+    {
         // Drops what stopped running as it goes. What is enlisted meanwhile lies beyond count and waits a step.
         var list = lists[(int)callback];
         var count = list.Count;
@@ -70,11 +91,13 @@ internal sealed class Lifecycle
             if (kept != i)
                 list[kept] = component;
             kept++;
-            if (component.HasStarted)
+            if (invoke && component.HasStarted)
                 component.Invoke(callback);
         }
 
         list.RemoveRange(kept, count - kept);
+        if (callback == Callback.Frame)
+            frameSweepAt = Math.Max(LeastFrameSweep, 2 * kept);
     }
 
     public void Doom(IDestroyable victim) => doomed.Enqueue(victim);
@@ -95,11 +118,11 @@ internal sealed class Lifecycle
     private static int FindOverridden(Type type) =>
         Repeated
             .Where(callback =>
-                type.GetMethod(
-                    callback.ToString(),
-                    BindingFlags.Instance | BindingFlags.NonPublic,
-                    Type.EmptyTypes
-                )?.DeclaringType != typeof(Component)
+                type.GetMethod(MethodName(callback), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+                    is { } method
+                && method.DeclaringType != typeof(Component)
             )
             .Sum(Bit);
+
+    private static string MethodName(Callback callback) => callback == Callback.Frame ? "OnFrame" : callback.ToString();
 }

@@ -1,3 +1,4 @@
+using Brixo.Content.Scenery;
 using Brixo.Content.Stations;
 
 namespace Brixo.Tests;
@@ -32,7 +33,7 @@ public sealed class StationPlanTests
             .Read("first.json", firstStation)
             .Rooms.SelectMany(PlacedElement.In)
             .Where(element => element.Kind.Height > 0.1f)
-            .Select(element => (element.Id, Area: Footprint(element)))
+            .Select(element => (element.Id, Area: element.Footprint))
             .ToArray();
 
         Assert.Empty(
@@ -41,10 +42,22 @@ public sealed class StationPlanTests
             where a.Id != b.Id && a.Area.Overlaps(b.Area)
             select $"{a.Id} and {b.Id}"
         );
+    }
 
-        static Area Footprint(PlacedElement element) =>
-            element.Pose.Yaw % 180 == 0
-                ? Area.Around(element.Pose.At, element.Kind.Width, element.Kind.Depth)
-                : Area.Around(element.Pose.At, element.Kind.Depth, element.Kind.Width);
+    [Fact]
+    public void A_room_s_first_plants_take_only_bare_corners()
+    {
+        // The café's two pot plants stand in its east corners; the northern one is also by the door.
+        const string pots = "{ \"kind\": \"Plant\", \"at\": [[-10.9, 31.1], [-10.9, 22.9]], \"level\": 1 },";
+        var furnished = PlanReader.Read("first.json", firstStation);
+        var bare = PlanReader.Read("first.json", firstStation.Replace(pots, ""));
+
+        Assert.Empty(Corners(furnished));
+        var corner = Assert.Single(Corners(bare));
+        Assert.Equal(-10.65f, corner.X, .001f);
+        Assert.Equal(22.65f, corner.Y, .001f);
+
+        static IReadOnlyList<Vector2> Corners(StationPlan plan) =>
+            BareCorners.Of(plan, plan.Room(Zones.Cafeteria), new WalkGraph(plan));
     }
 }

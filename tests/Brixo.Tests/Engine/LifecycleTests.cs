@@ -237,6 +237,39 @@ public sealed class LifecycleTests
         journal.Clear();
     }
 
+    [Fact]
+    public void A_game_that_is_never_drawn_lets_its_departed_posers_go()
+    {
+        using var game = HeadlessGame.StartScene(_ => { });
+        var departed = new List<WeakReference>();
+        for (var round = 0; round < 20; round++)
+        {
+            for (var i = 0; i < 50; i++)
+            {
+                var thing = new SceneObject("waddler");
+                var poser = thing.Add(new Poser());
+                thing.Add(new Probe("plain", journal));
+                Stage.Active.Add(thing);
+                departed.Add(new WeakReference(poser));
+                thing.Destroy();
+            }
+
+            game.Step();
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.True(departed.Count(weak => weak.IsAlive) <= 64, "destroyed posers are still held");
+    }
+
+    private sealed class Poser : Component
+    {
+        public int Poses { get; private set; }
+
+        protected override void OnFrame() => Poses++;
+    }
+
     private sealed class Counter(Signal signal) : Component
     {
         public int FixedSteps { get; private set; }

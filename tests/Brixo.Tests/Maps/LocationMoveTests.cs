@@ -93,6 +93,23 @@ public sealed partial class LocationMoveTests
         Assert.Equal(CardsPlayerData.None, PlayerData.Cards.GetTime(Global, 0));
     }
 
+    [Fact]
+    public void Two_start_buses_drawn_alike_become_two_buses_each_in_its_own_slot()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.Complete);
+        // The same model and perk for both hours, then the pick among the free cards.
+        game.ScriptDraws(0, 2, 0, 2, 0);
+
+        LocationMove.GoToNextLocation();
+        game.RunUntilHome();
+
+        foreach (var hour in new[] { 16, 19 })
+        {
+            var (model, perk) = PlayerData.Schedule.Get(0, hour);
+            Assert.Equal(hour, PlayerData.Cards.GetTime(model, perk));
+        }
+    }
+
     /// <summary>A global bus on the timetable, a build under way and things of other features.</summary>
     private static void AddKeptState()
     {

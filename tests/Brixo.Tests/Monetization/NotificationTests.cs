@@ -1,3 +1,6 @@
+using System.Globalization;
+using Brixo.Engine.Storage;
+
 namespace Brixo.Tests;
 
 public sealed class NotificationTests
@@ -59,6 +62,34 @@ public sealed class NotificationTests
 
         Assert.Equal([true, true, true, true, true, false, false, false], requested);
         Assert.Equal(3, PlayerData.General.NotificationsDaily);
+    }
+
+    [Theory]
+    [InlineData(2 * 1440 + 180, false, "event_24h 1620")]
+    [InlineData(3 * 1440 + 20, false, "event_24h 2900")] // three days ahead is too close to the end
+    [InlineData(5 * 1440, false, "event_3d 2880, event_24h 5760")]
+    [InlineData(5 * 1440, true, "")]
+    public void A_running_event_is_recalled_three_days_and_one_day_before_its_end(
+        int minutesLeft,
+        bool completed,
+        string expected
+    )
+    {
+        using var game = Start(new DateTime(2027, 3, 2, 10, 0, 0, DateTimeKind.Utc));
+        var halloween = EventData.Get("halloween")!;
+        var unlocked = GameTime.Now.AddMinutes(minutesLeft).AddDays(-halloween.Definition.DurationDays);
+        Store.Prefs.SetString(halloween.Key("unlocked_at"), unlocked.ToBinary().ToString(CultureInfo.InvariantCulture));
+        Store.Prefs.SetInt(halloween.Key("progress"), 420);
+        Store.Prefs.SetInt(halloween.Key("completed"), completed ? 1 : 0);
+
+        Manager.ScheduleAll();
+
+        var recalls = Manager.Pass.Where(entry => entry.Data.Id.StartsWith("event_", StringComparison.Ordinal));
+        Assert.Equal(expected, string.Join(", ", recalls.Select(entry => $"{entry.Data.Id} {entry.DelayMinutes}")));
+        Assert.All(
+            System.Pending.Where(entry => entry.IntentData.StartsWith("event_", StringComparison.Ordinal)),
+            entry => Assert.Contains("42%", entry.Text)
+        );
     }
 
     [Fact]

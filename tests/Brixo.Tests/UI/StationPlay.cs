@@ -36,7 +36,7 @@ internal static class StationPlay
         public string Reads(string path) => Markup.Strip(game.TextOf(path)).Trim();
     }
 
-    /// <summary>With the clock held, so that only the screens move money.</summary>
+    /// <summary>With the clock held, so that only the screens move money, and no event offer over the screens.</summary>
     public static HeadlessGame Start(SaveKind save, Action? adjust = null) =>
         HeadlessGame.StartHome(
             save,
@@ -44,6 +44,7 @@ internal static class StationPlay
             {
                 PlayerData.Schedule.Freeze = true;
                 PlayerData.General.SetMoney(Currency.Coupons, 0);
+                Saves.SpendEventOffers();
                 adjust?.Invoke();
             }
         );

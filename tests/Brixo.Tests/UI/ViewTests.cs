@@ -51,6 +51,28 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_on_its_way_in_or_out_when_every_tween_is_killed_ends_where_it_was_going()
+    {
+        // As leaving a station does: a popup that outlives the scene must not stay half-closed and deaf.
+        var closing = Opened(new TestPopup("A"));
+        closing.Close();
+        var opening = screens.Mount(new TestPopup("B"));
+        opening.Open();
+        game.Run(0.05);
+
+        foreach (var popup in new[] { closing, opening })
+            popup.FinishAnimation();
+        Tween.KillAll();
+        game.Run(1);
+
+        Assert.False(closing.IsDisplayed() || closing.IsClosing);
+        Assert.True(opening.IsDisplayed() && opening.Root.Interactable && !opening.IsAnimating);
+        Assert.Equal((1f, 1f), (opening.Panel!.LocalScale.X, opening.Panel.Alpha));
+        closing.Open();
+        Assert.True(closing.IsAnimating);
+    }
+
+    [Fact]
     public void The_backdrop_closes_a_popup_but_not_in_a_double_click_nor_while_the_close_button_is_locked()
     {
         var popup = screens.Mount(new TestPopup("A"));

@@ -6,13 +6,21 @@ using static Brixo.Content.Shapes.Palette;
 namespace Brixo.Content.Scenery;
 
 /// <summary>
-/// What each level of a zone adds to those before it: sign and carpets, floor inlay, pictures, wall lamps, then gilding
-/// and bunting; a star over the sign each time; and whatever decor the plan gives that level.
+/// What each level of a zone adds to those before it: sign, carpets and wall lights, floor inlay, pictures, lamps on
+/// the wall tops, then gilding and bunting; a star over the sign each time; and whatever decor the plan gives that
+/// level.
 /// </summary>
-internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
+/// <param name="corners">Where a plant may stand at the first level.</param>
+internal sealed class RoomLevels(StationPlan plan, RoomPlan room, IReadOnlyList<Vector2> corners)
 {
     private const double SignHeight = 1.05;
     private const double LowestSign = 2.25;
+
+    // Lights on a lower partition would hang at a passenger's shoulder, in metres.
+    private const double LowestSconceWall = 1.4;
+
+    // Brings a heap of pumpkins down to a pot plant's reach.
+    private const double PumpkinScale = .7;
 
     private readonly RoomStyle style = RoomStyle.Of(room);
     private readonly Wall[] walls = [.. Wall.AllOf(plan).Where(wall => wall.Room == room)];
@@ -26,12 +34,17 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
         if (room.Sign is { } sign)
             Sign(m, sign, level);
         if (level == 1)
+        {
             Carpets(m);
+            CornerPlants(m);
+        }
         if (level == 2 && room.IsIndoors)
             m.Border(room.Area.Grown(-.45f), .22f, style.Accent.Light(.3), Furnishings.RugLevel / 2);
         foreach (var wall in walls.Where(wall => wall.Bays > 0))
         {
             using var onWall = m.At(wall.Pose);
+            if (level == 1)
+                Sconces(m, wall);
             if (level == 3)
                 Pictures(m, wall);
             if (level == 4)
@@ -80,6 +93,22 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
         }
     }
 
+    /// <summary>A pot plant in each bare corner; pumpkins at the night market.</summary>
+    private void CornerPlants(Model m)
+    {
+        foreach (var (i, corner) in corners.Index())
+        {
+            using var _ = m.At(new Pose(corner, i * 70));
+            if (room.Dressing == Dressing.NightMarket)
+            {
+                using (m.At(default, scale: PumpkinScale))
+                    NightMarket.Pumpkins(m, i);
+            }
+            else
+                Greenery.Plant(m);
+        }
+    }
+
     private void Pictures(Model m, Wall wall)
     {
         // Between the windows of a tall wall; anywhere along a partition.
@@ -90,6 +119,23 @@ internal sealed class RoomLevels(StationPlan plan, RoomPlan room)
             using var frame = m.At((0, foot, Wall.Thickness / 2 + .03));
             m.Block(default, (.82, height, .06), style.Accent.Dark(.25));
             m.Poster((0, .06, .04), .7, height - .12, Bright(i * 3 + 2));
+        }
+    }
+
+    /// <summary>Wall lights clear of the pictures: above them on a tall wall, between them on a partition.</summary>
+    private void Sconces(Model m, Wall wall)
+    {
+        if (wall.Height < LowestSconceWall)
+            return;
+
+        var (count, pitch) = wall.Bays > 1 ? (wall.Bays - 1, wall.BayWidth) : (2, wall.Length - 1);
+        var height = wall.IsTall ? 2.35 : wall.Height - .45;
+        foreach (var _ in m.Row(count, pitch))
+        {
+            using var light = m.At((0, height, Wall.Thickness / 2));
+            m.Block((0, 0, .02), (.12, .24, .04), style.Accent.Dark(.2));
+            m.Rod((0, .1, .03), (0, .13, .16), .025, Gold);
+            m.Lathe((0, .06, .17), Glow.Light(.3).Lamp, 6, (.06, 0), (.12, .16));
         }
     }
 

@@ -52,7 +52,11 @@ internal static class HomeFile
             Camera = new
             {
                 Offset = Xyz(StationView.Forward * CameraLead),
-                plan.Opening.Zoom,
+                Frame = plan
+                    .Rooms.Select(room => room.Area)
+                    .Concat(roads.StandingBuses)
+                    .SelectMany(area => area.Corners)
+                    .Select(Xz),
                 ZoomLimit = new[] { StationView.MinZoom, StationView.MaxZoom },
                 AreaCenter = Xz(view.PanArea.Centre),
                 AreaSize = Xz(view.PanArea.Size / 2),

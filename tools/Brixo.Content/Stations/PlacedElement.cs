@@ -17,6 +17,12 @@ public sealed record PlacedElement(ElementKind Kind, int Index, Pose Pose, IRead
     /// <summary>Straight lines get a carpet.</summary>
     public bool HasLane => Line.Count == 1;
 
+    /// <summary>The floor that it stands on; plans turn elements in quarter turns only.</summary>
+    public Area Footprint =>
+        Pose.Yaw % 180 == 0
+            ? Area.Around(Pose.At, Kind.Width, Kind.Depth)
+            : Area.Around(Pose.At, Kind.Depth, Kind.Width);
+
     /// <summary>Instances take the kind's colourways in turn.</summary>
     public int Colourway => Math.Max(0, Index - 1) % Kind.Colourways;
 

@@ -12,6 +12,10 @@ public sealed class RoadNetwork(StationPlan plan)
     private const float KerbLane = 1.55f;
     private const float PassingLane = 5.4f;
 
+    // Metres: a bus's footprint, which stands along the kerb.
+    private const float BusLength = 8;
+    private const float BusWidth = 2.7f;
+
     /// <summary>Buses appear and vanish this far from the station, out of all but the widest view.</summary>
     private const float Offstage = 95;
     private const float ExtraBusGap = 12;
@@ -33,6 +37,9 @@ public sealed class RoadNetwork(StationPlan plan)
 
     /// <summary>The middle of each platform's standing bus.</summary>
     public IEnumerable<Vector2> Bays => plan.Terminal.Bays.Select(x => new Vector2(x, plan.Grounds.North + KerbLane));
+
+    /// <summary>The ground that each platform's standing bus covers.</summary>
+    public IEnumerable<Area> StandingBuses => Bays.Select(bay => Area.Around(bay, BusLength, BusWidth));
 
     /// <summary>Where each platform's passengers wait, beside its bus.</summary>
     public IEnumerable<Area> PlatformCrowds =>

@@ -55,7 +55,7 @@ public sealed class StationGenerator
         // An event station is furnished like a home one; only the landmarks are a home station's alone.
         Write("home.json", HomeFile.ToJson(plan, view));
 
-        WriteRoomModels();
+        WriteRoomModels(graph);
         var lanterns = WriteScenery();
         Write(
             "map.json",
@@ -80,11 +80,11 @@ public sealed class StationGenerator
         );
     }
 
-    private void WriteRoomModels()
+    private void WriteRoomModels(WalkGraph graph)
     {
         foreach (var room in plan.Rooms)
         {
-            var levels = new RoomLevels(plan, room);
+            var levels = new RoomLevels(plan, room, BareCorners.Of(plan, room, graph));
             for (var level = 1; level <= Zones.TopLevel; level++)
                 WriteModel(ZoneFiles.LevelModel(room.Zone, level), levels.Level(level));
             if (room.IsSideRoom)

@@ -26,8 +26,9 @@ public sealed record Shot(string Name, SaveKind Save, Action<HeadlessGame> Reach
     public static Shot Of<TView>(string name, SaveKind save = SaveKind.HalfBuilt)
         where TView : Base => new(name, save, game => game.View<TView>().Open());
 
+    /// <summary>A grown save's event starts with the shot; its offers have had their runs, so as not to cover it.</summary>
     public HeadlessGame Launch(HeadlessOptions options) =>
-        Start?.Invoke(options) ?? HeadlessGame.StartHome(Save, Adjust, options);
+        Start?.Invoke(options) ?? HeadlessGame.StartHome(Save, Saves.SpendEventOffers + Adjust, options);
 
     /// <summary>Reaches the state, and answers what is wrong with it. A shot that gets stuck stays where it is, to be seen.</summary>
     public List<string> Play(HeadlessGame game)

@@ -48,6 +48,7 @@ internal sealed class Monkey
             (30, () => Tap(hand.AnyButton())),
             (90, () => Tap(hand.AnyButton(Sells))),
             (110, () => Tap(null)),
+            (40, VisitRoom),
             (20, BecomeAbsorbed),
             (60, FollowTutorial),
             (60, DoubleTap),
@@ -76,6 +77,10 @@ internal sealed class Monkey
 
     private static bool Sells(Button button) => button is PriceButton;
 
+    private static bool CanBuy(Button button) =>
+        button is PriceButton { IsInteractable: true, Purchaser: var price }
+        && PlayerData.General.IsEnoughMoney(price.Currency, price.Amount);
+
     private static string Describe(Button? button, Vector2 point) => button is null ? $"{point:0}" : $"'{button.Path}'";
 
     private (Vector2 Point, string Name) Aim(Button? button)
@@ -91,17 +96,31 @@ internal sealed class Monkey
         return $"tap {name}";
     }
 
+    /// <summary>Opens a room's sheet, and stays with it a while, so that play reaches its buy buttons.</summary>
+    private string VisitRoom()
+    {
+        if (hand.AnyRoom() is not { } room)
+            return Tap(null);
+
+        game.Tap(room);
+        absorbedFor = dice.Next(LongestAbsorption / 5);
+        return $"visit the room at {room:0}";
+    }
+
     private string BecomeAbsorbed()
     {
         absorbedFor = dice.Next(LongestAbsorption);
         return Explore();
     }
 
-    /// <summary>Never closes anything, so that it gets through sequences such as pick a bus, pick a slot.</summary>
+    /// <summary>
+    /// Never closes anything, so that it gets through sequences such as pick a bus, pick a slot; and what it can pay
+    /// for comes before what it cannot.
+    /// </summary>
     private string Explore()
     {
         var next =
-            (dice.OneIn(3) ? hand.AnyButton(Sells) : null)
+            (dice.OneIn(3) ? hand.AnyButton(CanBuy) ?? hand.AnyButton(Sells) : null)
             ?? hand.AnyButton(button => button.IsInteractable && !MonkeyHand.Closes(button));
         return next is null || dice.OneIn(10) ? TurnWheel() : Tap(next);
     }

@@ -29,6 +29,28 @@ internal sealed class MonkeyHand(HeadlessGame game, Random dice)
         return chosen;
     }
 
+    /// <summary>
+    /// The middle of a room that shows, with nothing of the interface over it: the way into its build or upgrade
+    /// sheet, whatever the camera's framing and wherever random taps happen to land.
+    /// </summary>
+    public Vector2? AnyRoom()
+    {
+        if (Camera.Main is not { } camera || Stage.Find<CameraTargetController>() is not { } targets)
+            return null;
+
+        return EconomyData
+            .Zones.Keys.Select(zone =>
+                targets.TryGetZonePoint(EconomyData.FindZoneElement(zone), out var point)
+                    ? camera.WorldToScreen(point)
+                    : (Vector2?)null
+            )
+            .OfType<Vector2>()
+            .Where(point => Window.Contains(point) && Canvases.TopAt(point) is null)
+            .OrderBy(_ => dice.NextDouble())
+            .Cast<Vector2?>()
+            .FirstOrDefault();
+    }
+
     /// <summary>Taps what the tutorial points at, or drags the station until it shows.</summary>
     /// <returns>False when it points at nothing.</returns>
     public bool FollowTutorial()

@@ -8,6 +8,9 @@ public sealed class MonkeyRound
     private const int ActionsBetweenWaysOut = 100;
     private const int ActionsRemembered = 6;
 
+    /// <summary>Real seconds for an event's station to be built.</summary>
+    private const double EventLoadWithin = 60;
+
     /// <summary>The player said no to a purchase, which the store reports as a failure.</summary>
     private const string CancelledPurchase = "UserCancelled";
 
@@ -27,9 +30,12 @@ public sealed class MonkeyRound
     private readonly string name;
     private readonly Monkey monkey;
     private readonly WayOut wayOut;
-    private readonly SaveAudit audit = new();
+
+    /// <summary>One for each station, whose save begins from what that station held when the monkey first came.</summary>
+    private readonly Dictionary<string, SaveAudit> audits = [];
     private readonly Queue<string> lastActions = new();
     private Runtime? watched;
+    private Scene? watchedScene;
     private List<Base> screens = [];
     private int played;
 
@@ -59,6 +65,18 @@ public sealed class MonkeyRound
         // Plenty leads to the top of the tables, and want to the bottom of the purse.
         if (kind != SaveKind.New && dice.OneIn(3))
             Saves.FillPurse();
+
+        // The grown station's rounds play half the time on an event's station, reached as the world map does.
+        if (
+            kind == SaveKind.Complete
+            && dice.OneIn(2)
+            && EventData.Events is [var featured, ..]
+            && featured.Map is { } map
+        )
+        {
+            SceneRouter.GoToDynamicMap(map);
+            game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: EventLoadWithin);
+        }
         new MonkeyRound(game, dice, $"seed {seed}, round {number} ({kind})", report).Play(actions);
     }
 
@@ -105,7 +123,7 @@ public sealed class MonkeyRound
         foreach (var error in game.Log.TakeErrors().Where(error => !error.Contains(CancelledPurchase)))
             report.AddError(error, Circumstances());
         CountLevels();
-        if (!game.IsHome)
+        if (!IsOnStation)
         {
             report.ScreensReached.UnionWith(Stage.FindAll<Page>().Select(page => page.Owner.Name));
             return;
@@ -113,7 +131,9 @@ public sealed class MonkeyRound
 
         if (watched != game.Runtime)
             WatchNewLaunch();
-        foreach (var fault in audit.FindNewFaults())
+        if (watchedScene != Stage.Active)
+            WatchNewStation();
+        foreach (var fault in audits[Stage.Active.Name].FindNewFaults())
             report.AddError(fault, Circumstances());
         foreach (var screen in screens.Where(screen => screen.IsDisplayed()))
             report.ScreensReached.Add(screen.Owner.Name);
@@ -133,12 +153,22 @@ public sealed class MonkeyRound
         countedLevels = levels;
     }
 
+    /// <summary>A home station, or an event's once it is built.</summary>
+    private bool IsOnStation => game.IsHome || MapLoader.Instance is { IsLoaded: true };
+
+    private void WatchNewStation()
+    {
+        watchedScene = Stage.Active;
+        audits.TryAdd(Stage.Active.Name, new SaveAudit());
+        screens = Stage.FindAll<Base>(includeInactive: true).FindAll(view => view is Popup or Page);
+        report.Screens.UnionWith(screens.Select(screen => screen.Owner.Name));
+        report.ScreensReached.Add($"Station - {Stage.Active.Name}");
+    }
+
     private void WatchNewLaunch()
     {
         watched = game.Runtime;
         report.Launches++;
-        screens = Stage.FindAll<Base>(includeInactive: true).FindAll(view => view is Popup or Page);
-        report.Screens.UnionWith(screens.Select(screen => screen.Owner.Name));
         PlayerData.General.OnMoneyIncreased.Add(pay =>
         {
             if (pay < 0)

@@ -3,7 +3,7 @@ namespace Brixo.Lab;
 /// <summary>Checks the rules that a save must keep, whatever the player does.</summary>
 public sealed class SaveAudit
 {
-    /// <summary>A save may begin at odds with itself: its two starting buses can be the same card.</summary>
+    /// <summary>A save may begin at odds with itself: the grown test saves run some buses twice a day.</summary>
     private HashSet<string> known = [.. TimetableAtOdds()];
 
     /// <summary>Those that were not there the last time.</summary>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brixo.DevTools;
 using Brixo.Headless;
 
 namespace Brixo.Lab;
@@ -11,20 +12,34 @@ public sealed class SoakVerb : Verb
 
     private const int FindingsShown = 10;
 
+    /// <summary>Of each element's top level, on an event's station: a full crowd, one that does not end the event.</summary>
+    private const float EventLevelShare = .9f;
+
+    /// <summary>Real seconds for a station to be built.</summary>
+    private const double LoadWithin = 60;
+
     private readonly Option<double> hours = new("--hours") { DefaultValueFactory = _ => 2 };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<string?> map = new("--map") { Description = "Plays that event's station instead." };
 
     public SoakVerb()
-        : base("soak", "Plays the complete station for hours, and looks for stuck passengers, errors and leaks.")
+        : base(
+            "soak",
+            "Plays the complete station, or an event's, for hours, and looks for stuck passengers, errors and leaks."
+        )
     {
         Add(hours);
         Add(seed);
+        Add(map);
     }
 
     protected override bool Run(ParseResult given)
     {
         var options = new HeadlessOptions { Seed = given.GetValue(seed) };
         using var game = HeadlessGame.StartHome(SaveKind.Complete, Caretaker.SkipIncidentTutorials, options);
+        if (given.GetValue(map) is { } name && !TravelTo(game, name))
+            return false;
+
         var caretaker = new Caretaker(game);
         var seconds = TimeSpan.FromHours(given.GetValue(hours)).TotalSeconds;
         var warmUp = Math.Min(2 * GameDay, seconds / 2);
@@ -42,5 +57,27 @@ public sealed class SoakVerb : Verb
         Figure("errors", errors.Length);
         Figure("heap_growth_percent", 100.0 * (heap - warmHeap) / warmHeap);
         return stuck.Count == 0 && errors.Length == 0;
+    }
+
+    /// <summary>Goes to the event's station from the grown home one, and builds most of it.</summary>
+    private static bool TravelTo(HeadlessGame game, string name)
+    {
+        if (EventData.ByMap(name) is null)
+        {
+            Console.Error.WriteLine($"No event plays the map '{name}'.");
+            return false;
+        }
+
+        SceneRouter.GoToDynamicMap(name);
+        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: LoadWithin);
+
+        // As a player this far along has it: every city open and the timetable full, or the hall fills for days.
+        for (var city = 1; city < EconomyData.Cities.Count; city++)
+            PlayerData.Cities.Unlock(city);
+        Saves.FillTimetable(EconomyData.Cities.Count, CardsData.SpecialType - 1);
+        Saves.RepeatBusesInEmptySlots();
+        StationLevels.AllToShare(EventLevelShare);
+        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: LoadWithin);
+        return true;
     }
 }

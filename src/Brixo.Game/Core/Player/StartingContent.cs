@@ -26,10 +26,34 @@ internal sealed record StartingContent(
 
         foreach (var hour in BusHours)
         {
-            var (model, perk) = PlayerData.Cards.Create(BusType);
+            if (DrawUnownedBus() is not var (model, perk))
+            {
+                Log.Warning($"[SAVES]: No bus of type {BusType} is left to leave at {hour}:00");
+                continue;
+            }
+
+            PlayerData.Cards.Grant(model, perk);
             PlayerData.Cards.Assign(model, perk, FirstCity);
             PlayerData.Cards.Schedule(model, perk, FirstPlatform, hour);
             PlayerData.Schedule.Set(FirstPlatform, hour, model, perk);
         }
+    }
+
+    /// <summary>
+    /// A card that the player does not own yet: one card knows only one place in the timetable, so a second draw of the
+    /// same card would leave an hour holding a bus that leaves at another.
+    /// </summary>
+    private static (string Model, int Perk)? DrawUnownedBus()
+    {
+        var drawn = PlayerData.Cards.Generate(BusType);
+        if (!PlayerData.Cards.IsUnlocked(drawn.Model, drawn.Perk))
+            return drawn;
+
+        var free = CardsData
+            .Cards.Values.Where(card => card.Type == BusType)
+            .SelectMany(card => Enumerable.Range(0, CardData.PerkCount).Select(perk => (card.Id, perk)))
+            .Where(card => !PlayerData.Cards.IsUnlocked(card.Id, card.perk))
+            .ToList();
+        return free.Count == 0 ? null : Dice.Pick(free);
     }
 }

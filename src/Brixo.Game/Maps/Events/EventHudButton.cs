@@ -15,8 +15,16 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
 
     private readonly SideButton button = (SideButton)entry.Button;
     private bool isUnlockAnnounced;
+    private int announcementsWaiting;
 
     public GameEvent Event => gameEvent;
+
+    /// <summary>
+    /// An event's announcement waits for its turn. Offers wait for it in turn, so that the player hears of an event
+    /// before being offered anything for it.
+    /// </summary>
+    public static bool IsAnyAnnouncing =>
+        Stage.FindAll<EventHudButton>().Exists(button => button.announcementsWaiting > 0);
 
     /// <summary>The popups that the button brings up, and what a tap at home does.</summary>
     public sealed record Screens(
@@ -98,8 +106,27 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
         }
     }
 
-    /// <summary>Waits for a second with no popup or page open and the game running, then shows, if still due.</summary>
-    private static IEnumerator<Wait> Announce(float delay, Func<bool> isDue, Action show)
+    /// <summary>
+    /// Waits for a second with no popup or page open, the game running and the offers settled, then shows, if still due.
+    /// </summary>
+    private IEnumerator<Wait> Announce(float delay, Func<bool> isDue, Action show)
+    {
+        announcementsWaiting++;
+        try
+        {
+            foreach (var wait in WaitForQuiet(delay))
+                yield return wait;
+        }
+        finally
+        {
+            announcementsWaiting--;
+        }
+
+        if (isDue())
+            show();
+    }
+
+    private static IEnumerable<Wait> WaitForQuiet(float delay)
     {
         if (delay > 0)
             yield return Wait.Real(delay);
@@ -107,7 +134,11 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
         var quietSince = double.NaN;
         while (true)
         {
-            var isBusy = UIManager.Find() is { HasActiveUI: true } || Time.Scale < 0.01f;
+            // The offers take stock of the start first; one that starts then waits for this announcement.
+            var isBusy =
+                OfferManager.Instance is { StartupSettled: false }
+                || UIManager.Find() is { HasActiveUI: true }
+                || Time.Scale < 0.01f;
             if (isBusy)
                 quietSince = double.NaN;
             else if (double.IsNaN(quietSince))
@@ -116,8 +147,5 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
                 break;
             yield return Wait.Tick;
         }
-
-        if (isDue())
-            show();
     }
 }

@@ -24,11 +24,11 @@ internal sealed record HomeFile(
         Dictionary<string, Vector3> Points
     );
 
-    /// <param name="Zoom">Of the opening view.</param>
+    /// <param name="Frame">Ground points, as (x, z), that the opening and the widest view show whole.</param>
     /// <param name="AreaSize">Half the extent in which the camera may pan.</param>
     internal sealed record CameraEntry(
         Vector3 Offset,
-        float Zoom,
+        Vector2[] Frame,
         Vector2 ZoomLimit,
         Vector2 AreaCenter,
         Vector2 AreaSize

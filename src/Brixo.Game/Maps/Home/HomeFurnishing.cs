@@ -36,9 +36,10 @@ internal sealed class HomeFurnishing(MapBuild build, HomeFile home)
             Point("Station")
         );
 
-        (var offset, camera.Camera.Size, camera.ZoomLimit, camera.AreaOffset, camera.AreaSize) = home.Camera;
+        (var offset, var frame, camera.ZoomLimit, camera.AreaOffset, camera.AreaSize) = home.Camera;
         camera.Owner.Get<CameraTargetController>()?.Offset = offset;
-        camera.SetPosition(tutorial.DefaultPoint.Position);
+        camera.Frame = new StationFrame(frame);
+        camera.ShowWhole();
 
         var bubbles = build.SceneRoot.Ensure("Platform Bubbles");
         return station with

@@ -54,6 +54,7 @@ public static class SceneRouter
         PrefWrapper.FlushDynamicProfile();
         Store.Prefs.SetString(RequestPref, request);
         TimeScaleManager.UpdateTimeScale(1f);
+        Stage.FindAll<UI.View.Popup>().ForEach(popup => popup.FinishAnimation());
         Tween.KillAll();
         Stage.Load(SplashScene);
     }

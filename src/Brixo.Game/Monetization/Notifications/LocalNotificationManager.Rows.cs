@@ -6,9 +6,26 @@ namespace Brixo.Monetization;
 public sealed partial class LocalNotificationManager
 {
     private const int ChestDelayMinutes = 1440;
+    private const int OneDayMinutes = 1440;
     private const int ThreeDaysMinutes = 4320;
     private const int SevenDaysMinutes = 10080;
     private const int MostIncomeRemindersADay = 3;
+
+    /// <summary>An event's reminder is sent only when it would fire more than this many minutes from now.</summary>
+    private const int ShortestEventDelayMinutes = 30;
+
+    private static readonly NotificationData EventThreeDays = new(
+        "event_3d",
+        NotificationType.InactiveUser,
+        "event_3d_header",
+        "event_3d_body"
+    );
+    private static readonly NotificationData EventLastDay = new(
+        "event_24h",
+        NotificationType.InactiveUser,
+        "event_24h_header",
+        "event_24h_body"
+    );
 
     private static readonly (ZoneElement Room, string Term)[] Rooms =
     [
@@ -20,17 +37,6 @@ public sealed partial class LocalNotificationManager
         (ZoneElement.GameRoom, "Game Room"),
         (ZoneElement.Bookstore, "Bookstore"),
     ];
-
-    /// <summary>Hours of income the safe holds: 1, and more with each manager.</summary>
-    public static int OfflineCapHours()
-    {
-        var iap = PlayerData.IAP;
-        return 1
-            + (iap.Manager01 ? 1 : 0)
-            + (iap.Manager02 ? 3 : 0)
-            + (iap.Manager03 ? 7 : 0)
-            + (iap.Manager04 ? 12 : 0);
-    }
 
     /// <summary>The offline income at the cap, each division truncating, in 64 bits.</summary>
     public static long OfflineIncomeAtCap(long dailyRevenue, int capHours) => dailyRevenue / 15 * capHours * 60 / 3;
@@ -53,6 +59,32 @@ public sealed partial class LocalNotificationManager
         // The week's reminder is another entry than the three days' one, where there is another.
         Schedule(EntryOf(NotificationType.InactiveUser), ThreeDaysMinutes);
         Schedule(EntryOf(NotificationType.InactiveUser, later: 1), SevenDaysMinutes);
+        if (tutorialDone)
+            RequestEvents();
+    }
+
+    /// <summary>Three days, then one day, before the end of each running event, with how far the player has come.</summary>
+    private void RequestEvents()
+    {
+        RequestEventRow(EventThreeDays, ThreeDaysMinutes);
+        RequestEventRow(EventLastDay, OneDayMinutes);
+    }
+
+    private void RequestEventRow(NotificationData entry, int minutesBeforeEnd)
+    {
+        var now = PlayerData.GetCurrentDateTime();
+        foreach (var gameEvent in EventData.Events)
+        {
+            if (!gameEvent.Started || gameEvent.IsCompleted || !gameEvent.IsActive)
+                continue;
+
+            var delay = (int)((gameEvent.Ends - now).TotalMinutes - minutesBeforeEnd);
+            if (delay <= ShortestEventDelayMinutes)
+                continue;
+
+            var percent = (int)MathF.Round(gameEvent.Progress * 100, MidpointRounding.ToEven);
+            Schedule(entry, delay, percent.ToString(CultureInfo.InvariantCulture));
+        }
     }
 
     private void RequestRooms()
@@ -83,7 +115,7 @@ public sealed partial class LocalNotificationManager
         if (general.NotificationsDaily >= MostIncomeRemindersADay)
             return;
 
-        var cap = OfflineCapHours();
+        var cap = UI.Pages.Offline.GetOfflineLimit();
         var income = OfflineIncomeAtCap(EconomyData.GetStationDailyRevenue(), cap);
         Schedule(EntryOf(NotificationType.IncomeLimitReached), cap * 60, income.ToString(CultureInfo.InvariantCulture));
         if (general.StoredNotificationLastSchedulle is { } last && last.AddHours(cap) > utcNow)

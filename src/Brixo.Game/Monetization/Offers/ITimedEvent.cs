@@ -1,6 +1,6 @@
 namespace Brixo.Monetization;
 
-/// <summary>What the offer engine reads of a timed event; the events feature answers <see cref="OfferManager.Events"/>.</summary>
+/// <summary>What the offer engine reads of a timed event; <see cref="OfferManager.Events"/> finds them.</summary>
 public interface ITimedEvent
 {
     bool Started { get; }

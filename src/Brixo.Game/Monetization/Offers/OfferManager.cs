@@ -22,7 +22,7 @@ public sealed partial class OfferManager : Component
 
     public static OfferManager? Instance => Singleton<OfferManager>.Instance;
 
-    /// <summary>Finds a timed event by id; none until the events feature installs its lookup.</summary>
+    /// <summary>Finds a timed event by id: the events' registry, unless a test puts its own events here.</summary>
     public static Func<string, ITimedEvent?> Events
     {
         get => Shared<EventLookup>.Value.Find;
@@ -230,6 +230,6 @@ public sealed partial class OfferManager : Component
 
     private sealed class EventLookup
     {
-        public Func<string, ITimedEvent?> Find = _ => null;
+        public Func<string, ITimedEvent?> Find = TimedEvent.Find;
     }
 }

@@ -17,6 +17,12 @@ public sealed class CameraController : Component
 
     private const float LeastNotches = 0.01f;
 
+    /// <summary>Camera sizes below the widest over which the pan area closes in on the middle of the frame.</summary>
+    private const float SettlingZooms = 8f;
+
+    /// <summary>How near to the widest a camera size counts as showing the frame whole.</summary>
+    private const float WholeTolerance = 0.01f;
+
     private SceneObject? followTarget;
     private Tween? moving;
     private Tween? zooming;
@@ -28,6 +34,9 @@ public sealed class CameraController : Component
     private float notchesOwed;
     private Vector2 zoomCentre;
 
+    /// <summary>The window for which the widest zoom was last worked out, and that zoom.</summary>
+    private (Vector2 Screen, float Zoom) framed;
+
     /// <summary>What a drag can take hold of.</summary>
     public LayerMask TerrainLayer { get; set; }
 
@@ -38,7 +47,14 @@ public sealed class CameraController : Component
     public Vector2 AreaOffset { get; set; }
 
     /// <summary>The smallest and the largest camera size that the wheel reaches.</summary>
+    /// <remarks>The largest is as far as the town around the station reaches.</remarks>
     public Vector2 ZoomLimit { get; set; } = new(8f, 40f);
+
+    /// <summary>What the widest zoom shows, in the middle of the view, and whole if the limit allows.</summary>
+    public StationFrame? Frame { get; set; }
+
+    /// <summary>The largest camera size that the wheel reaches, in the window as it is now.</summary>
+    public float WidestZoom => Fit().Zoom;
 
     public Camera Camera =>
         field ??=
@@ -49,6 +65,23 @@ public sealed class CameraController : Component
     private Vector3 AreaMin => new(AreaOffset.X - AreaSize.X, 0f, AreaOffset.Y - AreaSize.Y);
 
     private Vector3 AreaMax => new(AreaOffset.X + AreaSize.X, 0f, AreaOffset.Y + AreaSize.Y);
+
+    /// <summary>
+    /// Where zooming out leaves the rig at the camera's size: anywhere in the area when close, and only at the frame's
+    /// middle at the widest zoom, so that zooming out ends on the whole station rather than on a corner of the town.
+    /// </summary>
+    private (Vector3 Min, Vector3 Max) ZoomedOutArea
+    {
+        get
+        {
+            if (Frame is null)
+                return (AreaMin, AreaMax);
+
+            var (rig, widest) = Fit();
+            var open = Math.Clamp((widest - Camera.Size) / SettlingZooms, 0f, 1f);
+            return (Vector3.Lerp(rig, AreaMin, open), Vector3.Lerp(rig, AreaMax, open));
+        }
+    }
 
     public static bool IsPointerOverUI() => Canvases.IsPointerOverUi;
 
@@ -79,6 +112,16 @@ public sealed class CameraController : Component
         zooming = Tween.To(Camera, () => Camera.Size, size => Camera.Size = size, zoom, duration).Unscaled();
     }
 
+    /// <summary>At once: the frame in the middle of what the HUD leaves free, and whole if the zoom limit allows.</summary>
+    public void ShowWhole()
+    {
+        moving?.Kill();
+        zooming?.Kill();
+        notchesOwed = 0f;
+        var (rig, widest) = Fit();
+        (Owner.Position, Camera.Size, framed) = (rig, widest, (Screen.Size, widest));
+    }
+
     /// <summary>At once, and inside the area if there is one.</summary>
     public void SetPosition(Vector3 position)
     {
@@ -92,6 +135,7 @@ public sealed class CameraController : Component
         var target = followTarget.OrNull();
         if (target is null && !isLocked)
         {
+            KeepWholeWhenResized();
             Drag(Input.Pointer);
             TurnWheel(Input.Pointer);
             return;
@@ -100,6 +144,22 @@ public sealed class CameraController : Component
         (anchor, notchesOwed) = (null, 0f);
         if (target is not null)
             Follow(target.Position with { Y = 0f });
+    }
+
+    private (Vector3 Rig, float Zoom) Fit() =>
+        Frame?.Fit(Camera.Owner, Screen.Size, Canvas.ScaleFactor, ZoomLimit) ?? (Owner.Position, ZoomLimit.Y);
+
+    /// <summary>A view that showed the whole station still does in a window of another shape.</summary>
+    private void KeepWholeWhenResized()
+    {
+        if (Frame is null || framed.Screen == Screen.Size)
+            return;
+
+        var wasWhole = Camera.Size >= framed.Zoom - WholeTolerance && zooming?.IsAlive != true;
+        if (wasWhole)
+            ShowWhole();
+        else
+            framed = (Screen.Size, WidestZoom);
     }
 
     /// <summary>Widgets that float over the station do not scroll, so the wheel goes through them.</summary>
@@ -141,9 +201,16 @@ public sealed class CameraController : Component
         notchesOwed -= notches;
 
         var before = Camera.ScreenRay(zoomCentre).OnGround();
-        Camera.Size = Math.Clamp(Camera.Size / MathF.Pow(ZoomPerNotch, notches), ZoomLimit.X, ZoomLimit.Y);
+        Camera.Size = Math.Clamp(Camera.Size / MathF.Pow(ZoomPerNotch, notches), ZoomLimit.X, WidestZoom);
         if (before - Camera.ScreenRay(zoomCentre).OnGround() is { } drift)
             Slide(drift);
+
+        // The area closes in as the view widens, and takes the rig along; a drag may still go anywhere in it.
+        if (notches < 0f)
+        {
+            var (min, max) = ZoomedOutArea;
+            Owner.Position = Vector3.Clamp(Owner.Position with { Y = 0f }, min, max);
+        }
     }
 
     private Vector3? TerrainUnder(Vector2 point) => Rays.Cast(Camera.ScreenRay(point), TerrainLayer)?.Point;

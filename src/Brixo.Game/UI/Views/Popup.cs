@@ -80,6 +80,16 @@ public abstract class Popup : Base
     /// </summary>
     protected abstract Widget Layout();
 
+    /// <summary>
+    /// Ends an animation under way where it was going, before every tween is killed: a popup that outlives the scene
+    /// and lost its way out would stay on screen, taking no clicks, for good.
+    /// </summary>
+    public void FinishAnimation()
+    {
+        if (isAnimationPlaying)
+            Panel?.KillTweens(complete: true);
+    }
+
     /// <summary>Cuts short the way out, if the popup is on it.</summary>
     protected void FinishClosing()
     {

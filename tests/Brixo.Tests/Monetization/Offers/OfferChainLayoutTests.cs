@@ -1,4 +1,5 @@
 using Brixo.UI.Popups;
+using SkiaSharp;
 
 namespace Brixo.Tests;
 
@@ -65,5 +66,36 @@ public sealed class OfferChainLayoutTests
         game.Tap("Popup - Offer Chain/Card - Step 3/Button - Claim");
         Assert.Equal("Claim previous offer to unlock", game.Find("Popup - Offer Chain/Flyout").Find<Tag>()!.Text);
         Assert.False(OfferProgress.IsStepClaimed(OfferSystemData.GetOffer("welcome_investor")!, 2));
+    }
+
+    [Fact]
+    public void The_current_card_is_lit_around_its_rim_and_the_light_moves_on_with_a_claim()
+    {
+        using var game = HeadlessGame.StartHome();
+        OfferManager.Instance!.DebugForceStart("welcome_investor");
+        game.View<OfferChain>().Open("welcome_investor", isAutoOpen: false);
+        game.Run(1);
+        var glow = game.Find("Popup - Offer Chain/Image - Glow");
+        AssertLights(glow, game.Find("Popup - Offer Chain/Card - Step 1"));
+
+        game.Tap("Popup - Offer Chain/Card - Step 1/Button - Claim");
+        game.Run(0.5);
+        AssertLights(glow, game.Find("Popup - Offer Chain/Card - Step 2"));
+
+        // Painted, the light is bright in the margin around the card, which the card does not cover.
+        var (width, height) = ((int)glow.Size.X, (int)glow.Size.Y);
+        var margin = (glow.Size.X - OfferStepRow.CardWidth) / 2f;
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+            glow.Skin!.Draw(canvas, new SKRect(0f, 0f, width, height));
+        foreach (var (x, y) in new[] { (width / 2f, margin * 0.6f), (margin * 0.6f, height / 2f) })
+            Assert.InRange(bitmap.GetPixel((int)x, (int)y).Alpha, 128, 255);
+    }
+
+    private static void AssertLights(Widget glow, Widget card)
+    {
+        Assert.Equal(0, glow.SiblingIndex);
+        Assert.InRange(Vector2.Distance(card.ScreenCenter, glow.ScreenCenter), 0f, 0.5f);
+        Assert.True(glow.ScreenRect.Size.X > card.ScreenRect.Size.X && glow.ScreenRect.Size.Y > card.ScreenRect.Size.Y);
     }
 }

@@ -2,7 +2,14 @@ namespace Brixo.Tests;
 
 public sealed class IncidentTutorialTests : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.StartHome(SaveKind.HalfBuilt, Saves.ForgetIncidentTutorials);
+    private readonly HeadlessGame game = HeadlessGame.StartHome(
+        SaveKind.HalfBuilt,
+        () =>
+        {
+            Saves.ForgetIncidentTutorials();
+            Saves.SpendEventOffers();
+        }
+    );
     private readonly Widget hud = new();
 
     public IncidentTutorialTests()

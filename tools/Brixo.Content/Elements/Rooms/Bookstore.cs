@@ -48,15 +48,13 @@ public static class Bookstore
             m.Box((0, top - .08, 0), (2, .08, 1.4), level.Look(Cream, Cream, Gold), .04);
         }
 
+        // Piles in front and covers shown behind from the first day; each level stacks the piles higher.
         foreach (var i in m.Row(level.Look(3, 4, 4), .46))
-            m.BookPile((0, top, .3), 1 + (i + level) % 2, 2 * i);
-        if (level < 2)
-            return;
-
+            m.BookPile((0, top, .3), 1 + (i + level) % 2 + (level == 2 ? 1 : 0), 2 * i);
         var step = level.Look(0, .3, .3);
         if (level >= 3)
             m.Box((0, top, -.3), (1.6, step, .6), cloth);
-        foreach (var i in m.Row(level.Look(3, 4, 4), .38))
+        foreach (var i in m.Row(level == 1 ? 3 : 4, .38))
             m.Cover((0, top + step, -.12), Bright(i + 2));
         if (level >= 4)
         {

@@ -32,7 +32,10 @@ public static class Hall
 
     private static void WaitingChairsSide(Model m, Level level) => SeatRow(m, 6, level, level.Look(Teal, Violet, Plum));
 
-    /// <summary>A bench, then shell seats, then one long sofa. Each keeps to one colour, so that a full hall stays calm.</summary>
+    /// <summary>
+    /// Shell seats on a beam, then cushions and arms, then upholstery, then headrests; at the top one long sofa. Each
+    /// keeps to one colour, so that a full hall stays calm.
+    /// </summary>
     private static void SeatRow(Model m, int seats, Level level, Color cloth)
     {
         const double pitch = ElementCatalogue.SeatPitch;
@@ -43,34 +46,42 @@ public static class Hall
             return;
         }
 
-        if (level < 3)
-        {
-            m.Bench((0, 0, -.02), width, Wood, cloth.Dark());
-            if (level < 2)
-                return;
-
-            foreach (var _ in m.Row(seats, pitch))
-                m.Box((0, SeatTop - .03, .04), (.68, .09, .56), cloth, .04);
-            return;
-        }
-
-        m.Block((0, .2, 0), (width, .1, .4), Slate);
+        var isUpholstered = level >= 3;
+        var frame = level.Look(Slate, Navy, Navy);
+        m.Block((0, .2, 0), (width, .1, .4), frame);
         foreach (var _ in m.Row(3, (width - .6) / 2))
-            m.Block(default, (.12, .2, .66), Slate);
+            m.Block(default, (.12, .2, .66), frame);
+        var (seatHeight, backHeight, bevel) = isUpholstered ? (.18, .75, .075) : (.14, .62, .05);
         foreach (var _ in m.Row(seats, pitch))
         {
-            m.Box((0, SeatTop - .16, .06), (.8, .16, .66), cloth.Light(.06), .075);
-            using var back = m.At((0, .36, -.22), pitch: -7);
-            m.Box(default, (.8, .62, .16), cloth.Graded(), .075);
+            m.Box((0, SeatTop - seatHeight, .06), (.8, seatHeight, .66), cloth.Light(isUpholstered ? .14 : .04), bevel);
+            if (level == 2)
+                m.Block((0, SeatTop, .08), (.64, .04, .5), cloth.Light(.35));
+            using var lean = m.At((0, .36, -.22), pitch: -7);
+            m.Box(default, (.8, backHeight, .15), cloth.Graded(), bevel);
             if (level >= 4)
-                m.Box((0, .52, .02), (.56, .26, .2), cloth.Light(.4), .08);
+                m.Box((0, .54, .03), (.56, .24, .2), cloth.Light(.4), .08);
         }
 
-        if (level < 4)
+        // Arms at the ends, then between every two seats; upholstered rows end in side panels instead.
+        var arms = level.Number switch
+        {
+            1 => 2,
+            2 => seats + 1,
+            _ => seats - 1,
+        };
+        var armColor = isUpholstered ? cloth.Dark(.2) : frame;
+        foreach (var _ in m.Row(arms, level == 1 ? width : pitch))
+        {
+            m.Block((0, .3, -.1), (.07, .32, .07), armColor);
+            m.Block((0, .62, .02), (.09, .07, .5), armColor);
+        }
+
+        if (!isUpholstered)
             return;
 
         foreach (var _ in m.Row(2, width + .1))
-            m.Box(default, (.16, .68, .76), Cream, .07);
+            m.Box(default, (.16, .68, .76), level >= 4 ? Cream : cloth.Dark(.3), .07);
     }
 
     private static void Banquette(Model m, int seats, Color cloth)

@@ -24,12 +24,11 @@ public static class Supermarket
     {
         m.Counter(default, level.Look(2.1, 2.6, 2.6), level, Green, WallCap);
         m.Till((.65, CounterTop, 0), level.Look(Coral, Slate, Gold));
-        if (level >= 2)
-        {
-            m.Box((-.7, CounterTop, .05), (.55, .22, .42), Red, .04);
-            m.Bottle((-.8, CounterTop + .1, .05), Sky);
-            m.Ball((-.58, CounterTop + .25, .08), .11, Lime, sides: 6);
-        }
+        m.Box((-.7, CounterTop, .05), (.55, .22, .42), Red, .04);
+        m.Bottle((-.8, CounterTop + .1, .05), Sky);
+        m.Ball((-.58, CounterTop + .25, .08), .11, Lime, sides: 6);
+        if (level == 2)
+            m.PotPlant((-.95, CounterTop, -.3), .7);
 
         if (level >= 3)
         {
@@ -177,6 +176,8 @@ public static class Supermarket
                 m.Cake((0, 0, -.02), i % 2 == 0 ? Pink : Soil, .17);
             else if (shelf == 2)
                 m.Blob((0, .2, -.04), (.1, .28, .1), Orange.Light(.2).Graded(.3), sides: 6);
+            else if (shelf == 1)
+                Baguettes(m);
             else
                 Loaf(m, i % 2 == 0 ? Orange.Dark(.15) : Wood.Dark(.3));
         }
@@ -194,9 +195,19 @@ public static class Supermarket
 
     private static void Loaf(Model m, Color crust)
     {
-        m.Blob((0, .08, 0), (.22, .14, .15), crust.Graded(.3), sides: 6);
-        foreach (var _ in m.Row(2, .12))
-            m.Flat((0, .21, .02), .035, .14, Cream);
+        m.Blob((0, .06, 0), (.2, .15, .15), crust.Graded(.3));
+        foreach (var _ in m.Row(3, .1))
+            m.Flat((0, .215, .02), .03, .16, Cream);
+    }
+
+    /// <summary>Two long loaves, crossed a little, for a shelf's width of .47 m.</summary>
+    private static void Baguettes(Model m)
+    {
+        foreach (var i in m.Row(2, (0, .07, .13)))
+        {
+            using var _ = m.At(default, yaw: i == 0 ? 12 : -9);
+            m.Blob((0, .07, 0), (.22, .07, .07), Wood.Light(.08).Graded(.3), sides: 6);
+        }
     }
 
     private static void SouvenirRacks(Model m, Level level)

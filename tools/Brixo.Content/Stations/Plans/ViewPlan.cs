@@ -1,5 +1,4 @@
 namespace Brixo.Content.Stations;
 
-/// <summary>What the camera shows when the game opens.</summary>
-/// <param name="Zoom">Half the view's height in metres.</param>
-public sealed record ViewPlan(Vector2 At, float Zoom);
+/// <summary>Where the camera looks once the tutorial hands it to the player.</summary>
+public sealed record ViewPlan(Vector2 At);

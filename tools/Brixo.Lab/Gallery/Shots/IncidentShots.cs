@@ -108,7 +108,7 @@ public sealed class IncidentShots : IShotList
         GameEvents.Instance.ZoneElementBuildingBegin(root, 0);
         var rig = Stage.Find<CameraController>()!;
         rig.SetPosition(new Vector3(rig.AreaOffset.X, 0f, rig.AreaOffset.Y + 6f));
-        rig.Zoom(rig.ZoomLimit.Y, 0f);
+        rig.Zoom(rig.WidestZoom, 0f);
     }
 
     private static void Select(ZoneElement element, int index)

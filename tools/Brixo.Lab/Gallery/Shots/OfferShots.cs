@@ -5,6 +5,9 @@ namespace Brixo.Lab;
 
 public sealed class OfferShots : IShotList
 {
+    /// <summary>Real seconds from opening the chain to its glow's next peak: a fade down and back up.</summary>
+    private const double GlowPeakSeconds = 1.7;
+
     public IEnumerable<Shot> Shots =>
         [
             Chain("offer_chain", "welcome_investor"),
@@ -18,13 +21,22 @@ public sealed class OfferShots : IShotList
                     game.Tap("Popup - Offer Chain/Card - Step 1/Button - Claim");
                     game.Tap("Popup - Offer Chain/Card - Step 3/Button - Claim");
                 },
-                Settle = 2,
+                Settle = GlowPeakSeconds,
             },
             new("offer_last_chance", SaveKind.HalfBuilt, LastChance),
             new("offer_hud_icon", SaveKind.HalfBuilt, ShowIcon),
             Piggy("piggy_bank_filling", tier: 0, amount: 19),
             Piggy("piggy_bank_free", tier: 0, amount: 22),
             Piggy("piggy_bank_paid", tier: 1, amount: 185),
+            Piggy("piggy_bank_tutorial", tier: 0, amount: 4) with
+            {
+                Adjust = () =>
+                {
+                    Bank(tier: 0, amount: 4);
+                    PlayerData.PiggyBank.TutorialSeen = false;
+                },
+                Settle = 1.5,
+            },
             new("piggy_bank_icon_full", SaveKind.HalfBuilt, _ => { })
             {
                 // Shown today already, so that the daily opener leaves the bank closed.
@@ -73,8 +85,9 @@ public sealed class OfferShots : IShotList
         (bank.IsUnlocked, bank.TierIndex, bank.Amount, bank.TutorialSeen) = (true, tier, amount, true);
     }
 
+    /// <summary>Taken when the current card's glow is back at the top of its pulse.</summary>
     private static Shot Chain(string name, string offerId) =>
-        new(name, SaveKind.HalfBuilt, game => Open(game, offerId));
+        new(name, SaveKind.HalfBuilt, game => Open(game, offerId)) { Settle = GlowPeakSeconds };
 
     private static void Open(HeadlessGame game, string offerId)
     {

@@ -55,7 +55,7 @@ internal sealed class StationShots : IShotList
         var rig = Stage.Find<CameraController>()!;
         var point = rig.AreaOffset + rig.AreaSize * across;
         rig.SetPosition(new Vector3(point.X, 0f, point.Y));
-        rig.Camera.Size = rig.ZoomLimit.Y;
+        rig.Camera.Size = rig.WidestZoom;
     }
 
     private static void FinishIntroduction() => PlayerData.General.isSecondLocationIntroduced = true;

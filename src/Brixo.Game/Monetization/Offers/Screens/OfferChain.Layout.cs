@@ -41,7 +41,7 @@ public sealed partial class OfferChain
     private readonly Widget grid = new("Grid") { Width = GridWidth, Anchor = Anchor.Top };
     private readonly Widget glow = new("Image - Glow")
     {
-        Skin = new GlowSkin(),
+        Skin = new RimGlowSkin(GlowRim, OfferStepRow.CardRadius),
         Floats = true,
         Anchor = Anchor.Top,
     };

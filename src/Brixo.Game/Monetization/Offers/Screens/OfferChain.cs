@@ -11,7 +11,9 @@ public sealed partial class OfferChain : Popup
 {
     private const float FlyoutSeconds = 1.2f;
     private const float GlowPulseSeconds = 0.85f;
-    private const float GlowSpill = 36f;
+
+    /// <summary>How far the current card's glow reaches beyond the card, on each side.</summary>
+    private const float GlowRim = 26f;
 
     private readonly List<OfferStepRow> rows = [];
     private readonly List<Widget> arrows = [];
@@ -323,10 +325,11 @@ public sealed partial class OfferChain : Popup
             return;
         }
 
-        // A lit rim around the card: a soft light would hide behind the card, on a panel this pale.
         var scale = SingleBlock ? SingleBlockScale : 1f;
-        var (width, height) = ((OfferStepRow.CardWidth + GlowSpill) * scale, (BlockHeight + GlowSpill) * scale);
+        var (width, height) = ((OfferStepRow.CardWidth + 2f * GlowRim) * scale, (BlockHeight + 2f * GlowRim) * scale);
         (glow.Width, glow.Height, glow.SiblingIndex) = (width, height, 0);
+        if (glow.Skin is not RimGlowSkin { Spill: var spill } || spill != GlowRim * scale)
+            glow.Skin = new RimGlowSkin(GlowRim * scale, OfferStepRow.CardRadius * scale);
         PlaceAt(glow, GridPosition(current, SingleBlock), height);
         if (glowTween is { IsAlive: true } && glowTweenSingle == SingleBlock)
             return;

@@ -99,7 +99,10 @@ public sealed class OfferHudIcon(SideButton button, Widget glow, OfferChain popu
     }
 
     private static bool IsQuiet() =>
-        UIManager.Find() is not { HasActiveUI: true } && Tutorial.Manager.IsComplete && Time.Scale > PausedScale;
+        UIManager.Find() is not { HasActiveUI: true }
+        && Tutorial.Manager.IsComplete
+        && !EventHudButton.IsAnyAnnouncing
+        && Time.Scale > PausedScale;
 
     /// <summary>Once a second of game time; a full refresh only when the top offer or its readiness changed.</summary>
     private IEnumerator<Wait> UpdateTimer()

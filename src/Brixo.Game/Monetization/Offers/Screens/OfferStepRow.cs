@@ -7,12 +7,13 @@ public sealed class OfferStepRow : Widget
 {
     public const float CardWidth = 400f;
     public const float ItemSize = 112f;
+    public const float CardRadius = 34f;
 
     public OfferStepRow(int step)
         : base($"Card - Step {step + 1}")
     {
         (Width, Height, Anchor, Floats) = (CardWidth, OfferChain.BlockHeight, Anchor.Top, true);
-        Background = AddChild(new Widget("Image - Background") { Skin = new CardSkin(34f), Floats = true });
+        Background = AddChild(new Widget("Image - Background") { Skin = new CardSkin(CardRadius), Floats = true });
         ItemsUnderlay = AddChild(
             new Widget("Image - Underlay")
             {

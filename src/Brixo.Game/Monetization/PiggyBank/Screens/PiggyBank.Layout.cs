@@ -33,7 +33,7 @@ public sealed partial class PiggyBank
         purchaser.PriceText = purchaseButton.Label;
         claimButton.OnClick = OnClaimClick;
         tutorialBubble.Label.Term = "Piggy Bank Tutorial";
-        (tutorialBubble.Label.Active, tutorialBubble.Label.MaxWidth) = (true, 640f);
+        (tutorialBubble.Label.Active, tutorialBubble.Label.MaxWidth, tutorialBubble.Label.Wraps) = (true, 640f, true);
         (tutorialBubble.Floats, tutorialBubble.Anchor, tutorialBubble.Margin) = (true, Anchor.Top, new Edges(Top: 40f));
         var hero = new Showcase(Theme.Pink, "piggy") { Height = 420f, Children = [tutorialBubble] };
         amountText.Anchor = Anchor.Bottom;

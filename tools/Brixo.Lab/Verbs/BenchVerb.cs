@@ -167,7 +167,8 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
             using (
                 var save = HeadlessGame.StartHome(
                     SaveKind.Complete,
-                    options: new HeadlessOptions { DataFolder = folder }
+                    Saves.SpendEventOffers,
+                    new HeadlessOptions { DataFolder = folder }
                 )
             )
                 save.Quit();

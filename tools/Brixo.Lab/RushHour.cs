@@ -17,8 +17,16 @@ public sealed class RushHour : IDisposable
     {
         var options = new HeadlessOptions { ScreenSize = screenSize };
 
-        // An ad break would cover the HUD from the fifth minute on.
-        Game = HeadlessGame.StartHome(SaveKind.Complete, () => PrefWrapper.SetInt(PurchaseKeys.NoAds, 1), options);
+        // An ad break would cover the HUD from the fifth minute on, and the running event's opening offer at once.
+        Game = HeadlessGame.StartHome(
+            SaveKind.Complete,
+            () =>
+            {
+                PrefWrapper.SetInt(PurchaseKeys.NoAds, 1);
+                Saves.SpendEventOffers();
+            },
+            options
+        );
         caretaker = new Caretaker(Game);
         hall = Stage.Find<HallZone>()!;
         platformExits = [.. Stage.Find<BoardingZone>()!.PlatformExits.OfType<Sidewalk>()];

@@ -5,7 +5,7 @@ namespace Brixo.Desktop.Rendering;
 internal readonly record struct Light(float Night, Vector3 ToEye, ShadowMap Shadows, GroundMap? Ground)
 {
     private static readonly Hues ByDay = new(new(.40f, .33f, .16f), new(.69f, .72f, .86f), new(.80f, .70f, .68f));
-    private static readonly Hues ByNight = new(new(.08f, .11f, .15f), new(.26f, .33f, .58f), new(.21f, .20f, .38f));
+    private static readonly Hues ByNight = new(new(.08f, .11f, .15f), new(.23f, .31f, .58f), new(.17f, .17f, .36f));
 
     /// <summary>Added on the way between day and night, most of all half way.</summary>
     private static readonly Vector3 Sunset = new(.16f, .02f, -.05f);

@@ -61,9 +61,9 @@ internal sealed class WorldRenderer : IDisposable
 
         frame.Begin(new Rectangle(default, viewSize));
         GatherMovers(renderers, projection);
-        if (light.Night > 0f)
-            glows.DrawBeams(travellers, projection, camera, light.Night);
         blobs.Flush(light, projection);
+        if (light.Night > 0f)
+            glows.DrawBeams(projection, light.Night);
         movers.DrawOpaque(light, projection, device.Quality);
         movers.DrawSeeThrough(light, projection, device.Quality);
 

@@ -41,6 +41,24 @@ public sealed class GeneratedModelTests
     }
 
     [Fact]
+    public void Every_bus_and_town_car_has_a_lamp_on_either_side_of_its_front_and_of_its_back()
+    {
+        foreach (var vehicle in LoadAll("Models/buses", expected: 15).Concat(LoadAll("Models/traffic", expected: 6)))
+        {
+            var lamps = vehicle.Instantiate().Add(new Headlamps()).Lamps;
+            var bounds = vehicle.Mesh!.Bounds;
+
+            Assert.True(
+                lamps.Front is [{ X: < 0f }, { X: > 0f }],
+                $"{vehicle.Name} has {lamps.Front.Length} headlamps"
+            );
+            Assert.True(lamps.Back is [{ X: < 0f }, { X: > 0f }], $"{vehicle.Name} has {lamps.Back.Length} tail lamps");
+            Assert.All(lamps.Front, lamp => Assert.InRange(lamp.Z, bounds.Max.Z - 0.6f, bounds.Max.Z));
+            Assert.All(lamps.Front, lamp => Assert.InRange(lamp.Y, 0.3f, bounds.Center.Y));
+        }
+    }
+
+    [Fact]
     public void Every_figure_has_four_limbs_and_is_light_enough_for_a_crowd()
     {
         foreach (var figure in LoadAll("Models/people", expected: 15))

@@ -69,6 +69,33 @@ public sealed class WorldTests : IDisposable
         Assert.Null(Rays.Cast(new Ray(new Vector3(-3f, 5f, 3f), -Vector3.UnitY), Solid));
     }
 
+    [Fact]
+    public void Headlamps_are_the_low_lamp_parts_at_either_end_and_follow_a_new_mesh()
+    {
+        // A body 3 m high from z -2 to 2, with a lit sign over its windscreen that is no headlamp.
+        Vector3[] corners = [new(-1.3f, 0f, -2f), new(1.3f, 3f, 2f)];
+        Vector3[] lamps = [new(-0.8f, 0.6f, 1.9f), new(0.8f, 0.6f, 1.9f), new(0f, 2.6f, 1.9f), new(0.8f, 0.7f, -1.9f)];
+        var mesh = new Mesh(
+            "bus",
+            [.. corners, .. lamps],
+            [new SubMesh("base", [0, 1, 0]), new("lamp", [2, 3, 4, 5, 4, 3])]
+        );
+        var body = Stage.Active.Add(
+            "Bus",
+            new MeshRenderer(mesh, new Material("base"), new("lamp") { Glow = Glow.Lamp })
+        );
+        var headlamps = body.Owner.Add(new Headlamps());
+
+        Assert.Equal([lamps[0], lamps[1]], headlamps.Lamps.Front, Near);
+        Assert.Equal([lamps[3]], headlamps.Lamps.Back, Near);
+
+        body.Mesh = new Mesh("box", [.. corners], [new SubMesh("base", [0, 1, 0])]);
+        Assert.Empty(headlamps.Lamps.Front);
+        Assert.Empty(headlamps.Lamps.Back);
+    }
+
+    private static bool Near(Vector3 expected, Vector3 actual) => Vector3.Distance(expected, actual) < 1e-4f;
+
     private static BoxCollider Box(Layer layer, float height)
     {
         var box = Stage.Active.Add("Box", new BoxCollider());

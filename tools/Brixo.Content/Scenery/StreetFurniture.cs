@@ -103,7 +103,8 @@ internal static class StreetFurniture
         }
     }
 
-    public static void Car(Model m, Color paint, bool close)
+    /// <param name="isDriven">A car on the move has its lamps on at night; a parked one's stay dark.</param>
+    public static void Car(Model m, Color paint, bool close, bool isDriven = false)
     {
         if (!close)
         {
@@ -120,8 +121,8 @@ internal static class StreetFurniture
         m.Block((0, .3, 0), (1.5, .18, 3.75), Steel.Light(.5));
         foreach (var _ in m.Mirrored())
         {
-            m.Ball((.55, .68, 1.68), .17, Glow.Light(.4), sides: 6);
-            m.Block((.55, .62, -1.76), (.34, .15, .1), Red);
+            m.Ball((.55, .68, 1.68), .17, isDriven ? Glow.Light(.4).Lamp : Glow.Light(.4), sides: 6);
+            m.Block((.55, .62, -1.76), (.34, .15, .1), isDriven ? Red.Lamp : Red);
             foreach (var z in (double[])[1.1, -1.1])
             {
                 using var wheel = m.At((.72, .3, z), roll: -90);

@@ -39,7 +39,7 @@ internal sealed class TrafficPlan(StationPlan plan)
         for (var i = 0; i < CarColours; i++)
         {
             var model = new Model();
-            StreetFurniture.Car(model, Palette.Bright(i * 2 + 1), close: true);
+            StreetFurniture.Car(model, Palette.Bright(i * 2 + 1), close: true, isDriven: true);
             folders.WriteModel($"Models/traffic/car_{i}", model);
         }
     }

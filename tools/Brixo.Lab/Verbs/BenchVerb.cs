@@ -23,6 +23,11 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
     private const int FewestWarmUpRounds = 10;
     private const int MostWarmUpRounds = 30;
 
+    /// <summary>The renderer is timed by day and by night, once the dusk has had these game seconds to darken.</summary>
+    private const int DayHour = 10;
+    private const int DuskHour = 20;
+    private const double Dusk = 45;
+
     private const int WarmUpFrames = 200;
     private const int Frames = 240;
     private const int StepsPerFrame = 2;
@@ -98,7 +103,13 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
         try
         {
             using var window = new GameWindow(WindowSize);
-            Tour(station, window);
+            SkipTo(DayHour);
+            Figure("draw_calls", Tour(station, window, "frame_ms"));
+            Figure("supersampling", window.Supersampling);
+
+            SkipTo(DuskHour);
+            station.Game.Step((int)(Dusk * Time.StepsPerSecond));
+            Tour(station, window, "frame_ms_night");
         }
         catch (LaunchException failure)
         {
@@ -106,7 +117,14 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
         }
     }
 
-    private static void Tour(RushHour station, GameWindow window)
+    private static void SkipTo(int hour)
+    {
+        while (ScheduleManager.GameTimeHour != hour)
+            ScheduleManager.NextHour();
+    }
+
+    /// <returns>The most draw calls that a frame took.</returns>
+    private static int Tour(RushHour station, GameWindow window, string figure)
     {
         var rig = Stage.Find<CameraController>()!;
         rig.Camera.Size = TourZoom;
@@ -123,9 +141,8 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
             drawCalls = Math.Max(drawCalls, window.DrawCalls);
         }
 
-        Figure("frame_ms", clock.Elapsed.TotalMilliseconds / Frames);
-        Figure("draw_calls", drawCalls);
-        Figure("supersampling", window.Supersampling);
+        Figure(figure, clock.Elapsed.TotalMilliseconds / Frames);
+        return drawCalls;
     }
 
     private static double CoresBusy(GameProcess program)
@@ -150,7 +167,8 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
             using (
                 var save = HeadlessGame.StartHome(
                     SaveKind.Complete,
-                    options: new HeadlessOptions { DataFolder = folder }
+                    Saves.SpendEventOffers,
+                    new HeadlessOptions { DataFolder = folder }
                 )
             )
                 save.Quit();

@@ -26,12 +26,12 @@ void main() {
         float outside = length(min(inside, 0.)) - max(min(inside.x, inside.y), 0.);
         float spill = 1. - smoothstep(-shape.z, shape.z, outside);
         float room = 1. - smoothstep(0., .4, outside);
-        light = color.rgb * (.38 * spill + .5 * room);
+        light = color.rgb * (.34 * spill + .48 * room);
 
-        // A room is lit by rows of unseen ceiling lamps, whiter than what its walls throw back.
+        // A room is lit by rows of unseen ceiling lamps, each a pool a little paler than what the walls throw back.
         vec2 cell = fract((offset * shape.xy / (shape.xy - shape.z) + 1.) / 2. * ceil((shape.xy - shape.z) / 4.5));
-        float lamp = 1. - smoothstep(0., .62, length(cell - .5));
-        light += (1. - light) * vec3(1, .93, .72) * (.03 + .58 * lamp) * room;
+        float lamp = 1. - smoothstep(.05, .5, length(cell - .5));
+        light += (1. - light) * vec3(1, .84, .78) * .5 * lamp * lamp * room;
     } else {
         float strength = 1. - smoothstep(0., 1., length(offset));
         light = color.rgb * strength * mix(strength, 1., shape.w);

@@ -58,7 +58,7 @@ vec3 shade(vec3 color, float glow, vec3 position, vec3 normal) {
     vec3 light = mix(groundLight, skyLight, normal.y * .5 + .5)
         + sunLight * max(dot(normal, toSun), 0.) * sun
         + vec3(.13, .10, .04) * max(normal.x, 0.) * (1. - night);
-    light = light * (1. - .55 * lamps.r) + lamps * mix(.84, .93, sun);
+    light = light * (1. - .75 * lamps.r) + lamps * mix(.84, .93, sun);
     light *= mix(vec3(1), ContactTint, contact);
 
     float rim = 1. - max(dot(normal, toEye), 0.);

@@ -63,6 +63,7 @@ public sealed class TownTraffic(TrafficLane[] lanes) : Component
             {
                 var body = Assets.Require<Model>($"Models/traffic/car_{colour % CarColours}").Instantiate();
                 body.Name = $"Car {++colour}";
+                body.Add(new Headlamps());
                 Owner.AddChild(body);
                 lane.Cars.Add(new TrafficCar(body, along));
             }

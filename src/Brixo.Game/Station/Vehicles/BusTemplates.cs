@@ -27,6 +27,7 @@ public static class BusTemplates
     private static void Fit(VehicleAI vehicle, SceneObject body)
     {
         body.Name = "body";
+        body.Add(new Headlamps());
         vehicle.Owner.AddChild(body);
         vehicle.BodyMesh = body.Get<MeshRenderer>();
         vehicle.ColorIndex = PaintSlot;

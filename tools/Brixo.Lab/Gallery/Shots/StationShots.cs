@@ -13,6 +13,7 @@ internal sealed class StationShots : IShotList
             new("station_half_built", SaveKind.HalfBuilt, game => Live(game, hour: 10)),
             new("station_complete", SaveKind.Complete, game => Live(game, hour: 10)),
             new("station_night", SaveKind.Complete, game => Live(game, hour: 18)),
+            new("station_night_afar", SaveKind.Complete, game => FromAfar(game, across: 0, night: true)),
             new("station2_new", SaveKind.Moved, game => Live(game, hour: 10)) { Adjust = FinishIntroduction },
             new("station2_half_built", SaveKind.SecondHalfBuilt, game => Live(game, hour: 10)),
             new("station2_complete", SaveKind.SecondComplete, game => Live(game, hour: 10)),
@@ -26,15 +27,16 @@ internal sealed class StationShots : IShotList
             CloseUp("station_close_tickets", StationZone.TicketCenter),
             CloseUp("station_close_shop", StationZone.Supermarket),
             CloseUp("station_close_platforms", StationZone.BoardingArea),
+            CloseUp("station_night_platforms", StationZone.BoardingArea, hour: 18),
         ];
 
-    private static Shot CloseUp(string name, StationZone zone, SaveKind save = SaveKind.Complete) =>
+    private static Shot CloseUp(string name, StationZone zone, SaveKind save = SaveKind.Complete, int hour = 10) =>
         new(
             name,
             save,
             game =>
             {
-                Live(game, hour: 10);
+                Live(game, hour);
                 var camera = Stage.Find<CameraController>()!;
                 camera.SetPosition(StationLoader.Station!.Zone(zone)!.Owner.Position);
                 camera.Camera.Size = 10f;
@@ -42,9 +44,13 @@ internal sealed class StationShots : IShotList
         );
 
     /// <param name="across">0 looks at the middle of the station, 1 as far north-east as the player can drag.</param>
-    private static void FromAfar(HeadlessGame game, float across)
+    /// <param name="night">Waits for the dusk to end, as the night shot does.</param>
+    private static void FromAfar(HeadlessGame game, float across, bool night = false)
     {
-        SkipTo(hour: 12);
+        if (night)
+            Live(game, hour: 18);
+        else
+            SkipTo(hour: 12);
         game.Run(8);
         var rig = Stage.Find<CameraController>()!;
         var point = rig.AreaOffset + rig.AreaSize * across;

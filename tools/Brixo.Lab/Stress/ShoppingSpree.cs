@@ -1,5 +1,5 @@
-using Brixo.Engine.Storage;
 using Brixo.DailyTasks;
+using Brixo.Engine.Storage;
 using Brixo.Headless;
 using Brixo.UI.Popups;
 
@@ -52,7 +52,8 @@ internal sealed class ShoppingSpree : IDisposable
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("brixo-kill-").FullName;
 
     /// <summary>What the game writes when it has drawn the station of the spree.</summary>
-    private string StartedMark => $"First picture of '{(map is null ? Location.Home.Scene : BakedStation.DynamicSceneName)}'";
+    private string StartedMark =>
+        $"First picture of '{(map is null ? Location.Home.Scene : BakedStation.DynamicSceneName)}'";
 
     private string GameLog => GameRecords.LogIn(DataFolder);
 
@@ -155,7 +156,8 @@ internal sealed class ShoppingSpree : IDisposable
         {
             using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(ProfileFile));
             var root = json.RootElement;
-            return root.TryGetProperty("itemsIntSave", out var ints)
+            return
+                root.TryGetProperty("itemsIntSave", out var ints)
                 && ints.ValueKind == System.Text.Json.JsonValueKind.Array
                 && root.TryGetProperty("itemsStringSave", out var texts)
                 && texts.ValueKind == System.Text.Json.JsonValueKind.Array
@@ -286,7 +288,11 @@ internal sealed class ShoppingSpree : IDisposable
                 .Instances.ToArray()
                 .Select(instance => PlayerData.Upgrade.GetLevel(instance.Element, instance.Index))
                 .ToArray();
-            return new Holdings(PlayerData.General.GetMoney(Currency.Money), levels.Sum(l => (long)l), levels.Count(l => l > 0));
+            return new Holdings(
+                PlayerData.General.GetMoney(Currency.Money),
+                levels.Sum(l => (long)l),
+                levels.Count(l => l > 0)
+            );
         }
     }
 }

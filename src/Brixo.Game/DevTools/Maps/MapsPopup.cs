@@ -24,14 +24,14 @@ public sealed class MapsPopup : Popup
         base.Open();
     }
 
-    /// <summary>Home stations go home; any other map is played as an event's is.</summary>
+    /// <summary>Home stations go home; any other map is played as an event's is, straight from an event's station.</summary>
     public void Select(string map)
     {
         Close();
         if (Location.All.Any(location => location.Station == map))
             SceneRouter.GoHome();
         else
-            SceneRouter.GoToDynamicMap(map);
+            MapLoader.SelectMap(map);
     }
 
     protected override Widget Layout()

@@ -34,6 +34,9 @@ internal sealed class ShoppingSpree : IDisposable
     private static readonly TimeSpan SheetTime = TimeSpan.FromSeconds(1);
 
     private readonly string? map;
+
+    /// <summary>What the game writes when it has drawn the station of the spree.</summary>
+    private string startedMark = "";
     private Vector2 floor;
     private Vector2 upgradeButton;
     private List<Vector2> items = [];
@@ -50,10 +53,6 @@ internal sealed class ShoppingSpree : IDisposable
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("brixo-kill-").FullName;
-
-    /// <summary>What the game writes when it has drawn the station of the spree.</summary>
-    private string StartedMark =>
-        $"First picture of '{(map is null ? Location.Home.Scene : BakedStation.DynamicSceneName)}'";
 
     private string GameLog => GameRecords.LogIn(DataFolder);
 
@@ -72,14 +71,14 @@ internal sealed class ShoppingSpree : IDisposable
 
     private int LevelsLeft => shelves.Where(shelf => shelf.IsGood).Sum(shelf => shelf.MaxLevel - shelf.Level);
 
-    /// <summary>Money and the price of every level held, less all that was earned: a spree never changes it.</summary>
+    /// <summary>Money and the price of every level held, less what was earned: buying never changes it.</summary>
     private BigInteger Worth =>
         PlayerData.General.GetMoney(Currency.Money) + shelves.Sum(shelf => shelf.Spent) - Earnings();
 
     /// <summary>Opens the hall's sheet and clicks until the first purchase is made.</summary>
     public void Begin(GameProcess game)
     {
-        if (!game.WaitUntil(() => GameLog.Contains(StartedMark), LongestWait))
+        if (!game.WaitUntil(() => GameLog.Contains(startedMark), LongestWait))
             throw new HeadlessGameException("The game's station did not start.");
 
         Thread.Sleep(SheetTime);
@@ -124,17 +123,19 @@ internal sealed class ShoppingSpree : IDisposable
     {
         var options = new HeadlessOptions { DataFolder = copy, StartTime = DateTime.UtcNow.AddHours(1) };
         using var game = HeadlessGame.StartState(options: options);
-        var audit = new SaveAudit();
-        var homeFault = map is null ? null : HomeFault();
+
+        // The audit knows the home tables only, so on a map it judges the home save, and the shelves judge the map's.
+        var homeFault = new SaveAudit().FindNewFaults().FirstOrDefault() ?? (map is null ? null : HomeFault());
         if (map is not null)
             PrefWrapper.ActivateDynamicProfile(map);
 
         levelsLeft = LevelsLeft;
         var fault =
-            game.Log.TakeErrors().Concat(audit.FindNewFaults()).FirstOrDefault()
+            game.Log.TakeErrors().FirstOrDefault()
             ?? GameLog.Split('\n').FirstOrDefault(line => line.Contains("[ERR]"))
             ?? homeFault
             ?? ProfileFileFault()
+            ?? ShelfFault()
             ?? (Worth == worth ? null : $"money and levels differ by {Worth - worth}");
         PrefWrapper.DeactivateDynamicProfile();
         return fault;
@@ -170,6 +171,16 @@ internal sealed class ShoppingSpree : IDisposable
         }
     }
 
+    private string? ShelfFault() =>
+        shelves.FirstOrDefault(shelf => shelf.Level < 0 || shelf.Level > shelf.MaxLevel) is { } odd
+            ? $"{odd.Element} #{odd.Index} has level {odd.Level} of {odd.MaxLevel}"
+        : PlayerData.General.GetMoney(Currency.Money) < 0 ? "the balance of money is below zero"
+        : null;
+
+    /// <summary>
+    /// What the daily tasks counted as earned, which is written in the step that pays. It counts every currency, but
+    /// nothing that a spree does pays in any other.
+    /// </summary>
     private static BigInteger Earnings()
     {
         var today = DateTime.UtcNow.Date;
@@ -219,6 +230,7 @@ internal sealed class ShoppingSpree : IDisposable
         game.Run(1);
         if (map is not null)
             EnterMap(game);
+        startedMark = $"First picture of '{Stage.Active.Name}'";
 
         Stage.Find<CameraTargetController>()!.TryGetZonePoint(EconomyData.FindZoneElement(Zone), out var middle);
         floor = Camera.Main!.WorldToScreen(middle);

@@ -139,12 +139,17 @@ public sealed partial class MapLoader : Component
         if (map is null || !StationAsset.Exists(map))
         {
             Log.Error($"[MapLoader] there is no map '{map}' to play");
+            PrefWrapper.DeactivateDynamicProfile();
             return;
         }
 
         MapName = map;
         if (Generate(map) is not { } balance)
+        {
+            // A switch from another map left its profile open; this scene only goes home, and must not write there.
+            PrefWrapper.DeactivateDynamicProfile();
             return;
+        }
 
         if (TakeProgressReset(map))
             PrefWrapper.DeleteDynamicProfile(map);

@@ -114,6 +114,34 @@ public sealed class EventStationTests
         Assert.Equal("", Store.Prefs.GetString(MapStart.SelectedMapPref));
     }
 
+    [Fact]
+    public void A_switch_to_a_damaged_map_closes_the_event_profile_and_leads_home_with_both_saves_kept()
+    {
+        using var content = new ContentCopy().EditFile($"Maps/{Map}/map.json", text => text);
+        var broken = File.ReadAllText(content.PathOf($"Maps/{Map}/map.json")).Replace("\"zones\"", "\"rooms\"");
+        File.WriteAllText(
+            Path.Combine(Directory.CreateDirectory(content.PathOf("Maps/broken")).FullName, "map.json"),
+            broken
+        );
+        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt, options: content.Options);
+        var home = Snapshot();
+        GoToEvent(game);
+        var upgraded = PlayerData.Upgrade.GetLevel(ZoneElement.BusStop, 0) + 1;
+        PlayerData.Upgrade.SetLevel(ZoneElement.BusStop, 0, upgraded);
+        var old = MapLoader.Instance!;
+
+        MapLoader.SelectMap("broken");
+        game.RunUntil(() => MapLoader.Instance != old, within: 60);
+        Assert.False(PrefWrapper.IsDynamicProfile);
+        game.RunUntilHome();
+
+        game.Log.ExpectError("has no game zones");
+        game.Log.TakeErrors();
+        Assert.Equal(home, Snapshot());
+        GoToEvent(game);
+        Assert.Equal(upgraded, PlayerData.Upgrade.GetLevel(ZoneElement.BusStop, 0));
+    }
+
     [Theory]
     [InlineData("dynamic:../Maps/halloween", "there is no map '../Maps/halloween'")]
     [InlineData("dynamic:nowhere", "there is no map 'nowhere'")]

@@ -6,7 +6,7 @@ namespace Brixo.Maps;
 public sealed partial class MapLoader
 {
     /// <summary>The loader of the open scene; a destroyed one is gone, since the instance is never cleared.</summary>
-    private static MapLoader? Live => Instance is { IsDestroyed: false } loader ? loader : null;
+    internal static MapLoader? Live => Instance is { IsDestroyed: false } loader ? loader : null;
 
     /// <summary>
     /// Plays another map. An event station switches scenes itself, keeping the home values noted when the player left

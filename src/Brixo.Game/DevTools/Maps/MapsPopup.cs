@@ -15,7 +15,7 @@ public sealed class MapsPopup : Popup
     public static string ButtonName(string map) => $"Button - {map}";
 
     /// <summary>The map of the station that is open: the map loader's, or none at home.</summary>
-    public static string? CurrentMap => MapLoader.Instance is { IsDestroyed: false } loader ? loader.MapName : null;
+    public static string? CurrentMap => MapLoader.Live?.MapName;
 
     public override void Open()
     {

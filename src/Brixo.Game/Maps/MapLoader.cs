@@ -7,7 +7,7 @@ namespace Brixo.Maps;
 /// Turns a scene into the station of one map. In the event scene it wakes before anything reads the save: it opens the
 /// map's own profile and installs the economy that the balancer made for the map, which the station is then built on.
 /// </summary>
-public sealed class MapLoader : Component
+public sealed partial class MapLoader : Component
 {
     public const string BalanceSignaturePref = "brixo_dynamic_balance_signature";
 
@@ -48,9 +48,20 @@ public sealed class MapLoader : Component
         return maps.Contains(plan) ? plan : maps.FirstOrDefault(sized.IsMatch);
     }
 
-    /// <summary>Replaces the station. A map that cannot be built is logged, and leaves the scene without one.</summary>
+    /// <summary>
+    /// Replaces the station. A map that cannot be built is logged, and leaves the scene without one. The event scene's
+    /// loader plays its map on a profile and a station that the scene was assembled for, so another map there is
+    /// played by switching scenes, which closes this map's profile first.
+    /// </summary>
     public void LoadMap(string map)
     {
+        if (LoadOnStart && map != MapName)
+        {
+            Log.Info($"[MapLoader] this scene plays '{MapName}': it switches scenes to load '{map}'");
+            SelectMap(map);
+            return;
+        }
+
         if (IsLoaded)
             Unload();
 
@@ -128,13 +139,20 @@ public sealed class MapLoader : Component
         if (map is null || !StationAsset.Exists(map))
         {
             Log.Error($"[MapLoader] there is no map '{map}' to play");
+            PrefWrapper.DeactivateDynamicProfile();
             return;
         }
 
         MapName = map;
         if (Generate(map) is not { } balance)
+        {
+            // A switch from another map left its profile open; this scene only goes home, and must not write there.
+            PrefWrapper.DeactivateDynamicProfile();
             return;
+        }
 
+        if (TakeProgressReset(map))
+            PrefWrapper.DeleteDynamicProfile(map);
         var fresh = MapStart.PrepareDynamicProfile(map);
 
         var stored = PrefWrapper.GetString(BalanceSignaturePref);

@@ -60,6 +60,88 @@ public sealed class EventStationTests
         Assert.True(File.Exists(Path.Combine(game.DataFolder, $"dynamic_{Map}.json")));
     }
 
+    [Fact]
+    public void Resetting_the_event_station_starts_it_afresh_without_the_loading_page_and_keeps_home()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt);
+        var home = Snapshot();
+        GoToEvent(game);
+        var start = Snapshot();
+        PlayerData.Upgrade.SetLevel(ZoneElement.BusStop, 0, PlayerData.Upgrade.GetLevel(ZoneElement.BusStop, 0) + 1);
+        PlayerData.General.SetMoney(Currency.Money, 7);
+        var old = MapLoader.Instance!;
+
+        old.ResetStationProgress();
+        var sawLoadingPage = false;
+        game.RunUntil(
+            () =>
+            {
+                sawLoadingPage |= Stage.Active.Name == SceneRouter.SplashScene;
+                return MapLoader.Instance != old && MapLoader.Instance is { IsLoaded: true };
+            },
+            within: 60
+        );
+
+        Assert.False(sawLoadingPage);
+        Assert.Equal(start, Snapshot());
+        SceneRouter.GoHome();
+        game.RunUntilHome();
+        Assert.Equal(home, Snapshot());
+    }
+
+    [Fact]
+    public void Reloading_the_event_station_brings_back_its_own_map_and_progress()
+    {
+        // With no event naming the map, only the loader's own memory brings it back.
+        using var content = new ContentCopy().Edit(
+            "events.json",
+            text => text.Replace("\"plan\": \"halloween\"", "\"plan\": \"none\"")
+        );
+        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt, options: content.Options);
+        GoToEvent(game);
+        var upgraded = PlayerData.Upgrade.GetLevel(ZoneElement.BusStop, 0) + 1;
+        PlayerData.Upgrade.SetLevel(ZoneElement.BusStop, 0, upgraded);
+
+        MapLoader.SelectMap("nowhere");
+        game.Log.ExpectError("there is no map 'nowhere'");
+        var old = MapLoader.Instance!;
+        Assert.True(old.IsLoaded);
+        MapLoader.ReloadScene();
+        game.RunUntil(() => MapLoader.Instance != old && MapLoader.Instance is { IsLoaded: true }, within: 60);
+
+        Assert.Equal(Map, MapLoader.Instance!.MapName);
+        Assert.Equal(upgraded, PlayerData.Upgrade.GetLevel(ZoneElement.BusStop, 0));
+        Assert.Equal("", Store.Prefs.GetString(MapStart.SelectedMapPref));
+    }
+
+    [Fact]
+    public void A_switch_to_a_damaged_map_closes_the_event_profile_and_leads_home_with_both_saves_kept()
+    {
+        using var content = new ContentCopy().EditFile($"Maps/{Map}/map.json", text => text);
+        var broken = File.ReadAllText(content.PathOf($"Maps/{Map}/map.json")).Replace("\"zones\"", "\"rooms\"");
+        File.WriteAllText(
+            Path.Combine(Directory.CreateDirectory(content.PathOf("Maps/broken")).FullName, "map.json"),
+            broken
+        );
+        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt, options: content.Options);
+        var home = Snapshot();
+        GoToEvent(game);
+        var upgraded = PlayerData.Upgrade.GetLevel(ZoneElement.BusStop, 0) + 1;
+        PlayerData.Upgrade.SetLevel(ZoneElement.BusStop, 0, upgraded);
+        var old = MapLoader.Instance!;
+
+        MapLoader.SelectMap("broken");
+        game.RunUntil(() => MapLoader.Instance != old, within: 60);
+        Assert.False(PrefWrapper.IsDynamicProfile);
+        game.RunUntilHome();
+
+        game.Log.ExpectError("has no game zones");
+        game.Log.TakeErrors();
+        Assert.Equal(home, Snapshot());
+        GoToEvent(game);
+        Assert.Equal(upgraded, PlayerData.Upgrade.GetLevel(ZoneElement.BusStop, 0));
+    }
+
     [Theory]
     [InlineData("dynamic:../Maps/halloween", "there is no map '../Maps/halloween'")]
     [InlineData("dynamic:nowhere", "there is no map 'nowhere'")]

@@ -1,3 +1,4 @@
+using Brixo.DailyTasks;
 using Brixo.Engine.Storage;
 using Brixo.Headless;
 using Brixo.UI.Popups;
@@ -5,8 +6,9 @@ using Brixo.UI.Popups;
 namespace Brixo.Lab;
 
 /// <summary>
-/// A save with a hall full of things to upgrade and no income, so that its money and the price of its levels always
-/// add up to the same sum. A rehearsal without a window tells where to click.
+/// A save with a hall full of things to upgrade, so that its money and the price of its levels always add up to the
+/// same sum, less what the station earned. A rehearsal without a window tells where to click. With a map, the spree
+/// is on that event's station, which every launch is sent to, and the home save must come through it untouched.
 /// </summary>
 internal sealed class ShoppingSpree : IDisposable
 {
@@ -22,42 +24,61 @@ internal sealed class ShoppingSpree : IDisposable
 
     private const int PurchasesPerSpree = 40;
 
-    // What the game writes when it has drawn its station, and for each level bought.
-    private const string StartedMark = "First picture of 'Game'";
+    /// <summary>Days either side of today whose earnings are counted, for a spree that spans midnight.</summary>
+    private const int EarningDays = 2;
+
+    // What the game writes for each level bought.
     private const string BoughtMark = "np_upgrade";
 
     private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan SheetTime = TimeSpan.FromSeconds(1);
 
+    private readonly string? map;
+
+    /// <summary>What the game writes when it has drawn the station of the spree.</summary>
+    private string startedMark = "";
     private Vector2 floor;
     private Vector2 upgradeButton;
     private List<Vector2> items = [];
+    private Shelf[] shelves = [];
     private BigInteger worth;
     private int levelsLeft;
+    private Holdings home;
 
-    public ShoppingSpree() => Restock();
+    /// <param name="map">The event map to shop on; null for the home station.</param>
+    public ShoppingSpree(string? map = null)
+    {
+        this.map = map;
+        Restock();
+    }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("brixo-kill-").FullName;
-
-    private static IEnumerable<ElementInstance> Goods =>
-        EconomyData.Instances.ToArray().Where(instance => instance.Zone == Zone && !GameData.IsZone(instance.Element));
-
-    private static int LevelsLeft => Goods.Sum(good => good.Record.MaxLevel - good.Level);
-
-    private static BigInteger Worth =>
-        PlayerData.General.GetMoney(Currency.Money)
-        + EconomyData
-            .Instances.ToArray()
-            .Sum(instance => instance.Record.Levels.Take(instance.Level).Sum(row => (long)row.UpgradePrice));
 
     private string GameLog => GameRecords.LogIn(DataFolder);
 
     private string JournalPath => Path.Combine(DataFolder, AnalyticsJournal.FileName);
 
+    private string ProfileFile => Path.Combine(DataFolder, PrefWrapper.ProfileKeyOf(map!) + ".json");
+
+    private static IEnumerable<ElementInstance> Goods =>
+        EconomyData
+            .Instances.ToArray()
+            .Where(instance =>
+                instance.Zone == Zone
+                && !GameData.IsZone(instance.Element)
+                && StationLayout.HasElement(instance.Element, instance.Index)
+            );
+
+    private int LevelsLeft => shelves.Where(shelf => shelf.IsGood).Sum(shelf => shelf.MaxLevel - shelf.Level);
+
+    /// <summary>Money and the price of every level held, less what was earned: buying never changes it.</summary>
+    private BigInteger Worth =>
+        PlayerData.General.GetMoney(Currency.Money) + shelves.Sum(shelf => shelf.Spent) - Earnings();
+
     /// <summary>Opens the hall's sheet and clicks until the first purchase is made.</summary>
     public void Begin(GameProcess game)
     {
-        if (!game.WaitUntil(() => GameLog.Contains(StartedMark), LongestWait))
+        if (!game.WaitUntil(() => GameLog.Contains(startedMark), LongestWait))
             throw new HeadlessGameException("The game's station did not start.");
 
         Thread.Sleep(SheetTime);
@@ -84,33 +105,112 @@ internal sealed class ShoppingSpree : IDisposable
             file.CopyTo(Path.Combine(copy.FullName, file.Name));
 
         var before = levelsLeft;
-        string? fault;
-        using (var game = HeadlessGame.StartState(options: new HeadlessOptions { DataFolder = copy.FullName }))
-        {
-            levelsLeft = LevelsLeft;
-            fault =
-                game.Log.TakeErrors().Concat(new SaveAudit().FindNewFaults()).FirstOrDefault()
-                ?? GameLog.Split('\n').FirstOrDefault(line => line.Contains("[ERR]"))
-                ?? (Worth == worth ? null : $"money and levels differ by {Worth - worth}");
-        }
-
+        var fault = FindFault(copy.FullName);
         var bought = before - levelsLeft;
         copy.Delete(recursive: true);
         Directory.Delete(Path.Combine(DataFolder, "logs"), recursive: true);
         File.Delete(JournalPath);
         if (fault is not null || levelsLeft < FewestLevelsLeft)
             Restock();
+        else if (map is not null)
+            SendToMap(DataFolder);
         return (bought, fault);
     }
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
+    private string? FindFault(string copy)
+    {
+        var options = new HeadlessOptions { DataFolder = copy, StartTime = DateTime.UtcNow.AddHours(1) };
+        using var game = HeadlessGame.StartState(options: options);
+
+        // The audit knows the home tables only, so on a map it judges the home save, and the shelves judge the map's.
+        var homeFault = new SaveAudit().FindNewFaults().FirstOrDefault() ?? (map is null ? null : HomeFault());
+        if (map is not null)
+            PrefWrapper.ActivateDynamicProfile(map);
+
+        levelsLeft = LevelsLeft;
+        var fault =
+            game.Log.TakeErrors().FirstOrDefault()
+            ?? GameLog.Split('\n').FirstOrDefault(line => line.Contains("[ERR]"))
+            ?? homeFault
+            ?? ProfileFileFault()
+            ?? ShelfFault()
+            ?? (Worth == worth ? null : $"money and levels differ by {Worth - worth}");
+        PrefWrapper.DeactivateDynamicProfile();
+        return fault;
+    }
+
+    private string? HomeFault()
+    {
+        var now = Holdings.Read();
+        return now == home ? null : $"the home save changed, from {home} to {now}";
+    }
+
+    /// <summary>The file may lag the profile's mirror by a few seconds, but it is always whole.</summary>
+    private string? ProfileFileFault()
+    {
+        if (map is null || !File.Exists(ProfileFile))
+            return null;
+
+        try
+        {
+            using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(ProfileFile));
+            var root = json.RootElement;
+            return
+                root.TryGetProperty("itemsIntSave", out var ints)
+                && ints.ValueKind == System.Text.Json.JsonValueKind.Array
+                && root.TryGetProperty("itemsStringSave", out var texts)
+                && texts.ValueKind == System.Text.Json.JsonValueKind.Array
+                ? null
+                : "the profile's file lost its layout";
+        }
+        catch (System.Text.Json.JsonException failure)
+        {
+            return $"the profile's file is not JSON: {failure.Message}";
+        }
+    }
+
+    private string? ShelfFault() =>
+        shelves.FirstOrDefault(shelf => shelf.Level < 0 || shelf.Level > shelf.MaxLevel) is { } odd
+            ? $"{odd.Element} #{odd.Index} has level {odd.Level} of {odd.MaxLevel}"
+        : PlayerData.General.GetMoney(Currency.Money) < 0 ? "the balance of money is below zero"
+        : null;
+
+    /// <summary>
+    /// What the daily tasks counted as earned, which is written in the step that pays. It counts every currency, but
+    /// nothing that a spree does pays in any other.
+    /// </summary>
+    private static BigInteger Earnings()
+    {
+        var today = DateTime.UtcNow.Date;
+        var earned = BigInteger.Zero;
+        for (var day = -EarningDays; day <= EarningDays; day++)
+            earned += DailyTaskStatsTracker.GetDayCount(DailyTaskType.EarnMoney, today.AddDays(day));
+        return earned;
+    }
+
     private static void Stock()
     {
         PlayerData.Schedule.Freeze = true;
         Saves.FillPurse();
+
+        // Claimed today, so that the daily bonus greets no launch of the spree.
+        PlayerData.DailyBonus.LastClaim = GameTime.Now;
+        PlayerData.DailyBonus.ClearRegistrationSession();
         foreach (var good in Goods)
             PlayerData.Upgrade.SetLevel(good.Element, good.Index, StartingLevel);
+    }
+
+    /// <summary>What the launch takes up as if the player had chosen the map on the world map.</summary>
+    private void SendToMap(string folder)
+    {
+        using var game = HeadlessGame.StartScene(
+            _ => Store.Prefs.SetString(SceneRouter.RequestPref, $"{SceneRouter.RequestDynamic}:{map}"),
+            new HeadlessOptions { DataFolder = folder, StartTime = DateTime.UtcNow.AddHours(1) }
+        );
+        game.Step();
+        game.Quit();
     }
 
     private bool HasBought() => File.Exists(JournalPath) && File.ReadAllText(JournalPath).Contains(BoughtMark);
@@ -126,19 +226,85 @@ internal sealed class ShoppingSpree : IDisposable
             ScreenSize = WindowSize,
             StartTime = DateTime.UtcNow.AddHours(1),
         };
-        using var game = HeadlessGame.StartHome(SaveKind.Complete, Stock, options);
+        using var game = HeadlessGame.StartHome(SaveKind.Complete, map is null ? Stock : null, options);
         game.Run(1);
+        if (map is not null)
+            EnterMap(game);
+        startedMark = $"First picture of '{Stage.Active.Name}'";
+
         Stage.Find<CameraTargetController>()!.TryGetZonePoint(EconomyData.FindZoneElement(Zone), out var middle);
         floor = Camera.Main!.WorldToScreen(middle);
         game.TapWorld(middle);
         game.Run(1);
 
         var sheet = game.View<Upgrade>();
-        items = [.. Goods.Select(good => sheet.GetItem(good.Element, good.Index).ScreenCenter)];
+        var goods = Goods.ToArray();
+        items = [.. goods.Select(good => sheet.GetItem(good.Element, good.Index).ScreenCenter)];
         game.Tap(items[0]);
         game.Step();
         upgradeButton = sheet.UpgradeButton.ScreenCenter;
+        shelves = [.. EconomyData.Instances.ToArray().Select(instance => Shelf.Of(instance, goods.Contains(instance)))];
         (worth, levelsLeft) = (Worth, LevelsLeft);
+        if (map is not null)
+            Store.Prefs.SetString(SceneRouter.RequestPref, $"{SceneRouter.RequestDynamic}:{map}");
+        game.Step();
         game.Quit();
+    }
+
+    /// <summary>Notes the home save, then travels to the map and stocks its station as the home one would be.</summary>
+    private void EnterMap(HeadlessGame game)
+    {
+        home = Holdings.Read();
+        SceneRouter.GoToDynamicMap(map);
+        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: 60);
+        game.Run(1);
+
+        // Complete, as the home save is, so that power and the hall's own level allow every purchase.
+        foreach (var instance in EconomyData.Instances.ToArray())
+        {
+            if (StationLayout.HasElement(instance.Element, instance.Index))
+                PlayerData.Upgrade.SetLevel(instance.Element, instance.Index, instance.Record.MaxLevel);
+        }
+
+        Stock();
+
+        foreach (var popup in Stage.FindAll<Popup>().Where(popup => popup.IsDisplayed()))
+            popup.Close();
+        game.Run(1);
+    }
+
+    /// <summary>One element and what its levels cost, taken from the table of the spree's station.</summary>
+    private sealed record Shelf(ZoneElement Element, int Index, long[] PriceUpTo, bool IsGood)
+    {
+        public int MaxLevel => PriceUpTo.Length - 1;
+
+        public int Level => PlayerData.Upgrade.GetLevel(Element, Index);
+
+        public long Spent => PriceUpTo[Math.Clamp(Level, 0, MaxLevel)];
+
+        public static Shelf Of(ElementInstance instance, bool isGood)
+        {
+            var prices = new long[instance.Record.MaxLevel + 1];
+            for (var level = 1; level < prices.Length; level++)
+                prices[level] = prices[level - 1] + (long)instance.Record.Levels[level - 1].UpgradePrice;
+            return new Shelf(instance.Element, instance.Index, prices, isGood);
+        }
+    }
+
+    /// <summary>What the home station holds: money, and the sum and count of its levels.</summary>
+    private readonly record struct Holdings(BigInteger Money, long Levels, int Built)
+    {
+        public static Holdings Read()
+        {
+            var levels = EconomyData
+                .Instances.ToArray()
+                .Select(instance => PlayerData.Upgrade.GetLevel(instance.Element, instance.Index))
+                .ToArray();
+            return new Holdings(
+                PlayerData.General.GetMoney(Currency.Money),
+                levels.Sum(l => (long)l),
+                levels.Count(l => l > 0)
+            );
+        }
     }
 }

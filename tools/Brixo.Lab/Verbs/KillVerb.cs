@@ -9,18 +9,27 @@ public sealed class KillVerb : Verb
 
     private readonly Option<int> times = new("--times") { DefaultValueFactory = _ => 50 };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<string?> map = new("--map")
+    {
+        Description = "An event's map: the game is sent there and killed while it buys on that station.",
+    };
 
     public KillVerb()
-        : base("kill", "Kills the real game while it is buying, and checks that money and levels agree in the save.")
+        : base(
+            "kill",
+            "Kills the real game while it is buying, and checks that money and levels agree in the save; with --map, "
+                + "also that the map's profile and the home save stay one state."
+        )
     {
         Add(times);
         Add(seed);
+        Add(map);
     }
 
     protected override bool Run(ParseResult given)
     {
         var dice = new Random(given.GetValue(seed));
-        using var spree = new ShoppingSpree();
+        using var spree = new ShoppingSpree(given.GetValue(map));
         var (purchases, badSaves) = (0, 0);
         for (var kill = 1; kill <= given.GetValue(times); kill++)
         {

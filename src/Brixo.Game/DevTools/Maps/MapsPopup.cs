@@ -15,7 +15,7 @@ public sealed class MapsPopup : Popup
     public static string ButtonName(string map) => $"Button - {map}";
 
     /// <summary>The map of the station that is open: the map loader's, or none at home.</summary>
-    public static string? CurrentMap => MapLoader.Instance is { IsDestroyed: false } loader ? loader.MapName : null;
+    public static string? CurrentMap => MapLoader.Live?.MapName;
 
     public override void Open()
     {
@@ -24,14 +24,14 @@ public sealed class MapsPopup : Popup
         base.Open();
     }
 
-    /// <summary>Home stations go home; any other map is played as an event's is.</summary>
+    /// <summary>Home stations go home; any other map is played as an event's is, straight from an event's station.</summary>
     public void Select(string map)
     {
         Close();
         if (Location.All.Any(location => location.Station == map))
             SceneRouter.GoHome();
         else
-            SceneRouter.GoToDynamicMap(map);
+            MapLoader.SelectMap(map);
     }
 
     protected override Widget Layout()

@@ -49,5 +49,5 @@ public static class StationLevels
     }
 
     /// <summary>Builds the station again from what is stored.</summary>
-    public static void ReloadScene() => Stage.Load(Stage.Active.Name);
+    public static void ReloadScene() => MapLoader.ReloadScene();
 }

@@ -49,14 +49,20 @@ public static class SceneRouter
     /// </summary>
     public static void Leave(string request)
     {
+        Depart();
+        Store.Prefs.SetString(RequestPref, request);
+        Stage.Load(SplashScene);
+    }
+
+    /// <summary>Settles what the station owes and notes the time of leaving, just before its scene is replaced.</summary>
+    internal static void Depart()
+    {
         Leaving.Raise();
         Presence.Note();
         PrefWrapper.FlushDynamicProfile();
-        Store.Prefs.SetString(RequestPref, request);
         TimeScaleManager.UpdateTimeScale(1f);
         Stage.FindAll<UI.View.Popup>().ForEach(popup => popup.FinishAnimation());
         Tween.KillAll();
-        Stage.Load(SplashScene);
     }
 
     /// <summary>Hands out a pending request once. The map is null when the request names none.</summary>

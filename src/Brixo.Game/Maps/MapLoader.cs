@@ -182,7 +182,7 @@ public sealed partial class MapLoader : Component
         try
         {
             contents = StationContentsReader.Read(map, StationAsset.FolderOf(map), TextInsideMaps);
-            reference = EconomyFile.Read(Event?.Definition.Reference ?? "tables/economy_1.json");
+            reference = EconomyFile.Read(Event?.Definition.Reference ?? EventDefinition.FullestReference);
         }
         catch (Exception failure)
             when (failure is ContentException or JsonException or IOException or UnauthorizedAccessException)
@@ -194,6 +194,16 @@ public sealed partial class MapLoader : Component
         if (contents.Zones.Count == 0)
         {
             Log.Error($"[MapLoader] dynamic balance: map '{map}' has no game zones");
+            return null;
+        }
+
+        // Such a zone would have no prices or levels, and every one of its elements would fail as it woke.
+        var unpriced = contents.Zones.FindIndex(zone => !Array.Exists(reference.Zones, entry => entry.Zone == zone));
+        if (unpriced >= 0)
+        {
+            Log.Error(
+                $"[MapLoader] dynamic balance: map '{map}' has a {contents.Zones[unpriced]} that its reference table lacks"
+            );
             return null;
         }
 

@@ -163,6 +163,25 @@ public sealed class EventStationTests
         Assert.Empty(Directory.GetFiles(game.DataFolder, "dynamic_*"));
     }
 
+    [Fact]
+    public void A_map_with_a_room_that_its_reference_table_lacks_is_refused_and_leads_home()
+    {
+        using var content = new ContentCopy().Edit(
+            "events.json",
+            text => text.Replace("tables/economy_2.json", "tables/economy_1.json")
+        );
+        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt, options: content.Options);
+        var home = Snapshot();
+
+        SceneRouter.GoToDynamicMap(Map);
+        game.Run(3);
+        game.RunUntilHome();
+
+        game.Log.ExpectError("that its reference table lacks");
+        game.Log.TakeErrors();
+        Assert.Equal(home, Snapshot());
+    }
+
     [Theory]
     [InlineData("map.json", "\"zones\"", "\"rooms\"", "has no game zones")]
     [InlineData("zones/StationHall/StationHall.json", "{", "{{", "cannot read map 'halloween'")]

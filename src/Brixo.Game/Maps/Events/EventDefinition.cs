@@ -10,7 +10,10 @@ namespace Brixo.Maps;
 /// <param name="DurationDays">The player's own window, from the moment the event is first seen unlocked.</param>
 /// <param name="UnlockLocation">A home location that unlocks it at any rating; 0 or less for none.</param>
 /// <param name="RewardBus">The model of the bus card that completing it gives.</param>
-/// <param name="Reference">The economy table that the balancer prices the map from.</param>
+/// <param name="Reference">
+/// The economy table that the balancer prices the map from. It must hold every game zone of the map; the second
+/// location's holds them all.
+/// </param>
 public sealed record EventDefinition(
     string Id = "halloween",
     int StationNumber = 100,
@@ -34,10 +37,13 @@ public sealed record EventDefinition(
     string RewardTerm = "WorldMap/EventReward",
     string RewardTitleTerm = "WorldMap/EventRewardTitle",
     string RewardSubTerm = "WorldMap/EventRewardSub",
-    string Reference = "tables/economy_1.json",
+    string Reference = EventDefinition.FullestReference,
     StationBalanceSettings? Balance = null
 )
 {
+    /// <summary>The table with every kind of zone, for a map that no event prices.</summary>
+    public const string FullestReference = "tables/economy_2.json";
+
     [ProcessWide]
     private static readonly string[] DateForms = ["yyyy-MM-dd HH:mm", "yyyy-MM-dd"];
 

@@ -23,6 +23,7 @@ internal sealed class InterfaceLayer(Device device, GRContext skia) : IDisposabl
     private GRBackendRenderTarget? keptTarget;
     private SKSurface? keptSurface;
     private SKNoDrawCanvas? probe;
+    private Size probeSize;
     private bool isKept;
     private int stillFrames;
     private bool isUpperChanged;
@@ -32,7 +33,7 @@ internal sealed class InterfaceLayer(Device device, GRContext skia) : IDisposabl
     {
         // Thumbnails are made into textures while the tree is walked, which Skia must know the context for.
         skia.ResetContext();
-        if (kept?.Size != size)
+        if (probe is null || size != probeSize)
             Fit(size);
 
         isUpperChanged = Canvases.HasChanged(UiLayer.Fixed, probe!, skia);
@@ -79,6 +80,8 @@ internal sealed class InterfaceLayer(Device device, GRContext skia) : IDisposabl
 
     private void Keep()
     {
+        if (kept?.Size != probeSize)
+            MakeKept(probeSize);
         keptSurface!.Canvas.Clear(SKColors.Transparent);
         Log.Guard(() => Canvases.Paint(keptSurface.Canvas, skia, UiLayer.Fixed));
         skia.Flush();
@@ -97,12 +100,20 @@ internal sealed class InterfaceLayer(Device device, GRContext skia) : IDisposabl
 
     private void Fit(Size size)
     {
-        Dispose();
+        probe?.Dispose();
+        probe = new SKNoDrawCanvas(size.Width, size.Height);
+        (probeSize, isKept, stillFrames) = (size, false, 0);
+    }
+
+    /// <summary>Only once it is needed: a window whose interface keeps moving never needs it.</summary>
+    private void MakeKept(Size size)
+    {
+        keptSurface?.Dispose();
+        keptTarget?.Dispose();
+        kept?.Dispose();
         kept = new RenderTarget(device, size, InternalFormat.Rgba8, InternalFormat.Depth24Stencil8);
         var framebuffer = new GRGlFramebufferInfo(kept.Framebuffer, (uint)InternalFormat.Rgba8);
         keptTarget = new GRBackendRenderTarget(size.Width, size.Height, 0, Stencil, framebuffer);
         keptSurface = SKSurface.Create(skia, keptTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        probe = new SKNoDrawCanvas(size.Width, size.Height);
-        (isKept, stillFrames) = (false, 0);
     }
 }

@@ -12,10 +12,13 @@ public sealed class Painter : IDisposable
     private const float LargestSide = 4096f;
     private const int TintsKept = 256;
 
-    /// <summary>A layer that is painted seldom keeps rasters of its own, which do not age while it is not painted.</summary>
-    private readonly RasterCache everyFrame = new();
+    /// <summary>
+    /// A layer that may be painted seldom keeps rasters of its own, which do not age while it is not painted. The pins
+    /// below it are small, so the two share what one cache was given.
+    /// </summary>
+    private readonly RasterCache everyFrame = new(2 << 20);
 
-    private readonly RasterCache seldom = new();
+    private readonly RasterCache seldom = new(6 << 20);
     private RasterCache rasters;
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> tints = [];
     private readonly SKPaint paint = new();
@@ -28,7 +31,7 @@ public sealed class Painter : IDisposable
     private SKMatrix matrix;
     private float alpha;
 
-    public Painter() => rasters = everyFrame;
+    public Painter() => rasters = seldom;
 
     internal float Density { get; set; }
 
@@ -108,7 +111,7 @@ public sealed class Painter : IDisposable
     /// <param name="isDry">Paints nothing, and only takes down what would be painted.</param>
     internal void Begin(SKCanvas canvas, GRContext? gpu, Strokes? taking, bool isDry)
     {
-        rasters = taking == fixedLayer ? seldom : everyFrame;
+        rasters = taking == pinned ? everyFrame : seldom;
         (target, rasters.Gpu, strokes, this.isDry) = (canvas, gpu, taking, isDry);
         strokes?.Begin();
         canvas.Save();

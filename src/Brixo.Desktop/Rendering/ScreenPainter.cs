@@ -56,6 +56,9 @@ internal sealed class ScreenPainter : IDisposable
             thumbnails.DrawNext();
 
         var interfaceChanged = ui.HasChanged(screen.Size);
+
+        // Asking may have had Skia make thumbnails into textures, which leaves the context in its own state.
+        device.Reset();
         var camera = Camera.Main is { Size: > 0f } main ? main : null;
         worldChanged = camera is not null
             ? Look(camera, screen.Size, isPatient || camera != lastCamera)

@@ -28,11 +28,13 @@ internal sealed class WorldWatch
                 See(renderer);
         }
 
-        foreach (var pool in LightPool.Running)
-            seen.Add(new Sight(pool, pool.Owner.WorldMatrix, default));
-        foreach (var halo in Halo.Running)
+        var pools = LightPool.Running;
+        for (var i = 0; i < pools.Count; i++)
+            seen.Add(new Sight(pools[i], pools[i].Owner.WorldMatrix, default));
+        var halos = Halo.Running;
+        for (var i = 0; i < halos.Count; i++)
         {
-            var color = halo.Color;
+            var (halo, color) = (halos[i], halos[i].Color);
             seen.Add(new Sight(halo, halo.Owner.WorldMatrix, new(color.R, color.G, color.B, color.A), halo.Radius));
         }
 

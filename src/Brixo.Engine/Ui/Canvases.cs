@@ -40,8 +40,8 @@ public static class Canvases
         var painter = Shared<Painter>.Value;
         var surfaces = Own.Surfaces;
         var split = 0;
-        for (var i = surfaces.Count; i > 0 && split == 0; i--)
-            split = surfaces[i - 1] is WorldPin ? i : 0;
+        while (split < surfaces.Count && surfaces[split].SortOrder < 0)
+            split++;
         var (first, end) = layer switch
         {
             UiLayer.Pinned => (0, split),

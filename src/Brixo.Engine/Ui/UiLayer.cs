@@ -5,9 +5,12 @@ public enum UiLayer
 {
     All,
 
-    /// <summary>Up to the highest world pin: what follows the station, and so changes whenever it moves.</summary>
+    /// <summary>
+    /// The surfaces of negative sort order: world pins, and the canvases among them that show what happens in the
+    /// station. They follow it, and so change whenever it moves.
+    /// </summary>
     Pinned,
 
-    /// <summary>Everything above the highest world pin, which stands still on the screen.</summary>
+    /// <summary>The surfaces of sort order 0 and above, which stand still on the screen.</summary>
     Fixed,
 }

@@ -10,9 +10,6 @@ internal sealed class ScreenPainter : IDisposable
 {
     public const int StencilBits = 8;
 
-    /// <summary>Besides the rasters and thumbnails in use, Skia may keep textures worth this much for each pixel of the screen.</summary>
-    private const long SkiaCacheBytesPerPixel = 4;
-
     private static readonly TimeSpan ThumbnailTimePerFrame = TimeSpan.FromMilliseconds(12);
     private static readonly Color Blank = Color.Hex(0x25305B);
 
@@ -22,10 +19,13 @@ internal sealed class ScreenPainter : IDisposable
     private readonly ModelPortraits portraits;
     private readonly Thumbnails thumbnails;
     private readonly Func<string, int, SKImage?> getThumbnail;
+    private readonly InterfaceLayer ui;
     private WorldRenderer? world;
 
     /// <summary>Another camera is a cut, not a zoom: its first picture is drawn sharp at once.</summary>
     private Camera? lastCamera;
+
+    private bool worldChanged;
 
     public ScreenPainter(Device device, Func<string, nint> findFunction)
     {
@@ -39,35 +39,58 @@ internal sealed class ScreenPainter : IDisposable
         portraits = new ModelPortraits(device);
         thumbnails = new Thumbnails(portraits, skia);
         getThumbnail = thumbnails.Get;
+        ui = new InterfaceLayer(device, skia);
     }
 
     /// <param name="isPatient">Takes the time for a finished picture, where play would spread work over frames.</param>
-    public void Paint(RenderTarget screen, bool isPatient)
+    /// <param name="mayKeep">The screen still shows the last picture, which may then be kept if nothing changed.</param>
+    /// <returns>Whether anything was painted.</returns>
+    public bool Paint(RenderTarget screen, bool isPatient, bool mayKeep)
     {
         Sprites.Thumbnails = getThumbnail;
         device.DrawCalls = 0;
         device.Reset();
         var start = Stopwatch.GetTimestamp();
+        var hadThumbnailsToDraw = thumbnails.AreWanted;
         while (thumbnails.AreWanted && (isPatient || Stopwatch.GetElapsedTime(start) < ThumbnailTimePerFrame))
             thumbnails.DrawNext();
 
-        PaintWorld(screen, isPatient);
-        PaintInterface(screen);
+        var interfaceChanged = ui.HasChanged(screen.Size);
+
+        // Asking may have had Skia make thumbnails into textures, which leaves the context in its own state.
+        device.Reset();
+        var camera = Camera.Main is { Size: > 0f } main ? main : null;
+        worldChanged = camera is not null
+            ? Look(camera, screen.Size, isPatient || camera != lastCamera)
+            : lastCamera is not null || !mayKeep;
+        lastCamera = camera;
+        if (mayKeep && !isPatient && !interfaceChanged && !worldChanged && !hadThumbnailsToDraw)
+            return false;
+
+        PaintWorld(screen);
+        ui.Draw(screen, isExact: isPatient);
         if (isPatient && thumbnails.AreWanted)
-            Paint(screen, isPatient);
+            Paint(screen, isPatient, mayKeep: false);
+        return true;
     }
 
     /// <summary>Drawn pixels to a shown one; 0 before the world was first drawn.</summary>
     public float Supersampling => world?.Supersampling ?? 0f;
 
     /// <param name="seconds">What the whole last frame cost, from posing the scene to showing the picture.</param>
-    public void NoteCost(double seconds) => world?.NoteCost(seconds);
+    public void NoteCost(double seconds)
+    {
+        // A frame that only showed the last world again says nothing of what drawing the world costs.
+        if (worldChanged)
+            world?.NoteCost(seconds);
+    }
 
     public void Rehearse(Camera camera, MeshRenderer[] renderers, RenderTarget screen)
     {
         device.Reset();
         world ??= new WorldRenderer(device);
-        world.Draw(camera, renderers, screen, isPatient: true);
+        world.Look(camera, renderers, screen.Size, isPatient: true);
+        world.Draw(screen);
     }
 
     public SKImage Portrait(SceneObject model, int pixels)
@@ -79,6 +102,7 @@ internal sealed class ScreenPainter : IDisposable
     public void Dispose()
     {
         world?.Dispose();
+        ui.Dispose();
         thumbnails.Dispose();
         portraits.Dispose();
         skia.AbandonContext(releaseResources: true);
@@ -86,35 +110,22 @@ internal sealed class ScreenPainter : IDisposable
         functions.Dispose();
     }
 
-    private void PaintWorld(RenderTarget screen, bool isPatient)
+    private bool Look(Camera camera, Size screen, bool isPatient)
     {
-        if (Camera.Main is { Size: > 0f } camera)
+        world ??= new WorldRenderer(device);
+        return world.Look(camera, MeshRenderer.Running, screen, isPatient);
+    }
+
+    private void PaintWorld(RenderTarget screen)
+    {
+        if (lastCamera is not null)
         {
-            world ??= new WorldRenderer(device);
-            world.Draw(camera, MeshRenderer.Running, screen, isPatient || camera != lastCamera);
-            lastCamera = camera;
+            world!.Draw(screen);
             return;
         }
 
         screen.Begin(screen.Whole);
         device.Set(Depth.Ignore, Mix.Replace);
         screen.Clear(Blank);
-    }
-
-    private void PaintInterface(RenderTarget screen)
-    {
-        skia.ResetContext();
-        skia.SetResourceCacheLimit(SkiaCacheBytesPerPixel * screen.Size.Width * screen.Size.Height);
-        var framebuffer = new GRGlFramebufferInfo(screen.Framebuffer, (uint)InternalFormat.Rgba8);
-        using var target = new GRBackendRenderTarget(
-            screen.Size.Width,
-            screen.Size.Height,
-            0,
-            StencilBits,
-            framebuffer
-        );
-        using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        Log.Guard(() => Canvases.Paint(surface.Canvas, skia));
-        skia.Flush();
     }
 }

@@ -22,8 +22,20 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Sharpness sharpness = new();
     private readonly Supersampling supersampling = new();
     private readonly List<MeshRenderer> travellers = [];
+    private readonly WorldWatch watch = new();
     private RenderTarget? frame;
     private Backdrop? backdrop;
+
+    // The frame as the last look worked it out.
+    private Camera? camera;
+    private IReadOnlyList<MeshRenderer>? renderers;
+    private bool isPatient;
+    private bool isChanged;
+    private float density;
+    private Lens lens;
+    private Size viewSize;
+    private Rectangle view;
+    private Matrix4x4 projection;
 
     public WorldRenderer(Device device)
     {
@@ -35,41 +47,64 @@ internal sealed class WorldRenderer : IDisposable
         blobs = new BlobShadows(device);
     }
 
+    /// <summary>
+    /// Works out the frame and whether it would differ from the last one drawn, which the frame buffer still holds.
+    /// </summary>
     /// <param name="isPatient">Takes the time for a finished picture, where play would spread work over frames.</param>
-    public void Draw(Camera camera, IReadOnlyList<MeshRenderer> renderers, RenderTarget screen, bool isPatient)
+    /// <returns>Whether the world must be drawn again.</returns>
+    public bool Look(Camera camera, IReadOnlyList<MeshRenderer> renderers, Size screen, bool isPatient)
     {
         var finest = Math.Clamp(
-            MathF.Sqrt((float)device.Quality.MostPixels / screen.Size.Width / screen.Size.Height),
+            MathF.Sqrt((float)device.Quality.MostPixels / screen.Width / screen.Height),
             1f,
             supersampling.Factor
         );
-        FitBuffers(Size.Ceiling(screen.Size * finest));
+        var isNew = FitBuffers(Size.Ceiling(screen * finest));
 
-        var density = sharpness.DensityFor(camera.PixelsPerMetre, finest, Time.Real, isPatient);
-        var lens = Lens.Facing(camera.Owner.Rotation, density);
-        var viewSize = Size.Round(screen.Size * MathF.Min(density / camera.PixelsPerMetre, finest));
+        density = sharpness.DensityFor(camera.PixelsPerMetre, finest, Time.Real, isPatient);
+        lens = Lens.Facing(camera.Owner.Rotation, density);
+        viewSize = Size.Round(screen * MathF.Min(density / camera.PixelsPerMetre, finest));
         var corner = Vector2.Round(
             lens.PixelOf(camera.Owner.Position) - new Vector2(viewSize.Width, viewSize.Height) / 2f
         );
-        var view = new Rectangle((int)corner.X, (int)corner.Y, viewSize.Width, viewSize.Height);
-        var projection = lens.Projection(view);
+        view = new Rectangle((int)corner.X, (int)corner.Y, viewSize.Width, viewSize.Height);
+        projection = lens.Projection(view);
+        (this.camera, this.renderers, this.isPatient) = (camera, renderers, isPatient);
 
+        var isSettled = density == camera.PixelsPerMetre * finest && backdrop.IsFinished && scenery.Census.IsSettled;
+        isChanged = watch.Look(camera, renderers, projection, density) || isNew || isPatient || !isSettled;
+        return isChanged;
+    }
+
+    /// <summary>Draws what <see cref="Look"/> worked out, if it changed, and puts it on the screen.</summary>
+    public void Draw(RenderTarget screen)
+    {
+        if (camera is null || renderers is null)
+            throw new InvalidOperationException("The frame was not worked out.");
+
+        if (isChanged)
+            DrawFrame(camera, renderers);
+
+        Shrink(frame!, viewSize, screen);
+        if (Lighting.Night > 0f)
+            glows.DrawHalos(projection, camera, Lighting.Night);
+    }
+
+    private void DrawFrame(Camera camera, IReadOnlyList<MeshRenderer> renderers)
+    {
         scenery.Update(camera, renderers);
         var light = scenery.LightFor(camera);
-        backdrop.Update(lens, view, light, camera.Background, isPatient);
-        backdrop.CopyTo(frame, view);
+        backdrop!.Update(lens, view, light, camera.Background, isPatient);
+        backdrop.CopyTo(frame!, view);
 
-        frame.Begin(new Rectangle(default, viewSize));
+        frame!.Begin(new Rectangle(default, viewSize));
         GatherMovers(renderers, projection);
         blobs.Flush(light, projection);
         if (light.Night > 0f)
             glows.DrawBeams(projection, light.Night);
         movers.DrawOpaque(light, projection, device.Quality);
         movers.DrawSeeThrough(light, projection, device.Quality);
-
-        Shrink(frame, viewSize, screen);
-        if (light.Night > 0f)
-            glows.DrawHalos(projection, camera, light.Night);
+        watch.Keep();
     }
 
     /// <summary>Drawn pixels to a shown one, in each direction.</summary>
@@ -82,16 +117,18 @@ internal sealed class WorldRenderer : IDisposable
             supersampling.Note(seconds);
     }
 
+    /// <returns>Whether they are new, and so hold no picture yet.</returns>
     [MemberNotNull(nameof(frame), nameof(backdrop))]
-    private void FitBuffers(Size size)
+    private bool FitBuffers(Size size)
     {
         if (frame?.Size == size && backdrop is not null)
-            return;
+            return false;
 
         frame?.Dispose();
         backdrop?.Dispose();
         frame = new RenderTarget(device, size, InternalFormat.Rgba8, InternalFormat.DepthComponent16);
         backdrop = new Backdrop(device, scenery, size);
+        return true;
     }
 
     private void GatherMovers(IReadOnlyList<MeshRenderer> renderers, in Matrix4x4 projection)

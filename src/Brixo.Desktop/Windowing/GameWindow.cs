@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly Device device;
     private readonly ScreenPainter painter;
+    private bool isLost = true;
 
     /// <param name="size">Null fits a portrait window to the screen.</param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
@@ -75,15 +76,26 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>Draws one frame as play does, and shows it. The runtime's screen size should be the window's.</summary>
-    public void Show(Runtime runtime)
+    /// <summary>
+    /// Draws one frame as play does, and shows it; a frame that would equal the one shown is left out. The runtime's
+    /// screen size should be the window's.
+    /// </summary>
+    /// <returns>Whether a new picture was shown.</returns>
+    public bool Show(Runtime runtime)
     {
         var start = Stopwatch.GetTimestamp();
         runtime.PrepareFrame();
-        painter.Paint(RenderTarget.OfWindow(device, SizeOf(runtime)), isPatient: false);
+        if (!painter.Paint(RenderTarget.OfWindow(device, SizeOf(runtime)), isPatient: false, mayKeep: !isLost))
+            return false;
+
         SDL_GL_SwapWindow(Handle);
+        isLost = false;
         painter.NoteCost(Stopwatch.GetElapsedTime(start).TotalSeconds);
+        return true;
     }
+
+    /// <summary>The display has lost what the window showed, which must then be drawn anew.</summary>
+    internal void Expose() => isLost = true;
 
     /// <summary>A finished picture at the runtime's screen size, whatever the window's.</summary>
     public SKImage Capture(Runtime runtime)
@@ -95,7 +107,7 @@ public sealed unsafe class GameWindow : IDisposable
             InternalFormat.Rgba8,
             InternalFormat.Depth24Stencil8
         );
-        painter.Paint(target, isPatient: true);
+        painter.Paint(target, isPatient: true, mayKeep: false);
         return target.Read(SKAlphaType.Opaque);
     }
 

@@ -55,7 +55,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime, Wi
                 runtime.Pause();
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_MAXIMIZED:
+                window.Expose();
                 runtime.Resume();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Expose();
                 break;
             case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED when !runtime.IsPaused:
                 Placement = Placement.Following(window.Handle);

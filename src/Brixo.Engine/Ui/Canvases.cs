@@ -15,19 +15,48 @@ public static class Canvases
 
     private static State Own => Shared<State>.Value;
 
-    /// <summary>Paints the whole interface onto a canvas of the screen's size.</summary>
+    /// <summary>Paints the interface, or a layer of it, onto a canvas of the screen's size.</summary>
     /// <param name="gpu">The context that the canvas draws with, if any.</param>
-    public static void Paint(SKCanvas canvas, GRContext? gpu = null)
+    public static void Paint(SKCanvas canvas, GRContext? gpu = null, UiLayer layer = UiLayer.All) =>
+        Walk(canvas, gpu, layer, isDry: false);
+
+    /// <summary>
+    /// Whether painting a layer now would make another picture than its last <see cref="Paint"/> did. Costs a walk
+    /// over the tree, which is far less than painting it.
+    /// </summary>
+    /// <param name="probe">Of the screen's size, and drawing nothing: an <see cref="SKNoDrawCanvas"/>.</param>
+    /// <param name="gpu">The context that the next painting will use, for pictures that are made on it.</param>
+    public static bool HasChanged(UiLayer layer, SKCanvas probe, GRContext? gpu = null)
+    {
+        if (layer == UiLayer.All)
+            throw new ArgumentException("Only a layer keeps what it painted.", nameof(layer));
+
+        Walk(probe, gpu, layer, isDry: true);
+        return Shared<Painter>.Value.StrokesOf(layer)!.Differ();
+    }
+
+    private static void Walk(SKCanvas canvas, GRContext? gpu, UiLayer layer, bool isDry)
     {
         var painter = Shared<Painter>.Value;
-        painter.Begin(canvas, gpu);
-        foreach (var surface in Own.Surfaces)
+        var surfaces = Own.Surfaces;
+        var split = 0;
+        while (split < surfaces.Count && surfaces[split].SortOrder < 0)
+            split++;
+        var (first, end) = layer switch
         {
-            if (!surface.IsOnScreen)
+            UiLayer.Pinned => (0, split),
+            UiLayer.Fixed => (split, surfaces.Count),
+            _ => (0, surfaces.Count),
+        };
+
+        painter.Begin(canvas, gpu, painter.StrokesOf(layer), isDry);
+        for (var i = first; i < end; i++)
+        {
+            if (!surfaces[i].IsOnScreen)
                 continue;
 
-            painter.Density = surface.Density;
-            surface.PaintTree(painter, Matrix3x2.Identity, 1f);
+            painter.Density = surfaces[i].Density;
+            surfaces[i].PaintTree(painter, Matrix3x2.Identity, 1f);
         }
 
         painter.End();

@@ -10,7 +10,10 @@ public abstract class Surface : Widget
         Add(new Listing(this));
     }
 
-    /// <summary>Higher lies on top; among equals, the one activated later. Read on activation.</summary>
+    /// <summary>
+    /// Higher lies on top; among equals, the one activated later. Read on activation. Negative orders are for what
+    /// follows the station (<see cref="UiLayer.Pinned"/>).
+    /// </summary>
     public int SortOrder { get; init; }
 
     /// <summary>Screen pixels to a canvas unit.</summary>

@@ -72,6 +72,7 @@ internal sealed class Device
         var (source, target) = mix switch
         {
             Mix.Over => (BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha),
+            Mix.OverPremultiplied => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
             Mix.Add => (BlendingFactor.SrcAlpha, BlendingFactor.One),
             Mix.Multiply => (BlendingFactor.DstColor, BlendingFactor.Zero),
             _ => (BlendingFactor.One, BlendingFactor.OneMinusSrcColor),

@@ -12,6 +12,9 @@ internal enum Mix
 {
     Replace,
     Over,
+
+    /// <summary>Over, for a colour already multiplied by its alpha.</summary>
+    OverPremultiplied,
     Add,
     Multiply,
     Screen,

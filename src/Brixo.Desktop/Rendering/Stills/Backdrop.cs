@@ -61,6 +61,9 @@ internal sealed class Backdrop(Device device, Scenery scenery, Size largestView)
         painted = needed;
     }
 
+    /// <summary>Nothing is left to repaint in later frames.</summary>
+    public bool IsFinished => staleBands == 0;
+
     /// <summary>Puts the view at the target's bottom left.</summary>
     public void CopyTo(RenderTarget target, Rectangle view)
     {

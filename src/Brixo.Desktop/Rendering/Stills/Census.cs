@@ -11,6 +11,7 @@ internal sealed class Census(StillBatch stills)
     private readonly Dictionary<MeshRenderer, Watch> watches = [];
     private readonly List<Bounds> changes = [];
     private long frame;
+    private double restingUntil;
 
     /// <summary>Where stills came or went in the last update.</summary>
     public IReadOnlyList<Bounds> Changes => changes;
@@ -27,6 +28,9 @@ internal sealed class Census(StillBatch stills)
                 Observe(running[i]);
         }
     }
+
+    /// <summary>No model that changed is still waiting to be found at rest.</summary>
+    public bool IsSettled => Time.Real >= restingUntil;
 
     public bool IsStill(MeshRenderer renderer) => watches.GetValueOrDefault(renderer) is { IsStill: true };
 
@@ -67,6 +71,7 @@ internal sealed class Census(StillBatch stills)
             watch.HasTravelled |= now.Placement != watch.State.Placement && now.Scale == watch.State.Scale;
             watch.State = now;
             watch.RestsAt = Time.Real + RestSeconds;
+            restingUntil = Math.Max(restingUntil, watch.RestsAt);
         }
 
         SetStill(renderer, watch, !opaque.IsEmpty && !watch.HasTravelled && Time.Real >= watch.RestsAt);

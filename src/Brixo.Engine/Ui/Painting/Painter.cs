@@ -12,16 +12,34 @@ public sealed class Painter : IDisposable
     private const float LargestSide = 4096f;
     private const int TintsKept = 256;
 
-    private readonly RasterCache rasters = new();
+    /// <summary>
+    /// A layer that may be painted seldom keeps rasters of its own, which do not age while it is not painted. The pins
+    /// below it are small, so the two share what one cache was given.
+    /// </summary>
+    private readonly RasterCache everyFrame = new(2 << 20);
+
+    private readonly RasterCache seldom = new(6 << 20);
+    private RasterCache rasters;
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> tints = [];
     private readonly SKPaint paint = new();
     private SKCanvas? target;
+
+    /// <summary>Only takes down the strokes, on a canvas that keeps the clip but draws nothing.</summary>
+    private bool isDry;
 
     /// <summary>From the widget's box to the target's pixels.</summary>
     private SKMatrix matrix;
     private float alpha;
 
+    public Painter() => rasters = seldom;
+
     internal float Density { get; set; }
+
+    private readonly Strokes pinned = new();
+    private readonly Strokes fixedLayer = new();
+
+    /// <summary>What the painting in progress takes down, if anything.</summary>
+    private Strokes? strokes;
 
     private SKCanvas Target => target ?? throw new InvalidOperationException("No frame is being painted.");
 
@@ -45,6 +63,10 @@ public sealed class Painter : IDisposable
             IsSeen(box, 0f) && Sprites.Thumbnails?.Invoke(key, (int)MathF.Ceiling(box.Width * Density)) is { } image
         )
         {
+            strokes?.Add(new Stroke(StrokeKind.Image, image, box, matrix, tint, blend, alpha, Density));
+            if (isDry)
+                return;
+
             Target.SetMatrix(matrix);
             Target.DrawImage(
                 image,
@@ -57,22 +79,41 @@ public sealed class Painter : IDisposable
 
     public void PushClip(SKRect box)
     {
+        strokes?.Add(new Stroke(StrokeKind.Clip, null, box, matrix, default, default, 0f, 0f));
         Target.Save();
         Target.SetMatrix(matrix);
         Target.ClipRect(box);
     }
 
-    public void PopClip() => Target.Restore();
+    public void PopClip()
+    {
+        strokes?.Add(new Stroke(StrokeKind.EndClip, null, default, default, default, default, 0f, 0f));
+        Target.Restore();
+    }
 
     public void Dispose()
     {
-        rasters.Dispose();
+        everyFrame.Dispose();
+        seldom.Dispose();
         paint.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, GRContext? gpu)
+    /// <summary>What a layer's painting takes down; null for the whole interface, which keeps no record.</summary>
+    internal Strokes? StrokesOf(UiLayer layer) =>
+        layer switch
+        {
+            UiLayer.Pinned => pinned,
+            UiLayer.Fixed => fixedLayer,
+            _ => null,
+        };
+
+    /// <param name="taking">Where the strokes go, if anywhere.</param>
+    /// <param name="isDry">Paints nothing, and only takes down what would be painted.</param>
+    internal void Begin(SKCanvas canvas, GRContext? gpu, Strokes? taking, bool isDry)
     {
-        (target, rasters.Gpu) = (canvas, gpu);
+        rasters = taking == pinned ? everyFrame : seldom;
+        (target, rasters.Gpu, strokes, this.isDry) = (canvas, gpu, taking, isDry);
+        strokes?.Begin();
         canvas.Save();
     }
 
@@ -80,6 +121,10 @@ public sealed class Painter : IDisposable
     {
         Target.Restore();
         target = null;
+        if (isDry)
+            return;
+
+        strokes?.Keep();
         rasters.EndFrame();
     }
 
@@ -98,6 +143,10 @@ public sealed class Painter : IDisposable
     private void Draw(Skin skin, SKRect box, Color tint, SKBlendMode blend)
     {
         if (tint.A <= 0f || !IsSeen(box, skin.Bleed))
+            return;
+
+        strokes?.Add(new Stroke(StrokeKind.Skin, skin, box, matrix, tint, blend, alpha, Density));
+        if (isDry)
             return;
 
         Target.SetMatrix(matrix);

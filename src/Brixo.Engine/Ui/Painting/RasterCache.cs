@@ -3,9 +3,8 @@ using SkiaSharp;
 namespace Brixo.Engine.Ui;
 
 /// <summary>Rasterised skins by size. What has not been drawn lately goes once the budget is spent.</summary>
-internal sealed class RasterCache : IDisposable
+internal sealed class RasterCache(long budgetBytes) : IDisposable
 {
-    private const long BudgetBytes = 8 << 20;
     private const int FramesKept = 30;
 
     private readonly Dictionary<(Skin Skin, SKSizeI Size, float Density), Entry> entries = [];
@@ -32,7 +31,7 @@ internal sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
-        if (++frame % FramesKept == 0 && bytes > BudgetBytes)
+        if (++frame % FramesKept == 0 && bytes > budgetBytes)
             DropUnusedSince(frame - FramesKept);
     }
 

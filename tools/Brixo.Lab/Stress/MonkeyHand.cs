@@ -5,7 +5,11 @@ namespace Brixo.Lab;
 /// <summary>Finds places worth tapping, among those that a player could see and reach.</summary>
 internal sealed class MonkeyHand(HeadlessGame game, Random dice)
 {
+    /// <summary>Notches of the wheel toward a wider view.</summary>
+    private const float ZoomOutNotches = -3;
+
     private readonly Dictionary<string, int> timesChosen = [];
+    private Vector2? lastFollowed;
 
     public static ScreenRect Window => new(Vector2.Zero, Screen.Size);
 
@@ -61,8 +65,11 @@ internal sealed class MonkeyHand(HeadlessGame game, Random dice)
         var middle = Window.Center;
         if (Window.Contains(target) && IsUncovered(target))
             game.Tap(target);
+        else if (target == lastFollowed)
+            game.TurnWheel(middle, ZoomOutNotches); // The drag stopped at the edge of the area: see more instead.
         else
             game.Drag(middle, Vector2.Clamp(2f * middle - target, Window.Min, Window.Max));
+        lastFollowed = target;
         return true;
     }
 

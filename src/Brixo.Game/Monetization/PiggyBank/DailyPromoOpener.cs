@@ -23,7 +23,12 @@ public sealed class DailyPromoOpener(OfferChain? offerPopup, PiggyBank? piggyPop
     private static DateTime Now => PlayerData.GetCurrentDateTime();
 
     /// <summary>15 March 2025 is 20250315; days change at midnight UTC.</summary>
-    public static int DayStamp() => Now.Year * 10000 + Now.Month * 100 + Now.Day;
+    public static int DayStamp()
+    {
+        // One reading of the clock: three could mix two days across midnight.
+        var today = Now;
+        return today.Year * 10000 + today.Month * 100 + today.Day;
+    }
 
     public static bool OfferGapElapsed(DateTime now)
     {

@@ -51,10 +51,10 @@ public sealed partial class OfferChain : Popup
         return $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
     }
 
-    /// <summary>The engine's top offer, by a tap.</summary>
+    /// <summary>The engine's top offer, by a tap; nothing without the engine.</summary>
     public override void Open()
     {
-        if (OfferManager.GetTopOffer() is { } top)
+        if (Engine is not null && OfferManager.GetTopOffer() is { } top)
             Open(top.Id, isAutoOpen: false);
     }
 

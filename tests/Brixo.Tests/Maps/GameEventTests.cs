@@ -121,6 +121,27 @@ public sealed class GameEventTests
         Assert.False(tutorial.IsDisplayed());
     }
 
+    [Fact]
+    public void The_reward_popup_shows_the_event_s_own_header_and_its_own_where_the_event_s_term_has_no_text()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.TutorialComplete);
+        var popup = Stage.Find<EventRewardPopup>(includeInactive: true)!;
+
+        popup.Show(new GameEvent(new EventDefinition(RewardTitleTerm: "WorldMap/Completed", RewardSubTerm: "")));
+        game.Run(1);
+        // The dialog's title shares the header's name.
+        Assert.Contains("Completed", Headers());
+        Assert.Equal("The Halloween bus joins your fleet", game.TextOf("Popup - Event Reward/Text - Sub Header"));
+
+        popup.Show(new GameEvent(new EventDefinition(RewardTitleTerm: "WorldMap/NoSuchTitle")));
+        game.Run(1);
+        Assert.Contains("Event complete!", Headers());
+        Assert.DoesNotContain("WorldMap/NoSuchTitle", Headers());
+
+        List<string?> Headers() =>
+            [.. game.FindAll("Popup - Event Reward/Text - Header").Select(header => header.Find<Label>()?.Text)];
+    }
+
     [Theory]
     [InlineData("", "Complete all the missions and reach the maximum rating of 0 within 0 days")]
     [InlineData("WorldMap/EventReward", "Congratulations!")]

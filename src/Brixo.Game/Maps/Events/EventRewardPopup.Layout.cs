@@ -2,11 +2,11 @@ namespace Brixo.Maps;
 
 public sealed partial class EventRewardPopup
 {
-    private readonly TextLabel header = new(TextStyle.Title, "WorldMap/EventRewardTitle") { Name = "Text - Header" };
-    private readonly TextLabel subHeader = new(TextStyle.Heading, "WorldMap/EventRewardSub")
-    {
-        Name = "Text - Sub Header",
-    };
+    private const string TitleTerm = "WorldMap/EventRewardTitle";
+    private const string SubTitleTerm = "WorldMap/EventRewardSub";
+
+    private readonly TextLabel header = new(TextStyle.Title, TitleTerm) { Name = "Text - Header" };
+    private readonly TextLabel subHeader = new(TextStyle.Heading, SubTitleTerm) { Name = "Text - Sub Header" };
     private readonly Sunburst glow = new(560f) { Name = "Image - Glow", Anchor = Anchor.Center };
     private readonly Image bus = new(size: 460f) { Name = "Image - Bus", Anchor = Anchor.Center };
     private readonly TextLabel busName = new(TextStyle.Value) { Name = "Text - Bus" };

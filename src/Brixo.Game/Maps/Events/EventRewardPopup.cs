@@ -13,12 +13,14 @@ public sealed partial class EventRewardPopup : Popup
         glow.Alpha = 0f;
         (bus.Alpha, bus.LocalScale) = (0f, Vector3.Zero);
 
-        header.Text = TextOr(gameEvent.Definition.RewardTitleTerm, header.Text);
-        subHeader.Text = TextOr(gameEvent.Definition.RewardSubTerm, subHeader.Text);
+        // Bound to the terms, so that they follow the language; the labels would put their own back when shown.
+        header.Term = TermOr(gameEvent.Definition.RewardTitleTerm, TitleTerm);
+        subHeader.Term = TermOr(gameEvent.Definition.RewardSubTerm, SubTitleTerm);
         if (CardsData.Cards.TryGetValue(gameEvent.Definition.RewardBus, out var card))
         {
-            SpriteLoader.SetImage(bus, card.Icons[0]);
-            busName.Text = Translations.Get(card.Name);
+            if (card.Icons is [var icon, ..])
+                SpriteLoader.SetImage(bus, icon);
+            busName.Term = card.Name;
         }
 
         Open();
@@ -33,8 +35,9 @@ public sealed partial class EventRewardPopup : Popup
         base.Close();
     }
 
-    private static string TextOr(string term, string otherwise) =>
-        term.Length > 0 && Translations.Get(term) is { Length: > 0 } text ? text : otherwise;
+    /// <summary>A term without a text gives way to the popup's own, rather than showing the term's name.</summary>
+    private static string TermOr(string term, string otherwise) =>
+        term.Length > 0 && Translations.Has(term) && Translations.Get(term).Length > 0 ? term : otherwise;
 
     // Real seconds between the steps, so that it plays on while the game is paused.
     private IEnumerator<Wait> Entrance()

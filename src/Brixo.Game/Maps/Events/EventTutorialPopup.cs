@@ -115,8 +115,12 @@ public sealed partial class EventTutorialPopup(Action<GameEvent> play) : Popup
         playButton.Active = withPlay;
         if (gameEvent is { Definition.TutorialCharacter.Length: > 0 } known)
             character.Sprite = known.Definition.TutorialCharacter;
-        if (gameEvent is not null && CardsData.Cards.TryGetValue(gameEvent.Definition.RewardBus, out var card))
-            SpriteLoader.SetImage(rewardImage, card.Icons[0]);
+        if (
+            gameEvent is not null
+            && CardsData.Cards.TryGetValue(gameEvent.Definition.RewardBus, out var card)
+            && card.Icons is [var icon, ..]
+        )
+            SpriteLoader.SetImage(rewardImage, icon);
         Open();
         finalText = text;
         StopTyping();

@@ -8,7 +8,7 @@ namespace Brixo.UI.Popups;
 /// </summary>
 public sealed class ForwardResume(ChangeLocation changeLocation) : Component
 {
-    /// <summary>Real seconds.</summary>
+    /// <summary>Real seconds, counted from the start of the home station.</summary>
     private const float FirstLook = 1f;
     private const float Poll = 0.5f;
     private const float Patience = 15f;
@@ -28,8 +28,8 @@ public sealed class ForwardResume(ChangeLocation changeLocation) : Component
     private IEnumerator<Wait> OfferWhenQuiet()
     {
         yield return Wait.Real(FirstLook);
-        // If the interface stays busy this long, the popup opens anyway.
-        for (var waited = 0f; UIManager.Find() is { HasActiveUI: true } && waited < Patience; waited += Poll)
+        // If the interface stays busy this long after the home station started, the popup opens anyway.
+        for (var waited = FirstLook; UIManager.Find() is { HasActiveUI: true } && waited < Patience; waited += Poll)
             yield return Wait.Real(Poll);
 
         if (PlayerData.General.GetStationRank() >= WorldMapPopup.LocationMaxRank)

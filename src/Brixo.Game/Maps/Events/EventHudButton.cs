@@ -15,7 +15,7 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
 
     private readonly SideButton button = (SideButton)entry.Button;
     private bool isUnlockAnnounced;
-    private int announcementsWaiting;
+    private readonly List<Routine> announcements = [];
 
     public GameEvent Event => gameEvent;
 
@@ -24,7 +24,7 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
     /// before being offered anything for it.
     /// </summary>
     public static bool IsAnyAnnouncing =>
-        Stage.FindAll<EventHudButton>().Exists(button => button.announcementsWaiting > 0);
+        Stage.FindAll<EventHudButton>().Exists(button => button.announcements.Exists(routine => routine.IsRunning));
 
     /// <summary>The popups that the button brings up, and what a tap at home does.</summary>
     public sealed record Screens(
@@ -55,7 +55,7 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
             gameEvent.LogVisit();
         Run(Tick());
         if (gameEvent.InEvent && !gameEvent.TutorialShown)
-            Run(Announce(TutorialDelay, () => !gameEvent.TutorialShown, () => screens.Tutorial.Show(gameEvent)));
+            Announce(TutorialDelay, () => !gameEvent.TutorialShown, () => screens.Tutorial.Show(gameEvent));
     }
 
     public void Refresh()
@@ -66,7 +66,7 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
             if (!gameEvent.IsCompleted && gameEvent.StationFinished)
             {
                 gameEvent.MarkCompleted();
-                Run(Announce(0f, () => true, () => screens.Reward.Show(gameEvent)));
+                Announce(0f, () => true, () => screens.Reward.Show(gameEvent));
             }
 
             gameEvent.LogProgressMilestones();
@@ -82,12 +82,10 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
         if (!inEvent && !isUnlockAnnounced && !gameEvent.UnlockTutorialShown)
         {
             isUnlockAnnounced = true;
-            Run(
-                Announce(
-                    UnlockDelay,
-                    () => !gameEvent.InEvent && gameEvent.IsUnlocked && !gameEvent.IsCompleted,
-                    () => screens.Unlock.ShowUnlock(gameEvent)
-                )
+            Announce(
+                UnlockDelay,
+                () => !gameEvent.InEvent && gameEvent.IsUnlocked && !gameEvent.IsCompleted,
+                () => screens.Unlock.ShowUnlock(gameEvent)
             );
         }
 
@@ -108,19 +106,18 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
 
     /// <summary>
     /// Waits for a second with no popup or page open, the game running and the offers settled, then shows, if still due.
+    /// Its routine counts as waiting for as long as it runs, so one that is stopped waits no more.
     /// </summary>
-    private IEnumerator<Wait> Announce(float delay, Func<bool> isDue, Action show)
+    private void Announce(float delay, Func<bool> isDue, Action show)
     {
-        announcementsWaiting++;
-        try
-        {
-            foreach (var wait in WaitForQuiet(delay))
-                yield return wait;
-        }
-        finally
-        {
-            announcementsWaiting--;
-        }
+        announcements.RemoveAll(routine => !routine.IsRunning);
+        announcements.Add(Run(Announcing(delay, isDue, show)));
+    }
+
+    private static IEnumerator<Wait> Announcing(float delay, Func<bool> isDue, Action show)
+    {
+        foreach (var wait in WaitForQuiet(delay))
+            yield return wait;
 
         if (isDue())
             show();

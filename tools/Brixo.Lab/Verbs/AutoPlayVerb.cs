@@ -5,7 +5,7 @@ namespace Brixo.Lab;
 /// <summary>Lets the game's own autoplay bot play a new save, in its fast mode.</summary>
 public sealed class AutoPlayVerb : Verb
 {
-    private readonly Option<double> minutes = new("--minutes") { DefaultValueFactory = _ => 10 };
+    private readonly Option<double> minutes = Amount("--minutes", 10.0);
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<bool> trace = new("--trace") { Description = "Prints what the game logs." };
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brixo.Headless;
 
 namespace Brixo.Lab;
 
@@ -7,7 +8,7 @@ public sealed class KillVerb : Verb
 {
     private const int LongestSpreeMilliseconds = 1200;
 
-    private readonly Option<int> times = new("--times") { DefaultValueFactory = _ => 50 };
+    private readonly Option<int> times = Amount("--times", 50);
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<string?> map = new("--map")
     {
@@ -33,17 +34,19 @@ public sealed class KillVerb : Verb
         var (purchases, badSaves) = (0, 0);
         for (var kill = 1; kill <= given.GetValue(times); kill++)
         {
-            using (var game = new GameProcess(spree.DataFolder, ShoppingSpree.WindowSize))
+            try
             {
-                spree.Begin(game);
-                using var clicks = game.ClickInTurn(spree.Clicks(dice));
-                Thread.Sleep(dice.Next(LongestSpreeMilliseconds));
-                game.Kill();
-                clicks.Kill();
+                KillOnce(spree, dice);
+            }
+            catch (HeadlessGameException failure)
+            {
+                Console.Error.WriteLine($"Kill {kill}: {failure.Message} The data folder is kept in {spree.Keep()}");
+                return false;
             }
 
             var (bought, fault) = spree.Audit();
-            Console.Error.WriteLine($"Kill {kill}, after {bought} purchases: {fault ?? "sound"}");
+            var kept = fault is null ? "" : $"; the data folder is kept in {spree.KeptFolder}";
+            Console.Error.WriteLine($"Kill {kill}, after {bought} purchases: {fault ?? "sound"}{kept}");
             purchases += bought;
             badSaves += fault is null ? 0 : 1;
         }
@@ -52,5 +55,15 @@ public sealed class KillVerb : Verb
         Figure("purchases", purchases);
         Figure("bad_saves", badSaves);
         return badSaves == 0;
+    }
+
+    private static void KillOnce(ShoppingSpree spree, Random dice)
+    {
+        using var game = new GameProcess(spree.DataFolder, ShoppingSpree.WindowSize, holdsInterruptions: true);
+        spree.Begin(game);
+        using var clicks = game.ClickInTurn(spree.Clicks(dice));
+        Thread.Sleep(dice.Next(LongestSpreeMilliseconds));
+        game.Kill();
+        clicks.Kill();
     }
 }

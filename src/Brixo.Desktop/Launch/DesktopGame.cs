@@ -17,6 +17,7 @@ internal static class DesktopGame
     /// </returns>
     public static int Run(LaunchOptions options, TextWriter errors, IPlayerDialogs dialogs)
     {
+        FileModes.KeepPrivate(options.DataFolder, options.DataFolder == CommandLine.DefaultDataFolder);
         using var log = new LogFile(options.DataFolder);
         try
         {

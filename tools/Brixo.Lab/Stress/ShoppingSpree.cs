@@ -93,7 +93,13 @@ internal sealed class ShoppingSpree : IDisposable
         for (var tries = 0; !game.WaitUntil(HasBought, SheetTime / 4); tries++)
         {
             if (tries > LongestWait / SheetTime)
+            {
+                // What was in the way, kept with the folder.
+                using var picture = game.Photograph();
+                using var png = File.Create(Path.Combine(DataFolder, "window.png"));
+                picture.Encode(png, SkiaSharp.SKEncodedImageFormat.Png, quality: 100);
                 throw new HeadlessGameException("The clicks bought nothing.");
+            }
             game.Click(items[tries % items.Count]);
             game.Click(upgradeButton);
         }

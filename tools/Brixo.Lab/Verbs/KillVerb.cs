@@ -7,6 +7,7 @@ namespace Brixo.Lab;
 public sealed class KillVerb : Verb
 {
     private const int LongestSpreeMilliseconds = 1200;
+    private const int MostMissesInARow = 3;
 
     private readonly Option<int> times = Amount("--times", 50);
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
@@ -31,17 +32,22 @@ public sealed class KillVerb : Verb
     {
         var dice = new Random(given.GetValue(seed));
         using var spree = new ShoppingSpree(given.GetValue(map));
-        var (purchases, badSaves) = (0, 0);
+        var (purchases, badSaves, missedStarts, missedInARow) = (0, 0, 0, 0);
         for (var kill = 1; kill <= given.GetValue(times); kill++)
         {
             try
             {
                 KillOnce(spree, dice);
+                missedInARow = 0;
             }
             catch (HeadlessGameException failure)
             {
+                // The game was killed all the same, so its save is audited; but clicks that miss again and again
+                // mean that something stands in their way.
                 Console.Error.WriteLine($"Kill {kill}: {failure.Message} The data folder is kept in {spree.Keep()}");
-                return false;
+                (missedStarts, missedInARow) = (missedStarts + 1, missedInARow + 1);
+                if (missedInARow == MostMissesInARow)
+                    return false;
             }
 
             var (bought, fault) = spree.Audit();
@@ -53,6 +59,7 @@ public sealed class KillVerb : Verb
 
         Figure("kills", given.GetValue(times));
         Figure("purchases", purchases);
+        Figure("missed_starts", missedStarts);
         Figure("bad_saves", badSaves);
         return badSaves == 0;
     }

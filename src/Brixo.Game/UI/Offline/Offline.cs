@@ -32,7 +32,11 @@ public sealed partial class Offline : Page
             + (owned.Manager04 ? 12 : 0);
     }
 
-    public static TimeSpan GetOfflineTime() => PlayerData.GetCurrentDateTime() - PlayerData.General.Offline;
+    public static TimeSpan GetOfflineTime()
+    {
+        var now = PlayerData.GetCurrentDateTime();
+        return now - Presence.AwaySince(now);
+    }
 
     public void OpenOnStart()
     {
@@ -45,8 +49,9 @@ public sealed partial class Offline : Page
 
     public override void Open()
     {
+        Presence.ResumeIfPutRight();
         var away = GetOfflineTime();
-        LogAbsence(PlayerData.General.Offline, away);
+        LogAbsence(Presence.AwaySince(PlayerData.GetCurrentDateTime()), away);
         windowShown = away.TotalMinutes >= ShortestAbsenceMinutes && Tutorial.Manager.IsComplete;
         if (!windowShown)
         {

@@ -54,7 +54,14 @@ public sealed class Dropdown : PushButton
             Width = Size.X + 20f,
             MaxHeight = TallestList,
             Padding = new Edges(0f, 6f, 0f, 12f),
-            Children = [new ScrollList(content: new Column { Gap = 10f }) { Items = Options.Select(OptionButton) }],
+            Children =
+            [
+                new ScrollList(content: new Column { Gap = 10f })
+                {
+                    Items = Options.Select(OptionButton),
+                    MarksMore = true,
+                },
+            ],
         };
         var outside = new Button("Dismiss") { OnClick = () => CloseList() };
         list = AddChild(new Canvas("Options", (Surface?.SortOrder ?? 0) + 1) { Children = [outside, options] });

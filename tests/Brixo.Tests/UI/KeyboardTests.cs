@@ -33,6 +33,34 @@ public class KeyboardTests
     }
 
     [Fact]
+    public void Settings_on_a_desktop_switch_to_full_screen_and_quit_and_follow_a_change_made_by_key()
+    {
+        using var game = HeadlessGame.StartHome(options: Desktop);
+        var window = game.Window!;
+        game.View<Settings>().Open();
+        var fullScreen = ((SwitchButton)game.Find(Settings.Names.FullScreenButton)).Switch;
+
+        game.Tap(Settings.Names.FullScreenButton);
+        Assert.True(window.IsFullScreen && fullScreen.IsActive);
+        window.ToggleFullScreen();
+        game.Step();
+        Assert.False(fullScreen.IsActive);
+
+        game.Tap(Settings.Names.QuitButton);
+        Assert.True(window.IsQuitAsked);
+    }
+
+    [Fact]
+    public void Settings_elsewhere_offer_neither_full_screen_nor_quit()
+    {
+        using var game = HeadlessGame.StartHome();
+        game.View<Settings>().Open();
+        game.Run(0.5);
+
+        Assert.False(game.IsShown(Settings.Names.FullScreenButton) || game.IsShown(Settings.Names.QuitButton));
+    }
+
+    [Fact]
     public void Escape_does_nothing_during_the_tutorial_even_on_a_desktop()
     {
         using var game = HeadlessGame.StartHome(SaveKind.New, options: Desktop);

@@ -7,7 +7,12 @@ namespace Brixo.Lab;
 public abstract class Verb : Command
 {
     protected Verb(string name, string description)
-        : base(name, description) => SetAction(given => Run(given) ? 0 : 1);
+        : base(name, description) =>
+        SetAction(given =>
+        {
+            using var told = Progress.Start(name);
+            return Run(given) ? 0 : 1;
+        });
 
     /// <summary>Prints a "name value" line, for scripts to read.</summary>
     internal static void Figure(string name, double value) =>

@@ -16,10 +16,14 @@ public sealed partial class HeadlessGame : IDisposable
     {
         this.options = options;
         Clock = new ManualClock(options.StartTime);
+        Window = options.HasWindow ? new HeadlessWindow() : null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("brixo-").FullName;
     }
 
     public ManualClock Clock { get; }
+
+    /// <summary>The desktop's window, with <see cref="HeadlessOptions.HasWindow"/>; it outlives restarts.</summary>
+    public HeadlessWindow? Window { get; }
 
     public string DataFolder { get; }
 
@@ -168,6 +172,7 @@ public sealed partial class HeadlessGame : IDisposable
             Background = static work => work(),
             Language = options.Language,
             WriteLog = Log.Write,
+            Window = Window,
         };
         runtime = new Runtime(host with { ContentFolder = options.ContentFolder ?? host.ContentFolder })
         {

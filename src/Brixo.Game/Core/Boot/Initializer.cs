@@ -10,6 +10,9 @@ public sealed class Initializer(IReadOnlyList<Plugin> plugins) : Component
 
     public static Initializer? Instance => Singleton<Initializer>.Instance;
 
+    /// <summary>In the order they start.</summary>
+    public IReadOnlyList<Plugin> Plugins => plugins;
+
     private float LoadTimeMs => Clock.UnixMilliseconds - startLoadTime;
 
     public static bool IsGameReadyToStart()

@@ -32,7 +32,7 @@ public sealed partial class Settings
         soundsSwitch.Switch.OnValueChanged.Add(ChangeSounds);
         musicSwitch.Switch.OnValueChanged.Add(ChangeMusic);
         var support = Entry("Button - Support", "support", "Support", OpenSupport);
-        support.AddChild(SupportNotification.Badge());
+        support.AddChild(SupportNotification.Badge(this.support, hub));
 
         var dialog = new Dialog("Popup - Settings", "Settings", "gear")
         {
@@ -53,10 +53,10 @@ public sealed partial class Settings
                     Margin = new Edges(Top: Theme.SmallGap),
                     Children =
                     [
-                        Entry("Button - Help", "help", "How to play", () => Other<Help>().Open(this)),
+                        Entry("Button - Help", "help", "How to play", () => help.Open(this)),
                         support,
                         Entry("Button - Restore", "restore", "Restore purchases", Restore),
-                        Entry("Button - Team", "team", "Credits", () => Other<Credits>().Open()),
+                        Entry("Button - Team", "team", "Credits", credits.Open),
                         Entry("Button - Rate", "rank", "Rate the game", Rate, OutsideLinks.Has(Store)),
                         Entry(
                             "Button - Privacy",

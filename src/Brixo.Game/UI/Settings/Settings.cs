@@ -3,13 +3,28 @@ using Brixo.UI.Pages;
 namespace Brixo.UI.Popups;
 
 /// <summary>Sound, music and language, and the way to help, the credits and outside links.</summary>
-public sealed partial class Settings : Popup
+/// <param name="purchases">Null, as is <paramref name="support"/>, in a scene started without the boot object.</param>
+public sealed partial class Settings(
+    SettingsPlayerData save,
+    GameEvents hub,
+    IAPManager? purchases,
+    SupportChatManager? support,
+    Help help,
+    Credits credits
+) : Popup
 {
     /// <summary>Stands for the language after the current one.</summary>
     public const string NextLanguage = "next";
 
     private const string Store = "store_page";
     private const string PrivacyPolicy = "privacy_policy";
+
+    private readonly SettingsPlayerData save = save;
+    private readonly GameEvents hub = hub;
+    private readonly IAPManager? purchases = purchases;
+    private readonly SupportChatManager? support = support;
+    private readonly Help help = help;
+    private readonly Credits credits = credits;
 
     public override void Open()
     {
@@ -19,31 +34,31 @@ public sealed partial class Settings : Popup
 
     public override void ForceUpdate()
     {
-        soundsSwitch.Switch.IsActive = PlayerData.Settings.Sounds;
-        musicSwitch.Switch.IsActive = PlayerData.Settings.Music;
+        soundsSwitch.Switch.IsActive = save.Sounds;
+        musicSwitch.Switch.IsActive = save.Music;
     }
 
     public void ChangeSounds(bool isActive)
     {
-        PlayerData.Settings.Sounds = isActive;
-        GameEvents.Instance.SoundSettingsChanged(isActive);
+        save.Sounds = isActive;
+        hub.SoundSettingsChanged(isActive);
     }
 
     public void ChangeMusic(bool isActive)
     {
-        PlayerData.Settings.Music = isActive;
-        GameEvents.Instance.MusicSettingsChanged(isActive);
+        save.Music = isActive;
+        hub.MusicSettingsChanged(isActive);
     }
 
     public void ChooseLanguage(string lang) =>
         LocalizationHelper.ChooseLanguage(lang == NextLanguage ? PickNextLanguage() : lang);
 
-    public void Restore() => IAPManager.Restore();
+    public void Restore() => purchases?.Restore();
 
     public void OpenSupport()
     {
-        if (SupportChatManager.Instance is { IsInitialized: true } chat)
-            chat.ShowSupport();
+        if (support is { IsInitialized: true })
+            support.ShowSupport();
     }
 
     public void Rate() => OutsideLinks.Open(Store);

@@ -12,9 +12,13 @@ public sealed class SettingsFeature : IStationFeature
 
     public void Mount(StationContext station)
     {
-        Settings = station.Screens.Mount(new Settings());
+        var (credits, help) = (new Credits(), new Help());
+        var support = station.Plugins.Find<SupportChatManager>();
+        Settings = station.Screens.Mount(
+            new Settings(PlayerData.Settings, station.Hub, station.Plugins.Find<IAPManager>(), support, help, credits)
+        );
         station.Hud.Settings.Opens(Settings.Open);
-        station.Hud.Settings.Button.AddChild(SupportNotification.Badge());
-        Screens = [Settings, station.Screens.Mount(new Credits()), station.Screens.Mount(new Help())];
+        station.Hud.Settings.Button.AddChild(SupportNotification.Badge(support, station.Hub));
+        Screens = [Settings, station.Screens.Mount(credits), station.Screens.Mount(help)];
     }
 }

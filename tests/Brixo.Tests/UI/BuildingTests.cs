@@ -102,16 +102,7 @@ public sealed class BuildingTests
     public void A_room_with_no_build_time_is_finished_at_once()
     {
         using var game = Start(SaveKind.Rich, PowerUp);
-        var levels = EconomyData.Zones[StationZone.Restroom].Elements[0].Levels;
-        var record = EconomyData.Zones[StationZone.Restroom].Elements[0] with
-        {
-            Levels = [levels[0] with { BuildTime = 0 }, .. levels[1..]],
-        };
-        EconomyData.Install([
-            .. EconomyData.Zones.Values.Select(zone =>
-                zone.Zone == StationZone.Restroom ? zone with { Elements = [record, .. zone.Elements[1..]] } : zone
-            ),
-        ]);
+        Economy.SetBuildTime(ZoneElement.Restroom, 0, 0);
         var finished = 0;
         game.View<Build>().OnBuildFinish.Add(_ => finished++);
 

@@ -25,6 +25,12 @@ public sealed partial class UIManager : Component
 
     public bool HasActivePopups => activePopups.Count > 0;
 
+    /// <summary>The popups that are open, the one on top last.</summary>
+    public IReadOnlyList<Popup> ActivePopups => activePopups;
+
+    /// <summary>The pages that are open, the one on top last.</summary>
+    public IReadOnlyList<Page> ActivePages => activePages;
+
     public bool HasActivePages => activePages.Count > 0;
 
     public bool HasActiveOverlays

@@ -132,6 +132,21 @@ public sealed class ChestTests : FleetTest
     }
 
     [Fact]
+    public void What_a_chest_holds_is_scripted_apart_from_the_station_and_outlives_a_restart()
+    {
+        // The advanced chest's rarest roll, then the second model of that type with its third perk.
+        Game.ScriptDraws(DrawPurpose.Chest, 99, 1, 2);
+        Game.RestartHome();
+        Game.Run(5);
+
+        var card = Open(1);
+
+        var models = CardsData.Cards.Values.Where(model => model.Type == 2).ToList();
+        Assert.Equal((models[1].Id, 2), (card.Model, card.Perk));
+        Assert.Equal(0, Game.ScriptedDraws.Count);
+    }
+
+    [Fact]
     public void An_unknown_chest_grants_nothing()
     {
         Page.Unlock(3);

@@ -5,6 +5,9 @@ namespace Brixo.UI;
 /// <summary>Opens a chest that has been paid for. The card is stored before the show begins, so leaving loses nothing.</summary>
 public sealed partial class CasePage : Page
 {
+    public override ScreenControls Controls { get; } =
+        new() { Primary = Names.AssignButton, Claim = Names.ContinueButton };
+
     private const int Unset = int.MinValue;
 
     private static readonly string[] TypeSounds =
@@ -51,7 +54,7 @@ public sealed partial class CasePage : Page
         }
 
         var type = chest.RollType();
-        var (model, perk) = PlayerData.Cards.Create(type);
+        var (model, perk) = PlayerData.Cards.Create(type, Dice.For(DrawPurpose.Chest));
         var won = new BusCard(model, perk);
         result = won;
         NewPlayerAnalytics.LogBusReceived(model, perk, type, $"chest_{key}", won.IsNew);

@@ -175,7 +175,7 @@ public sealed class BenchVerb : Verb
         try
         {
             WriteSave(folder);
-            using var program = new GameProcess(folder, new Vector2(size.Width, size.Height), isQuiet: true);
+            using var program = new GameProcess(folder, new Vector2(size.Width, size.Height), holdsInterruptions: true);
             var watch = new WindowWatch(program, folder);
             var started = Stopwatch.StartNew();
             if (!program.WaitUntil(() => GameRecords.LogIn(folder).Contains("First picture of 'Game'"), LongestStart))

@@ -203,11 +203,12 @@ public sealed class BenchVerb : Verb
     private static void WriteSave(string folder)
     {
         var options = new HeadlessOptions { DataFolder = folder, StartTime = DateTime.UtcNow };
-        using var save = HeadlessGame.StartHome(SaveKind.Complete, Greeted, options);
+        using var save = HeadlessGame.StartHome(SaveKind.Complete, Greet, options);
         save.Quit();
     }
 
-    private static void Greeted()
+    /// <summary>Today's bonus is claimed and the events' offers have had their runs: nothing waits to greet.</summary>
+    internal static void Greet()
     {
         Saves.SpendEventOffers();
         PlayerData.DailyBonus.LastClaim = GameTime.Now;

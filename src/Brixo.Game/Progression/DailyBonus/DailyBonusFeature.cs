@@ -11,7 +11,7 @@ public sealed class DailyBonusFeature : IStationFeature
     {
         Manager = station.Scene.Add("Daily Bonus Manager", new DailyBonusManager(DailyBonusData.Read()));
         Popup = station.Screens.Mount(new DailyBonusPopup(Manager));
-        station.Greetings.Join(Greeting.DailyBonus, isDue: IsDue, show: Popup.Open);
+        station.Interruptions.Join(Greeting.DailyBonus, Patience.Greeting, isDue: IsDue, show: Popup.Open);
     }
 
     private bool IsDue()

@@ -173,6 +173,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             ScreenSize = options.ScreenSize,
         };
+        UI.Interruptions.LetThrough = options.Interruptions;
         options.Boot();
         Step();
     }

@@ -11,6 +11,9 @@ internal static class DesktopGame
     private const int Failed = 1;
     private const string WindowFile = "window.json";
 
+    /// <summary>"1" holds back every screen that opens by itself, for the lab's drivers of the window; no player sets it.</summary>
+    public const string HoldInterruptions = "BRIXO_HOLD_INTERRUPTIONS";
+
     /// <returns>
     /// The exit code. A failure is one sentence, on <paramref name="errors"/> and in a box for the player who started
     /// the game from no terminal; the log has the details.
@@ -81,6 +84,8 @@ internal static class DesktopGame
         var boot = Task.Run(() =>
         {
             runtime.Enter();
+            if (Environment.GetEnvironmentVariable(HoldInterruptions) == "1")
+                UI.Interruptions.LetThrough = UI.LetThrough.None;
             BrixoGame.Boot();
             if (Core.OutsideServices.Problem is { } fallback)
                 Console.Error.WriteLine(fallback);

@@ -26,9 +26,20 @@ public sealed record Shot(string Name, SaveKind Save, Action<HeadlessGame> Reach
     public static Shot Of<TView>(string name, SaveKind save = SaveKind.HalfBuilt)
         where TView : Base => new(name, save, game => game.View<TView>().Open());
 
-    /// <summary>A grown save's event starts with the shot; its offers have had their runs, so as not to cover it.</summary>
-    public HeadlessGame Launch(HeadlessOptions options) =>
-        Start?.Invoke(options) ?? HeadlessGame.StartHome(Save, Saves.SpendEventOffers + Adjust, options);
+    /// <summary>
+    /// As the player sees it, with every screen that opens by itself. A grown save's event starts with the shot; its
+    /// announcement has been seen and its offers have had their runs, so as not to cover it.
+    /// </summary>
+    public HeadlessGame Launch(HeadlessOptions options)
+    {
+        var seen = options with { Interruptions = LetThrough.All };
+        return Start?.Invoke(seen)
+            ?? HeadlessGame.StartHome(
+                Save,
+                (Action)Saves.SeeEventAnnouncements + Saves.SpendEventOffers + Adjust,
+                seen
+            );
+    }
 
     /// <summary>Reaches the state, and answers what is wrong with it. A shot that gets stuck stays where it is, to be seen.</summary>
     public List<string> Play(HeadlessGame game)

@@ -4,7 +4,7 @@ namespace Brixo.Tests;
 
 public sealed class BubbleTests : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.StartHome(SaveKind.HalfBuilt, Saves.SpendEventOffers);
+    private readonly HeadlessGame game = HeadlessGame.StartHome(SaveKind.HalfBuilt);
     private readonly EmojiManager emojis = Stage.Find<EmojiManager>()!;
     private readonly Passenger passenger;
 

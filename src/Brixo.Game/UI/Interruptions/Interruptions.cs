@@ -67,13 +67,17 @@ public sealed class Interruptions : Component
         joined.Add(interruption);
         foreach (var other in joined)
             other.WaitsFor = [.. joined.Where(them => table.WaitsForOf(other.Id).Contains(them.Id))];
-        if (patience.IsGreeting)
-            // One that opens at once has just been asked; one that waits asks again when its moment comes.
-            Greetings.Join(
-                id,
-                isDue ?? Always,
-                () => interruption.Request(patience.IgnoresScreens ? Always : isDue ?? Always)
-            );
+        if (!patience.IsGreeting)
+            return interruption;
+
+        // Ours: no greeting stands between a new player and the tutorial. One that opens at once has just been asked;
+        // one that waits asks again when its moment comes.
+        var isGreetingDue = isDue ?? Always;
+        Greetings.Join(
+            id,
+            () => !Patience.TutorialRuns() && isGreetingDue(),
+            () => interruption.Request(patience.IgnoresScreens ? Always : isGreetingDue)
+        );
         return interruption;
     }
 

@@ -62,6 +62,7 @@ public static class StationInterface
             UI = ui,
             Interruptions = interruptions,
             Hub = GameEvents.Instance,
+            Plugins = new PluginSet(Initializer.Instance?.Plugins ?? []),
             Effects = view.Effects,
             Missions = missions,
             View = view,

@@ -17,10 +17,14 @@ public sealed partial class HeadlessGame : IDisposable
     {
         this.options = options;
         Clock = new ManualClock(options.StartTime);
+        Window = options.HasWindow ? new HeadlessWindow() : null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("brixo-").FullName;
     }
 
     public ManualClock Clock { get; }
+
+    /// <summary>The desktop's window, with <see cref="HeadlessOptions.HasWindow"/>; it outlives restarts.</summary>
+    public HeadlessWindow? Window { get; }
 
     public string DataFolder { get; }
 
@@ -211,6 +215,7 @@ public sealed partial class HeadlessGame : IDisposable
             Language = options.Language,
             WriteLog = Log.Write,
             ScriptedDraws = ScriptedDraws,
+            Window = Window,
         };
         runtime = new Runtime(host with { ContentFolder = options.ContentFolder ?? host.ContentFolder })
         {

@@ -160,6 +160,24 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void The_service_time_is_the_bare_figure_and_its_gain_as_no_language_writes_units_alike()
+    {
+        using var game = Start(SaveKind.Rich, PowerUp);
+        game.TapZone(StationZone.TicketCenter);
+        game.Pick(ZoneElement.TicketMachine, 1);
+        var (now, next) = (
+            EconomyData.GetTimeCurrent(StationZone.TicketCenter, ZoneElement.TicketMachine, 1),
+            EconomyData.GetTimeNext(StationZone.TicketCenter, ZoneElement.TicketMachine, 1)
+        );
+
+        Assert.True(now > next && next > 0f);
+        Assert.Equal(
+            $"<sprite=\"time\" index=0> {now.Format()} <color=#54D256>- {(now - next).Format()}</color>",
+            game.TextOf("Figure - Service/Value")
+        );
+    }
+
+    [Fact]
     public void An_upgrade_takes_its_price_and_shows_on_the_sheet_and_the_hud()
     {
         using var game = Start(SaveKind.Rich, PowerUp);

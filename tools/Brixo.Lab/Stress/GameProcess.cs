@@ -6,9 +6,18 @@ namespace Brixo.Lab;
 
 /// <summary>The real game in a process of its own, clicked with xdotool. Points are screen pixels, y up.</summary>
 /// <param name="language">The system language that it is started in, as a code; null for the lab's own.</param>
-internal sealed class GameProcess(string dataFolder, Vector2 size, string? language = null) : IDisposable
+/// <param name="holdsInterruptions">Whether nothing may open by itself over what the lab clicks.</param>
+internal sealed class GameProcess(
+    string dataFolder,
+    Vector2 size,
+    string? language = null,
+    bool holdsInterruptions = false
+) : IDisposable
 {
-    private readonly Process process = Process.Start(Launch(dataFolder, size, language))!;
+    /// <summary>The published build's switch that holds back every screen that would open by itself.</summary>
+    public const string HoldInterruptions = "BRIXO_HOLD_INTERRUPTIONS";
+
+    private readonly Process process = Process.Start(Launch(dataFolder, size, language, holdsInterruptions))!;
 
     private string Window => field ??= FindWindow();
 
@@ -101,12 +110,14 @@ internal sealed class GameProcess(string dataFolder, Vector2 size, string? langu
         process.Dispose();
     }
 
-    private static ProcessStartInfo Launch(string dataFolder, Vector2 size, string? language)
+    private static ProcessStartInfo Launch(string dataFolder, Vector2 size, string? language, bool holdsInterruptions)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "brixo"))
         {
             ArgumentList = { "--data-dir", dataFolder, "--size", $"{size.X}x{size.Y}" },
         };
+        if (holdsInterruptions)
+            start.Environment[HoldInterruptions] = "1";
         if (language is null)
             return start;
 

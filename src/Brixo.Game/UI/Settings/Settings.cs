@@ -2,7 +2,10 @@ using Brixo.UI.Pages;
 
 namespace Brixo.UI.Popups;
 
-/// <summary>Sound, music and language, and the way to help, the credits and outside links.</summary>
+/// <summary>
+/// Sound, music and language, and the way to help, the credits and outside links; on a desktop also full screen and
+/// quitting, which a phone's settings leave to the system.
+/// </summary>
 public sealed partial class Settings : Popup
 {
     /// <summary>Stands for the language after the current one.</summary>
@@ -10,6 +13,8 @@ public sealed partial class Settings : Popup
 
     private const string Store = "store_page";
     private const string PrivacyPolicy = "privacy_policy";
+
+    private static IDesktopWindow? Window => Runtime.Current.Host.Window;
 
     public override void Open()
     {
@@ -21,6 +26,7 @@ public sealed partial class Settings : Popup
     {
         soundsSwitch.Switch.IsActive = PlayerData.Settings.Sounds;
         musicSwitch.Switch.IsActive = PlayerData.Settings.Music;
+        fullScreenSwitch.Switch.IsActive = Window?.IsFullScreen == true;
     }
 
     public void ChangeSounds(bool isActive)
@@ -33,6 +39,21 @@ public sealed partial class Settings : Popup
     {
         PlayerData.Settings.Music = isActive;
         GameEvents.Instance.MusicSettingsChanged(isActive);
+    }
+
+    public void ChangeFullScreen(bool isActive)
+    {
+        if (Window is { } window && window.IsFullScreen != isActive)
+            window.ToggleFullScreen();
+    }
+
+    public void Quit() => Window?.Quit();
+
+    /// <summary>F11 may change the window while the screen is open.</summary>
+    protected override void Update()
+    {
+        if (Window is { } window && fullScreenSwitch.Switch.IsActive != window.IsFullScreen)
+            fullScreenSwitch.Switch.IsActive = window.IsFullScreen;
     }
 
     public void ChooseLanguage(string lang) =>

@@ -16,5 +16,9 @@ public sealed class SettingsFeature : IStationFeature
         station.Hud.Settings.Opens(Settings.Open);
         station.Hud.Settings.Button.AddChild(SupportNotification.Badge());
         Screens = [Settings, station.Screens.Mount(new Credits()), station.Screens.Mount(new Help())];
+
+        // A desktop addition: there, the back key with nothing open leads to Settings, and so to Quit.
+        if (Runtime.Current.Host.Window is not null)
+            station.UI.NothingToClose.Add(Settings.Open);
     }
 }

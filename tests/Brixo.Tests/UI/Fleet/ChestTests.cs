@@ -70,6 +70,21 @@ public sealed class ChestTests : FleetTest
     }
 
     [Fact]
+    public void A_new_perk_for_a_bus_already_owned_says_that_the_perk_is_what_is_new()
+    {
+        var (owned, other) = (CardsData.Cards.Keys.First(), CardsData.Cards.Keys.Last());
+        Give(owned, 0);
+        Give(owned, 2);
+        Give(other, 1);
+        Page.Open();
+
+        Page.ShowResult(owned, 2);
+        Assert.Equal("NEW PERK!", Game.TextOf("Part - New"));
+        Page.ShowResult(other, 1);
+        Assert.Equal("NEW!", Game.TextOf("Part - New"));
+    }
+
+    [Fact]
     public void A_full_timetable_leaves_the_card_free()
     {
         for (var hour = 0; hour < 24; hour++)

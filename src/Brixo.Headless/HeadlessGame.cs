@@ -214,8 +214,8 @@ public sealed partial class HeadlessGame : IDisposable
             Background = static work => work(),
             Language = options.Language,
             WriteLog = Log.Write,
-            ScriptedDraws = ScriptedDraws,
             Window = Window,
+            ScriptedDraws = ScriptedDraws,
         };
         runtime = new Runtime(host with { ContentFolder = options.ContentFolder ?? host.ContentFolder })
         {

@@ -14,6 +14,8 @@ internal sealed unsafe class WindowEvents(
 {
     private bool isCloseAsked;
 
+    private bool isTouched;
+
     public bool IsCloseAsked => isCloseAsked || controls.IsQuitAsked;
 
     public bool HasKeyboardFocus => SDL_GetKeyboardFocus() == window.Handle;
@@ -23,6 +25,14 @@ internal sealed unsafe class WindowEvents(
         get;
         private set => (field, controls.IsFullScreen) = (value, value.IsFullScreen);
     } = placement;
+
+    /// <summary>Input came, or the window was shown anew or got the keyboard, since the last call.</summary>
+    public bool TakeTouch()
+    {
+        var wasTouched = isTouched;
+        isTouched = false;
+        return wasTouched;
+    }
 
     /// <summary>Waits up to <paramref name="patience"/> for a first event, then takes all that there are.</summary>
     public void Pump(TimeSpan patience)
@@ -65,8 +75,24 @@ internal sealed unsafe class WindowEvents(
             key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0
         );
 
+    /// <summary>Whatever the player does or sees anew wants a picture at once; what the window does alone does not.</summary>
+    private static bool IsTouch(SDL_EventType type) =>
+        type
+            is SDL_EVENT_MOUSE_MOTION
+                or SDL_EVENT_MOUSE_BUTTON_DOWN
+                or SDL_EVENT_MOUSE_BUTTON_UP
+                or SDL_EVENT_MOUSE_WHEEL
+                or SDL_EVENT_KEY_DOWN
+                or SDL_EVENT_KEY_UP
+                or SDL_EVENT_WINDOW_FOCUS_GAINED
+                or SDL_EVENT_WINDOW_EXPOSED
+                or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EVENT_WINDOW_RESTORED
+                or SDL_EVENT_WINDOW_SHOWN;
+
     private void Handle(in SDL_Event happened)
     {
+        isTouched |= IsTouch(happened.Type);
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:

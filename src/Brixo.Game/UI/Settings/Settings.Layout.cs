@@ -36,7 +36,7 @@ public sealed partial class Settings
         musicSwitch.Switch.OnValueChanged.Add(ChangeMusic);
         fullScreenSwitch.Switch.OnValueChanged.Add(ChangeFullScreen);
         var support = Entry("Button - Support", "support", "Support", OpenSupport);
-        support.AddChild(SupportNotification.Badge());
+        support.AddChild(SupportNotification.Badge(this.support, hub));
 
         var dialog = new Dialog("Popup - Settings", "Settings", "gear")
         {
@@ -58,10 +58,10 @@ public sealed partial class Settings
                     Margin = new Edges(Top: Theme.SmallGap),
                     Children =
                     [
-                        Entry("Button - Help", "help", "How to play", () => Other<Help>().Open(this)),
+                        Entry("Button - Help", "help", "How to play", () => help.Open(this)),
                         support,
                         Entry("Button - Restore", "restore", "Restore purchases", Restore),
-                        Entry("Button - Team", "team", "Credits", () => Other<Credits>().Open()),
+                        Entry("Button - Team", "team", "Credits", credits.Open),
                         Entry("Button - Rate", "rank", "Rate the game", Rate, OutsideLinks.Has(Store)),
                         Entry(
                             "Button - Privacy",
@@ -88,10 +88,10 @@ public sealed partial class Settings
         return dialog;
     }
 
-    private static T DesktopOnly<T>(T widget)
+    private T DesktopOnly<T>(T widget)
         where T : Widget
     {
-        widget.Active = Window is not null;
+        widget.Active = window is not null;
         return widget;
     }
 

@@ -6,7 +6,17 @@ namespace Brixo.UI.Popups;
 /// Sound, music and language, and the way to help, the credits and outside links; on a desktop also full screen and
 /// quitting, which a phone's settings leave to the system.
 /// </summary>
-public sealed partial class Settings : Popup
+/// <param name="purchases">Null, as is <paramref name="support"/>, in a scene started without the boot object.</param>
+/// <param name="window">The desktop's window; null on a phone and in a game with no window.</param>
+public sealed partial class Settings(
+    SettingsPlayerData save,
+    GameEvents hub,
+    IAPManager? purchases,
+    SupportChatManager? support,
+    Help help,
+    Credits credits,
+    IDesktopWindow? window
+) : Popup
 {
     /// <summary>Stands for the language after the current one.</summary>
     public const string NextLanguage = "next";
@@ -14,7 +24,13 @@ public sealed partial class Settings : Popup
     private const string Store = "store_page";
     private const string PrivacyPolicy = "privacy_policy";
 
-    private static IDesktopWindow? Window => Runtime.Current.Host.Window;
+    private readonly SettingsPlayerData save = save;
+    private readonly GameEvents hub = hub;
+    private readonly IAPManager? purchases = purchases;
+    private readonly SupportChatManager? support = support;
+    private readonly Help help = help;
+    private readonly Credits credits = credits;
+    private readonly IDesktopWindow? window = window;
 
     public override void Open()
     {
@@ -24,47 +40,47 @@ public sealed partial class Settings : Popup
 
     public override void ForceUpdate()
     {
-        soundsSwitch.Switch.IsActive = PlayerData.Settings.Sounds;
-        musicSwitch.Switch.IsActive = PlayerData.Settings.Music;
-        fullScreenSwitch.Switch.IsActive = Window?.IsFullScreen == true;
+        soundsSwitch.Switch.IsActive = save.Sounds;
+        musicSwitch.Switch.IsActive = save.Music;
+        fullScreenSwitch.Switch.IsActive = window?.IsFullScreen == true;
     }
 
     public void ChangeSounds(bool isActive)
     {
-        PlayerData.Settings.Sounds = isActive;
-        GameEvents.Instance.SoundSettingsChanged(isActive);
+        save.Sounds = isActive;
+        hub.SoundSettingsChanged(isActive);
     }
 
     public void ChangeMusic(bool isActive)
     {
-        PlayerData.Settings.Music = isActive;
-        GameEvents.Instance.MusicSettingsChanged(isActive);
+        save.Music = isActive;
+        hub.MusicSettingsChanged(isActive);
     }
 
     public void ChangeFullScreen(bool isActive)
     {
-        if (Window is { } window && window.IsFullScreen != isActive)
+        if (window is not null && window.IsFullScreen != isActive)
             window.ToggleFullScreen();
     }
 
-    public void Quit() => Window?.Quit();
+    public void Quit() => window?.Quit();
 
     /// <summary>F11 may change the window while the screen is open.</summary>
     protected override void Update()
     {
-        if (Window is { } window && fullScreenSwitch.Switch.IsActive != window.IsFullScreen)
+        if (window is not null && fullScreenSwitch.Switch.IsActive != window.IsFullScreen)
             fullScreenSwitch.Switch.IsActive = window.IsFullScreen;
     }
 
     public void ChooseLanguage(string lang) =>
         LocalizationHelper.ChooseLanguage(lang == NextLanguage ? PickNextLanguage() : lang);
 
-    public void Restore() => IAPManager.Restore();
+    public void Restore() => purchases?.Restore();
 
     public void OpenSupport()
     {
-        if (SupportChatManager.Instance is { IsInitialized: true } chat)
-            chat.ShowSupport();
+        if (support is { IsInitialized: true })
+            support.ShowSupport();
     }
 
     public void Rate() => OutsideLinks.Open(Store);

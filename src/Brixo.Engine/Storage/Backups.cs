@@ -67,6 +67,16 @@ internal sealed class Backups
         return null;
     }
 
+    /// <summary>The rows of every sound backup, newest first, each read only when it is reached.</summary>
+    public IEnumerable<List<StoreRow>> ReadAll()
+    {
+        foreach (var backup in NewestFirst())
+        {
+            if (SaveFile.Read(backup.Path) is { } rows)
+                yield return rows;
+        }
+    }
+
     /// <summary>A failure is logged; it must not count against the save itself.</summary>
     /// <param name="endsSitting">Whether the game is quitting, which the thinning counts as a sitting.</param>
     public void Add(IEnumerable<StoreRow> rows, bool endsSitting = false)

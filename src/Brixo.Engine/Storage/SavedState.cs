@@ -72,6 +72,27 @@ internal sealed class SavedState : IDisposable
         return tables[^1];
     }
 
+    /// <summary>The texts that the sound backups hold for a key, newest first; null where one holds no text for it.</summary>
+    public IEnumerable<string?> TextsInBackups(string table, string key) =>
+        backups.ReadAll().Select(rows => rows.Find(row => row.Table == table && row.Key == key).Entry.Text);
+
+    /// <summary>Keeps the save as it is on disk beside it, before a value that cannot be read is replaced.</summary>
+    /// <returns>The copy's name; null when it could not be made, which is logged.</returns>
+    public string? KeepDamagedCopy()
+    {
+        try
+        {
+            var copy = FreeName("damaged");
+            file?.CopyTo(copy);
+            return file is null ? null : copy;
+        }
+        catch (Exception failure) when (SaveFile.IsFault(failure))
+        {
+            Log.Warning($"[Store] {path} could not be copied: {failure.Message}");
+            return null;
+        }
+    }
+
     /// <summary>Has this step's commit synced before the step ends, for what must survive even a power cut.</summary>
     public void MakeLasting() => mustLast = true;
 
@@ -154,10 +175,7 @@ internal sealed class SavedState : IDisposable
     /// <summary>Puts whatever is at the save's place beside it, and the rows in its place.</summary>
     private void SetAside(IEnumerable<StoreRow> rows, string reason, string source, bool areLogsItsOwn = true)
     {
-        var aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => Files.InDataFolder($"{reason}-{number}.db"))
-            .First(name => FileNode.Of(name) is null);
+        var aside = FreeName(reason);
         if (FileNode.Of(path) is { IsPlain: true })
             SaveFile.Create(path, rows, aside, areLogsItsOwn);
         else
@@ -172,6 +190,12 @@ internal sealed class SavedState : IDisposable
 
         Log.Error($"[Store] {path} was {reason} and is kept as {aside}; {source} took its place.");
     }
+
+    private static string FreeName(string reason) =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => Files.InDataFolder($"{reason}-{number}.db"))
+            .First(name => FileNode.Of(name) is null);
 
     private void Commit()
     {
@@ -231,7 +255,7 @@ internal sealed class SavedState : IDisposable
             if (!wasFailing)
                 Log.Error($"[Store] {path} cannot be written, and will be tried again: {failure.Message}");
             if (!hasToldOfFailure)
-                Notices.Enqueue(StoreNotice.WriteFailed);
+                Notices.Enqueue(SaveFile.NoticeOf(failure));
             hasToldOfFailure = true;
         }
     }

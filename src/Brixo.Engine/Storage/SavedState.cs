@@ -48,7 +48,12 @@ internal sealed class SavedState : IDisposable
         catch (Exception failure) when (SaveFile.IsFault(failure))
         {
             folderLock?.Dispose();
-            throw new StoreException($"The save in '{folder}' cannot be opened: {failure.Message}", failure);
+            throw new StoreException(
+                StoreRefusal.Unusable,
+                folder,
+                $"The save in '{folder}' cannot be opened: {failure.Message}",
+                failure
+            );
         }
 
         runtime.On(StepPhase.Commit, Commit);
@@ -114,7 +119,9 @@ internal sealed class SavedState : IDisposable
         // Opening a pipe would wait for a writer for ever; a folder or a device is no lock of ours either.
         if (FileNode.Of(lockPath) is { IsPlain: false })
             throw new StoreException(
-                $"Brixo cannot start, because its lock in '{folder}' is not a plain file. Remove save.lock there and start again.",
+                StoreRefusal.LockNotAFile,
+                folder,
+                $"Brixo cannot start, because its lock in '{folder}' is not a plain file.",
                 new IOException(lockPath + " is not a plain file.")
             );
 
@@ -128,7 +135,12 @@ internal sealed class SavedState : IDisposable
         }
         catch (IOException failure) when (File.Exists(lockPath))
         {
-            throw new StoreException($"Another copy of the game is already running on '{folder}'.", failure);
+            throw new StoreException(
+                StoreRefusal.InUse,
+                folder,
+                $"Another copy of the game is already running on '{folder}'.",
+                failure
+            );
         }
     }
 

@@ -46,9 +46,7 @@ public abstract class ParsedKey<T>(string name) : StoredKey(name)
         }
 
         var copy = Store.KeepDamagedCopy();
-        Log.Warning(
-            $"[SAVES]: The value of '{Name}' could not be read, and no backup holds it; the save is kept as {copy}"
-        );
+        Log.Warning($"[Store] No backup holds a sound value of '{Name}', so the save as it was is kept as {copy}.");
         Store.Notices.Enqueue(StoreNotice.ValueLost);
         return null;
     }

@@ -8,7 +8,12 @@ namespace Brixo.Lab;
 public abstract class Verb : Command
 {
     protected Verb(string name, string description)
-        : base(name, description) => SetAction(given => Run(given) ? 0 : 1);
+        : base(name, description) =>
+        SetAction(given =>
+        {
+            using var told = Progress.Start(name);
+            return Run(given) ? 0 : 1;
+        });
 
     /// <summary>How much of something a verb does. Zero or less is refused: the run would pass with empty figures.</summary>
     protected static Option<T> Amount<T>(string name, T fallback, string? description = null)

@@ -62,13 +62,14 @@ internal static class DesktopGame
         PlayerWords words
     )
     {
+        var windowFile = Path.Combine(options.DataFolder, WindowFile);
+        var placement = WindowPlacement.Load(windowFile).Resized(options.Size);
+        var controls = new WindowControls(placement.IsFullScreen);
         using var stop = new StopRequest();
-        using var runtime = new Runtime(HostFor(options, log, dialogs, language, words));
+        using var runtime = new Runtime(HostFor(options, log, dialogs, controls, language, words));
         var dressing = new WindowDressing();
         Store.Open();
 
-        var windowFile = Path.Combine(options.DataFolder, WindowFile);
-        var placement = WindowPlacement.Load(windowFile).Resized(options.Size);
         using var window = OpenWhileBooting(runtime, placement);
         using var sound = new SoundOutput();
         Log.Info($"Brixo starts with seed {options.Seed}, drawing on {window.RendererName}.");
@@ -78,7 +79,7 @@ internal static class DesktopGame
         // The engine plays on after a fault, but without its content there is nothing to play.
         Log.Faulted.Add(fault => stop.Cause ??= fault as ContentException);
 
-        var events = new WindowEvents(window, runtime, placement);
+        var events = new WindowEvents(window, runtime, placement, controls);
         try
         {
             new GameLoop(window, runtime, events, dressing, sound).Run(stop);
@@ -121,6 +122,7 @@ internal static class DesktopGame
         LaunchOptions options,
         LogFile log,
         IPlayerDialogs dialogs,
+        WindowControls window,
         string language,
         PlayerWords words
     ) =>
@@ -136,6 +138,7 @@ internal static class DesktopGame
                     no: words.Get("LaunchStartOver", "Start over")
                 ),
             WriteLog = log.Write,
+            Window = window,
             Language = language,
         };
 

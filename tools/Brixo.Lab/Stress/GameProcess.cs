@@ -61,6 +61,19 @@ internal sealed class GameProcess(
         focus.WaitForExit();
     }
 
+    /// <summary>Takes the keyboard away from it, as another window would, by giving it to the desktop itself.</summary>
+    public void Unfocus()
+    {
+        using var root = Xdotool("search --maxdepth 0 \"\"");
+        var desktop = root.StandardOutput.ReadLine() ?? throw new HeadlessGameException("The display has no desktop.");
+        root.WaitForExit();
+        using var focus = Xdotool($"windowfocus {desktop}");
+        focus.WaitForExit();
+        using var asked = Xdotool("getwindowfocus");
+        if (asked.StandardOutput.ReadLine() == Window)
+            throw new HeadlessGameException("The game kept the keyboard.");
+    }
+
     public void Click(Vector2 point)
     {
         using var click = ClickInTurn([point]);

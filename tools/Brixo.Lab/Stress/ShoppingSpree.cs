@@ -275,7 +275,7 @@ internal sealed class ShoppingSpree : IDisposable
         items = [.. goods.Select(good => sheet.GetItem(good.Element, good.Index).ScreenCenter)];
         game.Tap(items[0]);
         game.Step();
-        upgradeButton = sheet.UpgradeButton.ScreenCenter;
+        upgradeButton = OpenScreens.Named(sheet, sheet.Controls.Primary).First().ScreenCenter;
         shelves = [.. EconomyData.Instances.ToArray().Select(instance => Shelf.Of(instance, goods.Contains(instance)))];
         (worth, levelsLeft) = (Worth, LevelsLeft);
         if (map is not null)

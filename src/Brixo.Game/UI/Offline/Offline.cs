@@ -5,6 +5,8 @@ namespace Brixo.UI.Pages;
 /// <summary>Greets a player who was away with what the station earned meanwhile. However it is left, it pays once.</summary>
 public sealed partial class Offline : Page
 {
+    public override ScreenControls Controls { get; } = new() { Claim = "Button - Collect" };
+
     public const int TriplePrice = 30;
 
     private const int ShortestAbsenceMinutes = 5;

@@ -45,6 +45,12 @@ public abstract class Component : IDestroyable
     /// <summary>Rises when all routines are stopped; a routine of an earlier generation is over.</summary>
     internal int RoutineGeneration { get; private set; }
 
+    /// <summary>As <see cref="Time.Step"/>, read through the component's runtime instead of the thread's.</summary>
+    protected long StepNumber => Home.Timeline.Step;
+
+    /// <summary>As <see cref="Time.Delta"/>, read through the component's runtime instead of the thread's.</summary>
+    protected float StepSeconds => Home.Timeline.Delta;
+
     private Runtime Home => home ??= Runtime.Current;
 
     /// <summary>Runs a routine to its first wait. On an inactive object it does not run at all.</summary>

@@ -143,7 +143,7 @@ public sealed class Passenger(MeshRenderer bodyMesh, NavAgent agent) : Dummy(bod
     protected override void Update()
     {
         if (
-            Time.Step % StepsPerLook == 0
+            StepNumber % StepsPerLook == 0
             && Waypoint is not null
             && Vector3.Distance(Owner.Position, targetPosition) < ArrivalDistance
         )

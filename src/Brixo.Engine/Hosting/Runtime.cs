@@ -88,7 +88,7 @@ public sealed class Runtime : IDisposable
         RunServices(StepPhase.Input);
         while (Timeline.TakeFixedStep())
             Lifecycle.Call(Callback.FixedStep);
-        Lifecycle.Call(Callback.Update);
+        Lifecycle.Call(Callback.Update, Timeline.Step);
         RunServices(StepPhase.Movement);
         Routines.Advance();
         Tweens.Advance(Timeline.Delta);

@@ -54,13 +54,14 @@ internal sealed class Lifecycle
         }
     }
 
-    public void Call(Callback callback)
+    /// <param name="step">The number of the step, which says whose turn it is among those that update less often.</param>
+    public void Call(Callback callback, long step = 0)
     {
         // Drawing must not start what the steps have not started yet.
         if (callback != Callback.Frame)
             StartWaiting();
 
-        Sweep(callback, invoke: true);
+        Sweep(callback, invoke: true, step);
     }
 
     /// <summary>
@@ -70,14 +71,15 @@ internal sealed class Lifecycle
     public void SweepUndrawn()
     {
         if (lists[(int)Callback.Frame].Count > frameSweepAt)
-            Sweep(Callback.Frame, invoke: false);
+            Sweep(Callback.Frame, invoke: false, step: 0);
     }
 
     /// <summary>Drops from the frame list what stopped running, at once: for a scene that was just destroyed.</summary>
-    public void SweepFrameList() => Sweep(Callback.Frame, invoke: false);
+    public void SweepFrameList() => Sweep(Callback.Frame, invoke: false, step: 0);
 
-    private void Sweep(Callback callback, bool invoke)
+    private void Sweep(Callback callback, bool invoke, long step)
     {
+        var isUpdate = callback == Callback.Update;
         // Drops what stopped running as it goes. What is enlisted meanwhile lies beyond count and waits a step.
         var list = lists[(int)callback];
         var count = list.Count;
@@ -94,7 +96,7 @@ internal sealed class Lifecycle
             if (kept != i)
                 list[kept] = component;
             kept++;
-            if (invoke && component.HasStarted)
+            if (invoke && component.HasStarted && (!isUpdate || step % component.StepsPerUpdate == 0))
                 component.Invoke(callback);
         }
 

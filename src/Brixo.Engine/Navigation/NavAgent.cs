@@ -134,16 +134,20 @@ public sealed class NavAgent : Component
     private void Advance(float stride)
     {
         RemainingDistance -= stride;
-        while (
-            nextCorner < corners.Count - 1 && Vector2.Distance(onPath, corners[nextCorner]) is var gap && gap <= stride
-        )
+        while (true)
         {
+            // Measured once, for passing the corner and for the last stretch towards it alike.
+            var (corner, gap) = (corners[nextCorner], Vector2.Distance(onPath, corners[nextCorner]));
+            if (nextCorner == corners.Count - 1 || gap > stride)
+            {
+                onPath = gap <= stride ? corner : onPath + (corner - onPath) * (stride / gap);
+                return;
+            }
+
             stride -= gap;
-            onPath = corners[nextCorner];
+            onPath = corner;
             HeadFor(nextCorner + 1);
         }
-
-        onPath = MoveTowards(onPath, corners[nextCorner], stride);
     }
 
     /// <summary>The sidestep is added to the place on the path and never changes it, so it costs no time.</summary>

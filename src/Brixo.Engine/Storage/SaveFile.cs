@@ -87,7 +87,6 @@ internal sealed class SaveFile : IDisposable
                                 or Mismatch
                                 or NotADatabase,
                         }
-                        or OverflowException
                         or InvalidCastException
             )
         {
@@ -97,7 +96,16 @@ internal sealed class SaveFile : IDisposable
 
     /// <summary>Makes a new file, which appears whole or not at all.</summary>
     /// <param name="setAsideAs">Where the file that is there now goes, once the new one is ready.</param>
-    public static void Create(string path, IEnumerable<StoreRow> rows, string? setAsideAs = null)
+    /// <param name="areLogsItsOwn">
+    /// Whether the logs beside the file that is set aside belong to it. They do not when it replaced the file that the
+    /// running game wrote them for: they would make the kept copy unreadable, and the game holds all they say.
+    /// </param>
+    public static void Create(
+        string path,
+        IEnumerable<StoreRow> rows,
+        string? setAsideAs = null,
+        bool areLogsItsOwn = true
+    )
     {
         var temporary = path + ".tmp";
         File.Delete(temporary);
@@ -109,11 +117,13 @@ internal sealed class SaveFile : IDisposable
             )
         )
             file.Write([.. rows]);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(temporary, Files.PrivateFile);
 
         // A log left behind by an earlier file would be replayed into this one.
         foreach (var ending in LogEndings.Where(ending => File.Exists(path + ending)))
         {
-            if (setAsideAs is null)
+            if (setAsideAs is null || !areLogsItsOwn)
                 File.Delete(path + ending);
             else
                 File.Move(path + ending, setAsideAs + ending);
@@ -178,14 +188,26 @@ internal sealed class SaveFile : IDisposable
         var rows = new List<StoreRow>();
         while (row.Read())
         {
+            var (table, key) = (row.GetString(0), row.GetString(1));
             var entry = new StoreEntry(
-                row.IsDBNull(2) ? null : row.GetInt32(2),
+                row.IsDBNull(2) ? null : Clamped(table, key, row.GetInt64(2)),
                 row.IsDBNull(3) ? null : row.GetString(3)
             );
-            rows.Add(new StoreRow(row.GetString(0), row.GetString(1), entry));
+            rows.Add(new StoreRow(table, key, entry));
         }
 
         return rows;
+    }
+
+    /// <summary>The store keeps 32 bits. A wider number is out of range like any other, not a sign of a damaged file.</summary>
+    private static int Clamped(string table, string key, long number)
+    {
+        var clamped = (int)Math.Clamp(number, int.MinValue, int.MaxValue);
+        if (clamped != number)
+            Log.Warning(
+                $"[Store] The number {number} of '{key}' in {table} is beyond 32 bits, and reads as {clamped}."
+            );
+        return clamped;
     }
 
     private object? Ask(string sql)

@@ -60,6 +60,7 @@ public static class StationInterface
             UI = ui,
             Greetings = ui.Greetings,
             Hub = GameEvents.Instance,
+            Plugins = new PluginSet(Initializer.Instance?.Plugins ?? []),
             Effects = view.Effects,
             Missions = missions,
             View = view,

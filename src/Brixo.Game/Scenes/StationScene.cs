@@ -10,7 +10,7 @@ public static class StationScene
         // A home station plays on the home save.
         PrefWrapper.DeactivateDynamicProfile();
         AddState(scene, location);
-        Assemble(scene, location);
+        Assemble(scene, eventMap: null, location);
     }
 
     /// <summary>
@@ -32,6 +32,7 @@ public static class StationScene
 
         Assemble(
             scene,
+            loader,
             reference with
             {
                 Scene = BakedStation.DynamicSceneName,
@@ -42,13 +43,13 @@ public static class StationScene
         );
     }
 
-    private static void Assemble(Scene scene, Location location)
+    private static void Assemble(Scene scene, MapLoader? eventMap, Location location)
     {
         scene.Add("Schedule Manager", new ScheduleManager());
-        scene.Add("Game Manager", new GameManager());
+        var payouts = scene.Add("Game Manager", new GameManager());
         var missions = scene.Add("Missions Manager", new Missions.Manager(location.Tasks));
         var view = StationViewSetup.Add(scene);
-        var loader = scene.Add("Station Loader", new StationLoader(location.Station));
+        var loader = scene.Add("Station Loader", new StationLoader(location.Station, payouts, view.Night, eventMap));
         loader.Load();
         view.Camera = loader.Camera;
         StationInterface.Build(scene, location, missions, view);

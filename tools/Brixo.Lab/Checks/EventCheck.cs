@@ -48,7 +48,7 @@ internal static class EventCheck
         problems.AddRange(balance.Warnings.Select(warning => $"{name}: balance: {warning}"));
         if (balance.TotalSteps < FewestUpgrades)
             problems.Add($"{name}: its map has {balance.TotalSteps} level-ups, fewer than {FewestUpgrades}");
-        problems.AddRange(StationCheck.Built(loader.MapName, isHome: false));
+        problems.AddRange(StationCheck.Built(loader.MapName, loader));
         var top = GameEvent.StationMaxRank();
         if (gameEvent.Definition.TargetRank != top)
             problems.Add(

@@ -8,6 +8,8 @@ namespace Brixo.DailyBonus;
 /// </summary>
 public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Claim = "Button - Claim" };
+
     /// <summary>Real seconds.</summary>
     private const float EntranceDelay = 0.7f;
 

@@ -11,6 +11,8 @@ namespace Brixo.UI.Popups;
 /// </summary>
 public sealed partial class Missions(MissionsManager manager) : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Primary = "Button - Action" };
+
     /// <summary>Real seconds before a claim that sends a sticker pack closes the list, so that the pack can open.</summary>
     private const float PackCloseSeconds = 0.5f;
 

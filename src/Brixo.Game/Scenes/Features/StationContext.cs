@@ -22,6 +22,9 @@ public sealed class StationContext
 
     public required GameEvents Hub { get; init; }
 
+    /// <summary>The outside services started at boot: the store, support and the like.</summary>
+    public required PluginSet Plugins { get; init; }
+
     public required EffectsManager Effects { get; init; }
 
     public required Missions.Manager Missions { get; init; }

@@ -58,7 +58,7 @@ public sealed class OfferPlayTests
         Assert.True(OfferProgress.IsStepClaimed(OfferSystemData.GetOffer("welcome_investor")!, 1));
 
         Billing.DeliverAll(_ => true);
-        IAPManager.Restore();
+        IAPManager.Instance!.Restore();
         game.Run(1);
         Assert.Equal(before + 50 + 600, Diamonds);
     }
@@ -77,7 +77,7 @@ public sealed class OfferPlayTests
         game.Run(1);
         var granted = Diamonds;
         Billing.DeliverAll(_ => true);
-        IAPManager.Restore();
+        IAPManager.Instance!.Restore();
         game.Run(1);
 
         Assert.Equal(granted, Diamonds);

@@ -79,7 +79,6 @@ internal sealed class Lifecycle
 
     private void Sweep(Callback callback, bool invoke, long step)
     {
-        var isUpdate = callback == Callback.Update;
         // Drops what stopped running as it goes. What is enlisted meanwhile lies beyond count and waits a step.
         var list = lists[(int)callback];
         var count = list.Count;
@@ -96,7 +95,7 @@ internal sealed class Lifecycle
             if (kept != i)
                 list[kept] = component;
             kept++;
-            if (invoke && component.HasStarted && (!isUpdate || step % component.StepsPerUpdate == 0))
+            if (invoke && component.HasStarted && IsItsTurn(component, callback, step))
                 component.Invoke(callback);
         }
 
@@ -104,6 +103,10 @@ internal sealed class Lifecycle
         if (callback == Callback.Frame)
             frameSweepAt = Math.Max(LeastFrameSweep, 2 * kept);
     }
+
+    /// <summary>Divides only for the few that update less often: most are called in every step.</summary>
+    private static bool IsItsTurn(Component component, Callback callback, long step) =>
+        callback != Callback.Update || component.StepsPerUpdate == 1 || step % component.StepsPerUpdate == 0;
 
     public void Doom(IDestroyable victim) => doomed.Enqueue(victim);
 

@@ -17,7 +17,7 @@ public sealed class DailyPromoOpener(OfferChain? offerPopup, PiggyBank? piggyPop
     private const float PollSeconds = 0.25f;
     private const float PausedScale = 0.01f;
 
-    private readonly IntKey lastDay = new(LastDayKey);
+    private readonly IntKey lastDay = new(SaveScope.Home, LastDayKey);
     private Routine? pending;
 
     private static DateTime Now => PlayerData.GetCurrentDateTime();

@@ -17,7 +17,7 @@ public sealed class SapphirePromoManager : Component
     private const float PollSeconds = 0.25f;
     private const double DaysAfterRuby = 3.0;
 
-    private readonly IntKey expiredSent = new(ExpiredSentKey);
+    private readonly IntKey expiredSent = new(SaveScope.Home, ExpiredSentKey);
     private bool hasCheckedThisSession;
     private Routine? pendingStoreOpen;
 

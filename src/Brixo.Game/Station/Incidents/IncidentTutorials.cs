@@ -36,7 +36,8 @@ public sealed class IncidentTutorials(Widget canvas) : Component
 
     private PopupSleep? SubjectWidget => Instance?.GetSleepPopup(subject.Element, subject.Index);
 
-    public static FlagKey WasShown(SmallTutorials tutorial) => FlagKey.Strict($"qte_tutorial_{tutorial}");
+    public static FlagKey WasShown(SmallTutorials tutorial) =>
+        FlagKey.Strict(SaveScope.Home, $"qte_tutorial_{tutorial}");
 
     /// <summary>Shows the sleep or the broken tutorial in a moment, unless it has been seen.</summary>
     public void Introduce(SmallTutorials tutorial, ZoneElement element, int elementIndex)

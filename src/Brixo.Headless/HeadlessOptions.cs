@@ -10,6 +10,9 @@ public sealed record HeadlessOptions
 
     public string Language { get; init; } = "en";
 
+    /// <summary>Plays as on a desktop, whose window the game may set to full screen or close.</summary>
+    public bool HasWindow { get; init; }
+
     /// <summary>A folder to use and leave behind; by default a temporary one is made and deleted.</summary>
     public string? DataFolder { get; init; }
 

@@ -9,7 +9,7 @@ internal static class CommandLine
 {
     private const int BadUsage = 2;
 
-    private static string DefaultDataFolder =>
+    public static string DefaultDataFolder =>
         Path.Combine(
             Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData,

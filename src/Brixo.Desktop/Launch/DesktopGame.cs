@@ -17,6 +17,7 @@ internal static class DesktopGame
     /// </returns>
     public static int Run(LaunchOptions options, TextWriter errors, IPlayerDialogs dialogs)
     {
+        FileModes.KeepPrivate(options.DataFolder, options.DataFolder == CommandLine.DefaultDataFolder);
         using var log = new LogFile(options.DataFolder);
         try
         {
@@ -40,13 +41,14 @@ internal static class DesktopGame
 
     private static void Play(LaunchOptions options, LogFile log, IPlayerDialogs dialogs)
     {
+        var windowFile = Path.Combine(options.DataFolder, WindowFile);
+        var placement = WindowPlacement.Load(windowFile).Resized(options.Size);
+        var controls = new WindowControls(placement.IsFullScreen);
         using var stop = new StopRequest();
-        using var runtime = new Runtime(HostFor(options, log, dialogs));
+        using var runtime = new Runtime(HostFor(options, log, dialogs, controls));
         var dressing = new WindowDressing();
         Store.Open();
 
-        var windowFile = Path.Combine(options.DataFolder, WindowFile);
-        var placement = WindowPlacement.Load(windowFile).Resized(options.Size);
         using var window = OpenWhileBooting(runtime, placement);
         using var sound = new SoundOutput();
         Log.Info($"Brixo starts with seed {options.Seed}, drawing on {window.RendererName}.");
@@ -56,7 +58,7 @@ internal static class DesktopGame
         // The engine plays on after a fault, but without its content there is nothing to play.
         Log.Faulted.Add(fault => stop.Cause ??= fault as ContentException);
 
-        var events = new WindowEvents(window, runtime, placement);
+        var events = new WindowEvents(window, runtime, placement, controls);
         try
         {
             new GameLoop(window, runtime, events, dressing, sound).Run(stop);
@@ -95,7 +97,7 @@ internal static class DesktopGame
         }
     }
 
-    private static Host HostFor(LaunchOptions options, LogFile log, IPlayerDialogs dialogs) =>
+    private static Host HostFor(LaunchOptions options, LogFile log, IPlayerDialogs dialogs, WindowControls window) =>
         new()
         {
             Clock = new SystemClock(),
@@ -110,6 +112,7 @@ internal static class DesktopGame
                     no: "Start over"
                 ),
             WriteLog = log.Write,
+            Window = window,
             Language = SystemLanguage(),
         };
 

@@ -1,9 +1,15 @@
 namespace Brixo.Engine;
 
-/// <summary>Texts by term, from "terms/CODE.tsv". What a language lacks is English; what English lacks is the term.</summary>
+/// <summary>
+/// Texts by term, from "terms/CODE.tsv". What a language lacks is English; what English lacks is the term. The
+/// language <see cref="Keys"/> shows the terms themselves.
+/// </summary>
 public static class Translations
 {
     public const string English = "en";
+
+    /// <summary>Not on offer: a language for tests, in which every term is its own text.</summary>
+    public const string Keys = "keys";
 
     private const string Folder = "terms";
 
@@ -16,7 +22,7 @@ public static class Translations
         get => Current.Language;
         set
         {
-            var code = Languages.Contains(value) ? value : English;
+            var code = Languages.Contains(value) || value == Keys ? value : English;
             if (code == Language)
                 return;
 
@@ -52,7 +58,10 @@ public static class Translations
     public static IReadOnlyDictionary<string, string> TermsOf(string language)
     {
         if (!Current.Terms.TryGetValue(language, out var terms))
-            Current.Terms[language] = terms = Read($"{Folder}/{language}.tsv");
+            Current.Terms[language] = terms =
+                language == Keys
+                    ? TermsOf(English).Keys.ToDictionary(term => term, StringComparer.Ordinal)
+                    : Read($"{Folder}/{language}.tsv");
         return terms;
     }
 
@@ -79,7 +88,7 @@ public static class Translations
             var files = folder.Exists ? folder.GetFiles("*.tsv") : [];
             var codes = files.Select(file => Path.GetFileNameWithoutExtension(file.Name));
             Languages = [.. codes.Order(StringComparer.Ordinal).Prepend(English).Distinct()];
-            Language = Languages.Contains(host.Language) ? host.Language : English;
+            Language = Languages.Contains(host.Language) || host.Language == Keys ? host.Language : English;
         }
 
         public string[] Languages { get; }

@@ -48,8 +48,8 @@ public sealed class Runtime : IDisposable
     internal DateTime UtcNow { get; private set; }
     internal Random Random { get; }
 
-    /// <summary>Results that the next draws of <see cref="Dice"/> give instead of chance, first in first out.</summary>
-    public Queue<double> ScriptedDraws { get; } = new();
+    /// <summary>Results that the next draws of <see cref="Dice"/> give instead of chance: the host's.</summary>
+    public ScriptedDraws ScriptedDraws => Host.ScriptedDraws;
     internal Timeline Timeline { get; } = new();
     internal SharedSlots Slots { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
@@ -102,6 +102,9 @@ public sealed class Runtime : IDisposable
         Enter();
         Lifecycle.Call(Callback.Frame);
     }
+
+    /// <summary>Takes the device clock's reading at once rather than at the next step, and never as a sleep.</summary>
+    public void ReadClockNow() => UtcNow = Host.Clock.UtcNow;
 
     /// <summary>Handlers see the last step's clock reading: the moment at which play stopped.</summary>
     public void Pause()

@@ -53,7 +53,7 @@ internal sealed class Backups
         lastAttempt = Clock.UtcNow;
         try
         {
-            Directory.CreateDirectory(folder);
+            Files.CreateFolder(folder);
             var number = (NewestFirst().FirstOrDefault()?.Number ?? 0) + 1;
             var stamp = lastAttempt.ToString(TimeFormat, CultureInfo.InvariantCulture);
             var mark = endsSitting ? "-" + EndMark : "";

@@ -87,11 +87,23 @@ internal sealed class SavedState : IDisposable
     /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
     private static FileStream Lock(string folder)
     {
-        Directory.CreateDirectory(folder);
+        Files.CreateFolder(folder);
         var lockPath = Path.Combine(folder, "save.lock");
+
+        // Opening a pipe would wait for a writer for ever; a folder or a device is no lock of ours either.
+        if (FileNode.Of(lockPath) is { IsPlain: false })
+            throw new StoreException(
+                $"Brixo cannot start, because its lock in '{folder}' is not a plain file. Remove save.lock there and start again.",
+                new IOException(lockPath + " is not a plain file.")
+            );
+
         try
         {
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var options = Files.Private(FileMode.OpenOrCreate, FileAccess.Read);
+            options.Share = FileShare.None;
+            var held = new FileStream(lockPath, options);
+            Files.MakePrivate(lockPath);
+            return held;
         }
         catch (IOException failure) when (File.Exists(lockPath))
         {
@@ -101,6 +113,8 @@ internal sealed class SavedState : IDisposable
 
     private void Open()
     {
+        foreach (var ending in (string[])["", "-wal", "-shm"])
+            Files.MakePrivate(path + ending);
         file = SaveFile.OpenForWriting(path);
         opened = FileNode.Of(path);
     }
@@ -138,14 +152,14 @@ internal sealed class SavedState : IDisposable
     }
 
     /// <summary>Puts whatever is at the save's place beside it, and the rows in its place.</summary>
-    private void SetAside(IEnumerable<StoreRow> rows, string reason, string source)
+    private void SetAside(IEnumerable<StoreRow> rows, string reason, string source, bool areLogsItsOwn = true)
     {
         var aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(number => Files.InDataFolder($"{reason}-{number}.db"))
             .First(name => FileNode.Of(name) is null);
         if (FileNode.Of(path) is { IsPlain: true })
-            SaveFile.Create(path, rows, aside);
+            SaveFile.Create(path, rows, aside, areLogsItsOwn);
         else
         {
             // A folder or a pipe in the save's place cannot be swapped in one move.
@@ -242,7 +256,7 @@ internal sealed class SavedState : IDisposable
         if (node is null)
             SaveFile.Create(path, AllRows);
         else if (isLost)
-            SetAside(AllRows, "replaced", source: "the running game's state");
+            SetAside(AllRows, "replaced", source: "the running game's state", areLogsItsOwn: false);
         else if (!node.Value.IsPlain || SaveFile.Read(path) is null)
             SetAside(AllRows, "damaged", source: "the running game's state");
         Open();

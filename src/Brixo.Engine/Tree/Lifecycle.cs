@@ -73,6 +73,9 @@ internal sealed class Lifecycle
             Sweep(Callback.Frame, invoke: false);
     }
 
+    /// <summary>Drops from the frame list what stopped running, at once: for a scene that was just destroyed.</summary>
+    public void SweepFrameList() => Sweep(Callback.Frame, invoke: false);
+
     private void Sweep(Callback callback, bool invoke)
     {
         // Drops what stopped running as it goes. What is enlisted meanwhile lies beyond count and waits a step.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brixo.Desktop;
 
 namespace Brixo.Tests;
@@ -60,6 +61,19 @@ public sealed class LaunchTests : IDisposable
             Assert.Contains(expected, sentence);
             Assert.Equal([sentence], dialogs.Told);
         }
+    }
+
+    [Fact]
+    public async Task A_signal_that_no_game_loop_takes_up_still_ends_the_process()
+    {
+        var ended = new TaskCompletionSource<int>();
+        using var stop = new StopRequest(code => ended.TrySetResult(code));
+
+        await Process.Start("kill", ["-TERM", $"{Environment.ProcessId}"]).WaitForExitAsync();
+
+        Assert.Same(ended.Task, await Task.WhenAny(ended.Task, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.True(stop.IsMade);
+        Assert.Equal(128 + 15, await ended.Task);
     }
 
     [Fact]

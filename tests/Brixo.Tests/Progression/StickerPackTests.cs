@@ -62,6 +62,26 @@ public sealed class StickerPackTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_s_draws_are_scripted_apart_from_the_station_s_and_outlive_a_restart()
+    {
+        // Every unit at its bottom, for more draws than one pack takes.
+        game.ScriptDraws(DrawPurpose.Pack, [.. Enumerable.Repeat(0.0, 100)]);
+        game.RestartHome();
+        game.Run(3);
+        var expected = new StickerDraw(() => 0f).Roll(StickerAlbumData.Packs["pack_common"]);
+
+        GameEvents.Instance.StickerPackFound("pack_common", "daily");
+        game.RunUntil(() => Manager.IsPopupOpen, within: 1);
+
+        Assert.Equal(
+            expected.Select(sticker => (sticker.SetId, sticker.StickerId)),
+            PackPopup
+                .Cells.Where(cell => cell.Active)
+                .Select(cell => (cell.SetId, Sticker((cell.SetId, cell.StickerIndex)).Id))
+        );
+    }
+
+    [Fact]
     public void A_bought_pack_opens_at_once_and_the_store_comes_back_running()
     {
         var store = game.View<Store>();

@@ -61,6 +61,7 @@ public static class ContentCheck
     {
         try
         {
+            Progress.Follow(() => "checking the home station's widgets");
             using var game = HeadlessGame.StartHome(SaveKind.New, options: options);
             check();
             problems.AddRange(game.Log.TakeErrors().Select(error => $"home station: {error.Split('\n')[0]}"));
@@ -74,6 +75,7 @@ public static class ContentCheck
     /// <summary>Runs a check in a game of its own. Whatever that game logs as an error is a problem too.</summary>
     private static void InGame(HeadlessOptions options, string subject, List<string> problems, Action check)
     {
+        Progress.Follow(() => $"checking the {subject}");
         using var game = HeadlessGame.StartScene(_ => { }, options);
         try
         {

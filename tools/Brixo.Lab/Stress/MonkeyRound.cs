@@ -91,6 +91,7 @@ public sealed class MonkeyRound
     private void Play(int actions)
     {
         var wasTaught = Tutorial.Manager.IsComplete;
+        Progress.Follow(() => $"{name}: {played} of {actions} actions");
         Watch();
         while (played < actions)
         {

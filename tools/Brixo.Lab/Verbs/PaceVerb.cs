@@ -16,11 +16,7 @@ public sealed class PaceVerb : Verb
     private static readonly TimeSpan Interval = TimeSpan.FromDays(1) / SittingsPerDay;
 
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<int> limit = new("--sittings")
-    {
-        Description = "Stops after so many.",
-        DefaultValueFactory = _ => 30 * SittingsPerDay,
-    };
+    private readonly Option<int> limit = Amount("--sittings", 30 * SittingsPerDay, "Stops after so many.");
     private readonly Option<bool> diary = new("--diary") { Description = "Lists every purchase and claim." };
     private readonly Option<int> location = new("--location")
     {

@@ -53,16 +53,17 @@ public sealed class CardsPlayerData
     public bool IsScheduled(string model, int perk) => GetPlatform(model, perk) != None && GetTime(model, perk) != None;
 
     /// <summary>Draws a card of that bus type without granting it.</summary>
-    public (string Model, int Perk) Generate(int type)
+    /// <param name="dice">Chance for the purpose of the draw; by default, for none.</param>
+    public (string Model, int Perk) Generate(int type, AimedDice dice = default)
     {
-        var model = Dice.Pick(CardsData.Cards.Values.Where(card => card.Type == type).ToList());
-        return (model.Id, Dice.Range(0, CardData.PerkCount));
+        var model = dice.Pick(CardsData.Cards.Values.Where(card => card.Type == type).ToList());
+        return (model.Id, dice.Range(0, CardData.PerkCount));
     }
 
     /// <summary>Draws a card and grants it: as a new card, or as a duplicate of an owned one.</summary>
-    public (string Model, int Perk) Create(int type)
+    public (string Model, int Perk) Create(int type, AimedDice dice = default)
     {
-        var (model, perk) = Generate(type);
+        var (model, perk) = Generate(type, dice);
         Grant(model, perk);
         return (model, perk);
     }

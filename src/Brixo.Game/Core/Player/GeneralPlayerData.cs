@@ -24,6 +24,8 @@ public sealed class GeneralPlayerData
     private readonly IntKey firstLocationRank = new(SaveScope.Home, "brixo_first_location_rank");
     private readonly FlagKey isSecondLocationIntroducedFlag = new(SaveScope.Home, "brixo_second_location_introduction");
     private readonly DateKey offline = new(SaveScope.Station, OfflineKey, DateKey.Missing.Now);
+    private readonly DateKey offlineFrontier = new(SaveScope.Station, "brixo_general_offline_frontier");
+    private readonly DateKey offlineLeapStart = new(SaveScope.Station, "brixo_general_offline_leap_start");
     private readonly AmountKey offlineIncomeOwed = new(SaveScope.Station, "brixo_general_offline_owed");
     private readonly KeyFamily<string, DateKey> stationOffline = new(profile =>
         new(SaveScope.Home, StationOfflineKey(profile))
@@ -103,6 +105,20 @@ public sealed class GeneralPlayerData
             if (PrefWrapper.IsDynamicProfile)
                 stationOffline[PrefWrapper.DynamicProfileKey].Set(value);
         }
+    }
+
+    /// <summary>The latest time that the player was noted here, however the clock has moved since; none before it was kept.</summary>
+    public DateTime? OfflineFrontier
+    {
+        get => offlineFrontier.Find();
+        set => Keep(offlineFrontier, value);
+    }
+
+    /// <summary>Where the note stood before it last leapt forward, an absence or a clock set ahead; none since it was used.</summary>
+    public DateTime? OfflineLeapStart
+    {
+        get => offlineLeapStart.Find();
+        set => Keep(offlineLeapStart, value);
     }
 
     /// <summary>Money earned while away that has been shown but not yet paid.</summary>
@@ -195,6 +211,14 @@ public sealed class GeneralPlayerData
         keys.Customers.Set(servedCustomers);
         keys.Revenue.Set(revenue);
         PrefWrapper.Save();
+    }
+
+    private static void Keep(DateKey key, DateTime? value)
+    {
+        if (value is { } date)
+            key.Set(date);
+        else
+            key.Delete();
     }
 
     private static void Report(Currency currency, BigInteger amount, bool received)

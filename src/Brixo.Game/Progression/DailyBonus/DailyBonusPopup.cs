@@ -9,6 +9,8 @@ namespace Brixo.DailyBonus;
 /// </summary>
 public sealed partial class DailyBonusPopup(DailyBonusManager manager, PackFlight packs) : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Claim = "Button - Claim" };
+
     /// <summary>Real seconds.</summary>
     private const float EntranceDelay = 0.7f;
 

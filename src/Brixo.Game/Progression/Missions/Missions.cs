@@ -14,6 +14,8 @@ namespace Brixo.UI.Popups;
 /// <param name="packs">The album's, which is mounted after this screen, so it is asked for when a pack is won.</param>
 public sealed partial class Missions(MissionsManager manager, Widget piggy, Func<PackFlight> packs) : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Primary = "Button - Action" };
+
     /// <summary>Real seconds before a claim that sends a sticker pack closes the list, so that the pack can open.</summary>
     private const float PackCloseSeconds = 0.5f;
 

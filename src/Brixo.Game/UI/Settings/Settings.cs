@@ -2,15 +2,20 @@ using Brixo.UI.Pages;
 
 namespace Brixo.UI.Popups;
 
-/// <summary>Sound, music and language, and the way to help, the credits and outside links.</summary>
+/// <summary>
+/// Sound, music and language, and the way to help, the credits and outside links; on a desktop also full screen and
+/// quitting, which a phone's settings leave to the system.
+/// </summary>
 /// <param name="purchases">Null, as is <paramref name="support"/>, in a scene started without the boot object.</param>
+/// <param name="window">The desktop's window; null on a phone and in a game with no window.</param>
 public sealed partial class Settings(
     SettingsPlayerData save,
     GameEvents hub,
     IAPManager? purchases,
     SupportChatManager? support,
     Help help,
-    Credits credits
+    Credits credits,
+    IDesktopWindow? window
 ) : Popup
 {
     /// <summary>Stands for the language after the current one.</summary>
@@ -25,6 +30,7 @@ public sealed partial class Settings(
     private readonly SupportChatManager? support = support;
     private readonly Help help = help;
     private readonly Credits credits = credits;
+    private readonly IDesktopWindow? window = window;
 
     public override void Open()
     {
@@ -36,6 +42,7 @@ public sealed partial class Settings(
     {
         soundsSwitch.Switch.IsActive = save.Sounds;
         musicSwitch.Switch.IsActive = save.Music;
+        fullScreenSwitch.Switch.IsActive = window?.IsFullScreen == true;
     }
 
     public void ChangeSounds(bool isActive)
@@ -48,6 +55,21 @@ public sealed partial class Settings(
     {
         save.Music = isActive;
         hub.MusicSettingsChanged(isActive);
+    }
+
+    public void ChangeFullScreen(bool isActive)
+    {
+        if (window is not null && window.IsFullScreen != isActive)
+            window.ToggleFullScreen();
+    }
+
+    public void Quit() => window?.Quit();
+
+    /// <summary>F11 may change the window while the screen is open.</summary>
+    protected override void Update()
+    {
+        if (window is not null && fullScreenSwitch.Switch.IsActive != window.IsFullScreen)
+            fullScreenSwitch.Switch.IsActive = window.IsFullScreen;
     }
 
     public void ChooseLanguage(string lang) =>

@@ -10,6 +10,9 @@ public abstract class Base : Component
 
     public Signal OnClose { get; } = new();
 
+    /// <summary>What drivers of the interface read instead of learning each screen.</summary>
+    public virtual ScreenControls Controls => ScreenControls.Usual;
+
     /// <summary>The screen's top widget.</summary>
     public Widget Root => (Widget)Owner;
 

@@ -13,6 +13,8 @@ public sealed partial class CasePage
     }
 
     private const float ResultHeight = 580f;
+    private const string NewTerm = "NEW!";
+    private const string NewPerkTerm = "NEW PERK!";
 
     private readonly PageFrame frame = new(Names.ChestPage);
     private readonly Counter balance = new("Balance", "diamond", 66f) { Width = 200f };

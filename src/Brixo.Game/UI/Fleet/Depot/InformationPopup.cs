@@ -3,6 +3,8 @@ namespace Brixo.UI;
 /// <summary>One card's figures, its route and its upgrade. Closing it leads back to the depot.</summary>
 public sealed partial class InformationPopup : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Primary = Names.UpgradeCardButton };
+
     private BusCard card;
 
     public void Open(string model, int perk)

@@ -5,6 +5,8 @@ namespace Brixo.UI;
 /// <summary>Changes a card's perk for diamonds.</summary>
 public sealed partial class ModifyPopup : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Primary = "Button - Pay" };
+
     public const int Price = 10;
 
     private BusCard card;

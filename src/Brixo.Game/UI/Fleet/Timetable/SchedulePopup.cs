@@ -24,6 +24,9 @@ public sealed partial class SchedulePopup : RoutePopup<SchedulePopup>
         ];
     }
 
+    /// <summary>The bus that was picked and waits for a slot, if any.</summary>
+    public BusCard? Selected => selected;
+
     /// <summary>With the model and the perk slot.</summary>
     public static Signal<string, int> OnSelect => Shared<Signals>.Value.Selected;
 

@@ -207,8 +207,11 @@ public sealed class BenchVerb : Verb
             Measured("cpu_cores_unfocused", unfocused);
             Measured("frames_per_second_unfocused", drawnUnfocused);
 
-            Measured("rss_mib", watch.AwaitMemoryMoment() / BytesPerMebibyte);
-            Measured("rss_peak_mib", program.ResidentBytes.Peak / BytesPerMebibyte);
+            var resident = watch.AwaitMemoryMoment();
+            Measured("rss_mib", resident / BytesPerMebibyte);
+
+            // The system raises its high-water mark only now and then, so it may lag behind a later reading.
+            Measured("rss_peak_mib", Math.Max(resident, program.ResidentBytes.Peak) / BytesPerMebibyte);
         }
         finally
         {

@@ -9,7 +9,8 @@ namespace Brixo.Lab;
 
 /// <summary>
 /// Times the logic, and with a display the renderer and the real program, on the complete station at rush hour, with
-/// the runtime's settings that the game ships with. The machine's load is printed beside each figure, which it sways.
+/// the runtime's settings that the game ships with, which the lab is built with. The machine's load is printed beside
+/// each figure, which it sways.
 /// </summary>
 public sealed class BenchVerb : Verb
 {
@@ -56,9 +57,6 @@ public sealed class BenchVerb : Verb
 
     protected override bool Run(ParseResult given)
     {
-        if (!ShippedRuntime.IsThis())
-            return ShippedRuntime.Rerun(Environment.GetCommandLineArgs()[1..]) == 0;
-
         Figure("cpu_cores", Environment.ProcessorCount);
         Figure("load_average", Load());
         using (var station = new RushHour(new Vector2(WindowSize.Width, WindowSize.Height)))

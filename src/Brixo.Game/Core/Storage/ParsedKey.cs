@@ -3,7 +3,7 @@ using Brixo.Engine.Storage;
 namespace Brixo.Core;
 
 /// <summary>A value stored as text, parsed only when the text changes. Damaged text reads as missing, with one warning.</summary>
-public abstract class ParsedKey<T>(string name) : StoredKey(name)
+public abstract class ParsedKey<T>(SaveScope scope, string name) : StoredKey(scope, name)
     where T : struct
 {
     private string text = "";

@@ -141,22 +141,6 @@ public sealed class AdTests
         Assert.Single(reports.Named("ad_interstitial"));
     }
 
-    [Fact]
-    public void A_rewarded_ad_waits_out_another_ad_on_the_screen_as_the_one_placeholder_shows_one_at_a_time()
-    {
-        using var game = Start();
-        game.RunUntil(() => AdsManager.IsRewardedReady() && AdsManager.IsInterstitialReady(), within: 10);
-
-        AdsManager.ShowInterstitial();
-        game.Step(2);
-        Assert.True(game.View<AdPlaceholder>().IsPlaying);
-        Assert.False(AdsManager.IsRewardedReady());
-
-        game.Run(WholeAd);
-        Assert.False(game.View<AdPlaceholder>().IsPlaying);
-        Assert.True(AdsManager.IsRewardedReady());
-    }
-
     [Theory]
     [InlineData(false, true, true)]
     [InlineData(false, false, false)]

@@ -9,9 +9,6 @@ internal abstract class AdSlot(AdKind kind, string unitId)
 
     protected int RetryAttempt { get; set; }
 
-    /// <summary>From the ask to show one until it is closed or fails: the one placeholder cannot show two at once.</summary>
-    public bool IsShowing { get; private set; }
-
     /// <param name="host">Runs the waits between retries.</param>
     public void StartLoading(Component host)
     {
@@ -27,12 +24,6 @@ internal abstract class AdSlot(AdKind kind, string unitId)
     }
 
     protected abstract void Hear(AdNotice notice);
-
-    protected void ShowOne()
-    {
-        IsShowing = true;
-        Services.Ads.Show(kind);
-    }
 
     private void KeepLoaded(AdNotice notice, Component host)
     {
@@ -51,14 +42,12 @@ internal abstract class AdSlot(AdKind kind, string unitId)
                 Log.Info($"[ADS]: {kind} ad was clicked");
                 break;
             case AdNotice.DisplayFailed failure:
-                IsShowing = false;
                 Log.Error(
                     $"[ADS]: Failed to display {lowerName} ad! Error: {failure.Code}, Message: {failure.Message}"
                 );
                 Load();
                 break;
             case AdNotice.Hidden:
-                IsShowing = false;
                 Log.Info($"[ADS]: {kind} ad closed");
                 Load();
                 break;

@@ -5,12 +5,9 @@ public sealed class AdsManager : Plugin
 {
     private static State Current => Shared<State>.Value;
 
-    public static bool IsInterstitialReady() => Services.Ads.IsLoaded(AdKind.Interstitial) && !IsAdOnScreen;
+    public static bool IsInterstitialReady() => Services.Ads.IsLoaded(AdKind.Interstitial);
 
-    /// <summary>Loaded, and no other ad on the screen: a button that waits for its ad waits out one already playing.</summary>
-    public static bool IsRewardedReady() => Services.Ads.IsLoaded(AdKind.Rewarded) && !IsAdOnScreen;
-
-    private static bool IsAdOnScreen => Current.Interstitial.IsShowing || Current.Rewarded.IsShowing;
+    public static bool IsRewardedReady() => Services.Ads.IsLoaded(AdKind.Rewarded);
 
     public static void ShowInterstitial()
     {

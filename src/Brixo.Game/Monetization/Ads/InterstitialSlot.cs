@@ -8,7 +8,7 @@ internal sealed class InterstitialSlot() : AdSlot(AdKind.Interstitial, OutsideSe
     {
         Log.Info("[ADS]: Showing interstitial...");
         isClosedLogged = false;
-        ShowOne();
+        Services.Ads.Show(AdKind.Interstitial);
     }
 
     protected override void Hear(AdNotice notice)

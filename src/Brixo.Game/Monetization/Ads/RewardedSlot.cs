@@ -14,7 +14,7 @@ internal sealed class RewardedSlot() : AdSlot(AdKind.Rewarded, OutsideServices.C
     {
         Log.Info("[ADS]: Showing rewarded ad...");
         (callback, rewardType, isRewardReceived, isShownLogged) = (onReward, type, false, false);
-        ShowOne();
+        Services.Ads.Show(AdKind.Rewarded);
     }
 
     protected override void Hear(AdNotice notice)

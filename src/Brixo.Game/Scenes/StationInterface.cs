@@ -36,12 +36,12 @@ public static class StationInterface
 
     public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)
     {
-        var hud = GameplayHUD.Create();
+        var (hud, hub) = (GameplayHUD.Create(), GameEvents.Instance);
         scene.Add(hud.Root);
         var screens = scene.Add(new Canvas("Screens", SortOrders.Screens));
         var (build, upgrade, offline) = (
-            screens.Mount(new Build(hud)),
-            screens.Mount(new Upgrade(hud)),
+            screens.Mount(new Build(hud, hub)),
+            screens.Mount(new Upgrade(hud, hub, view.Incidents)),
             screens.Mount(new Offline())
         );
         var ui = new UIManager
@@ -59,7 +59,7 @@ public static class StationInterface
             Screens = screens,
             UI = ui,
             Greetings = ui.Greetings,
-            Hub = GameEvents.Instance,
+            Hub = hub,
             Plugins = new PluginSet(Initializer.Instance?.Plugins ?? []),
             Effects = view.Effects,
             Missions = missions,

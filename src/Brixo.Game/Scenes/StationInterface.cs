@@ -36,13 +36,14 @@ public static class StationInterface
 
     public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)
     {
-        var (hud, hub) = (GameplayHUD.Create(), GameEvents.Instance);
+        var hub = GameEvents.Instance;
+        var hud = GameplayHUD.Create(hub);
         scene.Add(hud.Root);
         var screens = scene.Add(new Canvas("Screens", SortOrders.Screens));
         var (build, upgrade, offline) = (
             screens.Mount(new Build(hud, hub)),
             screens.Mount(new Upgrade(hud, hub, view.Incidents)),
-            screens.Mount(new Offline())
+            screens.Mount(new Offline(hub))
         );
         var ui = new UIManager
         {

@@ -221,6 +221,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             ScreenSize = options.ScreenSize,
         };
+        UI.Interruptions.LetThrough = options.Interruptions;
         GameManager.IsIncomeMuted = isIncomeMuted;
         AnalyticsJournal.Appended.Add(AnalyticsReported.Raise);
         options.Boot();

@@ -52,6 +52,8 @@ public static class StationInterface
             UpgradePopup = upgrade,
             OfflinePage = offline,
         };
+        var interruptions = scene.Add("Interruptions", new Interruptions(ui, InterruptionTable.Read()));
+        ui.Interruptions = interruptions;
         var station = new StationContext
         {
             Scene = scene,
@@ -59,7 +61,7 @@ public static class StationInterface
             Hud = hud,
             Screens = screens,
             UI = ui,
-            Greetings = ui.Greetings,
+            Interruptions = interruptions,
             Hub = hub,
             Plugins = new PluginSet(Initializer.Instance?.Plugins ?? []),
             Effects = view.Effects,
@@ -73,5 +75,6 @@ public static class StationInterface
         StationLinks.Join(station);
         foreach (var feature in Features())
             station.Features.Mount(feature, station);
+        station.Features.Link(station);
     }
 }

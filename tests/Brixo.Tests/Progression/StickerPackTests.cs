@@ -12,7 +12,8 @@ public sealed class StickerPackTests : IDisposable
     // Today's daily bonus is taken, so that no greeting holds the packs back at the next start.
     private readonly HeadlessGame game = HeadlessGame.StartHome(
         SaveKind.Rich,
-        () => Lab.DailyShots.ClaimedBefore(days: 0, streak: 0, meta: 0)
+        () => Lab.DailyShots.ClaimedBefore(days: 0, streak: 0, meta: 0),
+        new HeadlessOptions { Interruptions = LetThrough.Only(StickerPackManager.Opening) }
     );
 
     private static StickerPlayerData Saved => PlayerData.Stickers;

@@ -41,7 +41,7 @@ public sealed class AutoPlayRun
         using var game = HeadlessGame.StartHome(
             save,
             Caretaker.SkipIncidentTutorials,
-            new HeadlessOptions { Seed = seed }
+            new HeadlessOptions { Seed = seed, Interruptions = LetThrough.All }
         );
         if (trace is not null)
             game.Log.Written.Add((_, line) => trace(line));

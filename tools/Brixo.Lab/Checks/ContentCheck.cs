@@ -29,7 +29,15 @@ public static class ContentCheck
         foreach (var id in events)
             InGame(options, $"event '{id}'", problems, () => problems.AddRange(EventCheck.Station(EventData.Get(id)!)));
 
-        InStation(options, problems, () => problems.AddRange(WidgetCheck.Problems()));
+        InStation(
+            options,
+            problems,
+            () =>
+            {
+                problems.AddRange(WidgetCheck.Problems());
+                problems.AddRange(InterruptionCheck.Problems());
+            }
+        );
         foreach (var (index, scene) in locations.Index())
             InGame(
                 options,

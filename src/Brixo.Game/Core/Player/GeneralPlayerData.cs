@@ -139,17 +139,21 @@ public sealed class GeneralPlayerData
 
     public BigInteger GetMoney(Currency currency) => balances[currency].Get();
 
-    /// <summary>A negative balance becomes 0, and so does text that is no number, which has been warned of already.</summary>
+    /// <summary>
+    /// A balance that cannot be read is taken from a backup, or else becomes 0 once the save has been copied aside; a
+    /// negative one becomes 0.
+    /// </summary>
     public void ClampBalances()
     {
         foreach (var currency in Enum.GetValues<Currency>())
         {
             var key = balances[currency];
-            if (key.Find() is { } balance && balance >= 0 || !key.Exists)
+            if (key.IsDamaged && key.Recover() is null)
+                SetMoney(currency, 0);
+            if (key.Find() is not { } balance || balance >= 0)
                 continue;
 
-            if (key.Find() is { } negative)
-                Log.Warning($"[SAVES]: The balance {negative} of {currency} is negative, and is now 0");
+            Log.Warning($"[SAVES]: The balance {balance} of {currency} is negative, and is now 0");
             SetMoney(currency, 0);
         }
     }

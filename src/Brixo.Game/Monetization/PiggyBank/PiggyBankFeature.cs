@@ -25,12 +25,18 @@ public sealed class PiggyBankFeature : IStationFeature
         var glow = button.AddGlow();
         var entry = station.Hud.Slots.Add(HudSlot.Left, new HudEntry(button));
         entry.Opens(Popup.Open);
-        entry.Add(new PiggyBankIcon(button, glow, Popup));
+        var autoOpen = station.Interruptions.Join(PiggyBankIcon.AutoOpen, PiggyBankIcon.Patience, show: Popup.Open);
+        entry.Add(new PiggyBankIcon(button, glow, Popup, autoOpen));
         station.Hud.HeldBackByTutorial.Add(entry);
 
         var offers = station.Features.Get<OffersFeature>();
         var opener = new DailyPromoOpener(offers.Popup, Popup);
         station.Scene.Add("Daily Promo Opener", opener);
-        station.Greetings.Join(Greeting.DailyPromo, opener.IsDue, opener.Schedule);
+        opener.Turn = station.Interruptions.Join(
+            Greeting.DailyPromo,
+            DailyPromoOpener.Patience,
+            opener.IsDue,
+            opener.Open
+        );
     }
 }

@@ -12,7 +12,7 @@ public sealed class DailyBonusFeature : IStationFeature
         Manager = station.Scene.Add("Daily Bonus Manager", new DailyBonusManager(DailyBonusData.Read()));
         var packs = station.Features.Get<Stickers.StickerFeature>().Flight;
         Popup = station.Screens.Mount(new DailyBonusPopup(Manager, packs));
-        station.Greetings.Join(Greeting.DailyBonus, isDue: IsDue, show: Popup.Open);
+        station.Interruptions.Join(Greeting.DailyBonus, Patience.Greeting, isDue: IsDue, show: Popup.Open);
     }
 
     private bool IsDue()

@@ -35,6 +35,12 @@ public sealed class DailyTasksFeature : IStationFeature
         var guide = Tutorial.GuideSpeech.Create("Tip - Daily Tasks", "DailyTasksUnlocked");
         station.Scene.Add(new Canvas("Daily Tasks Guide", SortOrders.Tutorial) { Children = [guide.Owner] });
         Manager.PresentUnlock = dismissed => Present(popup, guide, dismissed);
+        Manager.UnlockTurn = station.Interruptions.Join(
+            DailyTasksManager.UnlockPresentation,
+            DailyTasksManager.UnlockPatience,
+            () => Manager.IsUnlockPresentationDue,
+            Manager.PresentUnlockNow
+        );
     }
 
     private static void Present(MissionsPopup popup, Tutorial.Popup guide, Action dismissed)

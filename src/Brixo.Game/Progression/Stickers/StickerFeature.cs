@@ -23,6 +23,13 @@ public sealed class StickerFeature : IStationFeature
         Album = screens.Mount(new StickerAlbumPopup(detail, screens.Mount(new HelpStickers())));
         PackPopup = screens.Mount(new StickerPackPopup { AlbumButton = Button.Button });
         Manager = station.Scene.Add("Sticker Pack Manager", new StickerPackManager(PackPopup, StickerDraw.FromDice()));
+        Manager.Screens = station.UI;
+        Manager.Turn = station.Interruptions.Join(
+            StickerPackManager.Opening,
+            Manager.Patience,
+            () => Manager.IsDue,
+            Manager.OpenNext
+        );
 
         // The album is a home station's: an event's station shows the way home in its place.
         var entry = station.Hud.Slots.Add(HudSlot.Right, Button);

@@ -120,9 +120,16 @@ public sealed class OfferPlayTests
 
     private static LocalBilling Billing => Shared<LocalBilling>.Value;
 
+    /// <summary>The offers' own popups and the piggy bank's open by themselves.</summary>
     private static HeadlessGame Start()
     {
-        var game = HeadlessGame.StartHome(adjust: () => PlayerData.General.SetMoney(Currency.Diamonds, 0));
+        var game = HeadlessGame.StartHome(
+            adjust: () => PlayerData.General.SetMoney(Currency.Diamonds, 0),
+            options: new HeadlessOptions
+            {
+                Interruptions = LetThrough.Only(OfferHudIcon.AutoOpening, PiggyBankIcon.AutoOpen),
+            }
+        );
         game.Run(0.5);
         return game;
     }

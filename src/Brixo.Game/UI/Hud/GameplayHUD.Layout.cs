@@ -179,13 +179,21 @@ public sealed partial class GameplayHUD
 
     private static Row Figures() => new("Group - Figures") { Gap = Theme.Gap, Margin = new Edges(Left: 8f) };
 
-    private static Column Features() =>
-        new("Group - Side")
-        {
-            Anchor = Anchor.TopRight,
-            Margin = new Edges(Top: 160f, Right: Inset + 4f),
-            Gap = Theme.Gap,
-        };
+    private static Column Features()
+    {
+        var column = new Column("Group - Side") { Anchor = Anchor.TopRight, Gap = Theme.Gap };
+
+        // A landscape window's wider tags would otherwise reach past its edge.
+        column.Add(
+            new WindowShape(isLandscape =>
+                column.Margin = new Edges(
+                    Top: 160f,
+                    Right: Inset + 4f + (isLandscape ? SideButton.WideTagOverhang - SideButton.TagOverhang : 0f)
+                )
+            )
+        );
+        return column;
+    }
 
     private Widget Footer()
     {

@@ -32,7 +32,8 @@ public sealed class GameLog
     /// <summary>Raised for every line as it is logged.</summary>
     public Signal<LogLevel, string> Written { get; } = new();
 
-    internal void Write(LogLevel level, string text)
+    /// <summary>As if the game had logged it: a test can so check what it does with an error or a warning.</summary>
+    public void Write(LogLevel level, string text)
     {
         Written.Raise(level, text);
         if (lines.Count == LinesKept)

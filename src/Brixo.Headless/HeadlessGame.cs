@@ -11,15 +11,20 @@ public sealed partial class HeadlessGame : IDisposable
     private readonly HeadlessOptions options;
     private Runtime? runtime;
     private int launches;
+    private bool isIncomeMuted;
 
     private HeadlessGame(HeadlessOptions options)
     {
         this.options = options;
         Clock = new ManualClock(options.StartTime);
+        Window = options.HasWindow ? new HeadlessWindow() : null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("brixo-").FullName;
     }
 
     public ManualClock Clock { get; }
+
+    /// <summary>The desktop's window, with <see cref="HeadlessOptions.HasWindow"/>; it outlives restarts.</summary>
+    public HeadlessWindow? Window { get; }
 
     public string DataFolder { get; }
 
@@ -64,12 +69,53 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    /// <summary>Makes the next draws of chance give these results, in order (see <see cref="Dice"/>).</summary>
+    /// <summary>What the scripts below left undrawn. They are the game's at every launch, so a restart keeps them.</summary>
+    public ScriptedDraws ScriptedDraws { get; } = new();
+
+    /// <summary>Makes the next draws of chance give these results, in order, whatever they are for (see <see cref="Dice"/>).</summary>
     public void ScriptDraws(params ReadOnlySpan<double> results)
     {
         foreach (var result in results)
-            Runtime.ScriptedDraws.Enqueue(result);
+            ScriptedDraws.Add(result);
     }
+
+    /// <summary>
+    /// Makes the next draws for that purpose, such as <see cref="DrawPurpose.Chest"/>, give these results, in order;
+    /// other draws leave them alone.
+    /// </summary>
+    public void ScriptDraws(string purpose, params ReadOnlySpan<double> results)
+    {
+        foreach (var result in results)
+            ScriptedDraws.Add(purpose, result);
+    }
+
+    /// <summary>
+    /// Sets the device clock, and has the game read it at once instead of at the next step, however far it moved:
+    /// for a test of what the game makes of a date, not of an absence.
+    /// </summary>
+    public void SetDeviceTime(DateTime utc)
+    {
+        Clock.UtcNow = utc;
+        Runtime.ReadClockNow();
+    }
+
+    /// <summary>While true, the station earns nothing, neither on the hour nor in its shops; restarts keep it.</summary>
+    public bool IsIncomeMuted
+    {
+        get => isIncomeMuted;
+        set
+        {
+            isIncomeMuted = value;
+            if (runtime is not null)
+            {
+                runtime.Enter();
+                GameManager.IsIncomeMuted = value;
+            }
+        }
+    }
+
+    /// <summary>Hears what the game reports to analytics, from every launch.</summary>
+    public Signal<AnalyticsRecord> AnalyticsReported { get; } = new();
 
     /// <summary>Sets the station's clock, as if it had ticked there; no hour is paid.</summary>
     public void SetGameTime(int hour, int minute)
@@ -168,11 +214,16 @@ public sealed partial class HeadlessGame : IDisposable
             Background = static work => work(),
             Language = options.Language,
             WriteLog = Log.Write,
+            Window = Window,
+            ScriptedDraws = ScriptedDraws,
         };
         runtime = new Runtime(host with { ContentFolder = options.ContentFolder ?? host.ContentFolder })
         {
             ScreenSize = options.ScreenSize,
         };
+        UI.Interruptions.LetThrough = options.Interruptions;
+        GameManager.IsIncomeMuted = isIncomeMuted;
+        AnalyticsJournal.Appended.Add(AnalyticsReported.Raise);
         options.Boot();
         Step();
     }

@@ -41,12 +41,8 @@ public static class Saves
         }
 
         // Just moved, the second station's missions start from the first three.
-        if (kind != SaveKind.New)
-        {
-            if (kind != SaveKind.Moved)
-                ClaimMissionsSoFar();
-            SeeEventAnnouncements();
-        }
+        if (kind != SaveKind.New && kind != SaveKind.Moved)
+            ClaimMissionsSoFar();
 
         adjust?.Invoke();
     }
@@ -68,7 +64,7 @@ public static class Saves
             Grow(record => record.MaxLevel, EconomyData.Cities.Count, CardsData.SpecialType, money: 20_000_000);
     }
 
-    /// <summary>So that no announcement covers the station of a test that is not about events.</summary>
+    /// <summary>A player who has heard of the events: for a driver that lets every interruption through.</summary>
     public static void SeeEventAnnouncements()
     {
         foreach (var gameEvent in EventData.Events)
@@ -76,8 +72,8 @@ public static class Saves
     }
 
     /// <summary>
-    /// The events' offers have had their runs, so that none covers the station of a test that is not about offers:
-    /// a grown save's event starts with the test, and its opening offer with it.
+    /// The events' offers have had their runs: a grown save's event starts with the game, and its opening offer with
+    /// it, which would cover the station of a driver that lets every interruption through.
     /// </summary>
     public static void SpendEventOffers()
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Numerics;
 
 namespace Brixo.Lab;
 
@@ -7,7 +8,25 @@ namespace Brixo.Lab;
 public abstract class Verb : Command
 {
     protected Verb(string name, string description)
-        : base(name, description) => SetAction(given => Run(given) ? 0 : 1);
+        : base(name, description) =>
+        SetAction(given =>
+        {
+            using var told = Progress.Start(name);
+            return Run(given) ? 0 : 1;
+        });
+
+    /// <summary>How much of something a verb does. Zero or less is refused: the run would pass with empty figures.</summary>
+    protected static Option<T> Amount<T>(string name, T fallback, string? description = null)
+        where T : INumber<T>
+    {
+        var option = new Option<T>(name) { Description = description, DefaultValueFactory = _ => fallback };
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<T>() <= T.Zero)
+                result.AddError($"The option {name} needs a number above zero.");
+        });
+        return option;
+    }
 
     /// <summary>Prints a "name value" line, for scripts to read.</summary>
     internal static void Figure(string name, double value) =>

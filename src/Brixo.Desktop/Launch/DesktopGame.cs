@@ -11,16 +11,22 @@ internal static class DesktopGame
     private const int Failed = 1;
     private const string WindowFile = "window.json";
 
+    /// <summary>"1" holds back every screen that opens by itself, for the lab's drivers of the window; no player sets it.</summary>
+    public const string HoldInterruptions = "BRIXO_HOLD_INTERRUPTIONS";
+
     /// <returns>
     /// The exit code. A failure is one sentence, on <paramref name="errors"/> and in a box for the player who started
     /// the game from no terminal; the log has the details.
     /// </returns>
     public static int Run(LaunchOptions options, TextWriter errors, IPlayerDialogs dialogs)
     {
+        FileModes.KeepPrivate(options.DataFolder, options.DataFolder == CommandLine.DefaultDataFolder);
         using var log = new LogFile(options.DataFolder);
+        var language = SystemLanguage();
+        var words = new PlayerWords(language, Path.Combine(AppContext.BaseDirectory, "content"));
         try
         {
-            Play(options, log, dialogs);
+            Play(options, log, dialogs, language, words);
             return 0;
         }
         catch (Exception failure)
@@ -28,9 +34,14 @@ internal static class DesktopGame
             log.Write(LogLevel.Error, failure.ToString());
             var sentence = failure switch
             {
-                LaunchException or StoreException => failure.Message,
-                ContentException => $"Brixo cannot use its content file {failure.Message}",
-                _ => $"Brixo had to stop, and the log in '{log.Folder}' says why.",
+                LaunchException launch => words.Get(launch.Term, launch.Message),
+                StoreException store => words.Get(TermOf(store.Reason), store.Message, store.Folder),
+                ContentException content => words.Get("LaunchContentBroken", failure.Message, content.File),
+                _ => words.Get(
+                    "LaunchStopped",
+                    $"Brixo had to stop, and the log in '{log.Folder}' says why.",
+                    log.Folder
+                ),
             };
             errors.WriteLine(sentence);
             dialogs.Tell(sentence);
@@ -38,15 +49,30 @@ internal static class DesktopGame
         }
     }
 
-    private static void Play(LaunchOptions options, LogFile log, IPlayerDialogs dialogs)
+    private static string TermOf(StoreRefusal reason) =>
+        reason switch
+        {
+            StoreRefusal.InUse => "LaunchInUse",
+            StoreRefusal.LockNotAFile => "LaunchLockNotAFile",
+            _ => "LaunchUnusable",
+        };
+
+    private static void Play(
+        LaunchOptions options,
+        LogFile log,
+        IPlayerDialogs dialogs,
+        string language,
+        PlayerWords words
+    )
     {
+        var windowFile = Path.Combine(options.DataFolder, WindowFile);
+        var placement = WindowPlacement.Load(windowFile).Resized(options.Size);
+        var controls = new WindowControls(placement.IsFullScreen);
         using var stop = new StopRequest();
-        using var runtime = new Runtime(HostFor(options, log, dialogs));
+        using var runtime = new Runtime(HostFor(options, log, dialogs, controls, language, words));
         var dressing = new WindowDressing();
         Store.Open();
 
-        var windowFile = Path.Combine(options.DataFolder, WindowFile);
-        var placement = WindowPlacement.Load(windowFile).Resized(options.Size);
         using var window = OpenWhileBooting(runtime, placement);
         using var sound = new SoundOutput();
         Log.Info($"Brixo starts with seed {options.Seed}, drawing on {window.RendererName}.");
@@ -56,7 +82,7 @@ internal static class DesktopGame
         // The engine plays on after a fault, but without its content there is nothing to play.
         Log.Faulted.Add(fault => stop.Cause ??= fault as ContentException);
 
-        var events = new WindowEvents(window, runtime, placement);
+        var events = new WindowEvents(window, runtime, placement, controls);
         try
         {
             new GameLoop(window, runtime, events, dressing, sound).Run(stop);
@@ -81,6 +107,8 @@ internal static class DesktopGame
         var boot = Task.Run(() =>
         {
             runtime.Enter();
+            if (Environment.GetEnvironmentVariable(HoldInterruptions) == "1")
+                UI.Interruptions.LetThrough = UI.LetThrough.None;
             BrixoGame.Boot();
             if (Core.OutsideServices.Problem is { } fallback)
                 Console.Error.WriteLine(fallback);
@@ -95,7 +123,14 @@ internal static class DesktopGame
         }
     }
 
-    private static Host HostFor(LaunchOptions options, LogFile log, IPlayerDialogs dialogs) =>
+    private static Host HostFor(
+        LaunchOptions options,
+        LogFile log,
+        IPlayerDialogs dialogs,
+        WindowControls window,
+        string language,
+        PlayerWords words
+    ) =>
         new()
         {
             Clock = new SystemClock(),
@@ -103,14 +138,13 @@ internal static class DesktopGame
             DataFolder = options.DataFolder,
             ShouldRestore = made =>
                 dialogs.Ask(
-                    // The system's box does not wrap its lines.
-                    $"Your save is missing, but there is a backup of it\nfrom {made.ToLocalTime():g}.\n\n"
-                        + "Restore that backup, or start a new game?",
-                    yes: "Restore",
-                    no: "Start over"
+                    words.Get("LaunchRestoreQuestion", "Restore the backup?", $"{made.ToLocalTime():g}"),
+                    yes: words.Get("LaunchRestore", "Restore"),
+                    no: words.Get("LaunchStartOver", "Start over")
                 ),
             WriteLog = log.Write,
-            Language = SystemLanguage(),
+            Window = window,
+            Language = language,
         };
 
     private static unsafe string SystemLanguage()

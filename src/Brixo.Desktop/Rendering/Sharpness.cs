@@ -16,16 +16,18 @@ internal sealed class Sharpness
     private double changedAt;
 
     /// <param name="shown">The camera's pixels a metre.</param>
-    /// <param name="finest">Drawn pixels to a shown one, at rest and at most.</param>
+    /// <param name="finest">Drawn pixels to a shown one, at rest and at most; under 1 where frames must be cheap.</param>
     public float DensityFor(float shown, float finest, double now, bool isPatient)
     {
         if (shown != shownDensity)
             (shownDensity, changedAt) = (shown, now);
 
+        // A picture drawn coarse on purpose may stretch as far below its own density.
+        var plain = shown * MathF.Min(finest, 1f);
         if (isPatient || drawnDensity == 0f || Math.Abs(now - changedAt) >= RestSeconds)
             drawnDensity = shown * finest;
-        else if (drawnDensity > shown * finest || drawnDensity < shown * Coarsest)
-            drawnDensity = shown;
+        else if (drawnDensity > shown * finest || drawnDensity < plain * Coarsest)
+            drawnDensity = plain;
         return drawnDensity;
     }
 }

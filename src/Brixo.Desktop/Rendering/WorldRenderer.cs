@@ -11,6 +11,9 @@ internal sealed class WorldRenderer : IDisposable
 {
     private const int IdleFramesKept = 1800;
 
+    /// <summary>Real seconds for which a view must hold still to be drawn at 1 or finer.</summary>
+    private const double SecondsToHoldStill = 1;
+
     /// <summary>Metres by which a swung limb or a shadow may reach out of a model's box.</summary>
     private const float Overhang = 1.5f;
 
@@ -20,7 +23,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MoverBatch movers;
     private readonly BlobShadows blobs;
     private readonly Sharpness sharpness = new();
-    private readonly Supersampling supersampling = new();
+    private readonly Supersampling supersampling;
     private readonly List<MeshRenderer> travellers = [];
     private readonly WorldWatch watch = new();
     private RenderTarget? frame;
@@ -36,6 +39,9 @@ internal sealed class WorldRenderer : IDisposable
     private Size viewSize;
     private Rectangle view;
     private Matrix4x4 projection;
+    private float factor;
+    private CameraView lastView;
+    private double viewChangedAt;
 
     public WorldRenderer(Device device)
     {
@@ -45,6 +51,8 @@ internal sealed class WorldRenderer : IDisposable
         scenery = new Scenery(device, geometry, glows);
         movers = new MoverBatch(device, geometry, IdleFramesKept);
         blobs = new BlobShadows(device);
+        var (start, coarsest) = device.Quality.Supersampling;
+        supersampling = new Supersampling(start, coarsest);
     }
 
     /// <summary>
@@ -54,12 +62,14 @@ internal sealed class WorldRenderer : IDisposable
     /// <returns>Whether the world must be drawn again.</returns>
     public bool Look(Camera camera, IReadOnlyList<MeshRenderer> renderers, Size screen, bool isPatient)
     {
-        var finest = Math.Clamp(
-            MathF.Sqrt((float)device.Quality.MostPixels / screen.Width / screen.Height),
-            1f,
-            supersampling.Factor
+        factor = supersampling.FactorFor(IsHeldStill(camera));
+        var finest = MathF.Min(
+            MathF.Max(MathF.Sqrt((float)device.Quality.MostPixels / screen.Width / screen.Height), 1f),
+            factor
         );
-        var isNew = FitBuffers(Size.Ceiling(screen * finest));
+
+        // Room for the sharp picture of a still view, which then needs no buffers of its own.
+        var isNew = FitBuffers(Size.Ceiling(screen * MathF.Max(finest, 1f)));
 
         density = sharpness.DensityFor(camera.PixelsPerMetre, finest, Time.Real, isPatient);
         lens = Lens.Facing(camera.Owner.Rotation, density);
@@ -107,14 +117,22 @@ internal sealed class WorldRenderer : IDisposable
         watch.Keep();
     }
 
-    /// <summary>Drawn pixels to a shown one, in each direction.</summary>
-    public float Supersampling => supersampling.Factor;
+    /// <summary>Drawn pixels to a shown one, in each direction, in the last frame.</summary>
+    public float Supersampling => factor;
 
     /// <param name="seconds">What the whole last frame cost.</param>
     public void NoteCost(double seconds)
     {
         if (device.Quality.IsCostly)
-            supersampling.Note(seconds);
+            supersampling.Note(seconds, factor);
+    }
+
+    private bool IsHeldStill(Camera camera)
+    {
+        var view = CameraView.Of(camera);
+        if (view != lastView)
+            (lastView, viewChangedAt) = (view, Time.Real);
+        return Time.Real - viewChangedAt >= SecondsToHoldStill;
     }
 
     /// <returns>Whether they are new, and so hold no picture yet.</returns>

@@ -3,7 +3,10 @@ using Brixo.Engine.Ui;
 
 namespace Brixo.Desktop;
 
-/// <summary>Takes events, steps the game and draws it, until the window is closed or the process is told to end.</summary>
+/// <summary>
+/// Takes events, steps the game and draws it, until the window is closed or the process is told to end. Steps run at
+/// their own pace; <see cref="FramePacer"/> says which of them are followed by a picture.
+/// </summary>
 internal sealed class GameLoop(
     GameWindow window,
     Runtime runtime,
@@ -12,9 +15,6 @@ internal sealed class GameLoop(
     SoundOutput sound
 )
 {
-    /// <summary>A window that the player is not using is drawn 15 times a second: it is still watched, but seldom closely.</summary>
-    private const int StepsPerFrameUnfocused = 4;
-
     /// <summary>How often the display's rate is asked, in frames: the window may have moved to another display.</summary>
     private const int FramesPerRateCheck = 120;
 
@@ -25,16 +25,22 @@ internal sealed class GameLoop(
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(250);
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
-    private readonly StepPacer pacer = new();
-    private int stepsPerFrameFocused = 1;
+    private readonly StepPacer steps = new();
+    private readonly FramePacer frames = new();
+    private readonly FrameReport report = new();
+    private int stepsPerDisplayFrame = 1;
     private int framesToRateCheck;
+    private int stepsSinceFrame;
+    private TimeSpan processorAtFrame;
+    private Scene? shownScene;
 
     private static double SecondsSinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     public void Run(StopRequest stop)
     {
         // Whatever can wait comes after the first picture.
-        Advance(steps: 1);
+        Step(1);
+        Draw();
         Log.Guard(() => dressing.SetIcon(window));
         sound.Open();
         var warmUp = new WarmUp(window);
@@ -45,53 +51,83 @@ internal sealed class GameLoop(
             sound.IsPaused = runtime.IsPaused;
             if (runtime.IsPaused)
                 Nap();
-            else
-                Play();
-            warmUp.AfterFrame();
-            memory.AfterFrame();
+            else if (Play())
+            {
+                warmUp.AfterFrame();
+                memory.AfterFrame();
+            }
         }
     }
 
     private void Nap()
     {
         events.Pump(MinimisedNap);
-        pacer.SkipTo(clock.Elapsed);
+        steps.SkipTo(clock.Elapsed);
+        frames.Touch();
     }
 
-    private void Play()
+    /// <summary>Waits for the next step or an event, runs the steps that are due, and draws if a picture is due.</summary>
+    /// <returns>Whether a picture was drawn.</returns>
+    private bool Play()
     {
-        var stepsPerFrame = events.HasKeyboardFocus ? StepsPerFrameFocused() : StepsPerFrameUnfocused;
-        events.Pump(pacer.WaitFor(stepsPerFrame, clock.Elapsed));
+        events.Pump(steps.WaitFor(1, clock.Elapsed));
+        if (events.TakeTouch())
+            frames.Touch();
+        if (runtime.IsPaused)
+            return false;
+
         var most = Camera.Main is null ? MostStepsWhileLoading : StepPacer.MostStepsAtOnce;
-        if (!runtime.IsPaused && pacer.TakeSteps(clock.Elapsed, most) is > 0 and var steps)
-            Advance(steps);
+        var due = steps.TakeSteps(clock.Elapsed, most);
+        Step(due);
+        if (Stage.Active != shownScene)
+            frames.Touch();
+        if (!frames.IsDue(due, Camera.Main, events.HasKeyboardFocus, StepsPerDisplayFrame()))
+            return false;
+
+        Draw();
+        return true;
     }
 
     /// <summary>No more pictures than the display can show: a slower display gets several steps to a picture.</summary>
-    private int StepsPerFrameFocused()
+    private int StepsPerDisplayFrame()
     {
         if (framesToRateCheck-- > 0)
-            return stepsPerFrameFocused;
+            return stepsPerDisplayFrame;
 
         framesToRateCheck = FramesPerRateCheck;
         var rate = window.RefreshRate;
-        stepsPerFrameFocused = rate > 0f ? Math.Max(1, (int)MathF.Round(Time.StepsPerSecond / rate)) : 1;
-        return stepsPerFrameFocused;
+        stepsPerDisplayFrame = rate > 0f ? Math.Max(1, (int)MathF.Round(Time.StepsPerSecond / rate)) : 1;
+        return stepsPerDisplayFrame;
     }
 
-    private void Advance(int steps)
+    private void Step(int count)
     {
+        if (count == 0)
+            return;
+
         var size = window.PixelSize;
-        runtime.FrameSeconds = steps * Time.RealDelta;
         runtime.ScreenSize = new Vector2(size.Width, size.Height);
         runtime.ScreenDpi = window.Dpi;
         var scene = Stage.Active;
-        for (var i = 0; i < steps && Stage.Active == scene; i++)
+        for (var i = 0; i < count && Stage.Active == scene; i++)
             runtime.Step();
-        dressing.ShowHand(Canvases.IsHoveringButton);
-        window.Show(runtime);
+        stepsSinceFrame += count;
+    }
 
-        if (Stage.Active != scene)
+    private void Draw()
+    {
+        runtime.FrameSeconds = Math.Max(1, stepsSinceFrame) * Time.RealDelta;
+        stepsSinceFrame = 0;
+        dressing.ShowHand(Canvases.IsHoveringButton);
+        report.Note(window.Show(runtime), frames.StepsPerFrame, window.Supersampling);
+        var processor = Environment.CpuUsage.TotalTime;
+        frames.NoteCost((processor - processorAtFrame).TotalSeconds);
+        processorAtFrame = processor;
+        if (Stage.Active == shownScene)
+            return;
+
+        if (shownScene is not null)
             Log.Info($"First picture of '{Stage.Active.Name}' after {SecondsSinceLaunch:0.00} s.");
+        shownScene = Stage.Active;
     }
 }

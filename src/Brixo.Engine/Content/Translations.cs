@@ -1,9 +1,15 @@
 namespace Brixo.Engine;
 
-/// <summary>Texts by term, from "terms/CODE.tsv". What a language lacks is English; what English lacks is the term.</summary>
+/// <summary>
+/// Texts by term, from "terms/CODE.tsv". What a language lacks is English; what English lacks is the term. The
+/// language <see cref="Keys"/> shows the terms themselves.
+/// </summary>
 public static class Translations
 {
     public const string English = "en";
+
+    /// <summary>Not on offer: a language for tests, in which every term is its own text.</summary>
+    public const string Keys = "keys";
 
     private const string Folder = "terms";
 
@@ -16,7 +22,7 @@ public static class Translations
         get => Current.Language;
         set
         {
-            var code = Languages.Contains(value) ? value : English;
+            var code = Languages.Contains(value) || value == Keys ? value : English;
             if (code == Language)
                 return;
 
@@ -52,14 +58,34 @@ public static class Translations
     public static IReadOnlyDictionary<string, string> TermsOf(string language)
     {
         if (!Current.Terms.TryGetValue(language, out var terms))
-            Current.Terms[language] = terms = Read($"{Folder}/{language}.tsv");
+            Current.Terms[language] = terms =
+                language == Keys
+                    ? TermsOf(English).Keys.ToDictionary(term => term, StringComparer.Ordinal)
+                    : Read($"{Folder}/{language}.tsv");
         return terms;
     }
 
-    private static Dictionary<string, string> Read(string file)
+    /// <summary>For what must be said with no game running, such as why it cannot start.</summary>
+    /// <exception cref="ContentException">The file is missing, cannot be read, or is not a file of terms.</exception>
+    public static IReadOnlyDictionary<string, string> ReadTerms(string contentFolder, string language)
+    {
+        var file = $"{Folder}/{language}.tsv";
+        try
+        {
+            return Parse(File.ReadAllText(Path.Combine(contentFolder, file)), file);
+        }
+        catch (Exception failure) when (Files.IsFault(failure))
+        {
+            throw new ContentException(file, "the file is missing or cannot be read.", failure);
+        }
+    }
+
+    private static Dictionary<string, string> Read(string file) => Parse(ContentFile.ReadText(file), file);
+
+    private static Dictionary<string, string> Parse(string tsv, string file)
     {
         var terms = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var (index, line) in ContentFile.ReadText(file).ReplaceLineEndings("\n").Split('\n').Index())
+        foreach (var (index, line) in tsv.ReplaceLineEndings("\n").Split('\n').Index())
         {
             if (line.Split('\t', 2) is [var term, var text])
                 terms[term] = text.Replace(@"\n", "\n", StringComparison.Ordinal);
@@ -79,7 +105,7 @@ public static class Translations
             var files = folder.Exists ? folder.GetFiles("*.tsv") : [];
             var codes = files.Select(file => Path.GetFileNameWithoutExtension(file.Name));
             Languages = [.. codes.Order(StringComparer.Ordinal).Prepend(English).Distinct()];
-            Language = Languages.Contains(host.Language) ? host.Language : English;
+            Language = Languages.Contains(host.Language) || host.Language == Keys ? host.Language : English;
         }
 
         public string[] Languages { get; }

@@ -3,6 +3,15 @@ namespace Brixo.Engine;
 public enum Key
 {
     Back,
+
+    /// <summary>Presses the main button of the screen on top.</summary>
+    Confirm,
+    ZoomIn,
+    ZoomOut,
+    Left,
+    Right,
+    Up,
+    Down,
     B,
     P,
     S,

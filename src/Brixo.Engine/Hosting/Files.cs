@@ -7,9 +7,52 @@ public static class Files
     /// <summary>More than any file that a person writes by hand: a larger one is a mistake or a trap.</summary>
     public const long LargestOptional = 1 << 20;
 
+    /// <summary>
+    /// Of the player alone: the save and the settings with their keys are nobody else's business on a shared machine.
+    /// </summary>
+    public const UnixFileMode PrivateFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    public const UnixFileMode PrivateFolder = PrivateFile | UnixFileMode.UserExecute;
+
     private const string HalfWritten = ".tmp";
 
     public static string InDataFolder(string name) => Path.Combine(Runtime.Current.Host.DataFolder, name);
+
+    /// <summary>Makes a folder of the player alone, with those above it; one that is there already is left as it is.</summary>
+    public static void CreateFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, PrivateFolder);
+    }
+
+    /// <summary>Takes from others what an older build let them read. The system's own rules hold where there are none.</summary>
+    public static void MakePrivate(string path)
+    {
+        if (OperatingSystem.IsWindows() || FileNode.Of(path) is not { IsPlain: true })
+            return;
+
+        var mode = File.GetUnixFileMode(path);
+        if ((mode & ~PrivateFolder) != 0)
+            File.SetUnixFileMode(path, mode & PrivateFile);
+    }
+
+    /// <summary>Adds to the end of a file, which is made for the player alone if it is new.</summary>
+    public static void Append(string path, string text)
+    {
+        using var stream = new FileStream(path, Private(FileMode.Append));
+        stream.Write(Encoding.UTF8.GetBytes(text));
+    }
+
+    /// <summary>How a file of the game is opened for writing: one that it makes is of the player alone.</summary>
+    internal static FileStreamOptions Private(FileMode mode, FileAccess access = FileAccess.Write)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = access };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = PrivateFile;
+        return options;
+    }
 
     /// <summary>Whether the disk or its permissions are to blame.</summary>
     public static bool IsFault(Exception failure) => failure is IOException or UnauthorizedAccessException;
@@ -18,7 +61,8 @@ public static class Files
     public static void Replace(string path, string text)
     {
         var temporary = path + HalfWritten;
-        using (var stream = File.Create(temporary))
+        File.Delete(temporary);
+        using (var stream = new FileStream(temporary, Private(FileMode.Create)))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);

@@ -29,6 +29,12 @@ public sealed record Host
 
     public required Action<LogLevel, string> WriteLog { get; init; }
 
+    /// <summary>The desktop's window, or none where the game runs in no window of its own.</summary>
+    public IDesktopWindow? Window { get; init; }
+
+    /// <summary>Results that draws of chance give in place of the seed's, for a host that replays a test.</summary>
+    public ScriptedDraws ScriptedDraws { get; init; } = new();
+
     /// <summary>The user's language as two letters, such as "de".</summary>
     public string Language { get; init; } = "en";
 }

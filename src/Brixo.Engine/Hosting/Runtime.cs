@@ -27,6 +27,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The runtime that static members on this thread belong to.</summary>
     public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
 
+    /// <summary>Whether a game runs on this thread.</summary>
+    public static bool IsRunning => current is not null;
+
     public Host Host { get; }
 
     public InputQueue Input { get; } = new();
@@ -48,8 +51,8 @@ public sealed class Runtime : IDisposable
     internal DateTime UtcNow { get; private set; }
     internal Random Random { get; }
 
-    /// <summary>Results that the next draws of <see cref="Dice"/> give instead of chance, first in first out.</summary>
-    public Queue<double> ScriptedDraws { get; } = new();
+    /// <summary>Results that the next draws of <see cref="Dice"/> give instead of chance: the host's.</summary>
+    public ScriptedDraws ScriptedDraws => Host.ScriptedDraws;
     internal Timeline Timeline { get; } = new();
     internal SharedSlots Slots { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
@@ -85,7 +88,7 @@ public sealed class Runtime : IDisposable
         RunServices(StepPhase.Input);
         while (Timeline.TakeFixedStep())
             Lifecycle.Call(Callback.FixedStep);
-        Lifecycle.Call(Callback.Update);
+        Lifecycle.Call(Callback.Update, Timeline.Step);
         RunServices(StepPhase.Movement);
         Routines.Advance();
         Tweens.Advance(Timeline.Delta);
@@ -102,6 +105,9 @@ public sealed class Runtime : IDisposable
         Enter();
         Lifecycle.Call(Callback.Frame);
     }
+
+    /// <summary>Takes the device clock's reading at once rather than at the next step, and never as a sleep.</summary>
+    public void ReadClockNow() => UtcNow = Host.Clock.UtcNow;
 
     /// <summary>Handlers see the last step's clock reading: the moment at which play stopped.</summary>
     public void Pause()

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Brixo.Engine.Storage;
 
@@ -18,6 +19,15 @@ internal sealed class SaveFile : IDisposable
     private const int CannotOpen = 14;
     private const int Mismatch = 20;
     private const int NotADatabase = 26;
+    private const int Permission = 3;
+    private const int ReadOnly = 8;
+    private const int Full = 13;
+
+    // The system's error numbers, which a failed file operation carries.
+    private const int AccessDenied = 13;
+    private const int NoSpace = 28;
+    private const int ReadOnlySystem = 30;
+    private const int WindowsNoSpace = 0x70;
 
     /// <summary>A row of a type that our table would refuse, which only a file made elsewhere can hold.</summary>
     private const string WronglyTyped = """
@@ -30,9 +40,8 @@ internal sealed class SaveFile : IDisposable
 
     private readonly SqliteConnection connection;
 
-    // Made once and kept prepared, so that a commit in play allocates next to nothing.
-    private SqliteCommand? put;
-    private SqliteCommand? delete;
+    /// <summary>Made on the first write and kept prepared.</summary>
+    private Statements? writes;
 
     private SaveFile(string path, SqliteOpenMode mode, string setUp)
     {
@@ -58,6 +67,19 @@ internal sealed class SaveFile : IDisposable
 
     /// <summary>Whether the disk, its permissions or the database is to blame.</summary>
     public static bool IsFault(Exception failure) => failure is SqliteException || Files.IsFault(failure);
+
+    /// <summary>What to tell the player of a failed write: a full disk and a read-only folder each have a remedy.</summary>
+    public static StoreNotice NoticeOf(Exception failure) =>
+        failure switch
+        {
+            SqliteException { SqliteErrorCode: Full } => StoreNotice.DiskFull,
+            SqliteException { SqliteErrorCode: ReadOnly or Permission } or UnauthorizedAccessException =>
+                StoreNotice.WriteRefused,
+            IOException { HResult: var code } when (code & 0xFFFF) is NoSpace or WindowsNoSpace => StoreNotice.DiskFull,
+            IOException { HResult: var code } when (code & 0xFFFF) is ReadOnlySystem or AccessDenied =>
+                StoreNotice.WriteRefused,
+            _ => StoreNotice.WriteFailed,
+        };
 
     /// <summary>A commit is lasting once the log has it; the log is synced at each checkpoint, or at once when asked.</summary>
     public static SaveFile OpenForWriting(string path) =>
@@ -87,7 +109,6 @@ internal sealed class SaveFile : IDisposable
                                 or Mismatch
                                 or NotADatabase,
                         }
-                        or OverflowException
                         or InvalidCastException
             )
         {
@@ -97,7 +118,16 @@ internal sealed class SaveFile : IDisposable
 
     /// <summary>Makes a new file, which appears whole or not at all.</summary>
     /// <param name="setAsideAs">Where the file that is there now goes, once the new one is ready.</param>
-    public static void Create(string path, IEnumerable<StoreRow> rows, string? setAsideAs = null)
+    /// <param name="areLogsItsOwn">
+    /// Whether the logs beside the file that is set aside belong to it. They do not when it replaced the file that the
+    /// running game wrote them for: they would make the kept copy unreadable, and the game holds all they say.
+    /// </param>
+    public static void Create(
+        string path,
+        IEnumerable<StoreRow> rows,
+        string? setAsideAs = null,
+        bool areLogsItsOwn = true
+    )
     {
         var temporary = path + ".tmp";
         File.Delete(temporary);
@@ -109,11 +139,13 @@ internal sealed class SaveFile : IDisposable
             )
         )
             file.Write([.. rows]);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(temporary, Files.PrivateFile);
 
         // A log left behind by an earlier file would be replayed into this one.
         foreach (var ending in LogEndings.Where(ending => File.Exists(path + ending)))
         {
-            if (setAsideAs is null)
+            if (setAsideAs is null || !areLogsItsOwn)
                 File.Delete(path + ending);
             else
                 File.Move(path + ending, setAsideAs + ending);
@@ -144,47 +176,38 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>A whole copy of the file as it stands, log included, which leaves the file itself as it is.</summary>
+    public void CopyTo(string path)
+    {
+        Ask($"VACUUM INTO '{path.Replace("'", "''", StringComparison.Ordinal)}'");
+        Files.MakePrivate(path);
+    }
+
     /// <summary>Moves the log into the file and syncs both, so that a power cut loses no more than what came since.</summary>
     public void Checkpoint() => Ask("PRAGMA wal_checkpoint(PASSIVE)");
 
     public void Dispose()
     {
-        put?.Dispose();
-        delete?.Dispose();
+        writes?.Dispose();
         connection.Dispose();
     }
 
     private void WriteAll(IReadOnlyList<StoreRow> rows)
     {
-        using var transaction = connection.BeginTransaction();
-        put ??= Prepared("INSERT OR REPLACE INTO entries VALUES ($section, $key, $number, $text)", "$number", "$text");
-        delete ??= Prepared("DELETE FROM entries WHERE section = $section AND key = $key");
-        (put.Transaction, delete.Transaction) = (transaction, transaction);
-        for (var i = 0; i < rows.Count; i++)
+        var (database, statements) = (connection.Handle!, writes ??= new Statements(connection.Handle!));
+        Statements.Run(database, statements.Begin);
+        try
         {
-            var (table, key, entry) = rows[i];
-            var command = entry.IsEmpty ? delete : put;
-            var values = command.Parameters;
-            (values[0].Value, values[1].Value) = (table, key);
-            if (!entry.IsEmpty)
-                (values[2].Value, values[3].Value) = (
-                    entry.Number ?? (object)DBNull.Value,
-                    entry.Text ?? (object)DBNull.Value
-                );
-            command.ExecuteNonQuery();
+            for (var i = 0; i < rows.Count; i++)
+                statements.Write(database, rows[i]);
+            Statements.Run(database, statements.Commit);
         }
-
-        transaction.Commit();
-    }
-
-    /// <summary>A command whose parameters are the section, the key and then <paramref name="more"/>, in that order.</summary>
-    private SqliteCommand Prepared(string sql, params string[] more)
-    {
-        var command = Command(sql);
-        foreach (var name in (string[])["$section", "$key", .. more])
-            command.Parameters.Add(new SqliteParameter(name, DBNull.Value));
-        command.Prepare();
-        return command;
+        catch
+        {
+            raw.sqlite3_step(statements.Rollback);
+            raw.sqlite3_reset(statements.Rollback);
+            throw;
+        }
     }
 
     private List<StoreRow> ReadRows()
@@ -194,14 +217,26 @@ internal sealed class SaveFile : IDisposable
         var rows = new List<StoreRow>();
         while (row.Read())
         {
+            var (table, key) = (row.GetString(0), row.GetString(1));
             var entry = new StoreEntry(
-                row.IsDBNull(2) ? null : row.GetInt32(2),
+                row.IsDBNull(2) ? null : Clamped(table, key, row.GetInt64(2)),
                 row.IsDBNull(3) ? null : row.GetString(3)
             );
-            rows.Add(new StoreRow(row.GetString(0), row.GetString(1), entry));
+            rows.Add(new StoreRow(table, key, entry));
         }
 
         return rows;
+    }
+
+    /// <summary>The store keeps 32 bits. A wider number is out of range like any other, not a sign of a damaged file.</summary>
+    private static int Clamped(string table, string key, long number)
+    {
+        var clamped = (int)Math.Clamp(number, int.MinValue, int.MaxValue);
+        if (clamped != number)
+            Log.Warning(
+                $"[Store] The number {number} of '{key}' in {table} is beyond 32 bits, and reads as {clamped}."
+            );
+        return clamped;
     }
 
     private object? Ask(string sql)
@@ -215,5 +250,82 @@ internal sealed class SaveFile : IDisposable
         var command = connection.CreateCommand();
         command.CommandText = sql;
         return command;
+    }
+
+    /// <summary>
+    /// A commit's statements, stepped through the library's own calls with the texts bound as they are: the client's
+    /// commands make a reader, a binder and boxes for every statement, which at a commit a step was most of the garbage.
+    /// </summary>
+    private sealed class Statements : IDisposable
+    {
+        private const int Done = 101;
+
+        private readonly sqlite3_stmt put;
+        private readonly sqlite3_stmt delete;
+
+        public Statements(sqlite3 database)
+        {
+            Begin = Prepare(database, "BEGIN");
+            Commit = Prepare(database, "COMMIT");
+            Rollback = Prepare(database, "ROLLBACK");
+            put = Prepare(database, "INSERT OR REPLACE INTO entries VALUES (?1, ?2, ?3, ?4)");
+            delete = Prepare(database, "DELETE FROM entries WHERE section = ?1 AND key = ?2");
+        }
+
+        public sqlite3_stmt Begin { get; }
+        public sqlite3_stmt Commit { get; }
+        public sqlite3_stmt Rollback { get; }
+
+        /// <exception cref="SqliteException">The statement failed, as the client would have said it.</exception>
+        public static void Run(sqlite3 database, sqlite3_stmt statement)
+        {
+            var result = raw.sqlite3_step(statement);
+            var reset = raw.sqlite3_reset(statement);
+            if (result != Done)
+                SqliteException.ThrowExceptionForRC(reset == raw.SQLITE_OK ? result : reset, database);
+        }
+
+        public void Write(sqlite3 database, StoreRow row)
+        {
+            var (table, key, entry) = row;
+            var statement = entry.IsEmpty ? delete : put;
+            Check(database, raw.sqlite3_bind_text16(statement, 1, table));
+            Check(database, raw.sqlite3_bind_text16(statement, 2, key));
+            if (!entry.IsEmpty)
+            {
+                Check(
+                    database,
+                    entry.Number is { } number
+                        ? raw.sqlite3_bind_int(statement, 3, number)
+                        : raw.sqlite3_bind_null(statement, 3)
+                );
+                Check(
+                    database,
+                    entry.Text is { } text
+                        ? raw.sqlite3_bind_text16(statement, 4, text)
+                        : raw.sqlite3_bind_null(statement, 4)
+                );
+            }
+
+            Run(database, statement);
+        }
+
+        public void Dispose()
+        {
+            foreach (var statement in (sqlite3_stmt[])[Begin, Commit, Rollback, put, delete])
+                statement.Dispose();
+        }
+
+        private static sqlite3_stmt Prepare(sqlite3 database, string sql)
+        {
+            Check(database, raw.sqlite3_prepare_v2(database, sql, out var statement));
+            return statement;
+        }
+
+        private static void Check(sqlite3 database, int result)
+        {
+            if (result != raw.SQLITE_OK)
+                SqliteException.ThrowExceptionForRC(result, database);
+        }
     }
 }

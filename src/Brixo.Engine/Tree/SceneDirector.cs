@@ -35,6 +35,9 @@ internal sealed class SceneDirector(Runtime runtime)
         Active.DestroyAll();
         runtime.Tweens.KillSceneTweens();
 
+        // Else an undrawn game would keep the whole scene until its frame list next grows past a sweep.
+        runtime.Lifecycle.SweepFrameList();
+
         var scene = Active = new Scene(load.SceneName) { IsBeingBuilt = true };
         Log.Guard(() => Builders[scene.Name](scene));
         scene.IsBeingBuilt = false;

@@ -10,13 +10,16 @@ public static class SplashScene
         // The station that was left is gone by now, with all it wrote as it went.
         PrefWrapper.DeactivateDynamicProfile();
         // The first visit's boot object and analytics manager persist.
-        if (Initializer.Instance is null)
-        {
-            scene.Add(BootObject(Plugins(audio, products)));
-            scene.Add("Analytics", new AnalyticsManager());
-        }
+        var boot = Initializer.Instance ?? AddBoot(scene, audio, products);
+        scene.Add("Loading Controller", new LoadingController(boot.LoadingPage));
+    }
 
-        scene.Add("Loading Controller", new LoadingController(Stage.Find<Loading>(includeInactive: true)!));
+    private static Initializer AddBoot(Scene scene, AudioTable audio, IReadOnlyList<ProductData> products)
+    {
+        var boot = new Initializer(Plugins(audio, products), new Loading());
+        scene.Add(BootObject(boot));
+        scene.Add("Analytics", new AnalyticsManager());
+        return boot;
     }
 
     /// <summary>In the order they start.</summary>
@@ -39,23 +42,23 @@ public static class SplashScene
             new LocalNotificationManager(NotificationTable.Read()),
         ];
 
-    private static SceneObject BootObject(Plugin[] plugins) =>
+    private static SceneObject BootObject(Initializer boot) =>
         new("Boot")
         {
-            Components = [new Initializer(plugins)],
+            Components = [boot],
             Children =
             [
-                .. plugins.Select(plugin => new SceneObject(plugin.GetType().Name) { Components = [plugin] }),
+                .. boot.Plugins.Select(plugin => new SceneObject(plugin.GetType().Name) { Components = [plugin] }),
                 ServiceScreens.CreateCanvas(),
-                LoadingCanvas(),
+                LoadingCanvas(boot.LoadingPage),
                 Notices.CreateCanvas(),
             ],
         };
 
-    private static Canvas LoadingCanvas()
+    private static Canvas LoadingCanvas(Loading page)
     {
         var canvas = new Canvas("Loading", SortOrders.Loading);
-        canvas.Mount(new Loading());
+        canvas.Mount(page);
         return canvas;
     }
 }

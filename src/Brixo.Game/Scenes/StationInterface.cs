@@ -51,6 +51,8 @@ public static class StationInterface
             UpgradePopup = upgrade,
             OfflinePage = offline,
         };
+        var interruptions = scene.Add("Interruptions", new Interruptions(ui, InterruptionTable.Read()));
+        ui.Interruptions = interruptions;
         var station = new StationContext
         {
             Scene = scene,
@@ -58,8 +60,9 @@ public static class StationInterface
             Hud = hud,
             Screens = screens,
             UI = ui,
-            Greetings = ui.Greetings,
+            Interruptions = interruptions,
             Hub = GameEvents.Instance,
+            Plugins = new PluginSet(Initializer.Instance?.Plugins ?? []),
             Effects = view.Effects,
             Missions = missions,
             View = view,
@@ -71,5 +74,6 @@ public static class StationInterface
         StationLinks.Join(station);
         foreach (var feature in Features())
             station.Features.Mount(feature, station);
+        station.Features.Link(station);
     }
 }

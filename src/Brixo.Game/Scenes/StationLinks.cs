@@ -8,6 +8,7 @@ internal static class StationLinks
         var (hud, view) = (station.Hud, station.View);
         (view.Effects.HudMoney, view.Effects.HudGems) = (hud.MoneyIcon, hud.DiamondsIcon);
         view.IncidentTutorials.UiToHide.Add(hud.Root);
+        view.IncidentTutorials.Join(station.Interruptions);
         Join(station.BuildPopup, station.UpgradePopup, view);
     }
 

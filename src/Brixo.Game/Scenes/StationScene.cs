@@ -5,10 +5,12 @@ public static class StationScene
 {
     public static void Build(Scene scene, Location location)
     {
+        StationContent.Begin();
+
         // A home station plays on the home save.
         PrefWrapper.DeactivateDynamicProfile();
         AddState(scene, location);
-        Assemble(scene, location);
+        Assemble(scene, eventMap: null, location);
     }
 
     /// <summary>
@@ -17,6 +19,7 @@ public static class StationScene
     /// </summary>
     public static void BuildEvent(Scene scene)
     {
+        StationContent.Begin();
         var reference = Location.All[0];
         var loader = new MapLoader { LoadOnStart = true };
         AddState(scene, reference, loader);
@@ -29,6 +32,7 @@ public static class StationScene
 
         Assemble(
             scene,
+            loader,
             reference with
             {
                 Scene = BakedStation.DynamicSceneName,
@@ -39,16 +43,17 @@ public static class StationScene
         );
     }
 
-    private static void Assemble(Scene scene, Location location)
+    private static void Assemble(Scene scene, MapLoader? eventMap, Location location)
     {
         scene.Add("Schedule Manager", new ScheduleManager());
-        scene.Add("Game Manager", new GameManager());
+        var payouts = scene.Add("Game Manager", new GameManager());
         var missions = scene.Add("Missions Manager", new Missions.Manager(location.Tasks));
         var view = StationViewSetup.Add(scene);
-        var loader = scene.Add("Station Loader", new StationLoader(location.Station));
+        var loader = scene.Add("Station Loader", new StationLoader(location.Station, payouts, view.Night, eventMap));
         loader.Load();
         view.Camera = loader.Camera;
         StationInterface.Build(scene, location, missions, view);
+        StationContent.ReleaseUnused();
     }
 
     /// <summary>The hub, the tables and the save check: awake on return, since all else is built from them.</summary>

@@ -14,7 +14,7 @@ public static class StationViewSetup
         var zoneSelector = ZoneSelector.Create();
         scene.Add(zoneSelector.Owner);
 
-        scene.Add("Night Controller", new NightController());
+        var night = scene.Add("Night Controller", new NightController());
         var effects = scene.Add("Effects Manager", new EffectsManager(rewards));
         var highlight = effects.Owner.Add(new SelectionHighlight(zoneSelector));
         var incidentTutorials = lessons.Add(new IncidentTutorials(lessons));
@@ -32,6 +32,7 @@ public static class StationViewSetup
             IncidentTutorials = incidentTutorials,
             FieldItems = fieldItems,
             Incidents = incidents,
+            Night = night,
         };
     }
 }

@@ -1,11 +1,11 @@
 namespace Brixo.Tests;
 
-/// <summary>A copy of the game's content that a test may damage. Folders that it leaves alone are linked, not copied.</summary>
+/// <summary>A copy of the game's content that a test may damage: every file is its own, so no write reaches the build's.</summary>
 public sealed class ContentCopy : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("brixo-content-").FullName;
 
-    public ContentCopy() => LinkEntries(Path.Combine(AppContext.BaseDirectory, "content"), folder);
+    public ContentCopy() => Copy(new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, "content")), folder);
 
     public HeadlessOptions Options => new() { ContentFolder = folder, DataFolder = PathOf("data") };
 
@@ -15,34 +15,17 @@ public sealed class ContentCopy : IDisposable
 
     public ContentCopy EditFile(string key, Func<string, string> edit)
     {
-        var text = edit(File.ReadAllText(PathOf(key)));
-
-        // Every link on the way is undone first, or the edit would reach the game's own content.
-        var path = folder;
-        foreach (var name in key.Split('/')[..^1])
-        {
-            path = Path.Combine(path, name);
-            if (new DirectoryInfo(path).LinkTarget is not { } source)
-                continue;
-
-            Directory.Delete(path);
-            LinkEntries(source, Directory.CreateDirectory(path).FullName);
-        }
-
-        File.WriteAllText(PathOf(key), text);
+        File.WriteAllText(PathOf(key), edit(File.ReadAllText(PathOf(key))));
         return this;
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private static void LinkEntries(string source, string target)
+    private static void Copy(DirectoryInfo source, string target)
     {
-        foreach (var entry in new DirectoryInfo(source).GetFileSystemInfos())
-        {
-            if (entry is FileInfo file)
-                file.CopyTo(Path.Combine(target, entry.Name));
-            else
-                Directory.CreateSymbolicLink(Path.Combine(target, entry.Name), entry.FullName);
-        }
+        foreach (var file in source.GetFiles())
+            file.CopyTo(Path.Combine(target, file.Name));
+        foreach (var directory in source.GetDirectories())
+            Copy(directory, Directory.CreateDirectory(Path.Combine(target, directory.Name)).FullName);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brixo.Engine.Storage;
 
 namespace Brixo.Tests;
@@ -65,6 +66,34 @@ public sealed class MapProfileTests : IDisposable
         Assert.Equal(70, MoneyOnTheBeach());
         if (isError)
             game.Log.ExpectError("Failed to load JSON data: dynamic_beach.json");
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to an endless device")]
+    [InlineData("a file of 400 MB")]
+    public async Task A_profile_file_that_no_person_wrote_is_refused_and_made_good_from_the_mirror(string kind)
+    {
+        EarnOnTheBeach(70);
+        PrefWrapper.DeactivateDynamicProfile();
+        File.Delete(ProfilePath);
+        if (kind == "a pipe")
+            await Process.Start("mkfifo", ProfilePath).WaitForExitAsync();
+        else if (kind == "a file of 400 MB")
+            File.Create(ProfilePath).SetLength(400L << 20);
+        else
+            File.CreateSymbolicLink(ProfilePath, "/dev/zero");
+
+        // On a thread of its own, so that a read that waits for ever fails the test instead of holding it up.
+        var read = Task.Run(() =>
+        {
+            game.Runtime.Enter();
+            return MoneyOnTheBeach();
+        });
+
+        Assert.Same(read, await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.Equal(70, await read);
+        game.Log.ExpectError("Failed to load JSON data: dynamic_beach.json is ignored");
     }
 
     [Fact]

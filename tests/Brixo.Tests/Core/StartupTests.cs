@@ -114,10 +114,17 @@ public sealed class StartupTests
     {
         Service[] services = [new(), new(), new()];
         using var game = HeadlessGame.StartScene(scene =>
-            scene.Add(new SceneObject("Boot") { Components = [new Initializer(services), .. services] })
+            scene.Add(
+                new SceneObject("Boot")
+                {
+                    Components = [new Initializer(services, new UI.Pages.Loading()), .. services],
+                }
+            )
         );
         var spare = new Service();
-        Stage.Active.Add(new SceneObject("Second Boot") { Components = [new Initializer([spare]), spare] });
+        Stage.Active.Add(
+            new SceneObject("Second Boot") { Components = [new Initializer([spare], new UI.Pages.Loading()), spare] }
+        );
         game.Step(5);
 
         Assert.Equal((true, 0), (spare.IsDestroyed, spare.StartedAt));

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.Versioning;
 using Brixo.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
@@ -180,6 +181,75 @@ public sealed class StoreTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_replaced_save_is_kept_as_it_was_without_the_games_own_log_beside_it()
+    {
+        Write("level", 7);
+        File.Delete(SavePath);
+        MakeSave(SavePath, level: 1);
+        game.Run(3);
+        Write("level", 8);
+
+        var kept = Path.Combine(game.DataFolder, "replaced-1.db");
+        game.Log.ExpectError("was replaced");
+        Assert.False(File.Exists(kept + "-wal") || File.Exists(kept + "-shm"));
+        Assert.Equal("ok", Ask("PRAGMA integrity_check", kept));
+        Assert.Equal(1L, Ask("SELECT number FROM entries", kept));
+    }
+
+    [Fact]
+    public void A_number_beyond_32_bits_is_clamped_with_a_warning_and_the_rest_of_the_save_kept()
+    {
+        Write("level", 3);
+        Write("coins", 12);
+        game.Quit();
+        Ask("UPDATE entries SET number = 4294967296 WHERE key = 'level'");
+        Ask("INSERT INTO entries VALUES ('prefs', 'debt', -4294967296, NULL)");
+        game.Restart();
+
+        Assert.Equal(
+            (int.MaxValue, int.MinValue, 12),
+            (Store.Prefs.GetInt("level"), Store.Prefs.GetInt("debt"), Store.Prefs.GetInt("coins"))
+        );
+        Assert.Empty(Store.Notices);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "damaged-1.db")));
+        Assert.Contains(game.Log.Warnings, line => line.Contains("4294967296 of 'level'"));
+    }
+
+    [Fact]
+    public async Task A_lock_that_is_no_plain_file_is_refused_at_once_instead_of_waiting_for_ever()
+    {
+        var folder = Path.Combine(game.DataFolder, "other");
+        Directory.CreateDirectory(folder);
+        await Process.Start("mkfifo", Path.Combine(folder, "save.lock")).WaitForExitAsync();
+
+        var refusal = Task.Run(() => RefusalOn(folder));
+
+        Assert.Same(refusal, await Task.WhenAny(refusal, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.Contains("not a plain file", await refusal);
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void Everything_the_store_writes_is_for_the_player_alone()
+    {
+        var folder = Path.Combine(game.DataFolder, "new", "data");
+        using (var other = HeadlessGame.StartScene(_ => Store.Open(), new HeadlessOptions { DataFolder = folder }))
+        {
+            Store.Prefs.SetInt("level", 1);
+            other.Step();
+            Files.Replace(Files.InDataFolder("window.json"), "{}");
+            Files.Append(Files.InDataFolder("journal.jsonl"), "{}\n");
+            other.Restart();
+            other.Quit();
+        }
+
+        string[] paths = [folder, .. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories)];
+        Assert.Contains(paths, path => path.EndsWith(".db", StringComparison.Ordinal) && path.Contains("backups"));
+        Assert.All(paths, path => Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path) & ~Files.PrivateFolder));
+        Assert.Equal(Files.PrivateFolder, File.GetUnixFileMode(folder));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -228,6 +298,31 @@ public sealed class StoreTests : IDisposable
 
         // Ten minutes, hours, a day and a week before the burst; the third shared its hour with the fourth.
         Assert.Equal([0L, 1L, 2L, 4L], sittings.Distinct().Order());
+    }
+
+    [Fact]
+    public void Sittings_under_a_clock_set_back_and_forth_keep_a_backup_from_before_them()
+    {
+        Write("sitting", 0);
+        game.Restart(after: TimeSpan.FromHours(3));
+
+        // Where the clock stands in each sitting, in days from the true time, which is where it is put right.
+        double[] offsets = [-1, -3, -0.2, 0, -30, -0.04, -2, 0, -7, -0.5, 0, -14, -1, 0];
+        var shown = 0.0;
+        for (var sitting = 1; sitting <= offsets.Length; sitting++)
+        {
+            game.PassTime(TimeSpan.FromDays(offsets[sitting - 1] - shown) + TimeSpan.FromSeconds(2));
+            shown = offsets[sitting - 1];
+            Write("sitting", sitting);
+
+            // After the backup that the moved clock made due, so the quit makes one too.
+            Write("after", sitting);
+            game.Restart();
+        }
+
+        var sittings = BackupPaths.Select(path => Ask("SELECT number FROM entries WHERE key = 'sitting'", path));
+        Assert.Contains(0L, sittings);
+        Assert.InRange(BackupPaths.Length, 4, 16);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brixo.Engine.Storage;
 
 namespace Brixo.Tests;
@@ -249,10 +250,45 @@ public sealed class EventStationTests
         return text[..at] + broken + text[(at + sound.Length)..];
     }
 
+    [Fact]
+    public void The_home_station_and_its_own_models_are_let_go_once_the_event_station_plays()
+    {
+        using var game = HeadlessGame.StartHome(SaveKind.Complete);
+        game.Run(30);
+        var home = WatchHome();
+        var homeModel = ModelLoad.ModelsIn("Maps/GameStation1").First();
+        var decoded = Assets.Load<Model>(homeModel);
+
+        GoToEvent(game);
+        game.Run(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Empty(home.Where(held => held.Weak.IsAlive).Select(held => held.Name));
+        Assert.NotSame(decoded, Assets.Load<Model>(homeModel));
+    }
+
     private static void GoToEvent(HeadlessGame game)
     {
         SceneRouter.GoToDynamicMap(Map);
         game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: 60);
+    }
+
+    /// <summary>Out of line, so that no local of the test keeps what it watches.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<(string Name, WeakReference Weak)> WatchHome()
+    {
+        var scene = Stage.Active;
+        return
+        [
+            ("the scene", new WeakReference(scene)),
+            ("the station", new WeakReference(StationLoader.Station)),
+            .. scene
+                .Roots.SelectMany(root => root.FindAll<Component>(includeInactive: true))
+                .DistinctBy(component => component.GetType())
+                .Select(component => (component.GetType().Name, new WeakReference(component))),
+        ];
     }
 
     private static string Snapshot() =>

@@ -35,6 +35,12 @@ public sealed class GameEventTests
             Assert.Equal(2, game.Log.TakeErrors().Count(error => error.Contains("cannot parse date")));
     }
 
+    /// <summary>The event's own popups open by themselves.</summary>
+    private static readonly HeadlessOptions Announcing = new()
+    {
+        Interruptions = LetThrough.Only(EventHudButton.Announcements.TutorialId, EventHudButton.Announcements.RewardId),
+    };
+
     [Fact]
     public void A_started_event_runs_its_own_week_whatever_the_enrolment_does_and_never_shows_0_days()
     {
@@ -72,7 +78,7 @@ public sealed class GameEventTests
     [Fact]
     public void Finishing_the_event_station_completes_the_event_once_and_its_bus_waits_at_home()
     {
-        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt);
+        using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt, options: Announcing);
         var reports = new Reports();
         var gameEvent = EventData.Get(Id)!;
         SceneRouter.GoToDynamicMap(gameEvent.Map);
@@ -104,7 +110,7 @@ public sealed class GameEventTests
     [Fact]
     public void A_first_visit_shows_the_station_s_own_rating_and_the_tutorial_once_the_screen_is_quiet()
     {
-        using var game = HeadlessGame.StartHome(SaveKind.Complete);
+        using var game = HeadlessGame.StartHome(SaveKind.Complete, options: Announcing);
         SceneRouter.GoToDynamicMap(EventData.Get(Id)!.Map);
         game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: 60);
 

@@ -156,6 +156,7 @@ public sealed class MapRepairTests
     {
         using var map = new SmallMap();
         var payouts = Stage.Active.Add("Payouts", new GameManager());
+        map.Loader.Host.Payouts = payouts;
         map.Load().Load();
         var camera = Assert.Single(Stage.FindAll<CameraController>());
 

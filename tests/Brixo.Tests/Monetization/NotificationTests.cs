@@ -102,7 +102,9 @@ public sealed class NotificationTests
     [Fact]
     public void A_player_who_finished_the_tutorial_before_is_asked_once_after_days_away()
     {
-        using var game = HeadlessGame.StartHome();
+        using var game = HeadlessGame.StartHome(
+            options: new HeadlessOptions { Interruptions = LetThrough.Only(Greeting.Notifications) }
+        );
         game.Run(1);
         game.RestartHome(after: TimeSpan.FromHours(20));
         game.Tap("Page - Offline/Button - Collect");

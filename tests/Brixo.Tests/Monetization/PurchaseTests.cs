@@ -71,7 +71,7 @@ public sealed class PurchaseTests
         Assert.False(Assert.Single(Ledger.Entries).IsPending);
 
         Billing.DeliverAll(_ => true);
-        IAPManager.Restore();
+        IAPManager.Instance!.Restore();
         game.Run(1);
         game.RestartHome();
         game.Run(1);
@@ -86,7 +86,7 @@ public sealed class PurchaseTests
         game.Buy("manager_02");
         Store.Prefs.DeleteAll();
 
-        IAPManager.Restore();
+        IAPManager.Instance!.Restore();
         game.Step(2);
 
         Assert.Equal((true, 0), (PlayerData.IAP.Manager02, Diamonds));

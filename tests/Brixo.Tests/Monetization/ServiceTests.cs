@@ -26,7 +26,7 @@ public sealed class ServiceTests
         var (reports, money) = (new Reports(), PlayerData.General.GetMoney(Currency.Money));
 
         IAPManager.Purchase("diamonds_01");
-        IAPManager.Restore();
+        IAPManager.Instance!.Restore();
         AdsManager.ShowRewarded(() => Assert.Fail("No ad was loaded."), RewardType.Money);
         InAppReviewManager.StartReviewOperation();
         game.RunUntil(() => PlayerData.General.GetMoney(Currency.Money) > money, within: 65);

@@ -12,7 +12,8 @@ public sealed class StickerPackTests : IDisposable
     // Today's daily bonus is taken, so that no greeting holds the packs back at the next start.
     private readonly HeadlessGame game = HeadlessGame.StartHome(
         SaveKind.Rich,
-        () => Lab.DailyShots.ClaimedBefore(days: 0, streak: 0, meta: 0)
+        () => Lab.DailyShots.ClaimedBefore(days: 0, streak: 0, meta: 0),
+        new HeadlessOptions { Interruptions = LetThrough.Only(StickerPackManager.Opening) }
     );
 
     private static StickerPlayerData Saved => PlayerData.Stickers;
@@ -59,6 +60,26 @@ public sealed class StickerPackTests : IDisposable
         Assert.Equal(2, Saved.TotalPacksOpened);
         Assert.False(Saved.HasPendingPacks || Manager.IsPopupOpen);
         Assert.Empty(game.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void A_pack_s_draws_are_scripted_apart_from_the_station_s_and_outlive_a_restart()
+    {
+        // Every unit at its bottom, for more draws than one pack takes.
+        game.ScriptDraws(DrawPurpose.Pack, [.. Enumerable.Repeat(0.0, 100)]);
+        game.RestartHome();
+        game.Run(3);
+        var expected = new StickerDraw(() => 0f).Roll(StickerAlbumData.Packs["pack_common"]);
+
+        GameEvents.Instance.StickerPackFound("pack_common", "daily");
+        game.RunUntil(() => Manager.IsPopupOpen, within: 1);
+
+        Assert.Equal(
+            expected.Select(sticker => (sticker.SetId, sticker.StickerId)),
+            PackPopup
+                .Cells.Where(cell => cell.Active)
+                .Select(cell => (cell.SetId, Sticker((cell.SetId, cell.StickerIndex)).Id))
+        );
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed class FeatureTests
     [Fact]
     public void Greetings_follow_their_order_and_ask_each_whether_it_is_due()
     {
-        var (greetings, shown) = (new Greetings(), new List<string>());
+        var (greetings, shown) = (new Greetings([Greeting.DailyBonus, Greeting.SpecialOffer]), new List<string>());
         greetings.Join(Greeting.SpecialOffer, () => true, () => shown.Add(Greeting.SpecialOffer));
         greetings.Join(Greeting.DailyBonus, () => shown.Count < 5, () => shown.Add(Greeting.DailyBonus));
 

@@ -102,16 +102,7 @@ public sealed class BuildingTests
     public void A_room_with_no_build_time_is_finished_at_once()
     {
         using var game = Start(SaveKind.Rich, PowerUp);
-        var levels = EconomyData.Zones[StationZone.Restroom].Elements[0].Levels;
-        var record = EconomyData.Zones[StationZone.Restroom].Elements[0] with
-        {
-            Levels = [levels[0] with { BuildTime = 0 }, .. levels[1..]],
-        };
-        EconomyData.Install([
-            .. EconomyData.Zones.Values.Select(zone =>
-                zone.Zone == StationZone.Restroom ? zone with { Elements = [record, .. zone.Elements[1..]] } : zone
-            ),
-        ]);
+        Economy.SetBuildTime(ZoneElement.Restroom, 0, 0);
         var finished = 0;
         game.View<Build>().OnBuildFinish.Add(_ => finished++);
 
@@ -166,6 +157,24 @@ public sealed class BuildingTests
 
         Assert.Equal((required, money), (game.View<Build>().StationZone, Money));
         Assert.True(game.IsShown("Button - Build"));
+    }
+
+    [Fact]
+    public void The_service_time_is_the_bare_figure_and_its_gain_as_no_language_writes_units_alike()
+    {
+        using var game = Start(SaveKind.Rich, PowerUp);
+        game.TapZone(StationZone.TicketCenter);
+        game.Pick(ZoneElement.TicketMachine, 1);
+        var (now, next) = (
+            EconomyData.GetTimeCurrent(StationZone.TicketCenter, ZoneElement.TicketMachine, 1),
+            EconomyData.GetTimeNext(StationZone.TicketCenter, ZoneElement.TicketMachine, 1)
+        );
+
+        Assert.True(now > next && next > 0f);
+        Assert.Equal(
+            $"<sprite=\"time\" index=0> {now.Format()} <color=#54D256>- {(now - next).Format()}</color>",
+            game.TextOf("Figure - Service/Value")
+        );
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Brixo.DailyBonus;
 using Brixo.Lab;
+using Brixo.Stickers;
 using static Brixo.Tests.StationPlay;
 
 namespace Brixo.Tests;
@@ -13,6 +14,9 @@ public sealed class DailyBonusPopupTests
 
     private static DailyBonusPlayerData Saved => PlayerData.DailyBonus;
 
+    /// <summary>The bonus greets by itself, and its packs open by themselves.</summary>
+    private static readonly LetThrough Greets = LetThrough.Only(Greeting.DailyBonus, StickerPackManager.Opening);
+
     [Theory]
     [InlineData("Button - Claim", 20)]
     [InlineData("Day 5", 20)]
@@ -20,7 +24,7 @@ public sealed class DailyBonusPopupTests
     [InlineData("Button - Double Diamonds", 40 - 20)]
     public void A_new_day_greets_at_start_and_each_way_of_claiming_pays_once(string button, int diamonds)
     {
-        using var game = Start(SaveKind.HalfBuilt, DayFiveAtMilestoneThree);
+        using var game = Start(SaveKind.HalfBuilt, DayFiveAtMilestoneThree, Greets);
         var before = Diamonds;
         WaitForClaim(game);
 
@@ -38,7 +42,7 @@ public sealed class DailyBonusPopupTests
     [Fact]
     public void The_popup_stays_while_its_rewards_fly_and_the_station_credits_them_if_left()
     {
-        using var game = Start(SaveKind.HalfBuilt, DayFiveAtMilestoneThree);
+        using var game = Start(SaveKind.HalfBuilt, DayFiveAtMilestoneThree, Greets);
         var before = Diamonds;
         WaitForClaim(game);
 
@@ -53,7 +57,7 @@ public sealed class DailyBonusPopupTests
     [Fact]
     public void An_entrance_cut_short_by_back_plays_again_whole_on_the_next_opening()
     {
-        using var game = Start(SaveKind.HalfBuilt, DayFiveAtMilestoneThree);
+        using var game = Start(SaveKind.HalfBuilt, DayFiveAtMilestoneThree, Greets);
         var before = Diamonds;
         game.Run(1);
         game.PressBack();
@@ -73,7 +77,7 @@ public sealed class DailyBonusPopupTests
     [Fact]
     public void The_white_lead_runs_ahead_of_the_fill_and_both_end_on_the_new_day()
     {
-        using var game = Start(SaveKind.HalfBuilt, DayFiveAtMilestoneThree);
+        using var game = Start(SaveKind.HalfBuilt, DayFiveAtMilestoneThree, Greets);
         var bar = (ProgressBar)game.Find($"{Popup}/Progress - Track");
         var to = 3f / DailyBonusManager.Instance!.Data.TotalMetaDays;
         var ahead = false;
@@ -94,7 +98,7 @@ public sealed class DailyBonusPopupTests
     [Fact]
     public void Packs_in_the_air_when_the_game_quits_are_found_all_the_same()
     {
-        using var game = Start(SaveKind.HalfBuilt, () => DailyShots.ClaimedBefore(days: 1, streak: 6, meta: 6));
+        using var game = Start(SaveKind.HalfBuilt, () => DailyShots.ClaimedBefore(days: 1, streak: 6, meta: 6), Greets);
         var found = new List<string>();
         GameEvents.Instance.OnStickerPackFound.Add((pack, _) => found.Add(pack));
         WaitForClaim(game);
@@ -109,7 +113,7 @@ public sealed class DailyBonusPopupTests
     [Fact]
     public void A_day_opens_after_the_offline_page_closes()
     {
-        using var game = Start(SaveKind.HalfBuilt, () => DailyShots.ClaimedBefore(days: 0, streak: 1, meta: 1));
+        using var game = Start(SaveKind.HalfBuilt, () => DailyShots.ClaimedBefore(days: 0, streak: 1, meta: 1), Greets);
         game.Run(1);
         Assert.False(game.IsShown(Popup));
 
@@ -133,7 +137,7 @@ public sealed class DailyBonusPopupTests
         int meta
     )
     {
-        using var game = Start(SaveKind.HalfBuilt, () => DailyShots.ClaimedBefore(days: 3, streak: 2, meta: 9));
+        using var game = Start(SaveKind.HalfBuilt, () => DailyShots.ClaimedBefore(days: 3, streak: 2, meta: 9), Greets);
         var before = Diamonds;
         game.RunUntil(() => game.IsShown($"{Popup}/Panel - Streak Lost"), within: 2);
         Assert.False(game.IsShown($"{Popup}/Button - Claim"));

@@ -138,7 +138,8 @@ public sealed class DailyTasksTabTests
             {
                 PlayerData.General.First = GameTime.Now.AddHours(-47);
                 PlayerData.PiggyBank.IsUnlocked = true;
-            }
+            },
+            LetThrough.Only(DailyTasksManager.UnlockPresentation)
         );
         var manager = DailyTasksManager.Instance!;
         Assert.True(manager.IsInUnlockDelay);

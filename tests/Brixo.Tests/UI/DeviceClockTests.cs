@@ -50,6 +50,18 @@ public sealed class DeviceClockTests
 
     [Theory]
     [MemberData(nameof(Ways))]
+    public void A_clock_that_ran_ahead_and_was_put_right_pays_the_next_absence_and_says_so_once(While way)
+    {
+        using var game = Play();
+
+        Assert.Equal(FullPay, PayFor(game, Day * 30, way));
+        Assert.Equal(0, PayFor(game, -Day * 30, way));
+        Assert.Equal(FullPay, PayFor(game, Hour * 2, way));
+        Assert.Single(game.Log.Warnings, line => line.Contains("where it stood before it leapt ahead"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Ways))]
     public void Switching_the_clock_a_week_back_and_forth_pays_nothing(While way)
     {
         using var game = Play();

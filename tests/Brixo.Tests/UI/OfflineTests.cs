@@ -136,7 +136,7 @@ public sealed class OfflineTests
     [Fact]
     public void The_special_offer_waits_for_the_page_and_comes_only_once()
     {
-        using var game = Start(SaveKind.HalfBuilt);
+        using var game = Start(SaveKind.HalfBuilt, through: LetThrough.Only(Greeting.SpecialOffer));
         var iap = PlayerData.IAP;
         iap.SpecialOfferEligible = true;
         iap.ActivateX3Promo();

@@ -36,16 +36,17 @@ internal static class StationPlay
         public string Reads(string path) => Markup.Strip(game.TextOf(path)).Trim();
     }
 
-    /// <summary>With the clock held, so that only the screens move money, and no event offer over the screens.</summary>
-    public static HeadlessGame Start(SaveKind save, Action? adjust = null) =>
+    /// <summary>With the clock held, so that only the screens move money.</summary>
+    /// <param name="through">The screens that open by themselves which may; none by default.</param>
+    public static HeadlessGame Start(SaveKind save, Action? adjust = null, LetThrough? through = null) =>
         HeadlessGame.StartHome(
             save,
             () =>
             {
                 PlayerData.Schedule.Freeze = true;
                 PlayerData.General.SetMoney(Currency.Coupons, 0);
-                Saves.SpendEventOffers();
                 adjust?.Invoke();
-            }
+            },
+            new HeadlessOptions { Interruptions = through ?? LetThrough.None }
         );
 }

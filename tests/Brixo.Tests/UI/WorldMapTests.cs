@@ -187,7 +187,10 @@ public sealed class WorldMapTests
                 SaveKind.Complete,
                 adjust: () => PlayerData.Upgrade.SetLevel(ZoneElement.Entrance, 0, 4)
             ),
-            Where.FirstComplete => HeadlessGame.StartHome(SaveKind.Complete),
+            Where.FirstComplete => HeadlessGame.StartHome(
+                SaveKind.Complete,
+                options: new HeadlessOptions { Interruptions = LetThrough.Only(ForwardResume.Offer) }
+            ),
             _ => HeadlessGame.StartHome(SaveKind.SecondHalfBuilt),
         };
 }

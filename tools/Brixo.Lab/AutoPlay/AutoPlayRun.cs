@@ -41,7 +41,7 @@ public sealed class AutoPlayRun
         using var game = HeadlessGame.StartHome(
             save,
             Caretaker.SkipIncidentTutorials,
-            new HeadlessOptions { Seed = seed }
+            new HeadlessOptions { Seed = seed, Interruptions = LetThrough.All }
         );
         if (trace is not null)
             game.Log.Written.Add((_, line) => trace(line));
@@ -68,8 +68,9 @@ public sealed class AutoPlayRun
         game.Tap(DevPanelLayout.ToggleName);
         var bot = Stage.Find<AutoPlayBot>() ?? throw new InvalidOperationException("The panel started no bot.");
 
-        var (state, since) = (bot.CurrentState, 0.0);
-        for (var played = 0.0; played < minutes * 60; played += Beat)
+        var (state, since, played) = (bot.CurrentState, 0.0, 0.0);
+        Progress.Follow(() => $"{played / 60:0.0} of {minutes:0.#} minutes played");
+        for (; played < minutes * 60; played += Beat)
         {
             game.Run(Beat);
             if (bot.IsDestroyed || !bot.IsRunning)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brixo.Headless;
 
 namespace Brixo.Lab;
@@ -18,15 +19,8 @@ public static class ContentCheck
             problems,
             () =>
             {
-                problems.AddRange(TermCheck.Problems());
-                problems.AddRange(Unresolved(SourceReferences.All));
-                problems.AddRange(Unresolved(TableReferences.Written()));
-                problems.AddRange(Unresolved(TableReferences.Derived()));
-                problems.AddRange(TableCheck.Problems());
-                problems.AddRange(MissionCheck.Problems());
-                problems.AddRange(StickerCheck.Problems());
-                problems.AddRange(Unresolved(StickerCheck.References()));
-                problems.AddRange(EventCheck.Definitions());
+                foreach (var check in Checks)
+                    problems.AddRange(check());
                 locations.AddRange(Location.All.Select(location => location.Scene));
                 events.AddRange(EventData.Events.Where(e => e.Map is not null).Select(e => e.Id));
             }
@@ -35,7 +29,15 @@ public static class ContentCheck
         foreach (var id in events)
             InGame(options, $"event '{id}'", problems, () => problems.AddRange(EventCheck.Station(EventData.Get(id)!)));
 
-        InStation(options, problems, () => problems.AddRange(WidgetCheck.Problems()));
+        InStation(
+            options,
+            problems,
+            () =>
+            {
+                problems.AddRange(WidgetCheck.Problems());
+                problems.AddRange(InterruptionCheck.Problems());
+            }
+        );
         foreach (var (index, scene) in locations.Index())
             InGame(
                 options,
@@ -46,14 +48,28 @@ public static class ContentCheck
         return [.. problems.Distinct()];
     }
 
-    private static IEnumerable<string> Unresolved(IEnumerable<Reference> references) =>
-        references.SelectMany(reference => reference.Problems());
+    /// <summary>Every <see cref="IContentCheck"/> in the lab, by name, so that the problems keep one order.</summary>
+    private static IEnumerable<Func<IEnumerable<string>>> Checks =>
+        typeof(IContentCheck)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentCheck)))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type =>
+                typeof(ContentCheck)
+                    .GetMethod(nameof(ProblemsOf), BindingFlags.NonPublic | BindingFlags.Static)!
+                    .MakeGenericMethod(type)
+                    .CreateDelegate<Func<IEnumerable<string>>>()
+            );
+
+    private static IEnumerable<string> ProblemsOf<TCheck>()
+        where TCheck : IContentCheck => TCheck.Problems();
 
     /// <summary>Runs a check in the home station of a new save, with every screen of the tutorial built.</summary>
     private static void InStation(HeadlessOptions options, List<string> problems, Action check)
     {
         try
         {
+            Progress.Follow(() => "checking the home station's widgets");
             using var game = HeadlessGame.StartHome(SaveKind.New, options: options);
             check();
             problems.AddRange(game.Log.TakeErrors().Select(error => $"home station: {error.Split('\n')[0]}"));
@@ -67,6 +83,7 @@ public static class ContentCheck
     /// <summary>Runs a check in a game of its own. Whatever that game logs as an error is a problem too.</summary>
     private static void InGame(HeadlessOptions options, string subject, List<string> problems, Action check)
     {
+        Progress.Follow(() => $"checking the {subject}");
         using var game = HeadlessGame.StartScene(_ => { }, options);
         try
         {

@@ -20,7 +20,17 @@ public static class LanguageFit
     {
         var runs = (shots ?? Shot.All).SelectMany(shot => Sizes.Select(size => (shot, size))).ToList();
         var found = new List<string>[runs.Count];
-        Parallel.For(0, runs.Count, index => found[index] = Play(runs[index].shot, runs[index].size, contentFolder));
+        var done = 0;
+        Progress.Follow(() => $"{Volatile.Read(ref done)} of {runs.Count} screens in every language");
+        Parallel.For(
+            0,
+            runs.Count,
+            index =>
+            {
+                found[index] = Play(runs[index].shot, runs[index].size, contentFolder);
+                Interlocked.Increment(ref done);
+            }
+        );
         return [.. found.SelectMany(problems => problems).Distinct()];
     }
 

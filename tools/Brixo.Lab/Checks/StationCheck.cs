@@ -6,13 +6,15 @@ internal static class StationCheck
     public static IEnumerable<string> Problems(Location location)
     {
         StationScene.AddState(Stage.Active, location);
-        return Built(location.Station, isHome: true);
+        return Built(location.Station, eventMap: null);
     }
 
     /// <summary>Builds the station of the open scene's tables from its map folder.</summary>
-    public static IEnumerable<string> Built(string key, bool isHome)
+    /// <param name="eventMap">An event's loader, which has opened the map; null for a home station.</param>
+    public static IEnumerable<string> Built(string key, MapLoader? eventMap)
     {
-        Stage.Active.Add("Station Loader", new StationLoader(key)).Load();
+        var isHome = eventMap is null;
+        Stage.Active.Add("Station Loader", new StationLoader(key, payouts: null, night: null, eventMap)).Load();
 
         // A failed build has logged why.
         return StationLoader.Station is { } station

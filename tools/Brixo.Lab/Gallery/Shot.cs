@@ -11,6 +11,9 @@ public sealed record Shot(string Name, SaveKind Save, Action<HeadlessGame> Reach
     /// <summary>In place of starting at the home station on <see cref="Save"/>.</summary>
     public Func<HeadlessOptions, HeadlessGame>? Start { get; init; }
 
+    /// <summary>The screens that open by themselves that it waits for; none by default, so that none covers it.</summary>
+    public LetThrough Interruptions { get; init; } = LetThrough.None;
+
     /// <summary>Real seconds played after the steps, for animations to end.</summary>
     public double Settle { get; init; } = 0.8;
 
@@ -26,9 +29,12 @@ public sealed record Shot(string Name, SaveKind Save, Action<HeadlessGame> Reach
     public static Shot Of<TView>(string name, SaveKind save = SaveKind.HalfBuilt)
         where TView : Base => new(name, save, game => game.View<TView>().Open());
 
-    /// <summary>A grown save's event starts with the shot; its offers have had their runs, so as not to cover it.</summary>
-    public HeadlessGame Launch(HeadlessOptions options) =>
-        Start?.Invoke(options) ?? HeadlessGame.StartHome(Save, Saves.SpendEventOffers + Adjust, options);
+    /// <summary>A grown save's event starts with the shot; its offers have had their runs, as they were taken.</summary>
+    public HeadlessGame Launch(HeadlessOptions options)
+    {
+        var through = options with { Interruptions = Interruptions };
+        return Start?.Invoke(through) ?? HeadlessGame.StartHome(Save, Saves.SpendEventOffers + Adjust, through);
+    }
 
     /// <summary>Reaches the state, and answers what is wrong with it. A shot that gets stuck stays where it is, to be seen.</summary>
     public List<string> Play(HeadlessGame game)

@@ -1,6 +1,8 @@
 using Brixo.DailyBonus;
 using Brixo.DailyTasks;
 using Brixo.Headless;
+using Brixo.Rewards;
+using Brixo.UI.Pages;
 using MissionsPopup = Brixo.UI.Popups.Missions;
 using PlaytimeManager = Brixo.Rewards.Manager;
 
@@ -16,23 +18,23 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
     /// <summary>The page that greets a return pays once, and lets the daily bonus follow it.</summary>
     public void CloseOfflinePage()
     {
-        if (game.IsShown("Page - Offline"))
-            hands.Press("Page - Offline/Button - Collect");
+        if (Stage.Find<Offline>(includeInactive: true) is { } offline)
+            hands.Claim(offline);
     }
 
     public bool TryDailyBonus()
     {
-        if (!game.IsShown(BonusPopup))
+        if (Stage.Find<DailyBonusPopup>() is not { } bonus || !bonus.IsDisplayed())
             return false;
 
         // A broken streak is given up: saving it takes an ad or diamonds.
         hands.Press($"{BonusPopup}/Button - Give Up");
-        if (!game.TryRunUntil(() => hands.Find($"{BonusPopup}/Button - Claim") is { IsInteractable: true }, within: 8))
+        if (!game.TryRunUntil(() => OpenScreens.Named(bonus, bonus.Controls.Claim).Any(), within: 8))
             return false;
 
         var day = PlayerData.DailyBonus.StreakDay + 1;
-        hands.Press($"{BonusPopup}/Button - Claim");
-        game.RunUntil(() => !game.IsShown(BonusPopup), within: 8, description: "the daily bonus to close");
+        hands.Claim(bonus);
+        game.RunUntil(() => !bonus.IsDisplayed(), within: 8, description: "the daily bonus to close");
         sitting.Note($"daily bonus, day {day}");
         return true;
     }
@@ -44,7 +46,7 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
 
         hands.CloseEverything();
         var step = playtime.PlaytimeLevel;
-        if (!hands.Press("Button - Rewards") || !hands.Press("Popup - Rewards/Button - Claim"))
+        if (!hands.Press("Button - Rewards") || Stage.Find<RewardsPopup>() is not { } rewards || !hands.Claim(rewards))
             return false;
 
         sitting.Note($"playtime, step {step}");

@@ -20,8 +20,13 @@ internal sealed class EventPace(string map, int seed, int limit, bool diary)
 
     public bool Run()
     {
-        var options = new HeadlessOptions { Seed = seed };
-        using var game = HeadlessGame.StartHome(SaveKind.Complete, Caretaker.SkipIncidentTutorials, options);
+        // Every screen that opens by itself opens; the player has heard of the events already.
+        var options = new HeadlessOptions { Seed = seed, Interruptions = LetThrough.All };
+        using var game = HeadlessGame.StartHome(
+            SaveKind.Complete,
+            (Action)Caretaker.SkipIncidentTutorials + Saves.SeeEventAnnouncements,
+            options
+        );
         var gameEvent = EventData.ByMap(map);
         var sittings = new List<Sitting>();
         Console.WriteLine(PaceRow.Heading);

@@ -14,8 +14,11 @@ internal sealed class Hands(HeadlessGame game, Action watch)
     public void Pause()
     {
         Rest();
-        if (InterstitialManager.Instance?.AdBreakScreen is { Active: true })
-            SitThroughAdBreak();
+        if (
+            InterstitialManager.Instance?.AdBreakScreen is { Active: true } screen
+            && OpenScreens.Of(screen) is { } adBreak
+        )
+            SitThroughAdBreak(adBreak);
         while (speeches.Find(speech => speech.IsRunning) is { } speech)
         {
             speech.Continue();
@@ -61,12 +64,18 @@ internal sealed class Hands(HeadlessGame game, Action watch)
         }
     }
 
-    private void SitThroughAdBreak()
+    /// <summary>Takes the break's main button, the free one, and waits out what that brings.</summary>
+    private void SitThroughAdBreak(Base adBreak)
     {
-        game.Tap($"{UI.Popups.BestDeal.Names.AdBreakPopup}/{UI.Popups.BestDeal.Names.WatchButton}");
+        game.Tap(OpenScreens.Named(adBreak, adBreak.Controls.Primary).First());
         do Rest();
-        while (game.IsShown(AdPlaceholder.Names.AdPlaceholderPopup));
+        while (OpenScreens.Top is { Controls.IsWaitedOut: true });
     }
+
+    /// <summary>Presses the button that the screen declares for taking what it holds.</summary>
+    /// <returns>False when it is not on show, or shows no such button.</returns>
+    public bool Claim(Base screen) =>
+        screen.IsDisplayed() && Press(OpenScreens.Named(screen, screen.Controls.Claim).FirstOrDefault());
 
     private void Rest()
     {

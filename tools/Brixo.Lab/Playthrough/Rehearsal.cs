@@ -14,7 +14,12 @@ internal sealed record Rehearsal(string Scene, IReadOnlyList<Rehearsal.Cue> Step
     /// <param name="language">Of the system, whose texts move the buttons.</param>
     public static Rehearsal Play(Vector2 screenSize, string language)
     {
-        var options = new HeadlessOptions { ScreenSize = screenSize, Language = language };
+        var options = new HeadlessOptions
+        {
+            ScreenSize = screenSize,
+            Language = language,
+            Interruptions = LetThrough.All,
+        };
         using var game = HeadlessGame.StartHome(SaveKind.New, options: options);
         var player = new TutorialPlayer(game) { IsHurried = true };
         var cues = Manager.Steps.Select(step => new Cue(step.Id, Aim: null)).ToArray();

@@ -6,9 +6,18 @@ namespace Brixo.Lab;
 
 /// <summary>The real game in a process of its own, clicked with xdotool. Points are screen pixels, y up.</summary>
 /// <param name="language">The system language that it is started in, as a code; null for the lab's own.</param>
-internal sealed class GameProcess(string dataFolder, Vector2 size, string? language = null) : IDisposable
+/// <param name="holdsInterruptions">Whether nothing may open by itself over what the lab clicks.</param>
+internal sealed class GameProcess(
+    string dataFolder,
+    Vector2 size,
+    string? language = null,
+    bool holdsInterruptions = false
+) : IDisposable
 {
-    private readonly Process process = Process.Start(Launch(dataFolder, size, language))!;
+    /// <summary>The published build's switch that holds back every screen that would open by itself.</summary>
+    public const string HoldInterruptions = "BRIXO_HOLD_INTERRUPTIONS";
+
+    private readonly Process process = Process.Start(Launch(dataFolder, size, language, holdsInterruptions))!;
 
     private string Window => field ??= FindWindow();
 
@@ -50,6 +59,19 @@ internal sealed class GameProcess(string dataFolder, Vector2 size, string? langu
     {
         using var focus = Xdotool($"windowfocus --sync {Window}");
         focus.WaitForExit();
+    }
+
+    /// <summary>Takes the keyboard away from it, as another window would, by giving it to the desktop itself.</summary>
+    public void Unfocus()
+    {
+        using var root = Xdotool("search --maxdepth 0 \"\"");
+        var desktop = root.StandardOutput.ReadLine() ?? throw new HeadlessGameException("The display has no desktop.");
+        root.WaitForExit();
+        using var focus = Xdotool($"windowfocus {desktop}");
+        focus.WaitForExit();
+        using var asked = Xdotool("getwindowfocus");
+        if (asked.StandardOutput.ReadLine() == Window)
+            throw new HeadlessGameException("The game kept the keyboard.");
     }
 
     public void Click(Vector2 point)
@@ -101,12 +123,14 @@ internal sealed class GameProcess(string dataFolder, Vector2 size, string? langu
         process.Dispose();
     }
 
-    private static ProcessStartInfo Launch(string dataFolder, Vector2 size, string? language)
+    private static ProcessStartInfo Launch(string dataFolder, Vector2 size, string? language, bool holdsInterruptions)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "brixo"))
         {
             ArgumentList = { "--data-dir", dataFolder, "--size", $"{size.X}x{size.Y}" },
         };
+        if (holdsInterruptions)
+            start.Environment[HoldInterruptions] = "1";
         if (language is null)
             return start;
 

@@ -16,7 +16,8 @@ internal sealed class MonkeyHand(HeadlessGame game, Random dice)
     public static bool CanReach(Button button) =>
         Window.Contains(button.ScreenCenter) && Canvases.TopAt(button.ScreenCenter)?.PointerTarget == button;
 
-    public static bool Closes(Button button) => button is { IsInteractable: true, Name: CloseButton.ButtonName };
+    /// <summary>What its screen declares as the way to leave it unanswered.</summary>
+    public static bool Closes(Button button) => OpenScreens.IsClose(button);
 
     public Vector2 AnyPoint() => dice.PointIn(Window);
 

@@ -55,7 +55,12 @@ public sealed class MonkeyRound
     {
         var dice = new Random(unchecked(seed * 1009 + number));
         var kind = Kinds[number % Kinds.Length];
-        var options = new HeadlessOptions { Seed = dice.Next(), ScreenSize = dice.Pick(Monkey.WindowSizes) };
+        var options = new HeadlessOptions
+        {
+            Seed = dice.Next(),
+            ScreenSize = dice.Pick(Monkey.WindowSizes),
+            Interruptions = LetThrough.All,
+        };
         using var game = HeadlessGame.StartHome(kind, kind == SaveKind.New ? null : LeaveSurprisesAhead, options);
 
         // The monkey soon buys its way out of ad breaks, so some rounds begin with one on its way.
@@ -91,6 +96,7 @@ public sealed class MonkeyRound
     private void Play(int actions)
     {
         var wasTaught = Tutorial.Manager.IsComplete;
+        Progress.Follow(() => $"{name}: {played} of {actions} actions");
         Watch();
         while (played < actions)
         {

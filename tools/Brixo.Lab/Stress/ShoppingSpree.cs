@@ -30,6 +30,12 @@ internal sealed class ShoppingSpree : IDisposable
     // What the game writes for each level bought.
     private const string BoughtMark = "np_upgrade";
 
+    /// <summary>Seconds of play with nothing opening by itself, after which no launch of the spree is greeted.</summary>
+    private const int QuietSeconds = 20;
+
+    /// <summary>Seconds of play at most, in which the greetings of a launch must have come and gone.</summary>
+    private const int LongestGreeting = 180;
+
     private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan SheetTime = TimeSpan.FromSeconds(1);
 
@@ -87,7 +93,13 @@ internal sealed class ShoppingSpree : IDisposable
         for (var tries = 0; !game.WaitUntil(HasBought, SheetTime / 4); tries++)
         {
             if (tries > LongestWait / SheetTime)
+            {
+                // What was in the way, kept with the folder.
+                using var picture = game.Photograph();
+                using var png = File.Create(Path.Combine(DataFolder, "window.png"));
+                picture.Encode(png, SkiaSharp.SKEncodedImageFormat.Png, quality: 100);
                 throw new HeadlessGameException("The clicks bought nothing.");
+            }
             game.Click(items[tries % items.Count]);
             game.Click(upgradeButton);
         }
@@ -98,7 +110,8 @@ internal sealed class ShoppingSpree : IDisposable
 
     /// <summary>Reads a copy, so that the next launch finds the files just as the kill left them.</summary>
     /// <returns>The levels bought since the last audit, and what is wrong with the save, if anything.</returns>
-    public (int Bought, string? Fault) Audit()
+    /// <param name="restocks">Starts the next launch from a new save: the clicks found nothing to buy in this one.</param>
+    public (int Bought, string? Fault) Audit(bool restocks = false)
     {
         var copy = Directory.CreateTempSubdirectory("brixo-");
         foreach (var file in new DirectoryInfo(DataFolder).GetFiles(Store.FileName + "*"))
@@ -108,16 +121,35 @@ internal sealed class ShoppingSpree : IDisposable
         var fault = FindFault(copy.FullName);
         var bought = before - levelsLeft;
         copy.Delete(recursive: true);
+        if (fault is not null)
+            Keep();
         Directory.Delete(Path.Combine(DataFolder, "logs"), recursive: true);
         File.Delete(JournalPath);
-        if (fault is not null || levelsLeft < FewestLevelsLeft)
+        if (fault is not null || levelsLeft < FewestLevelsLeft || restocks)
             Restock();
         else if (map is not null)
             SendToMap(DataFolder);
         return (bought, fault);
     }
 
+    /// <summary>Where the folder of a failed kill was copied, with its log; null while none failed.</summary>
+    public string? KeptFolder { get; private set; }
+
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+
+    /// <summary>Copies the data folder as the kill left it, log and all, before a restock wipes it.</summary>
+    public string Keep()
+    {
+        var kept = Directory.CreateTempSubdirectory("brixo-kill-failed-").FullName;
+        foreach (var file in Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(kept, Path.GetRelativePath(DataFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        return KeptFolder = kept;
+    }
 
     private string? FindFault(string copy)
     {
@@ -230,6 +262,7 @@ internal sealed class ShoppingSpree : IDisposable
         game.Run(1);
         if (map is not null)
             EnterMap(game);
+        SeeGreetings(game);
         startedMark = $"First picture of '{Stage.Active.Name}'";
 
         Stage.Find<CameraTargetController>()!.TryGetZonePoint(EconomyData.FindZoneElement(Zone), out var middle);
@@ -242,7 +275,7 @@ internal sealed class ShoppingSpree : IDisposable
         items = [.. goods.Select(good => sheet.GetItem(good.Element, good.Index).ScreenCenter)];
         game.Tap(items[0]);
         game.Step();
-        upgradeButton = sheet.UpgradeButton.ScreenCenter;
+        upgradeButton = OpenScreens.Named(sheet, sheet.Controls.Primary).First().ScreenCenter;
         shelves = [.. EconomyData.Instances.ToArray().Select(instance => Shelf.Of(instance, goods.Contains(instance)))];
         (worth, levelsLeft) = (Worth, LevelsLeft);
         if (map is not null)
@@ -267,10 +300,31 @@ internal sealed class ShoppingSpree : IDisposable
         }
 
         Stock();
+    }
 
-        foreach (var popup in Stage.FindAll<Popup>().Where(popup => popup.IsDisplayed()))
-            popup.Close();
-        game.Run(1);
+    /// <summary>
+    /// Plays until nothing has opened by itself for a while, closing whatever did: an offer or an event that greets
+    /// once is then seen, and the clicks of every launch land on the station.
+    /// </summary>
+    private static void SeeGreetings(HeadlessGame game)
+    {
+        for (int second = 0, quiet = 0; quiet < QuietSeconds; second++, quiet++)
+        {
+            if (second > LongestGreeting)
+                throw new HeadlessGameException("Something opens over the station again and again.");
+
+            game.Run(1);
+            if (UIManager.Find() is not { HasActiveUI: true } screens)
+                continue;
+
+            while (screens.HasActiveUI)
+                screens.CloseAllUIs();
+            game.Run(1);
+            quiet = 0;
+        }
+
+        // Seen now by the real clock: a last showing that lies ahead of it reads as long ago, and shows again.
+        PlayerData.Offers.LastPopupShownAt = DateTime.UtcNow;
     }
 
     /// <summary>One element and what its levels cost, taken from the table of the spree's station.</summary>

@@ -17,11 +17,13 @@ internal sealed class WayOut(HeadlessGame game, MonkeyHand hand)
     /// <summary>Tries after which waiting and closing are not enough, and any button will do.</summary>
     private const int PoliteTries = 6;
 
+    private int declaredTries;
+
     private static bool IsStationOpen =>
         Time.Scale == 1f
         && !PlayerData.Schedule.Freeze
         && UIManager.Find() is { HasActiveUI: false, GameplayHUD: { } hud }
-        && !Stage.FindAll<Base>().Exists(view => view is Popup or Page)
+        && !OpenScreens.IsStationBlocked
         && Array.TrueForAll([hud.Settings, hud.Depot, hud.Timetable, hud.Store], IsOffered);
 
     /// <returns>Null when there is a way out; otherwise the state that has none.</returns>
@@ -77,6 +79,10 @@ internal sealed class WayOut(HeadlessGame game, MonkeyHand hand)
     private static bool IsOnScreenOrGuide(Button button) =>
         button is { IsInteractable: true, Surface.SortOrder: > SortOrders.Hud };
 
+    /// <summary>
+    /// Back, or the hand of the tutorial, every other try; in between what the screens declare as their way out,
+    /// close first, then their claim and their main button; and, once politeness is spent, any button on a screen.
+    /// </summary>
     private void Try(int tries, bool isTutorial)
     {
         if (tries % 2 == 0)
@@ -85,11 +91,18 @@ internal sealed class WayOut(HeadlessGame game, MonkeyHand hand)
                 game.PressBack();
         }
         else if (
-            (hand.AnyButton(MonkeyHand.Closes) ?? (tries > PoliteTries ? hand.AnyButton(IsOnScreenOrGuide) : null)) is
+            (
+                hand.AnyButton(MonkeyHand.Closes)
+                ?? (tries > PoliteTries ? DeclaredWayOut() ?? hand.AnyButton(IsOnScreenOrGuide) : null)
+            ) is
             { } button
         )
         {
             game.Tap(button.ScreenCenter);
         }
     }
+
+    /// <summary>Of the screen on top first; every other try, so that a way out that leads nowhere gives way to chance.</summary>
+    private Button? DeclaredWayOut() =>
+        (declaredTries++ % 2 == 0) ? OpenScreens.WaysOut().FirstOrDefault(MonkeyHand.CanReach) : null;
 }

@@ -8,14 +8,18 @@ using Size = System.Drawing.Size;
 namespace Brixo.Lab;
 
 /// <summary>
-/// Times the logic, and with a display the renderer and the real program, on the complete station at rush hour. The
-/// machine's load is printed beside the figures, which it sways.
+/// Times the logic, and with a display the renderer and the real program, on the complete station at rush hour, with
+/// the runtime's settings that the game ships with, which the lab is built with. The machine's load is printed beside
+/// each figure, which it sways.
 /// </summary>
-public sealed class BenchVerb() : Verb("bench", "Measures the speed of the complete station at rush hour.")
+public sealed class BenchVerb : Verb
 {
     // Game seconds.
     private const double WarmUpRound = 60;
     private const double GameDay = 720;
+
+    /// <summary>Odd, so that the median is one of them.</summary>
+    private const int Stretches = 5;
 
     /// <summary>The JIT compiles in tiers over the first seconds: until two rounds cost alike, none is timed.</summary>
     private const double SteadyShare = 0.03;
@@ -40,38 +44,57 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
     private static readonly RushHour.Headcount SmallestCrowd = new(Passengers: 300, Walking: 0);
     private static readonly Size WindowSize = new(720, 1280);
 
-    /// <summary>For the real program: to reach its station, to settle, and then to be watched at idle play.</summary>
+    /// <summary>For the real program: to reach its station.</summary>
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
 
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
-    private static readonly TimeSpan Watched = TimeSpan.FromSeconds(15);
+    /// <summary>A desktop's usual window, where the renderer is timed in a phone's.</summary>
+    private static readonly Size ProgramSize = new(1600, 900);
+
+    private readonly SizeOption programSize = new("The real program's window; 1600x900 if not given.");
+
+    public BenchVerb()
+        : base("bench", "Measures the speed of the complete station at rush hour.") => Add(programSize);
 
     protected override bool Run(ParseResult given)
     {
         Figure("cpu_cores", Environment.ProcessorCount);
-        Load();
+        Figure("load_average", Load());
         using (var station = new RushHour(new Vector2(WindowSize.Width, WindowSize.Height)))
         {
-            Figure("warm_up_rounds", WarmUp(station, SmallestCrowd));
-            var usual = station.Play(GameDay, SmallestCrowd);
+            Measured("warm_up_rounds", WarmUp(station, SmallestCrowd));
+            var usual = PlayInStretches(station, GameDay, SmallestCrowd);
             Figure("passengers", usual.Crowd.Passengers);
             Figure("walking", usual.Crowd.Walking);
-            Figure("steps_per_second", Math.Round(1 / usual.SecondsPerStep));
-            Figure("bytes_per_step", Math.Round(usual.BytesPerStep));
+            Measured("steps_per_second", Math.Round(1 / usual.SecondsPerStep));
+            Measured("bytes_per_step", Math.Round(usual.BytesPerStep));
 
             MeasureRenderer(station);
 
             var fourfold = new RushHour.Headcount(4 * usual.Crowd.Passengers, 4 * usual.Crowd.Walking);
             WarmUp(station, fourfold);
-            var crowded = station.Play(GameDay / 4, fourfold);
+            var crowded = PlayInStretches(station, GameDay / 4, fourfold);
             Figure("crowd_4x_passengers", crowded.Crowd.Passengers);
             Figure("crowd_4x_walking", crowded.Crowd.Walking);
-            Figure("crowd_4x_cost", crowded.SecondsPerStep / usual.SecondsPerStep);
+            Measured("crowd_4x_cost", crowded.SecondsPerStep / usual.SecondsPerStep);
         }
 
-        MeasureProgram();
-        Load();
+        MeasureProgram(given.GetValue(programSize) ?? ProgramSize);
+        Figure("load_average", Load());
         return true;
+    }
+
+    /// <summary>A busy machine sways single stretches of play, so the median stretch's cost a step is given.</summary>
+    private static RushHour.Cost PlayInStretches(RushHour station, double seconds, RushHour.Headcount crowd)
+    {
+        var stretches = Enumerable.Range(0, Stretches).Select(_ => station.Play(seconds / Stretches, crowd)).ToList();
+        return new RushHour.Cost(
+            new RushHour.Headcount(
+                (int)stretches.Average(stretch => stretch.Crowd.Passengers),
+                (int)stretches.Average(stretch => stretch.Crowd.Walking)
+            ),
+            stretches.Select(stretch => stretch.SecondsPerStep).Order().ElementAt(Stretches / 2),
+            stretches.Average(stretch => stretch.BytesPerStep)
+        );
     }
 
     /// <returns>The rounds that it took.</returns>
@@ -91,12 +114,18 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
     }
 
     /// <summary>The processes waiting for a core, averaged over the last minute, as the system counts them.</summary>
-    private static void Load()
+    /// <returns>NaN where the system does not say.</returns>
+    private static double Load()
     {
         const string path = "/proc/loadavg";
-        if (File.Exists(path))
-            Figure("load_average", double.Parse(File.ReadAllText(path).Split(' ')[0], CultureInfo.InvariantCulture));
+        return File.Exists(path)
+            ? double.Parse(File.ReadAllText(path).Split(' ')[0], CultureInfo.InvariantCulture)
+            : double.NaN;
     }
+
+    /// <summary>A figure that the machine's load sways, with the load as it is now.</summary>
+    private static void Measured(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##} load {Load():0.#}"));
 
     private static void MeasureRenderer(RushHour station)
     {
@@ -105,7 +134,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
             using var window = new GameWindow(WindowSize);
             SkipTo(DayHour);
             Figure("draw_calls", Tour(station, window, "frame_ms"));
-            Figure("supersampling", window.Supersampling);
+            Measured("supersampling", window.Supersampling);
 
             SkipTo(DuskHour);
             station.Game.Step((int)(Dusk * Time.StepsPerSecond));
@@ -141,19 +170,15 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
             drawCalls = Math.Max(drawCalls, window.DrawCalls);
         }
 
-        Figure(figure, clock.Elapsed.TotalMilliseconds / Frames);
+        Measured(figure, clock.Elapsed.TotalMilliseconds / Frames);
         return drawCalls;
     }
 
-    private static double CoresBusy(GameProcess program)
-    {
-        var (before, watch) = (program.ProcessorTime, Stopwatch.StartNew());
-        Thread.Sleep(Watched);
-        return (program.ProcessorTime - before) / watch.Elapsed;
-    }
-
-    /// <summary>The real program on the complete station, left alone in its window as a player who watches it.</summary>
-    private static void MeasureProgram()
+    /// <summary>
+    /// The real program on the complete station with no screen open, left alone in its window as a player who watches
+    /// it, and then behind another window.
+    /// </summary>
+    private static void MeasureProgram(Size size)
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null)
         {
@@ -164,33 +189,45 @@ public sealed class BenchVerb() : Verb("bench", "Measures the speed of the compl
         var folder = Directory.CreateTempSubdirectory("brixo-bench-").FullName;
         try
         {
-            using (
-                var save = HeadlessGame.StartHome(
-                    SaveKind.Complete,
-                    Saves.SpendEventOffers,
-                    new HeadlessOptions { DataFolder = folder }
-                )
-            )
-                save.Quit();
-
-            using var program = new GameProcess(folder, new Vector2(WindowSize.Width, WindowSize.Height));
+            WriteSave(folder);
+            using var program = new GameProcess(folder, new Vector2(size.Width, size.Height), holdsInterruptions: true);
+            var watch = new WindowWatch(program, folder);
             var started = Stopwatch.StartNew();
             if (!program.WaitUntil(() => GameRecords.LogIn(folder).Contains("First picture of 'Game'"), LongestStart))
                 throw new HeadlessGameException("The program's station did not start.");
-            Figure("launch_to_station_s", started.Elapsed.TotalSeconds);
+            Measured("launch_to_station_s", started.Elapsed.TotalSeconds);
 
-            Thread.Sleep(Settling);
-            Figure("cpu_cores_unfocused", CoresBusy(program));
             program.Focus();
-            Thread.Sleep(Settling);
-            Figure("cpu_cores_visible", CoresBusy(program));
-            var (resident, peak) = program.ResidentBytes;
-            Figure("rss_mib", resident / BytesPerMebibyte);
-            Figure("rss_peak_mib", peak / BytesPerMebibyte);
+            var (visible, drawn) = watch.Stretch();
+            Measured("cpu_cores_visible", visible);
+            Measured("frames_per_second_visible", drawn);
+
+            program.Unfocus();
+            var (unfocused, drawnUnfocused) = watch.Stretch();
+            Measured("cpu_cores_unfocused", unfocused);
+            Measured("frames_per_second_unfocused", drawnUnfocused);
+
+            Measured("rss_mib", watch.AwaitMemoryMoment() / BytesPerMebibyte);
+            Measured("rss_peak_mib", program.ResidentBytes.Peak / BytesPerMebibyte);
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>A complete station, dated now, whose player has already had today's greetings.</summary>
+    private static void WriteSave(string folder)
+    {
+        var options = new HeadlessOptions { DataFolder = folder, StartTime = DateTime.UtcNow };
+        using var save = HeadlessGame.StartHome(SaveKind.Complete, Greeted, options);
+        save.Quit();
+    }
+
+    private static void Greeted()
+    {
+        Saves.SpendEventOffers();
+        PlayerData.DailyBonus.LastClaim = GameTime.Now;
+        PlayerData.DailyBonus.ClearRegistrationSession();
     }
 }

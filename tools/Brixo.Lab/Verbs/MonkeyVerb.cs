@@ -8,7 +8,7 @@ public sealed class MonkeyVerb : Verb
     private const int ActionsPerRound = 2500;
 
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<int> actions = new("--actions") { DefaultValueFactory = _ => 5000 };
+    private readonly Option<int> actions = Amount("--actions", 5000);
     private readonly Option<int?> onlyRound = new("--round") { Description = "Replays one round of that run." };
     private readonly Option<bool> trace = new("--trace") { Description = "Prints every action." };
 

@@ -16,11 +16,7 @@ public sealed class PaceVerb : Verb
     private static readonly TimeSpan Interval = TimeSpan.FromDays(1) / SittingsPerDay;
 
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<int> limit = new("--sittings")
-    {
-        Description = "Stops after so many.",
-        DefaultValueFactory = _ => 30 * SittingsPerDay,
-    };
+    private readonly Option<int> limit = Amount("--sittings", 30 * SittingsPerDay, "Stops after so many.");
     private readonly Option<bool> diary = new("--diary") { Description = "Lists every purchase and claim." };
     private readonly Option<int> location = new("--location")
     {
@@ -50,9 +46,12 @@ public sealed class PaceVerb : Verb
         if (given.GetValue(map) is { } eventMap)
             return new EventPace(eventMap, given.GetValue(seed), given.GetValue(limit), given.GetValue(diary)).Run();
 
-        var options = new HeadlessOptions { Seed = given.GetValue(seed) };
+        // The player meets every screen that opens by itself; one who has just moved has heard of the events.
+        var options = new HeadlessOptions { Seed = given.GetValue(seed), Interruptions = LetThrough.All };
         var isSecond = given.GetValue(location) == 2;
-        using var game = HeadlessGame.StartHome(isSecond ? SaveKind.Moved : SaveKind.New, options: options);
+        using var game = isSecond
+            ? HeadlessGame.StartHome(SaveKind.Moved, Saves.SeeEventAnnouncements, options)
+            : HeadlessGame.StartHome(SaveKind.New, options: options);
         var sittings = new List<Sitting>();
         Console.WriteLine(PaceRow.Heading);
         while (!Player.IsStationComplete && sittings.Count < given.GetValue(limit))

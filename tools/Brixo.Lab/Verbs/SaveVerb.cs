@@ -6,12 +6,19 @@ namespace Brixo.Lab;
 /// <summary>Writes one of the saves that tests start from into a data folder, for the real window to open.</summary>
 public sealed class SaveVerb : Verb
 {
+    /// <summary>Seconds of game time on the event's station, long enough for it to earn and write its profile.</summary>
+    private const double EventPlaySeconds = 60;
+
     private readonly Argument<SaveKind> kind = new("KIND")
     {
         Description = "Which save: New, Complete, Moved and so on.",
     };
     private readonly Argument<string> folder = new("DIR") { Description = "The data folder, made if missing." };
     private readonly Option<bool> rich = new("--rich") { Description = "With plenty of every currency." };
+    private readonly Option<string?> eventMap = new("--event")
+    {
+        Description = "Then plays a minute on this event map's station, so that the save holds its profile.",
+    };
 
     public SaveVerb()
         : base("save", "Writes a save of that kind into a data folder, dated now, to start the game from.")
@@ -19,6 +26,7 @@ public sealed class SaveVerb : Verb
         Add(kind);
         Add(folder);
         Add(rich);
+        Add(eventMap);
     }
 
     protected override bool Run(ParseResult given)
@@ -30,8 +38,19 @@ public sealed class SaveVerb : Verb
         };
         Action? adjust = given.GetValue(rich) ? Saves.FillPurse : null;
         using var game = HeadlessGame.StartHome(given.GetValue(kind), adjust, options);
+        if (given.GetValue(eventMap) is { } map)
+            PlayOnEvent(game, map);
         game.Quit();
         Console.WriteLine($"{given.GetValue(kind)} save in {options.DataFolder}");
         return true;
+    }
+
+    private static void PlayOnEvent(HeadlessGame game, string map)
+    {
+        SceneRouter.GoToDynamicMap(map);
+        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: EventPlaySeconds);
+        game.Run(EventPlaySeconds);
+        SceneRouter.GoHome();
+        game.RunUntilHome();
     }
 }

@@ -3,12 +3,18 @@ using Brixo.Engine.Storage;
 namespace Brixo.Core;
 
 /// <summary>The boot object: lives as long as the game, starts its plugins and times the start.</summary>
-public sealed class Initializer(IReadOnlyList<Plugin> plugins) : Component
+/// <param name="loadingPage">The page that every trip between stations passes behind.</param>
+public sealed class Initializer(IReadOnlyList<Plugin> plugins, UI.Pages.Loading loadingPage) : Component
 {
     private readonly IReadOnlyList<Plugin> plugins = plugins;
     private long startLoadTime;
 
     public static Initializer? Instance => Singleton<Initializer>.Instance;
+
+    /// <summary>In the order they start.</summary>
+    public IReadOnlyList<Plugin> Plugins => plugins;
+
+    public UI.Pages.Loading LoadingPage { get; } = loadingPage;
 
     private float LoadTimeMs => Clock.UnixMilliseconds - startLoadTime;
 

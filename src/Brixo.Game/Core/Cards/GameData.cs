@@ -10,7 +10,7 @@ public sealed class GameData : Component
         Singleton<GameData>.Instance ?? throw new InvalidOperationException("The scene has no game data.");
 
     public static Template<Passenger> RandomPassenger =>
-        Dice.Pick(Instance.passengers ??= FigureTemplates.Passengers());
+        Dice.For(DrawPurpose.Passenger).Pick(Instance.passengers ??= FigureTemplates.Passengers());
 
     /// <summary>A paint for a passenger's clothes.</summary>
     public static Material RandomColor => Dice.Pick(Instance.colors ??= FigureTemplates.Colors());

@@ -33,6 +33,9 @@ public sealed partial class EconomyData(EconomyTable table) : Component
 
     private static State Current => Shared<State>.Value;
 
+    /// <summary>Puts other cities in place of the scene's own, in the same order.</summary>
+    public static void InstallCities(IEnumerable<EconomyCity> cities) => Current.Cities = [.. cities];
+
     /// <summary>Puts other zones in place of the scene's own, as an event map does.</summary>
     public static void Install(IEnumerable<EconomyZone> zones)
     {

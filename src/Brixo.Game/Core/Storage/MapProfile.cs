@@ -64,6 +64,19 @@ internal sealed class MapProfile
         }
     }
 
+    /// <summary>What a mirror, such as a backup's, holds for a key as text; null when it holds none or is damaged.</summary>
+    public static string? TextIn(string? mirror, string key)
+    {
+        try
+        {
+            return mirror is null ? null : Parse(key, mirror)?.texts.GetValueOrDefault(key);
+        }
+        catch (Exception failure) when (IsDamage(failure))
+        {
+            return null;
+        }
+    }
+
     public bool HasKey(string key) => ints.ContainsKey(key) || texts.ContainsKey(key);
 
     public int GetInt(string key, int fallback) => ints.GetValueOrDefault(key, fallback);
@@ -118,18 +131,23 @@ internal sealed class MapProfile
 
     private static string FileOf(string key) => Files.InDataFolder(key + ".json");
 
+    /// <summary>With the checks of any file that a person may have put there: a pipe, a device or a huge file is refused.</summary>
     private static MapProfile? ReadFile(string key)
     {
-        if (!File.Exists(FileOf(key)))
+        if (Files.ReadOptional(FileOf(key), out var refusal) is not { } text)
+        {
+            if (refusal is not null)
+                Log.Error("Failed to load JSON data: " + refusal);
             return null;
+        }
 
         try
         {
-            if (Parse(key, File.ReadAllText(FileOf(key))) is { } profile)
+            if (Parse(key, text) is { } profile)
                 return profile;
             Log.Warning("Loaded JSON data is null, initializing new data.");
         }
-        catch (Exception failure) when (IsDamage(failure) || Files.IsFault(failure))
+        catch (Exception failure) when (IsDamage(failure))
         {
             Log.Error($"Failed to load JSON data: {key}.json: {failure.Message}");
         }

@@ -10,8 +10,6 @@ public sealed partial class AutoPlayBot
 
     private const int SecondsSkipped = 3600;
 
-    private static readonly UTF8Encoding NoByteOrderMark = new(encoderShouldEmitUTF8Identifier: false);
-
     /// <summary>One line: a developer's view of what the bot is doing.</summary>
     public string GetStatusText()
     {
@@ -52,7 +50,7 @@ public sealed partial class AutoPlayBot
                 CultureInfo.InvariantCulture,
                 $"{TimeSkipCount},{PlayerData.General.GetStationRank()}\n"
             );
-            File.AppendAllText(Files.InDataFolder(StatsFile), line, NoByteOrderMark);
+            Files.Append(Files.InDataFolder(StatsFile), line);
         }
         catch (Exception failure)
             when (failure is IOException or UnauthorizedAccessException or InvalidOperationException)

@@ -3,10 +3,11 @@ namespace Brixo.Maps;
 /// <summary>A station under construction. Its tree is in no scene, so nothing in it wakes before all is wired.</summary>
 internal sealed class MapBuild
 {
-    public MapBuild(string mapName, BuildSettings settings)
+    public MapBuild(string mapName, BuildSettings settings, StationHost host)
     {
         Name = mapName;
         Settings = settings;
+        Host = host;
         Folder = new MapFolder(new MapAssetSource(settings.MapsRoot), mapName);
         Map = Folder.Read<MapFile>("map.json");
         Root = new SceneObject($"Map - {mapName}");
@@ -18,6 +19,7 @@ internal sealed class MapBuild
 
     public string Name { get; }
     public BuildSettings Settings { get; }
+    public StationHost Host { get; }
     public MapFolder Folder { get; }
     public MapFile Map { get; }
     public MapObjects Objects { get; }

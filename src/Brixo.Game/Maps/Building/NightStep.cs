@@ -37,7 +37,7 @@ internal sealed class NightStep(MapBuild build)
         foreach (var glow in glows)
             PlaceGlow(lanterns.Ensure("Glows"), glow);
 
-        if (Stage.Find<NightController>(includeInactive: true) is { } controller)
+        if (build.Host.Night is { } controller)
             controller.SetOverlay(night, darkness, lanterns);
         else
             build

@@ -7,10 +7,16 @@ internal static class StationBuilder
     /// Flaws of the map are repaired and listed as warnings. A missing file, bad JSON or a missing required key throws.
     /// The tree is in no scene when this returns.
     /// </summary>
+    /// <param name="host">What the scene already has that the station is wired to.</param>
     /// <param name="furnish">Adds to the wired station before its floor is baked.</param>
-    public static MapBuild Build(string mapName, BuildSettings settings, Action<MapBuild>? furnish = null)
+    public static MapBuild Build(
+        string mapName,
+        BuildSettings settings,
+        StationHost host,
+        Action<MapBuild>? furnish = null
+    )
     {
-        var build = new MapBuild(mapName, settings);
+        var build = new MapBuild(mapName, settings, host);
         var scenery = new SceneryStep(build);
         scenery.BuildStatic();
         new NightStep(build).Run();
@@ -37,7 +43,7 @@ internal static class StationBuilder
 
     private static void WireGameManager(MapBuild build)
     {
-        if (Stage.Find<GameManager>(includeInactive: true) is not { } payouts)
+        if (build.Host.Payouts is not { } payouts)
             return;
 
         // It listens to its queues as it is enabled, which in an event's scene has already happened.

@@ -5,26 +5,34 @@ namespace Brixo.Maps;
 /// there. Once a second it is also the event's heartbeat: it starts the player's window, notices completion on the
 /// event station, and brings up the event's announcements when the screen is quiet.
 /// </summary>
-public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHudButton.Screens screens) : Component
+public sealed class EventHudButton(
+    GameEvent gameEvent,
+    HudEntry entry,
+    EventHudButton.Screens screens,
+    EventHudButton.Announcements turns
+) : Component
 {
     /// <summary>Real seconds.</summary>
     private const float TickSeconds = 1f;
-    private const float QuietSeconds = 1f;
-    private const float TutorialDelay = 1.5f;
-    private const float UnlockDelay = 1f;
 
     private readonly SideButton button = (SideButton)entry.Button;
     private bool isUnlockAnnounced;
-    private readonly List<Routine> announcements = [];
 
     public GameEvent Event => gameEvent;
 
     /// <summary>
-    /// An event's announcement waits for its turn. Offers wait for it in turn, so that the player hears of an event
-    /// before being offered anything for it.
+    /// The announcements' patience: after their delay, in real seconds, each waits for one second of quiet with the
+    /// offers settled and the station running. The offers take stock of the start first; one that starts then waits
+    /// for the announcement, by the interruptions' table.
     /// </summary>
-    public static bool IsAnyAnnouncing =>
-        Stage.FindAll<EventHudButton>().Exists(button => button.announcements.Exists(routine => routine.IsRunning));
+    public static Patience Announcing(float delay) =>
+        new()
+        {
+            LooksAtOnce = true,
+            FirstLook = delay,
+            QuietFor = 1f,
+            HoldWhile = static () => OfferManager.Instance is { StartupSettled: false } || Patience.Stopped(),
+        };
 
     /// <summary>The popups that the button brings up, and what a tap at home does.</summary>
     public sealed record Screens(
@@ -33,6 +41,14 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
         EventRewardPopup Reward,
         Action<GameEvent> OpenMap
     );
+
+    /// <summary>The turns of the three announcements among the interruptions.</summary>
+    public sealed record Announcements(Interruption Tutorial, Interruption Unlock, Interruption Reward)
+    {
+        public const string TutorialId = "event_tutorial";
+        public const string UnlockId = "event_unlock";
+        public const string RewardId = "event_reward";
+    }
 
     public Tag ProgressPanel { get; } = new(Theme.Green) { Name = "Panel - Progress", MinWidth = 96f };
 
@@ -55,7 +71,7 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
             gameEvent.LogVisit();
         Run(Tick());
         if (gameEvent.InEvent && !gameEvent.TutorialShown)
-            Announce(TutorialDelay, () => !gameEvent.TutorialShown, () => screens.Tutorial.Show(gameEvent));
+            turns.Tutorial.Request(() => !gameEvent.TutorialShown, () => screens.Tutorial.Show(gameEvent));
     }
 
     public void Refresh()
@@ -66,7 +82,7 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
             if (!gameEvent.IsCompleted && gameEvent.StationFinished)
             {
                 gameEvent.MarkCompleted();
-                Announce(0f, () => true, () => screens.Reward.Show(gameEvent));
+                turns.Reward.Request(static () => true, () => screens.Reward.Show(gameEvent));
             }
 
             gameEvent.LogProgressMilestones();
@@ -82,8 +98,7 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
         if (!inEvent && !isUnlockAnnounced && !gameEvent.UnlockTutorialShown)
         {
             isUnlockAnnounced = true;
-            Announce(
-                UnlockDelay,
+            turns.Unlock.Request(
                 () => !gameEvent.InEvent && gameEvent.IsUnlocked && !gameEvent.IsCompleted,
                 () => screens.Unlock.ShowUnlock(gameEvent)
             );
@@ -101,48 +116,6 @@ public sealed class EventHudButton(GameEvent gameEvent, HudEntry entry, EventHud
         {
             Refresh();
             yield return Wait.Real(TickSeconds);
-        }
-    }
-
-    /// <summary>
-    /// Waits for a second with no popup or page open, the game running and the offers settled, then shows, if still due.
-    /// Its routine counts as waiting for as long as it runs, so one that is stopped waits no more.
-    /// </summary>
-    private void Announce(float delay, Func<bool> isDue, Action show)
-    {
-        announcements.RemoveAll(routine => !routine.IsRunning);
-        announcements.Add(Run(Announcing(delay, isDue, show)));
-    }
-
-    private static IEnumerator<Wait> Announcing(float delay, Func<bool> isDue, Action show)
-    {
-        foreach (var wait in WaitForQuiet(delay))
-            yield return wait;
-
-        if (isDue())
-            show();
-    }
-
-    private static IEnumerable<Wait> WaitForQuiet(float delay)
-    {
-        if (delay > 0)
-            yield return Wait.Real(delay);
-
-        var quietSince = double.NaN;
-        while (true)
-        {
-            // The offers take stock of the start first; one that starts then waits for this announcement.
-            var isBusy =
-                OfferManager.Instance is { StartupSettled: false }
-                || UIManager.Find() is { HasActiveUI: true }
-                || Time.Scale < 0.01f;
-            if (isBusy)
-                quietSince = double.NaN;
-            else if (double.IsNaN(quietSince))
-                quietSince = Time.Real;
-            else if (Time.Real - quietSince >= QuietSeconds)
-                break;
-            yield return Wait.Tick;
         }
     }
 }

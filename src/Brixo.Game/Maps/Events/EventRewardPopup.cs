@@ -3,6 +3,8 @@ namespace Brixo.Maps;
 /// <summary>The event is complete: its reward bus rolls in with fireworks.</summary>
 public sealed partial class EventRewardPopup : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Claim = "Button - Collect" };
+
     private Routine? entrance;
 
     public void Show(GameEvent gameEvent)

@@ -9,6 +9,8 @@ namespace Brixo.Maps;
 /// </summary>
 public sealed partial class EventTutorialPopup(Action<GameEvent> play) : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Primary = "Button - Play" };
+
     // Real seconds.
     private const float LetterPause = 0.025f;
     private const float SentencePause = 0.5f;

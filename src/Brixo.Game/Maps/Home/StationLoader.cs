@@ -3,8 +3,17 @@ using System.Text.Json;
 namespace Brixo.Maps;
 
 /// <summary>Holds a home scene's station, which is built from the map folder of its key.</summary>
-public sealed class StationLoader(string stationKey) : Component
+/// <param name="payouts">The scene's, which takes the cashiers' queues; null in a scene that only checks the build.</param>
+/// <param name="night">The scene's, which takes the map's night overlay; without one the station brings its own.</param>
+/// <param name="eventMap">In an event's scene, the loader that opened its map and adopts the station.</param>
+public sealed class StationLoader(string stationKey, GameManager? payouts, NightController? night, MapLoader? eventMap)
+    : Component
 {
+    private readonly string stationKey = stationKey;
+    private readonly GameManager? payouts = payouts;
+    private readonly NightController? night = night;
+    private readonly MapLoader? eventMap = eventMap;
+
     /// <summary>The home station of the scene; null in other scenes, and after a failed build.</summary>
     public static BuiltStation? Station => Singleton<StationLoader>.Instance?.station;
 
@@ -34,7 +43,7 @@ public sealed class StationLoader(string stationKey) : Component
             Owner.AddChild(station.Root);
             Camera = target;
         }
-        catch (Exception failure) when (MapLoader.Instance is not null)
+        catch (Exception failure) when (eventMap is not null)
         {
             // An event's map is a guest: the player goes home rather than to an empty world.
             Log.Error($"[MapLoader] failed to load map '{stationKey}': {failure.Message}");
@@ -56,10 +65,17 @@ public sealed class StationLoader(string stationKey) : Component
     {
         var home = new MapFolder(new MapAssetSource(), stationKey).Read<HomeFile>("home.json");
         var settings = new BuildSettings { PreviewLevel = 0, Pool = home.Pool };
-        var build = StationBuilder.Build(stationKey, settings, wired => new HomeFurnishing(wired, home).Run());
+        var host = new StationHost(Stage.Active)
+        {
+            Payouts = payouts,
+            Night = night,
+            Rig = camera,
+            IsGenerated = eventMap is not null,
+        };
+        var build = StationBuilder.Build(stationKey, settings, host, wired => new HomeFurnishing(wired, home).Run());
         build.LogSummary();
         var station = new HomeFurnishing(build, home).Finish(camera);
-        MapLoader.Instance?.Adopt(build, station);
+        eventMap?.Adopt(build, station);
         return station;
     }
 }

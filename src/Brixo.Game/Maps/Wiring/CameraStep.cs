@@ -9,13 +9,10 @@ internal sealed class CameraStep(MapBuild build)
     /// <summary>Metres, for a map with no extent at all.</summary>
     private const float BareAreaSide = 100f;
 
-    /// <summary>Also while the scene is still asleep.</summary>
-    public static Camera? SceneCamera => Camera.Main ?? Stage.Find<Camera>(includeInactive: true);
-
     public void Run()
     {
         var area = StationArea();
-        var rig = Stage.Find<CameraController>(includeInactive: true) ?? CameraRig.Create(build.Root, SceneCamera);
+        var rig = build.Host.Rig ?? CameraRig.Create(build.Root);
         rig.Owner.Position = area.Centre.AtHeight(0f);
         rig.TerrainLayer = LayerMask.Of(Layer.Ground);
         (rig.AreaOffset, rig.AreaSize) = (area.Centre, area.Grown(build.Settings.CameraPanMargin).Size / 2f);
@@ -23,7 +20,7 @@ internal sealed class CameraStep(MapBuild build)
             return;
 
         var kinds = build.Elements.Where(element => !element.IsZoneRoot).GroupBy(element => element.ZoneElement);
-        targets.Generated = MapLoader.Instance is not null;
+        targets.Generated = build.Host.IsGenerated;
         targets.ViewPoints =
         [
             .. build.Zones.Where(zone => zone.RootElement is not null).Select(ZoneViewPoint),

@@ -40,9 +40,9 @@ internal sealed class MarkerWiring(MapBuild build)
     }
 
     /// <summary>Where something floating above the floor must be to be seen over its floor point.</summary>
-    private static Vector3 LiftAlongView(Vector2 floorPoint, float height, float visualOffset)
+    private Vector3 LiftAlongView(Vector2 floorPoint, float height, float visualOffset)
     {
-        if (CameraStep.SceneCamera?.Owner.Forward is { Y: <= -0.1f } view)
+        if (build.Host.Rig?.Camera.Owner.Forward is { Y: <= -0.1f } view)
             floorPoint += view.OnFloor() * (height + visualOffset) / view.Y;
         return floorPoint.AtHeight(height);
     }

@@ -23,7 +23,7 @@ internal sealed class ZoneWiring(MapBuild build)
                     break;
                 case BoardingZone boarding:
                     boarding.PassengersContainer ??= PassengersContainer();
-                    boarding.BusesContainer ??= Container("Buses Container", "Buses");
+                    boarding.BusesContainer ??= build.Host.Containers.Ensure("Buses Container");
                     break;
                 case ZoneControllerExtended room:
                     room.Elements =
@@ -35,22 +35,13 @@ internal sealed class ZoneWiring(MapBuild build)
         }
     }
 
-    private static SceneObject PassengersContainer()
+    /// <summary>With the crowd's own container inside, where the crowd looks for it by name.</summary>
+    private SceneObject PassengersContainer()
     {
-        var container = Container("Passengers Container", Passengers);
-        if (Stage.FindNamed(Passengers) is null)
-            container.Ensure(Passengers);
+        var container = build.Host.Containers.Ensure("Passengers Container");
+        container.Ensure(Passengers);
         return container;
     }
-
-    private static SceneObject Container(string name, string otherName) =>
-        Stage.FindNamed(name)
-        ?? Stage.FindNamed(otherName)
-        ?? (
-            Stage.FindNamed("Containters")
-            ?? Stage.FindNamed("Containers")
-            ?? Stage.Active.Add(new SceneObject("Containers"))
-        ).Ensure(name);
 
     private void CompleteBuses(EntranceZone entrance)
     {

@@ -3,6 +3,8 @@ namespace Brixo.UI.Popups;
 /// <summary>Offers one of the three boosts for a coupon or an ad.</summary>
 public sealed partial class Monetization : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Primary = "Button - Watch" };
+
     public const string Loan = "loan";
     public const string FastLine = "fast_line";
     public const string CityBus = "city_bus";

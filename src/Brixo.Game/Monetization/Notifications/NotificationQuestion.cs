@@ -6,6 +6,8 @@ namespace Brixo.Monetization;
 /// </summary>
 public sealed class NotificationQuestion : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Primary = "Button - Allow" };
+
     public static bool IsDue => Services.Notifications.Permission == NotificationPermission.Pending;
 
     public override void Close() => Answer(allowed: false);

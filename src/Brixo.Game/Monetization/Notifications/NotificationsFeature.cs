@@ -17,8 +17,9 @@ public sealed class NotificationsFeature : IStationFeature
 
         // Heard before the greetings ask, since it is added before the interface wakes.
         station.Hub.OnOfflineEnter.Add(minutes => cameBackAfterDays = minutes >= LongAbsenceMinutes);
-        station.Greetings.Join(
+        station.Interruptions.Join(
             Greeting.Notifications,
+            Patience.Greeting,
             () => cameBackAfterDays && NotificationQuestion.IsDue && Tutorial.Manager.IsComplete,
             question.Open
         );

@@ -19,20 +19,21 @@ public sealed class OffersFeature : IStationFeature
         station.Scene.Add("Offer System Data", new OfferSystemData(catalogue));
         station.Scene.Add("Offer Manager", new OfferManager());
         Popup = station.Screens.Mount(new OfferChain());
-        AddIcon(station, "", Theme.Sun);
+        var autoOpening = station.Interruptions.Join(OfferHudIcon.AutoOpening, OfferHudIcon.Patience);
+        AddIcon(station, autoOpening, "", Theme.Sun);
 
         // Without an icon of its own, an unshown offer of a pinned group would hold back every popup after it.
         foreach (var group in catalogue.PinnedGroups)
-            AddIcon(station, group, Theme.Coral);
+            AddIcon(station, autoOpening, group, Theme.Coral);
     }
 
-    private void AddIcon(StationContext station, string pinnedGroup, Color color)
+    private void AddIcon(StationContext station, Interruption autoOpening, string pinnedGroup, Color color)
     {
         var button = new SideButton(IconNameOf(pinnedGroup), "gift", color) { Active = false };
         var glow = button.AddGlow();
         var entry = station.Hud.Slots.Add(HudSlot.Left, new HudEntry(button));
         entry.Opens(() => { });
-        entry.Add(new OfferHudIcon(button, glow, Popup, pinnedGroup));
+        entry.Add(new OfferHudIcon(button, glow, Popup, autoOpening, pinnedGroup));
         station.Hud.HeldBackByTutorial.Add(entry);
     }
 }

@@ -4,6 +4,10 @@ namespace Brixo.UI.Popups;
 /// <param name="isOnAdBreak">Makes it the ad break's own screen, which is left only by buying or by watching.</param>
 public sealed class BestDeal(bool isOnAdBreak = false) : PackOffer("pack_deal", "iap_pack_deal")
 {
+    /// <summary>The ad break's is watched through, as it has no way out but paying.</summary>
+    public override ScreenControls Controls { get; } =
+        isOnAdBreak ? new() { Close = null, Primary = Names.WatchButton } : new() { Primary = PackPrice.BuyButton };
+
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
     {

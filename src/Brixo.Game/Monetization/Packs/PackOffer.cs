@@ -4,6 +4,8 @@ namespace Brixo.UI.Popups;
 /// <param name="reportName">What its analytics events begin with.</param>
 public abstract class PackOffer(string productId, string reportName) : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Primary = PackPrice.BuyButton };
+
     protected string ProductId => productId;
 
     public override void Open()

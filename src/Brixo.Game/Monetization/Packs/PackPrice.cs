@@ -3,6 +3,8 @@ namespace Brixo.Monetization;
 /// <summary>A pack's buy button, beside the struck-out price of its parts.</summary>
 internal sealed class PackPrice : Row
 {
+    public const string BuyButton = "Button - Buy";
+
     public PackPrice(string productId)
     {
         var oldPrice = new TextLabel(TextStyle.Body with { Color = Theme.Muted }) { Name = "Text - Old Price" };
@@ -24,7 +26,7 @@ internal sealed class PackPrice : Row
             }
         );
         AddChild(
-            new ProductButton("Button - Buy", productId)
+            new ProductButton(BuyButton, productId)
             {
                 Grow = 1f,
                 Product = { OldPriceText = oldPrice, SaleText = Discount },

@@ -20,6 +20,11 @@ public sealed class PacksFeature : IStationFeature
         ui.WelcomeBonus = screens.Mount(new WelcomeBonus());
         ui.OnCheckOffers.Add(Buttons.HideOffers);
         station.Hud.OnButtonsShown.Add(Buttons.OnButtonsShown);
-        station.Greetings.Join(Greeting.SpecialOffer, () => SpecialOffers.ShouldActivate, offer.Activate);
+        station.Interruptions.Join(
+            Greeting.SpecialOffer,
+            Patience.Greeting,
+            () => SpecialOffers.ShouldActivate,
+            offer.Activate
+        );
     }
 }

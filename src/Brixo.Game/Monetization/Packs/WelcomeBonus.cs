@@ -3,6 +3,8 @@ namespace Brixo.UI.Popups;
 /// <summary>Thanks the player, once, for the welcome pack, which they already hold.</summary>
 public sealed class WelcomeBonus : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Claim = "Button - Thanks" };
+
     public override void Close()
     {
         PrefWrapper.SetInt(PurchaseKeys.WelcomeBonus, 0);

@@ -11,14 +11,22 @@ public sealed class DailyPromoOpener(OfferChain? offerPopup, PiggyBank? piggyPop
     public const string LastDayKey = "brixo_daily_promo_day";
     public const int OfferReopenGapMinutes = 240;
 
-    /// <summary>Real seconds it waits for a quiet screen before it gives up.</summary>
-    private const float LongestWait = 45f;
+    /// <summary>
+    /// A greeting that waits: two steps after it is asked for, it gives up unless it is due; then it looks every 0.25
+    /// real seconds for a quiet screen with the tutorial done and the station running, and gives up after 45.
+    /// </summary>
+    public static readonly Patience Patience = new()
+    {
+        IsGreeting = true,
+        Replaces = true,
+        FirstLook = 2f / Time.StepsPerSecond,
+        Every = 0.25f,
+        Limit = 45f,
+        Asks = DueTest.AtFirstLook,
+        HoldWhile = static () => Patience.TutorialRuns() || Patience.Paused(),
+    };
 
-    private const float PollSeconds = 0.25f;
-    private const float PausedScale = 0.01f;
-
-    private readonly IntKey lastDay = new(LastDayKey);
-    private Routine? pending;
+    private readonly IntKey lastDay = new(SaveScope.Home, LastDayKey);
 
     private static DateTime Now => PlayerData.GetCurrentDateTime();
 
@@ -38,15 +46,14 @@ public sealed class DailyPromoOpener(OfferChain? offerPopup, PiggyBank? piggyPop
 
     public bool AlreadyShownToday() => lastDay.Get() == DayStamp();
 
-    /// <summary>Whether an attempt could show anything: the greeting asks this before it queues one.</summary>
+    /// <summary>Its turn among the interruptions, which the greetings ask for on start and on return.</summary>
+    public Interruption? Turn { get; set; }
+
+    /// <summary>Whether an attempt could show anything: asked before one is queued, and once it has begun.</summary>
     public bool IsDue() => !AlreadyShownToday() || OfferGapElapsed(Now);
 
     /// <summary>A new attempt replaces a waiting one.</summary>
-    public void Schedule()
-    {
-        pending?.Stop();
-        pending = Run(Attempt());
-    }
+    public void Schedule() => Turn?.Request();
 
     public bool TryOpenOffer(DateTime now)
     {
@@ -71,8 +78,6 @@ public sealed class DailyPromoOpener(OfferChain? offerPopup, PiggyBank? piggyPop
         return false;
     }
 
-    protected override void OnDisable() => pending = null;
-
     private static void SendOpenedEvent(string type, string offerId)
     {
         var isOffer = type == "offer";
@@ -91,57 +96,34 @@ public sealed class DailyPromoOpener(OfferChain? offerPopup, PiggyBank? piggyPop
             .Send();
     }
 
-    private static bool IsQuiet() =>
-        UIManager.Find() is not { HasActiveUI: true } && Tutorial.Manager.IsComplete && Time.Scale > PausedScale;
-
     private void StampToday()
     {
         lastDay.Set(DayStamp());
         PrefWrapper.Save();
     }
 
-    private IEnumerator<Wait> Attempt()
+    /// <summary>The attempt, once its moment has come: a running offer, or else the piggy bank.</summary>
+    public void Open()
     {
-        yield return Wait.Tick;
-        yield return Wait.Tick;
-
-        if (!IsDue())
-        {
-            pending = null;
-            yield break;
-        }
-
-        for (var waited = 0f; !IsQuiet(); waited += PollSeconds)
-        {
-            if (waited >= LongestWait)
-            {
-                pending = null;
-                yield break;
-            }
-
-            yield return Wait.Real(PollSeconds);
-        }
-
-        pending = null;
         var now = Now;
         if (TryOpenOffer(now))
         {
             StampToday();
-            yield break;
+            return;
         }
 
         if (AlreadyShownToday())
-            yield break;
+            return;
 
         if (PlayerData.Offers.GetPopupsToday(now) >= 1)
         {
             StampToday();
-            yield break;
+            return;
         }
 
         var tier = PiggyBankManager.CurrentTier;
         if (piggyPopup is null || !PiggyBankManager.IsUnlocked || tier.Capacity <= 0 || !PiggyBankManager.CanCollect)
-            yield break;
+            return;
 
         piggyPopup.Open();
         StampToday();

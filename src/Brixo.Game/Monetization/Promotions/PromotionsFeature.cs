@@ -12,6 +12,10 @@ public sealed class PromotionsFeature : IStationFeature
         {
             OpenStoreAtPromotion = () => store.OpenSection(Store.CurrencySection),
         };
+        manager.StoreTurn = station.Interruptions.Join(
+            SapphirePromoManager.StoreOpening,
+            SapphirePromoManager.StorePatience
+        );
         station.Scene.Add("Sapphire Promo Manager", manager);
         var panel = new X2PromoPanel();
         station.Hud.Slots.Add(HudSlot.Left, panel.Button);

@@ -11,20 +11,34 @@ public sealed class SapphirePromoManager : Component
     public const string ExpiredSentKey = "brixo_promo_x2_expired_sent";
     public const string DefaultWeeks = "37,39,41,43,45,47,49";
 
-    /// <summary>Real seconds the store waits for other screens to close before it opens anyway.</summary>
-    private const float LongestStoreWait = 15f;
+    /// <summary>The interruption of the store that opens at the promotion.</summary>
+    public const string StoreOpening = "sapphire_store";
 
-    private const float PollSeconds = 0.25f;
+    /// <summary>
+    /// The store looks every 0.25 real seconds for other screens to close, and opens anyway after 15. A new opening
+    /// replaces the one that waits.
+    /// </summary>
+    public static readonly Patience StorePatience = new()
+    {
+        LooksAtOnce = true,
+        Replaces = true,
+        Every = 0.25f,
+        Limit = 15f,
+        OpensAnyway = true,
+    };
+
     private const double DaysAfterRuby = 3.0;
 
-    private readonly IntKey expiredSent = new(ExpiredSentKey);
+    private readonly IntKey expiredSent = new(SaveScope.Home, ExpiredSentKey);
     private bool hasCheckedThisSession;
-    private Routine? pendingStoreOpen;
 
     public static SapphirePromoManager? Instance => Singleton<SapphirePromoManager>.Instance;
 
     /// <summary>Opens the store at the promotion's shelf; none leaves the store closed.</summary>
     public Action? OpenStoreAtPromotion { get; set; }
+
+    /// <summary>The store's turn among the interruptions, for an opening that comes by itself.</summary>
+    public Interruption? StoreTurn { get; set; }
 
     private static IAPPlayerData Saved => PlayerData.IAP;
 
@@ -66,7 +80,8 @@ public sealed class SapphirePromoManager : Component
             Log.Info("[SapphirePromo] Phase 2: Not eligible for x2 sapphire promo.");
     }
 
-    public void OpenStoreToSapphireSection() => OpenStore();
+    /// <summary>The HUD's button: the player's own tap, which no switch holds back.</summary>
+    public void OpenStoreToSapphireSection() => OpenStore(isTapped: true);
 
     protected override void Wake()
     {
@@ -212,28 +227,19 @@ public sealed class SapphirePromoManager : Component
 
     private static int DaysSinceRegistration() => (int)(Now - PlayerData.General.First).TotalDays;
 
-    private void OpenStore()
+    private void OpenStore(bool isTapped = false)
     {
-        if (OpenStoreAtPromotion is null)
+        if (OpenStoreAtPromotion is null || StoreTurn is null)
         {
             Log.Warning("[SapphirePromo] storePage reference is not assigned.");
             return;
         }
 
-        pendingStoreOpen?.Stop();
-        pendingStoreOpen = Run(OpenStoreWhenQuiet());
+        StoreTurn.Request(static () => true, OpenStoreIfRunning, isTapped);
     }
 
-    private IEnumerator<Wait> OpenStoreWhenQuiet()
+    private void OpenStoreIfRunning()
     {
-        for (
-            var waited = 0f;
-            waited < LongestStoreWait && UIManager.Find() is { HasActiveUI: true };
-            waited += PollSeconds
-        )
-            yield return Wait.Real(PollSeconds);
-
-        pendingStoreOpen = null;
         if (Saved.IsX2SapphireActive)
             OpenStoreAtPromotion?.Invoke();
         else

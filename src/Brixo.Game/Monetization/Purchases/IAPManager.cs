@@ -31,7 +31,7 @@ public sealed partial class IAPManager(IReadOnlyList<ProductData> products) : Pl
         AnalyticsEvent.Create("iap_store_purchase_begin").AddParameter("item_id", id).Send();
     }
 
-    public static void Restore()
+    public void Restore()
     {
         if (!EnsureAvailable())
             return;

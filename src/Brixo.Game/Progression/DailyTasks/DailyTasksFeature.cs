@@ -20,7 +20,7 @@ public sealed class DailyTasksFeature : IStationFeature
         station.Scene.Add(new SceneObject("Daily Tasks") { Components = [tracker, Manager] });
 
         var (hud, popup) = (station.Hud, station.Features.Get<MissionsFeature>().Popup);
-        Tab = new DailyTasksTab(Manager)
+        Tab = new DailyTasksTab(Manager, station.Features.Get<Stickers.StickerFeature>().Flight)
         {
             OpenDepot = hud.Depot.Button.OnClick,
             OpenCities = hud.Cities.Button.OnClick,
@@ -30,6 +30,12 @@ public sealed class DailyTasksFeature : IStationFeature
         var guide = Tutorial.GuideSpeech.Create("Tip - Daily Tasks", "DailyTasksUnlocked");
         station.Scene.Add(new Canvas("Daily Tasks Guide", SortOrders.Tutorial) { Children = [guide.Owner] });
         Manager.PresentUnlock = dismissed => Present(popup, guide, dismissed);
+        Manager.UnlockTurn = station.Interruptions.Join(
+            DailyTasksManager.UnlockPresentation,
+            DailyTasksManager.UnlockPatience,
+            () => Manager.IsUnlockPresentationDue,
+            Manager.PresentUnlockNow
+        );
     }
 
     private static void Present(MissionsPopup popup, Tutorial.Popup guide, Action dismissed)

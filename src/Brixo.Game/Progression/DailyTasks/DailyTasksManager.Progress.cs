@@ -3,8 +3,17 @@ namespace Brixo.DailyTasks;
 // What advances the tasks. Nothing counts while the feature is locked.
 public sealed partial class DailyTasksManager
 {
+    /// <summary>The interruption of the unlock presentation.</summary>
+    public const string UnlockPresentation = "daily_tasks_unlock";
+
+    /// <summary>Looks for a screen with nothing open at once, then again every real second, for as long as it takes.</summary>
+    public static readonly Patience UnlockPatience = new() { LooksAtOnce = true, Every = 1f };
+
     /// <summary>The missions popup, which the unlock presentation opens on its daily tab.</summary>
     public Action<Action>? PresentUnlock { get; set; }
+
+    /// <summary>The presentation's turn among the interruptions.</summary>
+    public Interruption? UnlockTurn { get; set; }
 
     protected override void OnEnable()
     {
@@ -38,16 +47,16 @@ public sealed partial class DailyTasksManager
         if (!AreUnlockRequirementsMet || HasSeenUnlockTutorial || PresentUnlock is null || IsPresentingUnlockTutorial)
             return;
 
-        Run(PresentWhenQuiet());
+        // One waiting presentation is enough: it asks again whether it is due when its turn comes.
+        if (UnlockTurn is { IsWaiting: false } turn)
+            turn.Request();
     }
 
-    private IEnumerator<Wait> PresentWhenQuiet()
-    {
-        while (UIManager.Find()?.HasActiveUI == true)
-            yield return Wait.Real(1f);
-        if (IsPresentingUnlockTutorial || HasSeenUnlockTutorial)
-            yield break;
+    /// <summary>Not presented yet, nor seen: the presentation's turn has come.</summary>
+    public bool IsUnlockPresentationDue => !IsPresentingUnlockTutorial && !HasSeenUnlockTutorial;
 
+    public void PresentUnlockNow()
+    {
         IsPresentingUnlockTutorial = true;
         PresentUnlock?.Invoke(OnUnlockTutorialDismissed);
     }

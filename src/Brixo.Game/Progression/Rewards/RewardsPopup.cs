@@ -3,6 +3,8 @@ namespace Brixo.Rewards;
 /// <summary>The day's playtime ladder: a cell a step, a countdown on the one being played towards, and one claim for all reached.</summary>
 public sealed partial class RewardsPopup(Manager manager) : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Claim = "Button - Claim" };
+
     public override void Open()
     {
         StopRoutines();

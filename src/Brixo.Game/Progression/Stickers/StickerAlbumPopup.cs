@@ -11,6 +11,8 @@ namespace Brixo.Stickers;
 public sealed partial class StickerAlbumPopup(StickerDetailPopup stickerDetailPopup, HelpStickers helpStickersPopup)
     : Page
 {
+    public override ScreenControls Controls { get; } = new() { Claim = "Button - Claim Set" };
+
     private const float StripGlideSeconds = 0.4f;
 
     private readonly List<StickerSetStrip> setItems = [];

@@ -14,10 +14,10 @@ public sealed class StickerDraw(Func<float> unit)
     private const float LeastWeight = 0.01f;
 
     /// <summary>From the game's seeded dice.</summary>
-    public static StickerDraw FromDice() => new(UnitFromDice);
+    public static StickerDraw FromDice() => new(() => UnitFromDice(Dice.For(DrawPurpose.Pack)));
 
     /// <summary>From 0 to 1, both included.</summary>
-    public static float UnitFromDice() => Dice.Range(0, Steps + 1) / (float)Steps;
+    public static float UnitFromDice(AimedDice dice = default) => dice.Range(0, Steps + 1) / (float)Steps;
 
     /// <summary>The extra weight of a sticker the player lacks, for the pack being opened.</summary>
     public static float NewBonus(StickerPackData pack, float extra = 0f) =>

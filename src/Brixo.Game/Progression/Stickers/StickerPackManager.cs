@@ -9,12 +9,29 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
     public const string RerollEnabledKey = "sticker_reroll_enabled";
     public const string RerollBonusKey = "sticker_reroll_new_card_bonus";
 
+    /// <summary>The interruption of a queued pack's opening.</summary>
+    public const string Opening = "sticker_pack";
+
+    /// <summary>Real seconds.</summary>
     private const float BlockedLogSeconds = 3f;
+
     private const float DefaultRerollBonus = 2f;
 
-    private UIManager? uiManager;
     private bool popupOpen;
     private float hasActiveUILogTimer;
+    private InterruptionRequest? waiting;
+
+    /// <summary>Looks in every step: a pack opens on the first with no other screen up.</summary>
+    public Patience Patience => new() { Asks = DueTest.AtEveryLook, OnHeldBack = LogBlocked };
+
+    /// <summary>Its turn among the interruptions.</summary>
+    public Interruption? Turn { get; set; }
+
+    /// <summary>What the blocked log line names as open.</summary>
+    public UIManager? Screens { get; set; }
+
+    /// <summary>A pack waits for home on an event's station, and for the one on screen to close.</summary>
+    public bool IsDue => !popupOpen && PlayerData.Stickers.HasPendingPacks && EventData.Current is null;
 
     public static StickerPackManager? Instance => Singleton<StickerPackManager>.Instance;
 
@@ -59,7 +76,11 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
     {
         Log.Info($"[StickerPack] HandlePackFound: {packId} (source: {source})");
         PlayerData.Stickers.EnqueuePack(packId, source);
+        AskForTurn();
     }
+
+    /// <summary>The interruptions open the oldest pack once its turn comes.</summary>
+    public void OpenNext() => ProcessNextPack();
 
     /// <summary>Opens the oldest queued pack now, whatever else is on screen; nothing while a pack is shown.</summary>
     public void ForceProcessNextPack()
@@ -93,25 +114,23 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
 
     protected override void OnEnable() => WhileEnabled(GameEvents.Instance.OnStickerPackFound, HandlePackFound);
 
-    protected override void Start() => uiManager = UIManager.Find();
+    protected override void Start() => AskForTurn();
 
-    protected override void Update()
+    protected override void OnDisable() => waiting?.Stop();
+
+    private void AskForTurn()
     {
-        // On an event's station packs wait for home.
-        if (popupOpen || !PlayerData.Stickers.HasPendingPacks || EventData.Current is not null)
-            return;
+        if (Turn is not null && IsDue && waiting is not { IsWaiting: true })
+            waiting = Turn.Request();
+    }
 
-        if (uiManager is not { HasActiveUI: true } ui)
-        {
-            ProcessNextPack();
-            return;
-        }
-
+    private void LogBlocked()
+    {
         hasActiveUILogTimer -= Time.RealDelta;
         if (hasActiveUILogTimer > 0f)
             return;
 
-        Log.Warning($"[StickerPack] Blocked by HasActiveUI — {ui.GetActiveUIDebugInfo()}");
+        Log.Warning($"[StickerPack] Blocked by HasActiveUI — {Screens?.GetActiveUIDebugInfo()}");
         hasActiveUILogTimer = BlockedLogSeconds;
     }
 
@@ -167,6 +186,7 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
         packPopup.OnRerollDiamondRequested.Remove(HandleRerollDiamond);
         popupOpen = false;
         OnPackPopupClosed.Raise();
+        AskForTurn();
     }
 
     private StickerDraw.Reroll Reroll(

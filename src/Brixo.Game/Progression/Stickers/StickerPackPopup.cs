@@ -10,6 +10,14 @@ namespace Brixo.Stickers;
 /// </summary>
 public sealed partial class StickerPackPopup : Popup
 {
+    public override ScreenControls Controls { get; } =
+        new()
+        {
+            Close = null,
+            Primary = "Button - Tap Anywhere",
+            Claim = "Button - Collect",
+        };
+
     // Seconds, and shares of full size or opacity.
     private const float BgFadeDuration = 0.25f;
     private const float BgTargetAlpha = 0.7f;

@@ -7,12 +7,14 @@ public sealed class FeatureSet
 
     public IReadOnlyList<IStationFeature> Mounted => mounted;
 
-    /// <exception cref="InvalidOperationException">The feature is not mounted, or not yet: it must be listed earlier.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// The feature is not mounted, or not yet: a mount reaches only those listed before it, a link every one.
+    /// </exception>
     public T Get<T>()
         where T : class, IStationFeature =>
         Find<T>()
         ?? throw new InvalidOperationException(
-            $"The scene has no {typeof(T).Name} yet: list it before the features that use it."
+            $"The scene has no {typeof(T).Name} yet: list it before the features that use it, or reach it in a link."
         );
 
     public T? Find<T>()
@@ -31,5 +33,12 @@ public sealed class FeatureSet
     {
         feature.Mount(station);
         mounted.Add(feature);
+    }
+
+    /// <summary>Once every feature has mounted, in the same order.</summary>
+    internal void Link(StationContext station)
+    {
+        foreach (var feature in mounted)
+            feature.Link(station);
     }
 }

@@ -22,6 +22,9 @@ public sealed class StationContext
 
     public required GameEvents Hub { get; init; }
 
+    /// <summary>The outside services started at boot: the store, support and the like.</summary>
+    public required PluginSet Plugins { get; init; }
+
     public required EffectsManager Effects { get; init; }
 
     public required Missions.Manager Missions { get; init; }
@@ -29,7 +32,8 @@ public sealed class StationContext
     /// <summary>The station's view: highlight, incidents, field items and camera.</summary>
     public required StationView View { get; init; }
 
-    public required Greetings Greetings { get; init; }
+    /// <summary>Every screen that opens by itself joins here, and waits here for its turn.</summary>
+    public required Interruptions Interruptions { get; init; }
 
     /// <summary>The zone sheets, which more than one feature points at.</summary>
     public required Build BuildPopup { get; init; }
@@ -38,6 +42,9 @@ public sealed class StationContext
 
     public required Offline OfflinePage { get; init; }
 
-    /// <summary>The features mounted before this one, for the rare link from one feature to another.</summary>
+    /// <summary>
+    /// The features mounted so far, for the rare link from one feature to another: in <see cref="IStationFeature.Mount"/>
+    /// those listed earlier, in <see cref="IStationFeature.Link"/> all of them.
+    /// </summary>
     public required FeatureSet Features { get; init; }
 }

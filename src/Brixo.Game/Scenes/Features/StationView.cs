@@ -13,6 +13,8 @@ public sealed class StationView
 
     public required QTEManager Incidents { get; init; }
 
+    public required NightController Night { get; init; }
+
     /// <summary>Null until the station is built, and after a failed build.</summary>
     public CameraTargetController? Camera { get; set; }
 }

@@ -11,7 +11,11 @@ public sealed class EmojiManager(EmojiTable table, Widget moodCanvas, Widget tip
     public void OnEmojiEvent(Passenger passenger, EmojiEvent emojiEvent)
     {
         var entry = EntryOf(emojiEvent);
-        if (entry is null || EmojiBubble.InstanceCount >= Table.MaxEmojis || entry.Chance < Dice.Value)
+        if (
+            entry is null
+            || EmojiBubble.InstanceCount >= Table.MaxEmojis
+            || entry.Chance < Dice.For(DrawPurpose.Passenger).Value
+        )
             return;
 
         if (entry.DelayRandomMax > 0f)
@@ -25,7 +29,7 @@ public sealed class EmojiManager(EmojiTable table, Widget moodCanvas, Widget tip
         if (entry.EmojiTypes.Length == 0)
             return;
 
-        var type = Dice.Pick(entry.EmojiTypes);
+        var type = Dice.For(DrawPurpose.Passenger).Pick(entry.EmojiTypes);
         if (!Table.Emojis.TryGetValue(type, out var sprite))
         {
             Log.Error("EmojiManager: Emoji sprite not found for " + type);

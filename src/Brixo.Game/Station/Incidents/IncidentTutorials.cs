@@ -10,11 +10,28 @@ namespace Brixo.Station;
 /// </summary>
 public sealed class IncidentTutorials(Widget canvas) : Component
 {
-    // Real seconds.
+    /// <summary>The interruptions of the lessons of a sleeper or a broken item, and of the first tip.</summary>
+    public const string IncidentLesson = "incident_lesson";
+
+    public const string TipsLesson = "tips_lesson";
+
+    /// <summary>Real seconds: a lesson looks again every second while another screen or lesson is up.</summary>
     private const float Patience = 1f;
 
     /// <summary>By then a fast bar stands in the middle of the coffee window.</summary>
     private const float CoffeeDelay = 0.75f;
+
+    private static readonly Patience IncidentPatience = new()
+    {
+        FirstLook = Patience,
+        Every = Patience,
+        Asks = DueTest.AtEveryLook,
+    };
+
+    private static readonly Patience TipsPatience = IncidentPatience with { FirstLook = 0f, LooksAtOnce = true };
+
+    private Interruption? incidentTurn;
+    private Interruption? tipsTurn;
 
     private readonly Popup sleepingTutorialPopup = AddPopup(canvas, "Sleep Tutorial", "qte_tutorial_sleep");
     private readonly Popup coffeeTutorialPopup = AddPopup(canvas, "Coffee Tutorial", "qte_tutorial_coffee");
@@ -32,38 +49,55 @@ public sealed class IncidentTutorials(Widget canvas) : Component
 
     public SmallTutorials InProgress { get; private set; }
 
-    private bool MustWait => isFrozen || InProgress != SmallTutorials.None || UIManager.Find() is { HasActiveUI: true };
+    /// <summary>Over until a lesson's popup is closed and its last bar has filled.</summary>
+    private bool IsOver => !isFrozen && InProgress == SmallTutorials.None;
 
     private PopupSleep? SubjectWidget => Instance?.GetSleepPopup(subject.Element, subject.Index);
 
-    public static FlagKey WasShown(SmallTutorials tutorial) => FlagKey.Strict($"qte_tutorial_{tutorial}");
+    public static FlagKey WasShown(SmallTutorials tutorial) =>
+        FlagKey.Strict(SaveScope.Home, $"qte_tutorial_{tutorial}");
+
+    /// <summary>Each lesson waits for the screen and for the other lessons; while one is up the interface is busy.</summary>
+    public void Join(Interruptions interruptions)
+    {
+        incidentTurn = interruptions.Join(IncidentLesson, IncidentPatience, isDone: () => IsOver);
+        tipsTurn = interruptions.Join(TipsLesson, TipsPatience, isDone: () => IsOver);
+    }
 
     /// <summary>Shows the sleep or the broken tutorial in a moment, unless it has been seen.</summary>
-    public void Introduce(SmallTutorials tutorial, ZoneElement element, int elementIndex)
-    {
-        if (!IsTutorialShown(tutorial))
-            Later(Patience, () => ShowIncidentTutorial(tutorial, element, elementIndex));
-    }
+    public void Introduce(SmallTutorials tutorial, ZoneElement element, int elementIndex) =>
+        incidentTurn?.Request(
+            () => !IsTutorialShown(tutorial),
+            () => ShowIncidentTutorial(tutorial, element, elementIndex)
+        );
 
     public void ShowTipsTutorial(EmojiBubbleQTE bubble)
     {
-        if (!bubble.Exists())
+        if (!IsTipsDue(bubble))
             return;
-
-        if (IsTipsTutorialShown())
-        {
-            // Another bubble may have taken the lesson while this one was waiting for it.
-            bubble.ResumeLifetime();
-            return;
-        }
 
         bubble.PauseLifetime();
-        if (MustWait)
-        {
-            Later(Patience, () => ShowTipsTutorial(bubble));
-            return;
-        }
+        var request = tipsTurn?.Request(() => IsTipsDue(bubble), () => TeachTips(bubble));
 
+        // Held back, the bubble will not be the lesson's: it lives on as any other.
+        if (request is null or { IsHeldBack: true })
+            bubble.ResumeLifetime();
+    }
+
+    private static bool IsTipsDue(EmojiBubbleQTE bubble)
+    {
+        if (!bubble.Exists())
+            return false;
+        if (!IsTipsTutorialShown())
+            return true;
+
+        // Another bubble may have taken the lesson while this one was waiting for it.
+        bubble.ResumeLifetime();
+        return false;
+    }
+
+    private void TeachTips(EmojiBubbleQTE bubble)
+    {
         tutorialBubble = bubble;
         if (bubble.Passenger.Exists())
             GameEvents.Instance.PassengerCenter(bubble.Passenger);
@@ -120,15 +154,6 @@ public sealed class IncidentTutorials(Widget canvas) : Component
 
     private void ShowIncidentTutorial(SmallTutorials tutorial, ZoneElement element, int elementIndex)
     {
-        if (IsTutorialShown(tutorial))
-            return;
-
-        if (MustWait)
-        {
-            Introduce(tutorial, element, elementIndex);
-            return;
-        }
-
         subject = (element, elementIndex);
         GameEvents.Instance.ZoneElementCenter(element, elementIndex);
         if (SubjectWidget is { IsSleeping: true } widget)

@@ -35,16 +35,29 @@ public sealed class GameManager : Component
         PayShop(BookstoreQueue, StationZone.Bookstore);
     }
 
+    /// <summary>For a test of money: while set, the station earns nothing, neither on the hour nor in its shops.</summary>
+    public static bool IsIncomeMuted
+    {
+        get => Shared<Switches>.Value.IsIncomeMuted;
+        set => Shared<Switches>.Value.IsIncomeMuted = value;
+    }
+
     private static void Earn(int money) => PlayerData.General.IncreaseMoney(Currency.Money, money);
 
     private static void GiveSubsidy()
     {
+        if (IsIncomeMuted)
+            return;
+
         Earn(EconomyData.GetStationSubsidy());
         SoundManager.Play("receive_money");
     }
 
     private static void GivePlatformsRevenue()
     {
+        if (IsIncomeMuted)
+            return;
+
         for (var platform = 0; platform < Timetable.PlatformCount; platform++)
         {
             if (Trip.JustLeft(platform) is not { } trip)
@@ -57,6 +70,9 @@ public sealed class GameManager : Component
 
     private static void GiveShopRevenue(QueueController queue, StationZone zone)
     {
+        if (IsIncomeMuted)
+            return;
+
         var revenue = EconomyData.GetZoneRevenue(zone);
         if (queue.GetRevenueBuffer() is { } pool)
             pool.AddRevenue(revenue);
@@ -76,5 +92,10 @@ public sealed class GameManager : Component
     {
         if (queue is not null)
             WhileEnabled(queue.OnFinish, () => GiveShopRevenue(queue, zone));
+    }
+
+    private sealed class Switches
+    {
+        public bool IsIncomeMuted { get; set; }
     }
 }

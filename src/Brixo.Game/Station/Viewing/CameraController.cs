@@ -17,6 +17,12 @@ public sealed class CameraController : Component
 
     private const float LeastNotches = 0.01f;
 
+    /// <summary>The share of the window's height that a press of an arrow key moves the view.</summary>
+    private const float PanPerPress = 0.1f;
+
+    /// <summary>Screen pixels below which what is left of a key's move is paid at once.</summary>
+    private const float LeastPan = 1f;
+
     /// <summary>Camera sizes below the widest over which the pan area closes in on the middle of the frame.</summary>
     private const float SettlingZooms = 8f;
 
@@ -33,6 +39,9 @@ public sealed class CameraController : Component
 
     private float notchesOwed;
     private Vector2 zoomCentre;
+
+    /// <summary>The way, in screen pixels, that the arrow keys still owe the view.</summary>
+    private Vector2 panOwed;
 
     /// <summary>The window for which the widest zoom was last worked out, and that zoom.</summary>
     private (Vector2 Screen, float Zoom) framed;
@@ -137,11 +146,13 @@ public sealed class CameraController : Component
         {
             KeepWholeWhenResized();
             Drag(Input.Pointer);
+            PressKeys();
             TurnWheel(Input.Pointer);
+            Pan();
             return;
         }
 
-        (anchor, notchesOwed) = (null, 0f);
+        (anchor, notchesOwed, panOwed) = (null, 0f, Vector2.Zero);
         if (target is not null)
             Follow(target.Position with { Y = 0f });
     }
@@ -182,6 +193,46 @@ public sealed class CameraController : Component
             anchor = null;
         else if (anchor is not null && pointer.Delta != Vector2.Zero)
             moving?.Kill();
+    }
+
+    /// <summary>Plus and minus zoom on the middle of the window as a notch of the wheel does; the arrows pan.</summary>
+    private void PressKeys()
+    {
+        var middle = Screen.Size / 2f;
+        var (zoom, pan) = KeyWay();
+        if ((zoom, pan) == (0f, Vector2.Zero) || IsOverScreenUi(middle))
+            return;
+
+        moving?.Kill();
+        if (zoom != 0f)
+        {
+            zooming?.Kill();
+            (notchesOwed, zoomCentre) = (notchesOwed + zoom, middle);
+        }
+
+        panOwed += pan * (Screen.Size.Y * PanPerPress);
+    }
+
+    private static (float Zoom, Vector2 Pan) KeyWay() =>
+        Input.WentDown(Key.ZoomIn) ? (1f, Vector2.Zero)
+        : Input.WentDown(Key.ZoomOut) ? (-1f, Vector2.Zero)
+        : Input.WentDown(Key.Left) ? (0f, -Vector2.UnitX)
+        : Input.WentDown(Key.Right) ? (0f, Vector2.UnitX)
+        : Input.WentDown(Key.Up) ? (0f, Vector2.UnitY)
+        : Input.WentDown(Key.Down) ? (0f, -Vector2.UnitY)
+        : (0f, Vector2.Zero);
+
+    /// <summary>Pays a share of the keys' way in each step, as the wheel's notches are, so that a press glides.</summary>
+    private void Pan()
+    {
+        if (panOwed == Vector2.Zero)
+            return;
+
+        var share = panOwed.Length() < LeastPan ? panOwed : panOwed * WheelSmoothness;
+        panOwed -= share;
+        var middle = Screen.Size / 2f;
+        if (Camera.ScreenRay(middle + share).OnGround() - Camera.ScreenRay(middle).OnGround() is { } way)
+            Slide(way);
     }
 
     private void TurnWheel(PointerState pointer)

@@ -3,6 +3,8 @@ namespace Brixo.UI.Popups;
 /// <summary>Sells a zone that is not built yet, and counts down one that is under construction.</summary>
 public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayHUD)
 {
+    public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = "Button - Build" };
+
     private const int SecondsPerMinute = 60;
     private const int AdBoostMinutes = 30;
     private const int DiamondsPerMinute = 2;

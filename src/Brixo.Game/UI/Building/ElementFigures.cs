@@ -3,8 +3,6 @@ namespace Brixo.UI;
 /// <summary>What an element gives and takes now, and how its next level changes that. A figure it lacks is left out.</summary>
 internal sealed class ElementFigures : Row
 {
-    private const string Seconds = "s";
-
     private readonly Figure revenueText = new("Revenue", "money", "Revenue") { Grow = 1.3f };
     private readonly Figure trafficText = new("Traffic", "traffic", "Traffic");
     private readonly Figure timeText = new("Service", "time", "Service");
@@ -48,7 +46,7 @@ internal sealed class ElementFigures : Row
     private void ShowTime(float now, float next) =>
         timeText.Show(
             now > 0f || next > 0f,
-            $"{(now > 0f ? now : next).Format()}{Seconds}",
+            (now > 0f ? now : next).Format(),
             now > 0f && next > 0f ? Tinted.Gain($"- {(now - next).Format()}") : null
         );
 

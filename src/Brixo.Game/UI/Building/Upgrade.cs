@@ -3,6 +3,8 @@ namespace Brixo.UI.Popups;
 /// <summary>Lists the elements of a built zone, and sells the selected one's next level.</summary>
 public sealed partial class Upgrade(GameplayHUD gameplayHUD) : ZonePopup(gameplayHUD)
 {
+    public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = "Button - Upgrade" };
+
     /// <summary>From this level on, an ad no longer pays for an upgrade.</summary>
     private const int FirstLevelWithoutAds = 2;
 

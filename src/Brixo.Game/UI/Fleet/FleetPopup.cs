@@ -4,6 +4,8 @@ namespace Brixo.UI;
 public abstract class FleetPopup<TSelf> : Popup
     where TSelf : FleetPopup<TSelf>
 {
+    public override ScreenControls Controls => ScreenControls.Sheet;
+
     public static new Signal OnOpen => Shared<ScreenSignals<TSelf>>.Value.Opened;
 
     public static new Signal OnClose => Shared<ScreenSignals<TSelf>>.Value.Closed;

@@ -3,6 +3,8 @@ namespace Brixo.UI.Pages;
 /// <summary>Covers the window while a station loads, and closes itself when the scene changes.</summary>
 public sealed partial class Loading : Page
 {
+    public override ScreenControls Controls { get; } = new() { Close = null };
+
     private const int MostDots = 3;
     private const float DotSeconds = 1f;
     private const float HintSeconds = 5f;

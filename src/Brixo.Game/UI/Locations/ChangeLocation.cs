@@ -5,6 +5,8 @@ namespace Brixo.UI.Popups;
 /// <summary>Asks before the one-way move to the second station, with the rating that opened it.</summary>
 public sealed partial class ChangeLocation : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Primary = "Button - Move" };
+
     public const string Term = "End of journey";
 
     public override void Open()

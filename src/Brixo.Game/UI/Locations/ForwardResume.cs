@@ -6,12 +6,25 @@ namespace Brixo.UI.Popups;
 /// Finishes a tap on the world map's forward button that was made on an event station: once the home station has
 /// started and its interface is quiet, it offers the move.
 /// </summary>
-public sealed class ForwardResume(ChangeLocation changeLocation) : Component
+public sealed class ForwardResume(Interruption turn) : Component
 {
-    /// <summary>Real seconds, counted from the start of the home station.</summary>
-    private const float FirstLook = 1f;
-    private const float Poll = 0.5f;
-    private const float Patience = 15f;
+    /// <summary>The interruption of the move's offer.</summary>
+    public const string Offer = "forward_move";
+
+    /// <summary>
+    /// Counted from the start of the home station: a first look after 1 real second, then every 0.5; if the interface
+    /// stays busy for 15, the popup opens anyway.
+    /// </summary>
+    public static readonly Patience Patience = new()
+    {
+        FirstLook = 1f,
+        Every = 0.5f,
+        Limit = 15f,
+        OpensAnyway = true,
+    };
+
+    /// <summary>The move is offered only to a station that has earned it.</summary>
+    public static bool IsDue() => PlayerData.General.GetStationRank() >= WorldMapPopup.LocationMaxRank;
 
     /// <summary>Takes a pending forward tap, once: true when this scene should offer the move.</summary>
     public static bool TakePending()
@@ -23,16 +36,5 @@ public sealed class ForwardResume(ChangeLocation changeLocation) : Component
         return true;
     }
 
-    protected override void Start() => Run(OfferWhenQuiet());
-
-    private IEnumerator<Wait> OfferWhenQuiet()
-    {
-        yield return Wait.Real(FirstLook);
-        // If the interface stays busy this long after the home station started, the popup opens anyway.
-        for (var waited = FirstLook; UIManager.Find() is { HasActiveUI: true } && waited < Patience; waited += Poll)
-            yield return Wait.Real(Poll);
-
-        if (PlayerData.General.GetStationRank() >= WorldMapPopup.LocationMaxRank)
-            changeLocation.Open();
-    }
+    protected override void Start() => turn.Request();
 }

@@ -13,17 +13,21 @@ public sealed class LocationsFeature : IStationFeature
     public void Mount(StationContext station)
     {
         ChangeLocation = station.Screens.Mount(new ChangeLocation());
-        WorldMap = station.Screens.Mount(new WorldMapPopup());
+        WorldMap = station.Screens.Mount(new WorldMapPopup(ChangeLocation));
         var button = new SideButton("Button - Locations", "map", Theme.Teal, "WorldMap/Hud");
         station.Hud.Slots.Add(HudSlot.Right, new HudEntry(button)).Opens(WorldMap.Open);
-        // An event's button opens the map with a pointer at the event, instead of travelling at once.
-        station.Features.Get<EventsFeature>().OpenMap = WorldMap.OpenWithEventPointer;
+        var forward = station.Interruptions.Join(
+            ForwardResume.Offer,
+            ForwardResume.Patience,
+            ForwardResume.IsDue,
+            ChangeLocation.Open
+        );
         if (ForwardResume.TakePending())
-            station.Scene.Add(new SceneObject("Forward Resume") { Components = [new ForwardResume(ChangeLocation)] });
+            station.Scene.Add(new SceneObject("Forward Resume") { Components = [new ForwardResume(forward)] });
         if (Location.All.Count < 2 || station.Location != Location.All[1])
             return;
 
-        var locations = station.Screens.Mount(new LocationPopup());
+        var locations = station.Screens.Mount(new LocationPopup(ChangeLocation));
         var introduction = new Introduction();
         station.Scene.Add(introduction.Canvas);
         station.Scene.Add(

@@ -5,6 +5,8 @@ namespace Brixo.UI.Pages;
 /// <summary>Greets a player who was away with what the station earned meanwhile. However it is left, it pays once.</summary>
 public sealed partial class Offline : Page
 {
+    public override ScreenControls Controls { get; } = new() { Claim = "Button - Collect" };
+
     public const int TriplePrice = 30;
 
     private const int ShortestAbsenceMinutes = 5;
@@ -32,7 +34,11 @@ public sealed partial class Offline : Page
             + (owned.Manager04 ? 12 : 0);
     }
 
-    public static TimeSpan GetOfflineTime() => PlayerData.GetCurrentDateTime() - PlayerData.General.Offline;
+    public static TimeSpan GetOfflineTime()
+    {
+        var now = PlayerData.GetCurrentDateTime();
+        return now - Presence.AwaySince(now);
+    }
 
     public void OpenOnStart()
     {
@@ -45,8 +51,9 @@ public sealed partial class Offline : Page
 
     public override void Open()
     {
+        Presence.ResumeIfPutRight();
         var away = GetOfflineTime();
-        LogAbsence(PlayerData.General.Offline, away);
+        LogAbsence(Presence.AwaySince(PlayerData.GetCurrentDateTime()), away);
         windowShown = away.TotalMinutes >= ShortestAbsenceMinutes && Tutorial.Manager.IsComplete;
         if (!windowShown)
         {

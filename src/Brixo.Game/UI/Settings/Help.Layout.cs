@@ -17,6 +17,7 @@ public sealed partial class Help
                         Topic("bus", Theme.Sky, "HelpFleet", "HelpFleetText"),
                         Topic("timetable", Theme.Teal, "HelpTimetable", "HelpTimetableText"),
                         Topic("hand", Theme.Pink, "HelpControls", "HelpControlsText"),
+                        Topic("joystick", Theme.Coral, "HelpKeys", "HelpKeysText"),
                     ],
                 },
             ],

@@ -9,6 +9,8 @@ public sealed partial class Settings
     {
         public const string MusicButton = "Button - Music";
         public const string LanguageButton = "Button - Language";
+        public const string FullScreenButton = "Button - Full Screen";
+        public const string QuitButton = "Button - Quit";
     }
 
     private readonly SwitchButton soundsSwitch = new("Button - Sounds");
@@ -26,13 +28,15 @@ public sealed partial class Settings
     /// <summary>The title along the top; the other target of the gesture.</summary>
     public TextLabel HeaderTitle { get; private set; } = null!;
     private readonly SwitchButton musicSwitch = new(Names.MusicButton);
+    private readonly SwitchButton fullScreenSwitch = new(Names.FullScreenButton);
 
     protected override Widget Layout()
     {
         soundsSwitch.Switch.OnValueChanged.Add(ChangeSounds);
         musicSwitch.Switch.OnValueChanged.Add(ChangeMusic);
+        fullScreenSwitch.Switch.OnValueChanged.Add(ChangeFullScreen);
         var support = Entry("Button - Support", "support", "Support", OpenSupport);
-        support.AddChild(SupportNotification.Badge());
+        support.AddChild(SupportNotification.Badge(this.support, hub));
 
         var dialog = new Dialog("Popup - Settings", "Settings", "gear")
         {
@@ -45,6 +49,7 @@ public sealed partial class Settings
                     "Language",
                     new Dropdown(Names.LanguageButton) { Width = 340f, Components = [new LanguageOptions()] }
                 ),
+                DesktopOnly(Option("full_screen", "Full screen", fullScreenSwitch)),
                 new Grid("Panel - Info")
                 {
                     Columns = 2,
@@ -53,10 +58,10 @@ public sealed partial class Settings
                     Margin = new Edges(Top: Theme.SmallGap),
                     Children =
                     [
-                        Entry("Button - Help", "help", "How to play", () => Other<Help>().Open(this)),
+                        Entry("Button - Help", "help", "How to play", () => help.Open(this)),
                         support,
                         Entry("Button - Restore", "restore", "Restore purchases", Restore),
-                        Entry("Button - Team", "team", "Credits", () => Other<Credits>().Open()),
+                        Entry("Button - Team", "team", "Credits", credits.Open),
                         Entry("Button - Rate", "rank", "Rate the game", Rate, OutsideLinks.Has(Store)),
                         Entry(
                             "Button - Privacy",
@@ -67,12 +72,27 @@ public sealed partial class Settings
                         ),
                     ],
                 },
+                DesktopOnly(
+                    new PushButton(Names.QuitButton, Role.Dismiss)
+                    {
+                        IconAndTerm = ("quit", "Quit game"),
+                        OnClick = Quit,
+                        Margin = new Edges(Top: Theme.SmallGap),
+                    }
+                ),
                 UserIdLabel,
             ],
         };
         HeaderTitle = dialog.Header.Title;
         HeaderTitle.CatchesPointer = true;
         return dialog;
+    }
+
+    private T DesktopOnly<T>(T widget)
+        where T : Widget
+    {
+        widget.Active = window is not null;
+        return widget;
     }
 
     private static CardRow Option(string icon, string term, Widget control) =>

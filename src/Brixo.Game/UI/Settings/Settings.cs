@@ -2,14 +2,35 @@ using Brixo.UI.Pages;
 
 namespace Brixo.UI.Popups;
 
-/// <summary>Sound, music and language, and the way to help, the credits and outside links.</summary>
-public sealed partial class Settings : Popup
+/// <summary>
+/// Sound, music and language, and the way to help, the credits and outside links; on a desktop also full screen and
+/// quitting, which a phone's settings leave to the system.
+/// </summary>
+/// <param name="purchases">Null, as is <paramref name="support"/>, in a scene started without the boot object.</param>
+/// <param name="window">The desktop's window; null on a phone and in a game with no window.</param>
+public sealed partial class Settings(
+    SettingsPlayerData save,
+    GameEvents hub,
+    IAPManager? purchases,
+    SupportChatManager? support,
+    Help help,
+    Credits credits,
+    IDesktopWindow? window
+) : Popup
 {
     /// <summary>Stands for the language after the current one.</summary>
     public const string NextLanguage = "next";
 
     private const string Store = "store_page";
     private const string PrivacyPolicy = "privacy_policy";
+
+    private readonly SettingsPlayerData save = save;
+    private readonly GameEvents hub = hub;
+    private readonly IAPManager? purchases = purchases;
+    private readonly SupportChatManager? support = support;
+    private readonly Help help = help;
+    private readonly Credits credits = credits;
+    private readonly IDesktopWindow? window = window;
 
     public override void Open()
     {
@@ -19,31 +40,47 @@ public sealed partial class Settings : Popup
 
     public override void ForceUpdate()
     {
-        soundsSwitch.Switch.IsActive = PlayerData.Settings.Sounds;
-        musicSwitch.Switch.IsActive = PlayerData.Settings.Music;
+        soundsSwitch.Switch.IsActive = save.Sounds;
+        musicSwitch.Switch.IsActive = save.Music;
+        fullScreenSwitch.Switch.IsActive = window?.IsFullScreen == true;
     }
 
     public void ChangeSounds(bool isActive)
     {
-        PlayerData.Settings.Sounds = isActive;
-        GameEvents.Instance.SoundSettingsChanged(isActive);
+        save.Sounds = isActive;
+        hub.SoundSettingsChanged(isActive);
     }
 
     public void ChangeMusic(bool isActive)
     {
-        PlayerData.Settings.Music = isActive;
-        GameEvents.Instance.MusicSettingsChanged(isActive);
+        save.Music = isActive;
+        hub.MusicSettingsChanged(isActive);
+    }
+
+    public void ChangeFullScreen(bool isActive)
+    {
+        if (window is not null && window.IsFullScreen != isActive)
+            window.ToggleFullScreen();
+    }
+
+    public void Quit() => window?.Quit();
+
+    /// <summary>F11 may change the window while the screen is open.</summary>
+    protected override void Update()
+    {
+        if (window is not null && fullScreenSwitch.Switch.IsActive != window.IsFullScreen)
+            fullScreenSwitch.Switch.IsActive = window.IsFullScreen;
     }
 
     public void ChooseLanguage(string lang) =>
         LocalizationHelper.ChooseLanguage(lang == NextLanguage ? PickNextLanguage() : lang);
 
-    public void Restore() => IAPManager.Restore();
+    public void Restore() => purchases?.Restore();
 
     public void OpenSupport()
     {
-        if (SupportChatManager.Instance is { IsInitialized: true } chat)
-            chat.ShowSupport();
+        if (support is { IsInitialized: true })
+            support.ShowSupport();
     }
 
     public void Rate() => OutsideLinks.Open(Store);

@@ -12,9 +12,26 @@ public sealed class SettingsFeature : IStationFeature
 
     public void Mount(StationContext station)
     {
-        Settings = station.Screens.Mount(new Settings());
+        var (credits, help) = (new Credits(), new Help());
+        var window = Runtime.Current.Host.Window;
+        var support = station.Plugins.Find<SupportChatManager>();
+        Settings = station.Screens.Mount(
+            new Settings(
+                PlayerData.Settings,
+                station.Hub,
+                station.Plugins.Find<IAPManager>(),
+                support,
+                help,
+                credits,
+                window
+            )
+        );
         station.Hud.Settings.Opens(Settings.Open);
-        station.Hud.Settings.Button.AddChild(SupportNotification.Badge());
-        Screens = [Settings, station.Screens.Mount(new Credits()), station.Screens.Mount(new Help())];
+        station.Hud.Settings.Button.AddChild(SupportNotification.Badge(support, station.Hub));
+        Screens = [Settings, station.Screens.Mount(credits), station.Screens.Mount(help)];
+
+        // A desktop addition: there, the back key with nothing open leads to Settings, and so to Quit.
+        if (window is not null)
+            station.UI.NothingToClose.Add(Settings.Open);
     }
 }

@@ -1,13 +1,14 @@
-using System.Collections.Immutable;
 using Brixo.UI.Pages;
 
 namespace Brixo.UI;
 
 /// <summary>
 /// The popups that greet the player when the station starts and on each return from absence, after the offline page
-/// and in the order of <see cref="Greeting.Order"/>, whatever order the features join in.
+/// and in the order of the interruptions' table, whatever order the features join in. The start and return phase of
+/// <see cref="Interruptions"/>, which features join.
 /// </summary>
-public sealed class Greetings
+/// <param name="order">The ids in their order; a greeting's place among the others is its place here.</param>
+public sealed class Greetings(IReadOnlyList<string> order)
 {
     private readonly List<Entry> entries = [];
 
@@ -15,16 +16,16 @@ public sealed class Greetings
     /// Asked when the greeting would be queued: at start when no offline page shows, else when the page opens.
     /// </param>
     /// <param name="show">Opens the greeting: at once, or when the offline page closes.</param>
-    /// <exception cref="ArgumentException">The id is not in <see cref="Greeting.Order"/>, or has joined already.</exception>
+    /// <exception cref="ArgumentException">The id has no place in the order, or has joined already.</exception>
     public void Join(string id, Func<bool> isDue, Action show)
     {
-        var rank = Greeting.Order.IndexOf(id);
+        var rank = IndexOf(id);
         if (rank < 0)
             throw new ArgumentException($"'{id}' has no place in the greeting order.", nameof(id));
         if (entries.Exists(entry => entry.Id == id))
             throw new ArgumentException($"'{id}' has joined the greetings already.", nameof(id));
 
-        var index = entries.FindIndex(entry => Greeting.Order.IndexOf(entry.Id) > rank);
+        var index = entries.FindIndex(entry => IndexOf(entry.Id) > rank);
         entries.Insert(index < 0 ? entries.Count : index, new Entry(id, isDue, show));
     }
 
@@ -46,6 +47,17 @@ public sealed class Greetings
             if (entry.Page is null && entry.IsDue())
                 entry.WaitFor(page);
         }
+    }
+
+    private int IndexOf(string id)
+    {
+        for (var i = 0; i < order.Count; i++)
+        {
+            if (order[i] == id)
+                return i;
+        }
+
+        return -1;
     }
 
     internal void Forget()
@@ -84,14 +96,11 @@ public sealed class Greetings
     }
 }
 
-/// <summary>The ids of the greetings, and the order in which they follow the offline page.</summary>
+/// <summary>The ids of the greetings. Their order is the interruptions' table's.</summary>
 public static class Greeting
 {
     public const string DailyBonus = "daily_bonus";
     public const string SpecialOffer = "special_offer";
     public const string DailyPromo = "daily_promo";
     public const string Notifications = "notifications";
-
-    /// <summary>The special offer opens on top of the daily bonus.</summary>
-    public static readonly ImmutableArray<string> Order = [DailyBonus, SpecialOffer, DailyPromo, Notifications];
 }

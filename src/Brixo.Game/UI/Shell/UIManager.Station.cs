@@ -14,8 +14,8 @@ public sealed partial class UIManager
 
     public Offline? OfflinePage { get; init; }
 
-    /// <summary>What follows the offline page. Features join it from their setups.</summary>
-    public Greetings Greetings { get; } = new();
+    /// <summary>The screens that open by themselves; their greetings follow the offline page.</summary>
+    public Interruptions? Interruptions { get; set; }
 
     public Popup? WelcomeBonus { get; set; }
 
@@ -53,14 +53,12 @@ public sealed partial class UIManager
         OfflinePage?.OpenOnStart();
         CheckOffers();
         if (OfflinePage?.IsDisplayed() != true)
-            Greetings.ShowDue();
+            Interruptions?.Greetings.ShowDue();
     }
-
-    protected override void OnDisable() => Greetings.Forget();
 
     private void OnOfflineEnter(double offlineMinutes)
     {
         if (OfflinePage is { } page)
-            Greetings.QueueAfter(page);
+            Interruptions?.Greetings.QueueAfter(page);
     }
 }

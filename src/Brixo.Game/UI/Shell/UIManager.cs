@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Brixo.UI;
 
-/// <summary>Knows which screens are open in front of the station, and closes the top one on the back key.</summary>
+/// <summary>
+/// Knows which screens are open in front of the station, closes the top one on the back key, and presses its main
+/// button on the confirm key.
+/// </summary>
 public sealed partial class UIManager : Component
 {
     // The last of each list is the top.
@@ -21,6 +24,12 @@ public sealed partial class UIManager : Component
     }
 
     public bool HasActivePopups => activePopups.Count > 0;
+
+    /// <summary>The popups that are open, the one on top last.</summary>
+    public IReadOnlyList<Popup> ActivePopups => activePopups;
+
+    /// <summary>The pages that are open, the one on top last.</summary>
+    public IReadOnlyList<Page> ActivePages => activePages;
 
     public bool HasActivePages => activePages.Count > 0;
 
@@ -42,6 +51,9 @@ public sealed partial class UIManager : Component
     }
 
     public bool HasActiveUI => HasActivePopups || HasActivePages || HasActiveOverlays;
+
+    /// <summary>The back key went down with no screen open, after the tutorial.</summary>
+    public Signal NothingToClose { get; } = new();
 
     /// <summary>The scene's manager, if it has one. Cheap enough to ask in every step once there is one.</summary>
     public static UIManager? Find() => Singleton<UIManager>.Instance ??= Stage.Find<UIManager>();
@@ -104,8 +116,33 @@ public sealed partial class UIManager : Component
 
     protected override void Update()
     {
-        if (Input.WentDown(Key.Back) && Tutorial.Manager.IsComplete)
+        if (!Tutorial.Manager.IsComplete)
+            return;
+
+        if (Input.WentDown(Key.Back))
+            GoBack();
+        else if (Input.WentDown(Key.Confirm))
+            Confirm();
+    }
+
+    private void GoBack()
+    {
+        if (Dropdown.CloseOpenList())
+            return;
+
+        if (HasActiveUI)
             CloseTopUI();
+        else
+            NothingToClose.Raise();
+    }
+
+    private void Confirm()
+    {
+        if (IsOverlayOnTop() || GetTopPopup() is not { } popup || !popup.Exists() || !popup.IsDisplayed())
+            return;
+
+        if (MainButton.Of(popup) is { } button)
+            MainButton.Press(button);
     }
 
     private void Register<T>(List<T> entries, T? entry)

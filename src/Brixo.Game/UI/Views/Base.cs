@@ -10,6 +10,9 @@ public abstract class Base : Component
 
     public Signal OnClose { get; } = new();
 
+    /// <summary>What drivers of the interface read instead of learning each screen.</summary>
+    public virtual ScreenControls Controls => ScreenControls.Usual;
+
     /// <summary>The screen's top widget.</summary>
     public Widget Root => (Widget)Owner;
 
@@ -44,12 +47,6 @@ public abstract class Base : Component
         root.Add(this);
         parent.AddChild(root);
     }
-
-    /// <summary>Another screen of the scene, open or not.</summary>
-    protected static T Other<T>()
-        where T : Base =>
-        Stage.Find<T>(includeInactive: true)
-        ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     protected void InvokeOpenEvent() => OnOpen.Raise();
 

@@ -6,10 +6,16 @@ public sealed class DailyPromoTests
 {
     private static OffersPlayerData Saved => PlayerData.Offers;
 
+    /// <summary>The promo and the offers' own popups open by themselves.</summary>
+    private static readonly HeadlessOptions Promoting = new()
+    {
+        Interruptions = LetThrough.Only(Greeting.DailyPromo, OfferHudIcon.AutoOpening),
+    };
+
     [Fact]
     public void A_shown_offer_is_reopened_once_the_gap_has_passed_and_not_an_hour_later()
     {
-        using var game = HeadlessGame.StartHome();
+        using var game = HeadlessGame.StartHome(options: Promoting);
         game.Run(0.5);
         var engine = OfferManager.Instance!;
         engine.DebugForceStart("first_ride");
@@ -34,11 +40,14 @@ public sealed class DailyPromoTests
     [Fact]
     public void Without_an_offer_to_reopen_a_collectable_bank_opens_once_a_day()
     {
-        using var game = HeadlessGame.StartHome(adjust: () =>
-        {
-            var bank = PlayerData.PiggyBank;
-            (bank.IsUnlocked, bank.Amount, bank.TutorialSeen) = (true, 21, true);
-        });
+        using var game = HeadlessGame.StartHome(
+            adjust: () =>
+            {
+                var bank = PlayerData.PiggyBank;
+                (bank.IsUnlocked, bank.Amount, bank.TutorialSeen) = (true, 21, true);
+            },
+            options: Promoting
+        );
         game.Run(1);
         Assert.True(game.View<PiggyBank>().IsDisplayed());
         game.Tap("Popup - Piggy Bank/Button - Close");

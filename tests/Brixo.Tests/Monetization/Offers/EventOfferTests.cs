@@ -69,7 +69,11 @@ public sealed class EventOfferTests
     {
         using var game = HeadlessGame.StartHome(
             SaveKind.HalfBuilt,
-            () => Store.Prefs.DeleteKey(Halloween.Key("unlock_tutorial_shown"))
+            () => Store.Prefs.DeleteKey(Halloween.Key("unlock_tutorial_shown")),
+            new HeadlessOptions
+            {
+                Interruptions = LetThrough.Only(EventHudButton.Announcements.UnlockId, OfferHudIcon.AutoOpening),
+            }
         );
         game.RunUntil(() => game.IsShown("Popup - Event Tutorial"));
         Assert.True(OfferProgress.IsInstanceActive(OfferSystemData.GetOffer("halloween_start")!, GameTime.Now));

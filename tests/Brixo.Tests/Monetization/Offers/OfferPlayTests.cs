@@ -58,7 +58,7 @@ public sealed class OfferPlayTests
         Assert.True(OfferProgress.IsStepClaimed(OfferSystemData.GetOffer("welcome_investor")!, 1));
 
         Billing.DeliverAll(_ => true);
-        IAPManager.Restore();
+        IAPManager.Instance!.Restore();
         game.Run(1);
         Assert.Equal(before + 50 + 600, Diamonds);
     }
@@ -77,7 +77,7 @@ public sealed class OfferPlayTests
         game.Run(1);
         var granted = Diamonds;
         Billing.DeliverAll(_ => true);
-        IAPManager.Restore();
+        IAPManager.Instance!.Restore();
         game.Run(1);
 
         Assert.Equal(granted, Diamonds);
@@ -120,9 +120,16 @@ public sealed class OfferPlayTests
 
     private static LocalBilling Billing => Shared<LocalBilling>.Value;
 
+    /// <summary>The offers' own popups and the piggy bank's open by themselves.</summary>
     private static HeadlessGame Start()
     {
-        var game = HeadlessGame.StartHome(adjust: () => PlayerData.General.SetMoney(Currency.Diamonds, 0));
+        var game = HeadlessGame.StartHome(
+            adjust: () => PlayerData.General.SetMoney(Currency.Diamonds, 0),
+            options: new HeadlessOptions
+            {
+                Interruptions = LetThrough.Only(OfferHudIcon.AutoOpening, PiggyBankIcon.AutoOpen),
+            }
+        );
         game.Run(0.5);
         return game;
     }

@@ -4,7 +4,7 @@ namespace Brixo.Tests;
 
 public sealed class BubbleTests : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.StartHome(SaveKind.HalfBuilt, Saves.SpendEventOffers);
+    private readonly HeadlessGame game = HeadlessGame.StartHome(SaveKind.HalfBuilt);
     private readonly EmojiManager emojis = Stage.Find<EmojiManager>()!;
     private readonly Passenger passenger;
 
@@ -30,6 +30,22 @@ public sealed class BubbleTests : IDisposable
         Stage.Load("Elsewhere");
         game.Step();
         Assert.Equal(0, EmojiBubble.InstanceCount);
+    }
+
+    [Fact]
+    public void Whether_and_what_a_passenger_feels_is_scripted_apart_from_other_chance()
+    {
+        var moods = new[] { EmojiType.Angry, EmojiType.Happy };
+        emojis.Table = emojis.Table with { EmojiEvents = [new(EmojiEvent.QueueFull, 0.5f, 0f, moods)] };
+        // Felt, as the second mood; then not felt.
+        game.ScriptDraws(DrawPurpose.Passenger, 0.2, 1, 0.9);
+
+        GameEvents.Instance.EmojiEvent(passenger, EmojiEvent.QueueFull);
+        GameEvents.Instance.EmojiEvent(passenger, EmojiEvent.QueueFull);
+
+        Assert.Equal(1, EmojiBubble.InstanceCount);
+        Assert.Equal(emojis.Table.Emojis[EmojiType.Happy], game.Find("Emoji Bubble").Find<Image>()!.Sprite);
+        Assert.Equal(0, game.ScriptedDraws.Count);
     }
 
     [Fact]

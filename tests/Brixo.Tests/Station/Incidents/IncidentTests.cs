@@ -168,6 +168,5 @@ public sealed class IncidentTests
         Assert.Equal((0, hour, 0), (Incidents.GetBrokenCount, ScheduleManager.GameTimeHour, paid.Total));
     }
 
-    private static HeadlessGame Start(Action? adjust = null) =>
-        HeadlessGame.StartHome(SaveKind.HalfBuilt, Saves.SpendEventOffers + adjust);
+    private static HeadlessGame Start(Action? adjust = null) => HeadlessGame.StartHome(SaveKind.HalfBuilt, adjust);
 }

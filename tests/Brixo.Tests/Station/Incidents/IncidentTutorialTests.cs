@@ -4,10 +4,10 @@ public sealed class IncidentTutorialTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.StartHome(
         SaveKind.HalfBuilt,
-        () =>
+        Saves.ForgetIncidentTutorials,
+        new HeadlessOptions
         {
-            Saves.ForgetIncidentTutorials();
-            Saves.SpendEventOffers();
+            Interruptions = LetThrough.Only(IncidentTutorials.IncidentLesson, IncidentTutorials.TipsLesson),
         }
     );
     private readonly Widget hud = new();

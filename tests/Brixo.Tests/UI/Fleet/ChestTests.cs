@@ -70,6 +70,21 @@ public sealed class ChestTests : FleetTest
     }
 
     [Fact]
+    public void A_new_perk_for_a_bus_already_owned_says_that_the_perk_is_what_is_new()
+    {
+        var (owned, other) = (CardsData.Cards.Keys.First(), CardsData.Cards.Keys.Last());
+        Give(owned, 0);
+        Give(owned, 2);
+        Give(other, 1);
+        Page.Open();
+
+        Page.ShowResult(owned, 2);
+        Assert.Equal("NEW PERK!", Game.TextOf("Part - New"));
+        Page.ShowResult(other, 1);
+        Assert.Equal("NEW!", Game.TextOf("Part - New"));
+    }
+
+    [Fact]
     public void A_full_timetable_leaves_the_card_free()
     {
         for (var hour = 0; hour < 24; hour++)
@@ -114,6 +129,21 @@ public sealed class ChestTests : FleetTest
             Game.Run(2);
             Assert.Equal(done + 1, CardsWon);
         }
+    }
+
+    [Fact]
+    public void What_a_chest_holds_is_scripted_apart_from_the_station_and_outlives_a_restart()
+    {
+        // The advanced chest's rarest roll, then the second model of that type with its third perk.
+        Game.ScriptDraws(DrawPurpose.Chest, 99, 1, 2);
+        Game.RestartHome();
+        Game.Run(5);
+
+        var card = Open(1);
+
+        var models = CardsData.Cards.Values.Where(model => model.Type == 2).ToList();
+        Assert.Equal((models[1].Id, 2), (card.Model, card.Perk));
+        Assert.Equal(0, Game.ScriptedDraws.Count);
     }
 
     [Fact]

@@ -122,6 +122,21 @@ public sealed class RouteTests : FleetTest
     }
 
     [Fact]
+    public void A_second_tap_on_the_picked_bus_lets_it_go_and_the_timetable_stays_the_top_popup()
+    {
+        Start();
+        var card = Give("volt", 0, city: 0);
+        Tap("Button - Timetable");
+
+        Tap(TileOf(card));
+        Assert.Equal(card, Schedule.Selected);
+        Tap(TileOf(card));
+
+        Assert.Null(Schedule.Selected);
+        Assert.Equal(Schedule, UIManager.Find()!.ActivePopups[^1]);
+    }
+
+    [Fact]
     public void Only_a_free_slot_of_a_built_platform_takes_a_bus()
     {
         Start();

@@ -34,6 +34,7 @@ public sealed class DailyShots : IShotList
             )
             {
                 Adjust = () => ClaimedBefore(days: 2, streak: 2, meta: 6),
+                Interruptions = LetThrough.Only(Greeting.DailyBonus),
                 Settle = Entrance,
             },
             new("playtime", SaveKind.HalfBuilt, game => game.View<RewardsPopup>().Open())

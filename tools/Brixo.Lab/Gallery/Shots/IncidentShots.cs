@@ -36,6 +36,7 @@ public sealed class IncidentShots : IShotList
         new(name, SaveKind.HalfBuilt, reach + (game => game.RunUntil(Incidents.IsTutorialInProgress)))
         {
             Adjust = Saves.ForgetIncidentTutorials,
+            Interruptions = LetThrough.Only(IncidentTutorials.IncidentLesson, IncidentTutorials.TipsLesson),
             Settle = 5,
         };
 

@@ -24,7 +24,10 @@ public sealed class OfferShots : IShotList
                 Settle = GlowPeakSeconds,
             },
             new("offer_last_chance", SaveKind.HalfBuilt, LastChance),
-            new("offer_hud_icon", SaveKind.HalfBuilt, ShowIcon),
+            new("offer_hud_icon", SaveKind.HalfBuilt, ShowIcon)
+            {
+                Interruptions = LetThrough.Only(OfferHudIcon.AutoOpening),
+            },
             Piggy("piggy_bank_filling", tier: 0, amount: 19),
             Piggy("piggy_bank_free", tier: 0, amount: 22),
             Piggy("piggy_bank_paid", tier: 1, amount: 185),

@@ -16,6 +16,18 @@ public sealed class ShellShots : IShotList
             },
             new("notice", SaveKind.HalfBuilt, _ => Engine.Storage.Store.Notices.Enqueue(StoreNotice.Restored)),
             Shot.Of<Settings>("settings"),
+            Shot.Of<Settings>("settings-desktop") with
+            {
+                Start = options =>
+                    HeadlessGame.StartHome(
+                        SaveKind.HalfBuilt,
+                        Saves.SpendEventOffers,
+                        options with
+                        {
+                            HasWindow = true,
+                        }
+                    ),
+            },
             Shot.Of<Credits>("settings-credits"),
             Shot.Of<Help>("settings-help"),
             new(

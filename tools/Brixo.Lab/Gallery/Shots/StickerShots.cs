@@ -53,8 +53,16 @@ public sealed class StickerShots : IShotList
                     game.Tap("Button - Help");
                 }
             ),
-            new("stickers-pack-flying", SaveKind.HalfBuilt, game => FindPack(game, "pack_epic")) { Settle = 0.4 },
-            new("stickers-pack-opening", SaveKind.HalfBuilt, game => FindPack(game, "pack_epic")) { Settle = 2.6 },
+            new("stickers-pack-flying", SaveKind.HalfBuilt, game => FindPack(game, "pack_epic"))
+            {
+                Settle = 0.4,
+                Interruptions = Packs,
+            },
+            new("stickers-pack-opening", SaveKind.HalfBuilt, game => FindPack(game, "pack_epic"))
+            {
+                Settle = 2.6,
+                Interruptions = Packs,
+            },
             new(
                 "stickers-pack",
                 SaveKind.HalfBuilt,
@@ -66,6 +74,7 @@ public sealed class StickerShots : IShotList
             )
             {
                 Settle = 5,
+                Interruptions = Packs,
             },
             new("stickers-store", SaveKind.HalfBuilt, game => game.View<Store>().OpenSection(StoreSections - 1)),
             new(
@@ -73,8 +82,15 @@ public sealed class StickerShots : IShotList
                 SaveKind.TutorialComplete,
                 _ => PlayerData.Stickers.SetCollected("buses", "street", true)
             ),
-            new("stickers-pack-new", SaveKind.TutorialComplete, game => FindPack(game, "pack_common")) { Settle = 5 },
+            new("stickers-pack-new", SaveKind.TutorialComplete, game => FindPack(game, "pack_common"))
+            {
+                Settle = 5,
+                Interruptions = Packs,
+            },
         ];
+
+    /// <summary>A found pack opens by itself.</summary>
+    private static readonly LetThrough Packs = LetThrough.Only(StickerPackManager.Opening);
 
     private static int StoreSections => Stage.Find<Store>(includeInactive: true)!.SectionCount;
 

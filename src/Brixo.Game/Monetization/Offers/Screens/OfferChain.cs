@@ -9,6 +9,8 @@ namespace Brixo.UI.Popups;
 /// </summary>
 public sealed partial class OfferChain : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Primary = "Button - Buy", Claim = "Button - Claim" };
+
     private const float FlyoutSeconds = 1.2f;
     private const float GlowPulseSeconds = 0.85f;
 

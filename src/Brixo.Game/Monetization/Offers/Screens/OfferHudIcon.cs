@@ -7,21 +7,34 @@ namespace Brixo.UI;
 /// opens the chain on a tap, and by itself when the engine announces an offer, once the screen is quiet. An icon
 /// with a pinned group serves that group alone; the general one serves every offer outside the pinned groups.
 /// </summary>
-public sealed class OfferHudIcon(SideButton button, Widget glow, OfferChain popup, string pinnedGroup = "") : Component
+public sealed class OfferHudIcon(
+    SideButton button,
+    Widget glow,
+    OfferChain popup,
+    Interruption autoOpening,
+    string pinnedGroup = ""
+) : Component
 {
-    /// <summary>Real seconds an announcement waits for other screens to close before it is dropped.</summary>
-    private const float LongestWait = 15f;
+    /// <summary>The interruption of the offers' automatic popups.</summary>
+    public const string AutoOpening = "offer";
 
-    private const float PollSeconds = 0.25f;
+    /// <summary>
+    /// An announcement looks every 0.25 real seconds for a quiet screen with the tutorial done and the station running,
+    /// and is dropped after 15.
+    /// </summary>
+    public static readonly Patience Patience = new()
+    {
+        LooksAtOnce = true,
+        Every = 0.25f,
+        Limit = 15f,
+        HoldWhile = static () => Patience.TutorialRuns() || Patience.Paused(),
+    };
 
-    private Routine? autoOpen;
+    private InterruptionRequest? autoOpen;
 
     public string TopOfferId { get; private set; } = "";
 
     private string? Group => pinnedGroup.Length > 0 ? pinnedGroup : null;
-
-    /// <summary>Time scales at or below this count as paused.</summary>
-    private const float PausedScale = 0.01f;
 
     public void Refresh()
     {
@@ -55,7 +68,7 @@ public sealed class OfferHudIcon(SideButton button, Widget glow, OfferChain popu
         Refresh();
     }
 
-    protected override void OnDisable() => autoOpen = null;
+    protected override void OnDisable() => autoOpen?.Stop();
 
     private bool IsInScope(string offerId) => OfferManager.IsInScope(OfferSystemData.GetOffer(offerId), Group);
 
@@ -72,37 +85,16 @@ public sealed class OfferHudIcon(SideButton button, Widget glow, OfferChain popu
     /// <summary>A second announcement while one waits is ignored.</summary>
     private void OnAutoPopupDue(string offerId)
     {
-        if (!IsInScope(offerId) || autoOpen is { IsRunning: true } || OfferManager.Instance is null)
+        if (!IsInScope(offerId) || autoOpen is { IsWaiting: true } || OfferManager.Instance is null)
             return;
         if (!IsStillDue(offerId))
             return;
 
-        autoOpen = Run(AutoOpenWhenReady(offerId));
+        autoOpen = autoOpening.Request(
+            () => OfferManager.Instance is not null && IsStillDue(offerId),
+            () => popup.Open(offerId, isAutoOpen: true)
+        );
     }
-
-    private IEnumerator<Wait> AutoOpenWhenReady(string offerId)
-    {
-        for (var waited = 0f; !IsQuiet(); waited += PollSeconds)
-        {
-            if (waited >= LongestWait)
-            {
-                autoOpen = null;
-                yield break;
-            }
-
-            yield return Wait.Real(PollSeconds);
-        }
-
-        autoOpen = null;
-        if (OfferManager.Instance is not null && IsStillDue(offerId))
-            popup.Open(offerId, isAutoOpen: true);
-    }
-
-    private static bool IsQuiet() =>
-        UIManager.Find() is not { HasActiveUI: true }
-        && Tutorial.Manager.IsComplete
-        && !EventHudButton.IsAnyAnnouncing
-        && Time.Scale > PausedScale;
 
     /// <summary>Once a second of game time; a full refresh only when the top offer or its readiness changed.</summary>
     private IEnumerator<Wait> UpdateTimer()

@@ -3,6 +3,8 @@ namespace Brixo.Monetization;
 /// <summary>Stands where an ad would play, for a few real seconds. Closed early, it counts as not watched.</summary>
 public sealed class AdPlaceholder : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Close = null };
+
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
     {

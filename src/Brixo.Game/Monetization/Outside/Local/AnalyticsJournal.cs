@@ -58,7 +58,7 @@ public static class AnalyticsJournal
                 Files.Replace(file.FullName, text[(text.IndexOf('\n', Math.Max(0, text.Length - MaxBytes / 2)) + 1)..]);
             }
 
-            File.AppendAllText(file.FullName, line + "\n");
+            Files.Append(file.FullName, line + "\n");
             state.IsFailing = false;
         }
         catch (Exception failure) when (Files.IsFault(failure))

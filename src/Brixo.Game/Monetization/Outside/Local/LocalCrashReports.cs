@@ -28,7 +28,7 @@ public sealed class LocalCrashReports : ICrashReports
             var file = new FileInfo(Files.InDataFolder(FileName));
             if (file is { Exists: true, Length: > MaxBytes })
                 file.Delete();
-            File.AppendAllText(file.FullName, $"{Clock.UtcNow:u} version {BuildInfo.Version}\n{report.Exception}\n\n");
+            Files.Append(file.FullName, $"{Clock.UtcNow:u} version {BuildInfo.Version}\n{report.Exception}\n\n");
         }
         catch (Exception failure) when (Files.IsFault(failure))
         {

@@ -110,7 +110,7 @@ public sealed class LocalNotifications : ILocalNotifications
         var path = Files.InDataFolder(FileName);
         try
         {
-            return File.Exists(path) ? ContentFile.Parse<State>(File.ReadAllText(path), FileName) : new State();
+            return Files.ReadOptional(path) is { } text ? ContentFile.Parse<State>(text, FileName) : new State();
         }
         catch (Exception failure) when (Files.IsFault(failure) || failure is ContentException)
         {

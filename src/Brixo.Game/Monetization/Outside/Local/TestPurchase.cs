@@ -3,6 +3,8 @@ namespace Brixo.Monetization;
 /// <summary>The local store's question. Closing it in any way is a no.</summary>
 public sealed class TestPurchase : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Primary = Names.ConfirmButton };
+
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
     {

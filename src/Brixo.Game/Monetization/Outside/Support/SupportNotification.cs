@@ -1,17 +1,22 @@
 namespace Brixo.Monetization;
 
 /// <summary>Shows its icons while support has something unread.</summary>
-public sealed class SupportNotification(params Widget[] notificationIcons) : Component
+public sealed class SupportNotification(SupportChatManager? chat, GameEvents hub, params Widget[] notificationIcons)
+    : Component
 {
+    private readonly SupportChatManager? chat = chat;
+    private readonly GameEvents hub = hub;
+    private readonly Widget[] notificationIcons = notificationIcons;
+
     /// <summary>A badge that looks after itself, to be made the child of a button.</summary>
-    public static Widget Badge(Edges margin = default)
+    public static Widget Badge(SupportChatManager? chat, GameEvents hub, Edges margin = default)
     {
         var badge = new Badge("Badge - Support") { Active = false };
         return new Widget("Support Notification")
         {
             Floats = true,
             Margin = margin,
-            Components = [new SupportNotification(badge)],
+            Components = [new SupportNotification(chat, hub, badge)],
             Children = [badge],
         };
     }
@@ -19,15 +24,13 @@ public sealed class SupportNotification(params Widget[] notificationIcons) : Com
     protected override void Start()
     {
         UpdateIcon();
-        WhileAlive(GameEvents.Instance.OnSupportMessageCountChangedEvent, _ => UpdateIcon());
-        WhileAlive(GameEvents.Instance.OnSupportTaskCountChangedEvent, _ => UpdateIcon());
+        WhileAlive(hub.OnSupportMessageCountChangedEvent, _ => UpdateIcon());
+        WhileAlive(hub.OnSupportTaskCountChangedEvent, _ => UpdateIcon());
     }
 
     private void UpdateIcon()
     {
-        var hasUnread =
-            SupportChatManager.Instance is { IsInitialized: true } chat
-            && chat.GetMessageCount() + chat.GetTaskCount() > 0;
+        var hasUnread = chat is { IsInitialized: true } && chat.GetMessageCount() + chat.GetTaskCount() > 0;
         foreach (var icon in notificationIcons)
             icon.Active = hasUnread;
     }

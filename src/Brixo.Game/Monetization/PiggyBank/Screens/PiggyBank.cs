@@ -6,6 +6,8 @@ namespace Brixo.UI.Popups;
 /// </summary>
 public sealed partial class PiggyBank : Popup
 {
+    public override ScreenControls Controls { get; } = new() { Primary = "Button - Buy", Claim = "Button - Claim" };
+
     private const float TutorialDelay = 0.75f;
 
     private Routine? tutorial;

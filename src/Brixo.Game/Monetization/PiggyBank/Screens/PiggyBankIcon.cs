@@ -6,17 +6,28 @@ namespace Brixo.UI;
 /// The piggy bank's HUD button: hidden while the bank is locked, it shows the banked diamonds or "full", lights up when
 /// the bank can be taken, and opens the popup by itself once, when the bank unlocks.
 /// </summary>
-public sealed class PiggyBankIcon(SideButton button, Widget glow, PiggyBank popup) : Component
+public sealed class PiggyBankIcon(SideButton button, Widget glow, PiggyBank popup, Interruption autoOpen) : Component
 {
-    /// <summary>Real seconds the opening at the unlock waits for other screens, then opens anyway.</summary>
-    private const float LongestWait = 30f;
+    /// <summary>The interruption of the opening at the unlock.</summary>
+    public const string AutoOpen = "piggy_bank";
 
-    private const float PollSeconds = 0.25f;
-    private const float PausedScale = 0.01f;
+    /// <summary>
+    /// Looks every 0.25 real seconds for a quiet screen with the tutorial done and the station running; after 30 it
+    /// opens anyway. A new unlock starts the wait again.
+    /// </summary>
+    public static readonly Patience Patience = new()
+    {
+        LooksAtOnce = true,
+        Replaces = true,
+        Every = 0.25f,
+        Limit = 30f,
+        OpensAnyway = true,
+        HoldWhile = static () => Patience.TutorialRuns() || Patience.Paused(),
+    };
 
     private static readonly Color CounterFullColor = new(0.298f, 0.788f, 0.298f);
 
-    private Routine? autoOpen;
+    private InterruptionRequest? waiting;
 
     public void Refresh()
     {
@@ -49,6 +60,9 @@ public sealed class PiggyBankIcon(SideButton button, Widget glow, PiggyBank popu
         Refresh();
     }
 
+    /// <summary>As a routine of its own would, the waiting opening ends with the icon.</summary>
+    protected override void OnDisable() => waiting?.Stop();
+
     private void OnIconClick()
     {
         SoundManager.Play("ui_click");
@@ -58,19 +72,6 @@ public sealed class PiggyBankIcon(SideButton button, Widget glow, PiggyBank popu
     private void OnUnlocked()
     {
         Refresh();
-        autoOpen?.Stop();
-        autoOpen = Run(OpenWhenQuiet());
+        waiting = autoOpen.Request();
     }
-
-    private IEnumerator<Wait> OpenWhenQuiet()
-    {
-        for (var waited = 0f; waited < LongestWait && !IsQuiet(); waited += PollSeconds)
-            yield return Wait.Real(PollSeconds);
-
-        autoOpen = null;
-        popup.Open();
-    }
-
-    private static bool IsQuiet() =>
-        UIManager.Find() is not { HasActiveUI: true } && Tutorial.Manager.IsComplete && Time.Scale > PausedScale;
 }

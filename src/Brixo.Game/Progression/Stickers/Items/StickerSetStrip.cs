@@ -71,7 +71,6 @@ public sealed class StickerSetStrip : TapArea
             Name = "Text - Lock",
             Width = (SmallSize - 20f) * scale,
             MinScale = 0.5f,
-            Wraps = true,
         };
         lockOverlay = new Column("Part - Lock")
         {
@@ -138,6 +137,9 @@ public sealed class StickerSetStrip : TapArea
 
         // The lock and its label sit above the progress bar, which the name pushes up in album mode.
         lockOverlay.Padding = new Edges(Bottom: (enabled ? LockAboveNamedBar : LockAboveBar) * scale);
+
+        // The big tile's second line would reach the counter below it; the small item has room for one.
+        lockLabel.Wraps = !enabled;
         setImage.Color = SelectedColor;
         foreach (var extra in albumExtras)
             extra.Active = enabled && extra != collectOverlay;

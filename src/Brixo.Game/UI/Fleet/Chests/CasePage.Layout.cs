@@ -13,6 +13,8 @@ public sealed partial class CasePage
     }
 
     private const float ResultHeight = 580f;
+    private const string NewTerm = "NEW!";
+    private const string NewPerkTerm = "NEW PERK!";
 
     /// <summary>Of the panel that names the bus, beside it in a landscape window, which is 1920 units wide or more.</summary>
     private const float WideResultWidth = 900f;
@@ -54,7 +56,11 @@ public sealed partial class CasePage
         Grow = 1f,
     };
 
-    public CasePage() => reveal = new ChestReveal(card);
+    public CasePage(FleetLinks links)
+    {
+        this.links = links;
+        reveal = new ChestReveal(card);
+    }
 
     protected override Widget Layout()
     {

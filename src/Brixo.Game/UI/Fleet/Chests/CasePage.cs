@@ -5,6 +5,11 @@ namespace Brixo.UI;
 /// <summary>Opens a chest that has been paid for. The card is stored before the show begins, so leaving loses nothing.</summary>
 public sealed partial class CasePage : Page
 {
+    public override ScreenControls Controls { get; } =
+        new() { Primary = Names.AssignButton, Claim = Names.ContinueButton };
+
+    private readonly FleetLinks links;
+
     private const int Unset = int.MinValue;
 
     private static readonly string[] TypeSounds =
@@ -51,7 +56,7 @@ public sealed partial class CasePage : Page
         }
 
         var type = chest.RollType();
-        var (model, perk) = PlayerData.Cards.Create(type);
+        var (model, perk) = PlayerData.Cards.Create(type, Dice.For(DrawPurpose.Chest));
         var won = new BusCard(model, perk);
         result = won;
         NewPlayerAnalytics.LogBusReceived(model, perk, type, $"chest_{key}", won.IsNew);
@@ -66,6 +71,7 @@ public sealed partial class CasePage : Page
         PlayAnimation();
         card.Setup(won).ForceUpdate();
         newIndicator.Active = won.IsNew;
+        newIndicator.Label.Term = IsNewPerkOfOwnedBus(won) ? NewPerkTerm : NewTerm;
         (nameText.Text, nameText.Color) = (Translations.Get(won.Data.Name), CardsData.GetBaseColor(model));
         SpriteLoader.SetImage(previewImage, won.Data.Previews[perk]);
         perkText.Text = $"{Perks.InlineIcon(perk)} {Translations.Get(Perks.Term(perk))}";
@@ -75,6 +81,12 @@ public sealed partial class CasePage : Page
         if (TypeSounds.ElementAtOrDefault(won.Data.Type) is { } sound)
             SoundManager.Play(sound);
     }
+
+    /// <summary>A card is a bus with one perk: a new perk for a bus already owned is a new card, and says so.</summary>
+    private static bool IsNewPerkOfOwnedBus(BusCard won) =>
+        Enumerable
+            .Range(0, CardData.PerkCount)
+            .Any(perk => perk != won.Perk && PlayerData.Cards.IsUnlocked(won.Model, perk));
 
     public void UpdateAgainButton()
     {
@@ -89,7 +101,7 @@ public sealed partial class CasePage : Page
     /// <summary>Through the store, which reports every chest.</summary>
     public void UnlockAgain()
     {
-        var store = Other<Store>();
+        var store = links.Store();
         switch (selectedKeyType)
         {
             case 0:
@@ -107,7 +119,7 @@ public sealed partial class CasePage : Page
     public void NoGems()
     {
         Close();
-        Other<Store>().OpenAtPacks();
+        links.Store().OpenAtPacks();
     }
 
     public void AutoSchedule()
@@ -135,7 +147,7 @@ public sealed partial class CasePage : Page
 
     private void Continue()
     {
-        Other<Store>().Open();
+        links.Store().Open();
         Close();
     }
 

@@ -19,7 +19,7 @@ public sealed record Chest(string NameTerm, string Icon, string OpenIcon, Curren
     /// <summary>A key while the player has one, and diamonds otherwise.</summary>
     public (Currency Currency, int Amount) Price => HasKey ? (Key, 1) : (Currency.Diamonds, DiamondPrice);
 
-    public int RollType() => TypeAt(Dice.Range(0, Odds.Sum()));
+    public int RollType() => TypeAt(Dice.For(DrawPurpose.Chest).Range(0, Odds.Sum()));
 
     /// <summary>The bus type that a roll from 0 to 99 stands for.</summary>
     public int TypeAt(int roll)

@@ -13,7 +13,8 @@ public sealed partial class SchedulePopup : RoutePopup<SchedulePopup>
     private readonly TimeSlot[] timeSlots;
     private BusCard? selected;
 
-    public SchedulePopup()
+    public SchedulePopup(FleetLinks links)
+        : base(links)
     {
         cache = new(card => CardsContent.AddChild(new Card_Schedule(card, () => Select(card.Model, card.Perk))));
         timeSlots =
@@ -23,6 +24,9 @@ public sealed partial class SchedulePopup : RoutePopup<SchedulePopup>
             select new TimeSlot(platform, hour, () => Schedule(platform, hour)),
         ];
     }
+
+    /// <summary>The bus that was picked and waits for a slot, if any.</summary>
+    public BusCard? Selected => selected;
 
     /// <summary>With the model and the perk slot.</summary>
     public static Signal<string, int> OnSelect => Shared<Signals>.Value.Selected;

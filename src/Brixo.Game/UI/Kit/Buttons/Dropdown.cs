@@ -13,7 +13,7 @@ public sealed class Dropdown : PushButton
         IsSmall = true;
         Face.Margin = new Edges(Right: 44f);
         AddChild(new Image("arrow_right", 40f) { Anchor = Anchor.Right, Angle = -90f });
-        Add(new WhenHidden(CloseList));
+        Add(new WhenHidden(() => CloseList()));
         OnClick = OpenList;
     }
 
@@ -40,6 +40,9 @@ public sealed class Dropdown : PushButton
 
     public Signal<int> Picked { get; } = new();
 
+    /// <summary>Closes the list that is open, if one is: the back key shuts it before the screen that it lies on.</summary>
+    public static bool CloseOpenList() => Shared<Opened>.Value.Dropdown?.CloseList() == true;
+
     private void OpenList()
     {
         CloseList();
@@ -51,10 +54,18 @@ public sealed class Dropdown : PushButton
             Width = Size.X + 20f,
             MaxHeight = TallestList,
             Padding = new Edges(0f, 6f, 0f, 12f),
-            Children = [new ScrollList(content: new Column { Gap = 10f }) { Items = Options.Select(OptionButton) }],
+            Children =
+            [
+                new ScrollList(content: new Column { Gap = 10f })
+                {
+                    Items = Options.Select(OptionButton),
+                    MarksMore = true,
+                },
+            ],
         };
-        var outside = new Button("Dismiss") { OnClick = CloseList };
+        var outside = new Button("Dismiss") { OnClick = () => CloseList() };
         list = AddChild(new Canvas("Options", (Surface?.SortOrder ?? 0) + 1) { Children = [outside, options] });
+        Shared<Opened>.Value.Dropdown = this;
     }
 
     private PushButton OptionButton(string option, int index) =>
@@ -72,10 +83,22 @@ public sealed class Dropdown : PushButton
         Picked.Raise(index);
     }
 
-    private void CloseList()
+    /// <returns>Whether a list was open.</returns>
+    private bool CloseList()
     {
-        list?.Destroy();
+        if (Shared<Opened>.Value.Dropdown == this)
+            Shared<Opened>.Value.Dropdown = null;
+        if (list is null)
+            return false;
+
+        list.Destroy();
         list = null;
+        return true;
+    }
+
+    private sealed class Opened
+    {
+        public Dropdown? Dropdown;
     }
 
     private sealed class WhenHidden(Action action) : Component

@@ -50,7 +50,7 @@ public sealed class GalleryVerb : Verb
             .All.Where(shot => prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal)))
             .ToList();
         var (problems, pictures) = (0, 0);
-        var smallest = (Body: float.PositiveInfinity, Caption: float.PositiveInfinity);
+        var smallest = new Dictionary<TextSizes.Type, float>();
         foreach (var pixels in sizes)
         {
             foreach (var code in languages)
@@ -72,10 +72,11 @@ public sealed class GalleryVerb : Verb
                     if (TextSizes.Apply(options.ScreenSize))
                     {
                         found.AddRange(TextSizes.Problems());
-                        smallest = (
-                            Math.Min(smallest.Body, TextSizes.Smallest(isBody: true) ?? float.PositiveInfinity),
-                            Math.Min(smallest.Caption, TextSizes.Smallest(isBody: false) ?? float.PositiveInfinity)
-                        );
+                        foreach (var kind in Enum.GetValues<TextSizes.Type>())
+                        {
+                            if (TextSizes.Smallest(kind) is { } least)
+                                smallest[kind] = Math.Min(smallest.GetValueOrDefault(kind, least), least);
+                        }
                     }
 
                     taken.Take(shot.Name, game);
@@ -91,10 +92,8 @@ public sealed class GalleryVerb : Verb
 
         Figure("pictures", pictures);
         Figure("layout_problems", problems);
-        if (float.IsFinite(smallest.Body))
-            Figure("smallest_body_px", smallest.Body);
-        if (float.IsFinite(smallest.Caption))
-            Figure("smallest_caption_px", smallest.Caption);
+        foreach (var (kind, least) in smallest)
+            Figure($"smallest_{kind.ToString().ToLowerInvariant()}_px", least);
         return problems == 0;
     }
 

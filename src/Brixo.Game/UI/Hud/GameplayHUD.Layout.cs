@@ -16,7 +16,12 @@ public sealed partial class GameplayHUD
     public const float Inset = 22f;
     private const float BarHeight = 162f;
 
-    private readonly Counter money = new("Counter - Money", "money") { Width = 356f };
+    private const float MoneyWidth = 356f;
+
+    /// <summary>A landscape window's top bar has room for a billion at full size.</summary>
+    private const float WideMoneyWidth = 420f;
+
+    private readonly Counter money = new("Counter - Money", "money") { Width = MoneyWidth };
     private readonly Counter diamonds = new("Counter - Diamonds", "diamond") { Width = 298f };
     private readonly Counter energy = new("Counter - Power", "energy", 60f) { Width = 250f };
     private readonly Counter clock = new("Counter - Clock", "sun", 60f) { Width = 196f, Label = { Text = "09:55" } };
@@ -120,7 +125,13 @@ public sealed partial class GameplayHUD
                 TopBar(top),
                 .. ButtonsToHide,
             ],
-            Components = [new RollingMoney(money.Label), arrivingBus, new DepotHUD(Depot.Badge)],
+            Components =
+            [
+                new RollingMoney(money.Label),
+                arrivingBus,
+                new DepotHUD(Depot.Badge),
+                new WindowShape(isLandscape => money.Width = isLandscape ? WideMoneyWidth : MoneyWidth),
+            ],
         };
     }
 

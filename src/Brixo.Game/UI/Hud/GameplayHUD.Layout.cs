@@ -21,6 +21,9 @@ public sealed partial class GameplayHUD
     /// <summary>A landscape window's top bar has room for a billion at full size.</summary>
     private const float WideMoneyWidth = 420f;
 
+    private const float TickerWidth = 680f;
+    private const float WideTickerWidth = 860f;
+
     private readonly Counter money = new("Counter - Money", "money") { Width = MoneyWidth };
     private readonly Counter diamonds = new("Counter - Diamonds", "diamond") { Width = 298f };
     private readonly Counter energy = new("Counter - Power", "energy", 60f) { Width = 250f };
@@ -54,7 +57,7 @@ public sealed partial class GameplayHUD
         new("Part - Ticker")
         {
             Anchor = Anchor.Top,
-            Width = 680f,
+            Width = TickerWidth,
             Margin = new Edges(Top: 214f),
         };
 
@@ -130,7 +133,11 @@ public sealed partial class GameplayHUD
                 new RollingMoney(money.Label),
                 arrivingBus,
                 new DepotHUD(Depot.Badge),
-                new WindowShape(isLandscape => money.Width = isLandscape ? WideMoneyWidth : MoneyWidth),
+                new WindowShape(isLandscape =>
+                    (money.Width, Ticker.Width) = isLandscape
+                        ? (WideMoneyWidth, WideTickerWidth)
+                        : (MoneyWidth, TickerWidth)
+                ),
             ],
         };
     }

@@ -9,9 +9,6 @@ internal abstract class AdSlot(AdKind kind, string unitId)
 
     protected int RetryAttempt { get; set; }
 
-    /// <summary>Asked to show and not over yet. The service shows one ad at a time, so another would fail.</summary>
-    public bool IsShowing { get; protected set; }
-
     /// <param name="host">Runs the waits between retries.</param>
     public void StartLoading(Component host)
     {
@@ -45,14 +42,12 @@ internal abstract class AdSlot(AdKind kind, string unitId)
                 Log.Info($"[ADS]: {kind} ad was clicked");
                 break;
             case AdNotice.DisplayFailed failure:
-                IsShowing = false;
                 Log.Error(
                     $"[ADS]: Failed to display {lowerName} ad! Error: {failure.Code}, Message: {failure.Message}"
                 );
                 Load();
                 break;
             case AdNotice.Hidden:
-                IsShowing = false;
                 Log.Info($"[ADS]: {kind} ad closed");
                 Load();
                 break;

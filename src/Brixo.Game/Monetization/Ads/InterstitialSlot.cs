@@ -7,7 +7,7 @@ internal sealed class InterstitialSlot() : AdSlot(AdKind.Interstitial, OutsideSe
     public void Show()
     {
         Log.Info("[ADS]: Showing interstitial...");
-        (isClosedLogged, IsShowing) = (false, true);
+        isClosedLogged = false;
         Services.Ads.Show(AdKind.Interstitial);
     }
 

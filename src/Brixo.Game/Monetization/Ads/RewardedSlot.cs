@@ -13,7 +13,7 @@ internal sealed class RewardedSlot() : AdSlot(AdKind.Rewarded, OutsideServices.C
     public void Show(Action? onReward, RewardType type)
     {
         Log.Info("[ADS]: Showing rewarded ad...");
-        (callback, rewardType, isRewardReceived, isShownLogged, IsShowing) = (onReward, type, false, false, true);
+        (callback, rewardType, isRewardReceived, isShownLogged) = (onReward, type, false, false);
         Services.Ads.Show(AdKind.Rewarded);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class GameplayHUD
     private readonly TextLabel rankText = new(TextStyle.OnColor(50f)) { Name = "Text - Rating" };
     private readonly HourlyPanels hourlyPanels = new();
 
-    private GameplayHUD() { }
+    private GameplayHUD(GameEvents hub) => this.hub = hub;
 
     public Widget Root => (Widget)Owner;
 
@@ -67,9 +67,10 @@ public sealed partial class GameplayHUD
 
     public Widget DiamondsIcon => diamonds.Icon;
 
-    public static GameplayHUD Create()
+    /// <param name="hub">The scene's, which the HUD listens to and tells where the player looks.</param>
+    public static GameplayHUD Create(GameEvents hub)
     {
-        var hud = new GameplayHUD();
+        var hud = new GameplayHUD(hub);
         hud.Layout().Add(hud);
         return hud;
     }
@@ -91,7 +92,7 @@ public sealed partial class GameplayHUD
 
     private Canvas Layout()
     {
-        var arrivingBus = new ArrivingBus();
+        var arrivingBus = new ArrivingBus(hub);
         var (left, right, bottom, top) = (Offers(), Features(), NavigationBar(), Figures());
         Slots = new HudSlots(HudSlots.ReadTable(), left, right, bottom, top);
         foreach (var entry in new[] { Store, Depot, Timetable, Cities, Tasks })

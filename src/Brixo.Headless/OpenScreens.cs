@@ -10,7 +10,7 @@ public static class OpenScreens
     public static List<Base> All => Stage.FindAll<Base>().FindAll(screen => screen.IsDisplayed());
 
     /// <summary>Whether one of them keeps the player from the station.</summary>
-    public static bool BlockStation => All.Exists(screen => screen.Controls.BlocksStation);
+    public static bool IsStationBlocked => All.Exists(screen => screen.Controls.BlocksStation);
 
     /// <summary>The popup on top, else the page on top, else the last screen on show.</summary>
     public static Base? Top =>

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Globalization;
+using System.Numerics;
 
 namespace Brixo.Desktop;
 
@@ -35,9 +37,14 @@ internal static class CommandLine
         var seed = new Option<int?>("--seed") { Description = "Makes chance repeat from run to run.", HelpName = "N" };
         seed.CustomParser = result =>
         {
-            if (int.TryParse(result.Tokens[0].Value, out var number))
+            var text = result.Tokens[0].Value;
+            if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
                 return number;
-            result.AddError($"The seed '{result.Tokens[0].Value}' is not a whole number.");
+            result.AddError(
+                BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)
+                    ? $"The seed '{text}' is too large: it must lie from {int.MinValue} to {int.MaxValue}."
+                    : $"The seed '{text}' is not a whole number."
+            );
             return null;
         };
 

@@ -22,9 +22,11 @@ internal static class DesktopGame
     {
         FileModes.KeepPrivate(options.DataFolder, options.DataFolder == CommandLine.DefaultDataFolder);
         using var log = new LogFile(options.DataFolder);
+        var language = SystemLanguage();
+        var words = new PlayerWords(language, Path.Combine(AppContext.BaseDirectory, "content"));
         try
         {
-            Play(options, log, dialogs);
+            Play(options, log, dialogs, language, words);
             return 0;
         }
         catch (Exception failure)
@@ -32,9 +34,14 @@ internal static class DesktopGame
             log.Write(LogLevel.Error, failure.ToString());
             var sentence = failure switch
             {
-                LaunchException or StoreException => failure.Message,
-                ContentException => $"Brixo cannot use its content file {failure.Message}",
-                _ => $"Brixo had to stop, and the log in '{log.Folder}' says why.",
+                LaunchException launch => words.Get(launch.Term, launch.Message),
+                StoreException store => words.Get(TermOf(store.Reason), store.Message, store.Folder),
+                ContentException content => words.Get("LaunchContentBroken", failure.Message, content.File),
+                _ => words.Get(
+                    "LaunchStopped",
+                    $"Brixo had to stop, and the log in '{log.Folder}' says why.",
+                    log.Folder
+                ),
             };
             errors.WriteLine(sentence);
             dialogs.Tell(sentence);
@@ -42,13 +49,27 @@ internal static class DesktopGame
         }
     }
 
-    private static void Play(LaunchOptions options, LogFile log, IPlayerDialogs dialogs)
+    private static string TermOf(StoreRefusal reason) =>
+        reason switch
+        {
+            StoreRefusal.InUse => "LaunchInUse",
+            StoreRefusal.LockNotAFile => "LaunchLockNotAFile",
+            _ => "LaunchUnusable",
+        };
+
+    private static void Play(
+        LaunchOptions options,
+        LogFile log,
+        IPlayerDialogs dialogs,
+        string language,
+        PlayerWords words
+    )
     {
         var windowFile = Path.Combine(options.DataFolder, WindowFile);
         var placement = WindowPlacement.Load(windowFile).Resized(options.Size);
         var controls = new WindowControls(placement.IsFullScreen);
         using var stop = new StopRequest();
-        using var runtime = new Runtime(HostFor(options, log, dialogs, controls));
+        using var runtime = new Runtime(HostFor(options, log, dialogs, controls, language, words));
         var dressing = new WindowDressing();
         Store.Open();
 
@@ -102,7 +123,14 @@ internal static class DesktopGame
         }
     }
 
-    private static Host HostFor(LaunchOptions options, LogFile log, IPlayerDialogs dialogs, WindowControls window) =>
+    private static Host HostFor(
+        LaunchOptions options,
+        LogFile log,
+        IPlayerDialogs dialogs,
+        WindowControls window,
+        string language,
+        PlayerWords words
+    ) =>
         new()
         {
             Clock = new SystemClock(),
@@ -110,15 +138,13 @@ internal static class DesktopGame
             DataFolder = options.DataFolder,
             ShouldRestore = made =>
                 dialogs.Ask(
-                    // The system's box does not wrap its lines.
-                    $"Your save is missing, but there is a backup of it\nfrom {made.ToLocalTime():g}.\n\n"
-                        + "Restore that backup, or start a new game?",
-                    yes: "Restore",
-                    no: "Start over"
+                    words.Get("LaunchRestoreQuestion", "Restore the backup?", $"{made.ToLocalTime():g}"),
+                    yes: words.Get("LaunchRestore", "Restore"),
+                    no: words.Get("LaunchStartOver", "Start over")
                 ),
             WriteLog = log.Write,
             Window = window,
-            Language = SystemLanguage(),
+            Language = language,
         };
 
     private static unsafe string SystemLanguage()

@@ -20,12 +20,17 @@ internal sealed unsafe class MessageBoxes : IPlayerDialogs
     private const int No = 2;
 
     public void Tell(string sentence) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, sentence, null);
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+            GameWindow.Title,
+            Lines.Wrap(sentence),
+            null
+        );
 
     public bool Ask(string question, string yes, string no)
     {
         using var title = new Utf8(GameWindow.Title);
-        using var message = new Utf8(question);
+        using var message = new Utf8(Lines.Wrap(question));
         using var yesText = new Utf8(yes);
         using var noText = new Utf8(no);
         var buttons = stackalloc SDL_MessageBoxButtonData[2];

@@ -11,7 +11,7 @@ namespace Brixo.Desktop;
 internal sealed class StopRequest : IDisposable
 {
     /// <summary>Within the two seconds that a shutdown waits before it kills, with room for a clean quit.</summary>
-    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(1);
 
     private readonly PosixSignalRegistration[] registrations;
     private readonly Action<int> exit;

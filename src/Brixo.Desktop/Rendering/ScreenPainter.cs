@@ -35,7 +35,9 @@ internal sealed class ScreenPainter : IDisposable
         functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
         );
-        skia = GRContext.CreateGl(functions) ?? throw new LaunchException("Brixo cannot draw with this OpenGL driver.");
+        skia =
+            GRContext.CreateGl(functions)
+            ?? throw new LaunchException("LaunchNoDrawing", "Brixo cannot draw with this OpenGL driver.");
         portraits = new ModelPortraits(device);
         thumbnails = new Thumbnails(portraits, skia);
         getThumbnail = thumbnails.Get;

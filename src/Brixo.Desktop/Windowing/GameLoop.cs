@@ -31,6 +31,7 @@ internal sealed class GameLoop(
     private int stepsPerDisplayFrame = 1;
     private int framesToRateCheck;
     private int stepsSinceFrame;
+    private TimeSpan processorAtFrame;
     private Scene? shownScene;
 
     private static double SecondsSinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
@@ -119,6 +120,9 @@ internal sealed class GameLoop(
         stepsSinceFrame = 0;
         dressing.ShowHand(Canvases.IsHoveringButton);
         report.Note(window.Show(runtime), frames.StepsPerFrame, window.Supersampling);
+        var processor = Environment.CpuUsage.TotalTime;
+        frames.NoteCost((processor - processorAtFrame).TotalSeconds);
+        processorAtFrame = processor;
         if (Stage.Active == shownScene)
             return;
 

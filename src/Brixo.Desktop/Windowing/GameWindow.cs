@@ -35,7 +35,10 @@ public sealed unsafe class GameWindow : IDisposable
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new LaunchException("Brixo needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+            throw new LaunchException(
+                "LaunchNoOpenGL",
+                "Brixo needs OpenGL 3.3, which this computer's graphics driver does not offer."
+            );
 
         placement.Apply(Handle);
         SDL_ShowWindow(Handle);
@@ -143,7 +146,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // With no display SDL falls back on a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException("Brixo cannot open its window, because there is no display.");
+            throw new LaunchException("LaunchNoDisplay", "Brixo cannot open its window, because there is no display.");
     }
 
     /// <summary>On Linux, whether the socket of a Wayland desktop exists; elsewhere, whether the platform decides.</summary>

@@ -44,6 +44,8 @@ public static class Assets
         if (PathOf<T>(key) is not { } path)
             return null;
 
+        Used?.Note(path);
+
         try
         {
             return Decode<T>(path);
@@ -60,6 +62,8 @@ public static class Assets
         where T : class, IAsset<T>
     {
         string[] paths = [.. keys.Select(PathOf<T>).OfType<string>()];
+        foreach (var path in paths)
+            Used?.Note(path);
         try
         {
             Parallel.ForEach(paths, path => Decode<T>(path));
@@ -85,6 +89,25 @@ public static class Assets
         Runtime.Current.Post(() => load.Finish(Load<T>(key)));
         return load;
     }
+
+    /// <summary>What is loaded from now on is noted as the next station's.</summary>
+    public static void BeginScene() => Used?.Begin();
+
+    /// <summary>Forgets the files below <paramref name="folder"/> that only the scene before the open one loaded.</summary>
+    public static void ReleaseUnused(string folder)
+    {
+        if (Used?.TakeUnused() is not { Count: > 0 } unused || Resolve(folder) is not { } below)
+            return;
+
+        foreach (var file in Decoded.Keys)
+        {
+            if (file.Path.StartsWith(below, StringComparison.Ordinal) && unused.Contains(file.Path))
+                Decoded.TryRemove(file, out _);
+        }
+    }
+
+    /// <summary>Null on a thread without a game, such as a worker that decodes.</summary>
+    private static SceneUse<string>? Used => Runtime.IsRunning ? Shared<SceneUse<string>>.Value : null;
 
     private static T Decode<T>(string path)
         where T : class, IAsset<T> =>

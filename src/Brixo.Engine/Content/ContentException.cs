@@ -2,4 +2,7 @@ namespace Brixo.Engine;
 
 /// <summary>A content file is missing or wrong. The message names the file, and the place in it.</summary>
 public sealed class ContentException(string file, string problem, Exception? cause = null)
-    : Exception($"{file}: {problem}", cause);
+    : Exception($"{file}: {problem}", cause)
+{
+    public string File { get; } = file;
+}

@@ -65,10 +65,27 @@ public static class Translations
         return terms;
     }
 
-    private static Dictionary<string, string> Read(string file)
+    /// <summary>For what must be said with no game running, such as why it cannot start.</summary>
+    /// <exception cref="ContentException">The file is missing, cannot be read, or is not a file of terms.</exception>
+    public static IReadOnlyDictionary<string, string> ReadTerms(string contentFolder, string language)
+    {
+        var file = $"{Folder}/{language}.tsv";
+        try
+        {
+            return Parse(File.ReadAllText(Path.Combine(contentFolder, file)), file);
+        }
+        catch (Exception failure) when (Files.IsFault(failure))
+        {
+            throw new ContentException(file, "the file is missing or cannot be read.", failure);
+        }
+    }
+
+    private static Dictionary<string, string> Read(string file) => Parse(ContentFile.ReadText(file), file);
+
+    private static Dictionary<string, string> Parse(string tsv, string file)
     {
         var terms = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var (index, line) in ContentFile.ReadText(file).ReplaceLineEndings("\n").Split('\n').Index())
+        foreach (var (index, line) in tsv.ReplaceLineEndings("\n").Split('\n').Index())
         {
             if (line.Split('\t', 2) is [var term, var text])
                 terms[term] = text.Replace(@"\n", "\n", StringComparison.Ordinal);

@@ -27,6 +27,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The runtime that static members on this thread belong to.</summary>
     public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
 
+    /// <summary>Whether a game runs on this thread.</summary>
+    public static bool IsRunning => current is not null;
+
     public Host Host { get; }
 
     public InputQueue Input { get; } = new();
@@ -85,7 +88,7 @@ public sealed class Runtime : IDisposable
         RunServices(StepPhase.Input);
         while (Timeline.TakeFixedStep())
             Lifecycle.Call(Callback.FixedStep);
-        Lifecycle.Call(Callback.Update);
+        Lifecycle.Call(Callback.Update, Timeline.Step);
         RunServices(StepPhase.Movement);
         Routines.Advance();
         Tweens.Advance(Timeline.Delta);

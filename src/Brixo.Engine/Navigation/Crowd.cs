@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brixo.Engine;
 
 /// <summary>Moves all agents once a step, and has walkers step around the figures near them.</summary>
@@ -21,6 +23,9 @@ internal sealed class Crowd
     private readonly List<NavAgent> agents = [];
     private readonly List<(Vector2 Position, int Next)> figures = [];
     private readonly int[] buckets = new int[BucketsPerSide * BucketsPerSide];
+
+    /// <summary>Where each agent stood at the last look, by its place in the list.</summary>
+    private Vector3[] standing = [];
     private int joined;
 
     public Crowd() => Runtime.Current.On(StepPhase.Movement, Step);
@@ -61,12 +66,15 @@ internal sealed class Crowd
         if (seconds <= 0f)
             return;
 
-        if (Time.Step % StepsBetweenLooks == 0)
+        // A look reads where everyone stands, and no one moves between it and the walk, which takes it from there.
+        var hasLooked = Time.Step % StepsBetweenLooks == 0;
+        if (hasLooked)
             ChooseSidesteps();
-        foreach (var agent in agents)
+        for (var i = 0; i < agents.Count; i++)
         {
+            var agent = agents[i];
             if (agent.HasPath)
-                agent.Walk(seconds, Paths);
+                agent.Walk(hasLooked ? standing[i] : agent.Owner.Position, seconds, Paths);
         }
     }
 
@@ -74,40 +82,41 @@ internal sealed class Crowd
     {
         figures.Clear();
         Array.Fill(buckets, -1);
-        foreach (var agent in agents)
+        if (standing.Length < agents.Count)
+            standing = new Vector3[agents.Count * 2];
+        for (var i = 0; i < agents.Count; i++)
         {
-            var position = agent.Owner.Position.OnFloor();
+            var at = standing[i] = agents[i].Owner.Position;
+            var position = at.OnFloor();
             ref var first = ref buckets[BucketAt(position)];
             figures.Add((position, first));
             first = figures.Count - 1;
         }
 
+        var placed = CollectionsMarshal.AsSpan(figures);
         for (var i = 0; i < agents.Count; i++)
         {
             if (agents[i].HasPath)
-                agents[i].WantedSidestep = ChooseSidestep(i);
+                agents[i].WantedSidestep = ChooseSidestep(i, placed);
         }
     }
 
-    private Vector2 ChooseSidestep(int walker)
+    private Vector2 ChooseSidestep(int walker, ReadOnlySpan<(Vector2 Position, int Next)> placed)
     {
-        var (agent, position) = (agents[walker], figures[walker].Position);
+        var (agent, position) = (agents[walker], placed[walker].Position);
         var right = new Vector2(agent.Heading.Y, -agent.Heading.X);
         var focus = position + agent.Heading * LookAhead;
         var (push, isAlone) = (0f, true);
         for (var corner = 0; corner < 4; corner++)
         {
             var other = buckets[BucketAt(focus + new Vector2(corner % 2 * 2 - 1, corner / 2 * 2 - 1) * LookAround)];
-            for (var seen = 0; other >= 0 && seen < NeighboursPerBucket; seen++, other = figures[other].Next)
+            for (var seen = 0; other >= 0 && seen < NeighboursPerBucket; seen++, other = placed[other].Next)
             {
-                if (
-                    other == walker
-                    || Vector2.DistanceSquared(figures[other].Position, focus) > LookAround * LookAround
-                )
+                if (other == walker || Vector2.DistanceSquared(placed[other].Position, focus) > LookAround * LookAround)
                     continue;
 
                 isAlone = false;
-                var across = Vector2.Dot(position - figures[other].Position, right);
+                var across = Vector2.Dot(position - placed[other].Position, right);
                 push += MathF.CopySign(MathF.Max(0f, ShoulderRoom - MathF.Abs(across)), across == 0f ? 1f : across);
             }
         }

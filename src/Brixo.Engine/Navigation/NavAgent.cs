@@ -77,16 +77,17 @@ public sealed class NavAgent : Component
         ResetPath();
     }
 
-    internal void Walk(float seconds, PathFinder? paths)
+    /// <param name="position">Where the figure stands, as its object says.</param>
+    internal void Walk(Vector3 position, float seconds, PathFinder? paths)
     {
-        var position = Owner.Position;
+        var figure = Owner;
         if (needsPlan || position != placedAt)
             Plan(position, paths);
 
         var stride = Speed * seconds;
         if (stride >= RemainingDistance)
         {
-            Owner.Position = Destination;
+            figure.Position = Destination;
             ResetPath();
             return;
         }
@@ -94,9 +95,11 @@ public sealed class NavAgent : Component
         var height = float.Lerp(position.Y, Destination.Y, stride / RemainingDistance);
         Advance(stride);
         StepAside(seconds, paths);
-        Turn(seconds);
-        Owner.Position = (onPath + sidestep).AtHeight(height);
-        placedAt = Owner.Position;
+        Turn(figure, seconds);
+        figure.Position = (onPath + sidestep).AtHeight(height);
+
+        // Read back, as the object keeps it, so that only a move by someone else calls for a new plan.
+        placedAt = figure.Position;
     }
 
     private void Plan(Vector3 position, PathFinder? paths)
@@ -131,16 +134,20 @@ public sealed class NavAgent : Component
     private void Advance(float stride)
     {
         RemainingDistance -= stride;
-        while (
-            nextCorner < corners.Count - 1 && Vector2.Distance(onPath, corners[nextCorner]) is var gap && gap <= stride
-        )
+        while (true)
         {
+            // Measured once, for passing the corner and for the last stretch towards it alike.
+            var (corner, gap) = (corners[nextCorner], Vector2.Distance(onPath, corners[nextCorner]));
+            if (nextCorner == corners.Count - 1 || gap > stride)
+            {
+                onPath = gap <= stride ? corner : onPath + (corner - onPath) * (stride / gap);
+                return;
+            }
+
             stride -= gap;
-            onPath = corners[nextCorner];
+            onPath = corner;
             HeadFor(nextCorner + 1);
         }
-
-        onPath = MoveTowards(onPath, corners[nextCorner], stride);
     }
 
     /// <summary>The sidestep is added to the place on the path and never changes it, so it costs no time.</summary>
@@ -161,7 +168,7 @@ public sealed class NavAgent : Component
             WantedSidestep = sidestep = MoveTowards(sidestep, Vector2.Zero, NavGrid.CellSize / 4f);
     }
 
-    private void Turn(float seconds)
+    private void Turn(SceneObject figure, float seconds)
     {
         if (yaw == wantedYaw)
             return;
@@ -169,7 +176,7 @@ public sealed class NavAgent : Component
         var turn = MathF.IEEERemainder(wantedYaw - yaw, MathF.Tau);
         var most = TurnSpeed * seconds;
         yaw = MathF.Abs(turn) <= most ? wantedYaw : yaw + MathF.CopySign(most, turn);
-        Owner.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
+        figure.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
     }
 
     private static Vector2 MoveTowards(Vector2 from, Vector2 to, float most)

@@ -19,6 +19,15 @@ internal sealed class SaveFile : IDisposable
     private const int CannotOpen = 14;
     private const int Mismatch = 20;
     private const int NotADatabase = 26;
+    private const int Permission = 3;
+    private const int ReadOnly = 8;
+    private const int Full = 13;
+
+    // The system's error numbers, which a failed file operation carries.
+    private const int AccessDenied = 13;
+    private const int NoSpace = 28;
+    private const int ReadOnlySystem = 30;
+    private const int WindowsNoSpace = 0x70;
 
     /// <summary>A row of a type that our table would refuse, which only a file made elsewhere can hold.</summary>
     private const string WronglyTyped = """
@@ -58,6 +67,19 @@ internal sealed class SaveFile : IDisposable
 
     /// <summary>Whether the disk, its permissions or the database is to blame.</summary>
     public static bool IsFault(Exception failure) => failure is SqliteException || Files.IsFault(failure);
+
+    /// <summary>What to tell the player of a failed write: a full disk and a read-only folder each have a remedy.</summary>
+    public static StoreNotice NoticeOf(Exception failure) =>
+        failure switch
+        {
+            SqliteException { SqliteErrorCode: Full } => StoreNotice.DiskFull,
+            SqliteException { SqliteErrorCode: ReadOnly or Permission } or UnauthorizedAccessException =>
+                StoreNotice.WriteRefused,
+            IOException { HResult: var code } when (code & 0xFFFF) is NoSpace or WindowsNoSpace => StoreNotice.DiskFull,
+            IOException { HResult: var code } when (code & 0xFFFF) is ReadOnlySystem or AccessDenied =>
+                StoreNotice.WriteRefused,
+            _ => StoreNotice.WriteFailed,
+        };
 
     /// <summary>A commit is lasting once the log has it; the log is synced at each checkpoint, or at once when asked.</summary>
     public static SaveFile OpenForWriting(string path) =>
@@ -152,6 +174,13 @@ internal sealed class SaveFile : IDisposable
             if (isLasting)
                 Ask("PRAGMA synchronous = NORMAL");
         }
+    }
+
+    /// <summary>A whole copy of the file as it stands, log included, which leaves the file itself as it is.</summary>
+    public void CopyTo(string path)
+    {
+        Ask($"VACUUM INTO '{path.Replace("'", "''", StringComparison.Ordinal)}'");
+        Files.MakePrivate(path);
     }
 
     /// <summary>Moves the log into the file and syncs both, so that a power cut loses no more than what came since.</summary>

@@ -48,7 +48,12 @@ internal sealed class SavedState : IDisposable
         catch (Exception failure) when (SaveFile.IsFault(failure))
         {
             folderLock?.Dispose();
-            throw new StoreException($"The save in '{folder}' cannot be opened: {failure.Message}", failure);
+            throw new StoreException(
+                StoreRefusal.Unusable,
+                folder,
+                $"The save in '{folder}' cannot be opened: {failure.Message}",
+                failure
+            );
         }
 
         runtime.On(StepPhase.Commit, Commit);
@@ -72,6 +77,27 @@ internal sealed class SavedState : IDisposable
         return tables[^1];
     }
 
+    /// <summary>The texts that the sound backups hold for a key, newest first; null where one holds no text for it.</summary>
+    public IEnumerable<string?> TextsInBackups(string table, string key) =>
+        backups.ReadAll().Select(rows => rows.Find(row => row.Table == table && row.Key == key).Entry.Text);
+
+    /// <summary>Keeps the save as it is on disk beside it, before a value that cannot be read is replaced.</summary>
+    /// <returns>The copy's name; null when it could not be made, which is logged.</returns>
+    public string? KeepDamagedCopy()
+    {
+        try
+        {
+            var copy = FreeName("damaged");
+            file?.CopyTo(copy);
+            return file is null ? null : copy;
+        }
+        catch (Exception failure) when (SaveFile.IsFault(failure))
+        {
+            Log.Warning($"[Store] {path} could not be copied: {failure.Message}");
+            return null;
+        }
+    }
+
     /// <summary>Has this step's commit synced before the step ends, for what must survive even a power cut.</summary>
     public void MakeLasting() => mustLast = true;
 
@@ -93,7 +119,9 @@ internal sealed class SavedState : IDisposable
         // Opening a pipe would wait for a writer for ever; a folder or a device is no lock of ours either.
         if (FileNode.Of(lockPath) is { IsPlain: false })
             throw new StoreException(
-                $"Brixo cannot start, because its lock in '{folder}' is not a plain file. Remove save.lock there and start again.",
+                StoreRefusal.LockNotAFile,
+                folder,
+                $"Brixo cannot start, because its lock in '{folder}' is not a plain file.",
                 new IOException(lockPath + " is not a plain file.")
             );
 
@@ -107,7 +135,12 @@ internal sealed class SavedState : IDisposable
         }
         catch (IOException failure) when (File.Exists(lockPath))
         {
-            throw new StoreException($"Another copy of the game is already running on '{folder}'.", failure);
+            throw new StoreException(
+                StoreRefusal.InUse,
+                folder,
+                $"Another copy of the game is already running on '{folder}'.",
+                failure
+            );
         }
     }
 
@@ -154,10 +187,7 @@ internal sealed class SavedState : IDisposable
     /// <summary>Puts whatever is at the save's place beside it, and the rows in its place.</summary>
     private void SetAside(IEnumerable<StoreRow> rows, string reason, string source, bool areLogsItsOwn = true)
     {
-        var aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => Files.InDataFolder($"{reason}-{number}.db"))
-            .First(name => FileNode.Of(name) is null);
+        var aside = FreeName(reason);
         if (FileNode.Of(path) is { IsPlain: true })
             SaveFile.Create(path, rows, aside, areLogsItsOwn);
         else
@@ -172,6 +202,12 @@ internal sealed class SavedState : IDisposable
 
         Log.Error($"[Store] {path} was {reason} and is kept as {aside}; {source} took its place.");
     }
+
+    private static string FreeName(string reason) =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => Files.InDataFolder($"{reason}-{number}.db"))
+            .First(name => FileNode.Of(name) is null);
 
     private void Commit()
     {
@@ -231,7 +267,7 @@ internal sealed class SavedState : IDisposable
             if (!wasFailing)
                 Log.Error($"[Store] {path} cannot be written, and will be tried again: {failure.Message}");
             if (!hasToldOfFailure)
-                Notices.Enqueue(StoreNotice.WriteFailed);
+                Notices.Enqueue(SaveFile.NoticeOf(failure));
             hasToldOfFailure = true;
         }
     }

@@ -18,6 +18,14 @@ public static class Store
     /// <summary>Has this step's commit reach the disk itself before the step ends: for a purchase's grant.</summary>
     public static void MakeLasting() => Shared<SavedState>.Value.MakeLasting();
 
+    /// <summary>What the sound backups hold for a key of <see cref="Prefs"/> as text, newest first; null where none.</summary>
+    public static IEnumerable<string?> TextsInBackups(string key) =>
+        Shared<SavedState>.Value.TextsInBackups(Prefs.Name, key);
+
+    /// <summary>Keeps the save as it is on disk beside it, before a value that cannot be read is replaced.</summary>
+    /// <returns>The copy's name; null when none could be made.</returns>
+    public static string? KeepDamagedCopy() => Shared<SavedState>.Value.KeepDamagedCopy();
+
     /// <summary>A table of its own, for records that must outlive a reset of <see cref="Prefs"/>.</summary>
     public static StoreTable Table(string name) => Shared<SavedState>.Value.Table(name);
 }

@@ -42,8 +42,17 @@ public abstract class Component : IDestroyable
     /// <summary>One bit for each of the lifecycle's per-step lists that holds this component.</summary>
     internal int ListedIn { get; set; }
 
+    /// <summary>
+    /// <see cref="Update"/> is called in the steps whose number this divides, and skipped in the others at no cost: for
+    /// the many of a kind, such as passengers, that need not look every step.
+    /// </summary>
+    protected internal int StepsPerUpdate { get; protected set; } = 1;
+
     /// <summary>Rises when all routines are stopped; a routine of an earlier generation is over.</summary>
     internal int RoutineGeneration { get; private set; }
+
+    /// <summary>As <see cref="Time.Delta"/>, read through the component's runtime instead of the thread's.</summary>
+    protected float StepSeconds => Home.Timeline.Delta;
 
     private Runtime Home => home ??= Runtime.Current;
 

@@ -54,13 +54,14 @@ internal sealed class Lifecycle
         }
     }
 
-    public void Call(Callback callback)
+    /// <param name="step">The number of the step, which says whose turn it is among those that update less often.</param>
+    public void Call(Callback callback, long step = 0)
     {
         // Drawing must not start what the steps have not started yet.
         if (callback != Callback.Frame)
             StartWaiting();
 
-        Sweep(callback, invoke: true);
+        Sweep(callback, invoke: true, step);
     }
 
     /// <summary>
@@ -70,13 +71,13 @@ internal sealed class Lifecycle
     public void SweepUndrawn()
     {
         if (lists[(int)Callback.Frame].Count > frameSweepAt)
-            Sweep(Callback.Frame, invoke: false);
+            Sweep(Callback.Frame, invoke: false, step: 0);
     }
 
     /// <summary>Drops from the frame list what stopped running, at once: for a scene that was just destroyed.</summary>
-    public void SweepFrameList() => Sweep(Callback.Frame, invoke: false);
+    public void SweepFrameList() => Sweep(Callback.Frame, invoke: false, step: 0);
 
-    private void Sweep(Callback callback, bool invoke)
+    private void Sweep(Callback callback, bool invoke, long step)
     {
         // Drops what stopped running as it goes. What is enlisted meanwhile lies beyond count and waits a step.
         var list = lists[(int)callback];
@@ -94,7 +95,7 @@ internal sealed class Lifecycle
             if (kept != i)
                 list[kept] = component;
             kept++;
-            if (invoke && component.HasStarted)
+            if (invoke && component.HasStarted && IsItsTurn(component, callback, step))
                 component.Invoke(callback);
         }
 
@@ -102,6 +103,10 @@ internal sealed class Lifecycle
         if (callback == Callback.Frame)
             frameSweepAt = Math.Max(LeastFrameSweep, 2 * kept);
     }
+
+    /// <summary>Divides only for the few that update less often: most are called in every step.</summary>
+    private static bool IsItsTurn(Component component, Callback callback, long step) =>
+        callback != Callback.Update || component.StepsPerUpdate == 1 || step % component.StepsPerUpdate == 0;
 
     public void Doom(IDestroyable victim) => doomed.Enqueue(victim);
 

@@ -5,6 +5,8 @@ public static class StationScene
 {
     public static void Build(Scene scene, Location location)
     {
+        StationContent.Begin();
+
         // A home station plays on the home save.
         PrefWrapper.DeactivateDynamicProfile();
         AddState(scene, location);
@@ -17,6 +19,7 @@ public static class StationScene
     /// </summary>
     public static void BuildEvent(Scene scene)
     {
+        StationContent.Begin();
         var reference = Location.All[0];
         var loader = new MapLoader { LoadOnStart = true };
         AddState(scene, reference, loader);
@@ -50,6 +53,7 @@ public static class StationScene
         loader.Load();
         view.Camera = loader.Camera;
         StationInterface.Build(scene, location, missions, view);
+        StationContent.ReleaseUnused();
     }
 
     /// <summary>The hub, the tables and the save check: awake on return, since all else is built from them.</summary>

@@ -26,6 +26,37 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal(["changed", "+1", "keys", "changed", "+5", "changed", "keys", "short"], events);
     }
 
+    [Theory]
+    [InlineData("'abc'", true)]
+    [InlineData("NULL", true)]
+    [InlineData("'abc'", false)]
+    [InlineData("NULL", false)]
+    public void A_balance_that_cannot_be_read_comes_from_a_backup_or_is_kept_aside_before_it_is_zero(
+        string damage,
+        bool isBackedUp
+    )
+    {
+        const string Key = "brixo_general_currency_money";
+        PlayerData.General.SetMoney(Currency.Money, 1_000_000_000);
+        game.Quit();
+        if (!isBackedUp)
+            Directory.Delete(Path.Combine(game.DataFolder, "backups"), recursive: true);
+        Ask($"UPDATE entries SET text = {damage} WHERE key = '{Key}'", Store.FileName);
+        game.Restart();
+        game.Run(1);
+        var kept = Path.Combine(game.DataFolder, "damaged-1.db");
+
+        Assert.Equal(isBackedUp ? 1_000_000_000 : 0, PlayerData.General.GetMoney(Currency.Money));
+        Assert.Contains(isBackedUp ? StoreNotice.ValueRestored : StoreNotice.ValueLost, Store.Notices);
+        Assert.Equal(
+            isBackedUp ? "1000000000" : "0",
+            Ask($"SELECT text FROM entries WHERE key = '{Key}'", Store.FileName)
+        );
+        Assert.Equal(!isBackedUp, File.Exists(kept));
+        if (!isBackedUp)
+            Assert.Equal(damage.Trim('\''), Ask($"SELECT ifnull(text, 'NULL') FROM entries WHERE key = '{Key}'", kept));
+    }
+
     [Fact]
     public void A_build_ends_by_game_time_across_a_restart()
     {
@@ -165,5 +196,14 @@ public sealed class PlayerDataTests : IDisposable
                 || StickerAlbumData.IsSetLocked(set with { LockedToRank = 26 })
         );
         Assert.Equal([0f, 2.5f, 5f], new[] { 0f, 50f, 200f }.Select(StickerAlbumData.NewCardBonusCurve));
+    }
+
+    private object? Ask(string sql, string file)
+    {
+        var path = Path.Combine(game.DataFolder, file);
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = new Microsoft.Data.Sqlite.SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
     }
 }

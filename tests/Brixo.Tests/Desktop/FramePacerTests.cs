@@ -6,16 +6,28 @@ namespace Brixo.Tests;
 
 public sealed class FramePacerTests
 {
+    /// <param name="milliseconds">The processor time that each picture costs, over all threads.</param>
     [Theory]
-    [InlineData("acts", 60)]
-    [InlineData("pans", 60)]
-    [InlineData("rests", 30)]
-    [InlineData("rests unfocused", 5)]
-    [InlineData("acts unfocused", 60)]
-    public void Pictures_follow_the_player_while_steps_keep_sixty_a_second(string player, int framesPerSecond)
+    [InlineData("acts", 20, 60)]
+    [InlineData("acts", 90, 60)]
+    [InlineData("pans", 20, 60)]
+    [InlineData("rests", 20, 30)]
+    [InlineData("rests", 30, 20)]
+    [InlineData("rests", 90, 15)]
+    [InlineData("rests unfocused", 20, 5)]
+    [InlineData("acts unfocused", 20, 60)]
+    public void Pictures_follow_the_player_while_steps_keep_sixty_a_second(
+        string player,
+        int milliseconds,
+        int framesPerSecond
+    )
     {
         using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt);
-        var loop = new Loop(game) { HasFocus = !player.EndsWith("unfocused", StringComparison.Ordinal) };
+        var loop = new Loop(game)
+        {
+            HasFocus = !player.EndsWith("unfocused", StringComparison.Ordinal),
+            ProcessorPerFrame = milliseconds / 1000.0,
+        };
         loop.Pass(seconds: 4);
         var rig = Stage.Find<CameraController>()!;
 
@@ -75,6 +87,8 @@ public sealed class FramePacerTests
 
         public bool HasFocus { get; set; } = true;
 
+        public double ProcessorPerFrame { get; init; } = 0.010;
+
         public int Frames => drawnAfter.Count;
 
         public int Steps { get; private set; }
@@ -98,8 +112,11 @@ public sealed class FramePacerTests
             var due = steps.TakeSteps(now);
             game.Step(due);
             Steps += due;
-            if (frames.IsDue(due, Camera.Main, HasFocus, stepsPerDisplayFrame: 1))
-                drawnAfter.Add(Steps);
+            if (!frames.IsDue(due, Camera.Main, HasFocus, stepsPerDisplayFrame: 1))
+                return;
+
+            drawnAfter.Add(Steps);
+            frames.NoteCost(ProcessorPerFrame);
         }
     }
 }

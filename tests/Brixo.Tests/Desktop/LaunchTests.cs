@@ -18,6 +18,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--size 99999x960", "99999x960")]
     [InlineData("--data-dir ", "--data-dir")]
     [InlineData("--seed seven", "seven")]
+    [InlineData("--seed 99999999999", "too large")]
     public void A_bad_command_line_is_one_line_that_names_the_fault(string arguments, string named)
     {
         var errors = new StringWriter();
@@ -74,6 +75,22 @@ public sealed class LaunchTests : IDisposable
         Assert.Same(ended.Task, await Task.WhenAny(ended.Task, Task.Delay(TimeSpan.FromSeconds(10))));
         Assert.True(stop.IsMade);
         Assert.Equal(128 + 15, await ended.Task);
+    }
+
+    [Fact]
+    public void A_refusal_names_no_type_of_the_runtime_and_its_box_wraps_long_paths()
+    {
+        var deep = Path.Combine(folder, string.Join('/', Enumerable.Repeat("a-rather-long-folder-name", 6)));
+        File.WriteAllText(Path.Combine(folder, "a-rather-long-folder-name"), "");
+        var dialogs = new HeardDialogs();
+
+        DesktopGame.Run(new LaunchOptions(deep, null, 1), TextWriter.Null, dialogs);
+
+        var told = Assert.Single(dialogs.Told);
+        Assert.DoesNotContain("Exception", told);
+        Assert.DoesNotContain("System.", told);
+        Assert.All(Lines.Wrap(told).Split('\n'), line => Assert.InRange(line.Length, 1, Lines.Width));
+        Assert.Equal(told.Replace(" ", ""), Lines.Wrap(told).Replace("\n", "").Replace(" ", ""));
     }
 
     [Fact]

@@ -37,6 +37,32 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_component_that_updates_less_often_does_so_in_its_place_among_the_others()
+    {
+        using var game = HeadlessGame.StartScene(scene =>
+        {
+            scene.Add(Probed("a"));
+            scene.Add("rare", new Probe("rare", journal) { UpdatesEvery = 3 });
+            scene.Add(Probed("b"));
+        });
+        while (Time.Step % 3 != 2)
+            game.Step();
+        journal.Clear();
+
+        game.Step(3);
+
+        Assert.Equal(
+            "a rare b a b a b",
+            string.Join(
+                ' ',
+                journal
+                    .Where(entry => entry.EndsWith(".update", StringComparison.Ordinal))
+                    .Select(entry => entry.Split('.')[0])
+            )
+        );
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_step_and_then_the_object_is_absent()
     {
         var thing = Probed("a");

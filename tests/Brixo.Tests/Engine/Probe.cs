@@ -5,6 +5,11 @@ internal sealed class Probe(string name, List<string> journal) : Component
 {
     public string? ThrowsIn { get; init; }
 
+    public int UpdatesEvery
+    {
+        init => StepsPerUpdate = value;
+    }
+
     protected override void Wake() => Note("wake");
 
     protected override void OnEnable() => Note("enable");

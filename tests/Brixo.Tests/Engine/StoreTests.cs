@@ -301,6 +301,31 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Sittings_under_a_clock_set_back_and_forth_keep_a_backup_from_before_them()
+    {
+        Write("sitting", 0);
+        game.Restart(after: TimeSpan.FromHours(3));
+
+        // Where the clock stands in each sitting, in days from the true time, which is where it is put right.
+        double[] offsets = [-1, -3, -0.2, 0, -30, -0.04, -2, 0, -7, -0.5, 0, -14, -1, 0];
+        var shown = 0.0;
+        for (var sitting = 1; sitting <= offsets.Length; sitting++)
+        {
+            game.PassTime(TimeSpan.FromDays(offsets[sitting - 1] - shown) + TimeSpan.FromSeconds(2));
+            shown = offsets[sitting - 1];
+            Write("sitting", sitting);
+
+            // After the backup that the moved clock made due, so the quit makes one too.
+            Write("after", sitting);
+            game.Restart();
+        }
+
+        var sittings = BackupPaths.Select(path => Ask("SELECT number FROM entries WHERE key = 'sitting'", path));
+        Assert.Contains(0L, sittings);
+        Assert.InRange(BackupPaths.Length, 4, 16);
+    }
+
+    [Fact]
     public void Half_written_files_are_removed_at_launch()
     {
         Write("level", 1);

@@ -251,11 +251,13 @@ public sealed class EventStationTests
     }
 
     [Fact]
-    public void The_home_station_is_let_go_once_the_event_station_plays()
+    public void The_home_station_and_its_own_models_are_let_go_once_the_event_station_plays()
     {
         using var game = HeadlessGame.StartHome(SaveKind.Complete);
         game.Run(30);
         var home = WatchHome();
+        var homeModel = ModelLoad.ModelsIn("Maps/GameStation1").First();
+        var decoded = Assets.Load<Model>(homeModel);
 
         GoToEvent(game);
         game.Run(2);
@@ -264,6 +266,7 @@ public sealed class EventStationTests
         GC.Collect();
 
         Assert.Empty(home.Where(held => held.Weak.IsAlive).Select(held => held.Name));
+        Assert.NotSame(decoded, Assets.Load<Model>(homeModel));
     }
 
     private static void GoToEvent(HeadlessGame game)

@@ -33,7 +33,7 @@ internal sealed class Shopper : IDisposable
     /// <summary>Stands in for waiting, since a jump of the clock would count as time away.</summary>
     public static void BringForward(string dateKey, double minutes)
     {
-        var date = new DateKey(dateKey);
+        var date = new DateKey(SavedKeys.ScopeByName(dateKey), dateKey);
         date.Set(date.Get().AddMinutes(-minutes));
     }
 

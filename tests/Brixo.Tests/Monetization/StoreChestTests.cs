@@ -15,7 +15,7 @@ public sealed class StoreChestTests
         {
             PlayerData.General.SetMoney(key, 2);
             PrefWrapper.SetInt("brixo_store_chest_free_amount", 0);
-            new DateKey("brixo_store_chest_free_reset").Set(DateTime.MaxValue);
+            new DateKey(SaveScope.Home, "brixo_store_chest_free_reset").Set(DateTime.MaxValue);
         });
         var button = $"Chest - {chest}/Button - Open";
         shopper.Game.Tap("Button - Store");

@@ -35,7 +35,7 @@ public sealed class ScreenControlsTests
         var settings = game.View<Settings>();
 
         Assert.Equal(settings, OpenScreens.Top);
-        Assert.True(OpenScreens.BlockStation);
+        Assert.True(OpenScreens.IsStationBlocked);
         Assert.Equal(
             [CloseButton.ButtonName],
             OpenScreens.WaysOut().Where(button => button.IsActiveInScene).Select(button => button.Name).Distinct()
@@ -47,7 +47,7 @@ public sealed class ScreenControlsTests
 
         game.Tap(OpenScreens.WaysOut().First());
         game.Run(1);
-        Assert.False(settings.IsDisplayed() || OpenScreens.BlockStation);
+        Assert.False(settings.IsDisplayed() || OpenScreens.IsStationBlocked);
     }
 
     private static bool Declares(Base screen, Button button, string name) =>

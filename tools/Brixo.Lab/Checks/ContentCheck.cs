@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brixo.Headless;
 
 namespace Brixo.Lab;
@@ -18,15 +19,8 @@ public static class ContentCheck
             problems,
             () =>
             {
-                problems.AddRange(TermCheck.Problems());
-                problems.AddRange(Unresolved(SourceReferences.All));
-                problems.AddRange(Unresolved(TableReferences.Written()));
-                problems.AddRange(Unresolved(TableReferences.Derived()));
-                problems.AddRange(TableCheck.Problems());
-                problems.AddRange(MissionCheck.Problems());
-                problems.AddRange(StickerCheck.Problems());
-                problems.AddRange(Unresolved(StickerCheck.References()));
-                problems.AddRange(EventCheck.Definitions());
+                foreach (var check in Checks)
+                    problems.AddRange(check());
                 locations.AddRange(Location.All.Select(location => location.Scene));
                 events.AddRange(EventData.Events.Where(e => e.Map is not null).Select(e => e.Id));
             }
@@ -54,8 +48,21 @@ public static class ContentCheck
         return [.. problems.Distinct()];
     }
 
-    private static IEnumerable<string> Unresolved(IEnumerable<Reference> references) =>
-        references.SelectMany(reference => reference.Problems());
+    /// <summary>Every <see cref="IContentCheck"/> in the lab, by name, so that the problems keep one order.</summary>
+    private static IEnumerable<Func<IEnumerable<string>>> Checks =>
+        typeof(IContentCheck)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentCheck)))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type =>
+                typeof(ContentCheck)
+                    .GetMethod(nameof(ProblemsOf), BindingFlags.NonPublic | BindingFlags.Static)!
+                    .MakeGenericMethod(type)
+                    .CreateDelegate<Func<IEnumerable<string>>>()
+            );
+
+    private static IEnumerable<string> ProblemsOf<TCheck>()
+        where TCheck : IContentCheck => TCheck.Problems();
 
     /// <summary>Runs a check in the home station of a new save, with every screen of the tutorial built.</summary>
     private static void InStation(HeadlessOptions options, List<string> problems, Action check)

@@ -4,14 +4,15 @@ namespace Brixo.Lab;
 /// Each timed event has a map, a special reward bus and a balance without a warning, rich enough to play for a week;
 /// its station builds without a warning on the balancer's table.
 /// </summary>
-internal static class EventCheck
+internal sealed class EventCheck : IContentCheck
 {
     /// <summary>Fewer level-ups would leave nothing to do after the first days.</summary>
     private const int FewestUpgrades = 90;
 
     private const string Table = EventData.TableKey;
 
-    public static IEnumerable<string> Definitions()
+    /// <summary>The events' definitions; each station is checked in a game of its own (<see cref="Station"/>).</summary>
+    public static IEnumerable<string> Problems()
     {
         var cards = CardCatalogue.Read();
         foreach (var gameEvent in EventData.Events)

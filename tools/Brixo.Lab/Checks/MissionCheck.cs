@@ -4,7 +4,7 @@ using Type = Brixo.Missions.Type;
 namespace Brixo.Lab;
 
 /// <summary>Walks a station's missions in order, as a player who buys only what they ask for.</summary>
-public static class MissionCheck
+public sealed class MissionCheck : IContentCheck
 {
     public static IEnumerable<string> Problems() =>
         Location.All.SelectMany(location =>

@@ -6,7 +6,7 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 namespace Brixo.Lab;
 
 /// <summary>The content that the game's source names in constant texts, found by asking the compiler where each goes.</summary>
-internal static class SourceReferences
+internal sealed class SourceReferences : IContentCheck
 {
     /// <summary>What the SDK adds to every file.</summary>
     private const string ImplicitUsings = """
@@ -19,6 +19,8 @@ internal static class SourceReferences
     private static readonly Lazy<Reference[]> Scanned = new(Scan);
 
     public static IReadOnlyList<Reference> All => Scanned.Value;
+
+    public static IEnumerable<string> Problems() => All.SelectMany(reference => reference.Problems());
 
     private static Reference[] Scan()
     {

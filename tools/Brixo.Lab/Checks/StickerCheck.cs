@@ -1,14 +1,18 @@
 namespace Brixo.Lab;
 
 /// <summary>The rules that the sticker album must keep: ids that the save can hold, and every level within some pack.</summary>
-public static class StickerCheck
+public sealed class StickerCheck : IContentCheck
 {
     private const string File = StickerAlbum.TableKey;
 
     /// <summary>The set id that would clash with the album's own reward key.</summary>
     private const string Reserved = "mega";
 
-    public static IEnumerable<string> Problems() => Of(StickerAlbum.Read()).Select(problem => $"{File}: {problem}");
+    /// <summary>The album's rules, and the pictures and terms that it names.</summary>
+    public static IEnumerable<string> Problems() =>
+        Of(StickerAlbum.Read())
+            .Select(problem => $"{File}: {problem}")
+            .Concat(References().SelectMany(reference => reference.Problems()));
 
     /// <summary>Pictures and terms, which the content check resolves.</summary>
     internal static IEnumerable<Reference> References()

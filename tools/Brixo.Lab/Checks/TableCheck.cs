@@ -1,7 +1,7 @@
 namespace Brixo.Lab;
 
 /// <summary>The rules that a table must keep to be played to its end, beyond the shape that reading it demands.</summary>
-internal static class TableCheck
+internal sealed class TableCheck : IContentCheck
 {
     public static IEnumerable<string> Problems() =>
         Location.All.SelectMany(location =>

@@ -3,13 +3,16 @@ using System.Text.Json;
 namespace Brixo.Lab;
 
 /// <summary>The content that the tables name.</summary>
-internal static class TableReferences
+internal sealed class TableReferences : IContentCheck
 {
     private static readonly JsonDocumentOptions Authored = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
     };
+
+    public static IEnumerable<string> Problems() =>
+        Written().Concat(Derived()).SelectMany(reference => reference.Problems());
 
     /// <summary>Keys written out in any table, recognised as in the source.</summary>
     public static IEnumerable<Reference> Written() =>

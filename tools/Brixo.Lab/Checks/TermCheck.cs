@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Brixo.Lab;
 
 /// <summary>Every language has the same terms as English, each with one text and the same placeholders.</summary>
-internal static partial class TermCheck
+internal sealed partial class TermCheck : IContentCheck
 {
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder { get; }

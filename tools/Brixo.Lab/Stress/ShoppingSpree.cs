@@ -110,7 +110,8 @@ internal sealed class ShoppingSpree : IDisposable
 
     /// <summary>Reads a copy, so that the next launch finds the files just as the kill left them.</summary>
     /// <returns>The levels bought since the last audit, and what is wrong with the save, if anything.</returns>
-    public (int Bought, string? Fault) Audit()
+    /// <param name="restocks">Starts the next launch from a new save: the clicks found nothing to buy in this one.</param>
+    public (int Bought, string? Fault) Audit(bool restocks = false)
     {
         var copy = Directory.CreateTempSubdirectory("brixo-");
         foreach (var file in new DirectoryInfo(DataFolder).GetFiles(Store.FileName + "*"))
@@ -124,7 +125,7 @@ internal sealed class ShoppingSpree : IDisposable
             Keep();
         Directory.Delete(Path.Combine(DataFolder, "logs"), recursive: true);
         File.Delete(JournalPath);
-        if (fault is not null || levelsLeft < FewestLevelsLeft)
+        if (fault is not null || levelsLeft < FewestLevelsLeft || restocks)
             Restock();
         else if (map is not null)
             SendToMap(DataFolder);

@@ -23,7 +23,7 @@ internal sealed class WayOut(HeadlessGame game, MonkeyHand hand)
         Time.Scale == 1f
         && !PlayerData.Schedule.Freeze
         && UIManager.Find() is { HasActiveUI: false, GameplayHUD: { } hud }
-        && !OpenScreens.BlockStation
+        && !OpenScreens.IsStationBlocked
         && Array.TrueForAll([hud.Settings, hud.Depot, hud.Timetable, hud.Store], IsOffered);
 
     /// <returns>Null when there is a way out; otherwise the state that has none.</returns>

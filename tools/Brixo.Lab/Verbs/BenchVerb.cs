@@ -9,13 +9,17 @@ namespace Brixo.Lab;
 
 /// <summary>
 /// Times the logic, and with a display the renderer and the real program, on the complete station at rush hour, with
-/// the runtime's settings that the game ships with. The machine's load is printed beside each figure, which it sways.
+/// the runtime's settings that the game ships with, which the lab is built with. The machine's load is printed beside
+/// each figure, which it sways.
 /// </summary>
 public sealed class BenchVerb : Verb
 {
     // Game seconds.
     private const double WarmUpRound = 60;
     private const double GameDay = 720;
+
+    /// <summary>Odd, so that the median is one of them.</summary>
+    private const int Stretches = 5;
 
     /// <summary>The JIT compiles in tiers over the first seconds: until two rounds cost alike, none is timed.</summary>
     private const double SteadyShare = 0.03;
@@ -53,15 +57,12 @@ public sealed class BenchVerb : Verb
 
     protected override bool Run(ParseResult given)
     {
-        if (!ShippedRuntime.IsThis())
-            return ShippedRuntime.Rerun(Environment.GetCommandLineArgs()[1..]) == 0;
-
         Figure("cpu_cores", Environment.ProcessorCount);
         Figure("load_average", Load());
         using (var station = new RushHour(new Vector2(WindowSize.Width, WindowSize.Height)))
         {
             Measured("warm_up_rounds", WarmUp(station, SmallestCrowd));
-            var usual = station.Play(GameDay, SmallestCrowd);
+            var usual = PlayInStretches(station, GameDay, SmallestCrowd);
             Figure("passengers", usual.Crowd.Passengers);
             Figure("walking", usual.Crowd.Walking);
             Measured("steps_per_second", Math.Round(1 / usual.SecondsPerStep));
@@ -71,7 +72,7 @@ public sealed class BenchVerb : Verb
 
             var fourfold = new RushHour.Headcount(4 * usual.Crowd.Passengers, 4 * usual.Crowd.Walking);
             WarmUp(station, fourfold);
-            var crowded = station.Play(GameDay / 4, fourfold);
+            var crowded = PlayInStretches(station, GameDay / 4, fourfold);
             Figure("crowd_4x_passengers", crowded.Crowd.Passengers);
             Figure("crowd_4x_walking", crowded.Crowd.Walking);
             Measured("crowd_4x_cost", crowded.SecondsPerStep / usual.SecondsPerStep);
@@ -80,6 +81,20 @@ public sealed class BenchVerb : Verb
         MeasureProgram(given.GetValue(programSize) ?? ProgramSize);
         Figure("load_average", Load());
         return true;
+    }
+
+    /// <summary>A busy machine sways single stretches of play, so the median stretch's cost a step is given.</summary>
+    private static RushHour.Cost PlayInStretches(RushHour station, double seconds, RushHour.Headcount crowd)
+    {
+        var stretches = Enumerable.Range(0, Stretches).Select(_ => station.Play(seconds / Stretches, crowd)).ToList();
+        return new RushHour.Cost(
+            new RushHour.Headcount(
+                (int)stretches.Average(stretch => stretch.Crowd.Passengers),
+                (int)stretches.Average(stretch => stretch.Crowd.Walking)
+            ),
+            stretches.Select(stretch => stretch.SecondsPerStep).Order().ElementAt(Stretches / 2),
+            stretches.Average(stretch => stretch.BytesPerStep)
+        );
     }
 
     /// <returns>The rounds that it took.</returns>

@@ -12,6 +12,8 @@ public sealed class CheckVerb()
     {
         var problems = ContentCheck.Run();
         problems.AddRange(LanguageFit.Problems());
+        foreach (var line in SavedKeyList.Lines(problems))
+            Console.WriteLine(line);
         problems.ForEach(Console.WriteLine);
         Figure("problems", problems.Count);
         return problems.Count == 0;

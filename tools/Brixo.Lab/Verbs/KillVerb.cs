@@ -35,6 +35,7 @@ public sealed class KillVerb : Verb
         var (purchases, badSaves, missedStarts, missedInARow) = (0, 0, 0, 0);
         for (var kill = 1; kill <= given.GetValue(times); kill++)
         {
+            var missed = false;
             try
             {
                 KillOnce(spree, dice);
@@ -45,12 +46,12 @@ public sealed class KillVerb : Verb
                 // The game was killed all the same, so its save is audited; but clicks that miss again and again
                 // mean that something stands in their way.
                 Console.Error.WriteLine($"Kill {kill}: {failure.Message} The data folder is kept in {spree.Keep()}");
-                (missedStarts, missedInARow) = (missedStarts + 1, missedInARow + 1);
+                (missed, missedStarts, missedInARow) = (true, missedStarts + 1, missedInARow + 1);
                 if (missedInARow == MostMissesInARow)
                     return false;
             }
 
-            var (bought, fault) = spree.Audit();
+            var (bought, fault) = spree.Audit(restocks: missed);
             var kept = fault is null ? "" : $"; the data folder is kept in {spree.KeptFolder}";
             Console.Error.WriteLine($"Kill {kill}, after {bought} purchases: {fault ?? "sound"}{kept}");
             purchases += bought;

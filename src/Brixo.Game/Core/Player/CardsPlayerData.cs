@@ -9,7 +9,7 @@ public sealed class CardsPlayerData
     public const int NoPerk = int.MinValue;
 
     private readonly KeyFamily<(string Model, int Perk), CardKeys> cards = new(card =>
-        new(KeyName.Of($"brixo_cards_{card.Model}_{card.Perk}"))
+        new(KeyName.Of($"brixo_cards_{card.Model}_{card.Perk}"), OwnedIn(card.Model))
     );
 
     public int GetLevel(string model, int perk) => cards[(model, perk)].Level.Get();
@@ -90,13 +90,17 @@ public sealed class CardsPlayerData
         StoredKey.DeleteAll(keys.City, keys.Platform, keys.Time);
     }
 
-    private sealed class CardKeys(string prefix)
+    /// <summary>A special bus is the player's on every map; where it runs is the station's.</summary>
+    private static SaveScope OwnedIn(string model) => CardsData.IsSpecial(model) ? SaveScope.Home : SaveScope.Station;
+
+    /// <param name="owned">Where the card's level, steps and perk are kept.</param>
+    private sealed class CardKeys(string prefix, SaveScope owned)
     {
-        public IntKey Level { get; } = new(prefix);
-        public IntKey Steps { get; } = new(prefix + "_steps");
-        public IntKey Perk { get; } = new(prefix + "_perk", NoPerk);
-        public IntKey City { get; } = new(prefix + "_city", None);
-        public IntKey Platform { get; } = new(prefix + "_platform", None);
-        public IntKey Time { get; } = new(prefix + "_time", None);
+        public IntKey Level { get; } = new(owned, prefix);
+        public IntKey Steps { get; } = new(owned, prefix + "_steps");
+        public IntKey Perk { get; } = new(owned, prefix + "_perk", NoPerk);
+        public IntKey City { get; } = new(SaveScope.Station, prefix + "_city", None);
+        public IntKey Platform { get; } = new(SaveScope.Station, prefix + "_platform", None);
+        public IntKey Time { get; } = new(SaveScope.Station, prefix + "_time", None);
     }
 }

@@ -10,7 +10,7 @@ public sealed class CitiesPlayerData
 
     private readonly int[] dailyRevenue = new int[MaxCities];
     private readonly KeyFamily<int, FlagKey> unlocked = new(city =>
-        FlagKey.Strict(KeyName.Of($"brixo_city_{city:D2}_unlocked"))
+        FlagKey.Strict(SaveScope.Station, KeyName.Of($"brixo_city_{city:D2}_unlocked"))
     );
 
     public void Unlock(int index)

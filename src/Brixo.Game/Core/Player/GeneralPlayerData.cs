@@ -9,30 +9,37 @@ public sealed class GeneralPlayerData
     /// <summary>When the player last left the open station: in an event map's profile, that map's.</summary>
     public const string OfflineKey = "brixo_general_offline";
 
-    private readonly DateKey first = new("brixo_general_first", DateKey.Missing.Now);
-    private readonly IntKey notificationsDaily = new("brixo_general_notifications_daily");
+    private readonly DateKey first = new(SaveScope.Home, "brixo_general_first", DateKey.Missing.Now);
+    private readonly IntKey notificationsDaily = new(SaveScope.Home, "brixo_general_notifications_daily");
     private readonly DateKey notificationsDailyResetTime = new(
+        SaveScope.Home,
         "brixo_general_notifications_daily_reset_time",
         DateKey.Missing.Now
     );
     private readonly DateKey notificationLastSchedulle = new(
+        SaveScope.Home,
         "brixo_general_notification_last_schedule",
         DateKey.Missing.Now
     );
-    private readonly IntKey firstLocationRank = new("brixo_first_location_rank");
-    private readonly FlagKey isSecondLocationIntroducedFlag = new("brixo_second_location_introduction");
-    private readonly DateKey offline = new(OfflineKey, DateKey.Missing.Now);
-    private readonly DateKey offlineFrontier = new("brixo_general_offline_frontier");
-    private readonly DateKey offlineLeapStart = new("brixo_general_offline_leap_start");
-    private readonly AmountKey offlineIncomeOwed = new("brixo_general_offline_owed");
-    private readonly KeyFamily<string, DateKey> stationOffline = new(profile => new(StationOfflineKey(profile)));
+    private readonly IntKey firstLocationRank = new(SaveScope.Home, "brixo_first_location_rank");
+    private readonly FlagKey isSecondLocationIntroducedFlag = new(SaveScope.Home, "brixo_second_location_introduction");
+    private readonly DateKey offline = new(SaveScope.Station, OfflineKey, DateKey.Missing.Now);
+    private readonly DateKey offlineFrontier = new(SaveScope.Station, "brixo_general_offline_frontier");
+    private readonly DateKey offlineLeapStart = new(SaveScope.Station, "brixo_general_offline_leap_start");
+    private readonly AmountKey offlineIncomeOwed = new(SaveScope.Station, "brixo_general_offline_owed");
+    private readonly KeyFamily<string, DateKey> stationOffline = new(profile =>
+        new(SaveScope.Home, StationOfflineKey(profile))
+    );
     private readonly KeyFamily<Currency, AmountKey> balances = new(currency =>
-        new(KeyName.Of($"brixo_general_currency_{currency}"))
+        new(
+            currency == Currency.Money ? SaveScope.Station : SaveScope.Home,
+            KeyName.Of($"brixo_general_currency_{currency}")
+        )
     );
     private readonly KeyFamily<(ZoneElement Element, int Index), (IntKey Customers, IntKey Revenue)> buffers = new(id =>
         (
-            new(KeyName.Of($"brixo_buffer_{id.Element}_{id.Index}_customers")),
-            new(KeyName.Of($"brixo_buffer_{id.Element}_{id.Index}_revenue"))
+            new(SaveScope.Station, KeyName.Of($"brixo_buffer_{id.Element}_{id.Index}_customers")),
+            new(SaveScope.Station, KeyName.Of($"brixo_buffer_{id.Element}_{id.Index}_revenue"))
         )
     );
 
@@ -132,17 +139,21 @@ public sealed class GeneralPlayerData
 
     public BigInteger GetMoney(Currency currency) => balances[currency].Get();
 
-    /// <summary>A negative balance becomes 0, and so does text that is no number, which has been warned of already.</summary>
+    /// <summary>
+    /// A balance that cannot be read is taken from a backup, or else becomes 0 once the save has been copied aside; a
+    /// negative one becomes 0.
+    /// </summary>
     public void ClampBalances()
     {
         foreach (var currency in Enum.GetValues<Currency>())
         {
             var key = balances[currency];
-            if (key.Find() is { } balance && balance >= 0 || !key.Exists)
+            if (key.IsDamaged && key.Recover() is null)
+                SetMoney(currency, 0);
+            if (key.Find() is not { } balance || balance >= 0)
                 continue;
 
-            if (key.Find() is { } negative)
-                Log.Warning($"[SAVES]: The balance {negative} of {currency} is negative, and is now 0");
+            Log.Warning($"[SAVES]: The balance {balance} of {currency} is negative, and is now 0");
             SetMoney(currency, 0);
         }
     }

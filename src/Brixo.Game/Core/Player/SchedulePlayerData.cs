@@ -6,7 +6,7 @@ public sealed class SchedulePlayerData
     public const int Platforms = 4;
     public const int Hours = 24;
 
-    private readonly FlagKey freeze = new("brixo_schedule_freeze", fallback: true);
+    private readonly FlagKey freeze = new(SaveScope.Station, "brixo_schedule_freeze", fallback: true);
     private readonly KeyFamily<(int Platform, int Time), SlotKeys> slots = new(slot =>
         new(KeyName.Of($"brixo_schedule_{slot.Platform}_{slot.Time:D2}"))
     );
@@ -44,7 +44,7 @@ public sealed class SchedulePlayerData
 
     private sealed class SlotKeys(string prefix)
     {
-        public TextKey Model { get; } = new(prefix + "_model");
-        public IntKey Perk { get; } = new(prefix + "_perk", CardsPlayerData.NoPerk);
+        public TextKey Model { get; } = new(SaveScope.Station, prefix + "_model");
+        public IntKey Perk { get; } = new(SaveScope.Station, prefix + "_perk", CardsPlayerData.NoPerk);
     }
 }

@@ -42,10 +42,12 @@ public sealed class UpgradePlayerData
 
     private sealed class InstanceKeys(string prefix)
     {
-        private readonly KeyFamily<int, DateKey> buildEnds = new(from => new(KeyName.Of($"{prefix}_build_{from}")));
+        private readonly KeyFamily<int, DateKey> buildEnds = new(from =>
+            new(SaveScope.Station, KeyName.Of($"{prefix}_build_{from}"))
+        );
 
-        public IntKey Level { get; } = new(prefix + "_level");
-        public FlagKey Broken { get; } = FlagKey.Strict(prefix + "_broken");
+        public IntKey Level { get; } = new(SaveScope.Station, prefix + "_level");
+        public FlagKey Broken { get; } = FlagKey.Strict(SaveScope.Station, prefix + "_broken");
 
         /// <summary>Keyed by the level that the build started from.</summary>
         public DateKey BuildEnd => buildEnds[Level.Get() - 1];

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Brixo.Core;
 
 /// <summary>A whole number of any size, stored as decimal text; 0 when missing.</summary>
-public sealed class AmountKey(string name) : ParsedKey<BigInteger>(name)
+public sealed class AmountKey(SaveScope scope, string name) : ParsedKey<BigInteger>(scope, name)
 {
     public BigInteger Get() => Find() ?? BigInteger.Zero;
 

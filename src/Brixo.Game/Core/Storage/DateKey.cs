@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Brixo.Core;
 
 /// <summary>A date, stored as the decimal text of <see cref="DateTime.ToBinary"/>.</summary>
-public sealed class DateKey(string name, DateKey.Missing missing = DateKey.Missing.Minimum) : ParsedKey<DateTime>(name)
+public sealed class DateKey(SaveScope scope, string name, DateKey.Missing missing = DateKey.Missing.Minimum)
+    : ParsedKey<DateTime>(scope, name)
 {
     /// <summary>What a missing date reads as.</summary>
     public enum Missing

@@ -1,12 +1,12 @@
 namespace Brixo.Core;
 
 /// <summary>Written as 1 or 0. Anything but 0 reads as true, unless the key is <see cref="Strict"/>.</summary>
-public sealed class FlagKey(string name, bool fallback = false) : StoredKey(name)
+public sealed class FlagKey(SaveScope scope, string name, bool fallback = false) : StoredKey(scope, name)
 {
     private bool isStrict;
 
     /// <summary>A flag that reads as true only when it is exactly 1.</summary>
-    public static FlagKey Strict(string name) => new(name) { isStrict = true };
+    public static FlagKey Strict(SaveScope scope, string name) => new(scope, name) { isStrict = true };
 
     public bool Get()
     {

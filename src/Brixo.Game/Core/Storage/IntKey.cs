@@ -1,6 +1,6 @@
 namespace Brixo.Core;
 
-public sealed class IntKey(string name, int fallback = 0) : StoredKey(name)
+public sealed class IntKey(SaveScope scope, string name, int fallback = 0) : StoredKey(scope, name)
 {
     public int Get() => PrefWrapper.GetInt(Name, fallback);
 

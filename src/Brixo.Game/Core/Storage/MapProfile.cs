@@ -64,6 +64,19 @@ internal sealed class MapProfile
         }
     }
 
+    /// <summary>What a mirror, such as a backup's, holds for a key as text; null when it holds none or is damaged.</summary>
+    public static string? TextIn(string? mirror, string key)
+    {
+        try
+        {
+            return mirror is null ? null : Parse(key, mirror)?.texts.GetValueOrDefault(key);
+        }
+        catch (Exception failure) when (IsDamage(failure))
+        {
+            return null;
+        }
+    }
+
     public bool HasKey(string key) => ints.ContainsKey(key) || texts.ContainsKey(key);
 
     public int GetInt(string key, int fallback) => ints.GetValueOrDefault(key, fallback);

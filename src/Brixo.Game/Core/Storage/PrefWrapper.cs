@@ -77,6 +77,12 @@ public static class PrefWrapper
     /// <summary>Has an open profile written at its next flush. The store needs no asking: it commits every step.</summary>
     public static void Save() => Profile?.IsDirty = true;
 
+    /// <summary>What the backups of the save hold for a key as text, newest first, from the open profile's mirror where it goes there.</summary>
+    public static IEnumerable<string?> BackedUpTexts(string key) =>
+        Profile is { } profile && IsStationLocalKey(key)
+            ? Store.TextsInBackups(profile.Key).Select(mirror => MapProfile.TextIn(mirror, key))
+            : Store.TextsInBackups(key);
+
     public static bool DynamicProfileHasKey(string key) => Profile?.HasKey(key) ?? false;
 
     public static string ProfileKeyOf(string mapName) => "dynamic_" + mapName;

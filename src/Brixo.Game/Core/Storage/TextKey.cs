@@ -1,6 +1,6 @@
 namespace Brixo.Core;
 
-public sealed class TextKey(string name, string fallback = "") : StoredKey(name)
+public sealed class TextKey(SaveScope scope, string name, string fallback = "") : StoredKey(scope, name)
 {
     public string Get() => PrefWrapper.GetString(Name, fallback);
 

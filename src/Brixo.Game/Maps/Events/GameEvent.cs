@@ -12,7 +12,11 @@ public sealed class GameEvent(EventDefinition definition)
     /// <summary>Minutes away from the event station after which its offline earnings are worth a marker.</summary>
     public const double OfflineWindowMinutes = 5;
 
+    /// <summary>The event's keys, made once: its button asks for several every second.</summary>
+    private readonly Dictionary<string, string> keys = new(StringComparer.Ordinal);
+
     private string? foundMap;
+    private (string Map, string Key)? profile;
 
     public EventDefinition Definition { get; } = definition;
 
@@ -56,9 +60,7 @@ public sealed class GameEvent(EventDefinition definition)
             : foundMap ??= MapLoader.FindMapOfPlan(Definition.Plan, MapCatalog.ListMaps());
 
     public bool InEvent =>
-        PrefWrapper.IsDynamicProfile
-        && Map is { } map
-        && PrefWrapper.DynamicProfileKey == PrefWrapper.ProfileKeyOf(map);
+        PrefWrapper.IsDynamicProfile && ProfileKey is { } key && PrefWrapper.DynamicProfileKey == key;
 
     /// <summary>The home station's location and rating, also while the player is away on an event.</summary>
     public static (int Location, int Rank) Home =>
@@ -140,7 +142,25 @@ public sealed class GameEvent(EventDefinition definition)
 
     private static DateTime Now => PlayerData.GetCurrentDateTime();
 
-    public string Key(string what) => $"brixo_event_{what}_{Id}";
+    public string Key(string what)
+    {
+        if (!keys.TryGetValue(what, out var key))
+            keys[what] = key = $"brixo_event_{what}_{Id}";
+        return key;
+    }
+
+    /// <summary>The profile of the event's map; null when it has none.</summary>
+    private string? ProfileKey
+    {
+        get
+        {
+            if (Map is not { } map)
+                return null;
+            if (profile is not { } known || known.Map != map)
+                profile = known = (map, PrefWrapper.ProfileKeyOf(map));
+            return known.Key;
+        }
+    }
 
     /// <summary>The top rating of the open station: every instance it has at its top level.</summary>
     public static int StationMaxRank() => SumRanks(instance => instance.Record.MaxLevel);

@@ -13,7 +13,21 @@ internal sealed record FloorRecipe(FloorRect Area, FloorRecipe.Shape[] Shapes, F
     [ProcessWide]
     private static readonly ConcurrentDictionary<FloorRecipe, Lazy<NavGrid>> Baked = new();
 
-    public NavGrid Grid() => Baked.GetOrAdd(this, static recipe => new Lazy<NavGrid>(recipe.Bake)).Value;
+    public NavGrid Grid()
+    {
+        Shared<SceneUse<FloorRecipe>>.Value.Note(this);
+        return Baked.GetOrAdd(this, static recipe => new Lazy<NavGrid>(recipe.Bake)).Value;
+    }
+
+    /// <summary>What is baked from now on is noted as the next station's.</summary>
+    public static void BeginScene() => Shared<SceneUse<FloorRecipe>>.Value.Begin();
+
+    /// <summary>Forgets the floors that only the station before the open one walked on.</summary>
+    public static void ReleaseUnused()
+    {
+        foreach (var recipe in Shared<SceneUse<FloorRecipe>>.Value.TakeUnused())
+            Baked.TryRemove(recipe, out _);
+    }
 
     public bool Equals(FloorRecipe? other) =>
         other is not null

@@ -78,7 +78,7 @@ public sealed partial class OffersPlayerData
     public void SetStepGranted(string id, int step, int instance) => Granted(id, step, instance).Set(true);
 
     private static FlagKey Granted(string id, int step, int instance) =>
-        FlagKey.Strict(KeyName.Of($"brixo_offer_{id}_granted_{step}_{instance}"));
+        FlagKey.Strict(SaveScope.Home, KeyName.Of($"brixo_offer_{id}_granted_{step}_{instance}"));
 
     private void ClearOffer(string id)
     {
@@ -92,22 +92,22 @@ public sealed partial class OffersPlayerData
 
     private sealed class OfferKeys(string prefix)
     {
-        public IntKey Instances { get; } = new(prefix + "_instances");
-        public DateKey Started { get; } = new(prefix + "_started");
-        public DateKey Expires { get; } = new(prefix + "_expires");
-        public IntKey ClaimedMask { get; } = new(prefix + "_mask");
-        public DateKey LastClaim { get; } = new(prefix + "_last_claim");
-        public DateKey CooldownUntil { get; } = new(prefix + "_cooldown_until");
-        public IntKey Dismissals { get; } = new(prefix + "_dismissals");
-        public IntKey PopupSentInstance { get; } = new(prefix + "_popup_sent");
-        public IntKey LastChanceInstance { get; } = new(prefix + "_last_chance");
-        public IntKey Impressions { get; } = new(prefix + "_impressions");
-        public IntKey SurfacedInstance { get; } = new(prefix + "_surfaced");
-        public IntKey ExpiredSentInstance { get; } = new(prefix + "_expired_sent");
-        public IntKey TriggerSkuPurchases { get; } = new(prefix + "_trigger_sku_purchases");
-        public TextKey SkuTriggerPending { get; } = new(prefix + "_sku_trigger_pending");
-        public DateKey SkuTriggerArmedAt { get; } = new(prefix + "_sku_trigger_at");
-        public DateKey ArmedAt { get; } = new(prefix + "_armed_at");
+        public IntKey Instances { get; } = new(SaveScope.Home, prefix + "_instances");
+        public DateKey Started { get; } = new(SaveScope.Home, prefix + "_started");
+        public DateKey Expires { get; } = new(SaveScope.Home, prefix + "_expires");
+        public IntKey ClaimedMask { get; } = new(SaveScope.Home, prefix + "_mask");
+        public DateKey LastClaim { get; } = new(SaveScope.Home, prefix + "_last_claim");
+        public DateKey CooldownUntil { get; } = new(SaveScope.Home, prefix + "_cooldown_until");
+        public IntKey Dismissals { get; } = new(SaveScope.Home, prefix + "_dismissals");
+        public IntKey PopupSentInstance { get; } = new(SaveScope.Home, prefix + "_popup_sent");
+        public IntKey LastChanceInstance { get; } = new(SaveScope.Home, prefix + "_last_chance");
+        public IntKey Impressions { get; } = new(SaveScope.Home, prefix + "_impressions");
+        public IntKey SurfacedInstance { get; } = new(SaveScope.Home, prefix + "_surfaced");
+        public IntKey ExpiredSentInstance { get; } = new(SaveScope.Home, prefix + "_expired_sent");
+        public IntKey TriggerSkuPurchases { get; } = new(SaveScope.Home, prefix + "_trigger_sku_purchases");
+        public TextKey SkuTriggerPending { get; } = new(SaveScope.Home, prefix + "_sku_trigger_pending");
+        public DateKey SkuTriggerArmedAt { get; } = new(SaveScope.Home, prefix + "_sku_trigger_at");
+        public DateKey ArmedAt { get; } = new(SaveScope.Home, prefix + "_armed_at");
 
         public void Delete() =>
             StoredKey.DeleteAll(

@@ -9,18 +9,18 @@ public sealed partial class OffersPlayerData
 
     private const int SessionLogDays = 14;
 
-    private readonly DateKey lastPurchase = new("brixo_offers_last_purchase");
-    private readonly DateKey lastSessionAt = new("brixo_offers_last_session");
-    private readonly TextKey upsellPendingSku = new("brixo_offers_upsell_pending_sku");
-    private readonly DateKey lastPopupShownAt = new("brixo_offers_last_popup_at");
-    private readonly FlagKey returnPending = FlagKey.Strict("brixo_offers_return_pending");
-    private readonly IntKey purchaseCount = new("brixo_offers_purchase_count");
-    private readonly IntKey qualifyingCount = new("brixo_offers_qualifying_count");
-    private readonly TextKey sessionLog = new("brixo_offers_session_log");
-    private readonly TextKey rewardedAdLog = new("brixo_offers_rv_log");
-    private readonly TextKey popupsDay = new("brixo_offers_popups_date");
-    private readonly IntKey popupsToday = new("brixo_offers_popups_today");
-    private readonly DateKey retiredLastInstance = new("brixo_offers_last_instance_at");
+    private readonly DateKey lastPurchase = new(SaveScope.Home, "brixo_offers_last_purchase");
+    private readonly DateKey lastSessionAt = new(SaveScope.Home, "brixo_offers_last_session");
+    private readonly TextKey upsellPendingSku = new(SaveScope.Home, "brixo_offers_upsell_pending_sku");
+    private readonly DateKey lastPopupShownAt = new(SaveScope.Home, "brixo_offers_last_popup_at");
+    private readonly FlagKey returnPending = FlagKey.Strict(SaveScope.Home, "brixo_offers_return_pending");
+    private readonly IntKey purchaseCount = new(SaveScope.Home, "brixo_offers_purchase_count");
+    private readonly IntKey qualifyingCount = new(SaveScope.Home, "brixo_offers_qualifying_count");
+    private readonly TextKey sessionLog = new(SaveScope.Home, "brixo_offers_session_log");
+    private readonly TextKey rewardedAdLog = new(SaveScope.Home, "brixo_offers_rv_log");
+    private readonly TextKey popupsDay = new(SaveScope.Home, "brixo_offers_popups_date");
+    private readonly IntKey popupsToday = new(SaveScope.Home, "brixo_offers_popups_today");
+    private readonly DateKey retiredLastInstance = new(SaveScope.Home, "brixo_offers_last_instance_at");
 
     public DateTime LastPurchase
     {

@@ -26,7 +26,7 @@ public sealed class DailyPromoOpener(OfferChain? offerPopup, PiggyBank? piggyPop
         HoldWhile = static () => Patience.TutorialRuns() || Patience.Paused(),
     };
 
-    private readonly IntKey lastDay = new(LastDayKey);
+    private readonly IntKey lastDay = new(SaveScope.Home, LastDayKey);
 
     private static DateTime Now => PlayerData.GetCurrentDateTime();
 

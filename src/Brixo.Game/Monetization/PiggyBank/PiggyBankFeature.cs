@@ -9,6 +9,9 @@ public sealed class PiggyBankFeature : IStationFeature
 
     public PiggyBank Popup { get; private set; } = null!;
 
+    /// <summary>Where diamonds banked elsewhere fly to.</summary>
+    public Widget Button { get; private set; } = null!;
+
     public void Mount(StationContext station)
     {
         station.Scene.Add("Piggy Bank Data", new PiggyBankData(PiggyBankData.Table.Read()));
@@ -16,13 +19,13 @@ public sealed class PiggyBankFeature : IStationFeature
         Popup = station.Screens.Mount(new PiggyBank());
 
         var button = new SideButton(IconName, "piggy", Theme.Pink) { Active = false };
+        Button = button;
         var glow = button.AddGlow();
         var entry = station.Hud.Slots.Add(HudSlot.Left, new HudEntry(button));
         entry.Opens(Popup.Open);
         var autoOpen = station.Interruptions.Join(PiggyBankIcon.AutoOpen, PiggyBankIcon.Patience, show: Popup.Open);
         entry.Add(new PiggyBankIcon(button, glow, Popup, autoOpen));
         station.Hud.HeldBackByTutorial.Add(entry);
-        station.Effects.HudPiggyBank = button;
 
         var offers = station.Features.Get<OffersFeature>();
         var opener = new DailyPromoOpener(offers.Popup, Popup);

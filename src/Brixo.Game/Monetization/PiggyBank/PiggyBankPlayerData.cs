@@ -3,11 +3,11 @@ namespace Brixo.Core;
 /// <summary>The piggy bank's current tier and what it holds.</summary>
 public sealed class PiggyBankPlayerData
 {
-    private readonly FlagKey isUnlocked = FlagKey.Strict("brixo_piggy_unlocked");
-    private readonly IntKey amount = new("brixo_piggy_amount");
-    private readonly IntKey tierIndex = new("brixo_piggy_tier");
-    private readonly DateKey cycleStartedAt = new("brixo_piggy_cycle_started");
-    private readonly FlagKey tutorialSeen = FlagKey.Strict("brixo_piggy_tutorial_shown");
+    private readonly FlagKey isUnlocked = FlagKey.Strict(SaveScope.Home, "brixo_piggy_unlocked");
+    private readonly IntKey amount = new(SaveScope.Home, "brixo_piggy_amount");
+    private readonly IntKey tierIndex = new(SaveScope.Home, "brixo_piggy_tier");
+    private readonly DateKey cycleStartedAt = new(SaveScope.Home, "brixo_piggy_cycle_started");
+    private readonly FlagKey tutorialSeen = FlagKey.Strict(SaveScope.Home, "brixo_piggy_tutorial_shown");
 
     public bool IsUnlocked
     {

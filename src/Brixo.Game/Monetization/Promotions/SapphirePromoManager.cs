@@ -29,7 +29,7 @@ public sealed class SapphirePromoManager : Component
 
     private const double DaysAfterRuby = 3.0;
 
-    private readonly IntKey expiredSent = new(ExpiredSentKey);
+    private readonly IntKey expiredSent = new(SaveScope.Home, ExpiredSentKey);
     private bool hasCheckedThisSession;
 
     public static SapphirePromoManager? Instance => Singleton<SapphirePromoManager>.Instance;

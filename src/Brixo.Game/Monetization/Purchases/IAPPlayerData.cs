@@ -5,25 +5,33 @@ public sealed class IAPPlayerData
 {
     private const int X3PromoHours = 24;
 
-    private readonly FlagKey isPayingUser = new("brixo_iap_paying_user");
-    private readonly FlagKey forcedAdsRequireNoAdsPack = new("brixo_iap_forced_ads_noads_only");
-    private readonly FlagKey architecture00 = new("brixo_iap_architecture_00");
-    private readonly FlagKey architecture01 = new("brixo_iap_architecture_01");
-    private readonly FlagKey architecture02 = new("brixo_iap_architecture_02");
-    private readonly FlagKey architecture03 = new("brixo_iap_architecture_03");
-    private readonly FlagKey manager01 = new("brixo_iap_manager_01");
-    private readonly FlagKey manager02 = new("brixo_iap_manager_02");
-    private readonly FlagKey manager03 = new("brixo_iap_manager_03");
-    private readonly FlagKey manager04 = new("brixo_iap_manager_04");
-    private readonly FlagKey specialOfferEligible = new("brixo_special_offer_eligible");
-    private readonly FlagKey specialOfferActivated = new("brixo_special_offer_activated");
-    private readonly DateKey specialOfferDeadline = new("brixo_iap_deadline_special_offer", DateKey.Missing.Now);
-    private readonly DateKey limitedOfferDeadline = new("brixo_iap_deadline_limited_offer", DateKey.Missing.Now);
-    private readonly FlagKey x3PromoActivated = new("brixo_promo_x3_activated");
-    private readonly DateKey x3PromoDeadline = new("brixo_promo_x3_deadline", DateKey.Missing.Now);
-    private readonly IntKey x2SapphireLastWeek = new("brixo_promo_x2_last_week");
-    private readonly DateKey x2SapphireDeadline = new("brixo_promo_x2_deadline");
-    private readonly FlagKey x2SapphirePurchased = new("brixo_promo_x2_purchased");
+    private readonly FlagKey isPayingUser = new(SaveScope.Home, "brixo_iap_paying_user");
+    private readonly FlagKey forcedAdsRequireNoAdsPack = new(SaveScope.Home, "brixo_iap_forced_ads_noads_only");
+    private readonly FlagKey architecture00 = new(SaveScope.Home, "brixo_iap_architecture_00");
+    private readonly FlagKey architecture01 = new(SaveScope.Home, "brixo_iap_architecture_01");
+    private readonly FlagKey architecture02 = new(SaveScope.Home, "brixo_iap_architecture_02");
+    private readonly FlagKey architecture03 = new(SaveScope.Home, "brixo_iap_architecture_03");
+    private readonly FlagKey manager01 = new(SaveScope.Home, "brixo_iap_manager_01");
+    private readonly FlagKey manager02 = new(SaveScope.Home, "brixo_iap_manager_02");
+    private readonly FlagKey manager03 = new(SaveScope.Home, "brixo_iap_manager_03");
+    private readonly FlagKey manager04 = new(SaveScope.Home, "brixo_iap_manager_04");
+    private readonly FlagKey specialOfferEligible = new(SaveScope.Home, "brixo_special_offer_eligible");
+    private readonly FlagKey specialOfferActivated = new(SaveScope.Home, "brixo_special_offer_activated");
+    private readonly DateKey specialOfferDeadline = new(
+        SaveScope.Home,
+        "brixo_iap_deadline_special_offer",
+        DateKey.Missing.Now
+    );
+    private readonly DateKey limitedOfferDeadline = new(
+        SaveScope.Home,
+        "brixo_iap_deadline_limited_offer",
+        DateKey.Missing.Now
+    );
+    private readonly FlagKey x3PromoActivated = new(SaveScope.Home, "brixo_promo_x3_activated");
+    private readonly DateKey x3PromoDeadline = new(SaveScope.Home, "brixo_promo_x3_deadline", DateKey.Missing.Now);
+    private readonly IntKey x2SapphireLastWeek = new(SaveScope.Home, "brixo_promo_x2_last_week");
+    private readonly DateKey x2SapphireDeadline = new(SaveScope.Home, "brixo_promo_x2_deadline");
+    private readonly FlagKey x2SapphirePurchased = new(SaveScope.Home, "brixo_promo_x2_purchased");
 
     public bool IsPayingUser
     {

@@ -10,7 +10,8 @@ public sealed class DailyBonusFeature : IStationFeature
     public void Mount(StationContext station)
     {
         Manager = station.Scene.Add("Daily Bonus Manager", new DailyBonusManager(DailyBonusData.Read()));
-        Popup = station.Screens.Mount(new DailyBonusPopup(Manager));
+        var packs = station.Features.Get<Stickers.StickerFeature>().Flight;
+        Popup = station.Screens.Mount(new DailyBonusPopup(Manager, packs));
         station.Interruptions.Join(Greeting.DailyBonus, Patience.Greeting, isDue: IsDue, show: Popup.Open);
     }
 

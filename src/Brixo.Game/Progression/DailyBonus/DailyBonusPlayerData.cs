@@ -5,12 +5,12 @@ public sealed class DailyBonusPlayerData
 {
     private const int LastMilestoneDay = 30;
 
-    private readonly DateKey lastClaim = new("brixo_daily_bonus_last_claim");
-    private readonly IntKey streakDay = new("brixo_daily_bonus_streak_day");
-    private readonly IntKey metaDay = new("brixo_daily_bonus_meta_day");
-    private readonly IntKey registrationSession = new("brixo_daily_bonus_reg_session", -1);
+    private readonly DateKey lastClaim = new(SaveScope.Home, "brixo_daily_bonus_last_claim");
+    private readonly IntKey streakDay = new(SaveScope.Home, "brixo_daily_bonus_streak_day");
+    private readonly IntKey metaDay = new(SaveScope.Home, "brixo_daily_bonus_meta_day");
+    private readonly IntKey registrationSession = new(SaveScope.Home, "brixo_daily_bonus_reg_session", -1);
     private readonly KeyFamily<int, FlagKey> milestones = new(day =>
-        FlagKey.Strict(KeyName.Of($"brixo_daily_bonus_milestone_{day}"))
+        FlagKey.Strict(SaveScope.Home, KeyName.Of($"brixo_daily_bonus_milestone_{day}"))
     );
 
     public DateTime LastClaim

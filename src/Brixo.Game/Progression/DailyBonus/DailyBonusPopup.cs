@@ -1,3 +1,4 @@
+using Brixo.Stickers;
 using static Brixo.DailyBonus.DayCell;
 
 namespace Brixo.DailyBonus;
@@ -6,7 +7,7 @@ namespace Brixo.DailyBonus;
 /// The week as seven cells and the long track as a bar with its milestones. A new day is revealed, then claimed plain,
 /// doubled after an ad, or doubled for diamonds; its rewards fly to the HUD. A broken streak is settled first.
 /// </summary>
-public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
+public sealed partial class DailyBonusPopup(DailyBonusManager manager, PackFlight packs) : Popup
 {
     public override ScreenControls Controls { get; } = new() { Claim = "Button - Claim" };
 
@@ -137,12 +138,12 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager) : Popup
             : rewards;
 
     /// <summary>Icons fly from that point and credit on arrival.</summary>
-    private static void Fly(Vector2 from, IEnumerable<DailyBonusReward> rewards, string source)
+    private void Fly(Vector2 from, IEnumerable<DailyBonusReward> rewards, string source)
     {
         foreach (var reward in rewards)
         {
             if (reward.IsStickerPack)
-                PackRewards.Fly(from, reward.Pack, source);
+                packs.Fly(from, reward.Pack, source);
             else
                 EffectsManager.Play(from, reward.Currency, reward.Amount);
         }

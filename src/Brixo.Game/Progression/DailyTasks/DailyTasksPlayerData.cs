@@ -8,16 +8,16 @@ public sealed class DailyTasksPlayerData
 
     private const int LastMilestoneDay = 7;
 
-    private readonly DateKey nextRegenTime = new("brixo_daily_tasks_next_regen");
-    private readonly FlagKey allBonusClaimed = FlagKey.Strict("brixo_daily_tasks_all_bonus_claimed");
-    private readonly FlagKey hasSeenTasks = FlagKey.Strict("brixo_daily_tasks_seen");
-    private readonly IntKey skipCount = new("brixo_daily_tasks_skip_count");
-    private readonly FlagKey requiresUnlockDelay = FlagKey.Strict("brixo_daily_tasks_install_gate");
-    private readonly IntKey requiredRatingOverride = new(KeyRequiredRating, -1);
-    private readonly IntKey metaDay = new("brixo_daily_tasks_meta_day");
-    private readonly FlagKey unlockTutorialShown = FlagKey.Strict("brixo_daily_tasks_tutorial_shown");
+    private readonly DateKey nextRegenTime = new(SaveScope.Home, "brixo_daily_tasks_next_regen");
+    private readonly FlagKey allBonusClaimed = FlagKey.Strict(SaveScope.Home, "brixo_daily_tasks_all_bonus_claimed");
+    private readonly FlagKey hasSeenTasks = FlagKey.Strict(SaveScope.Home, "brixo_daily_tasks_seen");
+    private readonly IntKey skipCount = new(SaveScope.Home, "brixo_daily_tasks_skip_count");
+    private readonly FlagKey requiresUnlockDelay = FlagKey.Strict(SaveScope.Home, "brixo_daily_tasks_install_gate");
+    private readonly IntKey requiredRatingOverride = new(SaveScope.Home, KeyRequiredRating, -1);
+    private readonly IntKey metaDay = new(SaveScope.Home, "brixo_daily_tasks_meta_day");
+    private readonly FlagKey unlockTutorialShown = FlagKey.Strict(SaveScope.Home, "brixo_daily_tasks_tutorial_shown");
     private readonly KeyFamily<int, FlagKey> milestones = new(day =>
-        FlagKey.Strict(KeyName.Of($"brixo_daily_tasks_milestone_{day}"))
+        FlagKey.Strict(SaveScope.Home, KeyName.Of($"brixo_daily_tasks_milestone_{day}"))
     );
     private readonly KeyFamily<int, SlotKeys> slots = new(slot => new(KeyName.Of($"brixo_daily_tasks_{slot}")));
 
@@ -137,15 +137,15 @@ public sealed class DailyTasksPlayerData
 
     private sealed class SlotKeys(string prefix)
     {
-        public IntKey Type { get; } = new(prefix + "_type", -1);
-        public IntKey Target { get; } = new(prefix + "_target");
-        public IntKey Zone { get; } = new(prefix + "_zone", -1);
-        public IntKey ZoneIndex { get; } = new(prefix + "_zone_index");
-        public IntKey Value { get; } = new(prefix + "_value");
-        public FlagKey Completed { get; } = FlagKey.Strict(prefix + "_completed");
-        public FlagKey Claimed { get; } = FlagKey.Strict(prefix + "_claimed");
-        public IntKey RewardCurrency { get; } = new(prefix + "_reward_cur");
-        public IntKey RewardAmount { get; } = new(prefix + "_reward_amt");
+        public IntKey Type { get; } = new(SaveScope.Home, prefix + "_type", -1);
+        public IntKey Target { get; } = new(SaveScope.Home, prefix + "_target");
+        public IntKey Zone { get; } = new(SaveScope.Home, prefix + "_zone", -1);
+        public IntKey ZoneIndex { get; } = new(SaveScope.Home, prefix + "_zone_index");
+        public IntKey Value { get; } = new(SaveScope.Home, prefix + "_value");
+        public FlagKey Completed { get; } = FlagKey.Strict(SaveScope.Home, prefix + "_completed");
+        public FlagKey Claimed { get; } = FlagKey.Strict(SaveScope.Home, prefix + "_claimed");
+        public IntKey RewardCurrency { get; } = new(SaveScope.Home, prefix + "_reward_cur");
+        public IntKey RewardAmount { get; } = new(SaveScope.Home, prefix + "_reward_amt");
 
         public void Delete() =>
             StoredKey.DeleteAll(Type, Target, Zone, ZoneIndex, Value, Completed, Claimed, RewardCurrency, RewardAmount);

@@ -1,3 +1,5 @@
+using Brixo.Stickers;
+
 namespace Brixo.DailyTasks;
 
 /// <summary>
@@ -12,10 +14,13 @@ public sealed partial class DailyTasksTab : Column
     /// <summary>The whole second last shown by each countdown, so that its text is made once a second.</summary>
     private long shownSecond = -1;
 
-    public DailyTasksTab(DailyTasksManager manager)
+    private readonly PackFlight packs;
+
+    public DailyTasksTab(DailyTasksManager manager, PackFlight packs)
         : base("Part - Daily Tasks")
     {
         this.manager = manager;
+        this.packs = packs;
         Build();
         Add(new Clockwork(this));
     }
@@ -102,7 +107,7 @@ public sealed partial class DailyTasksTab : Column
         if (pack is not null)
         {
             SoundManager.Play("receive_star");
-            DailyBonus.PackRewards.Fly(overlayStickerIcon.ScreenCenter, pack, "daily_tasks_bonus");
+            packs.Fly(overlayStickerIcon.ScreenCenter, pack, "daily_tasks_bonus");
         }
 
         ForceUpdate();

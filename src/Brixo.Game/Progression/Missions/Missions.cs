@@ -1,5 +1,6 @@
 using Brixo.DailyTasks;
 using Brixo.Missions;
+using Brixo.Stickers;
 using MissionsManager = Brixo.Missions.Manager;
 using Task = Brixo.Missions.Task;
 
@@ -9,7 +10,9 @@ namespace Brixo.UI.Popups;
 /// The three active missions, and on a second tab the daily tasks once a scene gives it them. A row's button claims
 /// the reward, or leads to where the work is.
 /// </summary>
-public sealed partial class Missions(MissionsManager manager) : Popup
+/// <param name="piggy">Where the diamonds that a claim banks fly to.</param>
+/// <param name="packs">The album's, which is mounted after this screen, so it is asked for when a pack is won.</param>
+public sealed partial class Missions(MissionsManager manager, Widget piggy, Func<PackFlight> packs) : Popup
 {
     public override ScreenControls Controls { get; } = new() { Primary = "Button - Action" };
 
@@ -154,7 +157,7 @@ public sealed partial class Missions(MissionsManager manager) : Popup
 
         // Banked already: the flight is only a picture.
         if (PiggyBankManager.Instance?.AddMissionGems(taskIndex) is > 0 and var banked)
-            EffectsManager.Instance?.PlayPiggyBankEffect(from, banked);
+            EffectsManager.Instance?.PlayPiggyBankEffect(from, banked, piggy);
         if (task.Currency != Currency.Coupons)
         {
             SoundManager.Play(SoundOf(task.Currency));
@@ -165,10 +168,7 @@ public sealed partial class Missions(MissionsManager manager) : Popup
             return;
 
         // The pack is queued when its icon reaches the album button; the popup gets out of its way.
-        if (EffectsManager.Instance is { } effects)
-            effects.PlayStickerPackEffect(from, pack, "mission_reward");
-        else
-            GameEvents.Instance.StickerPackFound(pack, "mission_reward");
+        packs().Fly(from, pack, "mission_reward");
         Run(CloseSoon());
     }
 

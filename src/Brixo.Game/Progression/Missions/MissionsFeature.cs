@@ -12,7 +12,11 @@ public sealed class MissionsFeature : IStationFeature
     public void Mount(StationContext station)
     {
         var (hud, manager) = (station.Hud, station.Missions);
-        Popup = station.Screens.Mount(new MissionsPopup(manager));
+        var piggy = station.Features.Get<PiggyBankFeature>().Button;
+        var features = station.Features;
+        Popup = station.Screens.Mount(
+            new MissionsPopup(manager, piggy, () => features.Get<Stickers.StickerFeature>().Flight)
+        );
         hud.Tasks.Opens(() =>
         {
             Popup.SetNextOpenTab(MissionsPopup.MissionsTab);

@@ -4,7 +4,7 @@ namespace Brixo.Core;
 public sealed class MissionsPlayerData
 {
     private readonly KeyFamily<int, IntKey> slots = new(slot =>
-        new(KeyName.Of($"brixo_missions_active_{slot:D2}"), fallback: slot)
+        new(SaveScope.Station, KeyName.Of($"brixo_missions_active_{slot:D2}"), fallback: slot)
     );
     private readonly KeyFamily<int, TaskKeys> tasks = new(task => new(KeyName.Of($"brixo_missions_{task:D3}")));
 
@@ -35,8 +35,8 @@ public sealed class MissionsPlayerData
 
     private sealed class TaskKeys(string prefix)
     {
-        public IntKey Value { get; } = new(prefix + "_value");
-        public FlagKey Completed { get; } = FlagKey.Strict(prefix + "_completed");
-        public FlagKey Claimed { get; } = FlagKey.Strict(prefix + "_claimed");
+        public IntKey Value { get; } = new(SaveScope.Station, prefix + "_value");
+        public FlagKey Completed { get; } = FlagKey.Strict(SaveScope.Station, prefix + "_completed");
+        public FlagKey Claimed { get; } = FlagKey.Strict(SaveScope.Station, prefix + "_claimed");
     }
 }

@@ -3,9 +3,9 @@ namespace Brixo.Core;
 /// <summary>The cycle of playtime rewards.</summary>
 public sealed class RewardsPlayerData
 {
-    private readonly DateKey playtimeReset = new("brixo_rewards_playtime_reset", DateKey.Missing.Now);
-    private readonly IntKey playtimeSeconds = new("brixo_rewards_playtime_seconds");
-    private readonly IntKey playtimeLevel = new("brixo_rewards_playtime_level");
+    private readonly DateKey playtimeReset = new(SaveScope.Home, "brixo_rewards_playtime_reset", DateKey.Missing.Now);
+    private readonly IntKey playtimeSeconds = new(SaveScope.Home, "brixo_rewards_playtime_seconds");
+    private readonly IntKey playtimeLevel = new(SaveScope.Home, "brixo_rewards_playtime_level");
 
     public DateTime PlaytimeReset
     {

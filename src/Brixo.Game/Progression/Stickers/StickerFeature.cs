@@ -5,6 +5,9 @@ namespace Brixo.Stickers;
 /// <summary>The album behind its HUD button, the pack popup, and the manager that opens the packs that are found.</summary>
 public sealed class StickerFeature : IStationFeature
 {
+    /// <summary>How a pack won elsewhere reaches the album.</summary>
+    public PackFlight Flight { get; private set; } = null!;
+
     public HudEntry Button { get; } = new(new SideButton("Button - Album", "album", Theme.Violet, "Album"));
 
     public StickerAlbumPopup Album { get; private set; } = null!;
@@ -34,7 +37,7 @@ public sealed class StickerFeature : IStationFeature
             entry.Opens(Album.Open);
         station.Hud.HeldBackByTutorial.Add(Button);
         station.Hud.Root.Add(new NewStickersBadge(Button.Badge, Album));
-        station.Effects.HudStickers = Button.Button;
+        Flight = new PackFlight(station.Effects, station.Hub, Button.Button);
     }
 
     /// <summary>Tells of new stickers, and of sets whose reward waits.</summary>

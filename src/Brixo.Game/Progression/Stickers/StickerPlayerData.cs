@@ -8,11 +8,11 @@ public sealed class StickerPlayerData
 
     private const string UnknownSource = "unknown";
 
-    private readonly IntKey totalPacks = new(TotalPacksKey);
-    private readonly TextKey packQueue = new(PackQueueKey);
-    private readonly FlagKey megaReward = FlagKey.Strict("brixo_sticker_mega_reward_claimed");
+    private readonly IntKey totalPacks = new(SaveScope.Home, TotalPacksKey);
+    private readonly TextKey packQueue = new(SaveScope.Home, PackQueueKey);
+    private readonly FlagKey megaReward = FlagKey.Strict(SaveScope.Home, "brixo_sticker_mega_reward_claimed");
     private readonly KeyFamily<string, FlagKey> setRewards = new(set =>
-        FlagKey.Strict($"brixo_sticker_{set}_reward_claimed")
+        FlagKey.Strict(SaveScope.Home, $"brixo_sticker_{set}_reward_claimed")
     );
     private readonly KeyFamily<(string Set, string Sticker), StickerKeys> keys = new(id =>
         new($"brixo_sticker_{id.Set}_{id.Sticker}")
@@ -130,7 +130,7 @@ public sealed class StickerPlayerData
 
     private sealed class StickerKeys(string prefix)
     {
-        public FlagKey Collected { get; } = FlagKey.Strict(prefix + "_collected");
-        public FlagKey Seen { get; } = FlagKey.Strict(prefix + "_seen");
+        public FlagKey Collected { get; } = FlagKey.Strict(SaveScope.Home, prefix + "_collected");
+        public FlagKey Seen { get; } = FlagKey.Strict(SaveScope.Home, prefix + "_seen");
     }
 }

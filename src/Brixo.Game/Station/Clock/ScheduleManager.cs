@@ -27,7 +27,7 @@ public sealed class ScheduleManager : Component
     /// <summary>Before the minute events of the new hour.</summary>
     public static Signal OnHourChanged => Now.HourChanged;
 
-    private static FlagKey FirstNight => new("first_night");
+    private static FlagKey FirstNight => new(SaveScope.Home, "first_night");
 
     private static State Now => Shared<State>.Value;
 

@@ -20,13 +20,13 @@ internal sealed class IncidentStats
     public void CountSleep()
     {
         sleeps.Add();
-        ReportOnce("qte_sleep_first", new FlagKey("qte_first_stat_sent"));
+        ReportOnce("qte_sleep_first", new FlagKey(SaveScope.Home, "qte_first_stat_sent"));
     }
 
     public void CountBreak()
     {
         breaks.Add();
-        ReportOnce("qte_break_first", new FlagKey("qte_first_break_stat_sent"));
+        ReportOnce("qte_break_first", new FlagKey(SaveScope.Home, "qte_first_break_stat_sent"));
     }
 
     public void CountRepair(ZoneElement element) => (GameData.IsCashier(element) ? wakeups : repairs).Add();
@@ -59,7 +59,7 @@ internal sealed class IncidentStats
 
     private sealed record Counter(string Name)
     {
-        public IntKey Key { get; } = new("qte_session_" + Name);
+        public IntKey Key { get; } = new(SaveScope.Home, "qte_session_" + Name);
 
         public void Add() => Key.Set(Key.Get() + 1);
     }

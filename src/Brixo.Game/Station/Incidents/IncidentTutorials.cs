@@ -54,7 +54,8 @@ public sealed class IncidentTutorials(Widget canvas) : Component
 
     private PopupSleep? SubjectWidget => Instance?.GetSleepPopup(subject.Element, subject.Index);
 
-    public static FlagKey WasShown(SmallTutorials tutorial) => FlagKey.Strict($"qte_tutorial_{tutorial}");
+    public static FlagKey WasShown(SmallTutorials tutorial) =>
+        FlagKey.Strict(SaveScope.Home, $"qte_tutorial_{tutorial}");
 
     /// <summary>Each lesson waits for the screen and for the other lessons; while one is up the interface is busy.</summary>
     public void Join(Interruptions interruptions)

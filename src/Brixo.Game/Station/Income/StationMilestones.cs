@@ -18,19 +18,19 @@ internal static class StationMilestones
 
         var rank = PlayerData.General.GetStationRank();
         var location = PlayerData.General.GetCurrentLocation();
-        if (rank >= ReviewRank && IsFirstTime("brixo_general_review"))
+        if (rank >= ReviewRank && IsFirstTime("brixo_general_review", SaveScope.Home))
             InAppReviewManager.StartReviewOperation();
 
         foreach (var threshold in ReportedRanks)
         {
-            if (rank >= threshold && IsFirstTime($"metricsEvent{threshold}"))
+            if (rank >= threshold && IsFirstTime($"metricsEvent{threshold}", SaveScope.Station))
                 AnalyticsEvent.Create($"player_reach_rating_{threshold}").Send();
         }
 
         foreach (var percent in ReportedPercents)
         {
             var isReached = rank >= GameManager.MaxStationRank * percent / 100;
-            if (isReached && IsFirstTime($"analytics_station_progress_{percent}_loc{location}"))
+            if (isReached && IsFirstTime($"analytics_station_progress_{percent}_loc{location}", SaveScope.Station))
             {
                 AnalyticsEvent
                     .Create($"station_progress_{percent}")
@@ -41,7 +41,7 @@ internal static class StationMilestones
         }
 
         var isComplete = rank >= GameManager.MaxStationRank;
-        if (location == SecondLocation && isComplete && IsFirstTime("analytics_location_02_complete"))
+        if (location == SecondLocation && isComplete && IsFirstTime("analytics_location_02_complete", SaveScope.Home))
             AnalyticsEvent.Create("location_02_complete").AddParameter("station_rank", rank).Send();
     }
 
@@ -52,7 +52,7 @@ internal static class StationMilestones
             return;
 
         var location = PlayerData.General.GetCurrentLocation();
-        if (IsFirstTime($"analytics_zone_built_{zone}_loc{location}"))
+        if (IsFirstTime($"analytics_zone_built_{zone}_loc{location}", SaveScope.Home))
             AnalyticsEvent
                 .Create("zone_built")
                 .AddParameter("zone_id", $"{zone}")
@@ -60,5 +60,5 @@ internal static class StationMilestones
                 .Send();
     }
 
-    private static bool IsFirstTime(string flag) => new FlagKey(flag).TrySet();
+    private static bool IsFirstTime(string flag, SaveScope scope) => new FlagKey(scope, flag).TrySet();
 }

@@ -45,7 +45,7 @@ public sealed class Slot : Sidewalk
 
         if (delta < operatingTime)
         {
-            delta += Time.Delta;
+            delta += StepSeconds;
             return;
         }
 

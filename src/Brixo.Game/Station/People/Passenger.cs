@@ -136,17 +136,14 @@ public sealed class Passenger(MeshRenderer bodyMesh, NavAgent agent) : Dummy(bod
 
     protected override void Wake()
     {
+        StepsPerUpdate = StepsPerLook;
         gait.Phase = Dice.Range(0, 4);
         base.Wake();
     }
 
     protected override void Update()
     {
-        if (
-            Time.Step % StepsPerLook == 0
-            && Waypoint is not null
-            && Vector3.Distance(Owner.Position, targetPosition) < ArrivalDistance
-        )
+        if (Waypoint is not null && Vector3.Distance(Owner.Position, targetPosition) < ArrivalDistance)
             Arrive();
     }
 

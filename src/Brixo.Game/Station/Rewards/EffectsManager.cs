@@ -24,10 +24,6 @@ public sealed class EffectsManager(Widget moneyEffectContainer) : Component
     /// <summary>Coupons and cards fly here too.</summary>
     public Widget? HudKeys { get; set; }
 
-    public Widget? HudPiggyBank { get; set; }
-
-    public Widget? HudStickers { get; set; }
-
     /// <summary>Grants any currency, flying if the scene has a manager.</summary>
     public static void Play(Vector2 position, Currency currency, int amount)
     {
@@ -51,31 +47,19 @@ public sealed class EffectsManager(Widget moneyEffectContainer) : Component
 
     public void PlayCouponEffect(Vector2 position, int amount) => Grant(position, Currency.Coupons, amount);
 
-    /// <summary>Grants nothing.</summary>
-    public void PlayPiggyBankEffect(Vector2 position, int amount)
+    /// <summary>Diamonds that fly into the piggy bank's button, if it is shown. Grants nothing.</summary>
+    public void PlayPiggyBankEffect(Vector2 position, int amount, Widget piggy)
     {
-        if (HudPiggyBank is not { IsActiveInScene: true } piggy)
+        if (!piggy.IsActiveInScene)
             return;
 
         for (var i = Math.Clamp(amount, 1, MostSmallIcons); i > 0; i--)
             Place(new EffectFlying("icons/diamond", IconSize), position).SetFinalDestination(piggy, null);
     }
 
-    public void PlayStickerPackEffect(Vector2 position, string packId, string source)
-    {
-        void Found() => GameEvents.Instance.StickerPackFound(packId, source);
-
-        if (HudStickers.Exists())
-            FlyPicture(
-                position,
-                "icons/pack_common",
-                StickerAlbumData.Packs.GetValueOrDefault(packId)?.Image,
-                HudStickers,
-                Found
-            );
-        else
-            Found();
-    }
+    /// <summary>A pack's picture that flies to <paramref name="target"/>. Grants nothing; <paramref name="arrived"/> may.</summary>
+    public void PlayPackEffect(Vector2 position, string? spriteKey, Widget target, Action arrived) =>
+        FlyPicture(position, "icons/pack_common", spriteKey, target, arrived);
 
     /// <summary>Grants nothing.</summary>
     public void PlayCardEffect(Vector2 position, string spriteKey, Action? onComplete)

@@ -9,16 +9,25 @@ public sealed class FleetFeature : IStationFeature
 
     public void Mount(StationContext station)
     {
-        var (hud, screens) = (station.Hud, station.Screens);
-        hud.Depot.Opens(screens.Mount(new DepotPopup()).Open);
-        hud.Cities.Opens(screens.Mount(new CitiesPopup()).Open);
-        Timetable = screens.Mount(new SchedulePopup());
+        var (hud, screens, features) = (station.Hud, station.Screens, station.Features);
+        var links = new FleetLinks { Store = () => features.Get<StoreFeature>().Page };
+        (links.Depot, links.Cities, links.Timetable, links.Assign) = (
+            new DepotPopup(links),
+            new CitiesPopup(links),
+            new SchedulePopup(links),
+            new AssignPopup(links)
+        );
+        (links.Information, links.Modify) = (new InformationPopup(links), new ModifyPopup(links));
+
+        hud.Depot.Opens(screens.Mount(links.Depot).Open);
+        hud.Cities.Opens(screens.Mount(links.Cities).Open);
+        Timetable = screens.Mount(links.Timetable);
         hud.Timetable.Opens(Timetable.Open);
         hud.Ticker.AddChild(new Ticker());
-        Assign = screens.Mount(new AssignPopup());
-        screens.Mount(new InformationPopup());
-        screens.Mount(new ModifyPopup());
-        screens.Mount(new CasePage());
+        Assign = screens.Mount(links.Assign);
+        screens.Mount(links.Information);
+        screens.Mount(links.Modify);
+        screens.Mount(new CasePage(links));
         station.Effects.HudKeys = hud.Depot.Button;
     }
 }

@@ -1,9 +1,11 @@
 namespace Brixo.UI;
 
 /// <summary>One of the three steps to a bus route: unlock a city, give it a bus, choose the hour. Tabs join them.</summary>
-public abstract class RoutePopup<TSelf> : FleetPopup<TSelf>
+public abstract class RoutePopup<TSelf>(FleetLinks links) : FleetPopup<TSelf>
     where TSelf : RoutePopup<TSelf>
 {
+    private readonly FleetLinks links = links;
+
     private const float SheetHeight = 1772f;
 
     private readonly Tabs tabs = new(
@@ -35,12 +37,12 @@ public abstract class RoutePopup<TSelf> : FleetPopup<TSelf>
         };
     }
 
-    private static Base ScreenOf(RouteStep step) =>
+    private Base ScreenOf(RouteStep step) =>
         step switch
         {
-            RouteStep.Cities => Other<CitiesPopup>(),
-            RouteStep.Buses => Other<AssignPopup>(),
-            _ => Other<SchedulePopup>(),
+            RouteStep.Cities => links.Cities,
+            RouteStep.Buses => links.Assign,
+            _ => links.Timetable,
         };
 
     private protected enum RouteStep

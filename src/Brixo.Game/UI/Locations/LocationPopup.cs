@@ -29,5 +29,5 @@ public partial class LocationPopup : Popup
         }
     }
 
-    private void GoForward() => Other<ChangeLocation>().Open();
+    private void GoForward() => move.Open();
 }

@@ -13,7 +13,7 @@ public sealed class LocationsFeature : IStationFeature
     public void Mount(StationContext station)
     {
         ChangeLocation = station.Screens.Mount(new ChangeLocation());
-        WorldMap = station.Screens.Mount(new WorldMapPopup());
+        WorldMap = station.Screens.Mount(new WorldMapPopup(ChangeLocation));
         var button = new SideButton("Button - Locations", "map", Theme.Teal, "WorldMap/Hud");
         station.Hud.Slots.Add(HudSlot.Right, new HudEntry(button)).Opens(WorldMap.Open);
         var forward = station.Interruptions.Join(
@@ -27,7 +27,7 @@ public sealed class LocationsFeature : IStationFeature
         if (Location.All.Count < 2 || station.Location != Location.All[1])
             return;
 
-        var locations = station.Screens.Mount(new LocationPopup());
+        var locations = station.Screens.Mount(new LocationPopup(ChangeLocation));
         var introduction = new Introduction();
         station.Scene.Add(introduction.Canvas);
         station.Scene.Add(

@@ -35,8 +35,10 @@ public sealed partial class WorldMapPopup
     /// <summary>The clouds: each with its rest place, its vertical factor and the side it parts to.</summary>
     private readonly (Widget Layer, Vector2 Place, float Factor, float Side)[] parallaxLayers;
 
-    public WorldMapPopup()
+    /// <param name="move">The move to the second station, offered once the first is complete.</param>
+    public WorldMapPopup(ChangeLocation move)
     {
+        this.move = move;
         scroll = new ScrollView(Names.Scroll, content) { Anchor = Anchor.Fill };
         parallaxLayers =
         [

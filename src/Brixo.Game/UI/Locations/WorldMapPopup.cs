@@ -19,6 +19,7 @@ public sealed partial class WorldMapPopup : Popup
     /// <summary>Real seconds between two updates of the event timers.</summary>
     private const float TimerPeriod = 1f;
 
+    private readonly ChangeLocation move;
     private readonly List<(GameEvent Event, WorldMapNode Node)> eventNodes = [];
     private int layoutsDue;
     private float lastScroll = float.NaN;
@@ -96,7 +97,7 @@ public sealed partial class WorldMapPopup : Popup
         if (PlayerData.General.GetCurrentLocation() == 2)
             Close();
         else if (PlayerData.General.GetStationRank() >= LocationMaxRank)
-            Other<ChangeLocation>().Open();
+            move.Open();
     }
 
     public void OnForwardTap()

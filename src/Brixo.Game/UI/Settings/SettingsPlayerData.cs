@@ -3,9 +3,9 @@ namespace Brixo.Core;
 /// <summary>The switches of the settings popup.</summary>
 public sealed class SettingsPlayerData
 {
-    private readonly FlagKey sounds = new("brixo_settings_sounds", fallback: true);
-    private readonly FlagKey music = new("brixo_settings_music", fallback: true);
-    private readonly TextKey language = new("brixo_settings_language", "English");
+    private readonly FlagKey sounds = new(SaveScope.Home, "brixo_settings_sounds", fallback: true);
+    private readonly FlagKey music = new(SaveScope.Home, "brixo_settings_music", fallback: true);
+    private readonly TextKey language = new(SaveScope.Home, "brixo_settings_language", "English");
 
     public bool Sounds
     {

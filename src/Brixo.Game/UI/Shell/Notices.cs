@@ -50,6 +50,10 @@ public sealed class Notices : Component
             StoreNotice.Restored => "SaveRestored",
             StoreNotice.StartedAfresh => "SaveLost",
             StoreNotice.Rewritten => "SaveRewritten",
+            StoreNotice.ValueRestored => "SaveValueRestored",
+            StoreNotice.ValueLost => "SaveValueLost",
+            StoreNotice.WriteRefused => "SaveFailingReadOnly",
+            StoreNotice.DiskFull => "SaveFailingFull",
             _ => "SaveFailing",
         };
 

@@ -23,8 +23,8 @@ public sealed partial class Manager : Component
 
     private sealed class Progress
     {
-        public FlagKey IsComplete { get; } = new("brixo_tutorial_complete");
-        public IntKey ResumePoint { get; } = new("brixo_tutorial_save");
+        public FlagKey IsComplete { get; } = new(SaveScope.Station, "brixo_tutorial_complete");
+        public IntKey ResumePoint { get; } = new(SaveScope.Station, "brixo_tutorial_save");
         public Signal Completed { get; } = new();
     }
 }

@@ -48,12 +48,6 @@ public abstract class Base : Component
         parent.AddChild(root);
     }
 
-    /// <summary>Another screen of the scene, open or not.</summary>
-    protected static T Other<T>()
-        where T : Base =>
-        Stage.Find<T>(includeInactive: true)
-        ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
-
     protected void InvokeOpenEvent() => OnOpen.Raise();
 
     protected void InvokeCloseEvent() => OnClose.Raise();

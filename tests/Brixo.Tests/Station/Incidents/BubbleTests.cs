@@ -33,6 +33,22 @@ public sealed class BubbleTests : IDisposable
     }
 
     [Fact]
+    public void Whether_and_what_a_passenger_feels_is_scripted_apart_from_other_chance()
+    {
+        var moods = new[] { EmojiType.Angry, EmojiType.Happy };
+        emojis.Table = emojis.Table with { EmojiEvents = [new(EmojiEvent.QueueFull, 0.5f, 0f, moods)] };
+        // Felt, as the second mood; then not felt.
+        game.ScriptDraws(DrawPurpose.Passenger, 0.2, 1, 0.9);
+
+        GameEvents.Instance.EmojiEvent(passenger, EmojiEvent.QueueFull);
+        GameEvents.Instance.EmojiEvent(passenger, EmojiEvent.QueueFull);
+
+        Assert.Equal(1, EmojiBubble.InstanceCount);
+        Assert.Equal(emojis.Table.Emojis[EmojiType.Happy], game.Find("Emoji Bubble").Find<Image>()!.Sprite);
+        Assert.Equal(0, game.ScriptedDraws.Count);
+    }
+
+    [Fact]
     public void A_click_on_a_mood_opens_nothing_behind_it()
     {
         React(times: 1, delay: 0f);

@@ -31,7 +31,7 @@ public sealed partial class AppAnalyticsManager
             if (!int.TryParse(versionText, CultureInfo.InvariantCulture, out var version))
                 return;
 
-            var granted = new IntKey($"tier_{productId}_version");
+            var granted = new IntKey(SaveScope.Home, $"tier_{productId}_version");
             if (granted.Get() >= version)
                 continue;
 

@@ -6,7 +6,7 @@ public sealed class MetricsManager : Plugin
     /// <summary>Counts a launch. The first call resets the date of registration.</summary>
     public static bool IsFirstLaunch()
     {
-        var launches = new IntKey("brixo_general_launches");
+        var launches = new IntKey(SaveScope.Home, "brixo_general_launches");
         var before = launches.Get();
         launches.Set(before + 1);
         if (before != 0)

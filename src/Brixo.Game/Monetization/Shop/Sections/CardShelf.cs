@@ -7,7 +7,7 @@ internal sealed class CardShelf(Store store, int[] prices) : Shelf
 {
     private const int HoursBetweenDraws = 4;
 
-    private readonly DateKey nextDraw = new("brixo_store_cards_refresh", DateKey.Missing.Now);
+    private readonly DateKey nextDraw = new(SaveScope.Home, "brixo_store_cards_refresh", DateKey.Missing.Now);
     private readonly TimerPill refreshPill = new("Text - Refresh");
     private readonly AdButton refreshButton = new("Button - New Cards", RewardType.RefreshCards) { Width = 320f };
 
@@ -110,9 +110,9 @@ internal sealed class CardShelf(Store store, int[] prices) : Shelf
 
     private sealed record Offer(int Number)
     {
-        public TextKey Model { get; } = new(KeyName.Of($"brixo_store_cards_{Number:D2}_model"));
+        public TextKey Model { get; } = new(SaveScope.Home, KeyName.Of($"brixo_store_cards_{Number:D2}_model"));
 
-        public IntKey Perk { get; } = new(KeyName.Of($"brixo_store_cards_{Number:D2}_perk"));
+        public IntKey Perk { get; } = new(SaveScope.Home, KeyName.Of($"brixo_store_cards_{Number:D2}_perk"));
 
         public UI.Cards.Store Card { get; } = new();
     }

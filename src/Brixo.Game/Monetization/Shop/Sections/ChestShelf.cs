@@ -13,9 +13,9 @@ internal sealed partial class ChestShelf(Store store) : Shelf
     private const int Free = 1;
     private const int ForAd = 2;
 
-    private readonly IntKey amountLeft = new("brixo_store_chest_free_amount", ChestsPerDay);
-    private readonly DateKey nextReset = new("brixo_store_chest_free_reset", DateKey.Missing.Now);
-    private readonly DateKey nextFree = new("brixo_store_chest_free_next", DateKey.Missing.Now);
+    private readonly IntKey amountLeft = new(SaveScope.Home, "brixo_store_chest_free_amount", ChestsPerDay);
+    private readonly DateKey nextReset = new(SaveScope.Home, "brixo_store_chest_free_reset", DateKey.Missing.Now);
+    private readonly DateKey nextFree = new(SaveScope.Home, "brixo_store_chest_free_next", DateKey.Missing.Now);
     private Routine? chestCountdown;
 
     public override void Redraw()

@@ -82,6 +82,6 @@ internal sealed class SocialShelf(ShopTable.SocialLink[] links) : Shelf
 
     private sealed record SocialDisplayData(string Id, PushButton Button)
     {
-        public FlagKey Claimed { get; } = new("brixo_store_social_" + Id);
+        public FlagKey Claimed { get; } = new(SaveScope.Home, "brixo_store_social_" + Id);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class PromotionBanner : Row
     public PromotionBanner(Promotion promotion, Store store)
         : base($"Banner - {promotion.Name}")
     {
-        (Promotion, wasTipShown) = (promotion, FlagKey.Strict(promotion.TipShownKey));
+        (Promotion, wasTipShown) = (promotion, FlagKey.Strict(SaveScope.Home, promotion.TipShownKey));
         Tip = Tutorial.GuideSpeech.Create($"Tip - {promotion.Name}", promotion.TipTerm);
         ((Widget)Tip.Owner).Skin = new GradientSkin(Theme.Ink.WithAlpha(0f), Theme.Ink.WithAlpha(0.5f));
         Shortcut = new PushButton($"Button - {promotion.Name} Offer", promotion.Color)

@@ -12,7 +12,8 @@ public sealed partial class AssignPopup : RoutePopup<AssignPopup>
     private int city;
     private int assigned;
 
-    public AssignPopup() => cache = new(card => new Assign(card, () => Assign(card.Model, card.Perk)));
+    public AssignPopup(FleetLinks links)
+        : base(links) => cache = new(card => new Assign(card, () => Assign(card.Model, card.Perk)));
 
     /// <summary>With the model, the perk slot and the selected city, on a release too.</summary>
     public static Signal<string, int, int> OnAssign => Shared<Signals>.Value.Assigned;

@@ -53,7 +53,11 @@ public sealed partial class CasePage
         Grow = 1f,
     };
 
-    public CasePage() => reveal = new ChestReveal(card);
+    public CasePage(FleetLinks links)
+    {
+        this.links = links;
+        reveal = new ChestReveal(card);
+    }
 
     protected override Widget Layout()
     {

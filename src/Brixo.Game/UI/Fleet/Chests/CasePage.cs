@@ -8,6 +8,8 @@ public sealed partial class CasePage : Page
     public override ScreenControls Controls { get; } =
         new() { Primary = Names.AssignButton, Claim = Names.ContinueButton };
 
+    private readonly FleetLinks links;
+
     private const int Unset = int.MinValue;
 
     private static readonly string[] TypeSounds =
@@ -99,7 +101,7 @@ public sealed partial class CasePage : Page
     /// <summary>Through the store, which reports every chest.</summary>
     public void UnlockAgain()
     {
-        var store = Other<Store>();
+        var store = links.Store();
         switch (selectedKeyType)
         {
             case 0:
@@ -117,7 +119,7 @@ public sealed partial class CasePage : Page
     public void NoGems()
     {
         Close();
-        Other<Store>().OpenAtPacks();
+        links.Store().OpenAtPacks();
     }
 
     public void AutoSchedule()
@@ -145,7 +147,7 @@ public sealed partial class CasePage : Page
 
     private void Continue()
     {
-        Other<Store>().Open();
+        links.Store().Open();
         Close();
     }
 

@@ -1,7 +1,7 @@
 namespace Brixo.UI;
 
 /// <summary>The destinations: which can be unlocked, what each earns, and when its buses leave.</summary>
-public sealed class CitiesPopup : RoutePopup<CitiesPopup>
+public sealed class CitiesPopup(FleetLinks links) : RoutePopup<CitiesPopup>(links)
 {
     public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = "Button - Unlock" };
 

@@ -6,9 +6,14 @@ namespace Brixo.UI;
 public sealed partial class DepotPopup : FleetPopup<DepotPopup>
 {
     private readonly CardTiles<Depot> cache;
+    private readonly FleetLinks links;
     private int unlockedCount;
 
-    public DepotPopup() => cache = new(card => content.AddChild(new Depot().Setup(card, () => Inspect(card))));
+    public DepotPopup(FleetLinks links)
+    {
+        this.links = links;
+        cache = new(card => content.AddChild(new Depot().Setup(card, () => Inspect(card))));
+    }
 
     public override void Open()
     {
@@ -40,13 +45,13 @@ public sealed partial class DepotPopup : FleetPopup<DepotPopup>
     private void Inspect(BusCard card)
     {
         Close();
-        Other<InformationPopup>().Open(card.Model, card.Perk);
+        links.Information.Open(card.Model, card.Perk);
         SoundManager.Play("ui_use");
     }
 
     private void GetBuses()
     {
         Close();
-        Other<Pages.Store>().Open();
+        links.Store().Open();
     }
 }

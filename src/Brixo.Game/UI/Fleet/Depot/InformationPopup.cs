@@ -1,8 +1,10 @@
 namespace Brixo.UI;
 
 /// <summary>One card's figures, its route and its upgrade. Closing it leads back to the depot.</summary>
-public sealed partial class InformationPopup : Popup
+public sealed partial class InformationPopup(FleetLinks links) : Popup
 {
+    private readonly FleetLinks links = links;
+
     public override ScreenControls Controls { get; } = new() { Primary = Names.UpgradeCardButton };
 
     private BusCard card;
@@ -19,7 +21,7 @@ public sealed partial class InformationPopup : Popup
         var leadsBack = IsDisplayed() && !IsClosing && !UIManager.IsClosingAll;
         base.Close();
         if (leadsBack)
-            Other<DepotPopup>().Open();
+            links.Depot.Open();
     }
 
     public override void ForceUpdate()
@@ -47,7 +49,7 @@ public sealed partial class InformationPopup : Popup
         Celebrate();
     }
 
-    public void Modify() => Other<ModifyPopup>().Open(card.Model, card.Perk);
+    public void Modify() => links.Modify.Open(card.Model, card.Perk);
 
     protected override void OnEnable() => WhileEnabled(Translations.Changed, ForceUpdate);
 

@@ -3,8 +3,10 @@ using System.Globalization;
 namespace Brixo.UI;
 
 /// <summary>Changes a card's perk for diamonds.</summary>
-public sealed partial class ModifyPopup : Popup
+public sealed partial class ModifyPopup(FleetLinks links) : Popup
 {
+    private readonly FleetLinks links = links;
+
     public override ScreenControls Controls { get; } = new() { Primary = "Button - Pay" };
 
     public const int Price = 10;
@@ -63,7 +65,7 @@ public sealed partial class ModifyPopup : Popup
         PlayerData.Cards.SetPerk(card.Model, card.Perk, selection);
         SoundManager.Play("upgrade_card");
         ForceUpdate();
-        Other<InformationPopup>().ForceUpdate();
+        links.Information.ForceUpdate();
     }
 
     protected override void OnEnable() => WhileEnabled(PlayerData.General.OnMoneyChanged, ShowBalance);

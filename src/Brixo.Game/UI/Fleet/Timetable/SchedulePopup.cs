@@ -13,7 +13,8 @@ public sealed partial class SchedulePopup : RoutePopup<SchedulePopup>
     private readonly TimeSlot[] timeSlots;
     private BusCard? selected;
 
-    public SchedulePopup()
+    public SchedulePopup(FleetLinks links)
+        : base(links)
     {
         cache = new(card => CardsContent.AddChild(new Card_Schedule(card, () => Select(card.Model, card.Perk))));
         timeSlots =

@@ -213,6 +213,23 @@ public sealed class AdTests
         game.Log.ExpectError("Failed to display rewarded ad!");
     }
 
+    [Fact]
+    public void A_break_pressed_while_a_rewarded_ad_is_on_its_way_waits_for_no_second_ad()
+    {
+        using var game = Start();
+        var (watched, reports) = (0, new Reports());
+
+        AdsManager.ShowRewarded(() => watched++, RewardType.Money);
+        InterstitialManager.Instance!.ShowInt();
+        game.Run(WholeAd);
+        Ads.Notified.Raise(new AdNotice.RewardReceived());
+
+        Assert.Equal(1, watched);
+        Assert.Empty(reports.Named("ad_interstitial"));
+        game.Run(1);
+        Assert.True(AdsManager.IsInterstitialReady());
+    }
+
     private static int SecondsToNextAnswer(HeadlessGame game, AdKind kind)
     {
         var (start, isAnswered) = (Time.Real, false);

@@ -19,6 +19,8 @@ public sealed class AdsManager : Plugin
             Log.Info("[ADS]: Player has purchased an IAP product and is marked as paying user");
         else if (!Tutorial.Manager.IsComplete)
             Log.Info("[ADS]: Tutorial is not completed yet");
+        else if (!TakeScreen())
+            Log.Warning("[ADS]: Another ad is showing");
         else
             Current.Interstitial.Show();
     }
@@ -30,8 +32,22 @@ public sealed class AdsManager : Plugin
             Log.Warning("[ADS]: Tutorial is not completed yet");
         else if (!IsRewardedReady())
             Log.Warning("[ADS]: Rewarded ad is not ready to show");
+        else if (!TakeScreen())
+            Log.Warning("[ADS]: Another ad is showing");
         else
             Current.Rewarded.Show(callback, rewardType);
+    }
+
+    /// <summary>
+    /// One ad at a time: an ad break's deal can be pressed in the moment between a rewarded ad's request and its
+    /// showing, and the service would fail the second.
+    /// </summary>
+    private static bool TakeScreen()
+    {
+        if (Current.IsShowing)
+            return false;
+        Current.IsShowing = true;
+        return true;
     }
 
     protected override void Start()
@@ -68,6 +84,11 @@ public sealed class AdsManager : Plugin
             OnAttributionChanged
         );
         Log.Info("[ADS]: Ads is initialized!");
+        Services.Ads.Notified.Add(static notice =>
+        {
+            if (notice is AdNotice.Hidden or AdNotice.DisplayFailed)
+                Current.IsShowing = false;
+        });
         Current.Interstitial.StartLoading(this);
         Current.Rewarded.StartLoading(this);
         IsInitialized = true;
@@ -76,6 +97,9 @@ public sealed class AdsManager : Plugin
     private sealed class State
     {
         public bool HasSdkStarted { get; set; }
+
+        /// <summary>From a request to show until the ad is closed or has failed.</summary>
+        public bool IsShowing { get; set; }
 
         public InterstitialSlot Interstitial { get; } = new();
 

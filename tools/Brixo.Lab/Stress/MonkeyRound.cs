@@ -88,8 +88,6 @@ public sealed class MonkeyRound
     /// <summary>The incident lessons, and the promotion that ends in the special offer.</summary>
     private static void LeaveSurprisesAhead()
     {
-        // A grown player has heard of the events; their lessons and offers are still to come.
-        Saves.SeeEventAnnouncements();
         Saves.ForgetIncidentTutorials();
         SpecialOffers.MarkEligible();
         PlayerData.IAP.ActivateX3Promo();

@@ -1,6 +1,9 @@
 namespace Brixo.Station;
 
-/// <summary>A passenger's mood, shown for a few seconds.</summary>
+/// <summary>
+/// A passenger's mood, shown for a few seconds. A bubble that has closed is put away for the next mood, rather than
+/// built anew each time: moods come several a minute.
+/// </summary>
 public sealed class EmojiBubble : Component
 {
     // Real seconds.
@@ -14,8 +17,12 @@ public sealed class EmojiBubble : Component
         CatchesPointer = true,
     };
     private readonly BubbleAnchor anchor = new(scalePerMetre: 1.25f / 10f, largestScale: 1.25f);
+    private readonly Action putAway;
+    private readonly Action putAwaySoon;
+    private Action<EmojiBubble>? kept;
+    private bool isShown;
 
-    private EmojiBubble() { }
+    private EmojiBubble() => (putAway, putAwaySoon) = (PutAway, PutAwaySoon);
 
     public static Template<EmojiBubble> Template =>
         new(() =>
@@ -24,21 +31,43 @@ public sealed class EmojiBubble : Component
             return bubble.anchor.Carry("Emoji Bubble", bubble.emojiBackground).Add(bubble);
         });
 
-    /// <summary>How many are alive.</summary>
+    /// <summary>How many are shown.</summary>
     public static int InstanceCount => Shared<Census>.Value.Alive;
 
-    public void SetEmoji(string emotion, SceneObject follow)
+    /// <param name="keep">Takes the bubble back once it has closed.</param>
+    public void SetEmoji(string emotion, SceneObject follow, Action<EmojiBubble> keep)
     {
+        if (!isShown)
+            Shared<Census>.Value.Alive++;
+        (isShown, kept) = (true, keep);
+        Owner.Active = true;
         (emojiBackground.Icon.Sprite, emojiBackground.Icon.Active) = (emotion, true);
         var motion = new BubbleMotion(emojiBackground, emojiBackground.Icon, OnRealTime: false);
         motion.Open();
-        Tween.After(this, Dice.Range(LifetimeMin, LifetimeMax), () => motion.Close(Owner.Destroy)).Unscaled();
+        Tween.After(this, Dice.Range(LifetimeMin, LifetimeMax), () => motion.Close(putAwaySoon)).Unscaled();
         anchor.Follow(follow);
     }
 
-    protected override void Wake() => Shared<Census>.Value.Alive++;
+    protected override void OnDestroy()
+    {
+        if (isShown)
+            Shared<Census>.Value.Alive--;
+        isShown = false;
+    }
 
-    protected override void OnDestroy() => Shared<Census>.Value.Alive--;
+    /// <summary>Counted out as a destroyed bubble was: after the step's end, before the next one begins.</summary>
+    private void PutAwaySoon() => Runtime.Current.Post(putAway);
+
+    private void PutAway()
+    {
+        if (IsDestroyed || !isShown)
+            return;
+
+        isShown = false;
+        Shared<Census>.Value.Alive--;
+        Owner.Active = false;
+        kept!(this);
+    }
 
     private sealed class Census
     {

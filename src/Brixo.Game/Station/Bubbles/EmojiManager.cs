@@ -6,6 +6,10 @@ public sealed class EmojiManager(EmojiTable table, Widget moodCanvas, Widget tip
     /// <summary>Below this time scale, time counts as stopped.</summary>
     internal const float StoppedTimeScale = 0.01f;
 
+    /// <summary>Mood bubbles that have closed, kept for the next moods; they go with the scene.</summary>
+    private readonly Stack<EmojiBubble> closedMoods = new();
+    private Action<EmojiBubble>? keepClosed;
+
     public EmojiTable Table { get; set; } = table;
 
     public void OnEmojiEvent(Passenger passenger, EmojiEvent emojiEvent)
@@ -36,7 +40,12 @@ public sealed class EmojiManager(EmojiTable table, Widget moodCanvas, Widget tip
             return;
         }
 
-        EmojiBubble.Template.Spawn(moodCanvas).SetEmoji(sprite, passenger.Owner);
+        // Last among the moods, as a new one would be, so that it is drawn over those shown before it.
+        if (!closedMoods.TryPop(out var bubble))
+            bubble = EmojiBubble.Template.Spawn(moodCanvas);
+        else
+            moodCanvas.AddChild(bubble.Owner);
+        bubble.SetEmoji(sprite, passenger.Owner, keepClosed ??= closedMoods.Push);
     }
 
     public EmojiBubbleQTE ShowQTEEmoji(Passenger passenger)

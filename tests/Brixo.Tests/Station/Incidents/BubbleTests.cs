@@ -33,6 +33,21 @@ public sealed class BubbleTests : IDisposable
     }
 
     [Fact]
+    public void A_closed_mood_is_counted_out_and_its_bubble_shows_the_next_mood()
+    {
+        React(times: 1, delay: 0f);
+        var bubble = Stage.Find<EmojiBubble>();
+        game.Run(3.5);
+        Assert.Equal(0, EmojiBubble.InstanceCount);
+        Assert.Null(Stage.Find<EmojiBubble>());
+
+        React(times: 2, delay: 0f);
+
+        Assert.Equal(2, EmojiBubble.InstanceCount);
+        Assert.Contains(bubble, Stage.FindAll<EmojiBubble>());
+    }
+
+    [Fact]
     public void Whether_and_what_a_passenger_feels_is_scripted_apart_from_other_chance()
     {
         var moods = new[] { EmojiType.Angry, EmojiType.Happy };

@@ -207,8 +207,11 @@ public sealed class BenchVerb : Verb
             Measured("cpu_cores_unfocused", unfocused);
             Measured("frames_per_second_unfocused", drawnUnfocused);
 
-            Measured("rss_mib", watch.AwaitMemoryMoment() / BytesPerMebibyte);
-            Measured("rss_peak_mib", program.ResidentBytes.Peak / BytesPerMebibyte);
+            var resident = watch.AwaitMemoryMoment();
+            Measured("rss_mib", resident / BytesPerMebibyte);
+
+            // The system raises its high-water mark only now and then, so it may lag behind a later reading.
+            Measured("rss_peak_mib", Math.Max(resident, program.ResidentBytes.Peak) / BytesPerMebibyte);
         }
         finally
         {
@@ -220,11 +223,12 @@ public sealed class BenchVerb : Verb
     private static void WriteSave(string folder)
     {
         var options = new HeadlessOptions { DataFolder = folder, StartTime = DateTime.UtcNow };
-        using var save = HeadlessGame.StartHome(SaveKind.Complete, Greeted, options);
+        using var save = HeadlessGame.StartHome(SaveKind.Complete, Greet, options);
         save.Quit();
     }
 
-    private static void Greeted()
+    /// <summary>Today's bonus is claimed and the events' offers have had their runs: nothing waits to greet.</summary>
+    internal static void Greet()
     {
         Saves.SpendEventOffers();
         PlayerData.DailyBonus.LastClaim = GameTime.Now;

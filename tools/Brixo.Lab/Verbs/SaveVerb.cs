@@ -15,6 +15,10 @@ public sealed class SaveVerb : Verb
     };
     private readonly Argument<string> folder = new("DIR") { Description = "The data folder, made if missing." };
     private readonly Option<bool> rich = new("--rich") { Description = "With plenty of every currency." };
+    private readonly Option<bool> greeted = new("--greeted")
+    {
+        Description = "With today's bonus claimed and the events' offers spent, as the bench's save is.",
+    };
     private readonly Option<string?> eventMap = new("--event")
     {
         Description = "Then plays a minute on this event map's station, so that the save holds its profile.",
@@ -26,6 +30,7 @@ public sealed class SaveVerb : Verb
         Add(kind);
         Add(folder);
         Add(rich);
+        Add(greeted);
         Add(eventMap);
     }
 
@@ -36,7 +41,17 @@ public sealed class SaveVerb : Verb
             DataFolder = Directory.CreateDirectory(given.GetValue(folder)!).FullName,
             StartTime = DateTime.UtcNow,
         };
-        Action? adjust = given.GetValue(rich) ? Saves.FillPurse : null;
+        var (isRich, isGreeted) = (given.GetValue(rich), given.GetValue(greeted));
+        Action? adjust =
+            isRich || isGreeted
+                ? () =>
+                {
+                    if (isRich)
+                        Saves.FillPurse();
+                    if (isGreeted)
+                        BenchVerb.Greet();
+                }
+                : null;
         using var game = HeadlessGame.StartHome(given.GetValue(kind), adjust, options);
         if (given.GetValue(eventMap) is { } map)
             PlayOnEvent(game, map);

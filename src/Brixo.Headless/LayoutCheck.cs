@@ -33,7 +33,7 @@ public static class LayoutCheck
 
         if (IsMistakenForClose(button))
             yield return "has a name that the bots take for a close button";
-        if (Above<ScrollView>(button) is { } list && !list.ScreenRect.Contains(button.ScreenCenter))
+        if (IsScrolledAway(button))
             yield break;
 
         if (!new ScreenRect(Vector2.Zero, Screen.Size).Contains(button.ScreenCenter))
@@ -84,6 +84,15 @@ public static class LayoutCheck
     private static SceneObject ScreenOf(SceneObject widget) =>
         widget.Parent is null or Surface ? widget : ScreenOf(widget.Parent);
 
-    private static T? Above<T>(SceneObject widget)
-        where T : SceneObject => widget.Parent is null ? null : widget.Parent as T ?? Above<T>(widget.Parent);
+    /// <summary>A list that holds it, or one that holds that list, can scroll it into view.</summary>
+    private static bool IsScrolledAway(Widget widget)
+    {
+        for (var above = widget.Parent; above is not null; above = above.Parent)
+        {
+            if (above is ScrollView list && !list.ScreenRect.Contains(widget.ScreenCenter))
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -8,6 +8,9 @@ public sealed class Canvas(string name, int sortOrder = 0) : Surface(name, sortO
     /// <summary>Screen pixels to a canvas unit, in the window as it is now.</summary>
     public static float ScaleFactor => CanvasScalerManager.ScaleFor(Screen.Size);
 
+    /// <summary>Wider than square, where the canvas is laid out for a landscape window.</summary>
+    public static bool IsLandscape => CanvasScalerManager.IsLandscape(Screen.Size);
+
     public override float PixelsPerUnit => ScaleFactor;
 
     private protected override void Place()

@@ -33,6 +33,13 @@ public class ScrollView : Widget
 
     public bool Horizontal { get; init; }
 
+    /// <summary>
+    /// Scrolls only content that is taller than the view, such as a popup's in a low window. A column's children that
+    /// grow, such as lists of their own, give way first, down to their least heights; only then does this scroll. It
+    /// clips only while there is more to see, so that a badge may reach past it otherwise.
+    /// </summary>
+    public bool ScrollsOverflowOnly { get; init; }
+
     /// <summary>False locks it against the player; code can still move it.</summary>
     public bool Scrollable { get; set; } = true;
 
@@ -93,9 +100,32 @@ public class ScrollView : Widget
     private protected override void Arrange(SKRect content)
     {
         var width = Horizontal ? Math.Max(content.Width, Content.OuterWidth) : content.Width;
-        var height = Vertical ? Math.Max(content.Height, Content.OuterHeight(width)) : content.Height;
+        var height =
+            !Vertical ? content.Height
+            : ScrollsOverflowOnly ? Math.Max(content.Height, LeastHeight(width))
+            : Math.Max(content.Height, Content.OuterHeight(width));
+        if (ScrollsOverflowOnly)
+            Clips = height > content.Height + 0.5f;
         Content.PlaceIn(SKRect.Create(content.Left, content.Top, width, height));
         Content.AnchoredPosition = Limit(Content.AnchoredPosition, new(width - content.Width, height - content.Height));
+    }
+
+    /// <summary>The content's height with every child that grows at its least, margins included.</summary>
+    private float LeastHeight(float width)
+    {
+        if (Content is not Column column)
+            return Content.OuterHeight(width);
+
+        var inner = width - Content.Margin.Horizontal - Content.Padding.Horizontal;
+        var (height, count, grows) = (Content.Margin.Vertical + Content.Padding.Vertical, 0, false);
+        foreach (var child in new FlowChildren(Content.Children))
+        {
+            grows |= child.Grow > 0f;
+            height += child.Grow > 0f ? child.MinHeight + child.Margin.Vertical : child.OuterHeight(inner);
+            count++;
+        }
+
+        return grows ? height + column.Gap * Math.Max(0, count - 1) : Content.OuterHeight(width);
     }
 
     private static Vector2 Limit(Vector2 position, Vector2 range) =>

@@ -36,13 +36,14 @@ public static class StationInterface
 
     public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)
     {
-        var hud = GameplayHUD.Create();
+        var hub = GameEvents.Instance;
+        var hud = GameplayHUD.Create(hub);
         scene.Add(hud.Root);
         var screens = scene.Add(new Canvas("Screens", SortOrders.Screens));
         var (build, upgrade, offline) = (
-            screens.Mount(new Build(hud)),
-            screens.Mount(new Upgrade(hud)),
-            screens.Mount(new Offline())
+            screens.Mount(new Build(hud, hub)),
+            screens.Mount(new Upgrade(hud, hub, view.Incidents)),
+            screens.Mount(new Offline(hub))
         );
         var ui = new UIManager
         {
@@ -61,7 +62,7 @@ public static class StationInterface
             Screens = screens,
             UI = ui,
             Interruptions = interruptions,
-            Hub = GameEvents.Instance,
+            Hub = hub,
             Plugins = new PluginSet(Initializer.Instance?.Plugins ?? []),
             Effects = view.Effects,
             Missions = missions,

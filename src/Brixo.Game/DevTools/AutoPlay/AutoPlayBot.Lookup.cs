@@ -141,10 +141,15 @@ public sealed partial class AutoPlayBot
     {
         if (ui is null)
             return null;
-        if (ui.HasActivePopups && ui.GetTopPopup()?.Owner.Find<ScrollView>() is { } inPopup)
-            return inPopup;
-        return ui.HasActivePages ? Stage.Find<ScrollView>() : null;
+        if (ui.HasActivePopups && ui.GetTopPopup()?.Owner is { } popup)
+            return ListIn(popup);
+        return ui.HasActivePages ? Stage.FindAll<ScrollView>().Find(IsList) : null;
     }
+
+    /// <summary>A list of the screen's own, not the frame's view that scrolls only in a window too low for it.</summary>
+    private static ScrollView? ListIn(SceneObject screen) => screen.FindAll<ScrollView>().Find(IsList);
+
+    private static bool IsList(ScrollView view) => !view.ScrollsOverflowOnly;
 
     /// <summary>Presses the topmost control at the button's middle, as a finger would.</summary>
     private void SimulateButtonClick(Button button)

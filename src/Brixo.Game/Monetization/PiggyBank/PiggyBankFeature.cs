@@ -9,13 +9,15 @@ public sealed class PiggyBankFeature : IStationFeature
 
     public PiggyBank Popup { get; private set; } = null!;
 
+    public PiggyBankManager Manager { get; private set; } = null!;
+
     /// <summary>Where diamonds banked elsewhere fly to.</summary>
     public Widget Button { get; private set; } = null!;
 
     public void Mount(StationContext station)
     {
         station.Scene.Add("Piggy Bank Data", new PiggyBankData(PiggyBankData.Table.Read()));
-        station.Scene.Add("Piggy Bank Manager", new PiggyBankManager());
+        Manager = station.Scene.Add("Piggy Bank Manager", new PiggyBankManager());
         Popup = station.Screens.Mount(new PiggyBank());
 
         var button = new SideButton(IconName, "piggy", Theme.Pink) { Active = false };

@@ -20,7 +20,12 @@ public sealed class DailyTasksFeature : IStationFeature
         station.Scene.Add(new SceneObject("Daily Tasks") { Components = [tracker, Manager] });
 
         var (hud, popup) = (station.Hud, station.Features.Get<MissionsFeature>().Popup);
-        Tab = new DailyTasksTab(Manager, station.Features.Get<Stickers.StickerFeature>().Flight)
+        Tab = new DailyTasksTab(
+            Manager,
+            station.Features.Get<Stickers.StickerFeature>().Flight,
+            station.Hub,
+            station.View.Incidents
+        )
         {
             OpenDepot = hud.Depot.Button.OnClick,
             OpenCities = hud.Cities.Button.OnClick,

@@ -15,12 +15,14 @@ public sealed partial class DailyTasksTab : Column
     private long shownSecond = -1;
 
     private readonly PackFlight packs;
+    private readonly GameEvents hub;
+    private readonly QTEManager incidents;
 
-    public DailyTasksTab(DailyTasksManager manager, PackFlight packs)
+    /// <param name="incidents">Where a task to wake or mend leads.</param>
+    public DailyTasksTab(DailyTasksManager manager, PackFlight packs, GameEvents hub, QTEManager incidents)
         : base("Part - Daily Tasks")
     {
-        this.manager = manager;
-        this.packs = packs;
+        (this.manager, this.packs, this.hub, this.incidents) = (manager, packs, hub, incidents);
         Build();
         Add(new Clockwork(this));
     }
@@ -43,7 +45,7 @@ public sealed partial class DailyTasksTab : Column
         shownSecond = -1;
     }
 
-    public static bool ShouldShowGoButton(int slot) =>
+    public bool ShouldShowGoButton(int slot) =>
         DailyTasksManager.GetSlotTaskType(slot) switch
         {
             DailyTaskType.SpeedUpPassengers
@@ -51,9 +53,8 @@ public sealed partial class DailyTasksTab : Column
             or DailyTaskType.UpgradeBuses
             or DailyTaskType.UnlockCity
             or DailyTaskType.ScheduleBusesToCity => true,
-            DailyTaskType.WakeUpCashiers or DailyTaskType.CoffeeBuff => QTEManager.Instance?.GetFirstActiveCashier()
-                is not null,
-            DailyTaskType.FixObjects => QTEManager.Instance?.GetFirstBrokenNonCashier() is not null,
+            DailyTaskType.WakeUpCashiers or DailyTaskType.CoffeeBuff => incidents.GetFirstActiveCashier() is not null,
+            DailyTaskType.FixObjects => incidents.GetFirstBrokenNonCashier() is not null,
             _ => false,
         };
 
@@ -127,13 +128,13 @@ public sealed partial class DailyTasksTab : Column
         {
             case DailyTaskType.SpeedUpPassengers or DailyTaskType.CollectProfit:
                 if (DailyTasksManager.GetSlotZone(slot) is >= 0 and var bound)
-                    GameEvents.Instance.StationZoneCenter(EconomyData.GetZoneForElement((ZoneElement)bound));
+                    hub.StationZoneCenter(EconomyData.GetZoneForElement((ZoneElement)bound));
                 break;
             case DailyTaskType.FixObjects:
-                QTEManager.Instance?.GetFirstBrokenNonCashier()?.CenterSleep();
+                incidents.GetFirstBrokenNonCashier()?.CenterSleep();
                 break;
             case DailyTaskType.WakeUpCashiers or DailyTaskType.CoffeeBuff:
-                QTEManager.Instance?.GetFirstActiveCashier()?.CenterSleep();
+                incidents.GetFirstActiveCashier()?.CenterSleep();
                 break;
             case DailyTaskType.UpgradeBuses or DailyTaskType.ScheduleBusesToCity:
                 OpenDepot?.Invoke();

@@ -10,9 +10,15 @@ namespace Brixo.UI.Popups;
 /// The three active missions, and on a second tab the daily tasks once a scene gives it them. A row's button claims
 /// the reward, or leads to where the work is.
 /// </summary>
-/// <param name="piggy">Where the diamonds that a claim banks fly to.</param>
+/// <param name="piggyBank">Which banks diamonds for each claim, and whose button they fly to.</param>
 /// <param name="packs">The album's, which is mounted after this screen, so it is asked for when a pack is won.</param>
-public sealed partial class Missions(MissionsManager manager, Widget piggy, Func<PackFlight> packs) : Popup
+public sealed partial class Missions(
+    MissionsManager manager,
+    GameEvents hub,
+    EffectsManager effects,
+    PiggyBankFeature piggyBank,
+    Func<PackFlight> packs
+) : Popup
 {
     public override ScreenControls Controls { get; } = new() { Primary = "Button - Action" };
 
@@ -156,8 +162,8 @@ public sealed partial class Missions(MissionsManager manager, Widget piggy, Func
         items[slot].ShowTakeover();
 
         // Banked already: the flight is only a picture.
-        if (PiggyBankManager.Instance?.AddMissionGems(taskIndex) is > 0 and var banked)
-            EffectsManager.Instance?.PlayPiggyBankEffect(from, banked, piggy);
+        if (piggyBank.Manager.AddMissionGems(taskIndex) is > 0 and var banked)
+            effects.PlayPiggyBankEffect(from, banked, piggyBank.Button);
         if (task.Currency != Currency.Coupons)
         {
             SoundManager.Play(SoundOf(task.Currency));
@@ -186,8 +192,8 @@ public sealed partial class Missions(MissionsManager manager, Widget piggy, Func
 
         if (task.NextStep is { } step)
         {
-            GameEvents.Instance.StationZoneClicked(step.Zone);
-            GameEvents.Instance.ZoneElementSelected(step.Element, step.Index);
+            hub.StationZoneClicked(step.Zone);
+            hub.ZoneElementSelected(step.Element, step.Index);
         }
 
         if (!closesFirst)

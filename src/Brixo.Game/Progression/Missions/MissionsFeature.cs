@@ -12,10 +12,15 @@ public sealed class MissionsFeature : IStationFeature
     public void Mount(StationContext station)
     {
         var (hud, manager) = (station.Hud, station.Missions);
-        var piggy = station.Features.Get<PiggyBankFeature>().Button;
-        var features = station.Features;
+        var (piggyBank, features) = (station.Features.Get<PiggyBankFeature>(), station.Features);
         Popup = station.Screens.Mount(
-            new MissionsPopup(manager, piggy, () => features.Get<Stickers.StickerFeature>().Flight)
+            new MissionsPopup(
+                manager,
+                station.Hub,
+                station.Effects,
+                piggyBank,
+                () => features.Get<Stickers.StickerFeature>().Flight
+            )
         );
         hud.Tasks.Opens(() =>
         {

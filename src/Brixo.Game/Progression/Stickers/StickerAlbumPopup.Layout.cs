@@ -7,6 +7,10 @@ public sealed partial class StickerAlbumPopup
     private const float AlbumSetScale = 2f;
     private const float CellWidth = 184f;
     private const float ArrowSize = 92f;
+    private const int SetColumns = 3;
+
+    /// <summary>A landscape window's wider page shows the sets five abreast.</summary>
+    private const int SetColumnsWide = 5;
 
     private readonly Column overviewPanel = new("Panel - Overview") { Grow = 1f, Gap = Theme.Gap };
     private readonly ProgressBar totalProgressBar = new(Theme.Sun, 56f) { Name = "Part - Album Progress" };
@@ -19,7 +23,7 @@ public sealed partial class StickerAlbumPopup
     private readonly Row megaRewardCollectedBadge = Collected("Part - Album Claimed");
     private readonly Grid setsContent = new("Part - Sets")
     {
-        Columns = 3,
+        Columns = SetColumns,
         Gap = new Vector2(Theme.Gap, Theme.Margin),
         Justify = Align.Center,
     };
@@ -148,12 +152,25 @@ public sealed partial class StickerAlbumPopup
             setStripScrollRect,
         ]);
 
-        return new PageFrame("Page - Stickers", "Sticker Album", "album")
+        var page = new PageFrame("Page - Stickers", "Sticker Album", "album")
         {
             Tint = Theme.Violet,
             Tools = [new IconButton("Button - Help", "help", Role.Second, 92f) { OnClick = OnClickHelp }],
             Body = [overviewPanel, setDetailPanel],
         };
+        page.Add(new WindowShape(isLandscape => FitTo(page, isLandscape)));
+        return page;
+    }
+
+    /// <summary>
+    /// A landscape window is wide but low: the overview spreads out, and a set's page, which no longer fits its
+    /// height, scrolls as a whole rather than squeezing its sheet of stickers.
+    /// </summary>
+    private void FitTo(PageFrame page, bool isLandscape)
+    {
+        page.ColumnWidth = isLandscape ? Theme.WideColumnWidth : Theme.ColumnWidth;
+        setsContent.Columns = isLandscape ? SetColumnsWide : SetColumns;
+        setDetailPanel.Grow = isLandscape ? 0f : 1f;
     }
 
     /// <summary>The rewards under their caption, which hides with them, then the claim or the mark that it was made.</summary>

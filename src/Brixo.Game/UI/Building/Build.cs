@@ -1,7 +1,7 @@
 namespace Brixo.UI.Popups;
 
 /// <summary>Sells a zone that is not built yet, and counts down one that is under construction.</summary>
-public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayHUD)
+public sealed partial class Build(GameplayHUD gameplayHUD, GameEvents hub) : ZonePopup(gameplayHUD, hub)
 {
     public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = "Button - Build" };
 
@@ -75,7 +75,7 @@ public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayH
         var (root, seconds) = (ZoneElement, Next.BuildSeconds);
         Next.Take(hasBuildTime: seconds > 0);
         PlayerData.Upgrade.Build(root, seconds);
-        GameEvents.Instance.ZoneElementBuildingBegin(root, 0);
+        Hub.ZoneElementBuildingBegin(root, 0);
         SoundManager.Play("upgrade_element");
         ForceUpdate();
         var isInstant = !IsCountingDown;
@@ -89,8 +89,8 @@ public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayH
     {
         PlayerData.Upgrade.Build(ZoneElement, 0);
         Close();
-        GameEvents.Instance.ZoneElementBuildingFinish(ZoneElement, 0);
-        GameEvents.Instance.StationZoneClicked(StationZone);
+        Hub.ZoneElementBuildingFinish(ZoneElement, 0);
+        Hub.StationZoneClicked(StationZone);
         OnBoost.Raise();
     }
 
@@ -119,7 +119,7 @@ public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayH
         {
             if (Next.IsRequiredElementBuilt)
                 Close();
-            GameEvents.Instance.StationZoneClicked(Next.RequiredZone);
+            Hub.StationZoneClicked(Next.RequiredZone);
         }
         else if (!Next.FitsSparePower)
         {
@@ -185,7 +185,7 @@ public sealed partial class Build(GameplayHUD gameplayHUD) : ZonePopup(gameplayH
     {
         var root = ZoneElement;
         Close();
-        GameEvents.Instance.StationZoneClicked(StationZone);
+        Hub.StationZoneClicked(StationZone);
         OnBuildFinish.Raise(root);
     }
 }

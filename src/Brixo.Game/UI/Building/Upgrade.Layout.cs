@@ -62,7 +62,22 @@ public sealed partial class Upgrade
         sheet.Content.AddChildren(zoneFigures, SelectedElement());
         list.Skin = new GradientSkin(Color.Hex(0xEBD3A4), Color.Hex(0xF6E5C2));
         sheet.Panel.AddChild(list);
+        sheet.Add(new WindowShape(FitTo));
         return sheet;
+    }
+
+    /// <summary>
+    /// A landscape window is too low for the card and both rows of elements: the list then joins the content that
+    /// scrolls, under the card, so that the selected element and its button stay in view and the wheel reaches the
+    /// second row. It reaches to the panel's edges, as it does below the content.
+    /// </summary>
+    private void FitTo(bool isLandscape)
+    {
+        var padding = sheet.Content.Padding;
+        Widget home = isLandscape ? sheet.Content : sheet.Panel;
+        list.Margin = isLandscape ? new Edges(-padding.Left, 0f, -padding.Right, -padding.Bottom) : default;
+        if (list.Parent != home)
+            home.AddChild(list);
     }
 
     private static Row Notice(string name, Color color) =>

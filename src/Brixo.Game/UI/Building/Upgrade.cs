@@ -1,8 +1,12 @@
 namespace Brixo.UI.Popups;
 
 /// <summary>Lists the elements of a built zone, and sells the selected one's next level.</summary>
-public sealed partial class Upgrade(GameplayHUD gameplayHUD) : ZonePopup(gameplayHUD)
+/// <param name="incidents">Whose sleepers an upgrade wakes, and whose breakdowns a build mends.</param>
+public sealed partial class Upgrade(GameplayHUD gameplayHUD, GameEvents hub, QTEManager incidents)
+    : ZonePopup(gameplayHUD, hub)
 {
+    private readonly QTEManager incidents = incidents;
+
     public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = "Button - Upgrade" };
 
     /// <summary>From this level on, an ad no longer pays for an upgrade.</summary>
@@ -86,7 +90,7 @@ public sealed partial class Upgrade(GameplayHUD gameplayHUD) : ZonePopup(gamepla
             return;
         }
 
-        GameEvents.Instance.ZoneElementUpgraded(ZoneElement, ElementIndex);
+        Hub.ZoneElementUpgraded(ZoneElement, ElementIndex);
         ForceUpdate();
         RefreshIndicators();
         SoundManager.Play("upgrade_element");
@@ -96,10 +100,10 @@ public sealed partial class Upgrade(GameplayHUD gameplayHUD) : ZonePopup(gamepla
     /// <summary>Points out the sleeping cashier or broken item in the station.</summary>
     public void OnFix()
     {
-        if (QTEManager.Instance?.GetSleepPopup(ZoneElement, ElementIndex) is { } incident)
+        if (incidents.GetSleepPopup(ZoneElement, ElementIndex) is { } incident)
         {
             incident.ShowHand(true, HandSeconds);
-            GameEvents.Instance.ZoneElementCenter(ZoneElement, ElementIndex);
+            Hub.ZoneElementCenter(ZoneElement, ElementIndex);
         }
 
         Close();
@@ -114,7 +118,7 @@ public sealed partial class Upgrade(GameplayHUD gameplayHUD) : ZonePopup(gamepla
             Deselect();
             if (!next.IsRequiredElementBuilt)
                 Close();
-            GameEvents.Instance.StationZoneClicked(next.RequiredZone);
+            Hub.StationZoneClicked(next.RequiredZone);
         }
         else if (!next.IsEnoughEnergy)
         {
@@ -126,7 +130,7 @@ public sealed partial class Upgrade(GameplayHUD gameplayHUD) : ZonePopup(gamepla
     protected override void OnEnable()
     {
         base.OnEnable();
-        WhileEnabled(GameEvents.Instance.OnZoneElementSelected, Select);
+        WhileEnabled(Hub.OnZoneElementSelected, Select);
     }
 
     protected override void OnDisable() => Deselect();
@@ -136,10 +140,10 @@ public sealed partial class Upgrade(GameplayHUD gameplayHUD) : ZonePopup(gamepla
     private void BeginConstruction(int seconds)
     {
         PlayerData.Upgrade.Build(ZoneElement, seconds);
-        GameEvents.Instance.ZoneElementBuildingBegin(ZoneElement, 0);
+        Hub.ZoneElementBuildingBegin(ZoneElement, 0);
         Close();
-        GameEvents.Instance.StationZoneClicked(StationZone);
-        QTEManager.Instance?.FixItemsInZone(StationZone);
+        Hub.StationZoneClicked(StationZone);
+        incidents.FixItemsInZone(StationZone);
     }
 
     private void RefreshIndicators()

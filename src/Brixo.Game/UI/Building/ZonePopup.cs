@@ -1,8 +1,10 @@
 namespace Brixo.UI.Popups;
 
 /// <summary>What the build and upgrade sheets share: they are about one zone, and the HUD makes way for them.</summary>
-public abstract class ZonePopup(GameplayHUD gameplayHUD) : Popup
+public abstract class ZonePopup(GameplayHUD gameplayHUD, GameEvents hub) : Popup
 {
+    private protected GameEvents Hub { get; } = hub;
+
     public StationZone StationZone { get; private protected set; }
 
     /// <summary>The element that the sheet is about.</summary>
@@ -27,11 +29,11 @@ public abstract class ZonePopup(GameplayHUD gameplayHUD) : Popup
         return sheet;
     }
 
-    private protected static void GoToGenerator()
+    private protected void GoToGenerator()
     {
         var generator = EconomyData.FindCheapestGenerator().Element;
-        GameEvents.Instance.StationZoneClicked(StationZone.GeneratorRoom);
-        GameEvents.Instance.ZoneElementSelected(generator, 0);
+        Hub.StationZoneClicked(StationZone.GeneratorRoom);
+        Hub.ZoneElementSelected(generator, 0);
     }
 
     private protected void ShowHud(bool isShown) => gameplayHUD.ShowButtons(isShown);

@@ -18,9 +18,12 @@ public sealed class ArrivingBus : Component
     private readonly Image busArrivingImage = new(size: 132f);
     private readonly List<string> busIconsNow = [];
     private int busIconNow;
+    private readonly GameEvents hub;
     private Routine? cycling;
 
-    public ArrivingBus() =>
+    public ArrivingBus(GameEvents hub)
+    {
+        this.hub = hub;
         Panel = new TapArea(Names.ArrivingBusButton)
         {
             Active = false,
@@ -31,6 +34,7 @@ public sealed class ArrivingBus : Component
             OnClick = OnClickBusArriving,
             Children = [new Widget { Children = [busArrivingImage] }, new Tag(Theme.Teal, "Arriving").HangFromBottom()],
         };
+    }
 
     public Widget Panel { get; }
 
@@ -61,10 +65,10 @@ public sealed class ArrivingBus : Component
     public void OnClickBusArriving()
     {
         HideBusArriving();
-        GameEvents.Instance.StationZoneCenter(StationZone.BoardingArea);
+        hub.StationZoneCenter(StationZone.BoardingArea);
     }
 
-    protected override void OnEnable() => WhileEnabled(GameEvents.Instance.OnBusArrives, ShowArrivingBus);
+    protected override void OnEnable() => WhileEnabled(hub.OnBusArrives, ShowArrivingBus);
 
     private void ShowPicture(int index) => SpriteLoader.SetImage(busArrivingImage, busIconsNow[busIconNow = index]);
 

@@ -16,14 +16,22 @@ public sealed partial class GameplayHUD
     public const float Inset = 22f;
     private const float BarHeight = 162f;
 
-    private readonly Counter money = new("Counter - Money", "money") { Width = 356f };
+    private const float MoneyWidth = 356f;
+
+    /// <summary>A landscape window's top bar has room for a billion at full size.</summary>
+    private const float WideMoneyWidth = 420f;
+
+    private const float TickerWidth = 680f;
+    private const float WideTickerWidth = 860f;
+
+    private readonly Counter money = new("Counter - Money", "money") { Width = MoneyWidth };
     private readonly Counter diamonds = new("Counter - Diamonds", "diamond") { Width = 298f };
     private readonly Counter energy = new("Counter - Power", "energy", 60f) { Width = 250f };
     private readonly Counter clock = new("Counter - Clock", "sun", 60f) { Width = 196f, Label = { Text = "09:55" } };
     private readonly TextLabel rankText = new(TextStyle.OnColor(50f)) { Name = "Text - Rating" };
     private readonly HourlyPanels hourlyPanels = new();
 
-    private GameplayHUD() { }
+    private GameplayHUD(GameEvents hub) => this.hub = hub;
 
     public Widget Root => (Widget)Owner;
 
@@ -49,7 +57,7 @@ public sealed partial class GameplayHUD
         new("Part - Ticker")
         {
             Anchor = Anchor.Top,
-            Width = 680f,
+            Width = TickerWidth,
             Margin = new Edges(Top: 214f),
         };
 
@@ -67,9 +75,10 @@ public sealed partial class GameplayHUD
 
     public Widget DiamondsIcon => diamonds.Icon;
 
-    public static GameplayHUD Create()
+    /// <param name="hub">The scene's, which the HUD listens to and tells where the player looks.</param>
+    public static GameplayHUD Create(GameEvents hub)
     {
-        var hud = new GameplayHUD();
+        var hud = new GameplayHUD(hub);
         hud.Layout().Add(hud);
         return hud;
     }
@@ -91,7 +100,7 @@ public sealed partial class GameplayHUD
 
     private Canvas Layout()
     {
-        var arrivingBus = new ArrivingBus();
+        var arrivingBus = new ArrivingBus(hub);
         var (left, right, bottom, top) = (Offers(), Features(), NavigationBar(), Figures());
         Slots = new HudSlots(HudSlots.ReadTable(), left, right, bottom, top);
         foreach (var entry in new[] { Store, Depot, Timetable, Cities, Tasks })
@@ -120,7 +129,17 @@ public sealed partial class GameplayHUD
                 TopBar(top),
                 .. ButtonsToHide,
             ],
-            Components = [new RollingMoney(money.Label), arrivingBus, new DepotHUD(Depot.Badge)],
+            Components =
+            [
+                new RollingMoney(money.Label),
+                arrivingBus,
+                new DepotHUD(Depot.Badge),
+                new WindowShape(isLandscape =>
+                    (money.Width, Ticker.Width) = isLandscape
+                        ? (WideMoneyWidth, WideTickerWidth)
+                        : (MoneyWidth, TickerWidth)
+                ),
+            ],
         };
     }
 
@@ -179,13 +198,21 @@ public sealed partial class GameplayHUD
 
     private static Row Figures() => new("Group - Figures") { Gap = Theme.Gap, Margin = new Edges(Left: 8f) };
 
-    private static Column Features() =>
-        new("Group - Side")
-        {
-            Anchor = Anchor.TopRight,
-            Margin = new Edges(Top: 160f, Right: Inset + 4f),
-            Gap = Theme.Gap,
-        };
+    private static Column Features()
+    {
+        var column = new Column("Group - Side") { Anchor = Anchor.TopRight, Gap = Theme.Gap };
+
+        // A landscape window's wider tags would otherwise reach past its edge.
+        column.Add(
+            new WindowShape(isLandscape =>
+                column.Margin = new Edges(
+                    Top: 160f,
+                    Right: Inset + 4f + (isLandscape ? SideButton.WideTagOverhang - SideButton.TagOverhang : 0f)
+                )
+            )
+        );
+        return column;
+    }
 
     private Widget Footer()
     {

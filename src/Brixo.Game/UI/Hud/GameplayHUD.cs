@@ -3,7 +3,9 @@ namespace Brixo.UI;
 /// <summary>What lies around the station all the time: its figures, its notices and the way to every screen.</summary>
 public sealed partial class GameplayHUD : Component
 {
-    public void OpenEnergyPopup() => GameEvents.Instance.StationZoneClicked(StationZone.GeneratorRoom);
+    private readonly GameEvents hub;
+
+    public void OpenEnergyPopup() => hub.StationZoneClicked(StationZone.GeneratorRoom);
 
     /// <summary>Clears the station for a sheet, or brings the buttons back once it has gone.</summary>
     public void ShowButtons(bool isShown)
@@ -24,7 +26,6 @@ public sealed partial class GameplayHUD : Component
 
     protected override void OnEnable()
     {
-        var hub = GameEvents.Instance;
         WhileEnabled(PlayerData.General.OnMoneyChanged, UpdateMoneyPart);
         WhileEnabled(hub.OnZoneElementUpgraded, OnLevelRaised);
         WhileEnabled(hub.OnZoneElementBuildingBegin, OnLevelRaised);

@@ -14,6 +14,9 @@ public static class Theme
     /// <summary>Screens keep to a centred column of this width, however wide the window.</summary>
     public const float ColumnWidth = 1080f;
 
+    /// <summary>What a page may spread to in a landscape window, which is at least 1920 units wide.</summary>
+    public const float WideColumnWidth = 1700f;
+
     public static readonly Color Ink = Color.Hex(0x25305B);
     public static readonly Color Cream = Color.Hex(0xFFF6E3);
     public static readonly Color Sand = Color.Hex(0xF2DDB4);

@@ -9,6 +9,9 @@ public static class LocationArt
     public const string ComingSoon = "pictures/coming_soon";
     public const string Story = "pictures/story";
     public const string Landscape = "pictures/world_map";
+
+    /// <summary>More of the same land, for either side of the map in a wide window.</summary>
+    public const string LandscapeSide = "pictures/world_map_side";
     public const string Cloud = "pictures/cloud";
 
     /// <summary>The picture and name of each home location, location 1 first.</summary>

@@ -76,6 +76,8 @@ public sealed partial class WorldMapPopup
                 Height = CloudZoneHeight + 420f,
                 Skin = new GradientSkin(SkyTop, SkyBottom),
             },
+            MapSide(-1f),
+            MapSide(1f),
             new Widget("Map")
             {
                 Anchor = Anchor.Bottom,
@@ -132,6 +134,18 @@ public sealed partial class WorldMapPopup
         Place(node, index % 2 == 0 ? 340f : 760f, 740f + index / 2 * 160f);
         return node;
     }
+
+    /// <summary>Land that carries the map on to a wide window's edge, mirrored on the left so the two sides differ.</summary>
+    private static Image MapSide(float side) =>
+        new(LocationArt.LandscapeSide)
+        {
+            Name = "Side",
+            Anchor = Anchor.Bottom,
+            Size = new Vector2(MapWidth, MapHeight),
+            AnchoredPosition = new Vector2(side * MapWidth, 0f),
+            LocalScale = new Vector3(-side, 1f, 1f),
+            IgnoresPointer = true,
+        };
 
     private static void Place(WorldMapNode node, float x, float y) =>
         node.SetPlacement(Vector2.Zero, new Vector2(x - WorldMapNode.CardWidth / 2f, y));

@@ -3,8 +3,10 @@ using System.Globalization;
 namespace Brixo.UI.Pages;
 
 /// <summary>Greets a player who was away with what the station earned meanwhile. However it is left, it pays once.</summary>
-public sealed partial class Offline : Page
+public sealed partial class Offline(GameEvents hub) : Page
 {
+    private readonly GameEvents hub = hub;
+
     public override ScreenControls Controls { get; } = new() { Claim = "Button - Collect" };
 
     public const int TriplePrice = 30;
@@ -42,7 +44,7 @@ public sealed partial class Offline : Page
 
     public void OpenOnStart()
     {
-        GameEvents.Instance.OnApplicationFocusEvent.AddOnce(OnApplicationFocusEvent);
+        hub.OnApplicationFocusEvent.AddOnce(OnApplicationFocusEvent);
 
         // The game may have been killed with the page open.
         Pay(times: 1);
@@ -68,7 +70,7 @@ public sealed partial class Offline : Page
         offlineIncome = absence.Income(GetOfflineLimit());
         ForceUpdate();
         UIManager.Find()?.CloseAllUIs();
-        GameEvents.Instance.OfflineEnter(away.TotalMinutes);
+        hub.OfflineEnter(away.TotalMinutes);
         base.Open();
         PlayerData.General.OfflineIncomeOwed = offlineIncome;
         Presence.Note();

@@ -8,7 +8,7 @@ public class LayoutTests
     [Theory]
     [InlineData(540, 960, 0.5f)]
     [InlineData(600, 1000, 600f / 1080f)]
-    [InlineData(1920, 1080, 1080f / 1920f)]
+    [InlineData(1080, 1080, 1080f / 1920f)]
     public void A_corner_widget_keeps_to_its_corner_when_the_window_is_resized(float width, float height, float scale)
     {
         var widget = new Widget

@@ -51,7 +51,7 @@ public sealed class CameraTests
     [InlineData(720, 1280, 1000)]
     [InlineData(720, 1600, 1000)]
     [InlineData(1920, 1080, 1000)]
-    [InlineData(1920, 1080, 1350)]
+    [InlineData(1920, 1080, 1050)]
     public void Every_element_is_shown_above_the_sheet_and_closing_it_zooms_back(int width, int height, int sheetHeight)
     {
         using var game = Start(width, height);

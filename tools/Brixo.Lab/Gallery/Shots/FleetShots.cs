@@ -127,7 +127,7 @@ public sealed class FleetShots : IShotList
         where TView : Base
     {
         game.View<TView>().Open();
-        game.View<TView>().Root.Find<ScrollView>()!.VerticalPosition = 0f;
+        game.View<TView>().Root.FindAll<ScrollView>().First(view => !view.ScrollsOverflowOnly).VerticalPosition = 0f;
     }
 
     private static void GiveDuplicates()

@@ -72,6 +72,8 @@ public sealed partial class AssignPopup
     /// <summary>A titled, scrolling list of tiles that says so when it is empty.</summary>
     private sealed class Shelf : Column
     {
+        private const float LeastHeight = 380f;
+
         private readonly TextLabel title = new(TextStyle.Value) { Align = Align.Start, Grow = 1f };
         private readonly TextLabel hint = new(TextStyle.Caption);
         private readonly EmptyState empty;
@@ -79,7 +81,8 @@ public sealed partial class AssignPopup
         public Shelf(string name, string icon, string emptyTerm)
             : base(name)
         {
-            (Grow, Gap, empty) = (1f, 6f, new EmptyState(icon, emptyTerm));
+            // In a low window the sheet scrolls before a shelf gets too low for a row of cards or its hint.
+            (Grow, MinHeight, Gap, empty) = (1f, LeastHeight, 6f, new EmptyState(icon, emptyTerm));
             var list = new ScrollList("Scroll", Cards)
             {
                 Skin = new WellSkin(30f),

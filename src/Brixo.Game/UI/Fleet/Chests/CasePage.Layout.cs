@@ -16,6 +16,9 @@ public sealed partial class CasePage
     private const string NewTerm = "NEW!";
     private const string NewPerkTerm = "NEW PERK!";
 
+    /// <summary>Of the panel that names the bus, beside it in a landscape window, which is 1920 units wide or more.</summary>
+    private const float WideResultWidth = 900f;
+
     private readonly PageFrame frame = new(Names.ChestPage);
     private readonly Counter balance = new("Balance", "diamond", 66f) { Width = 200f };
     private readonly Depot card = new() { Anchor = Anchor.Center, Width = 340f };
@@ -101,10 +104,26 @@ public sealed partial class CasePage
         frame.Content.Justify = Align.End;
         frame.Content.AddChild(resultPart);
 
-        // Behind the header, which the rays would otherwise shine over.
-        reveal.Margin = new Edges(Top: frame.Header.Height ?? 0f, Bottom: ResultHeight + Theme.Margin);
         frame.AddChild(reveal).SiblingIndex = 0;
         frame.AddChild(confetti);
+        frame.Add(new WindowShape(FitTo));
         return frame;
+    }
+
+    /// <summary>
+    /// Upright, the bus comes out of the chest above the panel that names it. A landscape window is too low for that:
+    /// the bus comes out in its left half, and the panel stands in the right.
+    /// </summary>
+    private void FitTo(bool isLandscape)
+    {
+        // Behind the header, which the rays would otherwise shine over.
+        var header = frame.Header.Height ?? 0f;
+        (reveal.Anchor, reveal.Margin) = isLandscape
+            ? (new Anchor(Vector2.Zero, new Vector2(0.5f, 1f)), new Edges(Top: header, Bottom: Theme.Margin))
+            : (Anchor.Fill, new Edges(Top: header, Bottom: ResultHeight + Theme.Margin));
+        frame.ColumnWidth = isLandscape ? float.PositiveInfinity : Theme.ColumnWidth;
+        (resultPart.Anchor, resultPart.Width) = isLandscape
+            ? (Anchor.Right, WideResultWidth)
+            : (Anchor.Fill, (float?)null);
     }
 }

@@ -8,6 +8,9 @@ public sealed class Ticker : Widget
 
     private const float SignWidth = 262f;
 
+    /// <summary>A landscape window has room for a sign that long words fit at full size.</summary>
+    private const float WideSignWidth = 340f;
+
     public Ticker()
         : base("Panel - Ticker")
     {
@@ -30,22 +33,30 @@ public sealed class Ticker : Widget
             Margin = new Edges(Left: SignWidth - 10f),
             Children = [track],
         };
+        var sign = new TextLabel(TextStyle.Small, "Departures")
+        {
+            Floats = true,
+            Anchor = Anchor.Left,
+            Size = new Vector2(SignWidth, 56f),
+            Padding = new Edges(64f, 0f, 18f, 2f),
+            Skin = new PillSkin(Theme.Teal),
+        };
         AddChildren(
             strip,
-            new TextLabel(TextStyle.Small, "Departures")
-            {
-                Floats = true,
-                Anchor = Anchor.Left,
-                Size = new Vector2(SignWidth, 56f),
-                Padding = new Edges(64f, 0f, 18f, 2f),
-                Skin = new PillSkin(Theme.Teal),
-            },
+            sign,
             new Image("bus", 72f)
             {
                 Floats = true,
                 Anchor = Anchor.Left,
                 Margin = new Edges(Left: -12f),
             }
+        );
+        Add(
+            new WindowShape(isLandscape =>
+            {
+                var width = isLandscape ? WideSignWidth : SignWidth;
+                (sign.Size, strip.Margin) = (new Vector2(width, 56f), new Edges(Left: width - 10f));
+            })
         );
         Add(new ScheduleHUD(strip, text));
     }

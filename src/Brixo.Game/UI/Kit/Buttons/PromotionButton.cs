@@ -22,7 +22,7 @@ public sealed class PromotionButton : SideButton
     /// <summary>The small tag below a timed side button, as the HUD's offers show it.</summary>
     public static void HangTag(SideButton button)
     {
-        button.Tag.HangFromBottom(overhang: 36f);
+        button.TagReach = 36f;
         (button.Tag.Padding, button.Tag.Label.FontSize) = (Edges.Symmetric(11f, 0f), 23f);
     }
 

@@ -16,7 +16,14 @@ public sealed class PageFrame : Frame
         (Skin, CatchesPointer) = (new GradientSkin(Theme.Navy, Theme.Ink), true);
         (Header.Height, Header.Padding) = (156f, Header.Padding with { Top = 18f });
         Header.MaxWidth = Content.MaxWidth = Theme.ColumnWidth;
-        AddChild(new Column("Part - Panel") { Children = [Header, Content] });
+        AddChild(new Column("Part - Panel") { Children = [Header, new PanelScroll(Content)] });
+    }
+
+    /// <summary>The widest that the header and content may be, in units; the window's width if it is narrower.</summary>
+    public float ColumnWidth
+    {
+        get => Content.MaxWidth;
+        set => Header.MaxWidth = Content.MaxWidth = value;
     }
 
     /// <summary>Papers the room that a wide window leaves on both sides of the column.</summary>
@@ -24,10 +31,10 @@ public sealed class PageFrame : Frame
     {
         base.Paint(painter, box);
         var tint = Color.White.WithAlpha(0.12f);
-        var columns = (int)MathF.Round((box.Width - Theme.ColumnWidth) / 2f / MotifPitch);
+        var columns = (int)MathF.Round((box.Width - ColumnWidth) / 2f / MotifPitch);
         for (var column = 0; column < columns; column++)
         {
-            var offset = Theme.ColumnWidth / 2f + (column + 0.5f) * MotifPitch - MotifSize / 2f;
+            var offset = ColumnWidth / 2f + (column + 0.5f) * MotifPitch - MotifSize / 2f;
             for (var row = 0; row * MotifPitch < box.Height; row++)
             {
                 var top = box.Top + (row + (column % 2 == 0 ? 0.75f : 0.25f)) * MotifPitch;

@@ -10,12 +10,12 @@ public abstract class PopupFrame : Frame
     {
         Backdrop = AddChild(new Backdrop(Header.CloseButton) { Visible = dims });
         Panel = AddChild(
-            new Column("Part - Panel")
+            new PanelBox
             {
                 Skin = new PanelSkin(Radius),
                 Padding = Theme.Outline,
                 CatchesPointer = true,
-                Children = [Header, Content],
+                Children = [Header, new PanelScroll(Content)],
             }
         );
     }
@@ -23,13 +23,13 @@ public abstract class PopupFrame : Frame
     public Backdrop Backdrop { get; }
 
     /// <summary>The box that is animated.</summary>
-    public Column Panel { get; }
+    public PanelBox Panel { get; }
 
     public PopupAnimation Animation { get; init; }
 
-    /// <summary>A fixed height for the panel, so that it does not jump as its content changes.</summary>
+    /// <summary>A steady height for the panel, so that it does not jump as its content changes.</summary>
     public float PanelHeight
     {
-        init => Panel.Height = value;
+        init => Panel.SteadyHeight = value;
     }
 }

@@ -1,17 +1,28 @@
 namespace Brixo.UI;
 
-/// <summary>A panel that rises from the bottom edge and leaves the station in view above it.</summary>
+/// <summary>
+/// A panel that rises from the bottom edge and leaves the station in view above it. In a landscape window, where the
+/// bottom edge is far from the hands and a row cut by it is easily missed, it stands a margin above that edge.
+/// </summary>
 public sealed class Sheet : PopupFrame
 {
-    /// <summary>How far its lower corners lie below the window.</summary>
+    /// <summary>How far its lower corners lie below an upright window.</summary>
     private const float Hidden = 60f;
+
+    private const float RoomAbove = 200f;
 
     public Sheet(string name, string? titleTerm = null, string? icon = null)
         : base(name, titleTerm, icon, dims: false)
     {
         (Panel.Anchor, Panel.Width) = (Anchor.Bottom, Theme.ColumnWidth + 2f * Theme.Outline);
-        Panel.Margin = new Edges(Top: 200f, Bottom: -Hidden);
-        Panel.Padding = Panel.Padding with { Bottom = Hidden };
+        FitTo(isLandscape: false);
         Animation = new PopupAnimation(PopupAnimationType.LeanOut, -70f, 0f);
+        Add(new WindowShape(FitTo));
+    }
+
+    private void FitTo(bool isLandscape)
+    {
+        Panel.Margin = new Edges(Top: RoomAbove, Bottom: isLandscape ? Theme.Margin : -Hidden);
+        Panel.Padding = Panel.Padding with { Bottom = isLandscape ? Theme.Outline : Hidden };
     }
 }

@@ -52,7 +52,7 @@ public sealed class OfferGates
 
     private static bool IsInInstallWindow(OfferDefinition offer, DateTime now)
     {
-        var days = (now - PlayerData.General.First).TotalDays;
+        var days = GameTime.DaysElapsed(PlayerData.General.First, now);
         return !(offer.MinDaysSinceInstall >= 0 && days < offer.MinDaysSinceInstall)
             && !(offer.MaxDaysSinceInstall >= 0 && days > offer.MaxDaysSinceInstall);
     }

@@ -120,7 +120,7 @@ public sealed class OfferManager : Component
 
         if (Saved.LastSessionAt != DateTime.MinValue)
         {
-            gates.AbsenceDays = (now - Saved.LastSessionAt).TotalDays;
+            gates.AbsenceDays = GameTime.DaysElapsed(Saved.LastSessionAt, now);
             if (gates.AbsenceDays >= ReturnAbsenceDays)
                 Saved.ReturnPending = true;
         }

@@ -3,6 +3,9 @@ namespace Brixo.Tests;
 /// <summary>A copy of the game's content that a test may damage: every file is its own, so no write reaches the build's.</summary>
 public sealed class ContentCopy : IDisposable
 {
+    /// <summary>Where other tests write their fixture maps meanwhile, and delete them.</summary>
+    private const string Fixtures = "Fixtures";
+
     private readonly string folder = Directory.CreateTempSubdirectory("brixo-content-").FullName;
 
     public ContentCopy() => Copy(new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, "content")), folder);
@@ -25,7 +28,7 @@ public sealed class ContentCopy : IDisposable
     {
         foreach (var file in source.GetFiles())
             file.CopyTo(Path.Combine(target, file.Name));
-        foreach (var directory in source.GetDirectories())
+        foreach (var directory in source.GetDirectories().Where(directory => directory.Name != Fixtures))
             Copy(directory, Directory.CreateDirectory(Path.Combine(target, directory.Name)).FullName);
     }
 }

@@ -5,8 +5,6 @@ global using Brixo.Core;
 global using Brixo.Engine;
 global using Brixo.Engine.Ui;
 global using Brixo.Maps;
-global using Brixo.Monetization;
 global using Brixo.Scenes;
 global using Brixo.Station;
 global using Brixo.UI;
-global using Brixo.UI.View;

@@ -1,10 +1,13 @@
 using Brixo.Content;
 using Brixo.Content.Audio;
+using Brixo.Content.Audio.Songs;
 using Brixo.Content.Buses;
 using Brixo.Content.Elements;
+using Brixo.Content.Elements.Rooms;
 using Brixo.Content.People;
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 
 if (args is not [var authored, var generated, var fontPackage])
 {

@@ -1,4 +1,6 @@
 using Brixo.Desktop;
+using Brixo.Desktop.Sound;
+using Brixo.Desktop.Windowing;
 using Brixo.Headless;
 using SkiaSharp;
 

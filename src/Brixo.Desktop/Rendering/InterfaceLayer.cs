@@ -1,4 +1,6 @@
 using Brixo.Engine.Ui;
+using Brixo.Engine.Ui.Painting;
+using Brixo.Engine.Ui.Text;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Brixo.Engine.Ui;
+using Brixo.Engine.Ui.Painting;
+using Brixo.Engine.Ui.Text;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
+using Backdrop = Brixo.Desktop.Rendering.Stills.Backdrop;
 
 namespace Brixo.Desktop.Rendering;
 

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Sound;
 
 /// <summary>Sums voices into interleaved stereo. The game's thread adds them; the device's thread mixes.</summary>
 internal sealed class Mixer

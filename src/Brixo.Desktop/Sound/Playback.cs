@@ -1,4 +1,4 @@
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Sound;
 
 /// <summary>A voice's way through its clip, which is read a block at a time so that music takes no memory.</summary>
 internal sealed class Playback(Voice voice)

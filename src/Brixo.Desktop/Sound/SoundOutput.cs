@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Sound;
 
 /// <summary>Plays the running game's voices on the default sound device. Without one the game is silent.</summary>
 internal sealed unsafe class SoundOutput : IDisposable

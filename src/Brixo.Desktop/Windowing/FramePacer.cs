@@ -1,6 +1,9 @@
 using Brixo.Desktop.Rendering;
+using Brixo.Desktop.Rendering.Gpu;
+using Brixo.Desktop.Rendering.Movers;
+using Brixo.Desktop.Rendering.Stills;
 
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Windowing;
 
 /// <summary>
 /// Says when a picture is worth drawing. Steps keep their own pace of 60 a second; pictures come at the display's rate

@@ -1,4 +1,4 @@
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Windowing;
 
 /// <summary>
 /// Writes to the log, every half minute of play, how many pictures were drawn and left out, so that a slow computer's log

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using Brixo.Engine.Ui;
+using Brixo.Engine.Ui.Painting;
+using Brixo.Engine.Ui.Text;
 
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Windowing;
 
 /// <summary>
 /// Takes events, steps the game and draws it, until the window is closed or the process is told to end. Steps run at

@@ -1,11 +1,14 @@
 using System.Diagnostics;
 using Brixo.Desktop.Rendering;
+using Brixo.Desktop.Rendering.Gpu;
+using Brixo.Desktop.Rendering.Movers;
+using Brixo.Desktop.Rendering.Stills;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Windowing;
 
 /// <summary>The native window and its OpenGL context. It can show any runtime, a headless game's too.</summary>
 public sealed unsafe class GameWindow : IDisposable

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Windowing;
 
 /// <summary>Hands unused memory back to the system. Play allocates so little that it would otherwise stay for hours.</summary>
 internal sealed class MemoryTrimmer

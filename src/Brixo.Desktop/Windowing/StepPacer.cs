@@ -1,4 +1,4 @@
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Windowing;
 
 /// <summary>Turns real time into fixed steps. After a long hitch it drops time rather than race to catch up.</summary>
 internal sealed class StepPacer

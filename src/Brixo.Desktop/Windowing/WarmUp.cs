@@ -1,6 +1,8 @@
 using Brixo.Engine.Ui;
+using Brixo.Engine.Ui.Painting;
+using Brixo.Engine.Ui.Text;
 
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Windowing;
 
 /// <summary>
 /// Uses the time behind the loading page for what would otherwise hold up the station's first picture or a sliding

@@ -1,4 +1,4 @@
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Windowing;
 
 /// <summary>What the game asks of the window. The window's events carry it out before the next step.</summary>
 internal sealed class WindowControls(bool isFullScreen) : IDesktopWindow

@@ -3,7 +3,7 @@ using SkiaSharp;
 using Svg.Skia;
 using static SDL.SDL3;
 
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Windowing;
 
 /// <summary>The window's icon and mouse pointer.</summary>
 internal sealed unsafe class WindowDressing

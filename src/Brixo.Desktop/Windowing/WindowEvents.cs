@@ -2,7 +2,7 @@ using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Windowing;
 
 /// <summary>Hands the window's events to the game, each and in order: the left button is the finger.</summary>
 internal sealed unsafe class WindowEvents(

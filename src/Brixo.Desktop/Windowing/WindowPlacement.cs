@@ -2,7 +2,7 @@ using System.Text.Json;
 using SDL;
 using static SDL.SDL3;
 
-namespace Brixo.Desktop;
+namespace Brixo.Desktop.Windowing;
 
 /// <summary>Where the window was last, in the desktop's units. What is missing or no longer fits is chosen afresh.</summary>
 internal sealed unsafe record WindowPlacement(

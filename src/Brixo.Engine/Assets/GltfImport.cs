@@ -3,6 +3,8 @@ using System.Runtime.InteropServices;
 using SharpGLTF.Schema2;
 using SharpGLTF.Validation;
 using Gltf = SharpGLTF.Schema2;
+using Material = Brixo.Engine.World.Material;
+using Mesh = Brixo.Engine.World.Mesh;
 
 namespace Brixo.Engine;
 

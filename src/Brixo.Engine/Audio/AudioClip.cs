@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Audio;
 
 /// <summary>A 16-bit PCM wave file. Loading reads only its header: a game without sound never needs the rest.</summary>
 public sealed class AudioClip : IAsset<AudioClip>

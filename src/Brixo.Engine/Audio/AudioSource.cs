@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Audio;
 
 /// <summary>Plays clips. It reports nothing back, so the game is the same with no sound device.</summary>
 public sealed class AudioSource : Component

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Audio;
 
 /// <summary>One sounding of a clip, as the host's mixer sees it. Any thread may read it.</summary>
 public sealed class Voice(AudioSource source, AudioClip clip)

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Content;
 
 /// <summary>A content file is missing or wrong. The message names the file, and the place in it.</summary>
 public sealed class ContentException(string file, string problem, Exception? cause = null)

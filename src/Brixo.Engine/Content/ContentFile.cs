@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Content;
 
 /// <summary>
 /// Reads authored JSON strictly into records. A constructor parameter without a default, or a <c>required</c>

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Content;
 
 /// <summary>
 /// Texts by term, from "terms/CODE.tsv". What a language lacks is English; what English lacks is the term. The

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Controls;
 
 /// <summary>The one pointer and the keys, as of this step. Positions are screen pixels from the bottom left.</summary>
 public static class Input

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Controls;
 
 /// <summary>
 /// Where the host puts input. A step takes events up to and including one press, release or key, so that a click

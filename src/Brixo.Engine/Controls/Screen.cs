@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Controls;
 
 /// <summary>The window's picture. Screen space is in pixels from its bottom left corner, y up.</summary>
 public static class Screen

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>The device clock, read once a step so that two readings in one step are equal.</summary>
 public static class Clock

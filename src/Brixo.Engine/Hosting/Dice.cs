@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>The game's one seeded source of chance. Drawing code must leave it alone, or a seed would not replay.</summary>
 public static class Dice

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>
 /// Which file a path names, and whether it is a plain file. Writes to a file that was deleted or replaced never fail,

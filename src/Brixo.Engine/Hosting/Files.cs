@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 public static class Files
 {

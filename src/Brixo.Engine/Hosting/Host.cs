@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>All that the game knows of the outside world. The same host and input give the same save.</summary>
 public sealed record Host

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>
 /// The window of a desktop host, as far as the player may change it from within the game. A host that has no such

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>The machine's wall clock, which its user can set to anything at any time.</summary>
 public interface IDeviceClock

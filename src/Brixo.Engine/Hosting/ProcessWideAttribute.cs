@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>
 /// Marks a mutable static field as deliberately outside the runtime: thread-safe, and holding nothing that a game

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>One running game: owns all of its state, and advances it in fixed steps when its host says so.</summary>
 public sealed class Runtime : IDisposable

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>
 /// Results that draws of <see cref="Dice"/> give instead of chance, first in first out: some for a draw of any purpose,

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>
 /// The running game's one <typeparamref name="T"/>, made on first use and disposed with the runtime. Static members

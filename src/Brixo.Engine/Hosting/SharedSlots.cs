@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>One runtime's <see cref="Shared{T}"/> values, in an array because they are read all the time.</summary>
 internal sealed class SharedSlots : IDisposable

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>Where in a step an engine service does its work.</summary>
 public enum StepPhase

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>Step counts and seconds since launch. Game time follows <see cref="Scale"/>; real time does not.</summary>
 public static class Time

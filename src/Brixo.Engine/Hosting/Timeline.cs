@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Hosting;
 
 /// <summary>The counters behind <see cref="Time"/>.</summary>
 internal sealed class Timeline

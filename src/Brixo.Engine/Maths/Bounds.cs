@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Maths;
 
 /// <summary>A box whose edges follow the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Maths;
 
 /// <summary>Gamma-space channels from 0 to 1, not premultiplied.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)

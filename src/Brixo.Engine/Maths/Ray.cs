@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Maths;
 
 /// <summary>A half line. Distances along it are in lengths of <paramref name="Direction"/>.</summary>
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)

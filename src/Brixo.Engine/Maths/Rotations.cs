@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Maths;
 
 /// <summary>Rotations in degrees. Euler angles apply about z, then x, then y; yaw +90 turns +z to +x.</summary>
 public static class Rotations

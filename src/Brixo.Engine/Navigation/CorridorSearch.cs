@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Navigation;
 
 /// <summary>Finds the portals that lead from one tile to another, and remembers them for the next walker.</summary>
 internal sealed class CorridorSearch(NavGrid grid)

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Navigation;
 
 /// <summary>Moves all agents once a step, and has walkers step around the figures near them.</summary>
 internal sealed class Crowd

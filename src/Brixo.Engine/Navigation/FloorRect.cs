@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Navigation;
 
 /// <summary>An axis-aligned rectangle of the floor. The vectors' Y is the world's z.</summary>
 public readonly record struct FloorRect(Vector2 Min, Vector2 Max)

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Navigation;
 
 /// <summary>
 /// Walks its object to a destination, facing its way, and stops exactly there. It always arrives: where no floor leads

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Navigation;
 
 /// <summary>Collects floors and obstacles over an area around height 0, and bakes them into a <see cref="NavGrid"/>.</summary>
 public sealed class NavBaker

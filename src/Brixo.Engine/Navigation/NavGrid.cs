@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Navigation;
 
 /// <summary>A baked, flat, walkable floor. It never changes, so games may share one. Heights pass through untouched.</summary>
 public sealed class NavGrid

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Navigation;
 
 /// <summary>
 /// The way into a neighbouring tile: a shared border, with its ends as seen when walking through, or a link, which

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Navigation;
 
 /// <summary>Makes a baked floor the one that the scene's agents walk on.</summary>
 public sealed class NavSurface(NavGrid grid) : Component

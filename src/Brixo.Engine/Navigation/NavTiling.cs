@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Navigation;
 
 /// <summary>
 /// The walkable cells merged into rectangular tiles. Any line inside a tile is walkable, so searches and sight lines

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Navigation;
 
 /// <summary>Plans smooth paths over one grid. It holds scratch space, so each game has its own.</summary>
 internal sealed class PathFinder(NavGrid grid)

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Routines;
 
 /// <summary>Work that ends in a later step, such as loading an asset or a scene.</summary>
 public interface ILoad

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Routines;
 
 /// <summary>A running routine. It ends by itself, when stopped, or when its object is deactivated or destroyed.</summary>
 public sealed class Routine

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Routines;
 
 /// <summary>Resumes routines in the order they were started.</summary>
 internal sealed class RoutineRunner(Timeline time)

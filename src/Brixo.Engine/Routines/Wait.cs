@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Routines;
 
 /// <summary>What a routine waits for. Every wait but <see cref="On(IEnumerator{Wait})"/> lasts at least one step.</summary>
 public readonly struct Wait

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 /// <summary>The calls that the engine makes on a component. The first three come in every step.</summary>
 internal enum Callback

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 /// <summary>
 /// Behaviour on a scene object. It wakes when the object first becomes active in a running scene; its methods may be

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 /// <summary>Something that a reference can outlive: a scene object or a component.</summary>
 public interface IDestroyable

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 /// <summary>Starts components, calls them every step in the order they were enabled, and destroys what is doomed.</summary>
 internal sealed class Lifecycle

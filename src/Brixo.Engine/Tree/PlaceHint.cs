@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 /// <summary>
 /// Finds an item in a list that keeps its order, starting at the index at which the item was put. Removals before it

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 /// <summary>
 /// A named list of top objects. What a scene's builder adds can be searched for at once but stays asleep, and wakes

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 /// <summary>The state behind <see cref="Stage"/>.</summary>
 internal sealed class SceneDirector(Runtime runtime)

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 /// <summary>A scene change under way. It happens at the start of a later step, once activation is allowed.</summary>
 public sealed class SceneLoad(string sceneName) : ILoad

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 // Metres, y up, +z forward, left-handed. World values are computed on demand and can be read in or out of a scene.
 public partial class SceneObject

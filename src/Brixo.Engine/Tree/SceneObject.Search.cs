@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 // Searches go depth first, parents before children. "Inactive" means switched off below the object searched from.
 public partial class SceneObject

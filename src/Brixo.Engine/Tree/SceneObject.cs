@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 /// <summary>
 /// A named node of the scene tree. A new one is in no scene, so a whole tree can be built and wired before anything

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 /// <summary>
 /// An event that can be handed around. Listeners are called in order, from a snapshot, and may raise it again; one

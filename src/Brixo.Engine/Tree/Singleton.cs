@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 /// <summary>Backs a component's static <c>Instance</c>: per runtime, and null once the component is destroyed.</summary>
 public static class Singleton<T>

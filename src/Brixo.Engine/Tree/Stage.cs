@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 /// <summary>The running scenes. Searches look through the active scene, then through what persists.</summary>
 public static class Stage

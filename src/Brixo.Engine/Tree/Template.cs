@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tree;
 
 /// <summary>
 /// A recipe for an object tree, known by one component in it. Every copy is built afresh, so its inner references

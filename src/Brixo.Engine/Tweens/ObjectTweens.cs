@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tweens;
 
 /// <summary>The common tweens of a scene object's placement.</summary>
 public static class ObjectTweens

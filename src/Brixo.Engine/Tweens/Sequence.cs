@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tweens;
 
 /// <summary>Tweens on one timeline. Give a tween its delay and loops before it is added; it takes this one's time base.</summary>
 public sealed class Sequence(IDestroyable? target = null) : Tween(target, 0f)

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tweens;
 
 /// <summary>
 /// A change over time, playing from the moment it is made. It runs on game time unless marked, outlives the

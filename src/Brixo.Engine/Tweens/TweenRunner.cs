@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.Tweens;
 
 /// <summary>Advances tweens in the order they were made.</summary>
 internal sealed class TweenRunner

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.World;
 
 /// <summary>A box, in its object's own space, that rays can hit.</summary>
 public sealed class BoxCollider : Listed<BoxCollider>

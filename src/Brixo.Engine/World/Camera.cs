@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.World;
 
 /// <summary>An orthographic view along its object's forward axis, filling the screen.</summary>
 public sealed class Camera : Listed<Camera>

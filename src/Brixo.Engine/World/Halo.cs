@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.World;
 
 /// <summary>At night, a soft glare around its object: put one at a lamp's head.</summary>
 public sealed class Halo : Listed<Halo>

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.World;
 
 /// <summary>
 /// At night, a vehicle's lamps glare at whoever they face, and its headlamps light the road ahead. Put it beside the

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.World;
 
 /// <summary>At night, lights the ground around its object and whatever stands there. It should not move.</summary>
 public sealed class LightPool : Listed<LightPool>

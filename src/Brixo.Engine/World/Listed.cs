@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.World;
 
 /// <summary>A component that the engine or its host can list, without a search, for as long as it runs.</summary>
 public abstract class Listed<T> : Component

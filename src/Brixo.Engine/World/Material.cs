@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.World;
 
 /// <summary>How a surface is coloured. A change shows on every renderer that shares the material.</summary>
 public sealed class Material(string name)

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace Brixo.Engine;
+namespace Brixo.Engine.World;
 
 /// <summary>Triangles that never change, so any number of renderers and games can share them.</summary>
 public sealed class Mesh(string name, ImmutableArray<Vector3> vertices, ImmutableArray<SubMesh> subMeshes)

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.World;
 
 /// <summary>Shows a mesh at its object's place.</summary>
 public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Listed<MeshRenderer>

@@ -1,4 +1,4 @@
-namespace Brixo.Engine;
+namespace Brixo.Engine.World;
 
 /// <summary>Casts rays at the running colliders.</summary>
 public static class Rays

@@ -1,5 +1,6 @@
-using Brixo.Content.Scenery;
+using Brixo.Content;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 
 namespace Brixo.Tests;
 

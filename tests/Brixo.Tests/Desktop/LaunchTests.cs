@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Brixo.Desktop;
+using Brixo.Desktop.Sound;
+using Brixo.Desktop.Windowing;
 
 namespace Brixo.Tests;
 

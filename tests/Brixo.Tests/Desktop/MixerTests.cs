@@ -1,4 +1,6 @@
 using Brixo.Desktop;
+using Brixo.Desktop.Sound;
+using Brixo.Desktop.Windowing;
 
 namespace Brixo.Tests;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Brixo.DevTools;
+using Brixo.DevTools.Keys;
+using Brixo.DevTools.Maps;
 using Brixo.UI.Popups;
 
 namespace Brixo.Tests;

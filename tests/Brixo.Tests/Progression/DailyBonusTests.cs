@@ -1,4 +1,4 @@
-using Brixo.DailyBonus;
+using Brixo.Progression.DailyBonus;
 
 namespace Brixo.Tests;
 

@@ -1,4 +1,4 @@
-using Brixo.Stickers;
+using Brixo.Progression.Stickers;
 
 namespace Brixo.Tests;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Brixo.Stickers;
+using Brixo.Progression.Stickers;
 using Brixo.UI.Pages;
 using Brixo.UI.Popups;
 
@@ -12,7 +12,7 @@ public sealed class StickerPackTests : IDisposable
     // Today's daily bonus is taken, so that no greeting holds the packs back at the next start.
     private readonly HeadlessGame game = HeadlessGame.StartHome(
         SaveKind.Rich,
-        () => Lab.DailyShots.ClaimedBefore(days: 0, streak: 0, meta: 0),
+        () => Brixo.Lab.Gallery.Shots.DailyShots.ClaimedBefore(days: 0, streak: 0, meta: 0),
         new HeadlessOptions { Interruptions = LetThrough.Only(StickerPackManager.Opening) }
     );
 

@@ -1,6 +1,13 @@
-using Brixo.DailyBonus;
 using Brixo.Lab;
-using Brixo.Stickers;
+using Brixo.Lab.AutoPlay;
+using Brixo.Lab.Checks;
+using Brixo.Lab.Gallery;
+using Brixo.Lab.Gallery.Shots;
+using Brixo.Lab.Pace;
+using Brixo.Lab.Stress;
+using Brixo.Lab.Verbs;
+using Brixo.Progression.DailyBonus;
+using Brixo.Progression.Stickers;
 using static Brixo.Tests.StationPlay;
 
 namespace Brixo.Tests;

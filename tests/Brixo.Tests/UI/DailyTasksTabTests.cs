@@ -1,5 +1,12 @@
 using Brixo.DailyTasks;
 using Brixo.Lab;
+using Brixo.Lab.AutoPlay;
+using Brixo.Lab.Checks;
+using Brixo.Lab.Gallery;
+using Brixo.Lab.Gallery.Shots;
+using Brixo.Lab.Pace;
+using Brixo.Lab.Stress;
+using Brixo.Lab.Verbs;
 using static Brixo.Tests.StationPlay;
 using MissionsPopup = Brixo.UI.Popups.Missions;
 
@@ -187,7 +194,10 @@ public sealed class DailyTasksTabTests
 
         Assert.NotSame(first, DailyTasksManager.Instance);
         Assert.Same(Stage.Find<DailyTasksManager>(), DailyTasksManager.Instance);
-        Assert.Same(Stage.Find<DailyBonus.DailyBonusManager>(), DailyBonus.DailyBonusManager.Instance);
+        Assert.Same(
+            Stage.Find<Brixo.Progression.DailyBonus.DailyBonusManager>(),
+            Brixo.Progression.DailyBonus.DailyBonusManager.Instance
+        );
         Assert.Same(Stage.Find<Rewards.Manager>(), Rewards.Manager.Instance);
     }
 

@@ -98,7 +98,7 @@ public sealed class InterruptionTests
     {
         static void BothDue()
         {
-            Lab.DailyShots.ClaimedBefore(days: 1, streak: 2, meta: 2);
+            Brixo.Lab.Gallery.Shots.DailyShots.ClaimedBefore(days: 1, streak: 2, meta: 2);
             var iap = PlayerData.IAP;
             iap.SpecialOfferEligible = true;
             iap.ActivateX3Promo();
@@ -120,7 +120,7 @@ public sealed class InterruptionTests
 
         var ui = UIManager.Find()!;
         Assert.IsType<SpecialOffer>(ui.GetTopPopup());
-        Assert.True(game.View<DailyBonus.DailyBonusPopup>().IsDisplayed());
+        Assert.True(game.View<Brixo.Progression.DailyBonus.DailyBonusPopup>().IsDisplayed());
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public sealed class InterruptionTests
 
         Assert.Equal(
             ["tables/interruptions.json: \"order\" lists 'fanfare', which no feature joins"],
-            Lab.InterruptionCheck.Problems(["offer"], table)
+            Brixo.Lab.Checks.InterruptionCheck.Problems(["offer"], table)
         );
     }
 

@@ -1,5 +1,6 @@
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 
 namespace Brixo.Content.Elements;
 

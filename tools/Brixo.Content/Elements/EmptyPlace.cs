@@ -1,5 +1,6 @@
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 using static Brixo.Content.Shapes.Palette;
 
 namespace Brixo.Content.Elements;

@@ -1,7 +1,7 @@
 using Brixo.Content.Shapes;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>The four landmarks that the store sells. Each covers the flower bed that holds its place.</summary>
 internal static class Architectures

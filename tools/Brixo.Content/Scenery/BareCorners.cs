@@ -1,6 +1,7 @@
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>The corners of a room that nothing stands in, walks through or queues across, for a plant each.</summary>
 internal static class BareCorners

@@ -1,9 +1,10 @@
 using Brixo.Content.Buses;
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>Where buses rest between trips, across the road from the platforms: a station is never without them.</summary>
 internal static class CoachPark

@@ -1,8 +1,9 @@
 using Brixo.Content.Elements;
+using Brixo.Content.Elements.Rooms;
 using Brixo.Content.Shapes;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>Small things that stand about in rooms and on the square.</summary>
 internal static class Furnishings

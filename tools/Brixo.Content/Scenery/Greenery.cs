@@ -1,7 +1,7 @@
 using Brixo.Content.Shapes;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>Everything that grows.</summary>
 internal static class Greenery

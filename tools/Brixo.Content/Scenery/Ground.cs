@@ -1,8 +1,9 @@
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>Paving, lawns and kerbs. Areas are laid side by side, never on top of each other.</summary>
 internal static class Ground

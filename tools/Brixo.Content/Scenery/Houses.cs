@@ -1,9 +1,11 @@
 using Brixo.Content.Elements;
+using Brixo.Content.Elements.Rooms;
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>The town's buildings. They face south or east, and only the two sides that the camera sees get windows.</summary>
 internal static class Houses

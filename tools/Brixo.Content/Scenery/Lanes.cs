@@ -1,7 +1,8 @@
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>The floor of an element's waiting line, with the element and without. About the element's place, unturned.</summary>
 internal static class Lanes

@@ -1,7 +1,7 @@
 using Brixo.Content.Shapes;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>A street lamp. The post is scenery; the game adds the lit globe at dusk.</summary>
 internal static class Lantern

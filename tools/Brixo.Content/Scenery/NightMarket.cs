@@ -1,9 +1,10 @@
 using Brixo.Content.Elements;
+using Brixo.Content.Elements.Rooms;
 using Brixo.Content.People;
 using Brixo.Content.Shapes;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>
 /// The festive dressing of the autumn event: pumpkins, sweet and toffee-apple stalls, cauldrons, hay bales, scarecrows,

@@ -1,7 +1,8 @@
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>Joins the plan's flat geometry to the shape kit.</summary>
 internal static class Placing

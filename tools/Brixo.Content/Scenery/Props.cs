@@ -1,8 +1,9 @@
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>Draws the scenery that a plan names.</summary>
 internal static class Props

@@ -1,8 +1,9 @@
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>The static model under construction, in square chunks so that the renderer can skip what is off screen.</summary>
 internal sealed class Site(StationView view, int seed)

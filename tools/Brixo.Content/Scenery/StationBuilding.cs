@@ -1,9 +1,11 @@
 using Brixo.Content.Elements;
+using Brixo.Content.Elements.Rooms;
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>What always stands on the station's grounds: floors, walls, portals, platform markings and gardens.</summary>
 internal sealed class StationBuilding(Site site, StationPlan plan)

@@ -1,8 +1,9 @@
 using Brixo.Content.Elements;
+using Brixo.Content.Elements.Rooms;
 using Brixo.Content.Shapes;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>The larger things of squares and streets.</summary>
 internal static class StreetFurniture

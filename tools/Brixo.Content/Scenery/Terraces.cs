@@ -1,8 +1,9 @@
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>A town block of houses: shops on the street that the camera sees, homes in the gardens behind.</summary>
 internal sealed class Terraces(Site site, Area plot, Area grounds)

@@ -1,6 +1,7 @@
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>A grid of streets and blocks around the station's grounds, as far as the camera can see.</summary>
 internal sealed class Town(Site site, StationPlan plan, TrafficPlan traffic)

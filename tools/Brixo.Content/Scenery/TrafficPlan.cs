@@ -1,8 +1,9 @@
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 using static Brixo.Content.Stations.MapJson;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>
 /// Where the town's cars drive: lanes along every street that the town lays, the junctions where they meet, and

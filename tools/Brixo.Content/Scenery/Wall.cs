@@ -1,8 +1,9 @@
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>A straight piece of wall between corners and doors. Its pose is its middle, facing the camera's side.</summary>
 /// <param name="Room">The room that the wall is the backdrop of; none for the low walls in front.</param>

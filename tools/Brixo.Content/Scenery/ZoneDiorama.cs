@@ -1,9 +1,11 @@
 using Brixo.Content.Elements;
+using Brixo.Content.Elements.Rooms;
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
+using Brixo.Content.Stations.Plans;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Scenery;
+namespace Brixo.Content;
 
 /// <summary>A slice of a zone, for its picture in the interface: floor, back wall, sign and a few elements.</summary>
 internal static class ZoneDiorama

@@ -1,4 +1,4 @@
-using Brixo.Content.Scenery;
+using Brixo.Content;
 using Brixo.Content.Shapes;
 using static Brixo.Content.Stations.MapJson;
 

@@ -1,8 +1,10 @@
-using Brixo.AutoPlay;
 using Brixo.DevTools;
+using Brixo.DevTools.AutoPlay;
+using Brixo.DevTools.Keys;
+using Brixo.DevTools.Maps;
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.AutoPlay;
 
 /// <summary>
 /// The game's own autoplay bot on a new save, started from the developer panel as a tester starts it, watched for

@@ -1,7 +1,7 @@
 using System.Reflection;
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>Finds what is missing or wrong in the content. Each problem is one line that names the file and the key.</summary>
 public static class ContentCheck

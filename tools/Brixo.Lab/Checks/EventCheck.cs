@@ -1,4 +1,4 @@
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>
 /// Each timed event has a map, a special reward bus and a balance without a warning, rich enough to play for a week;

@@ -1,4 +1,4 @@
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>
 /// A lint of the content, run in a game with the tables loaded and no station. The content check finds every class

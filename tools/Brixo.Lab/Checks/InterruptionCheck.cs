@@ -1,4 +1,4 @@
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>Every id of the interruptions' table is joined by some feature of a station with all its screens.</summary>
 public static class InterruptionCheck

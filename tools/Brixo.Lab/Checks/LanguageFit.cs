@@ -1,6 +1,6 @@
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>
 /// Plays every shot of the gallery in English at each of its sizes, then switches the running game to each other

@@ -1,7 +1,7 @@
 using Task = Brixo.Missions.Task;
 using Type = Brixo.Missions.Type;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>Walks a station's missions in order, as a player who buys only what they ask for.</summary>
 public sealed class MissionCheck : IContentCheck

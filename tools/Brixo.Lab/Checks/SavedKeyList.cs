@@ -2,7 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>The keys of the save that a complete station makes, each with the save that its feature means it for.</summary>
 internal static partial class SavedKeyList

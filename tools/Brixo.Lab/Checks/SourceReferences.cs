@@ -3,7 +3,7 @@ using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>The content that the game's source names in constant texts, found by asking the compiler where each goes.</summary>
 internal sealed class SourceReferences : IContentCheck

@@ -1,4 +1,4 @@
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>A home station builds without a warning, and holds all that its economy table lets the player buy.</summary>
 internal static class StationCheck

@@ -1,4 +1,4 @@
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>The rules that the sticker album must keep: ids that the save can hold, and every level within some pack.</summary>
 public sealed class StickerCheck : IContentCheck

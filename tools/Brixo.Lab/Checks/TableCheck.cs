@@ -1,4 +1,4 @@
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>The rules that a table must keep to be played to its end, beyond the shape that reading it demands.</summary>
 internal sealed class TableCheck : IContentCheck

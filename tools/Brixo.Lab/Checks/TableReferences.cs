@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>The content that the tables name.</summary>
 internal sealed class TableReferences : IContentCheck

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>Every language has the same terms as English, each with one text and the same placeholders.</summary>
 internal sealed partial class TermCheck : IContentCheck

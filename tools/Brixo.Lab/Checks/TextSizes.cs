@@ -1,4 +1,4 @@
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>
 /// Text too small to read at a desk: each label measured as it is drawn, in screen pixels, after any shrinking to fit

@@ -1,6 +1,6 @@
 using Brixo.Tutorial;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Checks;
 
 /// <summary>Every widget that a table names by path is made by some layout of a station with all its screens.</summary>
 internal static class WidgetCheck

@@ -1,6 +1,6 @@
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Gallery;
 
 /// <summary>One picture of the gallery: a save to start from, and the steps that reach the state to be seen.</summary>
 public sealed record Shot(string Name, SaveKind Save, Action<HeadlessGame> Reach)

@@ -2,7 +2,7 @@ using Brixo.Headless;
 using Brixo.Missions;
 using Brixo.UI.Popups;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Pace;
 
 /// <summary>Spends the money: on what the missions ask for when it can, and otherwise on whatever is cheapest.</summary>
 internal sealed class Builder(HeadlessGame game, Hands hands, Sitting sitting)

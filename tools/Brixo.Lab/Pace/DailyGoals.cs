@@ -1,12 +1,12 @@
-using Brixo.DailyBonus;
 using Brixo.DailyTasks;
 using Brixo.Headless;
+using Brixo.Progression.DailyBonus;
 using Brixo.Rewards;
 using Brixo.UI.Pages;
 using MissionsPopup = Brixo.UI.Popups.Missions;
 using PlaytimeManager = Brixo.Rewards.Manager;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Pace;
 
 /// <summary>Takes the daily bonus, the daily tasks and the playtime rewards as a free player would: no ads, no diamonds.</summary>
 internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting)

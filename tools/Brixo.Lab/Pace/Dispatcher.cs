@@ -1,6 +1,6 @@
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Pace;
 
 /// <summary>Runs the fleet: opens chests, levels cards, unlocks cities and sends each bus where it earns most.</summary>
 internal sealed class Dispatcher(HeadlessGame game, Hands hands, Sitting sitting)

@@ -1,6 +1,6 @@
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Pace;
 
 /// <summary>
 /// Plays an event's station as the home pace plays the home one: a first sitting, then three short ones a day, no

@@ -1,6 +1,6 @@
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Pace;
 
 /// <summary>Presses the game's buttons at a person's speed, and deals with whatever interrupts.</summary>
 internal sealed class Hands(HeadlessGame game, Action watch)

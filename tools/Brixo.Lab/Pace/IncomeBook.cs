@@ -1,4 +1,4 @@
-namespace Brixo.Lab;
+namespace Brixo.Lab.Pace;
 
 /// <summary>Adds up the money that the running station earns, by where it comes from.</summary>
 public sealed class IncomeBook

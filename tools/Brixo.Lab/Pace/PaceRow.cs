@@ -1,4 +1,4 @@
-namespace Brixo.Lab;
+namespace Brixo.Lab.Pace;
 
 /// <summary>A sitting as a row of a table. The three shares are percent of the money earned in play.</summary>
 internal static class PaceRow

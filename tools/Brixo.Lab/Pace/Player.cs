@@ -1,7 +1,7 @@
 using Brixo.Headless;
 using Brixo.Missions;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Pace;
 
 /// <summary>Plays one sitting as someone who pays nothing, takes no rewarded ad, and picks up no tips.</summary>
 public sealed class Player

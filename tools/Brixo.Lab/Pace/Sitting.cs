@@ -1,6 +1,6 @@
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Pace;
 
 /// <summary>What happened in one sitting, which starts when this is made.</summary>
 public sealed class Sitting(ManualClock clock)

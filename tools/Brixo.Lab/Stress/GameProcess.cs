@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Brixo.Headless;
 using SkiaSharp;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Stress;
 
 /// <summary>The real game in a process of its own, clicked with xdotool. Points are screen pixels, y up.</summary>
 /// <param name="language">The system language that it is started in, as a code; null for the lab's own.</param>
@@ -148,7 +148,9 @@ internal sealed class GameProcess(
 
     private string FindWindow()
     {
-        using var search = Xdotool($"search --all --onlyvisible --pid {process.Id} --name {Desktop.GameWindow.Title}");
+        using var search = Xdotool(
+            $"search --all --onlyvisible --pid {process.Id} --name {Brixo.Desktop.Windowing.GameWindow.Title}"
+        );
         return search.StandardOutput.ReadLine() ?? throw new HeadlessGameException("The game shows no window.");
     }
 }

@@ -1,6 +1,6 @@
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Stress;
 
 /// <summary>A player with no plan and no patience. All that it does goes through the real input queue and clock.</summary>
 internal sealed class Monkey

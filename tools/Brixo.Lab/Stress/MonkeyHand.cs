@@ -1,6 +1,6 @@
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Stress;
 
 /// <summary>Finds places worth tapping, among those that a player could see and reach.</summary>
 internal sealed class MonkeyHand(HeadlessGame game, Random dice)

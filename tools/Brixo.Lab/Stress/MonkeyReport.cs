@@ -1,4 +1,4 @@
-namespace Brixo.Lab;
+namespace Brixo.Lab.Stress;
 
 /// <summary>What the monkey did and found, over all of its rounds.</summary>
 public sealed class MonkeyReport

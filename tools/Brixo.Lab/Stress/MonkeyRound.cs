@@ -1,6 +1,6 @@
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Stress;
 
 /// <summary>The monkey on one save, watched after every action. A round depends only on its seed and its number.</summary>
 public sealed class MonkeyRound

@@ -1,4 +1,4 @@
-namespace Brixo.Lab;
+namespace Brixo.Lab.Stress;
 
 internal static class RandomChoices
 {

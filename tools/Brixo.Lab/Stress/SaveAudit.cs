@@ -1,4 +1,4 @@
-namespace Brixo.Lab;
+namespace Brixo.Lab.Stress;
 
 /// <summary>Checks the rules that a save must keep, whatever the player does.</summary>
 public sealed class SaveAudit

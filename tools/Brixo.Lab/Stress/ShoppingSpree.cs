@@ -3,7 +3,7 @@ using Brixo.Engine.Storage;
 using Brixo.Headless;
 using Brixo.UI.Popups;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Stress;
 
 /// <summary>
 /// A save with a hall full of things to upgrade, so that its money and the price of its levels always add up to the

@@ -1,6 +1,6 @@
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Stress;
 
 /// <summary>
 /// Does what a lost player would: presses back, closes things, tries the other buttons and waits. That must lead to the

@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Verbs;
 
 /// <summary>Lets the game's own autoplay bot play a new save, in its fast mode.</summary>
 public sealed class AutoPlayVerb : Verb

@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Verbs;
 
 public sealed class CheckVerb()
     : Verb(

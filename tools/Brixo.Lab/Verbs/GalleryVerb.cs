@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Brixo.Desktop;
+using Brixo.Desktop.Sound;
+using Brixo.Desktop.Windowing;
 using Brixo.Headless;
 using Size = System.Drawing.Size;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Verbs;
 
 /// <summary>Draws every screen and state as the window does, and checks its layout and the size of its text.</summary>
 public sealed class GalleryVerb : Verb

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Verbs;
 
 /// <summary>Kills the real game in the middle of a shopping spree, again and again. Needs an X display and xdotool.</summary>
 public sealed class KillVerb : Verb

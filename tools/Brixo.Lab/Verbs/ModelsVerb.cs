@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Brixo.Desktop;
+using Brixo.Desktop.Sound;
+using Brixo.Desktop.Windowing;
 using Brixo.Headless;
 using SkiaSharp;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Verbs;
 
 /// <summary>Contact sheets of models, for whoever makes them.</summary>
 public sealed class ModelsVerb : Verb

@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Verbs;
 
 /// <summary>Lets the monkey loose on one save after another.</summary>
 public sealed class MonkeyVerb : Verb

@@ -2,7 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Verbs;
 
 /// <summary>Needs an X display and xdotool and ImageMagick; for Japanese or Korean, a font with their glyphs.</summary>
 public sealed class PlaythroughVerb : Verb

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Verbs;
 
 /// <summary>Writes one of the saves that tests start from into a data folder, for the real window to open.</summary>
 public sealed class SaveVerb : Verb

@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Brixo.DevTools;
+using Brixo.DevTools.Keys;
+using Brixo.DevTools.Maps;
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Verbs;
 
 /// <summary>Plays the complete station for hours, to find what only goes wrong with time.</summary>
 public sealed class SoakVerb : Verb

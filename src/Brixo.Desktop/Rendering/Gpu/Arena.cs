@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Gpu;
 
 /// <summary>A growing buffer that hands out stretches of itself, and uses freed ones again.</summary>
 internal sealed unsafe class Arena<T>(GL gl)

@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Gpu;
 
 /// <summary>The OpenGL context, and the few states that the renderer switches between.</summary>
 internal sealed class Device

@@ -1,4 +1,4 @@
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Gpu;
 
 internal enum Depth
 {

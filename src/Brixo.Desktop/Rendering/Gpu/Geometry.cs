@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Gpu;
 
 /// <summary>A reusable workbench that bakes some of a renderer's sub-meshes, with their colours, into triangles.</summary>
 internal sealed class Geometry

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Gpu;
 
 /// <summary>Per-instance shader inputs, from a struct that is a row of four-float values.</summary>
 internal static unsafe class InstanceInputs

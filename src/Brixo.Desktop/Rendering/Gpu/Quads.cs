@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Gpu;
 
 /// <summary>Squares that a shader shapes from one <typeparamref name="T"/> each, read as a row of four-float inputs.</summary>
 internal sealed class Quads<T>

@@ -1,7 +1,7 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Gpu;
 
 /// <summary>Something to draw on: textures of its own, or the window. Pixels count from its bottom left.</summary>
 internal sealed class RenderTarget : IDisposable

@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Gpu;
 
 /// <summary>Both stages of one embedded shader file. Uniforms can be set while it is in use.</summary>
 internal sealed class ShaderProgram

@@ -1,4 +1,4 @@
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Gpu;
 
 /// <summary>A set of a renderer's material slots.</summary>
 internal readonly record struct Slots(ulong Bits)

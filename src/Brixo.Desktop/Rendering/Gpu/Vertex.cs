@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Gpu;
 
 /// <summary>A model's corner as the shaders read it. After the position come three sets of four bytes.</summary>
 internal readonly record struct Vertex(Vector3 Position, uint Normal, uint Color, uint Traits)

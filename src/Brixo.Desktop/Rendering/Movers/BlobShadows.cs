@@ -1,4 +1,4 @@
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Movers;
 
 /// <summary>Soft shadows on the floor for figures and vehicles, which the shadow map leaves out.</summary>
 internal sealed class BlobShadows(Device device)

@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Movers;
 
 /// <summary>Baked triangles, and the copies of them that this frame shows.</summary>
 internal sealed unsafe class InstancedMesh : IDisposable

@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Movers;
 
 /// <summary>What is drawn anew in every frame: all that moves or is see-through, one call for all copies of a mesh.</summary>
 internal sealed class MoverBatch(Device device, Geometry geometry, int idleFramesKept)

@@ -1,4 +1,4 @@
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Stills;
 
 /// <summary>
 /// Tells what stands still from what moves by watching it, so the game never has to say. A model stands still from

@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Stills;
 
 /// <summary>A region from above: the night's light pools in red, green and blue, and contact shading in alpha.</summary>
 internal sealed class GroundMap(Device device, int size, Glows glows) : IDisposable

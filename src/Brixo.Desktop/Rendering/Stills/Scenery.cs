@@ -1,4 +1,4 @@
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Stills;
 
 /// <summary>What stands still, and the shadow and ground maps baked from it for a region around the view.</summary>
 internal sealed class Scenery : IDisposable

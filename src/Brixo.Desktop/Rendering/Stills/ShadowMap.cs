@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Stills;
 
 /// <summary>The depth of a region as the sun sees it, kept until something there changes.</summary>
 /// <param name="softness">The width of half a shadow's edge, in metres.</param>

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
-namespace Brixo.Desktop.Rendering;
+namespace Brixo.Desktop.Rendering.Stills;
 
 /// <summary>
 /// The opaque triangles of all that stands still, baked in world space into one pair of buffers. They are culled in

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Painting;
 
 /// <summary>One colour, with corners as round as asked.</summary>
 public sealed record Flat(Color Color, float Radius = 0f) : Skin

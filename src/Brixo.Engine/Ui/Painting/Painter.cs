@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Painting;
 
 /// <summary>
 /// Draws for one widget at a time, in that widget's units. Nearly everything is a copy of a cached raster, pixel for

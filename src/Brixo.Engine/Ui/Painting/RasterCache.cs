@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Painting;
 
 /// <summary>Rasterised skins by size. What has not been drawn lately goes once the budget is spent.</summary>
 internal sealed class RasterCache(long budgetBytes) : IDisposable

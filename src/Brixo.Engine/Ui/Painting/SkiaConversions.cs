@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Painting;
 
 public static class SkiaConversions
 {

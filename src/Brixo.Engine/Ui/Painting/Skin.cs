@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Painting;
 
 /// <summary>
 /// A picture that can be drawn at any size. It is rasterised once for each size and then only copied, so it may be as

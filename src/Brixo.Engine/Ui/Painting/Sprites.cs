@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
 
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Painting;
 
 /// <summary>
 /// Pictures by key, decoded when first drawn. "icons/NAME", or just "NAME", is an SVG that gets the ink outline;

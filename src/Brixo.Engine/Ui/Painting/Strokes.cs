@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Painting;
 
 /// <summary>
 /// What one painting of a layer drew, in order. Two lists that are equal make the same picture, so a frame whose list

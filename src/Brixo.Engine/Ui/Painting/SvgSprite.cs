@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Painting;
 
 /// <summary>A decoded SVG file.</summary>
 internal sealed record SvgSprite(SKPicture Picture, bool IsOutlined) : Skin

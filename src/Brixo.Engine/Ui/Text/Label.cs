@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Text;
 
 /// <summary>
 /// Rich text, centred vertically in its box. It shrinks to fit, and is shaped only when it is measured or drawn.

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Text;
 
 /// <summary>
 /// Reads rich text: <c>color=#RRGGBB</c> (or a name), <c>size=75%</c> (or units), <c>b</c>, <c>voffset=0.15em</c>, <c>br</c>

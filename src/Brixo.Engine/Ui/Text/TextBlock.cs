@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Text;
 
 /// <summary>Pieces of text set into lines, at one font size and within one width.</summary>
 internal sealed class TextBlock

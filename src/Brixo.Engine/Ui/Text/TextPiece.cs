@@ -1,4 +1,4 @@
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Text;
 
 internal enum PieceKind
 {

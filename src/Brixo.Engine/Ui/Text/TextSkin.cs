@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Text;
 
 /// <summary>A block of text as a picture.</summary>
 internal sealed record TextSkin(TextBlock Block, Color Color, Color? Outline, Align Align) : Skin

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
-namespace Brixo.Engine.Ui;
+namespace Brixo.Engine.Ui.Text;
 
 /// <summary>Glyphs of one typeface, placed in ems from the start of their word.</summary>
 internal sealed record GlyphRun(SKTypeface Face, ushort[] Glyphs, SKPoint[] Places);

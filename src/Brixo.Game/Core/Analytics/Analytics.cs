@@ -30,7 +30,7 @@ public static class Analytics
             Services.AppAnalytics.Log(
                 new AppEvent(name, new(parameters.Select(pair => KeyValuePair.Create(pair.Key, Widen(pair.Value)))))
             );
-            Engine.Log.Info($"[Analytics] {name} ({parameters.Length} parameters)");
+            Brixo.Engine.Hosting.Log.Info($"[Analytics] {name} ({parameters.Length} parameters)");
         });
 
     public static void SetUserProperty(string name, string value) =>

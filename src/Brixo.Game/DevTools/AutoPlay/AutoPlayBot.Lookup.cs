@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.AutoPlay;
+namespace Brixo.DevTools.AutoPlay;
 
 // Finding the interface by object names, and pressing it as a finger would or by calling its handlers.
 public sealed partial class AutoPlayBot

@@ -1,6 +1,6 @@
 using Brixo.Tutorial;
 
-namespace Brixo.AutoPlay;
+namespace Brixo.DevTools.AutoPlay;
 
 // The playing states: missions, building and upgrading, cities and the store's chests.
 public sealed partial class AutoPlayBot

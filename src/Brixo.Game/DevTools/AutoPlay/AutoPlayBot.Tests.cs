@@ -1,6 +1,6 @@
 using Brixo.Tutorial;
 
-namespace Brixo.AutoPlay;
+namespace Brixo.DevTools.AutoPlay;
 
 // The first states: the tutorial, a press on each HUD button, and a scroll through the store.
 public sealed partial class AutoPlayBot

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Brixo.AutoPlay;
+namespace Brixo.DevTools.AutoPlay;
 
 // When every mission is stuck: an hour away, as if the player had left, and a line in the statistics file.
 public sealed partial class AutoPlayBot

@@ -2,7 +2,7 @@ using Brixo.Tutorial;
 using Brixo.UI.Popups;
 using MissionsPopup = Brixo.UI.Popups.Missions;
 
-namespace Brixo.AutoPlay;
+namespace Brixo.DevTools.AutoPlay;
 
 /// <summary>
 /// Plays the home station unattended through its own interface, as a tester would: finishes the tutorial, tries the

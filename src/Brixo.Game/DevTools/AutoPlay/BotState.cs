@@ -1,4 +1,4 @@
-namespace Brixo.AutoPlay;
+namespace Brixo.DevTools.AutoPlay;
 
 public enum BotState
 {

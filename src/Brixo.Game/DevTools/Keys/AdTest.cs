@@ -1,4 +1,4 @@
-namespace Brixo.DevTools;
+namespace Brixo.DevTools.Keys;
 
 /// <summary>Opens the ad service's own debugging screen, for a developer's button.</summary>
 public sealed class AdTest : Component

@@ -1,4 +1,4 @@
-namespace Brixo.DevTools;
+namespace Brixo.DevTools.Keys;
 
 /// <summary>
 /// Stages the station from the keyboard, as for a trailer: Q, W, E and R set every element to a quarter, half,

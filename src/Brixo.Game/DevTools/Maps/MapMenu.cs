@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.DevTools;
+namespace Brixo.DevTools.Maps;
 
 /// <summary>
 /// A "Maps" button among the settings' buttons that opens the developer's list of maps. It shows only once the

@@ -1,4 +1,4 @@
-namespace Brixo.DevTools;
+namespace Brixo.DevTools.Maps;
 
 /// <summary>The developer's list of every map in the catalogue; choosing one goes there.</summary>
 public sealed class MapsPopup : Popup

@@ -1,5 +1,5 @@
-using Brixo.DailyBonus;
 using Brixo.DailyTasks;
+using Brixo.Progression.DailyBonus;
 
 namespace Brixo.DevTools;
 

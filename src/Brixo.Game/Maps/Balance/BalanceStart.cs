@@ -1,6 +1,6 @@
-using static Brixo.Maps.StationBalancer;
+using static Brixo.Maps.Balance.StationBalancer;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Balance;
 
 /// <summary>What a new station starts with: the order its locks open, its energy figures and its start levels.</summary>
 public static class BalanceStart

@@ -1,7 +1,7 @@
 using System.Collections.Frozen;
-using static Brixo.Maps.StationBalancer;
+using static Brixo.Maps.Balance.StationBalancer;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Balance;
 
 /// <summary>The balancer's new level table: one zone for each of the reference's, its elements cloned or borrowed.</summary>
 public static class BalanceTable

@@ -1,9 +1,9 @@
-using static Brixo.Maps.StationBalancer;
-using Model = Brixo.Maps.StationBalancer.Model;
+using static Brixo.Maps.Balance.StationBalancer;
+using Model = Brixo.Maps.Balance.StationBalancer.Model;
 using Task = Brixo.Missions.Task;
 using Type = Brixo.Missions.Type;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Balance;
 
 /// <summary>The balanced station's missions, written from the plan of purchases.</summary>
 public static class MissionPlanner

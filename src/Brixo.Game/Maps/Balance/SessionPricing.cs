@@ -1,7 +1,7 @@
-using static Brixo.Maps.StationBalancer;
-using Model = Brixo.Maps.StationBalancer.Model;
+using static Brixo.Maps.Balance.StationBalancer;
+using Model = Brixo.Maps.Balance.StationBalancer.Model;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Balance;
 
 /// <summary>Shares the planned purchases among the sittings and prices each level-up within its sitting's budget.</summary>
 public static class SessionPricing

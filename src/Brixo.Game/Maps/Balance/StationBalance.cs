@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Balance;
 
 /// <summary>What the balancer made for one map: its table, missions and start state, and the plan behind them.</summary>
 public sealed class StationBalance

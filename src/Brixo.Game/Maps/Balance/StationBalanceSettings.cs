@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Balance;
 
 /// <summary>How the balancer plans a map: sittings of a set length and spacing, spending most of what they earn.</summary>
 public sealed record StationBalanceSettings

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Balance;
 
 /// <summary>
 /// Prices a station built from a map, from the map's contents and the home station's table, so that a player who

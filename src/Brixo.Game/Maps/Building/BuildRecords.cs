@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 // What the steps of a build hand on to each other: each thing made, with the data that it was made from.
 

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>How a map is built. The defaults are an event map's.</summary>
 public sealed record BuildSettings

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>Makes an element's models, one for each level, and its queues.</summary>
 internal sealed class ElementStep(MapBuild build)

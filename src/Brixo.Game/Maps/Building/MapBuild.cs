@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>A station under construction. Its tree is in no scene, so nothing in it wakes before all is wired.</summary>
 internal sealed class MapBuild

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>Dresses a map's models in the game's materials, matched by name, with the map's own textures on them.</summary>
 internal sealed class MapMaterials(MapFolder folder, List<string> warnings)

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>A map's objects by id: a "/"-separated path below the scene root.</summary>
 internal sealed class MapObjects(SceneObject sceneRoot)

@@ -1,6 +1,6 @@
 using System.Collections.Frozen;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>The classes that map files may name: all zone controllers, walk nodes and road nodes, and nothing else.</summary>
 internal static class MapTypes

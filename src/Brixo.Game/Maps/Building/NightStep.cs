@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>The night overlay with its lanterns and lit panes, handed to the scene's night controller.</summary>
 internal sealed class NightStep(MapBuild build)

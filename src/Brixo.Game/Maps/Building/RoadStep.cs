@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>The road graph, and the vehicles that wait on the street.</summary>
 internal sealed class RoadStep(MapBuild build)

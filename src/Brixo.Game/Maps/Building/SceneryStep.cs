@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>The scenery that never changes, and the invisible ground that the camera is dragged by.</summary>
 internal sealed class SceneryStep(MapBuild build)

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>The rooms that passengers visit from the hall. Each needs a controller of its own class.</summary>
 internal static class SideRooms

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>The one way to make a station, at home and in events: the steps from a map folder to a wired tree.</summary>
 internal static class StationBuilder

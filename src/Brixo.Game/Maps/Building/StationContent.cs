@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>
 /// The decoded models and baked floors of stations, which the process keeps for the next visit: once a station is

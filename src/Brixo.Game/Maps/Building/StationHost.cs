@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>
 /// What the scene that a station is built into already holds, handed to the steps that complete it, so that no step

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>The town's traffic: scenery that drives, and that only a host that draws ever moves.</summary>
 internal sealed class TrafficStep(MapBuild build)

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Building;
 
 /// <summary>Reads the zones in order, each with its colliders, controller, walk nodes and elements.</summary>
 internal sealed class ZoneStep(MapBuild build)

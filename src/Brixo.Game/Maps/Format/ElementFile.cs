@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Format;
 
 /// <summary>One instance of an element: its models by level, its queues and its service places.</summary>
 /// <param name="Default">The model shown until it is built.</param>

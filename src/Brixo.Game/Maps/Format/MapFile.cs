@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Format;
 
 /// <summary>"map.json": the zones in build order, the night's lamps and panes, and the colour of the grass.</summary>
 internal sealed record MapFile(

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Format;
 
 /// <summary>Reads the JSON files of a map. Keys that the game does not know are left to the map's author.</summary>
 internal static class MapJson

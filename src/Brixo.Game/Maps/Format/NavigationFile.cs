@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Format;
 
 /// <summary>A zone's share of the walk graph.</summary>
 internal sealed record NavigationFile(NavigationFile.Node[] Waypoints)

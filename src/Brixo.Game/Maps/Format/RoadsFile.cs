@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Format;
 
 /// <summary>"roads.json": the road graph and the street's vehicles.</summary>
 internal sealed record RoadsFile(RoadsFile.Node[]? Roads = null, RoadsFile.Vehicle[]? Vehicles = null)

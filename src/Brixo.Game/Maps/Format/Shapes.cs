@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Format;
 
 // The values that all files of a map share. Metres and degrees, in world space.
 

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Format;
 
 /// <summary>The zones and element instances that a map's files hold. Zone roots are not listed as instances.</summary>
 public sealed class StationContents(string map)

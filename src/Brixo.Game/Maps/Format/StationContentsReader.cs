@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Format;
 
 /// <summary>Learns what a map holds without building it. What is missing or unknown is skipped in silence.</summary>
 public static class StationContentsReader

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Format;
 
 /// <summary>"traffic.json": the town's lanes, the junctions where they meet, and the zebra crossings.</summary>
 internal sealed record TrafficFile(

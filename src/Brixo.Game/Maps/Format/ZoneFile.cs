@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Format;
 
 /// <summary>One zone. Its navigation and element files lie beside it.</summary>
 internal sealed record ZoneFile(

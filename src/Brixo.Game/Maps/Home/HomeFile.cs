@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Home;
 
 /// <summary>"home.json": what a home station has beyond any other map.</summary>
 /// <param name="SlotRingZones">The zones whose visitors show a ring while they stay.</param>

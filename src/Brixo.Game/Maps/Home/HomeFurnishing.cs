@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Home;
 
 /// <summary>Adds to a built map what makes it a home station. The file is our own, so any flaw in it stops the build.</summary>
 internal sealed class HomeFurnishing(MapBuild build, HomeFile home)

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Home;
 
 /// <summary>
 /// The one-way move from the first station to the second. It wipes what belongs to the first station and writes the

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Home;
 
 /// <summary>Holds a home scene's station, which is built from the map folder of its key.</summary>
 /// <param name="payouts">The scene's, which takes the cashiers' queues; null in a scene that only checks the build.</param>

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Home;
 
 /// <summary>The things in a home station that the tutorial watches, switches and moves the camera to.</summary>
 /// <param name="ClickableZones">Every zone that takes taps; those that the tutorial's steps open come first.</param>

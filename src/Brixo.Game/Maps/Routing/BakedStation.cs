@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Routing;
 
 /// <summary>Decides which scene plays an event map: one made for it, or the one that builds any map at run time.</summary>
 public static class BakedStation

@@ -1,7 +1,7 @@
 using Brixo.Engine.Storage;
 using Brixo.Tutorial;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Routing;
 
 /// <summary>
 /// Leaves a station by way of the loading screen. Its keys go straight to the store, past any map's profile, and the
@@ -61,7 +61,7 @@ public static class SceneRouter
         Presence.Note();
         PrefWrapper.FlushDynamicProfile();
         TimeScaleManager.UpdateTimeScale(1f);
-        Stage.FindAll<UI.View.Popup>().ForEach(popup => popup.FinishAnimation());
+        Stage.FindAll<Brixo.UI.Views.Popup>().ForEach(popup => popup.FinishAnimation());
         Tween.KillAll();
     }
 

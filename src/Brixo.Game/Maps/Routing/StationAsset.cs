@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Routing;
 
 /// <summary>A home station by its key, which is the name of its map folder.</summary>
 public static class StationAsset

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Walking;
 
 /// <summary>Bakes the walkable floor from the models of all levels at once, so that no upgrade ever blocks a path.</summary>
 internal sealed class FloorBaking

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Walking;
 
 /// <summary>All that a walkable floor is baked from. Equal recipes give the same grid, so each is baked only once.</summary>
 internal sealed record FloorRecipe(FloorRect Area, FloorRecipe.Shape[] Shapes, FloorRect[] Blockers)

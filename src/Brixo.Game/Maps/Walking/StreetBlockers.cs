@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Walking;
 
 /// <summary>The stretches of street that passengers may not walk on: all but the crossings.</summary>
 internal static class StreetBlockers

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Walking;
 
 /// <summary>Gives the station its walkable floor, and repairs what cannot be reached on it from the hall.</summary>
 internal sealed class WalkingStep(MapBuild build)

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Wiring;
 
 /// <summary>Fits the camera to the station: where it may pan, and the points at which it shows zones and elements.</summary>
 internal sealed class CameraStep(MapBuild build)

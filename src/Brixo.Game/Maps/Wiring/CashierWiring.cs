@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Wiring;
 
 /// <summary>Puts staff behind the shop counters, and above them the widgets: ring, takings and sleep.</summary>
 internal sealed class CashierWiring(PoolSizes pool)

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Wiring;
 
 /// <summary>Closes the gaps that a map leaves in the passengers' way, so that nobody is stranded or packed on a spot.</summary>
 internal sealed class FlowRepairs(MapBuild build)

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Wiring;
 
 /// <summary>Sets the references that a "links" object names: from a field's name to one object id, or to several.</summary>
 internal sealed class LinkWiring(MapBuild build)

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Wiring;
 
 /// <summary>Hangs a build marker over the zones: the plus sign of an unbuilt room, and the countdown of a build.</summary>
 internal sealed class MarkerWiring(MapBuild build)

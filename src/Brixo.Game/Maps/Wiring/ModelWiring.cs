@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Wiring;
 
 /// <summary>Hands the models of all rooms and elements to the station controller, which shows them by level.</summary>
 internal sealed class ModelWiring(MapBuild build)

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Wiring;
 
 /// <summary>Turns a queue's places the right way, and moves a line that was drawn through its own counter.</summary>
 internal sealed class QueueLine(MapBuild build, QueueController queue, ElementBuild element)

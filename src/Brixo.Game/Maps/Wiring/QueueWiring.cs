@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Wiring;
 
 /// <summary>Gives every queue its element, its line of places, its cashier, and the way on from it.</summary>
 internal sealed class QueueWiring(MapBuild build)

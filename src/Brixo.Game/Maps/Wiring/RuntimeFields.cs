@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Brixo.Maps;
+namespace Brixo.Maps.Wiring;
 
 /// <summary>
 /// A component's settings by the names that map files use. "waitingArea" is the public, settable property WaitingArea;

@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Wiring;
 
 /// <summary>Finds the ways into zones and out of the station in a linked walk graph.</summary>
 internal sealed class WalkGraph(MapBuild build)

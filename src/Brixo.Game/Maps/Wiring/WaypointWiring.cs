@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Wiring;
 
 /// <summary>Links the walk graph: every node to those that follow it, and to its zone or its queues.</summary>
 internal sealed class WaypointWiring(MapBuild build)

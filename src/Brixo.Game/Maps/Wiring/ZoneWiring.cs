@@ -1,4 +1,4 @@
-namespace Brixo.Maps;
+namespace Brixo.Maps.Wiring;
 
 /// <summary>Completes the zone controllers: their links, containers, street buses and service places.</summary>
 internal sealed class ZoneWiring(MapBuild build)

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Counts down to an ad break, above every screen and in the way of none.</summary>
 public sealed class AdBreakBanner : Row

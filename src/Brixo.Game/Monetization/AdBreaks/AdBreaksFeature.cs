@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The countdown to an ad break, and the deal shown during one.</summary>
 public sealed class AdBreaksFeature : IStationFeature

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Paces the ad breaks: every five minutes a short countdown, then the screen that offers a way out of them.</summary>
 public sealed class InterstitialManager(AdBreakBanner adBanner) : Component

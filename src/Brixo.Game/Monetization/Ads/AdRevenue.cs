@@ -1,6 +1,6 @@
 using static System.FormattableString;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Tells every service that counts revenue of a paid impression.</summary>
 internal static class AdRevenue

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Keeps one ad of a kind loaded: the next is asked for when one is over, and failures back off to 64 s.</summary>
 internal abstract class AdSlot(AdKind kind, string unitId)

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Starts the ad service, keeps an ad of each kind loaded, and shows them when the rules allow.</summary>
 public sealed class AdsManager : Plugin

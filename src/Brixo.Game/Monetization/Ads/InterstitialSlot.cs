@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 internal sealed class InterstitialSlot() : AdSlot(AdKind.Interstitial, OutsideServices.Current.Keys.InterstitialUnit)
 {

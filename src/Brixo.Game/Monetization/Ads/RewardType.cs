@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Where a rewarded ad was asked for.</summary>
 public enum RewardType

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Hands out an ad's reward once. Its back-off never resets.</summary>
 internal sealed class RewardedSlot() : AdSlot(AdKind.Rewarded, OutsideServices.Current.Keys.RewardedUnit)

@@ -1,6 +1,6 @@
 using BoostsPopup = Brixo.UI.Popups.Monetization;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The side buttons that offer a boost for an ad, and the popup that sells it.</summary>
 public sealed class BoostsFeature : IStationFeature

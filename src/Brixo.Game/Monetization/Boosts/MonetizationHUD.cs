@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo;
 
 /// <summary>The side buttons that offer a reward for an ad. Each turns up a while after it was last used.</summary>
 public sealed class MonetizationHUD : Component

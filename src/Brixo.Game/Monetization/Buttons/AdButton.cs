@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo;
 
 /// <summary>A button that gives its reward for a coupon or an ad, and writes its own label.</summary>
 public sealed class AdButton : PushButton

@@ -1,4 +1,6 @@
-namespace Brixo.UI;
+using ButtonExtension = Brixo.UI.Controls.ButtonExtension;
+
+namespace Brixo;
 
 /// <summary>Sells one product. Switched off, it reads "Purchased".</summary>
 public sealed class ButtonMonetization : ButtonExtension

@@ -1,4 +1,6 @@
-namespace Brixo.UI;
+using ButtonExtension = Brixo.UI.Controls.ButtonExtension;
+
+namespace Brixo;
 
 /// <summary>Gives a reward for a coupon or an ad. It is inactive from the press until its next refresh.</summary>
 public sealed class ButtonRewarded : ButtonExtension

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo;
 
 /// <summary>A silent stand-alone control on a <see cref="PushButton"/>: it shrinks while pressed, and redraws itself.</summary>
 public abstract class Pressable : Component, IPointerHandler

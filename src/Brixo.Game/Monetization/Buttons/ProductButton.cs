@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo;
 
 /// <summary>A button that shows a product's store price and starts its purchase.</summary>
 public sealed class ProductButton : PushButton

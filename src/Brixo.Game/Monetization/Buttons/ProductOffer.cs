@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo;
 
 /// <summary>What both kinds of purchase control share: the click, and the price texts.</summary>
 internal static class ProductOffer

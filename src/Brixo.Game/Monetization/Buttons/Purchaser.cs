@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo;
 
 /// <summary>Sells a product that its screen chooses at run time.</summary>
 public sealed class Purchaser : Pressable

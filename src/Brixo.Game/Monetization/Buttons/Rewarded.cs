@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo;
 
 /// <summary>Gives a reward for a coupon or an ad. Unlike <see cref="ButtonRewarded"/>, it stays usable after an abandoned ad.</summary>
 public sealed class Rewarded : Pressable

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brixo.UI;
+namespace Brixo;
 
 /// <summary>What both kinds of watch-an-ad control share: the coupon that skips the ad, and their labels.</summary>
 internal static class RewardedOffer

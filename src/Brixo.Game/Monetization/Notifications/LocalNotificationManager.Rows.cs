@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 // What a pass asks for, in its order: the first of two that would fire within an hour wins.
 public sealed partial class LocalNotificationManager

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>
 /// Calls the player back with reminders: a full safe, a free chest, a finished room, days away, an unfinished

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>
 /// The one time the game asks whether it may send reminders, in its own words: when the player comes back after days

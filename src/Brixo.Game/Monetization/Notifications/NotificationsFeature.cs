@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>
 /// The question whether the game may send reminders, asked once: when the player comes back after the days away that

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>What the offer engine reads of a timed event; <see cref="OfferManager.Events"/> finds them.</summary>
 public interface ITimedEvent

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The offers, the products that buy in without making a payer, and the groups with a HUD icon of their own.</summary>
 public sealed record OfferCatalogue(OfferDefinition[] Offers, string[] TripwireSkus, string[] PinnedGroups)

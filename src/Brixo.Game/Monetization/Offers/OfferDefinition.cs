@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>
 /// An offer as the designers author it. Higher priority wins everywhere; offers sharing an exclusion group never run

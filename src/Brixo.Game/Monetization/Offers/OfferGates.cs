@@ -1,6 +1,6 @@
-using static Brixo.Monetization.OfferManager;
+using static Brixo.OfferManager;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The gates an offer passes before it starts, and which of the ready offers wins.</summary>
 public sealed class OfferGates

@@ -1,6 +1,6 @@
-using static Brixo.Monetization.OfferManager;
+using static Brixo.OfferManager;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The instances in the save: which run, which come first, and their completion and expiry.</summary>
 public static class OfferInstances

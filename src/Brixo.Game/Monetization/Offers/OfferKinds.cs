@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>What starts an instance of an offer. The name is reported as it stands.</summary>
 public enum OfferTriggerType

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>
 /// The offer engine: decides which offer starts, runs its instance, and hears of purchases. It keeps nothing of the

@@ -1,6 +1,6 @@
-using static Brixo.Monetization.OfferManager;
+using static Brixo.OfferManager;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The offer popup's openings: counted in the save, and where the last one came from, for the reports.</summary>
 public sealed class OfferPopupLog

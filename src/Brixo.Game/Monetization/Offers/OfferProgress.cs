@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>
 /// Where the current instance of an offer stands, read from the save. Only the first unclaimed step can be taken,

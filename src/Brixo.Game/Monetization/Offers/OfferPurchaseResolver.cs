@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>
 /// Finds the chain step that an offer product pays for and grants it once per step and instance, so that a second

@@ -1,6 +1,6 @@
-using static Brixo.Monetization.OfferManager;
+using static Brixo.OfferManager;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>What a purchase arms: sku triggers, the pending upsell and the first-purchase clocks.</summary>
 public static class OfferPurchases

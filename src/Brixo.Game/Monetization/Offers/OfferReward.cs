@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>One thing a step gives.</summary>
 /// <param name="Amount">Currency or keys; not read for a sticker pack.</param>

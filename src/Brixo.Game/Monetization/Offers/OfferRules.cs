@@ -1,6 +1,6 @@
-using static Brixo.Monetization.OfferManager;
+using static Brixo.OfferManager;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>What the catalogue and the store say of an offer, apart from any instance of it.</summary>
 public static class OfferRules

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>One link of a chain: claimed with a tap, or bought as a product.</summary>
 /// <param name="Sku">The product of a paid step; ignored for a free one.</param>

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Publishes the scene's offer catalogue to the whole process, and checks it once.</summary>
 public sealed class OfferSystemData(OfferCatalogue catalogue) : Component

@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The offer engine, its chain popup, and a HUD icon for the general offers and for each pinned group.</summary>
 public sealed class OffersFeature : IStationFeature

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>A timed event as the offer engine reads it; every answer is the event's own, worked out at the read.</summary>
 public sealed class TimedEvent(GameEvent gameEvent) : ITimedEvent

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The HUD's buttons of the packs on offer, and the countdowns of those that run out.</summary>
 public sealed class PackButtons : Component

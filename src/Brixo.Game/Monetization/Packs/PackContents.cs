@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Everything that a product grants, as small tiles.</summary>
 internal sealed class PackContents : Grid

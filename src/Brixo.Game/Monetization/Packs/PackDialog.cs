@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The look that the packs' popups share.</summary>
 internal static class PackDialog

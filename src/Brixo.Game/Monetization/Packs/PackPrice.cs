@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>A pack's buy button, beside the struck-out price of its parts.</summary>
 internal sealed class PackPrice : Row

@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The packs on offer beside the station: their HUD buttons, popups and the special offer's greeting.</summary>
 public sealed class PacksFeature : IStationFeature

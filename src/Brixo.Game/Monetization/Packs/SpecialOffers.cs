@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The special offer: shown once in a save, after the first triple promotion has run out.</summary>
 public sealed class SpecialOffers(SpecialOffer popup, PackButtons buttons)

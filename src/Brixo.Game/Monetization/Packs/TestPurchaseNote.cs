@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Stands wherever a price in real money does.</summary>
 internal sealed class TestPurchaseNote : TextLabel

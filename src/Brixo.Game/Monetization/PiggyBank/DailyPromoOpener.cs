@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>
 /// Once the game is quiet, opens one promotion: a running offer that will not pop up by itself any more, at most once

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The piggy bank's tuning: its tiers, the diamonds a mission drops in, and when it unlocks.</summary>
 public sealed class PiggyBankData(PiggyBankData.Table table) : Component

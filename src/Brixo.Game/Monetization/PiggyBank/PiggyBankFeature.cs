@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The piggy bank with its popup and HUD button, and the daily opener of a running offer or the bank.</summary>
 public sealed class PiggyBankFeature : IStationFeature

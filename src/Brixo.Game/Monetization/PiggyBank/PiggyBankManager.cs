@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>
 /// Banks diamonds as missions are claimed, up to the tier's capacity. From the claim threshold on, the contents can be

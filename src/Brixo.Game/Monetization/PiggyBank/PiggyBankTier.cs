@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <param name="ClaimThreshold">Diamonds banked before the contents can be taken.</param>
 /// <param name="Capacity">The most the bank holds on this tier.</param>

@@ -1,6 +1,6 @@
 using Brixo.UI.Pages;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The weekend x2 promotion: its manager, its HUD button, and the store it opens at the packs.</summary>
 public sealed class PromotionsFeature : IStationFeature

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>
 /// The weekend x2 promotion: on a Saturday or Sunday of a listed ISO week, a player whose x3 ruby promotion ended at

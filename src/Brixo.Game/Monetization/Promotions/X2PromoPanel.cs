@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The HUD's button of the weekend x2 promotion: its countdown to Sunday night, and the way to the packs.</summary>
 public sealed class X2PromoPanel : Component

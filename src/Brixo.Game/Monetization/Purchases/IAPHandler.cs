@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Hands the player what a product holds.</summary>
 public static class IAPHandler

@@ -1,6 +1,6 @@
 using Brixo.Engine.Storage;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 public sealed partial class IAPManager
 {

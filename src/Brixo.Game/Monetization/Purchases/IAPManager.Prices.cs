@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 public sealed partial class IAPManager
 {

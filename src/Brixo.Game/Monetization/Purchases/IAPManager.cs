@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The game's only door to the store: connects to it, starts purchases and hears how they end.</summary>
 public sealed partial class IAPManager(IReadOnlyList<ProductData> products) : Plugin, IBillingListener

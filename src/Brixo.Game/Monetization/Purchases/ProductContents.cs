@@ -1,7 +1,7 @@
 using static Brixo.Core.Currency;
-using static Brixo.Monetization.PurchaseRewardItem;
+using static Brixo.PurchaseRewardItem;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>What a product holds, in the order of its receipt.</summary>
 internal sealed record ProductContents(params PurchaseRewardItem[] Items)

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>An entry of the product catalogue.</summary>
 public sealed record ProductData(string Id, ProductType Type)

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>What purchases leave in the save. These count by being there.</summary>
 public static class PurchaseKeys

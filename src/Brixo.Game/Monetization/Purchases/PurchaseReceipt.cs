@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Grants things, at once, and lists them in that order.</summary>
 public sealed class PurchaseReceipt(bool wasX3Active, bool wasX2Active)

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>What analytics hears of a delivered purchase, before anyone has validated it.</summary>
 internal static class PurchaseReports

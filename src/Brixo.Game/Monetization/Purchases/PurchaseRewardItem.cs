@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>One line of a receipt. What is not a currency counts as one of "Money".</summary>
 public readonly record struct PurchaseRewardItem(

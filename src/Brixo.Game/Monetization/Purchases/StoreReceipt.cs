@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>A store's receipt, opened. It is three JSON texts deep: the envelope, its payload, the purchase record.</summary>
 public sealed class StoreReceipt

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>A spell in which the diamond and coupon packs hold a multiple of their amounts.</summary>
 internal sealed record Promotion(

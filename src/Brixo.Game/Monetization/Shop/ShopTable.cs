@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>What the store page puts on its shelves.</summary>
 public sealed record ShopTable(

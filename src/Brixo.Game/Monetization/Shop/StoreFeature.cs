@@ -1,7 +1,7 @@
 using Brixo.UI.Pages;
 using Brixo.UI.Popups;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The store page, the ways that lead to it, and the receipt of a purchase.</summary>
 public sealed class StoreFeature : IStationFeature

@@ -1,7 +1,7 @@
 using System.Globalization;
 using static System.FormattableString;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 public static partial class IAPValidationService
 {

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Asks the validation server whether a purchase was real. Only revenue reports hang on the answer.</summary>
 public static partial class IAPValidationService

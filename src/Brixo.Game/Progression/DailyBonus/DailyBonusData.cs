@@ -1,4 +1,4 @@
-namespace Brixo.DailyBonus;
+namespace Brixo.Progression.DailyBonus;
 
 /// <summary>One thing a day or a milestone pays: an amount of a currency, or one sticker pack.</summary>
 public sealed record DailyBonusReward(Currency Currency = Currency.Money, int Amount = 0, string Pack = "")

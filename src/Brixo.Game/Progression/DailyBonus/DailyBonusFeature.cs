@@ -1,4 +1,4 @@
-namespace Brixo.DailyBonus;
+namespace Brixo.Progression.DailyBonus;
 
 /// <summary>The daily bonus: its rules on an object that is always awake, and its popup among the greetings.</summary>
 public sealed class DailyBonusFeature : IStationFeature

@@ -1,4 +1,4 @@
-namespace Brixo.DailyBonus;
+namespace Brixo.Progression.DailyBonus;
 
 /// <summary>
 /// Decides whether today's bonus can be claimed, and moves the weekly streak and the long milestone track along with

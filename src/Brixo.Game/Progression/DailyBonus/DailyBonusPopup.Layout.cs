@@ -1,6 +1,6 @@
-using static Brixo.DailyBonus.DayCell;
+using static Brixo.Progression.DailyBonus.DayCell;
 
-namespace Brixo.DailyBonus;
+namespace Brixo.Progression.DailyBonus;
 
 public sealed partial class DailyBonusPopup
 {

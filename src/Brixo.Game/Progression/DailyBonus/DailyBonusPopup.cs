@@ -1,7 +1,7 @@
-using Brixo.Stickers;
-using static Brixo.DailyBonus.DayCell;
+using Brixo.Progression.Stickers;
+using static Brixo.Progression.DailyBonus.DayCell;
 
-namespace Brixo.DailyBonus;
+namespace Brixo.Progression.DailyBonus;
 
 /// <summary>
 /// The week as seven cells and the long track as a bar with its milestones. A new day is revealed, then claimed plain,

@@ -1,6 +1,6 @@
 using Brixo.Missions;
 
-namespace Brixo.DailyBonus;
+namespace Brixo.Progression.DailyBonus;
 
 /// <summary>One day of the week: what it pays, and whether it is past, today or ahead.</summary>
 public sealed class DayCell : TapArea

@@ -1,6 +1,6 @@
 using Brixo.Missions;
 
-namespace Brixo.DailyBonus;
+namespace Brixo.Progression.DailyBonus;
 
 /// <summary>A milestone on the long track: its picture over the bar, its day under it, a tick once it is taken.</summary>
 public sealed class MilestoneMarker : Widget

@@ -22,7 +22,7 @@ public sealed class DailyTasksFeature : IStationFeature
         var (hud, popup) = (station.Hud, station.Features.Get<MissionsFeature>().Popup);
         Tab = new DailyTasksTab(
             Manager,
-            station.Features.Get<Stickers.StickerFeature>().Flight,
+            station.Features.Get<Brixo.Progression.Stickers.StickerFeature>().Flight,
             station.Hub,
             station.View.Incidents
         )

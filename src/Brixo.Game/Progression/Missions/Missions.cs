@@ -1,6 +1,6 @@
 using Brixo.DailyTasks;
 using Brixo.Missions;
-using Brixo.Stickers;
+using Brixo.Progression.Stickers;
 using MissionsManager = Brixo.Missions.Manager;
 using Task = Brixo.Missions.Task;
 

@@ -19,7 +19,7 @@ public sealed class MissionsFeature : IStationFeature
                 station.Hub,
                 station.Effects,
                 piggyBank,
-                () => features.Get<Stickers.StickerFeature>().Flight
+                () => features.Get<Brixo.Progression.Stickers.StickerFeature>().Flight
             )
         );
         hud.Tasks.Opens(() =>

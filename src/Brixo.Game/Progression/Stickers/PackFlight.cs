@@ -1,4 +1,4 @@
-namespace Brixo.Stickers;
+namespace Brixo.Progression.Stickers;
 
 /// <summary>Flies a won sticker pack from a screen point to the album's button, where it is found as it lands.</summary>
 public sealed class PackFlight(EffectsManager effects, GameEvents hub, Widget albumButton)

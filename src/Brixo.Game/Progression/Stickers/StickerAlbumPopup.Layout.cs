@@ -1,6 +1,6 @@
 using Brixo.UI.Items;
 
-namespace Brixo.Stickers;
+namespace Brixo.Progression.Stickers;
 
 public sealed partial class StickerAlbumPopup
 {

@@ -2,7 +2,7 @@ using Brixo.UI.Items;
 using Brixo.UI.Popups;
 using StickerItem = Brixo.UI.Items.Sticker;
 
-namespace Brixo.Stickers;
+namespace Brixo.Progression.Stickers;
 
 /// <summary>
 /// The album: an overview of every set and the whole album's reward, and a set's page with its stickers, its reward,

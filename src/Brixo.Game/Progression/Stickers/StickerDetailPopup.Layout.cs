@@ -1,6 +1,6 @@
 using StickerItem = Brixo.UI.Items.Sticker;
 
-namespace Brixo.Stickers;
+namespace Brixo.Progression.Stickers;
 
 public sealed partial class StickerDetailPopup
 {

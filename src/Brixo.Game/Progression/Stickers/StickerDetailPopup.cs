@@ -1,6 +1,6 @@
 using StickerItem = Brixo.UI.Items.Sticker;
 
-namespace Brixo.Stickers;
+namespace Brixo.Progression.Stickers;
 
 /// <summary>One sticker of a set, large, with arrows that go round the set.</summary>
 public sealed partial class StickerDetailPopup : Popup

@@ -1,4 +1,4 @@
-namespace Brixo.Stickers;
+namespace Brixo.Progression.Stickers;
 
 /// <summary>
 /// Draws a pack's stickers from the album's open sets: each star range first takes its minimum, then the ranges share

@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.Stickers;
+namespace Brixo.Progression.Stickers;
 
 /// <summary>The album behind its HUD button, the pack popup, and the manager that opens the packs that are found.</summary>
 public sealed class StickerFeature : IStationFeature

@@ -1,4 +1,4 @@
-namespace Brixo.Stickers;
+namespace Brixo.Progression.Stickers;
 
 /// <summary>
 /// Queues every pack that is found, and opens the oldest on a frame when no other screen is up: its stickers are

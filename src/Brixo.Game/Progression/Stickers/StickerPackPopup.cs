@@ -1,7 +1,7 @@
 using System.Globalization;
 using StickerItem = Brixo.UI.Items.Sticker;
 
-namespace Brixo.Stickers;
+namespace Brixo.Progression.Stickers;
 
 /// <summary>
 /// Opens one pack: it flies in from the album button, pops and vanishes, and its stickers appear one by one. Then the

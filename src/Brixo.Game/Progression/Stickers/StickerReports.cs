@@ -1,4 +1,4 @@
-namespace Brixo.Stickers;
+namespace Brixo.Progression.Stickers;
 
 /// <summary>What the album's reports tell of the player: rank, whole days since the first start, and location.</summary>
 internal static class StickerReports

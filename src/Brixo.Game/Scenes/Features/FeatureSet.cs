@@ -1,4 +1,4 @@
-namespace Brixo.Scenes;
+namespace Brixo.Scenes.Features;
 
 /// <summary>The features of one station scene, in the order they were mounted.</summary>
 public sealed class FeatureSet

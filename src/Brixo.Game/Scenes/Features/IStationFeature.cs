@@ -1,4 +1,4 @@
-namespace Brixo.Scenes;
+namespace Brixo.Scenes.Features;
 
 /// <summary>
 /// One feature of a station scene: its components, screens and HUD buttons, mounted from the feature's own folder.

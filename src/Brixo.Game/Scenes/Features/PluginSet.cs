@@ -1,4 +1,4 @@
-namespace Brixo.Scenes;
+namespace Brixo.Scenes.Features;
 
 /// <summary>The boot object's services, which outlive every station scene and are the same in each.</summary>
 public sealed class PluginSet(IReadOnlyList<Plugin> plugins)

@@ -1,7 +1,7 @@
 using Brixo.UI.Pages;
 using Brixo.UI.Popups;
 
-namespace Brixo.Scenes;
+namespace Brixo.Scenes.Features;
 
 /// <summary>
 /// What a feature may lean on while a station scene is put together. Every member is required, so a scene that lacks

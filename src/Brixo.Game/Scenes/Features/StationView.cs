@@ -1,4 +1,4 @@
-namespace Brixo.Scenes;
+namespace Brixo.Scenes.Features;
 
 /// <summary>The parts of the station's view that the interface points into.</summary>
 public sealed class StationView

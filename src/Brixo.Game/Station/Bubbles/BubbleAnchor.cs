@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Bubbles;
 
 /// <summary>Keeps the tip of a bubble over a figure's head. When the figure has gone, the bubble stays behind.</summary>
 /// <param name="scalePerMetre">Of the camera's height.</param>

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Bubbles;
 
 /// <summary>How mood and tip bubbles come and go: the picture swells a moment behind the bubble.</summary>
 internal readonly record struct BubbleMotion(Widget Bubble, Widget Picture, bool OnRealTime)

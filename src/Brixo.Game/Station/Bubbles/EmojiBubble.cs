@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Bubbles;
 
 /// <summary>
 /// A passenger's mood, shown for a few seconds. A bubble that has closed is put away for the next mood, rather than

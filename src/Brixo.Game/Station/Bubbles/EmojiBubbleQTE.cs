@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Bubbles;
 
 /// <summary>A tip, or rarely a ruby, that a passenger holds out for a while. They dawdle until it is taken or gone.</summary>
 public sealed class EmojiBubbleQTE : Component

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Bubbles;
 
 /// <summary>Now and then lets a passenger show what they felt, or leave a tip instead.</summary>
 public sealed class EmojiManager(EmojiTable table, Widget moodCanvas, Widget tipCanvas) : Component

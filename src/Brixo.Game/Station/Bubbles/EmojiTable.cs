@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Bubbles;
 
 /// <param name="MaxEmojis">Mood bubbles alive at once; tips do not count.</param>
 /// <param name="Emojis">The key of each emoji's picture.</param>

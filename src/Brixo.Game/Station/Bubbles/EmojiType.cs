@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Bubbles;
 
 public enum EmojiType
 {

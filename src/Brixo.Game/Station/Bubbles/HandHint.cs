@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Bubbles;
 
 /// <summary>A hand that taps at the lower right of its parent. It starts hidden.</summary>
 public sealed class HandHint : Image

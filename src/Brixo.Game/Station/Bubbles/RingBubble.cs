@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Bubbles;
 
 /// <summary>A round, glowing bubble that asks for a tap, with a ring round its icon. Its pivot is the tip of its tail.</summary>
 public sealed class RingBubble : Widget

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.FieldItems;
 
 /// <summary>A collectible that bounces onto the floor, waits for a tap, then flies to the HUD and bursts.</summary>
 public sealed class FieldItem : Component

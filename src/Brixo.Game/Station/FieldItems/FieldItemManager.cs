@@ -1,6 +1,6 @@
 using Brixo.UI.Pages;
 
-namespace Brixo.Station;
+namespace Brixo.Station.FieldItems;
 
 /// <summary>Drops collectibles on the station's floor and knows which are about. They are not saved.</summary>
 public sealed class FieldItemManager(Widget canvasContainer) : Component

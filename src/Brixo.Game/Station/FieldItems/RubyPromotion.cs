@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.FieldItems;
 
 /// <summary>The ruby that a passenger may drop. Picking it up starts the store's one x3 promotion.</summary>
 public static class RubyPromotion

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Highlight;
 
 /// <summary>Lays a copy of its object's mesh over it, in another material.</summary>
 public sealed class BlinkOverlay : Component

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Highlight;
 
 /// <summary>A coloured rectangle on the ground, with a white line that shows on any floor.</summary>
 internal sealed class FloorPatch

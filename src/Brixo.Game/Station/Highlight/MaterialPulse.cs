@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Highlight;
 
 internal static class MaterialPulse
 {

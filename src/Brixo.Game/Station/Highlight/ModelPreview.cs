@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Highlight;
 
 /// <summary>Shows a model that is not built yet as a ghost, and can give it back as it was.</summary>
 internal sealed class ModelPreview

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Highlight;
 
 /// <summary>
 /// Shows in the station what the build or upgrade popup is about: a built element blinks, an unbuilt one appears as a

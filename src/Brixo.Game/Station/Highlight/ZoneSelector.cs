@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Highlight;
 
 /// <summary>A pulsing patch on the ground under the selected zone.</summary>
 public sealed class ZoneSelector : Component

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Incidents;
 
 /// <summary>The station's broken items: their stored flags and the popups that mend them.</summary>
 internal sealed class BrokenItems(Template<PopupSleep> popupTemplate)

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Incidents;
 
 /// <summary>Keyboard cheats, which answer only once the developer panel has been unlocked.</summary>
 public sealed class DeveloperKeys : Component

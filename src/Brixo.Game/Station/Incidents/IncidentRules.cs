@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Incidents;
 
 /// <summary>How often things break, cashiers nod off and passengers tip.</summary>
 public sealed record IncidentRules

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Incidents;
 
 /// <summary>Counts incidents and tips in the save, and reports them when the player comes back.</summary>
 internal sealed class IncidentStats

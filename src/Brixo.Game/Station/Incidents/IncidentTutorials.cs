@@ -1,8 +1,8 @@
 using Brixo.Tutorial;
-using static Brixo.Station.QTEManager;
+using static Brixo.Station.Incidents.QTEManager;
 using Popup = Brixo.Tutorial.Popup;
 
-namespace Brixo.Station;
+namespace Brixo.Station.Incidents;
 
 /// <summary>
 /// Explains the first tip, the first sleeper and the first broken item. Each lesson stops time and hides the HUD until

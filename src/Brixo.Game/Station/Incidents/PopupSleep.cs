@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Incidents;
 
 /// <summary>
 /// Marks a sleeping cashier or a broken item. A tap starts a bar; when it is full the incident is over. With the buff

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Incidents;
 
 // What went wrong while the player was away: the longer the absence, the more may have.
 public sealed partial class QTEManager

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Incidents;
 
 /// <summary>
 /// Decides when cashiers fall asleep, items break and passengers tip. The three unlock in a chain, each through the

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Incidents;
 
 /// <summary>What is seen of a <see cref="PopupSleep"/>: a glowing bubble that turns into a filling ring.</summary>
 public sealed class SleepWidget

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Incidents;
 
 /// <summary>Counts the sleeping cashiers and the broken items in turn. Each tap shows the next of them.</summary>
 public sealed partial class SleepingStuffNotification : Component

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Income;
 
 /// <summary>Pays the station's income: subsidy and fares every hour, and the shops for every customer.</summary>
 public sealed class GameManager : Component

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Income;
 
 /// <summary>What happens once as the station grows: the request for a review, and the progress reports.</summary>
 internal static class StationMilestones

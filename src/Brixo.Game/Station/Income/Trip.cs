@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Income;
 
 /// <summary>A bus that left on the hour, and what its tickets brought in.</summary>
 public readonly record struct Trip(int City, int Passengers, int Fares)

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Models;
 
 /// <summary>What floats over a zone that is unbuilt or being built. Taps go through it, to the zone.</summary>
 public sealed class BuildMarker

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Models;
 
 /// <summary>
 /// The marker over a zone: a plus sign until it is built, a countdown while it is being built. The countdown running

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Models;
 
 /// <summary>Keeps the station's models in line with the saved levels and the architectures bought.</summary>
 public sealed class StationController : Component

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Models;
 
 /// <summary>The models of one element, one entry for each of its instances.</summary>
 /// <param name="Zone">The element that they show.</param>

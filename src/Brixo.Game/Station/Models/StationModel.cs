@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Models;
 
 /// <summary>The objects that show one element instance.</summary>
 /// <param name="Placeholder">Stands in while the instance is not built.</param>

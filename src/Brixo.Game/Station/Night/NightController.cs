@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Night;
 
 /// <summary>Fades the light with the game clock, and switches the lanterns.</summary>
 public sealed class NightController : Component

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Night;
 
 /// <summary>Shows its object only while the lanterns are on.</summary>
 public sealed class NightLightController : Component

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Paths;
 
 /// <summary>Hands arriving passengers to a zone. Without one it is a plain node.</summary>
 public sealed class Controller : Sidewalk

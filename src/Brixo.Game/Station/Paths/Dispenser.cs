@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Paths;
 
 /// <summary>Sends passengers into the shortest of a zone's queues, or on past the zone when none takes them.</summary>
 public sealed class Dispenser : Sidewalk

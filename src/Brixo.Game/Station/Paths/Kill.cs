@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Paths;
 
 /// <summary>Where passengers leave the scene: the end of a street, or a bus door.</summary>
 public sealed class Kill : Sidewalk

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Paths;
 
 /// <summary>A node of the passengers' walk graph: a patch of floor, and the nodes that may follow it.</summary>
 public class Sidewalk : Component

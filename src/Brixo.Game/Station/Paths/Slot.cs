@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Paths;
 
 /// <summary>A place for one passenger's timed stay: free, reserved while it walks there, then active.</summary>
 public sealed class Slot : Sidewalk

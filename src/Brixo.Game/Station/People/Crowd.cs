@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.People;
 
 /// <summary>Makes new passengers.</summary>
 public static class Crowd

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.People;
 
 /// <summary>The people of the station.</summary>
 public static class FigureTemplates

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.People;
 
 /// <summary>Puts a few passengers straight into the side rooms, so that the station never opens empty.</summary>
 public sealed class InitialPassengerSpawner : Component

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Queues;
 
 /// <summary>Sparkles that rise around a cashier who has had coffee. It belongs on a widget.</summary>
 internal sealed class CoffeeSparkles : Component

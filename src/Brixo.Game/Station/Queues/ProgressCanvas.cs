@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Queues;
 
 /// <summary>The ring that fills while a passenger is served. Taps hurry it along, and so does the fast line.</summary>
 public sealed class ProgressCanvas : Component

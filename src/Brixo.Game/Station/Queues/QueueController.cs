@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Queues;
 
 /// <summary>
 /// The line in front of one counter or machine. Its head is served while the ring fills; nobody is while the cashier

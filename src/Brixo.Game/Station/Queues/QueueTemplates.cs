@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Queues;
 
 /// <summary>Queues and the widgets that hang over them.</summary>
 public static class QueueTemplates

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Queues;
 
 /// <summary>What is seen of a revenue pool: a bar that fills, and once it is full a bubble that begs for a tap.</summary>
 public sealed class RevenueBubble

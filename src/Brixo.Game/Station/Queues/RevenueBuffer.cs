@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Queues;
 
 /// <summary>
 /// A cashier's till. It holds the takings of a few customers, more as the station grows; once it is full the

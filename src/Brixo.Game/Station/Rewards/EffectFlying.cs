@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Rewards;
 
 /// <summary>One icon of a reward: it scatters, gathers towards its counter, and pays its share when it gets there.</summary>
 public class EffectFlying : Component

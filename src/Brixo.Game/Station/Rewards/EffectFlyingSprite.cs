@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Rewards;
 
 /// <summary>A flying icon whose picture is only known when it is played: a card, or a sticker pack.</summary>
 public sealed class EffectFlyingSprite(string sprite, float size) : EffectFlying(sprite, size)

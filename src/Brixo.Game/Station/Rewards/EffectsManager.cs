@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Rewards;
 
 /// <summary>
 /// Grants rewards as icons that fly to the HUD. Playing an effect is the grant: the icons credit their shares as they

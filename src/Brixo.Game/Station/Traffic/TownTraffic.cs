@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Traffic;
 
 /// <summary>
 /// Drives the town's cars: each keeps its distance from the car ahead, waits at junctions for the car or bus in them,

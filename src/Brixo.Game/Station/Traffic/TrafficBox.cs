@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Traffic;
 
 /// <summary>A junction, which one car at a time may cross, or a zebra crossing, which waits for no one on it.</summary>
 public sealed record TrafficBox(Vector2 Centre, Vector2 Size, bool IsCrossing)

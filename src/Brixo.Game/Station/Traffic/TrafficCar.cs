@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Traffic;
 
 /// <summary>One of the town's cars: where it is along its lane, and how fast it goes.</summary>
 public sealed class TrafficCar(SceneObject body, float along)

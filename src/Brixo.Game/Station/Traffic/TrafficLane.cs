@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Traffic;
 
 /// <summary>A straight lane that cars drive to its end and then, out of sight, join again at its start.</summary>
 public sealed class TrafficLane

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Vehicles;
 
 /// <summary>A bus of the timetable.</summary>
 public sealed class BusAI(Sidewalk doorPoint) : VehicleAI

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Vehicles;
 
 /// <summary>Buses, made from their models.</summary>
 public static class BusTemplates

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Vehicles;
 
 /// <summary>Where vehicles leave the scene.</summary>
 public sealed class Finish : Road

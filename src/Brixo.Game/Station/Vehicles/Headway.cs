@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Vehicles;
 
 /// <summary>Keeps a leaving bus out of the one ahead. Each is taken as the line along its middle.</summary>
 internal static class Headway

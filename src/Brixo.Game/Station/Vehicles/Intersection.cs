@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Vehicles;
 
 /// <summary>A fork: vehicles that carry its argument take the next node, all others the alternative.</summary>
 public sealed class Intersection : Road

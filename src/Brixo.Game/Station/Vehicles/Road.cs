@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Vehicles;
 
 /// <summary>A node of the road graph. Vehicles drive straight from one to the next, and stop where none follows.</summary>
 public class Road : Component

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Vehicles;
 
 /// <summary>Drives straight from road node to road node, and asks each where to go next.</summary>
 public class VehicleAI : Component

@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Viewing;
 
 /// <summary>
 /// The camera's rig, which slides over the ground. The player drags it and zooms with the wheel; the game moves it

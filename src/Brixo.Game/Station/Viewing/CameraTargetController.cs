@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Viewing;
 
 /// <summary>
 /// Moves the camera to whatever the game wants the player to see, and zooms back when the build or upgrade popup

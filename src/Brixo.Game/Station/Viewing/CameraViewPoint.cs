@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Viewing;
 
 /// <summary>Where the camera looks to show a zone, or each instance of an element.</summary>
 /// <param name="Points">Point k stands for instance k + 1, and the first for instance 0 too.</param>

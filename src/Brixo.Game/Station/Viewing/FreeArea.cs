@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Viewing;
 
 /// <summary>The part of the screen above a popup's panel, as the camera will see it at a given zoom.</summary>
 internal readonly struct FreeArea

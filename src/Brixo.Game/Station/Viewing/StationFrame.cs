@@ -1,4 +1,4 @@
-namespace Brixo.Station;
+namespace Brixo.Station.Viewing;
 
 /// <summary>
 /// The ground that the opening view and the widest zoom show whole, between the HUD's counters and its bar: the

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Building;
 
 /// <summary>How the build and upgrade sheets present a zone.</summary>
 /// <param name="NameTerm">Its title.</param>

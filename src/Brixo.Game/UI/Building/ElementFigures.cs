@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Building;
 
 /// <summary>What an element gives and takes now, and how its next level changes that. A figure it lacks is left out.</summary>
 internal sealed class ElementFigures : Row

@@ -1,6 +1,6 @@
 using Item = Brixo.UI.Items.Upgrade;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Building;
 
 /// <summary>The element instances of one zone, its root first. Two rows are in view, which is all of a home station's.</summary>
 internal sealed class ElementList : ScrollList

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Building;
 
 /// <summary>The step from an element instance's level to the next: what it costs, and what stands in its way.</summary>
 public readonly record struct NextLevel(StationZone Zone, ZoneElement Element, int Index)

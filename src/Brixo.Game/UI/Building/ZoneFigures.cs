@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Building;
 
 /// <summary>A zone's totals, and how far it has been upgraded.</summary>
 internal sealed class ZoneFigures : Column

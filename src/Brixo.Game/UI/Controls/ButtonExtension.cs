@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Controls;
 
 /// <summary>What every button does: it shrinks while pressed, clicks audibly, and looks active or not.</summary>
 public class ButtonExtension : Component, IPointerHandler

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Controls;
 
 /// <summary>Shows a price on its button, and spends it on a click if the player can pay.</summary>
 public class ButtonPurchaser : ButtonExtension

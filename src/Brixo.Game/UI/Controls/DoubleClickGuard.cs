@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Controls;
 
 /// <summary>For buttons that appear where another was just clicked: the second half of a double click passes them by.</summary>
 public sealed class DoubleClickGuard : Component

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Controls;
 
 /// <summary>Lets a layout bind the press and the release of a widget that catches the pointer.</summary>
 public sealed class PointerRelay : Component, IPointerHandler

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Controls;
 
 /// <summary>An on/off toggle on a button, which shows one of two images.</summary>
 public sealed class Switch(SceneObject activeImage, SceneObject inactiveImage) : Component

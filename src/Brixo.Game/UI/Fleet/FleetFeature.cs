@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet;
 
 /// <summary>The depot, the cities and the timetable, with the screens that open from them.</summary>
 public sealed class FleetFeature : IStationFeature

@@ -1,6 +1,6 @@
 using Brixo.UI.Pages;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet;
 
 /// <summary>
 /// The fleet's screens that lead to one another, and the store that some of them lead to. The feature fills it in as

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet;
 
 /// <summary>A popup whose opening and closing can be listened to by its type, with no instance at hand.</summary>
 public abstract class FleetPopup<TSelf> : Popup

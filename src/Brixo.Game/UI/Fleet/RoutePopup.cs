@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet;
 
 /// <summary>One of the three steps to a bus route: unlock a city, give it a bus, choose the hour. Tabs join them.</summary>
 public abstract class RoutePopup<TSelf>(FleetLinks links) : FleetPopup<TSelf>

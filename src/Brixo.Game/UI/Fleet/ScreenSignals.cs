@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet;
 
 /// <summary>The static events of one type of screen.</summary>
 internal sealed class ScreenSignals<TScreen>

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Hud;
 
 /// <summary>Shows the buses that are pulling in, one after another. A tap on it looks at the platforms.</summary>
 public sealed class ArrivingBus : Component

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Hud;
 
 /// <summary>Marks the depot's button while the player holds a key to a chest.</summary>
 public sealed class DepotHUD(Widget depotAlertIcon) : Component

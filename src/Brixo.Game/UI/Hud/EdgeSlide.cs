@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Hud;
 
 /// <summary>How the HUD's notices come in from the left edge and leave again.</summary>
 internal static class EdgeSlide

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Hud;
 
 public sealed partial class GameplayHUD
 {

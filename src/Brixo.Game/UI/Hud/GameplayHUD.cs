@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Hud;
 
 /// <summary>What lies around the station all the time: its figures, its notices and the way to every screen.</summary>
 public sealed partial class GameplayHUD : Component

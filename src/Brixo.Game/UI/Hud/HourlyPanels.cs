@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Hud;
 
 /// <summary>The notices that tell, every game hour, what the subsidy and each platform's bus brought in.</summary>
 internal sealed class HourlyPanels : Column

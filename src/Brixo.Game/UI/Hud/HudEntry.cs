@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Hud;
 
 /// <summary>A place on the HUD for one button. It stays empty until the scene gives the button somewhere to lead.</summary>
 public sealed class HudEntry : Widget

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Hud;
 
 /// <summary>The places on the HUD that features fill with their own buttons.</summary>
 public enum HudSlot

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Hud;
 
 /// <summary>
 /// The HUD's slots. Each keeps its widgets in the order that "tables/hud.json" gives their names, whatever order the

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Hud;
 
 /// <summary>An entry of the bar along the bottom. The main one stands out of the bar on a golden key.</summary>
 public sealed class NavigationButton : TapArea

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Hud;
 
 /// <summary>Rolls the money counter towards the balance, fast while it is far off, and never past it.</summary>
 internal sealed class RollingMoney(Label moneyText) : Component

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit;
 
 /// <summary>A button's colour says what it does.</summary>
 public static class Role

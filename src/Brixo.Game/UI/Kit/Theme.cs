@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit;
 
 /// <summary>The interface's colours and measures. Lengths are canvas units.</summary>
 public static class Theme

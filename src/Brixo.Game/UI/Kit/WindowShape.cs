@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit;
 
 /// <summary>
 /// Lays a widget out for the window's shape, upright or landscape, when it is shown and whenever a resize crosses a

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Locations;
 
 /// <summary>The guide's speeches that introduce the second station, one after another, over everything else.</summary>
 public sealed class Introduction : Component

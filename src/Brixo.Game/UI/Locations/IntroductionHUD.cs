@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Locations;
 
 /// <summary>
 /// In the second station, until the player has finished it: the guide says what changed over the list of locations,

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Locations;
 
 /// <summary>The painted pictures of the home locations and the world map.</summary>
 public static class LocationArt

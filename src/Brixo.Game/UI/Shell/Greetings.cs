@@ -1,6 +1,6 @@
 using Brixo.UI.Pages;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Shell;
 
 /// <summary>
 /// The popups that greet the player when the station starts and on each return from absence, after the offline page

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Shell;
 
 /// <summary>Turns a short tap on the station into a click on the zone under it.</summary>
 public sealed class InputManager : Component

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Shell;
 
 /// <summary>The button that the confirm key presses on a screen: the one that its controls name as its main or its claim.</summary>
 internal static class MainButton

@@ -1,6 +1,6 @@
 using Brixo.Engine.Storage;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Shell;
 
 /// <summary>Tells the player, in a banner at the top, what has befallen the save or an outside service. One at a time.</summary>
 public sealed class Notices : Component

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Shell;
 
 /// <summary>The pages that the player's settings file names. A button whose page has no address is not shown.</summary>
 public static class OutsideLinks

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Shell;
 
 /// <summary>The UI manager and the taps on the station. Listed after the screens, since it opens them when it starts.</summary>
 public sealed class ShellFeature : IStationFeature

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Shell;
 
 /// <summary>Pins and canvases from bottom to top. Over the station, what most wants a tap lies highest.</summary>
 public static class SortOrders

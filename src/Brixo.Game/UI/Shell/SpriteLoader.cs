@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Shell;
 
 /// <summary>
 /// Puts pictures on images by key. A key that has been seen is served at once; a new one shows a spinner until it has

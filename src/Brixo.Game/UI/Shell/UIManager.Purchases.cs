@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Shell;
 
 public sealed partial class UIManager
 {

@@ -1,7 +1,7 @@
 using Brixo.UI.Pages;
 using Brixo.UI.Popups;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Shell;
 
 // The screens that nobody asks for by a button: those of a tapped zone, and those that greet the player.
 public sealed partial class UIManager

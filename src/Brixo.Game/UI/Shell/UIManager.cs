@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Shell;
 
 /// <summary>
 /// Knows which screens are open in front of the station, closes the top one on the back key, and presses its main

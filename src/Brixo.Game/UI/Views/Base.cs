@@ -1,4 +1,4 @@
-namespace Brixo.UI.View;
+namespace Brixo.UI.Views;
 
 /// <summary>
 /// A screen: shown by activating its widget, hidden by deactivating it. A screen is one partial class in two files:

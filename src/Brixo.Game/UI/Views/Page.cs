@@ -1,4 +1,4 @@
-namespace Brixo.UI.View;
+namespace Brixo.UI.Views;
 
 /// <summary>A screen that fills the window, and whose groups fade in one after another.</summary>
 public abstract class Page : Base

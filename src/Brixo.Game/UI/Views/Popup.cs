@@ -1,4 +1,4 @@
-namespace Brixo.UI.View;
+namespace Brixo.UI.Views;
 
 /// <summary>A dialog or sheet in front of the station.</summary>
 public abstract class Popup : Base

@@ -1,4 +1,4 @@
-namespace Brixo.UI.View;
+namespace Brixo.UI.Views;
 
 /// <summary>How a panel opens: its scale, or its anchored y, at the start and at the end. Closing plays it backwards.</summary>
 public readonly record struct PopupAnimation(

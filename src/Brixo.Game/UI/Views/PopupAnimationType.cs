@@ -1,4 +1,4 @@
-namespace Brixo.UI.View;
+namespace Brixo.UI.Views;
 
 public enum PopupAnimationType
 {

@@ -1,4 +1,4 @@
-namespace Brixo.UI.View;
+namespace Brixo.UI.Views;
 
 /// <summary>
 /// How a screen is used, for code that drives the interface without knowing the screen: the names of the buttons

@@ -1,6 +1,6 @@
 using static Brixo.Content.Audio.Voices;
 
-namespace Brixo.Content.Audio;
+namespace Brixo.Content.Audio.Songs;
 
 /// <summary>A slow bossa nova for vibraphone and guitar.</summary>
 public static class LastBusHome

@@ -1,6 +1,6 @@
 using static Brixo.Content.Audio.Voices;
 
-namespace Brixo.Content.Audio;
+namespace Brixo.Content.Audio.Songs;
 
 /// <summary>An easy stroll for marimba, with a flute in the bridge.</summary>
 public static class MorningDeparture

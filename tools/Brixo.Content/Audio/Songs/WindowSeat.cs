@@ -1,6 +1,6 @@
 using static Brixo.Content.Audio.Voices;
 
-namespace Brixo.Content.Audio;
+namespace Brixo.Content.Audio.Songs;
 
 /// <summary>A waltz over picked guitar, passed between piano, flute and bells.</summary>
 public static class WindowSeat

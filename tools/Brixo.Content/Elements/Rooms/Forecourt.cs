@@ -1,8 +1,8 @@
-using Brixo.Content.Scenery;
+using Brixo.Content;
 using Brixo.Content.Shapes;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Elements;
+namespace Brixo.Content.Elements.Rooms;
 
 /// <summary>What stands in front of the station's entrance.</summary>
 public static class Forecourt

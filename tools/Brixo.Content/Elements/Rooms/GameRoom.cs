@@ -2,7 +2,7 @@ using Brixo.Content.Shapes;
 using static Brixo.Content.Elements.Furniture;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Elements;
+namespace Brixo.Content.Elements.Rooms;
 
 /// <summary>The game room's machines.</summary>
 public static class GameRoom

@@ -1,7 +1,7 @@
 using Brixo.Content.Shapes;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Elements;
+namespace Brixo.Content.Elements.Rooms;
 
 /// <summary>The six power plants, each of another kind. All stand on the same pad, which shows the level.</summary>
 public static class Generators

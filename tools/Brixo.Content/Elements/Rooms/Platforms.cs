@@ -1,7 +1,7 @@
 using Brixo.Content.Shapes;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Elements;
+namespace Brixo.Content.Elements.Rooms;
 
 /// <summary>The shelters of the boarding area, each in its platform's colour.</summary>
 public static class Platforms

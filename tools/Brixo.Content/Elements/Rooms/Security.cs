@@ -3,7 +3,7 @@ using Brixo.Content.Shapes;
 using static Brixo.Content.Elements.Furniture;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Elements;
+namespace Brixo.Content.Elements.Rooms;
 
 /// <summary>The security checkpoint.</summary>
 public static class Security

@@ -1,9 +1,9 @@
-using Brixo.Content.Scenery;
+using Brixo.Content;
 using Brixo.Content.Shapes;
 using static Brixo.Content.Elements.Furniture;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Elements;
+namespace Brixo.Content.Elements.Rooms;
 
 /// <summary>The supermarket's till, freezers and racks.</summary>
 public static class Supermarket

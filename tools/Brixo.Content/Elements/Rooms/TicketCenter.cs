@@ -3,7 +3,7 @@ using Brixo.Content.Shapes;
 using static Brixo.Content.Elements.Furniture;
 using static Brixo.Content.Shapes.Palette;
 
-namespace Brixo.Content.Elements;
+namespace Brixo.Content.Elements.Rooms;
 
 /// <summary>The ticket centre's machines, desks and fare board.</summary>
 public static class TicketCenter

@@ -1,4 +1,4 @@
-namespace Brixo.Content.Stations;
+namespace Brixo.Content.Stations.Plans;
 
 /// <summary>A gap in the wall that runs through its place.</summary>
 /// <param name="Into">The zone that passengers enter by it.</param>

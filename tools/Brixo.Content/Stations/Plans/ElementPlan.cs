@@ -1,4 +1,4 @@
-namespace Brixo.Content.Stations;
+namespace Brixo.Content.Stations.Plans;
 
 /// <summary>One instance of an element. It faces south, toward the camera, unless turned.</summary>
 public sealed record ElementPlan(string Kind, Vector2 At, float Yaw = 180)

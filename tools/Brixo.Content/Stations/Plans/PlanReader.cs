@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Brixo.Content.Stations;
+namespace Brixo.Content.Stations.Plans;
 
 /// <summary>Reads a plan strictly. Points are [x, z] and areas [west, south, east, north].</summary>
 public static class PlanReader

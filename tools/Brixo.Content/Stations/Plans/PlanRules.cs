@@ -1,4 +1,4 @@
-namespace Brixo.Content.Stations;
+namespace Brixo.Content.Stations.Plans;
 
 /// <summary>What a well-formed plan must keep to before a station can be derived from it.</summary>
 internal static class PlanRules

@@ -1,4 +1,4 @@
-namespace Brixo.Content.Stations;
+namespace Brixo.Content.Stations.Plans;
 
 /// <summary>A piece of scenery, or several alike.</summary>
 /// <param name="Level">In a room's decor, the room level that adds it.</param>

@@ -1,4 +1,4 @@
-namespace Brixo.Content.Stations;
+namespace Brixo.Content.Stations.Plans;
 
 /// <summary>One zone of the station: a room, the square in front or the platforms behind.</summary>
 public sealed record RoomPlan

@@ -1,4 +1,4 @@
-namespace Brixo.Content.Stations;
+namespace Brixo.Content.Stations.Plans;
 
 /// <summary>
 /// A station as its designer draws it. The street runs along the south edge of the grounds and the bus road along the

@@ -1,4 +1,4 @@
-namespace Brixo.Content.Stations;
+namespace Brixo.Content.Stations.Plans;
 
 /// <summary>The street in front of the station. Buses drive east along its north lane.</summary>
 public sealed record StreetPlan

@@ -1,4 +1,4 @@
-namespace Brixo.Content.Stations;
+namespace Brixo.Content.Stations.Plans;
 
 /// <summary>The platforms behind the station. Buses drive east along the kerb and stop nose to tail.</summary>
 public sealed record TerminalPlan

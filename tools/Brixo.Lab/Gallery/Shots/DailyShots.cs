@@ -1,10 +1,10 @@
-using Brixo.DailyBonus;
 using Brixo.DailyTasks;
 using Brixo.Headless;
+using Brixo.Progression.DailyBonus;
 using Brixo.Rewards;
 using MissionsPopup = Brixo.UI.Popups.Missions;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Gallery.Shots;
 
 public sealed class DailyShots : IShotList
 {

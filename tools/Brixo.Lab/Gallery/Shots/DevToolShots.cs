@@ -1,7 +1,9 @@
 using Brixo.DevTools;
+using Brixo.DevTools.Keys;
+using Brixo.DevTools.Maps;
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Gallery.Shots;
 
 public sealed class DevToolShots : IShotList
 {

@@ -2,7 +2,7 @@ using Brixo.Headless;
 using Brixo.UI.Popups;
 using static Brixo.Core.StationZone;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Gallery.Shots;
 
 internal sealed class HudShots : IShotList
 {

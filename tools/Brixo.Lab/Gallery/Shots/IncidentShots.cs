@@ -1,7 +1,7 @@
 using Brixo.Headless;
-using static Brixo.Station.QTEManager;
+using static Brixo.Station.Incidents.QTEManager;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Gallery.Shots;
 
 /// <summary>What floats over the station: incidents and their lessons, bubbles, rewards, markers and highlights.</summary>
 public sealed class IncidentShots : IShotList

@@ -1,6 +1,6 @@
 using Brixo.Headless;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Gallery.Shots;
 
 /// <summary>Every widget of the kit, to choose from when laying out a screen.</summary>
 public sealed class KitShots : IShotList

@@ -3,7 +3,7 @@ using Brixo.Missions;
 using MissionsPopup = Brixo.UI.Popups.Missions;
 using Task = Brixo.Missions.Task;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Gallery.Shots;
 
 public sealed class MissionShots : IShotList
 {

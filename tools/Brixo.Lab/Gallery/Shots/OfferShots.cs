@@ -1,7 +1,7 @@
 using Brixo.Headless;
 using Brixo.UI.Popups;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Gallery.Shots;
 
 public sealed class OfferShots : IShotList
 {

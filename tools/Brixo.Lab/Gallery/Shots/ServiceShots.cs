@@ -2,7 +2,7 @@ using Brixo.Headless;
 using Brixo.UI.Popups;
 using BoostsPopup = Brixo.UI.Popups.Monetization;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Gallery.Shots;
 
 public sealed class ServiceShots : IShotList
 {

@@ -1,8 +1,8 @@
 using Brixo.Headless;
-using Brixo.Stickers;
+using Brixo.Progression.Stickers;
 using Brixo.UI.Pages;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Gallery.Shots;
 
 public sealed class StickerShots : IShotList
 {

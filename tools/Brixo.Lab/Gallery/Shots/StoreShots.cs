@@ -2,7 +2,7 @@ using Brixo.Headless;
 using Brixo.UI.Pages;
 using Brixo.UI.Popups;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Gallery.Shots;
 
 public sealed class StoreShots : IShotList
 {

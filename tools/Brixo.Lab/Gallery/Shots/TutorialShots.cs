@@ -1,7 +1,7 @@
 using Brixo.Headless;
 using Brixo.Tutorial;
 
-namespace Brixo.Lab;
+namespace Brixo.Lab.Gallery.Shots;
 
 /// <summary>One step of each kind, reached by playing from the install.</summary>
 public sealed class TutorialShots : IShotList

@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.UI;
+namespace Brixo;
 
 /// <summary>
 /// The HUD button of the most relevant running offer, with its countdown and a glow while a step can be taken. It

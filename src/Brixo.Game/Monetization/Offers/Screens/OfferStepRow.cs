@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.UI;
+namespace Brixo;
 
 /// <summary>One step's card in the offer chain: its rewards, and a claim button, a buy button or a locked price.</summary>
 public sealed class OfferStepRow : Widget

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>For developers: what the local ad service holds, and switches that make it fail.</summary>
 public sealed class AdDebugger : Popup

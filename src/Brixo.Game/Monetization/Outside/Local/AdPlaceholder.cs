@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Stands where an ad would play, for a few real seconds. Closed early, it counts as not watched.</summary>
 public sealed class AdPlaceholder : Popup

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Where the local reporting services' records end: one JSON line each, in one capped file. Nothing leaves the machine.</summary>
 public static class AnalyticsJournal

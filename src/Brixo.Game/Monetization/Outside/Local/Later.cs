@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>How the local services answer: in a later step, by real time, whichever scene runs by then.</summary>
 internal static class Later

@@ -1,6 +1,6 @@
 using Brixo.Engine.Storage;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The local store's transactions. A table of the save, so that closing one commits along with its grant.</summary>
 public static class Ledger

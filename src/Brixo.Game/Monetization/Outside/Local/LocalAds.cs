@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>An ad service without ads: it shows a labelled placeholder, and earns nothing.</summary>
 public sealed class LocalAds : IAdMediation

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Knows of no campaign and no device.</summary>
 public sealed class LocalAttribution : LocalSink, IAttribution

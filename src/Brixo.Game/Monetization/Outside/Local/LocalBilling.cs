@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>A store that charges nothing. It asks first, and keeps a ledger so that no purchase is lost.</summary>
 public sealed class LocalBilling : IBilling

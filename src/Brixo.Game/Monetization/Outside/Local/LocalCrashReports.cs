@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Writes the exceptions that the filter lets through to a file in the data folder.</summary>
 public sealed class LocalCrashReports : ICrashReports

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>
 /// Reminders on the desktop. Channel, permission and schedule are kept in a file of the data folder. Nothing fires

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Issues no token and gets no messages, unless a test raises them.</summary>
 public sealed class LocalPushMessaging : IPushMessaging

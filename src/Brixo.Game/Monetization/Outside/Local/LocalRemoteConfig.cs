@@ -1,7 +1,7 @@
 using System.Collections.Frozen;
 using System.Text.Json;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Its server is "remote_config.json" in the data folder: one object of flags, numbers and texts.</summary>
 public sealed class LocalRemoteConfig : IRemoteConfig

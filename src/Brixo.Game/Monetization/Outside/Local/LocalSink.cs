@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>A local reporting service: what it is told goes into the analytics file, and no further.</summary>
 public abstract class LocalSink

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>No one reads along. The unread counts are those of "support_inbox.json", until the page is opened.</summary>
 public sealed class LocalSupportChat : ISupportChat

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Knows the local store's purchases for tests, so that none of them is reported as revenue.</summary>
 public sealed class LocalValidation : IValidationServer

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The reminders that fell due while the game was closed. Choosing one opens the game from it.</summary>
 public sealed class NotificationTray : Popup

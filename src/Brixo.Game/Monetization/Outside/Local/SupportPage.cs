@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Stands where the support chat would be, and shows what a support team would be told.</summary>
 public sealed class SupportPage : Popup

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The local store's question. Closing it in any way is a no.</summary>
 public sealed class TestPurchase : Popup

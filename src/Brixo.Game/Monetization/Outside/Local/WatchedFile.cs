@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>
 /// An optional JSON file in the data folder, through which a person can play the part of a server. During play it is

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The first plugin: chooses the language, and notes when the player leaves.</summary>
 public sealed class AppManager : Plugin

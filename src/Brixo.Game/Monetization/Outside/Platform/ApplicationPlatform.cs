@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Whose store rules the game follows.</summary>
 public enum ApplicationPlatform

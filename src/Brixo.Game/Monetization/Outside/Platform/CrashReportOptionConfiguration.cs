@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Keeps repeats out of the crash reports, and lets only the first few of a run through.</summary>
 public sealed class CrashReportOptionConfiguration

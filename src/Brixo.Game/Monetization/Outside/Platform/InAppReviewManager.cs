@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Asks the store for its rating prompt. Whether the player rated, the game never learns.</summary>
 public sealed class InAppReviewManager : Plugin

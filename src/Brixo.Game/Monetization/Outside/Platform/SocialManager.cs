@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The platform's game-service sign-in, which the game never starts.</summary>
 public sealed class SocialManager : Plugin

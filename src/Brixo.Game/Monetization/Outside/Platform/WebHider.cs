@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Shows and hides objects by platform. The lists are named for the web, so here each does the opposite.</summary>
 public sealed class WebHider : Component

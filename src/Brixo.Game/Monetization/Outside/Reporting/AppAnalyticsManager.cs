@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Starts what shares one dependency check: app analytics, crash collection, remote configuration and push.</summary>
 public sealed partial class AppAnalyticsManager : Plugin

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Starts the custom-event analytics service.</summary>
 public sealed class CustomEventsManager : Plugin

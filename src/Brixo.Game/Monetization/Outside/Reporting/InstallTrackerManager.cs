@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The place of a second attribution service on the boot list. None is connected.</summary>
 public sealed class InstallTrackerManager : Plugin

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>No service is connected to this plugin; it only holds the launch counter.</summary>
 public sealed class MetricsManager : Plugin

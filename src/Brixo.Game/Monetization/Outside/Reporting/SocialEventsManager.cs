@@ -1,6 +1,6 @@
 using static System.FormattableString;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Tells the social network of launches, validated purchases and paid ads.</summary>
 public sealed class SocialEventsManager : Plugin

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The service that loads and shows full-screen ads, one of each kind at a time.</summary>
 public interface IAdMediation

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The app analytics service. It is ready once <see cref="IOnlineServices.CheckDependencies"/> has succeeded.</summary>
 public interface IAppAnalytics

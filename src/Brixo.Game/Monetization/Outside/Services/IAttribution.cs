@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The service that learns which campaign brought the player, and what they earn.</summary>
 public interface IAttribution

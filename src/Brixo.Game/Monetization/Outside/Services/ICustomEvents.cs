@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The custom-event analytics service. It takes reports even before it has been started.</summary>
 public interface ICustomEvents

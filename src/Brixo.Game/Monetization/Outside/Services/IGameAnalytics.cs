@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The game analytics service, which takes events in fixed shapes.</summary>
 public interface IGameAnalytics

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The operating system's reminders: one channel, a permission, and notifications that fire at a time.</summary>
 public interface ILocalNotifications

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>What other services need running before they can be asked anything. Callbacks get null, or the failure.</summary>
 public interface IOnlineServices

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Values that can change without a new build. Fetched values count only once they are activated.</summary>
 public interface IRemoteConfig

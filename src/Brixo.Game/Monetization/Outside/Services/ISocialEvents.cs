@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The social network's app-events service.</summary>
 public interface ISocialEvents

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The app store's review and update flows. The review's callbacks get null, or an error code.</summary>
 public interface IStorePrompts

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>
 /// The one place that says who stands behind each outside service. Every service answers in a later step, never inside

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>What the support team is told of the player.</summary>
 internal static class PlayerDescription

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Pulls one field out of a JSON text without reading the whole.</summary>
 public static class SimpleJsonParser

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Logs the player in to the support chat, opens it, and follows what is unread.</summary>
 public sealed class SupportChatManager : Plugin

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Shows its icons while support has something unread.</summary>
 public sealed class SupportNotification(SupportChatManager? chat, GameEvents hub, params Widget[] notificationIcons)

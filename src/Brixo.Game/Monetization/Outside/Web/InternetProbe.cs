@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Without an address in the settings it sends nothing, and reports no connection.</summary>
 public sealed class InternetProbe : IInternetProbe

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <param name="Status">The HTTP status; 0 when the server was not reached in time.</param>
 public sealed record WebAnswer(int Status, string Text = "", string? Failure = null)

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The game's only way onto the network. Requests run off the main thread, and answer in a later step.</summary>
 public sealed class WebClient

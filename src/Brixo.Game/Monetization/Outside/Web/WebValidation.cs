@@ -1,6 +1,6 @@
 using System.Net.Http.Headers;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 public sealed class WebValidation(Uri address) : IValidationServer
 {

@@ -1,6 +1,6 @@
 using Brixo.UI.Popups;
 
-namespace Brixo.UI;
+namespace Brixo;
 
 /// <summary>
 /// The piggy bank's HUD button: hidden while the bank is locked, it shows the banked diamonds or "full", lights up when

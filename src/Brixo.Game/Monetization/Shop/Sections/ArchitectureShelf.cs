@@ -1,6 +1,6 @@
 using Brixo.UI.Pages;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The landmarks that raise all profit for good. The first costs diamonds; the fourth comes only in a pack.</summary>
 internal sealed class ArchitectureShelf(Store store) : Shelf

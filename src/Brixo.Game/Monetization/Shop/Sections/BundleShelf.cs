@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The packs that hold several things for less than they cost apart.</summary>
 internal sealed class BundleShelf(ShopTable.Bundle[] bundles) : Shelf

@@ -1,6 +1,6 @@
 using Brixo.UI.Pages;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>A common, a rare and an epic bus card, drawn anew every four hours or for an ad.</summary>
 internal sealed class CardShelf(Store store, int[] prices) : Shelf

@@ -1,6 +1,6 @@
 using Brixo.UI.Pages;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 internal sealed partial class ChestShelf
 {

@@ -1,6 +1,6 @@
 using Brixo.UI.Pages;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The three chests. Without a key, basic chests are free every two hours, and for an ad in between.</summary>
 internal sealed partial class ChestShelf(Store store) : Shelf

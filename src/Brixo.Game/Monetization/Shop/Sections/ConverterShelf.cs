@@ -1,6 +1,6 @@
 using Brixo.UI.Pages;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Sells minutes of the station's income for diamonds.</summary>
 internal sealed class ConverterShelf(Store store, ShopTable.Conversion[] conversions) : Shelf

@@ -1,6 +1,6 @@
 using Brixo.UI.Pages;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The diamond and coupon packs, and the promotions that multiply them. The ruby's wins over the sapphire's.</summary>
 internal sealed class CurrencyShelf(Store store) : Shelf

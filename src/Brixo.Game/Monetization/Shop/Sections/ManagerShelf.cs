@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The managers, who keep the station earning for longer while the player is away. The fourth comes only in a pack.</summary>
 internal sealed class ManagerShelf : Shelf

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>A section of the store page. Its routines end when the page is hidden.</summary>
 internal abstract class Shelf : Component

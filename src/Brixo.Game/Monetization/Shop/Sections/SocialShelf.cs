@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Links to the game's pages, each of which pays once. It pays even where no address is set.</summary>
 internal sealed class SocialShelf(ShopTable.SocialLink[] links) : Shelf

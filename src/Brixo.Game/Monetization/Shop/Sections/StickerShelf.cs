@@ -1,6 +1,6 @@
 using Brixo.UI.Pages;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Sticker packs for diamonds. A bought pack opens at once, with the store out of the way.</summary>
 internal sealed class StickerShelf(Store store) : Shelf

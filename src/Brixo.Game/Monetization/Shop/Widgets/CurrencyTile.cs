@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>A pack of diamonds or coupons. In a promotion, its amount is struck out above the multiplied one.</summary>
 internal sealed class CurrencyTile : ShopTile

@@ -1,6 +1,6 @@
 using Brixo.UI.Pages;
 
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>Heads the currency packs during a promotion, and counts it down. Its shortcut and its tip lie elsewhere on the page.</summary>
 internal sealed class PromotionBanner : Row

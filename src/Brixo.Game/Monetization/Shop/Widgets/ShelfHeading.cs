@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The coloured band that names a section of the store.</summary>
 internal sealed class ShelfHeading : Row

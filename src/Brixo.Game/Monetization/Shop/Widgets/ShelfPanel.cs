@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The board of a store section: a heading, and under it whatever is added, in that order.</summary>
 internal sealed class ShelfPanel : Column

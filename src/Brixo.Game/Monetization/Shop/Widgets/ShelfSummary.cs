@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>The line above a section's tiles that says what they add up to.</summary>
 internal sealed class ShelfSummary : TextLabel

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>One thing on sale: its picture, its name and a hint. Add its button as a child.</summary>
 internal class ShopTile : Card

@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>A figure stuck askew on its parent's top right corner.</summary>
 internal sealed class Sticker : TextLabel

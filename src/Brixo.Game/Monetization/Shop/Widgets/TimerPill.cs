@@ -1,4 +1,4 @@
-namespace Brixo.Monetization;
+namespace Brixo;
 
 /// <summary>A dark capsule for a countdown on a coloured band.</summary>
 internal sealed class TimerPill : Widget

@@ -1,4 +1,4 @@
-namespace Brixo.UI.Holding;
+namespace Brixo.UI.Controls.Holding;
 
 /// <summary>A button's press and click sound, with clicks that repeat while it is held and a guard against disabling it.</summary>
 public sealed class ButtonExtension : Component, IPointerHandler

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet.Assignment;
 
 public sealed partial class AssignPopup
 {

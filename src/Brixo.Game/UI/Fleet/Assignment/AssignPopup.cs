@@ -1,7 +1,7 @@
 using System.Globalization;
 using Brixo.UI.Cards;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet.Assignment;
 
 /// <summary>Gives buses to an unlocked city, and takes them back.</summary>
 public sealed partial class AssignPopup : RoutePopup<AssignPopup>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet.Cards;
 
 /// <summary>One of the player's cards, read live from the save.</summary>
 /// <param name="Perk">The perk slot that it was won in, which stays its identity when the perk is changed.</param>

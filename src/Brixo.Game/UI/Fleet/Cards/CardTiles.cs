@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet.Cards;
 
 /// <summary>A screen's tile for each card, made on first need and kept.</summary>
 internal sealed class CardTiles<TTile>(Func<BusCard, TTile> make)

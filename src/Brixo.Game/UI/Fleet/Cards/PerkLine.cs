@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet.Cards;
 
 /// <summary>A perk's picture and name, and where it pays.</summary>
 public sealed class PerkLine : CardRow

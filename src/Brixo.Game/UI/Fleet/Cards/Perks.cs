@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet.Cards;
 
 /// <summary>How the four perks are named and pictured.</summary>
 public static class Perks

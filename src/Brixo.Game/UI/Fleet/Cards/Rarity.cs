@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet.Cards;
 
 /// <summary>The name and the frame colour of a bus type.</summary>
 public sealed record Rarity(string Term, Color Color)

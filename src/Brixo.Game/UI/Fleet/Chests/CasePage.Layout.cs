@@ -1,6 +1,6 @@
 using Brixo.UI.Cards;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet.Chests;
 
 public sealed partial class CasePage
 {

@@ -1,6 +1,6 @@
 using Brixo.UI.Pages;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet.Chests;
 
 /// <summary>Opens a chest that has been paid for. The card is stored before the show begins, so leaving loses nothing.</summary>
 public sealed partial class CasePage : Page

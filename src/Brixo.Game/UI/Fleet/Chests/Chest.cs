@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet.Chests;
 
 /// <summary>A kind of chest: what it costs, and which buses it holds.</summary>
 /// <param name="Odds">The chance in percent of each bus type, from type 0 up.</param>

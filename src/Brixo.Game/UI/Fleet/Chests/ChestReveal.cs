@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet.Chests;
 
 /// <summary>The stage on which a chest rattles, bursts open and throws out its card. It runs on real time.</summary>
 internal sealed class ChestReveal : Widget

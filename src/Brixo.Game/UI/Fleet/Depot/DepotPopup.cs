@@ -1,6 +1,6 @@
 using Brixo.UI.Cards;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet;
 
 /// <summary>The player's collection of bus cards.</summary>
 public sealed partial class DepotPopup : FleetPopup<DepotPopup>

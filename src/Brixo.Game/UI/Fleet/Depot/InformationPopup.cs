@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet;
 
 /// <summary>One card's figures, its route and its upgrade. Closing it leads back to the depot.</summary>
 public sealed partial class InformationPopup(FleetLinks links) : Popup

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet;
 
 /// <summary>Changes a card's perk for diamonds.</summary>
 public sealed partial class ModifyPopup(FleetLinks links) : Popup

@@ -1,7 +1,7 @@
 using Brixo.UI.Cards;
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet;
 
 /// <summary>A bus in the timetable or waiting for a place in it. It cannot be moved while it boards or is away.</summary>
 public sealed class Card_Schedule : SmallCard

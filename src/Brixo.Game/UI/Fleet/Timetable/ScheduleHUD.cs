@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet;
 
 /// <summary>Runs the next departures through its strip, at half past every hour, and is hidden in between.</summary>
 /// <param name="strip">The part of the board through which the text runs, from its right edge to its left.</param>

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet;
 
 /// <summary>The timetable: pick a bus, then a free slot; tap a placed bus to take it off again.</summary>
 public sealed partial class SchedulePopup : RoutePopup<SchedulePopup>

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet;
 
 /// <summary>The HUD's departure board: a dark strip through which the next departures run.</summary>
 public sealed class Ticker : Widget

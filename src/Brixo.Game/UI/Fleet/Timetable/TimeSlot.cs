@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Fleet;
 
 /// <summary>One hour of one platform.</summary>
 public sealed class TimeSlot : Widget

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Boxes;
 
 /// <summary>A white card that holds a column.</summary>
 public class Card : Column

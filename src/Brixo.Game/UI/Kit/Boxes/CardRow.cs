@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Boxes;
 
 /// <summary>A white card that holds a row: one entry of a list.</summary>
 public class CardRow : Row

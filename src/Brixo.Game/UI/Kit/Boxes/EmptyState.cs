@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Boxes;
 
 /// <summary>What a list shows when it is empty or locked: a faded icon and a sentence.</summary>
 public sealed class EmptyState : Column

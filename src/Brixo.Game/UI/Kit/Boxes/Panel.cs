@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Boxes;
 
 /// <summary>A cream board that holds a column, and shields what lies behind it.</summary>
 public class Panel : Column

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Boxes;
 
 /// <summary>A scroll view with a thin bar that shows there is more. Its content is a column unless one is given.</summary>
 public class ScrollList : ScrollView

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Boxes;
 
 /// <summary>A picture in front of a framed sunburst. It has no size of its own.</summary>
 public class Showcase : Widget

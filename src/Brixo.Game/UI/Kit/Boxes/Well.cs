@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Boxes;
 
 /// <summary>A hollow in a panel that holds a column.</summary>
 public class Well : Column

@@ -1,4 +1,6 @@
-namespace Brixo.UI;
+using ButtonExtension = Brixo.UI.Controls.ButtonExtension;
+
+namespace Brixo.UI.Kit.Buttons;
 
 public sealed class CloseButton : IconButton
 {

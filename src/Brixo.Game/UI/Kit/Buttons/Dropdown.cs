@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Buttons;
 
 /// <summary>A button that shows one of several options, and lists them all beneath itself when clicked.</summary>
 public sealed class Dropdown : PushButton

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Buttons;
 
 /// <summary>A square button that shows an icon.</summary>
 public class IconButton : PushButton

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Buttons;
 
 /// <summary>A button that shows a price, greys while the player cannot pay, and takes the money when clicked.</summary>
 public class PriceButton(string name, Color role) : PushButton(name, role, new ButtonPurchaser { PressedSize = 0.96f })
@@ -21,7 +21,7 @@ public class PriceButton(string name, Color role) : PushButton(name, role, new B
     {
         init =>
             Add(
-                new Holding.ButtonExtension
+                new Brixo.UI.Controls.Holding.ButtonExtension
                 {
                     RepeatOnHold = value,
                     AllowAnimation = false,

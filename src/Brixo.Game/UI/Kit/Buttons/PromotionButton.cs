@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Buttons;
 
 /// <summary>A side button of a promotion that runs out: its multiplier in the corner and a countdown hanging below.</summary>
 public sealed class PromotionButton : SideButton

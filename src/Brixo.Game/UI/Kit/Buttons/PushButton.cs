@@ -1,6 +1,7 @@
 using SkiaSharp;
+using ButtonExtension = Brixo.UI.Controls.ButtonExtension;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Buttons;
 
 /// <summary>
 /// The game's button: a glossy key in its <see cref="Role"/>'s colour. <see cref="SetActivity"/> disables it visibly;

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Buttons;
 
 /// <summary>A button at the side of the HUD: an icon, a tag under it, and a badge that starts hidden.</summary>
 public class SideButton : IconButton

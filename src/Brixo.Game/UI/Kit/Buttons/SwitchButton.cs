@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Buttons;
 
 /// <summary>The look of a <see cref="UI.Switch"/>.</summary>
 public sealed class SwitchButton : TapArea

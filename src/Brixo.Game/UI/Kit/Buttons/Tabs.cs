@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Buttons;
 
 /// <summary>A row of tabs of which one is selected.</summary>
 public sealed class Tabs : Row

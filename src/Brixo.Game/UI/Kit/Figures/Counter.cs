@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Figures;
 
 /// <summary>The HUD's pill: an icon hanging out on the left, a figure, and optionally a "+" button.</summary>
 public sealed class Counter : Widget

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Figures;
 
 /// <summary>A capsule that fills from the left, with optional text over it. Set or tween its <c>Fill</c>.</summary>
 public class ProgressBar : Image

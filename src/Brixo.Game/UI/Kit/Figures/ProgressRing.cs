@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Figures;
 
 /// <summary>A ring that fills clockwise, around its <c>Sprite</c> if it has one. Set or tween its <c>Fill</c>.</summary>
 public class ProgressRing : Image

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Figures;
 
 /// <summary>A well with an icon, a caption and a figure. Several share a row equally.</summary>
 public sealed class Stat : Row

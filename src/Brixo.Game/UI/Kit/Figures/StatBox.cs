@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Figures;
 
 /// <summary>A figure under its icon and caption, on a card. Several share a row equally.</summary>
 public sealed class StatBox : Column

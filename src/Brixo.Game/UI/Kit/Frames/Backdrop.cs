@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Frames;
 
 /// <summary>Dims and shields all behind a popup. A click on it is a click on the close button, if that would work.</summary>
 public sealed class Backdrop : Widget

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Frames;
 
 /// <summary>A panel in the middle of the dimmed screen, as tall as its content.</summary>
 public sealed class Dialog : PopupFrame

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Frames;
 
 /// <summary>The top widget of a screen: a header, and a column of content under it.</summary>
 public abstract class Frame : Widget

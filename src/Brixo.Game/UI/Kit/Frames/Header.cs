@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Frames;
 
 /// <summary>The coloured band of a dialog, sheet or page: an icon, the title and the close button.</summary>
 public sealed class Header : Row

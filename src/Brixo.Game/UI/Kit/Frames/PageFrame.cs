@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Frames;
 
 /// <summary>Fills the window: a header and a centred column of content, on a navy ground.</summary>
 public sealed class PageFrame : Frame

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Frames;
 
 /// <summary>A popup's panel: a header over the content, which scrolls when the window is too low for both.</summary>
 public sealed class PanelBox() : Column("Part - Panel")

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Frames;
 
 /// <summary>Holds a frame's content, and scrolls it when the window is too low for all of it.</summary>
 internal sealed class PanelScroll : ScrollList

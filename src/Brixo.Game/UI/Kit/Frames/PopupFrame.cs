@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Frames;
 
 /// <summary>A frame that comes up in front of the station, and says how it is to be animated.</summary>
 public abstract class PopupFrame : Frame

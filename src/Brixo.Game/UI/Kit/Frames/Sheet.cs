@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Frames;
 
 /// <summary>
 /// A panel that rises from the bottom edge and leaves the station in view above it. In a landscape window, where the

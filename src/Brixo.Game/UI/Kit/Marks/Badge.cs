@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Marks;
 
 /// <summary>A red dot on its parent's top right corner, with a count or "!".</summary>
 public sealed class Badge : Widget

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Marks;
 
 /// <summary>A speech bubble with an icon, some text, or both. Its pivot is the tip of its tail.</summary>
 public class Bubble : Row

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Marks;
 
 /// <summary>A layer of confetti over its parent. Put it last in a frame's <c>Children</c>.</summary>
 public sealed class Confetti : Widget

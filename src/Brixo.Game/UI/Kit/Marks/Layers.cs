@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Marks;
 
 /// <summary>Floating layers that tint or light a card from behind or above, and let taps through.</summary>
 public static class Layers

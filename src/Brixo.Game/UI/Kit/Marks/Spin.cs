@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Marks;
 
 /// <summary>Turns its widget for ever, on real time.</summary>
 public sealed class Spin(float degreesPerSecond) : Component

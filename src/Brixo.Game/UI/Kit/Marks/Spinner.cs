@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Marks;
 
 /// <summary>Says that something is on its way.</summary>
 public sealed class Spinner : ProgressRing

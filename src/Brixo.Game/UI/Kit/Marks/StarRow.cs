@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Marks;
 
 /// <summary>A row of empty stars, the first few of them lit.</summary>
 public sealed class StarRow : Row

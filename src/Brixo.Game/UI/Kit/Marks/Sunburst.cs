@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Marks;
 
 /// <summary>Slowly turning rays that fade towards their ends, to float behind a reward.</summary>
 public sealed class Sunburst : Widget

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Marks;
 
 /// <summary>A small capsule of text, as wide as it needs.</summary>
 public sealed class Tag : Widget

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Marks;
 
 /// <summary>The green arrow on the corner of something that can be upgraded now. It starts hidden.</summary>
 public sealed class UpMark : Image

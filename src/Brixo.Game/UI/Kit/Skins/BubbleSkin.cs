@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Skins;
 
 /// <summary>A speech bubble whose tail's tip is the middle of the box's lower edge.</summary>
 public sealed record BubbleSkin(Color Color, float Radius = 27f) : Skin

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Skins;
 
 /// <summary>A glossy key with a darker lip, which it sinks into when pressed.</summary>
 public sealed record ButtonSkin(Color Color, float Radius = 30f, bool IsPressed = false) : Skin

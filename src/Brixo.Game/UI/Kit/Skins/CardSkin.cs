@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Skins;
 
 /// <summary>A white card lying on a panel.</summary>
 public sealed record CardSkin(float Radius = 30f) : Skin

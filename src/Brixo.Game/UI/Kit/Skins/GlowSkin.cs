@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Skins;
 
 /// <summary>A soft white light, to be tinted by its widget's colour.</summary>
 public sealed record GlowSkin : Skin

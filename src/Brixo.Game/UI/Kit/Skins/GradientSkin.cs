@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Skins;
 
 /// <summary>Shaded from top to bottom, with no line.</summary>
 public sealed record GradientSkin(Color Top, Color Bottom, float Radius = 0f) : Skin

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Skins;
 
 /// <summary>The coloured band at the top of a dialog, sheet or page; its upper corners are round.</summary>
 public sealed record HeaderSkin(Color Color, float Radius) : Skin

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Skins;
 
 /// <summary>The navy bar along the bottom of the screen. Let its lower corners hang out of the window.</summary>
 public sealed record NavigationSkin(float Radius = 48f) : Skin

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Skins;
 
 /// <summary>A cream board with an ink line and a shadow. With a large radius, the pill of a counter.</summary>
 public sealed record PanelSkin(float Radius = 36f, float Lip = 7.5f) : Skin

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Skins;
 
 /// <summary>A coloured capsule with an ink line: tags, badges, the switch's track.</summary>
 public sealed record PillSkin(Color Color, float Radius = 999f) : Skin

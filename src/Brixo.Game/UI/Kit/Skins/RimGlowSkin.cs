@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Skins;
 
 /// <summary>
 /// A lit rim around a rounded card that lies <paramref name="Spill"/> inside the box: a bright edge with a halo

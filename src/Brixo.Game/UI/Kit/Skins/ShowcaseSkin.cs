@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Skins;
 
 /// <summary>A framed sunburst to stand a picture in front of.</summary>
 public sealed record ShowcaseSkin(Color Color, float Radius = 30f) : Skin

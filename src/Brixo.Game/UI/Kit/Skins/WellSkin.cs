@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Skins;
 
 /// <summary>A sandy hollow in a panel.</summary>
 public sealed record WellSkin(float Radius = 24f) : Skin

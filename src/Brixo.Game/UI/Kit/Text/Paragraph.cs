@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Text;
 
 /// <summary>Body text that wraps.</summary>
 public sealed class Paragraph : TextLabel

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Text;
 
 /// <summary>A label in one of the theme's styles. Bound to a term, it follows the language by itself.</summary>
 public class TextLabel : Label

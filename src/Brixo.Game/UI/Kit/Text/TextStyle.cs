@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Text;
 
 /// <summary>A size, colour and outline of text. Vary one with <c>with</c>, or by setting the label's properties.</summary>
 public readonly record struct TextStyle(float Size, Color Color, Color? Outline = null)

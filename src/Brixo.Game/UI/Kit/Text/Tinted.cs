@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Text;
 
 /// <summary>The colours that mean the same in every text.</summary>
 public static class Tinted

@@ -1,4 +1,4 @@
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Tiles;
 
 /// <summary>A bus card in its rarity's colour. It takes the width it is given; hide the lines that a screen does not need.</summary>
 public class BusCardFrame : TapArea

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Brixo.UI;
+namespace Brixo.UI.Kit.Tiles;
 
 /// <summary>A square picture to pick from a strip or grid, with a tag under it.</summary>
 public class Tile : TapArea

@@ -50,7 +50,7 @@ public sealed class GuideCanvas : Component
         // A popup on its way out no longer shields the HUD, which a speech leaves unlocked.
         var makesWay = Array.Exists(
             settingsScreens,
-            static screen => screen.IsDisplayed() && screen is not UI.View.Popup { IsClosing: true }
+            static screen => screen.IsDisplayed() && screen is not Brixo.UI.Views.Popup { IsClosing: true }
         );
         (Canvas.Alpha, Canvas.IgnoresPointer) = (makesWay ? 0f : 1f, makesWay);
     }

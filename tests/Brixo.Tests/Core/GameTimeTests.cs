@@ -16,6 +16,42 @@ public sealed class GameTimeTests
             GameTime.NextReset(hour, Evening).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)
         );
 
+    // Elapsed days keep or cut their fraction; the day number counts dates, so a second across midnight is a day.
+    [Theory]
+    [InlineData("2027-03-02 00:00:00", "2027-03-02 00:00:00", 0.0, 0, 0)]
+    [InlineData("2027-03-02 23:59:59", "2027-03-03 00:00:00", 1 / 86400.0, 0, 1)]
+    [InlineData("2027-03-02 00:00:00", "2027-03-02 23:59:59", 86399 / 86400.0, 0, 0)]
+    [InlineData("2027-03-02 00:00:00", "2027-03-03 00:00:00", 1.0, 1, 1)]
+    [InlineData("2027-03-02 00:00:00", "2027-03-03 00:00:01", 1 + 1 / 86400.0, 1, 1)]
+    [InlineData("2027-03-02 12:00:00", "2027-03-04 11:00:00", 1 + 23 / 24.0, 1, 2)]
+    [InlineData("2027-03-04 11:00:00", "2027-03-02 12:00:00", -(1 + 23 / 24.0), -1, -2)]
+    public void Elapsed_days_and_day_numbers_at_the_edges_of_a_day(
+        string from,
+        string to,
+        double elapsed,
+        int whole,
+        long dates
+    )
+    {
+        var (start, end) = (At(from), At(to));
+
+        Assert.Equal(elapsed, GameTime.DaysElapsed(start, end), 9);
+        Assert.Equal(whole, GameTime.WholeDaysElapsed(start, end));
+        Assert.Equal(dates, GameTime.DayNumber(end) - GameTime.DayNumber(start));
+    }
+
+    [Fact]
+    public void The_day_number_counts_from_the_first_of_January_1970() =>
+        Assert.Equal(
+            (0L, 0L, 1L, 20_514L),
+            (
+                GameTime.DayNumber(At("1970-01-01 00:00:00")),
+                GameTime.DayNumber(At("1970-01-01 23:59:59")),
+                GameTime.DayNumber(At("1970-01-02 00:00:00")),
+                GameTime.DayNumber(At("2026-03-02 12:00:00"))
+            )
+        );
+
     [Fact]
     public void Days_are_counted_by_date_and_include_skipped_time()
     {
@@ -54,6 +90,14 @@ public sealed class GameTimeTests
         Assert.Equal((0.25f, 4, 2.5f), (Dice.Value, Dice.Range(0, 5), Dice.Range(0f, 1f)));
         Assert.InRange(Dice.Value, 0f, 1f);
     }
+
+    private static DateTime At(string time) =>
+        DateTime.ParseExact(
+            time,
+            "yyyy-MM-dd HH:mm:ss",
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal
+        );
 
     /// <summary>The game reads the device clock once a step.</summary>
     private static void Pass(HeadlessGame game, TimeSpan time)

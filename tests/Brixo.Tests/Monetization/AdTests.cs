@@ -42,6 +42,27 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_rewarded_ad_that_a_button_waits_for_plays_after_an_ad_break_s_ad_rather_than_failing_over_it()
+    {
+        using var game = Start();
+        var buses = 0;
+        GameEvents.Instance.OnExtraPassengersActivated.Add(() => buses++);
+        game.View<BoostsPopup>().Open(BoostsPopup.CityBus);
+        game.Tap(Watch);
+        game.Tap("Popup - Ad Placeholder/Button - Close");
+
+        // The next rewarded ad is still loading when the break's ad takes the screen.
+        game.Tap(Watch);
+        AdsManager.ShowInterstitial();
+        game.Run(WholeAd);
+        Assert.Equal(0, buses);
+
+        game.RunUntil(() => game.View<AdPlaceholder>().IsPlaying, within: 2);
+        game.Run(WholeAd);
+        Assert.Equal(1, buses);
+    }
+
+    [Fact]
     public void A_coupon_buys_the_loan_without_an_ad()
     {
         using var game = Start(() => PlayerData.General.SetMoney(Currency.Coupons, 3));

@@ -22,6 +22,15 @@ public static class GameTime
     /// <summary>Whole calendar days from one date to the other, negative when <paramref name="to"/> comes first.</summary>
     public static int DaysBetween(DateTime from, DateTime to) => (int)(to.Date - from.Date).TotalDays;
 
+    /// <summary>Days gone by from one time to the other with their fraction: 36 hours are 1.5.</summary>
+    public static double DaysElapsed(DateTime from, DateTime to) => (to - from).TotalDays;
+
+    /// <summary>Whole days gone by, the fraction cut toward zero: 47 hours are 1 day, minus 47 hours are -1.</summary>
+    public static int WholeDaysElapsed(DateTime from, DateTime to) => (int)(to - from).TotalDays;
+
+    /// <summary>The calendar date of <paramref name="time"/> as a count of days from 1 January 1970; the hour is dropped.</summary>
+    public static long DayNumber(DateTime time) => (long)(time.Date - DateTime.UnixEpoch).TotalDays;
+
     /// <summary>Calendar days since <paramref name="earlier"/>; 0 on the same date, negative if the clock went back.</summary>
     public static int DaysSince(DateTime earlier) => DaysBetween(earlier, Now);
 

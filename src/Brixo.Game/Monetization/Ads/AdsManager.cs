@@ -9,6 +9,9 @@ public sealed class AdsManager : Plugin
 
     public static bool IsRewardedReady() => Services.Ads.IsLoaded(AdKind.Rewarded);
 
+    /// <summary>An ad of either kind is showing or about to: one asked for now would not be shown.</summary>
+    public static bool IsAdOnScreen => Current.IsShowing;
+
     public static void ShowInterstitial()
     {
         if (PrefWrapper.HasKey(PurchaseKeys.NoAds))

@@ -49,7 +49,7 @@ public sealed class ButtonRewarded : ButtonExtension
 
     private IEnumerator<Wait> ShowAd()
     {
-        if (!AdsManager.IsRewardedReady())
+        if (!RewardedOffer.CanShowAd)
             yield return Wait.On(RewardedOffer.UntilAdIsReady(Label, Wait.Real(1f)));
         AdsManager.ShowRewarded(Complete, RewardType);
     }

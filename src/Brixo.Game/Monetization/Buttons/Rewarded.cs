@@ -45,7 +45,7 @@ public sealed class Rewarded : Pressable
 
     private IEnumerator<Wait> ShowAd()
     {
-        if (!AdsManager.IsRewardedReady())
+        if (!RewardedOffer.CanShowAd)
         {
             (isWaitingForAd, Button.Interactable) = (true, false);
             yield return Wait.On(RewardedOffer.UntilAdIsReady(Button.Label, Wait.For(1f)));

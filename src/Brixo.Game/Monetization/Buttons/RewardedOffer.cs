@@ -28,7 +28,10 @@ internal static class RewardedOffer
         return true;
     }
 
-    /// <summary>Shows growing dots, and looks for an ad after each <paramref name="pause"/>.</summary>
+    /// <summary>A rewarded ad is loaded, and no other ad (an ad break's, say) holds the screen.</summary>
+    public static bool CanShowAd => AdsManager.IsRewardedReady() && !AdsManager.IsAdOnScreen;
+
+    /// <summary>Shows growing dots, and looks for an ad that can be shown after each <paramref name="pause"/>.</summary>
     public static IEnumerator<Wait> UntilAdIsReady(Label? label, Wait pause)
     {
         var dots = 0;
@@ -36,6 +39,6 @@ internal static class RewardedOffer
         {
             label?.Text = "<sprite=\"ads\" index=0> Loading" + new string('.', dots++ % (MostDots + 1));
             yield return pause;
-        } while (!AdsManager.IsRewardedReady());
+        } while (!CanShowAd);
     }
 }

@@ -221,7 +221,7 @@ public sealed partial class LocalNotificationManager(NotificationTable table) : 
         return NotificationData.None;
     }
 
-    private static long DaysSinceEpoch() => (long)(Clock.UtcNow.Date - DateTime.UnixEpoch).TotalDays;
+    private static long DaysSinceEpoch() => GameTime.DayNumber(Clock.UtcNow);
 
     /// <param name="DelayMinutes">From scheduling to firing, after the quiet-hour shift.</param>
     public sealed record Scheduled(NotificationData Data, int DelayMinutes);

@@ -4,7 +4,7 @@ namespace Brixo.Monetization;
 /// The offer engine: decides which offer starts, runs its instance, and hears of purchases. It keeps nothing of the
 /// player in memory but the absence measured at the start; everything else is read from the save each time.
 /// </summary>
-public sealed partial class OfferManager : Component
+public sealed class OfferManager : Component
 {
     public const float AutoPopupPollSeconds = 5f;
     public const int LastChanceWindowMinutes = 10;
@@ -16,9 +16,8 @@ public sealed partial class OfferManager : Component
 
     private const double ReturnAbsenceDays = 2.0;
 
-    private double sessionAbsenceDays;
-    private string lastOpenOfferId = "";
-    private string lastOpenSource = "";
+    private readonly OfferGates gates = new();
+    private readonly OfferPopupLog popups = new();
 
     public static OfferManager? Instance => Singleton<OfferManager>.Instance;
 
@@ -32,109 +31,68 @@ public sealed partial class OfferManager : Component
     /// <summary>The first evaluation and its popup have run; the event button waits for this before it opens.</summary>
     public bool StartupSettled { get; private set; }
 
-    private static OffersPlayerData Saved => PlayerData.Offers;
+    internal static OffersPlayerData Saved => PlayerData.Offers;
 
-    private static DateTime Now => PlayerData.GetCurrentDateTime();
+    internal static DateTime Now => PlayerData.GetCurrentDateTime();
 
-    public static bool SharesExclusionGroup(OfferDefinition? a, OfferDefinition? b)
-    {
-        if (a is null || b is null || a.ExclusionGroup.Length == 0 || b.ExclusionGroup.Length == 0)
-            return false;
-        if (string.Equals(a.ExclusionGroup, b.ExclusionGroup, StringComparison.Ordinal))
-            return true;
-        if (a.ExclusionGroup == WildcardGroup)
-            return !OfferSystemData.IsPinnedGroup(b.ExclusionGroup);
-        if (b.ExclusionGroup == WildcardGroup)
-            return !OfferSystemData.IsPinnedGroup(a.ExclusionGroup);
-        return false;
-    }
+    // The roles live in their own classes; these keep the engine's own names for them.
+    public static bool SharesExclusionGroup(OfferDefinition? a, OfferDefinition? b) =>
+        OfferRules.SharesExclusionGroup(a, b);
 
-    /// <summary>The product of the first paid step that names one.</summary>
-    public static string? PaidSku(OfferDefinition? offer)
-    {
-        foreach (var step in offer?.Steps ?? [])
-        {
-            if (step.Kind == OfferStepKind.Paid && step.Sku.Length > 0)
-                return step.Sku;
-        }
+    public static string? PaidSku(OfferDefinition? offer) => OfferRules.PaidSku(offer);
 
-        return null;
-    }
+    public static string UpsellSkuList() => OfferRules.UpsellSkuList();
 
-    public static string UpsellSkuList() =>
-        string.Join(
-            ", ",
-            OfferSystemData
-                .Offers.Where(offer => offer.Trigger == OfferTriggerType.PurchaseUpsell)
-                .Select(PaidSku)
-                .OfType<string>()
-        );
+    public static ITimedEvent? EventForOffer(OfferDefinition? offer) => OfferRules.EventForOffer(offer);
 
-    public static ITimedEvent? EventForOffer(OfferDefinition? offer) =>
-        offer is { EventId.Length: > 0 } ? Events(offer.EventId) : null;
+    public static bool IsEventTrigger(OfferDefinition? offer) => OfferRules.IsEventTrigger(offer);
 
-    public static bool IsEventTrigger(OfferDefinition? offer) => offer?.IsEventTrigger ?? false;
+    public static OfferDefinition? SelectUpsellTier(string purchasedSku) => OfferRules.SelectUpsellTier(purchasedSku);
 
-    /// <summary>
-    /// The cheapest upsell offer that costs at least what was bought, else the dearest; with no price for the
-    /// purchase, the first upsell offer when it has no price either, else the cheapest.
-    /// </summary>
-    public static OfferDefinition? SelectUpsellTier(string purchasedSku)
-    {
-        var purchaseIsPriced = TryPrice(purchasedSku, out var purchased);
-        (OfferDefinition? Offer, decimal Price) fallback = (null, 0m),
-            highest = (null, 0m),
-            chosen = (null, 0m);
-        foreach (var offer in OfferSystemData.Offers)
-        {
-            if (!offer.Enabled || offer.Trigger != OfferTriggerType.PurchaseUpsell)
-                continue;
+    public static bool IsRemoteEnabled(string offerId) => OfferRules.IsRemoteEnabled(offerId);
 
-            if (!TryPrice(PaidSku(offer), out var price))
-            {
-                if (fallback.Offer is null)
-                    fallback = (offer, 0m);
-                continue;
-            }
+    public static bool IsInScope(OfferDefinition? offer, string? pinnedGroup) =>
+        OfferRules.IsInScope(offer, pinnedGroup);
 
-            if (fallback.Offer is null || price < fallback.Price)
-                fallback = (offer, price);
-            if (highest.Offer is null || price > highest.Price)
-                highest = (offer, price);
-            if (purchaseIsPriced && price >= purchased && (chosen.Offer is null || price < chosen.Price))
-                chosen = (offer, price);
-        }
+    public static bool IsSkuTriggerDue(OfferDefinition? offer, DateTime now) => OfferRules.IsSkuTriggerDue(offer, now);
 
-        if (!purchaseIsPriced)
-            return fallback.Offer;
-        return chosen.Offer ?? highest.Offer;
-    }
+    public static void SweepExpired(DateTime now) => OfferInstances.SweepExpired(now);
 
-    /// <summary>Whether the remote switches leave the offer on; the master switch counts only when it was set.</summary>
-    public static bool IsRemoteEnabled(string offerId)
-    {
-        try
-        {
-            var master = Services.RemoteConfig["offers_enabled"];
-            if (master.Source != RemoteSource.Static && !master.Flag)
-                return false;
+    public static List<OfferDefinition> GetActiveOffers() => OfferInstances.GetActiveOffers();
 
-            var own = Services.RemoteConfig[KeyName.Of($"offer_{offerId}_enabled")];
-            return own.Source == RemoteSource.Static || own.Flag;
-        }
-        catch (Exception failure)
-        {
-            Log.Warning("[Offers] Remote Config read failed, using defaults: " + failure.Message);
-            return true;
-        }
-    }
+    public static OfferDefinition? GetTopOffer() => OfferInstances.GetTopOffer();
+
+    public static OfferDefinition? GetTopOffer(string? pinnedGroup) => OfferInstances.GetTopOffer(pinnedGroup);
+
+    public static bool MayAutoPopup(string offerId) => OfferInstances.MayAutoPopup(offerId);
+
+    public static bool IsLastChanceDue(string offerId) => OfferInstances.IsLastChanceDue(offerId);
+
+    public static void TryAutoPopup() => OfferInstances.TryAutoPopup();
+
+    public static void RegisterDismissal(string offerId) => OfferInstances.RegisterDismissal(offerId);
+
+    public static bool RaisePurchaseOccasions(string id, bool isTripwire) =>
+        OfferPurchases.RaisePurchaseOccasions(id, isTripwire);
+
+    public void RegisterPopupShown(string offerId, bool isAutoOpen) => popups.RegisterPopupShown(offerId, isAutoOpen);
+
+    public void MarkReopened(string offerId) => popups.MarkReopened(offerId);
+
+    public void RegisterLastChance(string offerId, bool openedForIt) => popups.RegisterLastChance(offerId, openedForIt);
+
+    public string GetOpenSource(string offerId) => popups.GetOpenSource(offerId);
+
+    public bool IsTriggerable(OfferDefinition? offer, DateTime now) => gates.IsTriggerable(offer, now);
+
+    public string GetBlockReason(OfferDefinition? offer, DateTime now) => gates.GetBlockReason(offer, now);
 
     /// <summary>The hub raises it when the player comes back after at least 5 minutes.</summary>
     public void OnOfflineEnter(double offlineMinutes)
     {
         if (offlineMinutes >= ReturnAbsenceDays * 1440)
         {
-            sessionAbsenceDays = offlineMinutes / 1440;
+            gates.AbsenceDays = offlineMinutes / 1440;
             Saved.ReturnPending = true;
         }
 
@@ -162,8 +120,8 @@ public sealed partial class OfferManager : Component
 
         if (Saved.LastSessionAt != DateTime.MinValue)
         {
-            sessionAbsenceDays = (now - Saved.LastSessionAt).TotalDays;
-            if (sessionAbsenceDays >= ReturnAbsenceDays)
+            gates.AbsenceDays = GameTime.DaysElapsed(Saved.LastSessionAt, now);
+            if (gates.AbsenceDays >= ReturnAbsenceDays)
                 Saved.ReturnPending = true;
         }
 
@@ -184,12 +142,6 @@ public sealed partial class OfferManager : Component
     {
         if (Instance == this)
             Singleton<OfferManager>.Instance = null;
-    }
-
-    private static bool TryPrice(string? sku, out decimal price)
-    {
-        price = 0m;
-        return sku is { Length: > 0 } && IAPManager.TryGetProductPriceDecimal(sku, out price) && price > 0m;
     }
 
     /// <summary>Two frames on, so that everything that starts with the scene has started.</summary>
@@ -226,6 +178,257 @@ public sealed partial class OfferManager : Component
 
             TryAutoPopup();
         }
+    }
+
+    // Running the gates, and reporting the occasions that no offer took.
+    /// <summary>Starts at most one instance. The occasions of a return and of an upsell are spent, won or not.</summary>
+    public void Evaluate()
+    {
+        var offers = OfferSystemData.Offers;
+        if (offers.Count == 0)
+            return;
+
+        var now = Now;
+        SweepExpired(now);
+        var winner = gates.PickWinner(offers, now);
+        ReportLostUpsell(winner, now);
+        if (winner is not null)
+            CreateInstance(winner, now);
+
+        Saved.ReturnPending = false;
+        if (Saved.UpsellPendingSku.Length > 0)
+            Saved.UpsellPendingSku = "";
+        DropStaleSkuTriggers(offers, now);
+    }
+
+    public static void SendOccasionLost(string offerId, string reason, string? sourceSku, OfferDefinition? winner) =>
+        AnalyticsEvent
+            .Create("offer_occasion_lost")
+            .AddParameter("offer_id", offerId)
+            .AddParameter("reason", reason)
+            .AddParameter("source_sku", sourceSku ?? "")
+            .AddParameter("winner_id", winner?.Id ?? "")
+            .AddPlayerContext()
+            .Send();
+
+    private void ReportLostUpsell(OfferDefinition? winner, DateTime now)
+    {
+        var pending = Saved.UpsellPendingSku;
+        if (pending.Length == 0 || winner?.Trigger == OfferTriggerType.PurchaseUpsell)
+            return;
+
+        if (SelectUpsellTier(pending) is { } tier)
+        {
+            var reason = IsTriggerable(tier, now) ? "outranked" : GetBlockReason(tier, now);
+            SendOccasionLost(tier.Id, reason, pending, winner);
+            return;
+        }
+
+        Log.Warning(
+            $"[Offers] Upsell skipped after {pending}: the store returned no price for any upsell product ({UpsellSkuList()}) - not created, not active, not propagated yet, or the app was started before they existed"
+        );
+        SendOccasionLost("upsell", GetBlockReason(null, now), pending, winner);
+    }
+
+    private void DropStaleSkuTriggers(IReadOnlyList<OfferDefinition> offers, DateTime now)
+    {
+        foreach (var offer in offers)
+        {
+            var pending = Saved.GetSkuTriggerPending(offer.Id);
+            var armedAt = Saved.GetSkuTriggerArmedAt(offer.Id);
+            if (pending.Length == 0 || armedAt == DateTime.MinValue)
+                continue;
+            if (armedAt.AddHours(SkuTriggerValidHours) >= now)
+                continue;
+
+            SendOccasionLost(offer.Id, "stale_" + GetBlockReason(offer, now), pending, null);
+            Saved.SetSkuTriggerPending(offer.Id, "");
+        }
+    }
+
+    // Starting and advancing instances, and the developer panel's shortcuts.
+    public void CreateInstance(OfferDefinition offer, DateTime now)
+    {
+        var id = offer.Id;
+        var number = Saved.GetInstances(id) + 1;
+        var activeBefore = GetActiveOffers().Count;
+        var skuDue = IsSkuTriggerDue(offer, now);
+        var armedAt =
+            skuDue ? Saved.GetSkuTriggerArmedAt(id)
+            : offer.Trigger == OfferTriggerType.FirstPurchaseDelayed ? Saved.GetArmedAt(id)
+            : DateTime.MinValue;
+        var armDelay = armedAt == DateTime.MinValue ? -1 : Math.Max(0, (int)(now - armedAt).TotalMinutes);
+
+        Saved.SetImpressions(id, 0);
+        Saved.SetInstances(id, number);
+        Saved.SetStarted(id, now);
+        Saved.SetExpires(id, now + offer.Duration);
+        if (offer.IsEventTrigger && offer.EndsWithEvent && EventForOffer(offer) is { Started: true } timed)
+        {
+            if (timed.Ends > now && timed.Ends < Saved.GetExpires(id))
+                Saved.SetExpires(id, timed.Ends);
+        }
+
+        Saved.SetClaimedMask(id, 0);
+        Saved.SetLastClaim(id, now);
+        Saved.SetDismissals(id, 0);
+        var sourceSku =
+            offer.Trigger == OfferTriggerType.PurchaseUpsell ? Saved.UpsellPendingSku
+            : skuDue ? Saved.GetSkuTriggerPending(id)
+            : "";
+        if (Saved.GetSkuTriggerPending(id).Length > 0)
+            Saved.SetSkuTriggerPending(id, "");
+
+        AnalyticsEvent
+            .Create("offer_started")
+            .AddParameter("offer_id", id)
+            .AddParameter("instance", number)
+            .AddParameter("trigger", offer.Trigger.ToString())
+            .AddParameter("source_sku", sourceSku)
+            .AddParameter("arm_delay_min", armDelay)
+            .AddParameter("active_offers", activeBefore)
+            .AddParameter("price_ratio", OfferRules.UpsellPriceRatio(offer, sourceSku))
+            .AddPlayerContext()
+            .Send();
+        GameEvents.Current?.OfferActivated(id);
+        Log.Info($"[Offers] Offer {id} started (instance {number}, expires {Saved.GetExpires(id):u})");
+        TryAutoPopup();
+    }
+
+    /// <summary>Records the claim of the current free step. The caller credits the currencies.</summary>
+    /// <param name="allowGrace">A popup shown as a last chance may still take the step after the expiry.</param>
+    public bool ClaimFreeStep(string offerId, int stepIndex, bool allowGrace)
+    {
+        if (stepIndex < 0 || OfferSystemData.GetOffer(offerId) is not { } offer || stepIndex >= offer.StepCount)
+            return false;
+
+        var step = offer.Steps![stepIndex];
+        var now = Now;
+        var usable =
+            OfferProgress.IsStepAvailable(offer, stepIndex, now)
+            || (
+                allowGrace
+                && OfferProgress.IsInstanceInGrace(offer, now)
+                && OfferProgress.IsStepUnlocked(offer, stepIndex, now)
+            );
+        if (step.Kind != OfferStepKind.Free || !usable)
+            return false;
+
+        Saved.SetClaimedMask(offerId, Saved.GetClaimedMask(offerId) | (1 << stepIndex));
+        Saved.SetLastClaim(offerId, now);
+        foreach (var reward in step.Rewards)
+        {
+            if (reward.Type == OfferRewardType.StickerPack)
+                GameEvents.Current?.StickerPackFound(reward.StickerPackId, "offer_" + offerId);
+        }
+
+        AnalyticsEvent
+            .Create("offer_step_claimed")
+            .AddParameter("offer_id", offerId)
+            .AddParameter("step", stepIndex)
+            .AddParameter("kind", "free")
+            .AddParameter("min_since_start", OfferInstances.MinutesSinceStart(offerId, now))
+            .AddPlayerContext()
+            .Send();
+        if (OfferProgress.IsCompleted(offer))
+            OfferInstances.CompleteInstance(offer, now);
+        GameEvents.Current?.OfferChanged(offerId);
+        return true;
+    }
+
+    /// <summary>Starts the offer past every gate.</summary>
+    public bool DebugForceStart(string offerId)
+    {
+        var now = Now;
+        if (OfferSystemData.GetOffer(offerId) is not { } offer || OfferProgress.IsInstanceActive(offer, now))
+            return false;
+
+        CreateInstance(offer, now);
+        return true;
+    }
+
+    public void DebugSimulatePurchase(string sku)
+    {
+        Saved.QualifyingPurchaseCount = Math.Max(1, Saved.QualifyingPurchaseCount);
+        var raised = RaisePurchaseOccasions(sku, OfferSystemData.IsTripwireSku(sku));
+        Log.Info(
+            $"[Offers] Dev: simulated purchase of {sku} (occasion raised: {raised}, upsell pending: '{Saved.UpsellPendingSku}')"
+        );
+        Evaluate();
+    }
+
+    /// <summary>Also takes back any skipped time.</summary>
+    public static void DebugResetAll()
+    {
+        Saved.ClearAll(OfferSystemData.Offers.Select(offer => offer.Id));
+        Saved.PurchaseCount = 0;
+        Saved.QualifyingPurchaseCount = 0;
+        PrefWrapper.SetInt(PlayerData.SkippedTimeKey, 0);
+        _ = Now;
+        Log.Info("[Offers] Dev reset: all offer state cleared (incl. skipped time)");
+    }
+
+    // What every purchase tells the engine. The grant itself is the resolver's, before these run.
+    /// <summary>Marks every granted paid step of every current instance claimed; the product itself is not read.</summary>
+    public void AdvancePurchasedSteps(DateTime now)
+    {
+        foreach (var offer in OfferSystemData.Offers)
+        {
+            var number = Saved.GetInstances(offer.Id);
+            if (!offer.HasSteps || number <= 0)
+                continue;
+
+            for (var index = 0; index < offer.StepCount; index++)
+            {
+                var step = offer.Steps![index];
+                if (step.Kind != OfferStepKind.Paid || OfferProgress.IsStepClaimed(offer, index))
+                    continue;
+                if (!Saved.IsStepGranted(offer.Id, index, number))
+                    continue;
+
+                MarkBought(offer, index, step, now);
+            }
+        }
+    }
+
+    private void MarkBought(OfferDefinition offer, int index, OfferStep step, DateTime now)
+    {
+        Saved.SetClaimedMask(offer.Id, Saved.GetClaimedMask(offer.Id) | (1 << index));
+        Saved.SetLastClaim(offer.Id, now);
+        AnalyticsEvent
+            .Create("offer_purchase_success")
+            .AddParameter("offer_id", offer.Id)
+            .AddParameter("step", index)
+            .AddParameter("sku", step.Sku)
+            .AddParameter("after_expiry", Saved.GetExpires(offer.Id) <= now)
+            .AddParameter("min_since_start", OfferInstances.MinutesSinceStart(offer.Id, now))
+            .AddParameter("impressions", Saved.GetImpressions(offer.Id))
+            .AddParameter("open_source", popups.GetOpenSource(offer.Id))
+            .AddPlayerContext()
+            .Send();
+        if (OfferProgress.IsCompleted(offer))
+            OfferInstances.CompleteInstance(offer, now);
+        GameEvents.Current?.OfferChanged(offer.Id);
+    }
+
+    private void OnProductPurchaseBegin(string id) => OfferPurchases.ReportStepPurchase("offer_purchase_begin", id);
+
+    private void OnProductPurchaseFailed(string id) => OfferPurchases.ReportStepPurchase("offer_purchase_failed", id);
+
+    /// <summary>Runs after the grant and before the paying mark is set.</summary>
+    private void OnProductPurchased(string id)
+    {
+        var now = Now;
+        Saved.PurchaseCount++;
+        Saved.LastPurchase = now;
+        var tripwire = OfferSystemData.IsTripwireSku(id);
+        if (!tripwire)
+            OfferPurchases.CountQualifyingPurchase(now);
+
+        if (RaisePurchaseOccasions(id, tripwire))
+            Run(EvaluateSoon());
+        if (OfferPurchaseResolver.IsOfferSku(id))
+            AdvancePurchasedSteps(now);
     }
 
     private sealed class EventLookup

@@ -60,7 +60,7 @@ public sealed class SapphirePromoManager : Component
     }
 
     /// <summary>The Monday that starts the week of the date.</summary>
-    public static DateTime WeekStart(DateTime date) => date.Date.AddDays(-(((int)date.DayOfWeek + 6) % 7));
+    public static DateTime WeekStart(DateTime date) => GameTime.WeekStart(date);
 
     public void TryActivatePromo()
     {
@@ -155,7 +155,7 @@ public sealed class SapphirePromoManager : Component
         if (Saved.IsX3PromoActive)
             return Refuse("[SapphirePromo] x3 ruby promo is still active.");
 
-        var days = (now - Saved.X3PromoDeadline).TotalDays;
+        var days = GameTime.DaysElapsed(Saved.X3PromoDeadline, now);
         if (days < DaysAfterRuby)
             return Refuse(
                 string.Create(
@@ -225,7 +225,7 @@ public sealed class SapphirePromoManager : Component
         return false;
     }
 
-    private static int DaysSinceRegistration() => (int)(Now - PlayerData.General.First).TotalDays;
+    private static int DaysSinceRegistration() => GameTime.WholeDaysElapsed(PlayerData.General.First, Now);
 
     private void OpenStore(bool isTapped = false)
     {

@@ -4,7 +4,7 @@ namespace Brixo.DailyTasks;
 /// Keeps three daily tasks: unlocks the feature, draws a set from the tuning, counts the game's events towards them,
 /// records claims and the bonus for claiming all, and renews the set when its time is up. All state is in the save.
 /// </summary>
-public sealed partial class DailyTasksManager : Component
+public sealed class DailyTasksManager : Component
 {
     public const int SlotCount = DailyTasksPlayerData.SlotCount;
 
@@ -16,11 +16,13 @@ public sealed partial class DailyTasksManager : Component
 
     private readonly DailyTasksData data;
     private readonly DailyTaskStatsTracker? statsTracker;
+    private readonly DailyTaskGenerator generator;
 
     /// <summary>Registers at once, so that the banner and the popup, which wake first, find the lock state.</summary>
     public DailyTasksManager(DailyTasksData data, DailyTaskStatsTracker? statsTracker)
     {
         (this.data, this.statsTracker) = (data, statsTracker);
+        generator = new DailyTaskGenerator(data, statsTracker);
         Singleton<DailyTasksManager>.Instance ??= this;
     }
 
@@ -60,7 +62,7 @@ public sealed partial class DailyTasksManager : Component
     /// <summary>While the unlock tutorial is on screen, the tab may open and a set may be drawn.</summary>
     public bool IsPresentingUnlockTutorial { get; private set; }
 
-    private static DailyTasksPlayerData Saved => PlayerData.DailyTasks;
+    internal static DailyTasksPlayerData Saved => PlayerData.DailyTasks;
 
     public static bool IsSlotActive(int slot) => Saved.GetTaskType(slot) >= 0;
 
@@ -157,25 +159,7 @@ public sealed partial class DailyTasksManager : Component
     /// </summary>
     public void RefreshUncompleted()
     {
-        var rank = PlayerData.General.GetStationRank();
-        var excluded = new HashSet<DailyTaskConfig>();
-        for (var slot = 0; slot < SlotCount; slot++)
-        {
-            if (IsDone(slot) && data.GetConfigForType(GetSlotTaskType(slot)) is { } config)
-                excluded.Add(config);
-        }
-
-        var candidates = AvailableConfigs().Where(config => !excluded.Contains(config)).ToList();
-        for (var slot = 0; slot < SlotCount && candidates.Count > 0; slot++)
-        {
-            if (IsDone(slot))
-                continue;
-
-            Saved.ClearSlot(slot);
-            var picked = candidates[PickWeightedRandom(candidates)];
-            candidates.Remove(picked);
-            AssignSlotData(slot, picked, rank);
-        }
+        generator.RedrawUncompleted(PlayerData.General.GetStationRank());
 
         Saved.HasSeenTasks = false;
         PrefWrapper.Save();
@@ -216,94 +200,22 @@ public sealed partial class DailyTasksManager : Component
         }
     }
 
-    /// <summary>The target of a task drawn now, as the station and the player's history stand.</summary>
-    public int GetTargetForConfig(DailyTaskConfig config, int rank)
-    {
-        if (config.HasPrerequisite)
-            return GetDynamicTarget(config, rank);
-        if (statsTracker is null)
-            return config.GetTarget(rank);
+    // The drawing is the generator's; these keep the manager's own names for its rules.
+    public int GetTargetForConfig(DailyTaskConfig config, int rank) => generator.GetTargetForConfig(config, rank);
 
-        return config.Type switch
-        {
-            DailyTaskType.EarnMoney => DailyTaskStatsTracker.GetEarnMoneyTarget(config, rank),
-            DailyTaskType.CarryPassengers or (>= DailyTaskType.AcceptBuses and <= DailyTaskType.CollectProfit) =>
-                DailyTaskStatsTracker.GetPersonalizedTarget(config, rank),
-            _ => config.GetTarget(rank),
-        };
-    }
+    public int GetDynamicTarget(DailyTaskConfig config, int rank) => DailyTaskGenerator.GetDynamicTarget(config, rank);
 
-    public int GetDynamicTarget(DailyTaskConfig config, int rank)
-    {
-        switch (config.Type)
-        {
-            case DailyTaskType.ScheduleBusesToCity:
-                if (StationState.FindUnderstaffedCity() < 0)
-                    return config.BaseTarget;
-                var mean = (int)MathF.Ceiling(StationState.AssignedOverUnlocked());
-                return mean <= 0 ? 1 : Math.Min(mean, config.BaseTarget);
-            case DailyTaskType.UnlockCity:
-                return 1;
-            case DailyTaskType.UpgradeBuses:
-                return Math.Max(1, Math.Min(StationState.CountUpgradeableBuses(), config.BaseTarget));
-            default:
-                return config.GetTarget(rank);
-        }
-    }
+    public static bool IsConfigAvailable(DailyTaskConfig config) => DailyTaskGenerator.IsConfigAvailable(config);
 
-    /// <summary>Whether the station allows the kind now: a built element to bind to, its prerequisite, its introduction.</summary>
-    public static bool IsConfigAvailable(DailyTaskConfig config) =>
-        (!config.IsZoneSpecific || HasAnyUnlockedZone(config))
-        && (!config.HasPrerequisite || IsPrerequisiteMet(config.Type))
-        && IsFeatureIntroduced(config.Type);
+    public static bool HasAnyUnlockedZone(DailyTaskConfig config) => DailyTaskGenerator.HasAnyUnlockedZone(config);
 
-    public static bool HasAnyUnlockedZone(DailyTaskConfig config) => config.ApplicableZones.Any(IsBuilt);
+    public static bool IsPrerequisiteMet(DailyTaskType type) => DailyTaskGenerator.IsPrerequisiteMet(type);
 
-    public static bool IsPrerequisiteMet(DailyTaskType type) =>
-        type switch
-        {
-            DailyTaskType.UpgradeBuses => StationState.CountUpgradeableBuses() > 0,
-            DailyTaskType.UnlockCity => StationState.FindNextUnlockableCity() >= 0,
-            DailyTaskType.ScheduleBusesToCity => StationState.FindUnderstaffedCity() >= 0,
-            _ => true,
-        };
+    public static bool IsFeatureIntroduced(DailyTaskType type) => DailyTaskGenerator.IsFeatureIntroduced(type);
 
-    /// <summary>The incidents that some kinds count must have been shown to the player.</summary>
-    public static bool IsFeatureIntroduced(DailyTaskType type) =>
-        type switch
-        {
-            DailyTaskType.CollectTips => QTEManager.Instance is not null && QTEManager.IsTipsTutorialShown(),
-            DailyTaskType.FixObjects => QTEManager.Instance is not null && QTEManager.IsBrokenTutorialShown(),
-            DailyTaskType.WakeUpCashiers or DailyTaskType.CoffeeBuff => QTEManager.Instance is not null
-                && QTEManager.IsSleepTutorialShown(),
-            _ => true,
-        };
-
-    /// <summary>Built at its first or second instance.</summary>
-    private static bool IsBuilt(ZoneElement element) =>
-        PlayerData.Upgrade.GetLevel(element, 0) > 0 || PlayerData.Upgrade.GetLevel(element, 1) > 0;
-
-    private static bool IsDone(int slot) => Saved.IsCompleted(slot) || Saved.IsClaimed(slot);
+    internal static bool IsDone(int slot) => Saved.IsCompleted(slot) || Saved.IsClaimed(slot);
 
     private static bool AnySlotActive() => Enumerable.Range(0, SlotCount).Any(IsSlotActive);
-
-    /// <summary>An index into the list, by weight: the first whose running sum passes a draw below the total.</summary>
-    private static int PickWeightedRandom(List<DailyTaskConfig> configs)
-    {
-        var total = configs.Sum(config => config.Weight);
-        var draw = total > 0 ? Dice.Range(0, total) : 0;
-        var sum = 0;
-        for (var i = 0; i < configs.Count; i++)
-        {
-            sum += configs[i].Weight;
-            if (sum > draw)
-                return i;
-        }
-
-        return configs.Count - 1;
-    }
-
-    private List<DailyTaskConfig> AvailableConfigs() => [.. data.TaskConfigs.Where(IsConfigAvailable)];
 
     private void Regenerate()
     {
@@ -314,64 +226,12 @@ public sealed partial class DailyTasksManager : Component
         if (statsTracker is not null)
             DailyTaskStatsTracker.CleanupOldStats();
 
-        var rank = PlayerData.General.GetStationRank();
-        var candidates = AvailableConfigs();
-        var chosen = new List<DailyTaskConfig>();
-        if (candidates.Find(config => config.Type == DailyTaskType.UnlockCity) is { } city)
-        {
-            chosen.Add(city);
-            candidates.Remove(city);
-        }
-
-        while (chosen.Count < SlotCount && candidates.Count > 0)
-        {
-            var picked = candidates[PickWeightedRandom(candidates)];
-            chosen.Add(picked);
-            candidates.Remove(picked);
-        }
-
-        foreach (var (slot, config) in chosen.Index())
-            AssignSlotData(slot, config, rank);
+        generator.DrawSet(PlayerData.General.GetStationRank());
 
         Saved.NextRegenTime = GameTime.Now.AddHours(data.RegenerationHours);
         Saved.HasSeenTasks = false;
         PrefWrapper.Save();
         OnTasksRegenerated.Raise();
-    }
-
-    private void AssignSlotData(int slot, DailyTaskConfig config, int rank)
-    {
-        Saved.SetTaskType(slot, (int)config.Type);
-        Saved.SetTarget(slot, GetTargetForConfig(config, rank));
-        Saved.SetValue(slot, 0);
-        Saved.SetRewardCurrency(slot, config.RewardCurrency);
-        Saved.SetRewardAmount(slot, config.GetRewardAmount(rank));
-        Saved.SetZone(slot, BindingFor(slot, config));
-        Saved.SetZoneIndex(slot, 0);
-    }
-
-    private static int BindingFor(int slot, DailyTaskConfig config)
-    {
-        if (config.IsZoneSpecific && config.ApplicableZones.Length > 0)
-        {
-            var built = config.ApplicableZones.Where(IsBuilt).ToList();
-            return built.Count > 0 ? (int)Dice.Pick(built) : -1;
-        }
-
-        switch (config.Type)
-        {
-            case DailyTaskType.ScheduleBusesToCity:
-                var city = StationState.FindUnderstaffedCity();
-                var assigned = city >= 0 ? PlayerData.Cities.GetAssignedCount(city) : 0;
-                if (assigned >= Saved.GetTarget(slot))
-                    Saved.SetTarget(slot, assigned + 1);
-                Saved.SetValue(slot, assigned);
-                return city;
-            case DailyTaskType.UnlockCity:
-                return StationState.FindNextUnlockableCity();
-            default:
-                return -1;
-        }
     }
 
     private static void Report(string name, bool withCompleted)
@@ -386,6 +246,150 @@ public sealed partial class DailyTasksManager : Component
         if (withCompleted)
             report.AddParameter("completed", Join(slot => Saved.IsCompleted(slot) ? "1" : "0"));
         report.Send();
+    }
+
+    // What advances the tasks. Nothing counts while the feature is locked.
+    /// <summary>The interruption of the unlock presentation.</summary>
+    public const string UnlockPresentation = "daily_tasks_unlock";
+
+    /// <summary>Looks for a screen with nothing open at once, then again every real second, for as long as it takes.</summary>
+    public static readonly Patience UnlockPatience = new() { LooksAtOnce = true, Every = 1f };
+
+    /// <summary>The missions popup, which the unlock presentation opens on its daily tab.</summary>
+    public Action<Action>? PresentUnlock { get; set; }
+
+    /// <summary>The presentation's turn among the interruptions.</summary>
+    public Interruption? UnlockTurn { get; set; }
+
+    protected override void OnEnable()
+    {
+        var hub = GameEvents.Instance;
+        WhileEnabled(hub.OnBusArrives, _ => Increment(DailyTaskType.AcceptBuses));
+        WhileEnabled(hub.OnPassengerSpeedUp, (element, _) => Increment(DailyTaskType.SpeedUpPassengers, element));
+        WhileEnabled(hub.OnTipCollected, () => Increment(DailyTaskType.CollectTips));
+        WhileEnabled(hub.OnZoneElementRepaired, (element, _) => Increment(DailyTaskStatsTracker.RepairKind(element)));
+        WhileEnabled(hub.OnCashierCoffeeBuffed, (_, _) => Increment(DailyTaskType.CoffeeBuff));
+        WhileEnabled(hub.OnRevenueBufferCollected, (element, _) => Increment(DailyTaskType.CollectProfit, element));
+        WhileEnabled(hub.OnBusUpgraded, () => Increment(DailyTaskType.UpgradeBuses));
+        WhileEnabled(hub.OnCityUnlocked, OnCityUnlocked);
+        WhileEnabled(hub.OnBusAssignmentChanged, OnBusAssignmentChanged);
+        WhileEnabled(PlayerData.General.OnMoneyIncreased, OnMoneyIncreased);
+        WhileEnabled(ScheduleManager.OnHourChanged, OnHourChanged);
+        WhileEnabled(hub.OnZoneElementUpgraded, (_, _) => TryShowUnlockTutorial());
+    }
+
+    protected override void Start()
+    {
+        CheckAndRegenerate();
+        CheckAllSlotsForCompletion();
+    }
+
+    /// <summary>
+    /// Once the feature may unlock on an install that must be shown it, opens the tab with its presentation as soon as
+    /// no screen is open; dismissing it unlocks the feature.
+    /// </summary>
+    public void TryShowUnlockTutorial()
+    {
+        if (!AreUnlockRequirementsMet || HasSeenUnlockTutorial || PresentUnlock is null || IsPresentingUnlockTutorial)
+            return;
+
+        // One waiting presentation is enough: it asks again whether it is due when its turn comes.
+        if (UnlockTurn is { IsWaiting: false } turn)
+            turn.Request();
+    }
+
+    /// <summary>Not presented yet, nor seen: the presentation's turn has come.</summary>
+    public bool IsUnlockPresentationDue => !IsPresentingUnlockTutorial && !HasSeenUnlockTutorial;
+
+    public void PresentUnlockNow()
+    {
+        IsPresentingUnlockTutorial = true;
+        PresentUnlock?.Invoke(OnUnlockTutorialDismissed);
+    }
+
+    private void OnUnlockTutorialDismissed()
+    {
+        IsPresentingUnlockTutorial = false;
+        Saved.HasSeenUnlockTutorial = true;
+        PrefWrapper.Save();
+        CheckAndRegenerate();
+        OnUnlockStateChanged.Raise();
+    }
+
+    private void OnHourChanged()
+    {
+        if (!IsLocked)
+            AddToMatching(DailyTaskType.CarryPassengers, BoardingZone.BoardedPassengers.Sum());
+        CheckAndRegenerate();
+    }
+
+    private void OnMoneyIncreased(BigInteger amount)
+    {
+        if (!IsLocked)
+            AddToMatching(DailyTaskType.EarnMoney, DailyTaskStatsTracker.Saturated(amount));
+    }
+
+    private void OnCityUnlocked(int city)
+    {
+        if (IsLocked)
+            return;
+        ForOpen(DailyTaskType.UnlockCity, slot => GetSlotZone(slot) == city, _ => 1);
+    }
+
+    private void OnBusAssignmentChanged()
+    {
+        if (IsLocked)
+            return;
+        ForOpen(
+            DailyTaskType.ScheduleBusesToCity,
+            slot => GetSlotZone(slot) >= 0,
+            slot => PlayerData.Cities.GetAssignedCount(GetSlotZone(slot))
+        );
+    }
+
+    /// <summary>One more; a zone-bound task counts an event on any element of its zone.</summary>
+    private void Increment(DailyTaskType type, ZoneElement? element = null)
+    {
+        if (IsLocked)
+            return;
+
+        var config = data.GetConfigForType(type);
+        ForOpen(type, slot => CountsFor(slot, config, element), slot => GetSlotValue(slot) + 1);
+    }
+
+    private static bool CountsFor(int slot, DailyTaskConfig? config, ZoneElement? element)
+    {
+        if (config is not { IsZoneSpecific: true } || element is not { } happened || GetSlotZone(slot) < 0)
+            return true;
+
+        var bound = (ZoneElement)GetSlotZone(slot);
+        return EconomyData.FindStationZone(bound) == EconomyData.FindStationZone(happened);
+    }
+
+    private void AddToMatching(DailyTaskType type, int amount) =>
+        ForOpen(type, _ => true, slot => (int)Math.Min((long)GetSlotValue(slot) + amount, int.MaxValue));
+
+    /// <summary>Sets the value of each open slot of that kind that matches, then checks it for completion.</summary>
+    private void ForOpen(DailyTaskType type, Func<int, bool> matches, Func<int, int> value)
+    {
+        for (var slot = 0; slot < SlotCount; slot++)
+        {
+            if (!IsSlotActive(slot) || GetSlotTaskType(slot) != type || IsDone(slot) || !matches(slot))
+                continue;
+
+            Saved.SetValue(slot, value(slot));
+            CheckForCompletion(slot);
+        }
+    }
+
+    private static void CheckForCompletion(int slot)
+    {
+        if (Saved.IsCompleted(slot) || GetSlotValue(slot) < GetSlotTarget(slot))
+            return;
+
+        Saved.MarkCompleted(slot);
+        PrefWrapper.Save();
+        OnTaskCompleted.Raise(slot);
     }
 
     private sealed class Events

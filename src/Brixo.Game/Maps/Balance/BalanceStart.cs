@@ -1,6 +1,9 @@
+using static Brixo.Maps.StationBalancer;
+
 namespace Brixo.Maps;
 
-public static partial class StationBalancer
+/// <summary>What a new station starts with: the order its locks open, its energy figures and its start levels.</summary>
+public static class BalanceStart
 {
     /// <summary>The order in which side rooms open, each after the one before.</summary>
     private static readonly IReadOnlyList<StationZone> SideRoomOrder =

@@ -1,8 +1,10 @@
 using System.Collections.Frozen;
+using static Brixo.Maps.StationBalancer;
 
 namespace Brixo.Maps;
 
-public static partial class StationBalancer
+/// <summary>The balancer's new level table: one zone for each of the reference's, its elements cloned or borrowed.</summary>
+public static class BalanceTable
 {
     /// <summary>Elements that borrow a sibling's figures when the reference lacks their own.</summary>
     private static readonly FrozenDictionary<ZoneElement, ZoneElement> Siblings = new Dictionary<

@@ -1,6 +1,10 @@
+using static Brixo.Maps.StationBalancer;
+using Model = Brixo.Maps.StationBalancer.Model;
+
 namespace Brixo.Maps;
 
-public static partial class StationBalancer
+/// <summary>Shares the planned purchases among the sittings and prices each level-up within its sitting's budget.</summary>
+public static class SessionPricing
 {
     /// <summary>In a sitting of two or more purchases, the most of its budget that one may take.</summary>
     private const double MaxGroupShare = 0.5;

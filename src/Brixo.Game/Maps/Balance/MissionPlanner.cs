@@ -1,9 +1,12 @@
+using static Brixo.Maps.StationBalancer;
+using Model = Brixo.Maps.StationBalancer.Model;
 using Task = Brixo.Missions.Task;
 using Type = Brixo.Missions.Type;
 
 namespace Brixo.Maps;
 
-public static partial class StationBalancer
+/// <summary>The balanced station's missions, written from the plan of purchases.</summary>
+public static class MissionPlanner
 {
     private const int LargestMoneyGoal = 1_073_741_823;
 

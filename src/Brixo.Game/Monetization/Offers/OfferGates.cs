@@ -1,27 +1,12 @@
+using static Brixo.Monetization.OfferManager;
+
 namespace Brixo.Monetization;
 
-// Which offer may start, and which one wins.
-public sealed partial class OfferManager
+/// <summary>The gates an offer passes before it starts, and which of the ready offers wins.</summary>
+public sealed class OfferGates
 {
-    /// <summary>Starts at most one instance. The occasions of a return and of an upsell are spent, won or not.</summary>
-    public void Evaluate()
-    {
-        var offers = OfferSystemData.Offers;
-        if (offers.Count == 0)
-            return;
-
-        var now = Now;
-        SweepExpired(now);
-        var winner = PickWinner(offers, now);
-        ReportLostUpsell(winner, now);
-        if (winner is not null)
-            CreateInstance(winner, now);
-
-        Saved.ReturnPending = false;
-        if (Saved.UpsellPendingSku.Length > 0)
-            Saved.UpsellPendingSku = "";
-        DropStaleSkuTriggers(offers, now);
-    }
+    /// <summary>Days away before this session, in fractional days; a return trigger compares it with its minimum.</summary>
+    public double AbsenceDays { get; set; }
 
     /// <summary>Every gate and the trigger pass. A due sku trigger stands in for the offer's own trigger.</summary>
     public bool IsTriggerable(OfferDefinition? offer, DateTime now)
@@ -59,25 +44,6 @@ public sealed partial class OfferManager
         return IsGroupBusy(offer, now) ? "group_busy" : "ineligible";
     }
 
-    public static bool IsSkuTriggerDue(OfferDefinition? offer, DateTime now)
-    {
-        if (offer is null || Saved.GetSkuTriggerPending(offer.Id).Length == 0)
-            return false;
-
-        var armedAt = Saved.GetSkuTriggerArmedAt(offer.Id);
-        return armedAt == DateTime.MinValue || armedAt.AddMinutes(Math.Max(0, offer.TriggerSkuDelayMinutes)) <= now;
-    }
-
-    public static void SendOccasionLost(string offerId, string reason, string? sourceSku, OfferDefinition? winner) =>
-        AnalyticsEvent
-            .Create("offer_occasion_lost")
-            .AddParameter("offer_id", offerId)
-            .AddParameter("reason", reason)
-            .AddParameter("source_sku", sourceSku ?? "")
-            .AddParameter("winner_id", winner?.Id ?? "")
-            .AddPlayerContext()
-            .Send();
-
     private static bool PassesPayerGates(OfferDefinition offer)
     {
         var qualifying = Saved.QualifyingPurchaseCount;
@@ -86,7 +52,7 @@ public sealed partial class OfferManager
 
     private static bool IsInInstallWindow(OfferDefinition offer, DateTime now)
     {
-        var days = (now - PlayerData.General.First).TotalDays;
+        var days = GameTime.DaysElapsed(PlayerData.General.First, now);
         return !(offer.MinDaysSinceInstall >= 0 && days < offer.MinDaysSinceInstall)
             && !(offer.MaxDaysSinceInstall >= 0 && days > offer.MaxDaysSinceInstall);
     }
@@ -113,7 +79,7 @@ public sealed partial class OfferManager
                 && armed != DateTime.MinValue
                 && armed.AddMinutes(offer.TriggerDelayMinutes) <= now,
             OfferTriggerType.SessionStartFromDay => true,
-            OfferTriggerType.ReturnAfterAbsence => Saved.ReturnPending && sessionAbsenceDays >= offer.MinAbsenceDays,
+            OfferTriggerType.ReturnAfterAbsence => Saved.ReturnPending && AbsenceDays >= offer.MinAbsenceDays,
             OfferTriggerType.RewardedAdsInWindow => offer.MinRewardedAds >= 1
                 && Saved.GetRewardedAdsInWindow(now, offer.RewardedAdsWindowDays) >= offer.MinRewardedAds,
             OfferTriggerType.PurchaseUpsell => Saved.UpsellPendingSku is { Length: > 0 } pending
@@ -130,7 +96,7 @@ public sealed partial class OfferManager
         };
 
     /// <summary>With a due sku trigger, only offers of exactly its group can outrank it.</summary>
-    private OfferDefinition? PickWinner(IReadOnlyList<OfferDefinition> offers, DateTime now)
+    public OfferDefinition? PickWinner(IReadOnlyList<OfferDefinition> offers, DateTime now)
     {
         OfferDefinition? skuWinner = null;
         foreach (var offer in offers)
@@ -157,40 +123,5 @@ public sealed partial class OfferManager
         }
 
         return winner;
-    }
-
-    private void ReportLostUpsell(OfferDefinition? winner, DateTime now)
-    {
-        var pending = Saved.UpsellPendingSku;
-        if (pending.Length == 0 || winner?.Trigger == OfferTriggerType.PurchaseUpsell)
-            return;
-
-        if (SelectUpsellTier(pending) is { } tier)
-        {
-            var reason = IsTriggerable(tier, now) ? "outranked" : GetBlockReason(tier, now);
-            SendOccasionLost(tier.Id, reason, pending, winner);
-            return;
-        }
-
-        Log.Warning(
-            $"[Offers] Upsell skipped after {pending}: the store returned no price for any upsell product ({UpsellSkuList()}) - not created, not active, not propagated yet, or the app was started before they existed"
-        );
-        SendOccasionLost("upsell", GetBlockReason(null, now), pending, winner);
-    }
-
-    private void DropStaleSkuTriggers(IReadOnlyList<OfferDefinition> offers, DateTime now)
-    {
-        foreach (var offer in offers)
-        {
-            var pending = Saved.GetSkuTriggerPending(offer.Id);
-            var armedAt = Saved.GetSkuTriggerArmedAt(offer.Id);
-            if (pending.Length == 0 || armedAt == DateTime.MinValue)
-                continue;
-            if (armedAt.AddHours(SkuTriggerValidHours) >= now)
-                continue;
-
-            SendOccasionLost(offer.Id, "stale_" + GetBlockReason(offer, now), pending, null);
-            Saved.SetSkuTriggerPending(offer.Id, "");
-        }
     }
 }

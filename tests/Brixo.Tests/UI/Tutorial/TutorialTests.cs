@@ -41,6 +41,29 @@ public sealed class TutorialTests
         Assert.True(UIManager.Find()!.HasActiveUI);
     }
 
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1600, 900)]
+    [InlineData(1280, 720)]
+    public void The_hint_on_an_open_sheet_leaves_the_sheet_readable(int width, int height)
+    {
+        var options = new HeadlessOptions { ScreenSize = new Vector2(width, height) };
+        using var game = HeadlessGame.StartHome(SaveKind.New, options: options);
+        foreach (var step in new[] { StepId.BuildBusStop, StepId.BuildChairs })
+        {
+            Hurried(game).PlayTo(step);
+            game.Run(0.5);
+            var hint = Stage.Find<GuideHint>()!.ScreenRect;
+            var sheet = UIManager.Find()!.GetTopPopup()!.Panel!.ScreenRect;
+            var apart =
+                hint.Min.Y >= sheet.Max.Y
+                || hint.Max.Y <= sheet.Min.Y
+                || hint.Max.X <= sheet.Min.X
+                || hint.Min.X >= sheet.Max.X;
+            Assert.True(apart, $"Step {step}: the hint {hint} covers the sheet {sheet}.");
+        }
+    }
+
     /// <summary>One game is killed once in every step that waits, so each resume also builds on all the earlier ones.</summary>
     [Fact]
     public void A_game_killed_in_every_step_resumes_where_the_table_says_and_comes_to_its_end()

@@ -54,9 +54,26 @@ public sealed class GuideHint : Widget
     {
         var size = Size * Canvas.ScaleFactor;
         var area = Manager.Current?.Target?.Area;
+        var foot = FindFoot(area, size.Y);
         var edge = size.X / 2f + Theme.Margin * Canvas.ScaleFactor;
-        var x = area is { } near && UIManager.Find() is { HasActiveUI: false } ? near.Center.X : Screen.Size.X / 2f;
-        return new Vector2(Math.Max(edge, Math.Min(x, Screen.Size.X - edge)), FindFoot(area, size.Y) + size.Y / 2f);
+        var x =
+            FindBesidePopup(size, foot)
+            ?? (area is { } near && UIManager.Find() is { HasActiveUI: false } ? near.Center.X : Screen.Size.X / 2f);
+        return new Vector2(Math.Max(edge, Math.Min(x, Screen.Size.X - edge)), foot + size.Y / 2f);
+    }
+
+    /// <summary>Left of the open popup when the hint would cross it and a wide window leaves room there.</summary>
+    private static float? FindBesidePopup(Vector2 size, float foot)
+    {
+        if (UIManager.Find()?.GetTopPopup()?.Panel?.ScreenRect is not { } panel)
+            return null;
+
+        var gap = Theme.Margin * Canvas.ScaleFactor;
+        var clearOfPanel = foot >= panel.Max.Y || foot + size.Y <= panel.Min.Y;
+        if (clearOfPanel || panel.Min.X - 2f * gap < size.X)
+            return null;
+
+        return panel.Min.X - gap - size.X / 2f;
     }
 
     /// <summary>Above the open popup, where it hides nothing; else above a low target, or at rest far below a high one.</summary>

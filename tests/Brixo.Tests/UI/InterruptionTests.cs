@@ -55,6 +55,31 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void A_lesson_on_screen_holds_back_the_next_lesson_but_no_other_screen()
+    {
+        using var bench = new Bench();
+        var isLessonUp = true;
+        var lesson = bench.Arbiter.Join(
+            "lesson",
+            IncidentTutorials.LessonPatience with
+            {
+                HoldWhile = () => isLessonUp,
+            },
+            show: () => bench.OpenedAt["lesson"] = Time.Real
+        );
+
+        var asked = Time.Real;
+        lesson.Request();
+        bench.Joined["forward"].Request();
+        bench.Game.Run(3);
+        isLessonUp = false;
+        bench.Game.Run(2);
+
+        Assert.Equal(1, bench.OpenedAt["forward"] - asked, tolerance: 0.03);
+        Assert.Equal(4, bench.OpenedAt["lesson"] - asked, tolerance: 0.03);
+    }
+
+    [Fact]
     public void Of_two_ready_in_one_step_the_table_s_first_opens_and_an_offer_waits_for_an_announcement()
     {
         // Both look every 0.25 s from the same moment.
@@ -152,7 +177,7 @@ public sealed class InterruptionTests
                     scene.Add("UI Manager", ui);
                     scene.Add(cover);
                     var table = new InterruptionTable(
-                        ["store", "forward", "announcement", "offer", "bank", "promo"],
+                        ["store", "forward", "announcement", "offer", "bank", "promo", "lesson"],
                         new() { ["offer"] = ["announcement"] }
                     );
                     Arbiter = scene.Add("Interruptions", new Interruptions(ui, table));

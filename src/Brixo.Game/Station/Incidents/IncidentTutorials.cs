@@ -21,14 +21,15 @@ public sealed class IncidentTutorials(Widget canvas) : Component
     /// <summary>By then a fast bar stands in the middle of the coffee window.</summary>
     private const float CoffeeDelay = 0.75f;
 
-    private static readonly Patience IncidentPatience = new()
+    /// <summary>Looks after a second and then every second; each lesson adds that its own lesson is over.</summary>
+    public static readonly Patience LessonPatience = new()
     {
         FirstLook = Patience,
         Every = Patience,
         Asks = DueTest.AtEveryLook,
     };
 
-    private static readonly Patience TipsPatience = IncidentPatience with { FirstLook = 0f, LooksAtOnce = true };
+    private static readonly Patience TipsPatience = LessonPatience with { FirstLook = 0f, LooksAtOnce = true };
 
     private Interruption? incidentTurn;
     private Interruption? tipsTurn;
@@ -60,8 +61,8 @@ public sealed class IncidentTutorials(Widget canvas) : Component
     /// <summary>Each lesson waits for the screen and for the other lessons; while one is up the interface is busy.</summary>
     public void Join(Interruptions interruptions)
     {
-        incidentTurn = interruptions.Join(IncidentLesson, IncidentPatience, isDone: () => IsOver);
-        tipsTurn = interruptions.Join(TipsLesson, TipsPatience, isDone: () => IsOver);
+        incidentTurn = interruptions.Join(IncidentLesson, LessonPatience with { HoldWhile = () => !IsOver });
+        tipsTurn = interruptions.Join(TipsLesson, TipsPatience with { HoldWhile = () => !IsOver });
     }
 
     /// <summary>Shows the sleep or the broken tutorial in a moment, unless it has been seen.</summary>

@@ -6,21 +6,11 @@ public sealed class Interruption
     private readonly Interruptions arbiter;
     private readonly Func<bool> isDue;
     private readonly Action? show;
-    private readonly Func<bool>? isDone;
-    private bool isShown;
 
-    internal Interruption(
-        Interruptions arbiter,
-        string id,
-        int rank,
-        Patience patience,
-        Func<bool> isDue,
-        Action? show,
-        Func<bool>? isDone
-    )
+    internal Interruption(Interruptions arbiter, string id, int rank, Patience patience, Func<bool> isDue, Action? show)
     {
         (this.arbiter, Id, Rank, Patience) = (arbiter, id, rank, patience);
-        (this.isDue, this.show, this.isDone) = (isDue, show, isDone);
+        (this.isDue, this.show) = (isDue, show);
     }
 
     public string Id { get; }
@@ -32,17 +22,6 @@ public sealed class Interruption
 
     /// <summary>The ids that it waits for while they wait, by the project's own rule in the table.</summary>
     internal Interruption[] WaitsFor { get; set; } = [];
-
-    /// <summary>Shown, and not yet done. Only an interruption that joined with a test of its end counts.</summary>
-    internal bool IsOnScreen
-    {
-        get
-        {
-            if (isShown && isDone is not null && isDone())
-                isShown = false;
-            return isShown;
-        }
-    }
 
     /// <summary>A request of it waits.</summary>
     public bool IsWaiting => arbiter.IsWaiting(this);
@@ -61,8 +40,6 @@ public sealed class Interruption
     /// <param name="isTapped">The player asked for it with a tap: it waits its turn, but no switch holds it back.</param>
     public InterruptionRequest Request(Func<bool> isDue, Action show, bool isTapped = false) =>
         arbiter.Add(this, isDue, show, isTapped);
-
-    internal void Shown() => isShown = isDone is not null;
 }
 
 /// <summary>One waiting request for an interruption's screen.</summary>

@@ -39,23 +39,17 @@ public sealed class Interruptions : Component
     /// <summary>In the order they will be looked at: by the table, then by when they asked.</summary>
     public IReadOnlyList<InterruptionRequest> Waiting => waiting;
 
-    /// <summary>No popup, page or overlay is open in front of the station, and no interruption is still showing.</summary>
-    public bool IsQuiet => !ui.HasActiveUI && !joined.Exists(static interruption => interruption.IsOnScreen);
+    /// <summary>
+    /// No popup, page or overlay is open in front of the station. A lesson of the incidents is none of these: it holds
+    /// back only the next lesson, through its own patience, as the rules have it.
+    /// </summary>
+    public bool IsQuiet => !ui.HasActiveUI;
 
     /// <param name="isDue">Asked when a request's moment comes, and by the greetings before they queue one.</param>
     /// <param name="show">Opens the screen.</param>
-    /// <param name="isDone">
-    /// For a screen that the interface manager does not know: until it holds, the interface is not quiet.
-    /// </param>
     /// <exception cref="ContentException">The table does not list the id.</exception>
     /// <exception cref="ArgumentException">The id has joined already.</exception>
-    public Interruption Join(
-        string id,
-        Patience patience,
-        Func<bool>? isDue = null,
-        Action? show = null,
-        Func<bool>? isDone = null
-    )
+    public Interruption Join(string id, Patience patience, Func<bool>? isDue = null, Action? show = null)
     {
         var rank = table.RankOf(id);
         if (rank < 0)
@@ -63,7 +57,7 @@ public sealed class Interruptions : Component
         if (joined.Exists(interruption => interruption.Id == id))
             throw new ArgumentException($"'{id}' has joined the interruptions already.", nameof(id));
 
-        var interruption = new Interruption(this, id, rank, patience, isDue ?? Always, show, isDone);
+        var interruption = new Interruption(this, id, rank, patience, isDue ?? Always, show);
         joined.Add(interruption);
         foreach (var other in joined)
             other.WaitsFor = [.. joined.Where(them => table.WaitsForOf(other.Id).Contains(them.Id))];
@@ -218,7 +212,6 @@ public sealed class Interruptions : Component
             return;
 
         Log.Debug($"[Interruptions] {request.Interruption.Id} opens.");
-        request.Interruption.Shown();
         Log.Guard(request.Show);
     }
 

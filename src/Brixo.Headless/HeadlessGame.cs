@@ -33,6 +33,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public GameLog Log { get; } = new();
 
+    /// <summary>The running game's save, by section.</summary>
+    public PlayerSave Save => PlayerSave.Current;
+
     public Runtime Runtime => runtime ?? throw new HeadlessGameException("The game is not running.");
 
     /// <summary>Launches the game and runs its first step.</summary>

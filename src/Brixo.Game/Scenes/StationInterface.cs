@@ -63,6 +63,7 @@ public static class StationInterface
             UI = ui,
             Interruptions = interruptions,
             Hub = hub,
+            Save = PlayerSave.Current,
             Plugins = new PluginSet(Initializer.Instance?.Plugins ?? []),
             Effects = view.Effects,
             Missions = missions,

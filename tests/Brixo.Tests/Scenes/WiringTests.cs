@@ -83,6 +83,17 @@ public sealed class WiringTests
         Assert.Equal(["instance", "find", "other", "save:Settings"], kinds);
     }
 
+    [Fact]
+    public void A_section_handed_on_through_the_context_is_still_another_feature_s()
+    {
+        const string code =
+            "class Pager { void Open(StationContext station) => _ = station.Save.Offers.Seen + station.Save.General.Money; }";
+
+        var kinds = UsesIn(CSharpSyntaxTree.ParseText(code), "UI/Settings/Pager.cs").Select(use => use.Kind);
+
+        Assert.Equal(["save:Offers"], kinds);
+    }
+
     private static IEnumerable<Use> Walk()
     {
         var folder = typeof(WiringTests)
@@ -118,17 +129,24 @@ public sealed class WiringTests
         var (target, member) = (access.Expression, access.Name.Identifier.Text);
         if (member == "Instance")
             return IsOwnSingleton(access, target) ? null : "instance";
-        if (target is not IdentifierNameSyntax { Identifier.Text: var type })
-            return null;
-        if (type == "Stage" && member.StartsWith("Find", StringComparison.Ordinal))
+        if (
+            target is IdentifierNameSyntax { Identifier.Text: "Stage" }
+            && member.StartsWith("Find", StringComparison.Ordinal)
+        )
             return "find";
-        if (type != "PlayerData" || SharedSections.Contains(member))
+        if (!IsSave(target) || SharedSections.Contains(member))
             return null;
 
         return SectionOwners.TryGetValue(member, out var owner) && !file.StartsWith(owner, StringComparison.Ordinal)
             ? "save:" + member
             : null;
     }
+
+    /// <summary>The save's root, reached statically or as handed on: <c>PlayerData.X</c>, <c>station.Save.X</c>.</summary>
+    private static bool IsSave(ExpressionSyntax target) =>
+        target
+            is IdentifierNameSyntax { Identifier.Text: "PlayerData" }
+                or MemberAccessExpressionSyntax { Name.Identifier.Text: "Save" };
 
     /// <summary>A class that keeps its own singleton, as in <c>Singleton&lt;Pager&gt;.Instance = this</c>.</summary>
     private static bool IsOwnSingleton(SyntaxNode access, ExpressionSyntax target)

@@ -6,20 +6,20 @@ public sealed class PlayerData : Component
     public const string SkippedTimeKey = "brixo_skipped_time";
     private const string VersionKey = "brixo_app_version";
 
-    public static GeneralPlayerData General => Shared<GeneralPlayerData>.Value;
-    public static UpgradePlayerData Upgrade => Shared<UpgradePlayerData>.Value;
-    public static CardsPlayerData Cards => Shared<CardsPlayerData>.Value;
-    public static CitiesPlayerData Cities => Shared<CitiesPlayerData>.Value;
-    public static SchedulePlayerData Schedule => Shared<SchedulePlayerData>.Value;
-    public static MissionsPlayerData Missions => Shared<MissionsPlayerData>.Value;
-    public static RewardsPlayerData Rewards => Shared<RewardsPlayerData>.Value;
-    public static SettingsPlayerData Settings => Shared<SettingsPlayerData>.Value;
-    public static IAPPlayerData IAP => Shared<IAPPlayerData>.Value;
-    public static StickerPlayerData Stickers => Shared<StickerPlayerData>.Value;
-    public static DailyBonusPlayerData DailyBonus => Shared<DailyBonusPlayerData>.Value;
-    public static DailyTasksPlayerData DailyTasks => Shared<DailyTasksPlayerData>.Value;
-    public static PiggyBankPlayerData PiggyBank => Shared<PiggyBankPlayerData>.Value;
-    public static OffersPlayerData Offers => Shared<OffersPlayerData>.Value;
+    public static GeneralPlayerData General => PlayerSave.Current.General;
+    public static UpgradePlayerData Upgrade => PlayerSave.Current.Upgrade;
+    public static CardsPlayerData Cards => PlayerSave.Current.Cards;
+    public static CitiesPlayerData Cities => PlayerSave.Current.Cities;
+    public static SchedulePlayerData Schedule => PlayerSave.Current.Schedule;
+    public static MissionsPlayerData Missions => PlayerSave.Current.Missions;
+    public static RewardsPlayerData Rewards => PlayerSave.Current.Rewards;
+    public static SettingsPlayerData Settings => PlayerSave.Current.Settings;
+    public static IAPPlayerData IAP => PlayerSave.Current.IAP;
+    public static StickerPlayerData Stickers => PlayerSave.Current.Stickers;
+    public static DailyBonusPlayerData DailyBonus => PlayerSave.Current.DailyBonus;
+    public static DailyTasksPlayerData DailyTasks => PlayerSave.Current.DailyTasks;
+    public static PiggyBankPlayerData PiggyBank => PlayerSave.Current.PiggyBank;
+    public static OffersPlayerData Offers => PlayerSave.Current.Offers;
 
     /// <summary>UTC plus whatever time was skipped. Every stored date is measured with it.</summary>
     public static DateTime GetCurrentDateTime() =>

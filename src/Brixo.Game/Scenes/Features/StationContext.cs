@@ -22,6 +22,9 @@ public sealed class StationContext
 
     public required GameEvents Hub { get; init; }
 
+    /// <summary>The save's sections: a feature hands on the ones it reads, its own and the shared ones.</summary>
+    public required PlayerSave Save { get; init; }
+
     /// <summary>The outside services started at boot: the store, support and the like.</summary>
     public required PluginSet Plugins { get; init; }
 

@@ -89,7 +89,7 @@ public sealed class MonkeyRound
     private static void LeaveSurprisesAhead()
     {
         Saves.ForgetIncidentTutorials();
-        SpecialOffers.MarkEligible();
+        SpecialOffers.MarkEligible(PlayerData.IAP);
         PlayerData.IAP.ActivateX3Promo();
     }
 

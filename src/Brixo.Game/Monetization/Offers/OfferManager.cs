@@ -21,6 +21,9 @@ public sealed class OfferManager : Component
 
     public static OfferManager? Instance => Singleton<OfferManager>.Instance;
 
+    /// <summary>Woken and not yet gone: the scene's data is there to be read.</summary>
+    public bool IsCurrent => Instance == this;
+
     /// <summary>Finds a timed event by id: the events' registry, unless a test puts its own events here.</summary>
     public static Func<string, ITimedEvent?> Events
     {

@@ -9,16 +9,22 @@ public sealed class OffersFeature : IStationFeature
 
     public OfferChain Popup { get; private set; } = null!;
 
+    public OfferManager Engine { get; private set; } = null!;
+
+    /// <summary>The offers' saved section, for the features that read it.</summary>
+    public OffersPlayerData Saved { get; private set; } = null!;
+
     /// <summary>The HUD's name of a pinned group's icon.</summary>
     public static string IconNameOf(string pinnedGroup) =>
         pinnedGroup.Length == 0 ? IconName : $"{IconName} - {pinnedGroup}";
 
     public void Mount(StationContext station)
     {
+        Saved = station.Save.Offers;
         var catalogue = OfferCatalogue.Read();
         station.Scene.Add("Offer System Data", new OfferSystemData(catalogue));
-        station.Scene.Add("Offer Manager", new OfferManager());
-        Popup = station.Screens.Mount(new OfferChain());
+        Engine = station.Scene.Add("Offer Manager", new OfferManager());
+        Popup = station.Screens.Mount(new OfferChain(Engine, station.Hub, station.Save));
         var autoOpening = station.Interruptions.Join(OfferHudIcon.AutoOpening, OfferHudIcon.Patience);
         AddIcon(station, autoOpening, "", Theme.Sun);
 
@@ -33,7 +39,7 @@ public sealed class OffersFeature : IStationFeature
         var glow = button.AddGlow();
         var entry = station.Hud.Slots.Add(HudSlot.Left, new HudEntry(button));
         entry.Opens(() => { });
-        entry.Add(new OfferHudIcon(button, glow, Popup, autoOpening, pinnedGroup));
+        entry.Add(new OfferHudIcon(button, glow, Popup, Engine, station.Hub, station.Save, autoOpening, pinnedGroup));
         station.Hud.HeldBackByTutorial.Add(entry);
     }
 }

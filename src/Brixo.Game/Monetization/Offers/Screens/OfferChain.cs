@@ -7,7 +7,8 @@ namespace Brixo.UI.Popups;
 /// chance, in which the current step can still be claimed or bought. The claimed currencies fly to the HUD, which
 /// credits them as they arrive.
 /// </summary>
-public sealed partial class OfferChain : Popup
+/// <param name="manager">The engine; while it is not running, the chain opens nothing and records nothing.</param>
+public sealed partial class OfferChain(OfferManager manager, GameEvents hub, PlayerSave save) : Popup
 {
     public override ScreenControls Controls { get; } = new() { Primary = "Button - Buy", Claim = "Button - Claim" };
 
@@ -17,6 +18,9 @@ public sealed partial class OfferChain : Popup
     /// <summary>How far the current card's glow reaches beyond the card, on each side.</summary>
     private const float GlowRim = 26f;
 
+    private readonly OfferManager manager = manager;
+    private readonly GameEvents hub = hub;
+    private readonly PlayerSave save = save;
     private readonly List<OfferStepRow> rows = [];
     private readonly List<Widget> arrows = [];
     private Routine? timer;
@@ -29,9 +33,9 @@ public sealed partial class OfferChain : Popup
 
     private bool SingleBlock => rows.Count == 1;
 
-    private static OfferManager? Engine => OfferManager.Instance;
+    private OfferManager? Engine => manager.IsCurrent ? manager : null;
 
-    private static DateTime Now => PlayerData.GetCurrentDateTime();
+    private DateTime Now => save.Now;
 
     /// <summary>The store's price text; without one, the cents that the product's name ends in.</summary>
     public static string GetPriceLabel(string sku)
@@ -177,7 +181,7 @@ public sealed partial class OfferChain : Popup
 
     protected override void OnEnable()
     {
-        WhileEnabled(GameEvents.Instance.OnOfferChanged, OnOfferChanged);
+        WhileEnabled(hub.OnOfferChanged, OnOfferChanged);
         WhileEnabled(IAPManager.OnProductPurchased, OnProductPurchased);
         WhileEnabled(Translations.Changed, ForceUpdate);
     }
@@ -256,7 +260,7 @@ public sealed partial class OfferChain : Popup
 
     private void RefreshCountdown(OfferDefinition offer)
     {
-        var left = PlayerData.Offers.GetExpires(offer.Id) - Now;
+        var left = save.Offers.GetExpires(offer.Id) - Now;
         var clock = Markup.Sprite("time");
         timerText.Text =
             left <= TimeSpan.Zero

@@ -4,12 +4,14 @@ namespace Brixo.UI.Popups;
 /// The banked diamonds, a bar with the claim line, and the way to take them: free on a free tier, bought otherwise.
 /// The first opening shows a short tip.
 /// </summary>
-public sealed partial class PiggyBank : Popup
+public sealed partial class PiggyBank(PiggyBankManager bank, GameEvents hub) : Popup
 {
     public override ScreenControls Controls { get; } = new() { Primary = "Button - Buy", Claim = "Button - Claim" };
 
     private const float TutorialDelay = 0.75f;
 
+    private readonly PiggyBankManager bank = bank;
+    private readonly GameEvents hub = hub;
     private Routine? tutorial;
 
     private static PiggyBankPlayerData Saved => PlayerData.PiggyBank;
@@ -61,7 +63,7 @@ public sealed partial class PiggyBank : Popup
     /// <summary>The bank is emptied at once; the diamonds are credited as they reach the counter.</summary>
     public void OnClaimClick()
     {
-        if (PiggyBankManager.Instance is not { } bank)
+        if (!bank.IsCurrent)
             return;
 
         var taken = bank.ClaimFree();
@@ -94,7 +96,7 @@ public sealed partial class PiggyBank : Popup
 
     protected override void OnEnable()
     {
-        WhileEnabled(GameEvents.Instance.OnPiggyBankChanged, ForceUpdate);
+        WhileEnabled(hub.OnPiggyBankChanged, ForceUpdate);
         WhileEnabled(IAPManager.OnProductPurchaseBegin, id => Report("piggy_bank_purchase_begin", id));
         WhileEnabled(IAPManager.OnProductPurchased, OnProductPurchased);
         WhileEnabled(IAPManager.OnProductPurchaseFailed, id => Report("piggy_bank_purchase_failed", id));

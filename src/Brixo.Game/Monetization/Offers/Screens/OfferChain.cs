@@ -13,10 +13,6 @@ public sealed partial class OfferChain(OfferManager manager, GameEvents hub, Pla
     public override ScreenControls Controls { get; } = new() { Primary = "Button - Buy", Claim = "Button - Claim" };
 
     private const float FlyoutSeconds = 1.2f;
-    private const float GlowPulseSeconds = 0.85f;
-
-    /// <summary>How far the current card's glow reaches beyond the card, on each side.</summary>
-    private const float GlowRim = 26f;
 
     private readonly OfferManager manager = manager;
     private readonly GameEvents hub = hub;
@@ -24,8 +20,6 @@ public sealed partial class OfferChain(OfferManager manager, GameEvents hub, Pla
     private readonly List<OfferStepRow> rows = [];
     private readonly List<Widget> arrows = [];
     private Routine? timer;
-    private Tween? glowTween;
-    private bool glowTweenSingle;
 
     public string CurrentOfferId { get; private set; } = "";
 
@@ -98,7 +92,7 @@ public sealed partial class OfferChain(OfferManager manager, GameEvents hub, Pla
             return;
 
         timer?.Stop();
-        StopGlow();
+        glow.Stop();
         var wasLastChance = IsLastChance;
         IsLastChance = false;
         if (
@@ -286,70 +280,22 @@ public sealed partial class OfferChain(OfferManager manager, GameEvents hub, Pla
     {
         var step = offer.Steps![index];
         var claimed = OfferProgress.IsStepClaimed(offer, index);
-        var usable = !claimed && IsStepUsable(offer, index, now);
-        var free = step.Kind == OfferStepKind.Free;
-        var (underlay, rays) =
-            claimed ? (UnderlayClaimed, RaysClaimed)
-            : index == current ? (UnderlayCurrent, RaysCurrent)
-            : (UnderlayFuture, RaysFuture);
-        row.Background.Color = claimed || index == current ? ActiveTint : LockedCardTint;
-        row.ItemsUnderlay.Skin = new Flat(underlay, 26f);
-        foreach (var item in row.ItemsContainer.Children.OfType<Widget>())
-        {
-            if (item.FindNamed("Image - Rays") is Widget ray)
-                ray.Color = rays;
-        }
-
-        row.ClaimedCheck.Active = claimed;
-        row.ClaimButton.Active = free && !claimed;
-        row.ClaimButton.Tint = usable ? Role.Main : Theme.Disabled;
-        row.ClaimLockIcon.Active = free && !claimed && !usable;
-        row.BuyButton.Active = !free && !claimed && usable;
-        if (row.BuyButton.Active)
-        {
-            row.Purchaser.SetProductId(step.Sku);
-            row.Purchaser.ForceUpdate();
-        }
-
-        row.PriceTag.Active = !free && !claimed && !usable;
-        row.PriceTagText.Text = GetPriceLabel(step.Sku);
-        row.PriceLockIcon.Active = row.PriceTag.Active;
-        row.LockTimerBg.Active = !claimed && !usable && index == current;
-        if (row.LockTimerBg.Active)
-            row.LockTimerBg.Text =
-                $"{Markup.Sprite("time")} {Countdown(OfferProgress.GetStepUnlockTime(offer, index) - now)}";
-        row.Alpha = 1f;
+        row.Show(
+            step,
+            claimed,
+            isCurrent: index == current,
+            isUsable: !claimed && IsStepUsable(offer, index, now),
+            GetPriceLabel(step.Sku),
+            () => Countdown(OfferProgress.GetStepUnlockTime(offer, index) - now)
+        );
     }
 
     private void RefreshGlow(OfferDefinition offer, int current, DateTime now)
     {
-        var shows = current >= 0 && (OfferProgress.IsInstanceActive(offer, now) || InLastChance(offer, now));
-        glow.Active = shows;
-        if (!shows)
-        {
-            StopGlow();
-            return;
-        }
-
-        var scale = SingleBlock ? SingleBlockScale : 1f;
-        var (width, height) = ((OfferStepRow.CardWidth + 2f * GlowRim) * scale, (BlockHeight + 2f * GlowRim) * scale);
-        (glow.Width, glow.Height, glow.SiblingIndex) = (width, height, 0);
-        if (glow.Skin is not RimGlowSkin { Spill: var spill } || spill != GlowRim * scale)
-            glow.Skin = new RimGlowSkin(GlowRim * scale, OfferStepRow.CardRadius * scale);
-        PlaceAt(glow, GridPosition(current, SingleBlock), height);
-        if (glowTween is { IsAlive: true } && glowTweenSingle == SingleBlock)
-            return;
-
-        StopGlow();
-        var alpha = SingleBlock ? SingleBlockGlowAlpha : 1f;
-        (glow.Color, glow.Alpha, glowTweenSingle) = (GlowColor, alpha, SingleBlock);
-        glowTween = glow.FadeTo(0.3f * alpha, GlowPulseSeconds).Eased(Ease.InOutSine).Looped(yoyo: true).Unscaled();
-    }
-
-    private void StopGlow()
-    {
-        glowTween?.Kill();
-        glowTween = null;
+        if (current >= 0 && (OfferProgress.IsInstanceActive(offer, now) || InLastChance(offer, now)))
+            glow.Show(GridPosition(current, SingleBlock), SingleBlock);
+        else
+            glow.Hide();
     }
 
     /// <summary>Once a second of game time: the countdowns, and the step that unlocks or the offer that ends.</summary>

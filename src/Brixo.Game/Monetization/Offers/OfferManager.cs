@@ -38,6 +38,9 @@ public sealed class OfferManager : Component
 
     internal static DateTime Now => PlayerData.GetCurrentDateTime();
 
+    /// <summary>The ads' service reports each rewarded ad watched to the end, which some offers count.</summary>
+    public static void LogRewardedAd() => Saved.LogRewardedAd(Now);
+
     // The roles live in their own classes; these keep the engine's own names for them.
     public static bool SharesExclusionGroup(OfferDefinition? a, OfferDefinition? b) =>
         OfferRules.SharesExclusionGroup(a, b);
@@ -130,6 +133,7 @@ public sealed class OfferManager : Component
 
         Saved.LastSessionAt = now;
         Saved.LogSessionDay(now);
+        WhileAlive(AppAnalyticsManager.OfferSwitchesApplied, Evaluate);
         WhileAlive(IAPManager.OnProductPurchaseBegin, OnProductPurchaseBegin);
         WhileAlive(IAPManager.OnProductPurchased, OnProductPurchased);
         WhileAlive(IAPManager.OnProductPurchaseFailed, OnProductPurchaseFailed);

@@ -18,7 +18,7 @@ public sealed class PiggyBankFeature : IStationFeature
     {
         station.Scene.Add("Piggy Bank Data", new PiggyBankData(PiggyBankData.Table.Read()));
         Manager = station.Scene.Add("Piggy Bank Manager", new PiggyBankManager());
-        Popup = station.Screens.Mount(new PiggyBank(Manager, station.Hub));
+        Popup = station.Screens.Mount(new PiggyBank(Manager, station.Save.PiggyBank, station.Hub));
 
         var button = new SideButton(IconName, "piggy", Theme.Pink) { Active = false };
         Button = button;

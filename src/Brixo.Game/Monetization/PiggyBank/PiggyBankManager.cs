@@ -96,7 +96,7 @@ public sealed class PiggyBankManager : Component
         if (Saved.IsUnlocked)
             return;
 
-        var paying = PlayerData.IAP.IsPayingUser;
+        var paying = IAPManager.IsPayingUser;
         if (!paying && (Now - PlayerData.General.First).TotalHours < PiggyBankData.UnlockHoursSinceInstall)
             return;
 

@@ -9,7 +9,7 @@ public sealed class PromotionsFeature : IStationFeature
     {
         var store = station.Features.Get<StoreFeature>().Page;
         var saved = station.Features.Get<PurchasesFeature>().Saved;
-        var manager = new SapphirePromoManager(saved)
+        var manager = new SapphirePromoManager(saved, station.Save)
         {
             OpenStoreAtPromotion = () => store.OpenSection(Store.CurrencySection),
         };

@@ -7,7 +7,7 @@ namespace Brixo;
 /// least 3 days ago is enrolled until Sunday 23:59:59, and the store opens at the packs. Reports each expiry once.
 /// </summary>
 /// <param name="saved">The purchases' section, where the promotion's weeks and deadline are kept.</param>
-public sealed class SapphirePromoManager(IAPPlayerData saved) : Component
+public sealed class SapphirePromoManager(IAPPlayerData saved, PlayerSave save) : Component
 {
     public const string ExpiredSentKey = "brixo_promo_x2_expired_sent";
     public const string DefaultWeeks = "37,39,41,43,45,47,49";
@@ -42,7 +42,7 @@ public sealed class SapphirePromoManager(IAPPlayerData saved) : Component
     /// <summary>The store's turn among the interruptions, for an opening that comes by itself.</summary>
     public Interruption? StoreTurn { get; set; }
 
-    private static DateTime Now => PlayerData.GetCurrentDateTime();
+    private DateTime Now => save.Now;
 
     /// <summary>Pieces that are no whole number are skipped.</summary>
     public static bool IsWeekInList(int week, string commaSeparated)
@@ -96,6 +96,7 @@ public sealed class SapphirePromoManager(IAPPlayerData saved) : Component
 
     protected override void Start()
     {
+        WhileAlive(AppAnalyticsManager.PromotionSwitchesApplied, TryActivatePromo);
         if (GameEvents.Current is { } hub)
             WhileAlive(hub.OnOfflineEnter, _ => CheckAgain());
         Run(CheckSoon());
@@ -130,7 +131,7 @@ public sealed class SapphirePromoManager(IAPPlayerData saved) : Component
         expiredSent.Set(saved.X2SapphireLastWeek);
         AnalyticsEvent
             .Create("x2_sapphire_expired")
-            .AddParameter("station_rank", PlayerData.General.GetStationRank())
+            .AddParameter("station_rank", save.General.GetStationRank())
             .AddParameter("days_since_reg", DaysSinceRegistration())
             .AddParameter("purchased", saved.X2SapphirePurchased)
             .Send();
@@ -185,7 +186,7 @@ public sealed class SapphirePromoManager(IAPPlayerData saved) : Component
         saved.ActivateX2Sapphire(week);
         expiredSent.Set(0);
         GameEvents.Current?.X2SapphireActivated();
-        var (rank, days) = (PlayerData.General.GetStationRank(), DaysSinceRegistration());
+        var (rank, days) = (save.General.GetStationRank(), DaysSinceRegistration());
         AnalyticsEvent
             .Create("x2_sapphire_enrolled")
             .AddParameter("station_rank", rank)
@@ -225,7 +226,7 @@ public sealed class SapphirePromoManager(IAPPlayerData saved) : Component
         return false;
     }
 
-    private static int DaysSinceRegistration() => GameTime.WholeDaysElapsed(PlayerData.General.First, Now);
+    private int DaysSinceRegistration() => GameTime.WholeDaysElapsed(save.General.First, Now);
 
     private void OpenStore(bool isTapped = false)
     {

@@ -24,6 +24,7 @@ public sealed class OffersFeature : IStationFeature
         var catalogue = OfferCatalogue.Read();
         station.Scene.Add("Offer System Data", new OfferSystemData(catalogue));
         Engine = station.Scene.Add("Offer Manager", new OfferManager());
+        station.Cheats.Add(new DevTools.OfferCheats(Engine, Saved).Rows);
         Popup = station.Screens.Mount(new OfferChain(Engine, station.Hub, station.Save));
         var autoOpening = station.Interruptions.Join(OfferHudIcon.AutoOpening, OfferHudIcon.Patience);
         AddIcon(station, autoOpening, "", Theme.Sun);

@@ -48,7 +48,7 @@ public sealed class MissionTests : IDisposable
         for (var bought = 0; bought < purchases; bought++)
         {
             Assert.False(Saved.IsCompleted(0));
-            game.Tap("Button - Tasks");
+            game.Tap(GameplayHUD.Names.TasksButton);
             Assert.Equal(description, Markup.Strip(game.TextOf("Mission 0/Text - Description")));
             game.Tap("Mission 0/Button - Action");
             game.Tap("Button - Upgrade");
@@ -62,7 +62,7 @@ public sealed class MissionTests : IDisposable
     public void A_room_counts_once_its_building_work_is_over()
     {
         Start("""{ "upgrade": "Restroom", "level": 1, "pays": 5 }""", Far, Far);
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         game.Tap("Mission 0/Button - Action");
         game.Tap("Button - Build");
         Manager.Instance!.CheckMissionsState();
@@ -80,7 +80,7 @@ public sealed class MissionTests : IDisposable
         var cheapest = EconomyData
             .AllInstances.Where(instance => instance.Zone == StationZone.GeneratorRoom)
             .MinBy(instance => instance.Row.UpgradePrice);
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         game.Tap("Mission 0/Button - Action");
         game.Tap("Button - Upgrade");
 
@@ -93,7 +93,7 @@ public sealed class MissionTests : IDisposable
         Start("""{ "rank": 30, "pays": 7, "in": "Keys3" }""", Far, Far, """{ "rank": 31, "pays": 1 }""");
         var (claims, keys) = (0, PlayerData.General.GetMoney(Currency.Keys3));
         Manager.OnClaimed.Add(() => claims++);
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         game.Tap("Mission 0/Button - Action");
 
         Assert.Equal((1, keys), (claims, PlayerData.General.GetMoney(Currency.Keys3)));
@@ -108,7 +108,7 @@ public sealed class MissionTests : IDisposable
     public void A_double_click_on_claim_does_not_follow_the_next_mission()
     {
         Start("""{ "rank": 1, "pays": 1 }""", Far, Far, """{ "upgrade": "Restroom", "level": 1, "pays": 5 }""");
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         game.Run(0.5);
 
         game.DoubleClick("Mission 0/Button - Action");
@@ -122,7 +122,7 @@ public sealed class MissionTests : IDisposable
     {
         const string Met = """{ "rank": 1, "pays": 1 }""";
         Start(Met, Met, Met, Far);
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         Assert.Equal("All tasks completed", game.TextOf("Popup - Missions/Text - Header"));
 
         game.Tap("Mission 1/Button - Action");

@@ -35,7 +35,7 @@ public sealed class PlaytimeTests
         game.Run(10);
         Assert.Equal(1, told);
 
-        game.Tap("Button - Rewards");
+        game.Tap(RewardHUD.ButtonName);
         game.Tap($"{Popup}/Button - Claim");
         Assert.Equal(1, Manager.PlaytimeLevel);
         Assert.False(Manager.IsRewardReady());
@@ -51,7 +51,7 @@ public sealed class PlaytimeTests
         var money = Money;
         Assert.Equal(-1, Manager.GetActivePlaytimeReward());
 
-        game.Tap("Button - Rewards");
+        game.Tap(RewardHUD.ButtonName);
         game.DoubleClick($"{Popup}/Button - Claim");
         game.Run(4);
 

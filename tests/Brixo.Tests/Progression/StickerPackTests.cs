@@ -252,7 +252,7 @@ public sealed class StickerPackTests : IDisposable
     {
         PlayerData.Missions.SetActiveTask(0, 10);
         PlayerData.Missions.MarkCompleted(10);
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         Assert.Contains("Epic Stickers", game.TextOf("Mission 0/Text - Reward"));
         game.Tap("Mission 0/Button - Action");
         EffectsManager.Instance!.CompleteAll();

@@ -105,7 +105,7 @@ public sealed class DailyTasksTabTests
     public void Below_the_rating_the_daily_tab_stays_shut()
     {
         using var game = Start(SaveKind.TutorialComplete, DailyShots.OpenDailyTasks);
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         game.Tap("Button - Tab Daily");
 
         Assert.Equal(MissionsPopup.MissionsTab, game.View<MissionsPopup>().ActiveTab);
@@ -118,7 +118,7 @@ public sealed class DailyTasksTabTests
     public void The_popup_keeps_its_height_across_the_tabs_and_the_bonus()
     {
         using var game = Start(SaveKind.HalfBuilt, DailyShots.OpenDailyTasks);
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         game.Run(0.5);
         var panel = game.Find("Popup - Missions/Part - Panel");
         var missions = panel.Size.Y;
@@ -207,7 +207,7 @@ public sealed class DailyTasksTabTests
 
     private static void OpenTab(HeadlessGame game)
     {
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         game.Tap("Button - Tab Daily");
     }
 

@@ -36,7 +36,7 @@ public class LanguageTests
 
         game.Tap("Option 4");
         Assert.Equal("設定", game.TextOf("Popup - Settings/Text - Header"));
-        Assert.Equal("ミッション", game.TextOf("Button - Tasks"));
+        Assert.Equal("ミッション", game.TextOf(GameplayHUD.Names.TasksButton));
         Assert.Equal("ja", PrefWrapper.GetString(LocalizationHelper.LanguageKey));
     }
 

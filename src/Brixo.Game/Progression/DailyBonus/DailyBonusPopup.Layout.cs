@@ -4,6 +4,13 @@ namespace Brixo.Progression.DailyBonus;
 
 public sealed partial class DailyBonusPopup
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Popup = "Popup - Daily Bonus";
+        public const string SaveStreakButton = "Button - Save Streak";
+    }
+
     /// <summary>Canvas units: the bar's length, along which the markers stand by their day.</summary>
     private const float TrackWidth = 800f;
 
@@ -12,7 +19,7 @@ public sealed partial class DailyBonusPopup
     /// <summary>As many as the table has milestones; a longer list would leave the extra ones unmarked.</summary>
     private const int MarkerCount = 8;
 
-    private readonly Dialog dialog = new("Popup - Daily Bonus", "Daily Bonus", "gift");
+    private readonly Dialog dialog = new(Names.Popup, "Daily Bonus", "gift");
     private readonly ProgressBar bar = new(Theme.Sun, 46f)
     {
         Name = "Progress - Track",
@@ -42,7 +49,7 @@ public sealed partial class DailyBonusPopup
         CaptionTerm = "Claim x2",
         Grow = 1f,
     };
-    private readonly PriceButton saveDiamondsButton = new("Button - Save Streak", Role.Second) { Grow = 1f };
+    private readonly PriceButton saveDiamondsButton = new(Names.SaveStreakButton, Role.Second) { Grow = 1f };
     private readonly PushButton claimButton = new("Button - Claim", Role.Main)
     {
         Term = "Claim",

@@ -4,6 +4,12 @@ namespace Brixo.Progression.Stickers;
 
 public sealed partial class StickerAlbumPopup
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string HelpButton = "Button - Help";
+    }
+
     private const float AlbumSetScale = 2f;
     private const float CellWidth = 184f;
     private const float ArrowSize = 92f;
@@ -155,7 +161,7 @@ public sealed partial class StickerAlbumPopup
         var page = new PageFrame("Page - Stickers", "Sticker Album", "album")
         {
             Tint = Theme.Violet,
-            Tools = [new IconButton("Button - Help", "help", Role.Second, 92f) { OnClick = OnClickHelp }],
+            Tools = [new IconButton(Names.HelpButton, "help", Role.Second, 92f) { OnClick = OnClickHelp }],
             Body = [overviewPanel, setDetailPanel],
         };
         page.Add(new WindowShape(isLandscape => FitTo(page, isLandscape)));

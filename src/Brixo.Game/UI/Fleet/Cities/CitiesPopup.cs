@@ -3,7 +3,11 @@ namespace Brixo.UI.Fleet.Cities;
 /// <summary>The destinations: which can be unlocked, what each earns, and when its buses leave.</summary>
 public sealed class CitiesPopup(FleetLinks links) : RoutePopup<CitiesPopup>(links)
 {
-    public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = "Button - Unlock" };
+    public override ScreenControls Controls { get; } =
+        ScreenControls.Sheet with
+        {
+            Primary = UI.Items.City.Names.UnlockButton,
+        };
 
     private readonly CardTiles<UI.Cards.City> cache = new(card => new UI.Cards.City(card));
     private readonly ScrollList list = new("Scroll - Cities") { Margin = Edges.Symmetric(-Theme.Gap, 0f) };

@@ -11,7 +11,7 @@ public static class SplashScene
         PrefWrapper.DeactivateDynamicProfile();
         // The first visit's boot object and analytics manager persist.
         var boot = Initializer.Instance ?? AddBoot(scene, audio, products);
-        scene.Add("Loading Controller", new LoadingController(boot.LoadingPage));
+        scene.Add("Loading Controller", new LoadingController(boot));
     }
 
     private static Initializer AddBoot(Scene scene, AudioTable audio, IReadOnlyList<ProductData> products)

@@ -19,7 +19,7 @@ public sealed class MusicManager(AudioTable table, SettingsPlayerData settings) 
         Log.Info($"[MUSIC]: Loaded {table.Tracks.Length} tracks");
         Log.Info($"[MUSIC]: Is music enabled: {settings.Music}");
         IsInitialized = true;
-        Initializer.Instance?.ReportStartupStep(StartupStep.Music);
+        Boot?.ReportStartupStep(StartupStep.Music);
     }
 
     public void ChangeVolume(bool isActive) => source.Volume = isActive ? table.MusicVolume : 0f;

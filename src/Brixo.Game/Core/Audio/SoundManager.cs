@@ -34,7 +34,7 @@ public sealed class SoundManager(AudioTable table, SettingsPlayerData settings) 
         Log.Info($"[SOUND]: Loaded {clips.Count} sounds");
         Log.Info($"[SOUND]: Is sounds enabled: {settings.Sounds}");
         IsInitialized = true;
-        Initializer.Instance?.ReportStartupStep(StartupStep.Sound);
+        Boot?.ReportStartupStep(StartupStep.Sound);
     }
 
     public void ChangeVolume(bool isActive) => source.Volume = isActive ? table.SoundVolume : 0f;

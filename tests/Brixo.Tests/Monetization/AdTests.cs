@@ -1,3 +1,4 @@
+using Brixo.UI.Popups;
 using BoostsPopup = Brixo.UI.Popups.Monetization;
 
 namespace Brixo.Tests;
@@ -18,7 +19,7 @@ public sealed class AdTests
         game.View<BoostsPopup>().Open(BoostsPopup.CityBus);
 
         game.Tap(Watch);
-        game.Tap("Popup - Ad Placeholder/Button - Close");
+        game.Tap($"{AdPlaceholder.Names.AdPlaceholderPopup}/{CloseButton.ButtonName}");
         game.Run(WholeAd);
         Assert.Equal(0, buses);
         Assert.Empty(reports.Named("ad_impression"));
@@ -49,7 +50,7 @@ public sealed class AdTests
         GameEvents.Instance.OnExtraPassengersActivated.Add(() => buses++);
         game.View<BoostsPopup>().Open(BoostsPopup.CityBus);
         game.Tap(Watch);
-        game.Tap("Popup - Ad Placeholder/Button - Close");
+        game.Tap($"{AdPlaceholder.Names.AdPlaceholderPopup}/{CloseButton.ButtonName}");
 
         // The next rewarded ad is still loading when the break's ad takes the screen.
         game.Tap(Watch);
@@ -193,7 +194,7 @@ public sealed class AdTests
         game.Buy("pack_deal");
         game.Run(11);
 
-        Assert.False(game.IsShown("Banner - AdBreak") || game.IsShown("Popup - AdBreak"));
+        Assert.False(game.IsShown("Banner - AdBreak") || game.IsShown(BestDeal.Names.AdBreakPopup));
     }
 
     [Fact]
@@ -203,11 +204,11 @@ public sealed class AdTests
         var settings = game.View<Brixo.UI.Popups.Settings>();
         settings.Open();
         InterstitialManager.Instance!.ShowBanner();
-        game.RunUntil(() => game.IsShown("Popup - AdBreak"), within: 11);
+        game.RunUntil(() => game.IsShown(BestDeal.Names.AdBreakPopup), within: 11);
 
         game.PressBack();
         game.Run(1);
-        Assert.True(game.IsShown("Popup - AdBreak"), "The break is left only by buying or by watching.");
+        Assert.True(game.IsShown(BestDeal.Names.AdBreakPopup), "The break is left only by buying or by watching.");
         Assert.True(settings.IsDisplayed());
 
         game.Tap("Popup - AdBreak/Button - Watch");

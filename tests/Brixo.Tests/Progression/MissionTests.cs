@@ -51,7 +51,7 @@ public sealed class MissionTests : IDisposable
             game.Tap(GameplayHUD.Names.TasksButton);
             Assert.Equal(description, Markup.Strip(game.TextOf("Mission 0/Text - Description")));
             game.Tap("Mission 0/Button - Action");
-            game.Tap("Button - Upgrade");
+            game.Tap(Upgrade.Names.UpgradeButton);
             game.Tap(game.View<Upgrade>().CloseButton);
         }
 
@@ -64,7 +64,7 @@ public sealed class MissionTests : IDisposable
         Start("""{ "upgrade": "Restroom", "level": 1, "pays": 5 }""", Far, Far);
         game.Tap(GameplayHUD.Names.TasksButton);
         game.Tap("Mission 0/Button - Action");
-        game.Tap("Button - Build");
+        game.Tap(Build.Names.BuildButton);
         Manager.Instance!.CheckMissionsState();
         Assert.False(Saved.IsCompleted(0));
 
@@ -82,7 +82,7 @@ public sealed class MissionTests : IDisposable
             .MinBy(instance => instance.Row.UpgradePrice);
         game.Tap(GameplayHUD.Names.TasksButton);
         game.Tap("Mission 0/Button - Action");
-        game.Tap("Button - Upgrade");
+        game.Tap(Upgrade.Names.UpgradeButton);
 
         Assert.Equal(cheapest.Element == ZoneElement.GeneratorRoom ? 2 : 1, cheapest.Level);
     }
@@ -163,15 +163,15 @@ public sealed class MissionTests : IDisposable
         Assert.True(game.IsShown("Mark - Open"));
         PlayerData.General.IncreaseMoney(Currency.Money, 99_000);
         game.Run(1.2);
-        Assert.Contains("90,000", game.Find("Button - Banner").Find<Paragraph>()!.Text);
+        Assert.Contains("90,000", game.Find(Notification.Names.BannerButton).Find<Paragraph>()!.Text);
 
         game.Run(3.5);
-        Assert.False(game.IsShown("Button - Banner"));
-        Assert.True(game.IsShown("Mark - Reward"));
+        Assert.False(game.IsShown(Notification.Names.BannerButton));
+        Assert.True(game.IsShown(Notification.Names.RewardMark));
 
         game.View<MissionsPopup>().Open();
         game.Tap("Mission 0/Button - Action");
-        Assert.False(game.IsShown("Mark - Reward"));
+        Assert.False(game.IsShown(Notification.Names.RewardMark));
     }
 
     [Fact]

@@ -190,7 +190,7 @@ public sealed class StickerPackTests : IDisposable
             Saved.SetCollected(set.Id, sticker.Id, true);
         var diamonds = PlayerData.General.GetMoney(Currency.Diamonds);
         var reports = new Reports();
-        game.Tap("Button - Album");
+        game.Tap(StickerFeature.ButtonName);
         game.Tap($"Page - Stickers/Set - {set.Id}");
         game.Tap("Button - Claim Set");
         Assert.False(game.IsShown("Button - Claim Set"));

@@ -7,6 +7,7 @@ using Brixo.Lab.Gallery.Shots;
 using Brixo.Lab.Pace;
 using Brixo.Lab.Stress;
 using Brixo.Lab.Verbs;
+using Brixo.Missions;
 using static Brixo.Tests.StationPlay;
 using MissionsPopup = Brixo.UI.Popups.Missions;
 
@@ -175,13 +176,13 @@ public sealed class DailyTasksTabTests
         using var game = Start(SaveKind.HalfBuilt, DailyShots.OpenDailyTasks);
         Give(0, DailyTaskType.AcceptBuses, Currency.Diamonds, 3);
         GameEvents.Instance.BusArrives("bus");
-        game.RunUntil(() => game.IsShown("Button - Banner"), within: 2);
-        Assert.True(game.IsShown("Button - Tasks/Mark - Reward"));
+        game.RunUntil(() => game.IsShown(Notification.Names.BannerButton), within: 2);
+        Assert.True(game.IsShown($"{GameplayHUD.Names.TasksButton}/{Notification.Names.RewardMark}"));
 
-        game.Tap("Button - Banner");
+        game.Tap(Notification.Names.BannerButton);
         Assert.Equal(MissionsPopup.DailyTasksTab, game.View<MissionsPopup>().ActiveTab);
         game.Tap($"{Tab}/Daily Task 0/Button - Daily Task");
-        Assert.False(game.IsShown("Button - Tasks/Mark - Reward"));
+        Assert.False(game.IsShown($"{GameplayHUD.Names.TasksButton}/{Notification.Names.RewardMark}"));
     }
 
     [Fact]

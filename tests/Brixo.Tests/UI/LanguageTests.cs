@@ -29,7 +29,7 @@ public class LanguageTests
     {
         using var game = HeadlessGame.StartHome();
         game.View<Settings>().Open();
-        game.Tap("Button - Language");
+        game.Tap(Settings.Names.LanguageButton);
 
         var names = Enumerable.Range(0, Translations.Languages.Count).Select(i => game.TextOf($"Option {i}"));
         Assert.Equal(["English", "Deutsch", "Español", "Français", "日本語", "한국어", "Português", "Русский"], names);

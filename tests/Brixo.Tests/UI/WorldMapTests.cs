@@ -5,7 +5,7 @@ namespace Brixo.Tests;
 
 public sealed class WorldMapTests
 {
-    private const string Map = "Popup - World Map";
+    private const string Map = WorldMapPopup.Names.Popup;
     private const string First = $"{Map}/Node - Location 1";
     private const string Second = $"{Map}/Node - Location 2";
 

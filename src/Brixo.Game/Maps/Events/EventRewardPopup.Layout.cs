@@ -2,6 +2,12 @@ namespace Brixo.Maps;
 
 public sealed partial class EventRewardPopup
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Popup = "Popup - Event Reward";
+    }
+
     private const string TitleTerm = "WorldMap/EventRewardTitle";
     private const string SubTitleTerm = "WorldMap/EventRewardSub";
 
@@ -14,7 +20,7 @@ public sealed partial class EventRewardPopup
 
     protected override Widget Layout()
     {
-        var dialog = new Dialog("Popup - Event Reward", "WorldMap/HalloweenStation", "event_halloween")
+        var dialog = new Dialog(Names.Popup, "WorldMap/HalloweenStation", "event_halloween")
         {
             Body =
             [

@@ -4,6 +4,12 @@ namespace Brixo.Progression.Stickers;
 
 public sealed partial class StickerPackPopup
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Popup = "Popup - Sticker Pack";
+    }
+
     private const float CellWidth = 184f;
 
     private readonly Widget backgroundImage = new("Part - Background")
@@ -58,7 +64,7 @@ public sealed partial class StickerPackPopup
         // Under the dimming's own alpha, so that it fades with it.
         backgroundImage.AddChild(new Sunburst(1300f, Theme.Sun.WithAlpha(0.7f)) { Anchor = Anchor.Center });
 
-        return new Widget("Popup - Sticker Pack")
+        return new Widget(Names.Popup)
         {
             Anchor = Anchor.Fill,
             CatchesPointer = true,

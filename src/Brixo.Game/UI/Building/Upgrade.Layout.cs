@@ -36,7 +36,7 @@ public sealed partial class Upgrade
     private readonly Image fixIcon = new(size: 68f);
     private readonly PushButton fixButton = NoticeButton("Button - Repair");
 
-    public PriceButton UpgradeButton { get; } = new("Button - Upgrade", Role.Main) { Grow = 3f, RepeatsOnHold = true };
+    public PriceButton UpgradeButton { get; } = new(Names.UpgradeButton, Role.Main) { Grow = 3f, RepeatsOnHold = true };
 
     public CloseButton CloseButton => sheet.Header.CloseButton;
 

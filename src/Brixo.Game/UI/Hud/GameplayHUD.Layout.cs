@@ -5,6 +5,7 @@ public sealed partial class GameplayHUD
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
     {
+        public const string NavigationGroup = "Group - Navigation";
         public const string TasksButton = "Button - Tasks";
         public const string StoreButton = "Button - Store";
         public const string DepotButton = "Button - Depot";
@@ -229,7 +230,7 @@ public sealed partial class GameplayHUD
     private static Row NavigationBar()
     {
         const float BelowWindow = 60f;
-        return new Row("Group - Navigation")
+        return new Row(Names.NavigationGroup)
         {
             Anchor = Anchor.Bottom,
             Size = new Vector2(Theme.ColumnWidth + 2f * Theme.Outline, BarHeight + BelowWindow),

@@ -2,6 +2,12 @@ namespace Brixo.UI.Pages;
 
 public sealed partial class Offline
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Page = "Page - Offline";
+    }
+
     private readonly Paragraph offlineText = new() { Name = "Text - Offline", FontSize = 38f };
     private readonly TextLabel incomeText = new(TextStyle.OnColor(104f)) { Name = "Text - Income", MinScale = 0.4f };
     private readonly TextLabel offerText = new(TextStyle.OnColor(36f)) { Name = "Text - Offer" };
@@ -37,7 +43,7 @@ public sealed partial class Offline
             }
         );
         AnimatedElements = [Earnings(), Choices(), offerPanel];
-        return new PageFrame("Page - Offline", "Welcome back!", "time")
+        return new PageFrame(Names.Page, "Welcome back!", "time")
         {
             Content =
             {

@@ -7,13 +7,15 @@ public sealed partial class Settings
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
     {
+        public const string SoundsButton = "Button - Sounds";
+        public const string Popup = "Popup - Settings";
         public const string MusicButton = "Button - Music";
         public const string LanguageButton = "Button - Language";
         public const string FullScreenButton = "Button - Full Screen";
         public const string QuitButton = "Button - Quit";
     }
 
-    private readonly SwitchButton soundsSwitch = new("Button - Sounds");
+    private readonly SwitchButton soundsSwitch = new(Names.SoundsButton);
 
     /// <summary>The player's id, to quote to support; also a target of the developer panel's gesture.</summary>
     public TextLabel UserIdLabel { get; } =
@@ -38,7 +40,7 @@ public sealed partial class Settings
         var support = Entry("Button - Support", "support", "Support", OpenSupport);
         support.AddChild(SupportNotification.Badge(this.support, hub));
 
-        var dialog = new Dialog("Popup - Settings", "Settings", "gear")
+        var dialog = new Dialog(Names.Popup, "Settings", "gear")
         {
             Body =
             [

@@ -11,14 +11,14 @@ public sealed class DepotTests : FleetTest
         var upgrades = 0;
         GameEvents.Instance.OnBusUpgraded.Add(() => upgrades++);
 
-        Tap("Button - Depot");
+        Tap(GameplayHUD.Names.DepotButton);
         Assert.Equal("Depot (1/53)", Game.TextOf("Popup - Depot/Text - Header"));
         Assert.True(Shows(TileOf(card), "Part - Upgrade"));
         Assert.False(Shows(TileOf(card), "Part - Progress"));
 
         Tap(TileOf(card));
-        Assert.Equal("[5/3] Upgrade", Game.TextOf("Button - Upgrade Card"));
-        DoubleClick("Button - Upgrade Card");
+        Assert.Equal("[5/3] Upgrade", Game.TextOf(InformationPopup.Names.UpgradeCardButton));
+        DoubleClick(InformationPopup.Names.UpgradeCardButton);
         Assert.Equal((4, 2, 1), (card.Level, card.Steps, upgrades));
         Assert.Single(Sounds, "upgrade_card");
 
@@ -35,10 +35,10 @@ public sealed class DepotTests : FleetTest
     {
         var card = Give("decker", 1, level: 5, steps: steps);
 
-        Tap("Button - Depot");
+        Tap(GameplayHUD.Names.DepotButton);
         Assert.Equal(text, Game.TextOf($"Popup - Depot/{part}"));
         Tap(TileOf(card));
-        Assert.Equal("Max level", Game.TextOf("Button - Upgrade Card"));
+        Assert.Equal("Max level", Game.TextOf(InformationPopup.Names.UpgradeCardButton));
         Game.View<InformationPopup>().Upgrade();
 
         Assert.Equal((5, steps), (card.Level, card.Steps));
@@ -81,9 +81,9 @@ public sealed class DepotTests : FleetTest
         var card = Give("volt", 0, city: 6);
         PlayerData.General.SetMoney(Currency.Diamonds, diamonds);
 
-        Tap("Button - Depot");
+        Tap(GameplayHUD.Names.DepotButton);
         Tap(TileOf(card));
-        Tap("Button - Modify");
+        Tap(InformationPopup.Names.ModifyButton);
         Assert.False(Game.IsShown("Button - Pay"));
         Tap("Button - Perk 3");
         Assert.EndsWith("X1", Game.TextOf("Text - Perk Bonus"), StringComparison.Ordinal);

@@ -19,7 +19,7 @@ public sealed class RouteTests : FleetTest
         SchedulePopup.OnSchedule.Add((_, _, platform, hour) => events.Add($"schedule {platform} {hour}"));
         SchedulePopup.OnClose.Add(() => events.Add("close"));
 
-        Tap("Button - Cities");
+        Tap(GameplayHUD.Names.CitiesButton);
         Assert.True(Game.IsShown("City - 5/Part - Locked"));
         Assert.True(
             Game.Find("Scroll - Cities").ScreenRect.Contains(Game.Find("City - 4/Button - Unlock").ScreenCenter)
@@ -29,8 +29,8 @@ public sealed class RouteTests : FleetTest
         Assert.True(Game.IsShown("City - 4/Part - Empty") && Game.IsShown("City - 5/Part - Unlock"));
 
         Tap("Tab - Buses");
-        while (Game.IsShown("Button - Right"))
-            Tap("Button - Right");
+        while (Game.IsShown(AssignPopup.Names.RightButton))
+            Tap(AssignPopup.Names.RightButton);
         Tap(TileOf(card));
         Tap("Tab - Timetable");
         Tap(TileOf(card));
@@ -55,7 +55,7 @@ public sealed class RouteTests : FleetTest
         ((IList<EconomyCity>)EconomyData.Cities)[1] = EconomyData.Cities[1] with { Rank = rank, Price = 15_000 };
         PlayerData.General.SetMoney(Currency.Money, 15_000 - moneyShort);
 
-        Tap("Button - Cities");
+        Tap(GameplayHUD.Names.CitiesButton);
         var spent = Spending(() => Tap("City - 1/Button - Unlock"));
 
         Assert.Equal((isUnlocked, isUnlocked ? 15_000 : 0), (PlayerData.Cities.IsUnlocked(1), spent));
@@ -72,7 +72,7 @@ public sealed class RouteTests : FleetTest
             .ToList();
         var spare = Give("volt", 0);
         Game.View<AssignPopup>().Open();
-        Tap("Button - Right");
+        Tap(AssignPopup.Names.RightButton);
 
         Tap(TileOf(spare));
         Assert.False(spare.IsAssigned || Sounds.Contains("ui_use"));
@@ -111,7 +111,7 @@ public sealed class RouteTests : FleetTest
         Start();
         var card = Give("volt", 0, city: 0);
         Place(card, 0, slot);
-        Tap("Button - Timetable");
+        Tap(GameplayHUD.Names.TimetableButton);
 
         SetHour(now);
         Assert.True(veil is null || Shows(TileOf(card), veil));
@@ -126,7 +126,7 @@ public sealed class RouteTests : FleetTest
     {
         Start();
         var card = Give("volt", 0, city: 0);
-        Tap("Button - Timetable");
+        Tap(GameplayHUD.Names.TimetableButton);
 
         Tap(TileOf(card));
         Assert.Equal(card, Schedule.Selected);
@@ -143,7 +143,7 @@ public sealed class RouteTests : FleetTest
         var (card, doubled) = (Give("volt", 0, city: 0), Give("minnow", 0, city: 0));
         Place(doubled, 0, 16);
         Place(doubled, 0, 19);
-        Tap("Button - Timetable");
+        Tap(GameplayHUD.Names.TimetableButton);
         Tap(TileOf(card));
 
         Tap(Schedule.SlotAt(0, 8).Button);
@@ -167,7 +167,7 @@ public sealed class RouteTests : FleetTest
         foreach (var (platform, (model, hour)) in buses.Index())
             Place(Give(model, 0, city: 0), platform, hour);
 
-        Tap("Button - Cities");
+        Tap(GameplayHUD.Names.CitiesButton);
         var tiles = Game.Find("City - 0/Cards").Children.OfType<Widget>().Where(tile => tile.Active).ToArray();
         var xs = tiles.Select(tile => tile.AnchoredPosition.X).Order().ToArray();
 

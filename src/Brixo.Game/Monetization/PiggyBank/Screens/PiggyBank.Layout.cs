@@ -2,6 +2,12 @@ namespace Brixo.UI.Popups;
 
 public sealed partial class PiggyBank
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Popup = "Popup - Piggy Bank";
+    }
+
     private const float BarWidth = 760f;
     private const float BarHeight = 56f;
 
@@ -41,7 +47,7 @@ public sealed partial class PiggyBank
         amountText.Floats = true;
         hero.AddChild(amountText);
         progressFill.AddChild(thresholdMarker);
-        return new Dialog("Popup - Piggy Bank", "Piggy Bank", "piggy")
+        return new Dialog(Names.Popup, "Piggy Bank", "piggy")
         {
             Tint = Theme.Pink,
             Body =

@@ -225,9 +225,9 @@ public sealed class StartupTests
 
         game.Log.ExpectError("was damaged");
         Assert.Equal(rank, PlayerData.General.GetStationRank());
-        Assert.Equal(Translations.Get("SaveRestored"), game.TextOf("Text - Notice"));
+        Assert.Equal(Translations.Get("SaveRestored"), game.TextOf(Notices.Names.NoticeText));
         game.Tap("Notice");
-        game.RunUntil(() => Stage.FindNamed("Text - Notice") is null);
+        game.RunUntil(() => Stage.FindNamed(Notices.Names.NoticeText) is null);
     }
 
     [Theory]

@@ -27,7 +27,7 @@ public sealed class PackOfferTests
         var (game, popup) = (shopper.Game, $"Popup - {name}");
         game.Tap($"Button - {button}");
         game.Tap($"{popup}/Button - Buy");
-        game.Tap("Popup - Test Purchase/Button - Cancel");
+        game.Tap($"{TestPurchase.Names.TestPurchasePopup}/{TestPurchase.Names.CancelButton}");
         game.Run(1);
         game.Log.ExpectError("UserCancelled");
         Assert.Equal((diamonds, 0), (shopper.Read($"{popup}/diamonds"), Shopper.Diamonds));
@@ -57,7 +57,7 @@ public sealed class PackOfferTests
         game.Run(1);
         game.Tap(new Vector2(10f));
         game.PressBack();
-        game.Tap("Popup - AdBreak/Button - Watch");
+        game.Tap($"{BestDeal.Names.AdBreakPopup}/{BestDeal.Names.WatchButton}");
         game.Run(10);
         Assert.Equal(5, Shopper.Diamonds);
 

@@ -33,7 +33,7 @@ public sealed class PiggyBankPlayTests
         var before = Diamonds;
 
         game.Tap(PiggyBankFeature.IconName);
-        game.Tap("Popup - Piggy Bank/Button - Claim");
+        game.Tap($"{PiggyBank.Names.Popup}/{PiggyBank.Names.ClaimButton}");
         Assert.Equal(before, Diamonds);
         game.Run(3);
 

@@ -192,8 +192,8 @@ public sealed class StickerPackTests : IDisposable
         var reports = new Reports();
         game.Tap(StickerFeature.ButtonName);
         game.Tap($"Page - Stickers/Set - {set.Id}");
-        game.Tap("Button - Claim Set");
-        Assert.False(game.IsShown("Button - Claim Set"));
+        game.Tap(StickerAlbumPopup.Names.ClaimSetButton);
+        Assert.False(game.IsShown(StickerAlbumPopup.Names.ClaimSetButton));
         game.View<StickerAlbumPopup>().OnClickCollectReward();
         EffectsManager.Instance!.CompleteAll();
 
@@ -278,7 +278,7 @@ public sealed class StickerPackTests : IDisposable
     private void Collect()
     {
         game.RunUntil(() => PackPopup.IsRevealed, within: 6);
-        game.Tap("Popup - Sticker Pack/Button - Collect");
+        game.Tap($"{StickerPackPopup.Names.Popup}/{StickerPackPopup.Names.CollectButton}");
         game.RunUntil(() => !Manager.IsPopupOpen, within: 2);
     }
 }

@@ -45,7 +45,7 @@ public sealed class BuildingTests
         game.DoubleClick(Build.Names.BuildButton);
 
         Assert.Equal((money - price, diamonds), (Money, Diamonds));
-        Assert.Equal("Construction in progress", game.Reads("Text - Requirement"));
+        Assert.Equal("Construction in progress", game.Reads(Build.Names.RequirementText));
         var boost = seconds / 60 * 2 + 2;
         Assert.Equal($"Finish for <sprite=\"diamond\" index=0> {boost}", game.TextOf(Build.Names.FinishButton));
 
@@ -54,7 +54,7 @@ public sealed class BuildingTests
 
         Assert.Equal((money - price, diamonds - boost), (Money, Diamonds));
         Assert.Equal(["begin", "built", "boost"], events);
-        Assert.Equal("Restroom | LVL 1", game.Reads("Text - Element"));
+        Assert.Equal("Restroom | LVL 1", game.Reads(Upgrade.Names.ElementText));
         game.PressBack();
         Assert.True(game.IsShown(GameplayHUD.Names.NavigationGroup));
     }
@@ -73,7 +73,7 @@ public sealed class BuildingTests
         using var game = WithCafeteriaUnderWay(3);
         var finished = 0;
         game.View<Build>().OnBuildFinish.Add(_ => finished++);
-        game.RunUntil(() => game.IsShown("Popup - Upgrade"), within: 5);
+        game.RunUntil(() => game.IsShown(Upgrade.Names.Popup), within: 5);
         game.PressBack();
 
         PlayerData.Upgrade.Build(ZoneElement.Cafeteria, 3);
@@ -95,7 +95,7 @@ public sealed class BuildingTests
         game.View<Build>().ForceUpdate();
 
         Assert.False(game.IsShown("Panel - Build"));
-        game.RunUntil(() => game.IsShown("Popup - Upgrade"), within: 2);
+        game.RunUntil(() => game.IsShown(Upgrade.Names.Popup), within: 2);
     }
 
     [Fact]
@@ -149,7 +149,10 @@ public sealed class BuildingTests
         using var game = Start(SaveKind.Rich, PowerUp);
         var required = new NextLevel(StationZone.Cafeteria, ZoneElement.Cafeteria, 0).RequiredZone;
         game.TapZone(StationZone.Cafeteria);
-        Assert.StartsWith("<sprite=\"caution\" index=0> <color=#DA1F52>Requires: ", game.TextOf("Text - Requirement"));
+        Assert.StartsWith(
+            "<sprite=\"caution\" index=0> <color=#DA1F52>Requires: ",
+            game.TextOf(Build.Names.RequirementText)
+        );
         Assert.False(game.IsShown(Build.Names.BuildButton));
         var money = Money;
 
@@ -199,9 +202,9 @@ public sealed class BuildingTests
         game.Run(1);
 
         Assert.Equal(left, Money);
-        Assert.Equal("Vending Machine #2 | LVL 1", game.Reads("Text - Element"));
+        Assert.Equal("Vending Machine #2 | LVL 1", game.Reads(Upgrade.Names.ElementText));
         Assert.Equal(0, PlayerData.Upgrade.GetLevel(ZoneElement.VendingMachine, 1));
-        Assert.Equal(left.Format(), game.Reads("Counter - Money"));
+        Assert.Equal(left.Format(), game.Reads(GameplayHUD.Names.MoneyCounter));
         Assert.Equal($"{rank + 2}", game.Reads("Text - Rating"));
         Assert.Equal($"{used}/{EconomyData.GetEnergyGenerated()}", game.Reads("Counter - Power"));
     }
@@ -233,11 +236,11 @@ public sealed class BuildingTests
         game.Pick(ZoneElement.WaitingChairs, 1);
         var money = Money;
 
-        game.DoubleClick("Button - Free");
+        game.DoubleClick(Upgrade.Names.FreeButton);
         game.Run(15);
 
         Assert.Equal((2, money), (PlayerData.Upgrade.GetLevel(ZoneElement.WaitingChairs, 1), Money));
-        Assert.False(game.IsShown("Button - Free"));
+        Assert.False(game.IsShown(Upgrade.Names.FreeButton));
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public sealed class DailyTasksTabTests
         game.Tap($"{Tab}/Daily Task 0/Button - Daily Task");
         game.Run(1);
 
-        Assert.True(game.IsShown("Popup - Cities"));
+        Assert.True(game.IsShown(CitiesPopup.Names.Popup));
         Assert.False(game.View<MissionsPopup>().IsDisplayed());
     }
 

@@ -20,7 +20,7 @@ public sealed class HudTests
         foreach (var (steps, shown) in new[] { (1, first), (1, second), (60, change) })
         {
             game.Step(steps);
-            Assert.Equal((money + shown).Format(), game.Reads("Counter - Money"));
+            Assert.Equal((money + shown).Format(), game.Reads(GameplayHUD.Names.MoneyCounter));
         }
     }
 

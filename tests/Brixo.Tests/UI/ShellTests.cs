@@ -35,7 +35,7 @@ public class ShellTests
         );
         Assert.Equal(
             [CloseButton.ButtonName],
-            waysOut.Select(button => button.Name).Distinct().Except(["Button - Cancel"])
+            waysOut.Select(button => button.Name).Distinct().Except([TestPurchase.Names.CancelButton])
         );
 
         // These are searched for in the whole scene.

@@ -5,6 +5,7 @@ public sealed partial class EventTutorialPopup
     /// <summary>The names of the widgets that code outside the screen looks up.</summary>
     public static class Names
     {
+        public const string ReadOnButton = "Button - Read On";
         public const string Popup = "Popup - Event Tutorial";
     }
 
@@ -36,7 +37,7 @@ public sealed partial class EventTutorialPopup
                     Justify = Align.Center,
                     Children =
                     [
-                        new PushButton("Button - Read On", Role.Second)
+                        new PushButton(Names.ReadOnButton, Role.Second)
                         {
                             Term = "Continue",
                             MinWidth = 320f,

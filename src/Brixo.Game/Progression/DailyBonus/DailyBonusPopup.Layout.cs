@@ -7,6 +7,8 @@ public sealed partial class DailyBonusPopup
     /// <summary>The names of the widgets that code outside the screen looks up.</summary>
     public static class Names
     {
+        public const string DoubleButton = "Button - Double";
+        public const string ClaimButton = "Button - Claim";
         public const string Popup = "Popup - Daily Bonus";
         public const string SaveStreakButton = "Button - Save Streak";
     }
@@ -50,7 +52,7 @@ public sealed partial class DailyBonusPopup
         Grow = 1f,
     };
     private readonly PriceButton saveDiamondsButton = new(Names.SaveStreakButton, Role.Second) { Grow = 1f };
-    private readonly PushButton claimButton = new("Button - Claim", Role.Main)
+    private readonly PushButton claimButton = new(Names.ClaimButton, Role.Main)
     {
         Term = "Claim",
         MinHeight = 130f,
@@ -81,7 +83,7 @@ public sealed partial class DailyBonusPopup
         sparkle.Active = false;
 
         doubleButtons.AddChildren(
-            new AdButton("Button - Double", RewardType.DailyBonus)
+            new AdButton(Names.DoubleButton, RewardType.DailyBonus)
             {
                 CaptionTerm = "Claim x2",
                 Grow = 1f,

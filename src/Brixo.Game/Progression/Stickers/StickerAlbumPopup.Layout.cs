@@ -7,6 +7,7 @@ public sealed partial class StickerAlbumPopup
     /// <summary>The names of the widgets that code outside the screen looks up.</summary>
     public static class Names
     {
+        public const string ClaimSetButton = "Button - Claim Set";
         public const string HelpButton = "Button - Help";
     }
 
@@ -45,7 +46,7 @@ public sealed partial class StickerAlbumPopup
     private readonly TextLabel setNameText = new(TextStyle.Heading) { Name = "Text - Set", Align = Align.Start };
     private readonly TextLabel setNumText = new(TextStyle.Caption) { Name = "Text - Set Number", Align = Align.Start };
     private readonly TextLabel setRewardsText = new(TextStyle.Value) { Name = "Text - Set Reward" };
-    private readonly PushButton collectRewardButton = new("Button - Claim Set", Role.Main)
+    private readonly PushButton collectRewardButton = new(Names.ClaimSetButton, Role.Main)
     {
         Term = "Claim",
         IsSmall = true,

@@ -5,6 +5,7 @@ public sealed partial class Build
     /// <summary>The names of the widgets that code outside the screen looks up.</summary>
     public static class Names
     {
+        public const string RequirementText = "Text - Requirement";
         public const string ShortenButton = "Button - Shorten";
         public const string FinishButton = "Button - Finish";
         public const string BuildButton = "Button - Build";
@@ -21,7 +22,7 @@ public sealed partial class Build
         FontSize = 35f,
         Grow = 1f,
     };
-    private readonly TextLabel requirementText = new(TextStyle.Body) { Name = "Text - Requirement", FontSize = 34f };
+    private readonly TextLabel requirementText = new(TextStyle.Body) { Name = Names.RequirementText, FontSize = 34f };
     private readonly TextLabel timeText = new(TextStyle.Heading) { Name = "Text - Time" };
     private readonly ProgressBar countdownFiller = new(Theme.Sun, 60f) { Name = "Bar - Countdown" };
     private readonly AdButton adBoostButton = new(Names.ShortenButton, RewardType.BuildBoost) { Grow = 1f };

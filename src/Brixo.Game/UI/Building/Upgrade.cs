@@ -8,6 +8,9 @@ public sealed partial class Upgrade(GameplayHUD gameplayHUD, GameEvents hub, QTE
     /// <summary>The names of the widgets that code outside the screen looks up.</summary>
     public static class Names
     {
+        public const string FreeButton = "Button - Free";
+        public const string Popup = "Popup - Upgrade";
+        public const string ElementText = "Text - Element";
         public const string UpgradeButton = "Button - Upgrade";
     }
 

@@ -5,6 +5,7 @@ public sealed partial class GameplayHUD
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
     {
+        public const string MoneyCounter = "Counter - Money";
         public const string NavigationGroup = "Group - Navigation";
         public const string TasksButton = "Button - Tasks";
         public const string StoreButton = "Button - Store";
@@ -25,7 +26,7 @@ public sealed partial class GameplayHUD
     private const float TickerWidth = 680f;
     private const float WideTickerWidth = 860f;
 
-    private readonly Counter money = new("Counter - Money", "money") { Width = MoneyWidth };
+    private readonly Counter money = new(Names.MoneyCounter, "money") { Width = MoneyWidth };
     private readonly Counter diamonds = new("Counter - Diamonds", "diamond") { Width = 298f };
     private readonly Counter energy = new("Counter - Power", "energy", 60f) { Width = 250f };
     private readonly Counter clock = new("Counter - Clock", "sun", 60f) { Width = 196f, Label = { Text = "09:55" } };

@@ -7,6 +7,7 @@ public sealed partial class Settings
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
     {
+        public const string SupportButton = "Button - Support";
         public const string SoundsButton = "Button - Sounds";
         public const string Popup = "Popup - Settings";
         public const string MusicButton = "Button - Music";
@@ -37,7 +38,7 @@ public sealed partial class Settings
         soundsSwitch.Switch.OnValueChanged.Add(ChangeSounds);
         musicSwitch.Switch.OnValueChanged.Add(ChangeMusic);
         fullScreenSwitch.Switch.OnValueChanged.Add(ChangeFullScreen);
-        var support = Entry("Button - Support", "support", "Support", OpenSupport);
+        var support = Entry(Names.SupportButton, "support", "Support", OpenSupport);
         support.AddChild(SupportNotification.Badge(this.support, hub));
 
         var dialog = new Dialog(Names.Popup, "Settings", "gear")

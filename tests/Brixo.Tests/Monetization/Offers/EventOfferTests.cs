@@ -80,8 +80,8 @@ public sealed class EventOfferTests
         game.Run(16);
         Assert.False(game.View<OfferChain>().IsDisplayed());
 
-        game.Tap("Popup - Event Tutorial/Button - Read On");
-        game.Tap("Popup - Event Tutorial/Button - Read On");
+        game.Tap($"{EventTutorialPopup.Names.Popup}/{EventTutorialPopup.Names.ReadOnButton}");
+        game.Tap($"{EventTutorialPopup.Names.Popup}/{EventTutorialPopup.Names.ReadOnButton}");
         game.RunUntil(() => game.View<OfferChain>().IsDisplayed(), within: 10);
 
         Assert.Equal("halloween_start", game.View<OfferChain>().CurrentOfferId);

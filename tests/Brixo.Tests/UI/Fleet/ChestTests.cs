@@ -61,7 +61,7 @@ public sealed class ChestTests : FleetTest
         Assert.Single(Sounds, $"unlock_card_0{card.Data.Type + 1}");
 
         DoubleClick(CasePage.Names.AssignButton);
-        Assert.Equal("Scheduled for platform #1 at 09:00", Game.TextOf("Text - Assign"));
+        Assert.Equal("Scheduled for platform #1 at 09:00", Game.TextOf(CasePage.Names.AssignText));
         LocalizationHelper.ChooseLanguage("de");
 
         Assert.False(Game.IsShown(CasePage.Names.AssignButton));
@@ -93,7 +93,7 @@ public sealed class ChestTests : FleetTest
 
         Tap(CasePage.Names.AssignButton);
 
-        Assert.Equal("No free slots available!", Game.TextOf("Text - Assign"));
+        Assert.Equal("No free slots available!", Game.TextOf(CasePage.Names.AssignText));
         Assert.False(card.IsAssigned || card.IsScheduled);
     }
 

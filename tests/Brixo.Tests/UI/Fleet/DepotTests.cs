@@ -1,3 +1,5 @@
+using Brixo.UI.Cards;
+
 namespace Brixo.Tests;
 
 public sealed class DepotTests : FleetTest
@@ -13,7 +15,7 @@ public sealed class DepotTests : FleetTest
 
         Tap(GameplayHUD.Names.DepotButton);
         Assert.Equal("Depot (1/53)", Game.TextOf("Popup - Depot/Text - Header"));
-        Assert.True(Shows(TileOf(card), "Part - Upgrade"));
+        Assert.True(Shows(TileOf(card), Depot.Names.UpgradePart));
         Assert.False(Shows(TileOf(card), "Part - Progress"));
 
         Tap(TileOf(card));
@@ -30,7 +32,7 @@ public sealed class DepotTests : FleetTest
 
     [Theory]
     [InlineData(2, "Part - Progress", "MAX")]
-    [InlineData(5, "Part - Upgrade", "Upgrade")]
+    [InlineData(5, Depot.Names.UpgradePart, "Upgrade")]
     public void A_card_at_the_top_level_keeps_its_duplicates(int steps, string part, string text)
     {
         var card = Give("decker", 1, level: 5, steps: steps);
@@ -84,12 +86,12 @@ public sealed class DepotTests : FleetTest
         Tap(GameplayHUD.Names.DepotButton);
         Tap(TileOf(card));
         Tap(InformationPopup.Names.ModifyButton);
-        Assert.False(Game.IsShown("Button - Pay"));
+        Assert.False(Game.IsShown(ModifyPopup.Names.PayButton));
         Tap("Button - Perk 3");
-        Assert.EndsWith("X1", Game.TextOf("Text - Perk Bonus"), StringComparison.Ordinal);
+        Assert.EndsWith("X1", Game.TextOf(ModifyPopup.Names.PerkBonusText), StringComparison.Ordinal);
         Tap("Button - Perk 2");
-        Assert.Contains("X2", Game.TextOf("Text - Perk Bonus"), StringComparison.Ordinal);
-        DoubleClick("Button - Pay");
+        Assert.Contains("X2", Game.TextOf(ModifyPopup.Names.PerkBonusText), StringComparison.Ordinal);
+        DoubleClick(ModifyPopup.Names.PayButton);
         Game.Minimise(TimeSpan.FromMinutes(1));
         Game.PressBack();
 

@@ -189,7 +189,10 @@ public sealed class RouteTests : FleetTest
         Schedule.UpdateScheduleClock(hour, minute);
         Game.Run(1.5);
 
-        var (hand, tag) = (Game.Find("Clock Line"), Game.Find("Popup - Schedule/Text - Clock").ScreenRect);
+        var (hand, tag) = (
+            Game.Find("Clock Line"),
+            Game.Find($"{SchedulePopup.Names.Popup}/{SchedulePopup.Names.ClockText}").ScreenRect
+        );
         var hours = Schedule.Scroll.Content.FindAll<Label>().Where(label => !label.IsUnder(hand));
         foreach (var label in hours.Where(label => label.Text.EndsWith(":00", StringComparison.Ordinal)))
         {
@@ -212,7 +215,7 @@ public sealed class RouteTests : FleetTest
         Assert.Equal(-2362.5f, Game.Find("Clock Line").AnchoredPosition.Y);
         Assert.Equal(1817.5f, Schedule.Scroll.Content.AnchoredPosition.Y);
 
-        var clock = Game.Find("Popup - Schedule/Text - Clock").Find<Label>()!;
+        var clock = Game.Find($"{SchedulePopup.Names.Popup}/{SchedulePopup.Names.ClockText}").Find<Label>()!;
         Game.PressBack();
         Game.Run(0.4);
         var closedAt = clock.Text;
@@ -279,8 +282,8 @@ public sealed class RouteTests : FleetTest
         ScheduleManager.OnClockTick.Raise(8, 31);
         Game.Run(2);
 
-        Assert.Equal(text, Game.TextOf("Text - Ticker"));
-        Assert.Equal(-300f, Game.Find("Text - Ticker").AnchoredPosition.X, 3f);
+        Assert.Equal(text, Game.TextOf(Ticker.Names.TickerText));
+        Assert.Equal(-300f, Game.Find(Ticker.Names.TickerText).AnchoredPosition.X, 3f);
     }
 
     /// <summary>The station earns meanwhile, so its income is counted out.</summary>

@@ -5,6 +5,7 @@ public sealed partial class PiggyBank
     /// <summary>The names of the widgets that code outside the screen looks up.</summary>
     public static class Names
     {
+        public const string ClaimButton = "Button - Claim";
         public const string Popup = "Popup - Piggy Bank";
     }
 
@@ -28,7 +29,7 @@ public sealed partial class PiggyBank
     private readonly TextLabel thresholdLabel = new(TextStyle.Caption) { Name = "Text - Threshold" };
     private readonly TextLabel capacityLabel = new(TextStyle.Caption) { Name = "Text - Capacity" };
     private readonly Paragraph accumulateHint = new("Piggy Bank Hint Tasks") { Name = "Text - Tasks" };
-    private readonly PushButton claimButton = new("Button - Claim", Role.Main) { Term = "Claim" };
+    private readonly PushButton claimButton = new(Names.ClaimButton, Role.Main) { Term = "Claim" };
     private readonly Purchaser purchaser = new();
     private readonly Bubble tutorialBubble = new("piggy", 56f) { Name = "Bubble - Tutorial", Active = false };
     private PushButton purchaseButton = null!;

@@ -7,6 +7,7 @@ public sealed partial class CasePage
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
     {
+        public const string AssignText = "Text - Assign";
         public const string AgainButton = "Button - Again";
         public const string NewPart = "Part - New";
         public const string AssignButton = "Button - Assign";
@@ -50,7 +51,7 @@ public sealed partial class CasePage
     {
         IconAndTerm = ("timetable", "Add to timetable"),
     };
-    private readonly TextLabel assignText = new(TextStyle.Button) { Name = "Text - Assign" };
+    private readonly TextLabel assignText = new(TextStyle.Button) { Name = Names.AssignText };
     private readonly PushButton continueButton = new(Names.ContinueButton, Role.Main) { Term = "Continue", Grow = 1f };
     private readonly PriceButton againButton = new(Names.AgainButton, Role.Second)
     {

@@ -11,7 +11,7 @@ namespace Brixo.Lab.Checks;
 /// screen's constant, so a renamed widget fails the build rather than a lookup. Files that still write a name out are
 /// listed with their count in <c>WidgetNames.txt</c>, which may only shrink.
 /// </summary>
-internal sealed partial class WidgetNames : IContentCheck
+public sealed partial class WidgetNames : IContentCheck
 {
     /// <summary>The bot's names are fixed by the game's rules: it looks the buttons up by these very texts.</summary>
     private static readonly string[] WrittenByRule =
@@ -29,11 +29,12 @@ internal sealed partial class WidgetNames : IContentCheck
 
     public static IEnumerable<string> Problems()
     {
-        var found = Outside().CountBy(literal => literal.File).ToDictionary();
+        var outside = Outside().ToList();
+        var found = outside.CountBy(literal => literal.File).ToDictionary();
         var listed = Listed();
         foreach (var (file, count) in found.Where(file => file.Value > listed.GetValueOrDefault(file.Key)))
         {
-            var names = Outside().Where(literal => literal.File == file).Select(literal => literal.Describe());
+            var names = outside.Where(literal => literal.File == file).Select(literal => literal.Describe());
             yield return $"{file}: {count} widget names written out, {listed.GetValueOrDefault(file)} listed: "
                 + string.Join("; ", names.Distinct());
         }
@@ -44,7 +45,7 @@ internal sealed partial class WidgetNames : IContentCheck
     /// <summary>Every literal in the game, the lab and the tests that writes out a name that another screen gives.</summary>
     public static IEnumerable<Literal> Outside()
     {
-        var owners = Owners();
+        var owners = Owners(SourceReferences.Game.Where(code => !WrittenByRule.Contains(PathOf(code))));
         var game = SourceReferences.Game.Select(code => (PathOf(code), code.SyntaxTree));
         var others = OtherSources.SelectMany(source =>
             SourceReferences
@@ -58,27 +59,45 @@ internal sealed partial class WidgetNames : IContentCheck
                     )
                 )
         );
-        foreach (var (file, tree) in game.Concat(others).Where(source => !WrittenByRule.Contains(source.Item1)))
+        return game.Concat(others)
+            .Where(source => !WrittenByRule.Contains(source.Item1))
+            .SelectMany(source => WrittenOut(source.Item1, source.Item2, owners));
+    }
+
+    /// <summary>The names in a file's literals, and in each step of a path, that only other screens give.</summary>
+    public static IEnumerable<Literal> WrittenOut(
+        string file,
+        SyntaxTree tree,
+        IReadOnlyDictionary<string, HashSet<string>> owners
+    )
+    {
+        var screens = ScreensIn(tree.GetRoot());
+        foreach (var text in tree.GetRoot().DescendantNodes().Select(TextOf).OfType<string>())
         {
-            var screens = ScreensIn(tree.GetRoot());
-            foreach (var literal in tree.GetRoot().DescendantNodes().OfType<LiteralExpressionSyntax>())
+            foreach (var name in text.Split('/'))
             {
-                if (!literal.IsKind(SyntaxKind.StringLiteralExpression))
-                    continue;
-                foreach (var name in literal.Token.ValueText.Split('/'))
-                {
-                    if (owners.TryGetValue(name, out var own) && !own.Overlaps(screens))
-                        yield return new Literal(file, name, own);
-                }
+                if (owners.TryGetValue(name, out var own) && !own.Overlaps(screens))
+                    yield return new Literal(file, name, own);
             }
         }
     }
 
+    /// <summary>A string literal's text, or the written part of an interpolated one.</summary>
+    private static string? TextOf(SyntaxNode node) =>
+        node switch
+        {
+            LiteralExpressionSyntax literal when literal.IsKind(SyntaxKind.StringLiteralExpression) => literal
+                .Token
+                .ValueText,
+            InterpolatedStringTextSyntax written => written.TextToken.ValueText,
+            _ => null,
+        };
+
     /// <summary>Each name that a screen gives a widget, with the screens (outermost types) that give it.</summary>
-    private static Dictionary<string, HashSet<string>> Owners()
+    public static Dictionary<string, HashSet<string>> Owners(IEnumerable<SemanticModel> game)
     {
         var owners = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
-        foreach (var code in SourceReferences.Game.Where(code => !WrittenByRule.Contains(PathOf(code))))
+        foreach (var code in game)
         {
             foreach (var value in code.SyntaxTree.GetRoot().DescendantNodes().OfType<ExpressionSyntax>())
             {
@@ -89,11 +108,11 @@ internal sealed partial class WidgetNames : IContentCheck
                     || !LooksLikeWidgetName().IsMatch(name)
                 )
                     continue;
-                var screen = ScreenOf(value);
-                if (screen is not null)
-                    owners.TryAdd(name, []);
-                if (screen is not null)
-                    owners[name].Add(screen);
+                if (ScreenOf(value) is not { } screen)
+                    continue;
+                if (!owners.TryGetValue(name, out var screens))
+                    owners[name] = screens = [];
+                screens.Add(screen);
             }
         }
         return owners;

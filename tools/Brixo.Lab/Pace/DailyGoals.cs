@@ -28,7 +28,7 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
             return false;
 
         // A broken streak is given up: saving it takes an ad or diamonds.
-        hands.Press($"{BonusPopup}/Button - Give Up");
+        hands.Press($"{BonusPopup}/{DailyBonusPopup.Names.GiveUpButton}");
         if (!game.TryRunUntil(() => OpenScreens.Named(bonus, bonus.Controls.Claim).Any(), within: 8))
             return false;
 
@@ -81,7 +81,9 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
                 continue;
 
             sitting.Note($"daily task {DailyTasksManager.GetSlotTaskType(slot)}");
-            return hands.Press($"Part - Daily Tasks/Daily Task {slot}/Button - Daily Task");
+            return hands.Press(
+                $"{DailyTasksTab.Names.TasksPart}/Daily Task {slot}/{DailyTasksTab.Names.DailyTaskButton}"
+            );
         }
 
         return false;

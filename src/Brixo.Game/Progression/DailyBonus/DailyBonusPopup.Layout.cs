@@ -7,6 +7,7 @@ public sealed partial class DailyBonusPopup
     /// <summary>The names of the widgets that code outside the screen looks up.</summary>
     public static class Names
     {
+        public const string GiveUpButton = "Button - Give Up";
         public const string DoubleButton = "Button - Double";
         public const string ClaimButton = "Button - Claim";
         public const string Popup = "Popup - Daily Bonus";
@@ -117,7 +118,7 @@ public sealed partial class DailyBonusPopup
                     saveDiamondsButton,
                 ],
             },
-            new PushButton("Button - Give Up", Role.Dismiss) { Term = "Start over", OnClick = OnFailedSkip }
+            new PushButton(Names.GiveUpButton, Role.Dismiss) { Term = "Start over", OnClick = OnFailedSkip }
         );
         saveDiamondsButton.CaptionTerm = "Save streak";
 

@@ -7,6 +7,8 @@ public sealed partial class DailyTasksTab
     /// <summary>The names of the widgets that code outside the screen looks up.</summary>
     public static class Names
     {
+        public const string DailyTaskButton = "Button - Daily Task";
+        public const string TasksPart = "Part - Daily Tasks";
         public const string TakePackButton = "Button - Take Pack";
     }
 
@@ -130,7 +132,7 @@ public sealed partial class DailyTasksTab
         public int Slot { get; }
 
         public PushButton Button { get; } =
-            new("Button - Daily Task", Role.Go)
+            new(Names.DailyTaskButton, Role.Go)
             {
                 Size = new Vector2(204f, ActionHeight + 12f),
                 MinHeight = ActionHeight,

@@ -7,6 +7,7 @@ public sealed partial class StickerAlbumPopup
     /// <summary>The names of the widgets that code outside the screen looks up.</summary>
     public static class Names
     {
+        public const string Page = "Page - Stickers";
         public const string ClaimSetButton = "Button - Claim Set";
         public const string HelpButton = "Button - Help";
     }
@@ -159,7 +160,7 @@ public sealed partial class StickerAlbumPopup
             setStripScrollRect,
         ]);
 
-        var page = new PageFrame("Page - Stickers", "Sticker Album", "album")
+        var page = new PageFrame(Names.Page, "Sticker Album", "album")
         {
             Tint = Theme.Violet,
             Tools = [new IconButton(Names.HelpButton, "help", Role.Second, 92f) { OnClick = OnClickHelp }],

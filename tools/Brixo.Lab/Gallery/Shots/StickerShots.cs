@@ -107,7 +107,7 @@ public sealed class StickerShots : IShotList
     {
         OpenSet(game, () => CollectFirst(1, collected, 0));
         game.Run(0.5);
-        game.Tap($"Page - Stickers/{cell}");
+        game.Tap($"{StickerAlbumPopup.Names.Page}/{cell}");
     }
 
     private static void FindPack(HeadlessGame game, string packId)

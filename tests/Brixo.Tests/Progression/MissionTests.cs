@@ -50,7 +50,7 @@ public sealed class MissionTests : IDisposable
             Assert.False(Saved.IsCompleted(0));
             game.Tap(GameplayHUD.Names.TasksButton);
             Assert.Equal(description, Markup.Strip(game.TextOf("Mission 0/Text - Description")));
-            game.Tap("Mission 0/Button - Action");
+            game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
             game.Tap(Upgrade.Names.UpgradeButton);
             game.Tap(game.View<Upgrade>().CloseButton);
         }
@@ -63,7 +63,7 @@ public sealed class MissionTests : IDisposable
     {
         Start("""{ "upgrade": "Restroom", "level": 1, "pays": 5 }""", Far, Far);
         game.Tap(GameplayHUD.Names.TasksButton);
-        game.Tap("Mission 0/Button - Action");
+        game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
         game.Tap(Build.Names.BuildButton);
         Manager.Instance!.CheckMissionsState();
         Assert.False(Saved.IsCompleted(0));
@@ -81,7 +81,7 @@ public sealed class MissionTests : IDisposable
             .AllInstances.Where(instance => instance.Zone == StationZone.GeneratorRoom)
             .MinBy(instance => instance.Row.UpgradePrice);
         game.Tap(GameplayHUD.Names.TasksButton);
-        game.Tap("Mission 0/Button - Action");
+        game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
         game.Tap(Upgrade.Names.UpgradeButton);
 
         Assert.Equal(cheapest.Element == ZoneElement.GeneratorRoom ? 2 : 1, cheapest.Level);
@@ -94,7 +94,7 @@ public sealed class MissionTests : IDisposable
         var (claims, keys) = (0, PlayerData.General.GetMoney(Currency.Keys3));
         Manager.OnClaimed.Add(() => claims++);
         game.Tap(GameplayHUD.Names.TasksButton);
-        game.Tap("Mission 0/Button - Action");
+        game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
 
         Assert.Equal((1, keys), (claims, PlayerData.General.GetMoney(Currency.Keys3)));
         game.RestartHome();
@@ -111,7 +111,7 @@ public sealed class MissionTests : IDisposable
         game.Tap(GameplayHUD.Names.TasksButton);
         game.Run(0.5);
 
-        game.DoubleClick("Mission 0/Button - Action");
+        game.DoubleClick($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
 
         Assert.Equal([3, 1, 2], Slots);
         Assert.IsType<MissionsPopup>(UIManager.Find()!.GetTopPopup());
@@ -125,12 +125,12 @@ public sealed class MissionTests : IDisposable
         game.Tap(GameplayHUD.Names.TasksButton);
         Assert.Equal("All tasks completed", game.TextOf("Popup - Missions/Text - Header"));
 
-        game.Tap("Mission 1/Button - Action");
+        game.Tap($"Mission 1/{UI.Popups.Missions.Names.ActionButton}");
         Assert.Equal("Tasks", game.TextOf("Popup - Missions/Text - Header"));
         Assert.Equal("32 / 1650", game.TextOf("Mission 1/Progress Big"));
-        Assert.False(game.IsShown("Mission 1/Button - Action"));
+        Assert.False(game.IsShown($"Mission 1/{UI.Popups.Missions.Names.ActionButton}"));
 
-        game.Tap("Mission 0/Button - Action");
+        game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
         Assert.Equal([Manager.NoTask, 3, 2], Slots);
         Assert.False(game.IsShown("Mission 0"));
     }
@@ -170,7 +170,7 @@ public sealed class MissionTests : IDisposable
         Assert.True(game.IsShown(Notification.Names.RewardMark));
 
         game.View<MissionsPopup>().Open();
-        game.Tap("Mission 0/Button - Action");
+        game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
         Assert.False(game.IsShown(Notification.Names.RewardMark));
     }
 

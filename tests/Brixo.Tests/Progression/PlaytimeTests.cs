@@ -28,10 +28,10 @@ public sealed class PlaytimeTests
 
         game.Run(3.5);
         Assert.False(Manager.IsRewardReady());
-        Assert.False(game.IsShown("Button - Rewards/Badge"));
+        Assert.False(game.IsShown($"{RewardHUD.ButtonName}/Badge"));
         game.Run(2);
         Assert.True(Manager.IsRewardReady());
-        Assert.True(game.IsShown("Button - Rewards/Badge"));
+        Assert.True(game.IsShown($"{RewardHUD.ButtonName}/Badge"));
         game.Run(10);
         Assert.Equal(1, told);
 
@@ -39,7 +39,7 @@ public sealed class PlaytimeTests
         game.Tap($"{Popup}/Button - Claim");
         Assert.Equal(1, Manager.PlaytimeLevel);
         Assert.False(Manager.IsRewardReady());
-        Assert.False(game.IsShown("Button - Rewards/Badge"));
+        Assert.False(game.IsShown($"{RewardHUD.ButtonName}/Badge"));
     }
 
     [Fact]

@@ -254,7 +254,7 @@ public sealed class StickerPackTests : IDisposable
         PlayerData.Missions.MarkCompleted(10);
         game.Tap(GameplayHUD.Names.TasksButton);
         Assert.Contains("Epic Stickers", game.TextOf("Mission 0/Text - Reward"));
-        game.Tap("Mission 0/Button - Action");
+        game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
         EffectsManager.Instance!.CompleteAll();
 
         Assert.Equal([new("pack_epic", "mission_reward")], Saved.GetFullPackQueue());

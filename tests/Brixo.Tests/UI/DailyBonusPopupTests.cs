@@ -137,7 +137,7 @@ public sealed class DailyBonusPopupTests
     [Theory]
     [InlineData(DailyBonusPopup.Names.SaveStreakButton, 30, 3, 10)]
     [InlineData("Button - Save Streak Ad", 0, 3, 10)]
-    [InlineData("Button - Give Up", 0, 1, 8)]
+    [InlineData(DailyBonusPopup.Names.GiveUpButton, 0, 1, 8)]
     public void A_lost_streak_is_settled_first_and_a_paid_one_is_not_asked_for_again(
         string answer,
         int price,

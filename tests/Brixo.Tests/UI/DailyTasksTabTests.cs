@@ -15,7 +15,7 @@ namespace Brixo.Tests;
 
 public sealed class DailyTasksTabTests
 {
-    private const string Tab = "Popup - Missions/Part - Daily Tasks";
+    private const string Tab = $"{UI.Popups.Missions.Names.Popup}/{DailyTasksTab.Names.TasksPart}";
 
     private static DailyTasksPlayerData Saved => PlayerData.DailyTasks;
 

@@ -1,3 +1,5 @@
+using Brixo.UI.Items;
+
 namespace Brixo.Tests;
 
 public sealed class RouteTests : FleetTest
@@ -22,9 +24,10 @@ public sealed class RouteTests : FleetTest
         Tap(GameplayHUD.Names.CitiesButton);
         Assert.True(Game.IsShown("City - 5/Part - Locked"));
         Assert.True(
-            Game.Find("Scroll - Cities").ScreenRect.Contains(Game.Find("City - 4/Button - Unlock").ScreenCenter)
+            Game.Find("Scroll - Cities")
+                .ScreenRect.Contains(Game.Find($"City - 4/{City.Names.UnlockButton}").ScreenCenter)
         );
-        var spent = Spending(() => DoubleClick("City - 4/Button - Unlock"));
+        var spent = Spending(() => DoubleClick($"City - 4/{City.Names.UnlockButton}"));
         Assert.Equal(price, spent);
         Assert.True(Game.IsShown("City - 4/Part - Empty") && Game.IsShown("City - 5/Part - Unlock"));
 
@@ -56,7 +59,7 @@ public sealed class RouteTests : FleetTest
         PlayerData.General.SetMoney(Currency.Money, 15_000 - moneyShort);
 
         Tap(GameplayHUD.Names.CitiesButton);
-        var spent = Spending(() => Tap("City - 1/Button - Unlock"));
+        var spent = Spending(() => Tap($"City - 1/{City.Names.UnlockButton}"));
 
         Assert.Equal((isUnlocked, isUnlocked ? 15_000 : 0), (PlayerData.Cities.IsUnlocked(1), spent));
         Assert.Equal(isUnlocked, Sounds.Contains("unlock_city"));

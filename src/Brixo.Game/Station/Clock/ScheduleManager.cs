@@ -40,9 +40,14 @@ public sealed class ScheduleManager(GameEvents hub, PlayerSave save) : Component
     private Action? tick;
 
     /// <summary>Gives a newly won bus a city and the next free slot of the timetable.</summary>
+    /// <param name="hub">The scene's, which hears that the timetable changed.</param>
     /// <returns>Both <see cref="int.MinValue"/> when there is no room; nothing has changed then.</returns>
+    public static (int Platform, int Hour) AutoSchedule(PlayerSave save, GameEvents hub, string model, int perk) =>
+        AutoScheduler.Place(save, hub, model, perk);
+
+    /// <inheritdoc cref="AutoSchedule(PlayerSave, GameEvents, string, int)"/>
     public static (int Platform, int Hour) AutoSchedule(string model, int perk) =>
-        AutoScheduler.Place(PlayerSave.Current, GameEvents.Instance, model, perk);
+        AutoSchedule(PlayerSave.Current, GameEvents.Instance, model, perk);
 
     /// <summary>A developer's shortcut: pays the hour, but moves no bus and starts no new day.</summary>
     public static void NextHour()

@@ -37,6 +37,12 @@ public sealed class WiringTests
     private static readonly (string File, string Kind, int Count, string Reason)[] Exceptions =
     [
         ("Scenes/StationInterface.cs", "instance", 2, "the assembly hands the scene's hub and the boot's services on"),
+        (
+            "DevTools/BotsFeature.cs",
+            "save:Missions",
+            1,
+            "the autoplay bot reads each slot's mission as its player would see it"
+        ),
     ];
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Brixo.DevTools.Keys;
 /// three quarters or all of its top level and rebuild the station; A adds money and diamonds. Only once the
 /// developer panel has been unlocked, since each key changes the save at once.
 /// </summary>
-public sealed class TrailerHelper : Component
+/// <param name="general">Where the money goes.</param>
+public sealed class TrailerHelper(GeneralPlayerData general) : Component
 {
     private const int Money = 250_000;
     private const int Diamonds = 90;
@@ -33,7 +34,7 @@ public sealed class TrailerHelper : Component
 
         if (!Input.WentDown(Key.A))
             return;
-        PlayerData.General.IncreaseMoney(Currency.Money, Money);
-        PlayerData.General.IncreaseMoney(Currency.Diamonds, Diamonds);
+        general.IncreaseMoney(Currency.Money, Money);
+        general.IncreaseMoney(Currency.Diamonds, Diamonds);
     }
 }

@@ -13,8 +13,9 @@ public sealed class DevPanelFeature : IStationFeature
 
         var layout = new DevPanelLayout();
         var adTest = layout.Root.Add(new AdTest());
-        layout.Root.Add(new DevPanelManager(layout, station.OfflinePage.Open, adTest));
-        layout.Root.Add(new TrailerHelper());
+        var bots = station.Features.Get<BotsFeature>().Bots;
+        layout.Root.Add(new DevPanelManager(layout, station.OfflinePage.Open, adTest, bots));
+        layout.Root.Add(new TrailerHelper(station.Save.General));
         layout.Root.Add(new MapMenu(settings, station.Screens.Mount(new MapsPopup())));
         station.Scene.Add(layout.Root);
     }

@@ -10,6 +10,7 @@ public sealed partial class DevPanelManager
 
     private readonly Action openOfflinePage;
     private readonly AdTest adTest;
+    private readonly BotContext bots;
 
     public void AddGems() =>
         Confirmed(
@@ -66,7 +67,7 @@ public sealed partial class DevPanelManager
             return;
         }
 
-        var bot = Stage.Active.Add("AutoPlayBot", new AutoPlay.AutoPlayBot());
+        var bot = Stage.Active.Add("AutoPlayBot", new AutoPlay.AutoPlayBot(bots));
         Log.Info("Created new Auto-Play Bot");
         bot.UseFastMode = true;
         bot.StartBot();

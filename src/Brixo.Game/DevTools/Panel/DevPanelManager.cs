@@ -13,11 +13,12 @@ public sealed partial class DevPanelManager : Component
     private readonly DevPanelLayout layout;
     private Routine? pendingHide;
 
-    public DevPanelManager(DevPanelLayout layout, Action openOfflinePage, AdTest adTest)
+    public DevPanelManager(DevPanelLayout layout, Action openOfflinePage, AdTest adTest, BotContext bots)
     {
         this.layout = layout;
         this.openOfflinePage = openOfflinePage;
         this.adTest = adTest;
+        this.bots = bots;
         layout.Toggle.OnClick = OnTogglePanel;
         foreach (var cheat in Cheats())
             layout.Add(cheat.Group, cheat.Label, cheat.Name, cheat.Run);

@@ -97,13 +97,8 @@ internal sealed class MissionSteps(AutoPlayBot bot, BotContext bots)
 
     public bool ClaimCompletedTasks()
     {
-        if (Hands.IsSettling(bots.MissionsPopup))
-            return false;
-        if (!BotHands.IsDisplayed(bots.MissionsPopup))
-        {
-            bot.LogDebug("Missions popup not open, moving to next state");
-            return true;
-        }
+        if (UnlessMissionsOpen() is { } isDone)
+            return isDone;
 
         for (var slot = 0; slot < bot.MaxTaskSlots; slot++)
         {
@@ -130,13 +125,8 @@ internal sealed class MissionSteps(AutoPlayBot bot, BotContext bots)
 
     public bool ClickTaskGo()
     {
-        if (Hands.IsSettling(bots.MissionsPopup))
-            return false;
-        if (!BotHands.IsDisplayed(bots.MissionsPopup))
-        {
-            bot.LogDebug("Missions popup not open, moving to next state");
-            return true;
-        }
+        if (UnlessMissionsOpen() is { } isDone)
+            return isDone;
 
         var slot = FindFirstNonFailedTaskSlot();
         if (slot < 0)
@@ -241,6 +231,17 @@ internal sealed class MissionSteps(AutoPlayBot bot, BotContext bots)
 
         Course.TaskSlot = 0;
         bot.LogDebug("Completed all task slots, resetting to first slot");
+        return true;
+    }
+
+    /// <summary>Not done while the missions popup settles, done if it is not open, and null once it is.</summary>
+    private bool? UnlessMissionsOpen()
+    {
+        if (Hands.IsSettling(bots.MissionsPopup))
+            return false;
+        if (BotHands.IsDisplayed(bots.MissionsPopup))
+            return null;
+        bot.LogDebug("Missions popup not open, moving to next state");
         return true;
     }
 

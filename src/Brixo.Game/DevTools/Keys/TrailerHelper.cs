@@ -5,11 +5,12 @@ namespace Brixo.DevTools.Keys;
 /// three quarters or all of its top level and rebuild the station; A adds money and diamonds. Only once the
 /// developer panel has been unlocked, since each key changes the save at once.
 /// </summary>
-/// <param name="general">Where the money goes.</param>
-public sealed class TrailerHelper(GeneralPlayerData general) : Component
+public sealed class TrailerHelper(PlayerSave save) : Component
 {
     private const int Money = 250_000;
     private const int Diamonds = 90;
+
+    private readonly PlayerSave save = save;
 
     private static readonly (Key Key, float Share)[] Stages =
     [
@@ -28,13 +29,13 @@ public sealed class TrailerHelper(GeneralPlayerData general) : Component
         {
             if (!Input.WentDown(key))
                 continue;
-            StationLevels.AllToShare(share);
+            StationLevels.AllToShare(save.Upgrade, share);
             return;
         }
 
         if (!Input.WentDown(Key.A))
             return;
-        general.IncreaseMoney(Currency.Money, Money);
-        general.IncreaseMoney(Currency.Diamonds, Diamonds);
+        save.General.IncreaseMoney(Currency.Money, Money);
+        save.General.IncreaseMoney(Currency.Diamonds, Diamonds);
     }
 }

@@ -4,7 +4,8 @@ namespace Brixo.DevTools;
 
 /// <summary>
 /// What the bots are handed: the station's interface and save, for the tutorial bot that a home station sets up and
-/// for the autoplay bot that the developer panel starts. Listed after the screens it hands on, before the tutorial.
+/// for the autoplay bot that the developer panel starts. Listed after the features whose screens it hands on, and just
+/// before the tutorial, so that the tutorial bot's setup wakes where it always has.
 /// </summary>
 public sealed class BotsFeature : IStationFeature
 {

@@ -11,7 +11,8 @@ public sealed class PanelCheats(
     StationView view,
     Action openOfflinePage,
     AdTest adTest,
-    DevPanelManager panel
+    DevPanelManager panel,
+    BotContext bots
 )
 {
     /// <summary>The names of the widgets that code outside the screen looks up.</summary>
@@ -31,6 +32,7 @@ public sealed class PanelCheats(
     private readonly Action openOfflinePage = openOfflinePage;
     private readonly AdTest adTest = adTest;
     private readonly DevPanelManager panel = panel;
+    private readonly BotContext bots = bots;
     private AutoPlay.AutoPlayBot? bot;
 
     public IEnumerable<Cheat> Rows =>
@@ -97,7 +99,7 @@ public sealed class PanelCheats(
             return;
         }
 
-        bot = Stage.Active.Add("AutoPlayBot", new AutoPlay.AutoPlayBot());
+        bot = Stage.Active.Add("AutoPlayBot", new AutoPlay.AutoPlayBot(bots));
         Log.Info("Created new Auto-Play Bot");
         bot.UseFastMode = true;
         bot.StartBot();

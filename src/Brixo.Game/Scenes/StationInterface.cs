@@ -29,6 +29,7 @@ public static class StationInterface
             new Brixo.Progression.DailyBonus.DailyBonusFeature(),
             new Rewards.RewardsFeature(),
             new ShellFeature(),
+            new DevTools.BotsFeature(),
             new Tutorial.TutorialFeature(),
             new EventsFeature(),
             new DevTools.DevPanelFeature(),
@@ -38,7 +39,7 @@ public static class StationInterface
     public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)
     {
         var hub = GameEvents.Instance;
-        var hud = GameplayHUD.Create(hub);
+        var hud = GameplayHUD.Create(hub, view.Incidents);
         scene.Add(hud.Root);
         var screens = scene.Add(new Canvas("Screens", SortOrders.Screens));
         var (build, upgrade, offline) = (

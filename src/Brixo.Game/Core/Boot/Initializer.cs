@@ -77,8 +77,7 @@ public sealed class Initializer(IReadOnlyList<Plugin> plugins, UI.Pages.Loading 
     {
         foreach (var plugin in plugins)
         {
-            plugin.Boot = this;
-            plugin.Initialize();
+            plugin.StartFor(this);
             yield return Wait.Tick;
         }
     }

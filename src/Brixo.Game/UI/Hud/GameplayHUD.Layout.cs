@@ -5,6 +5,8 @@ public sealed partial class GameplayHUD
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
     {
+        public const string MoneyCounter = "Counter - Money";
+        public const string NavigationGroup = "Group - Navigation";
         public const string TasksButton = "Button - Tasks";
         public const string StoreButton = "Button - Store";
         public const string DepotButton = "Button - Depot";
@@ -24,14 +26,16 @@ public sealed partial class GameplayHUD
     private const float TickerWidth = 680f;
     private const float WideTickerWidth = 860f;
 
-    private readonly Counter money = new("Counter - Money", "money") { Width = MoneyWidth };
+    private readonly Counter money = new(Names.MoneyCounter, "money") { Width = MoneyWidth };
     private readonly Counter diamonds = new("Counter - Diamonds", "diamond") { Width = 298f };
     private readonly Counter energy = new("Counter - Power", "energy", 60f) { Width = 250f };
     private readonly Counter clock = new("Counter - Clock", "sun", 60f) { Width = 196f, Label = { Text = "09:55" } };
     private readonly TextLabel rankText = new(TextStyle.OnColor(50f)) { Name = "Text - Rating" };
     private readonly HourlyPanels hourlyPanels = new();
 
-    private GameplayHUD(GameEvents hub) => this.hub = hub;
+    private readonly QTEManager incidents;
+
+    private GameplayHUD(GameEvents hub, QTEManager incidents) => (this.hub, this.incidents) = (hub, incidents);
 
     public Widget Root => (Widget)Owner;
 
@@ -76,9 +80,10 @@ public sealed partial class GameplayHUD
     public Widget DiamondsIcon => diamonds.Icon;
 
     /// <param name="hub">The scene's, which the HUD listens to and tells where the player looks.</param>
-    public static GameplayHUD Create(GameEvents hub)
+    /// <param name="incidents">The scene's, whose sleepers and broken items the footer counts.</param>
+    public static GameplayHUD Create(GameEvents hub, QTEManager incidents)
     {
-        var hud = new GameplayHUD(hub);
+        var hud = new GameplayHUD(hub, incidents);
         hud.Layout().Add(hud);
         return hud;
     }
@@ -216,20 +221,20 @@ public sealed partial class GameplayHUD
 
     private Widget Footer()
     {
-        var incidents = SleepingStuffNotification.Create();
-        (incidents.Anchor, incidents.MaxWidth) = (Anchor.BottomRight, 440f);
+        var badge = SleepingStuffNotification.Create(hub, incidents);
+        (badge.Anchor, badge.MaxWidth) = (Anchor.BottomRight, 440f);
         return new Widget("Group - Footer")
         {
             Anchor = Anchor.BottomEdge,
             Margin = new Edges(Inset, 0f, Inset, BarHeight + 44f),
-            Children = [Banner, incidents],
+            Children = [Banner, badge],
         };
     }
 
     private static Row NavigationBar()
     {
         const float BelowWindow = 60f;
-        return new Row("Group - Navigation")
+        return new Row(Names.NavigationGroup)
         {
             Anchor = Anchor.Bottom,
             Size = new Vector2(Theme.ColumnWidth + 2f * Theme.Outline, BarHeight + BelowWindow),

@@ -10,7 +10,8 @@ namespace Brixo.UI.Popups;
 /// <param name="manager">The engine; while it is not running, the chain opens nothing and records nothing.</param>
 public sealed partial class OfferChain(OfferManager manager, GameEvents hub, PlayerSave save) : Popup
 {
-    public override ScreenControls Controls { get; } = new() { Primary = "Button - Buy", Claim = "Button - Claim" };
+    public override ScreenControls Controls { get; } =
+        new() { Primary = PackPrice.BuyButton, Claim = OfferStepRow.Names.ClaimButton };
 
     private const float FlyoutSeconds = 1.2f;
 

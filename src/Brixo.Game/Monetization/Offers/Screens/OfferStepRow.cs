@@ -5,6 +5,13 @@ namespace Brixo;
 /// <summary>One step's card in the offer chain: its rewards, and a claim button, a buy button or a locked price.</summary>
 public sealed class OfferStepRow : Widget
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string RaysImage = "Image - Rays";
+        public const string ClaimButton = "Button - Claim";
+    }
+
     public const float CardWidth = 400f;
     public const float ItemSize = 112f;
     public const float CardRadius = 34f;
@@ -40,7 +47,7 @@ public sealed class OfferStepRow : Widget
                 Justify = Align.Center,
             }
         );
-        ClaimButton = AddChild(Footed(new PushButton("Button - Claim", Role.Main) { Term = "Claim" }));
+        ClaimButton = AddChild(Footed(new PushButton(Names.ClaimButton, Role.Main) { Term = "Claim" }));
         Purchaser = new Purchaser();
         BuyButton = AddChild(Footed(new PushButton("Button - Buy", Role.Main, Purchaser)));
         Purchaser.PriceText = BuyButton.Label;
@@ -110,7 +117,7 @@ public sealed class OfferStepRow : Widget
         ItemsUnderlay.Skin = new Flat(underlay, 26f);
         foreach (var item in ItemsContainer.Children.OfType<Widget>())
         {
-            if (item.FindNamed("Image - Rays") is Widget ray)
+            if (item.FindNamed(Names.RaysImage) is Widget ray)
                 ray.Color = rays;
         }
 
@@ -143,7 +150,7 @@ public sealed class OfferStepRow : Widget
             [
                 new Sunburst(ItemSize * 1.1f)
                 {
-                    Name = "Image - Rays",
+                    Name = Names.RaysImage,
                     Floats = true,
                     Anchor = Anchor.Top,
                 },

@@ -11,6 +11,10 @@ public sealed class StickerSetStrip : TapArea
 
     private const float SmallSize = 150f;
 
+    // Canvas units at the small size, between the lock's label and the tile's sides together.
+    private const float LockInset = 20f;
+    private const float WideLockInset = 4f;
+
     // Canvas units at the small size, from the tile's foot to the top of its progress bar.
     private const float LockAboveBar = 44f;
     private const float LockAboveNamedBar = 72f;
@@ -69,7 +73,7 @@ public sealed class StickerSetStrip : TapArea
         lockLabel = new TextLabel(TextStyle.OnColor(22f * scale))
         {
             Name = "Text - Lock",
-            Width = (SmallSize - 20f) * scale,
+            Width = (SmallSize - LockInset) * scale,
             MinScale = 0.5f,
         };
         lockOverlay = new Column("Part - Lock")
@@ -145,6 +149,16 @@ public sealed class StickerSetStrip : TapArea
             extra.Active = enabled && extra != collectOverlay;
         if (!enabled)
             collectOverlay.Active = false;
+    }
+
+    /// <summary>
+    /// A landscape window's units are smaller on the screen, so the big tile's words would shrink: its name may take
+    /// two lines there, and a locked room's name spans the tile's whole width.
+    /// </summary>
+    public void FitTo(bool isLandscape)
+    {
+        nameText.Wraps = isLandscape;
+        lockLabel.Width = (isLandscape ? SmallSize - WideLockInset : SmallSize - LockInset) * scale;
     }
 
     public void SetSelected(bool selected)

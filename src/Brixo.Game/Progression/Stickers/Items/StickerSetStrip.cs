@@ -11,6 +11,12 @@ public sealed class StickerSetStrip : TapArea
 
     private const float SmallSize = 150f;
 
+    /// <summary>Height over width.</summary>
+    private const float TileAspect = 1.12f;
+
+    /// <summary>Canvas units at the small size of one line of the big tile's name.</summary>
+    private const float NameLine = 24f;
+
     // Canvas units at the small size, between the lock's label and the tile's sides together.
     private const float LockInset = 20f;
     private const float WideLockInset = 4f;
@@ -44,7 +50,7 @@ public sealed class StickerSetStrip : TapArea
     {
         this.scale = scale;
         var size = SmallSize * scale;
-        (Width, Height, Skin, Padding) = (size, size * 1.12f, new CardSkin(24f * scale), 8f * scale);
+        (Width, Height, Skin, Padding) = (size, size * TileAspect, new CardSkin(24f * scale), 8f * scale);
         progressBar = new ProgressBar(Theme.Green, 34f * scale)
         {
             Name = "Part - Progress",
@@ -157,8 +163,13 @@ public sealed class StickerSetStrip : TapArea
     /// </summary>
     public void FitTo(bool isLandscape)
     {
+        // Every tile keeps room for two lines, so that the tiles of a row stay alike whatever their names.
+        var extra = isLandscape ? NameLine : 0f;
+        Height = (SmallSize * TileAspect + extra) * scale;
         nameText.Wraps = isLandscape;
+        nameText.Height = isLandscape ? 2f * NameLine * scale : null;
         lockLabel.Width = (isLandscape ? SmallSize - WideLockInset : SmallSize - LockInset) * scale;
+        lockOverlay.Padding = new Edges(Bottom: (albumMode ? LockAboveNamedBar + extra : LockAboveBar) * scale);
     }
 
     public void SetSelected(bool selected)

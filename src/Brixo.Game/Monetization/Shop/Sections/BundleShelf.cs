@@ -3,33 +3,32 @@ namespace Brixo;
 /// <summary>The packs that hold several things for less than they cost apart.</summary>
 internal sealed class BundleShelf(ShopTable.Bundle[] bundles) : Shelf
 {
-    /// <summary>One under another in an upright window, each as tall as it needs.</summary>
-    private readonly Column list = new() { Gap = Theme.Gap };
-
     /// <summary>
     /// Two to a row in a landscape window, whose wide column would leave a lone card half empty. Each row is a grid
-    /// of its own, so that a row is only as tall as its taller card.
+    /// of its own, so that a row is only as tall as its taller card. Upright, the cards stand one under another in the
+    /// shelf itself, each as tall as it needs.
     /// </summary>
     private readonly Column pairs = new() { Gap = Theme.Gap, Active = false };
 
     private readonly List<Card> cards = [];
+    private Widget list = null!;
 
     /// <summary>Moves the cards, in their order, to the arrangement for the window's shape.</summary>
     public override void FitTo(bool isLandscape)
     {
         foreach (var (index, card) in cards.Index())
-            ((Widget)(isLandscape ? pairs.Children[index / 2] : list)).AddChild(card);
-        (list.Active, pairs.Active) = (!isLandscape, isLandscape);
+            (isLandscape ? (Widget)pairs.Children[index / 2] : list).AddChild(card);
+        list.AddChild(pairs).Active = isLandscape;
     }
 
     protected override Widget Layout()
     {
         cards.AddRange(bundles.Select(BundleCard));
-        foreach (var card in cards)
-            list.AddChild(card);
         for (var row = 0; row < (cards.Count + 1) / 2; row++)
             pairs.AddChild(new Grid { Columns = 2, Gap = new Vector2(Theme.Gap, 0f) });
-        return new ShelfPanel("Section - Bundles", "Bundles", "gift", Theme.Pink) { Body = [list, pairs] };
+        var shelf = new ShelfPanel("Section - Bundles", "Bundles", "gift", Theme.Pink) { Body = [.. cards, pairs] };
+        list = (Widget)pairs.Parent!;
+        return shelf;
     }
 
     private static Card BundleCard(ShopTable.Bundle bundle)

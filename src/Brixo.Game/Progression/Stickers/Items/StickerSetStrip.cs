@@ -163,9 +163,10 @@ public sealed class StickerSetStrip : TapArea
     /// </summary>
     public void FitTo(bool isLandscape)
     {
-        // Every tile keeps room for two lines, so that the tiles of a row stay alike whatever their names.
+        // Every tile keeps room for two lines, so that the tiles of a row stay alike whatever their names. It grows by
+        // more than the second line, so that its middle, where a tap opens the set, stays above the claim button.
         var extra = isLandscape ? NameLine : 0f;
-        Height = (SmallSize * TileAspect + extra) * scale;
+        Height = (SmallSize * TileAspect + 2f * extra) * scale;
         nameText.Wraps = isLandscape;
         nameText.Height = isLandscape ? 2f * NameLine * scale : null;
         lockLabel.Width = (isLandscape ? SmallSize - WideLockInset : SmallSize - LockInset) * scale;

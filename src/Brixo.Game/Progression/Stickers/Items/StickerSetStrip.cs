@@ -167,7 +167,7 @@ public sealed class StickerSetStrip : TapArea
         // more than the second line, so that its middle, where a tap opens the set, stays above the claim button.
         var extra = isLandscape ? NameLine : 0f;
         Height = (SmallSize * TileAspect + 2f * extra) * scale;
-        nameText.Wraps = isLandscape;
+        nameText.Wraps = lockLabel.Wraps = isLandscape;
         nameText.Height = isLandscape ? 2f * NameLine * scale : null;
         lockLabel.Width = (isLandscape ? SmallSize - WideLockInset : SmallSize - LockInset) * scale;
         lockOverlay.Padding = new Edges(Bottom: (albumMode ? LockAboveNamedBar + extra : LockAboveBar) * scale);

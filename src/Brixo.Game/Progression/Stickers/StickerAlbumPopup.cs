@@ -183,6 +183,7 @@ public sealed partial class StickerAlbumPopup(StickerDetailPopup stickerDetailPo
         {
             var tile = setsContent.AddChild(new StickerSetStrip(AlbumSetScale));
             tile.SetAlbumMode(true);
+            tile.FitTo(Canvas.IsLandscape);
             setItems.Add(tile);
         }
 

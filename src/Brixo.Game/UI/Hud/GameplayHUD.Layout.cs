@@ -23,6 +23,11 @@ public sealed partial class GameplayHUD
     /// <summary>A landscape window's top bar has room for a billion at full size.</summary>
     private const float WideMoneyWidth = 420f;
 
+    private const float EnergyWidth = 250f;
+
+    /// <summary>An event station's "2489/2929" needs a little more in a landscape window's smaller units.</summary>
+    private const float WideEnergyWidth = 270f;
+
     private const float TickerWidth = 680f;
     private const float WideTickerWidth = 860f;
 
@@ -140,9 +145,9 @@ public sealed partial class GameplayHUD
                 arrivingBus,
                 new DepotHUD(Depot.Badge),
                 new WindowShape(isLandscape =>
-                    (money.Width, Ticker.Width) = isLandscape
-                        ? (WideMoneyWidth, WideTickerWidth)
-                        : (MoneyWidth, TickerWidth)
+                    (money.Width, energy.Width, Ticker.Width) = isLandscape
+                        ? (WideMoneyWidth, WideEnergyWidth, WideTickerWidth)
+                        : (MoneyWidth, EnergyWidth, TickerWidth)
                 ),
             ],
         };

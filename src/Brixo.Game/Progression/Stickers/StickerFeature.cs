@@ -22,7 +22,10 @@ public sealed class StickerFeature : IStationFeature
         var detail = screens.Mount(new StickerDetailPopup());
         Album = screens.Mount(new StickerAlbumPopup(detail, screens.Mount(new HelpStickers())));
         PackPopup = screens.Mount(new StickerPackPopup { AlbumButton = Button.Button });
-        Manager = station.Scene.Add("Sticker Pack Manager", new StickerPackManager(PackPopup, StickerDraw.FromDice()));
+        Manager = station.Scene.Add(
+            "Sticker Pack Manager",
+            new StickerPackManager(PackPopup, StickerDraw.FromDice(), station.Hub)
+        );
         Manager.Screens = station.UI;
         Manager.Turn = station.Interruptions.Join(
             StickerPackManager.Opening,

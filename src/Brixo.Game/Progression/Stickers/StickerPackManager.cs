@@ -4,7 +4,7 @@ namespace Brixo.Progression.Stickers;
 /// Queues every pack that is found, and opens the oldest on a frame when no other screen is up: its stickers are
 /// stored at once, then shown. While the result is shown, the duplicates may be drawn again once.
 /// </summary>
-public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw draw) : Component
+public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw draw, GameEvents hub) : Component
 {
     public const string RerollEnabledKey = "sticker_reroll_enabled";
     public const string RerollBonusKey = "sticker_reroll_new_card_bonus";
@@ -112,7 +112,7 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
 
     protected override void Wake() => Singleton<StickerPackManager>.Instance = this;
 
-    protected override void OnEnable() => WhileEnabled(GameEvents.Instance.OnStickerPackFound, HandlePackFound);
+    protected override void OnEnable() => WhileEnabled(hub.OnStickerPackFound, HandlePackFound);
 
     protected override void Start() => AskForTurn();
 

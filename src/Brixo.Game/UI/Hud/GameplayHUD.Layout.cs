@@ -133,7 +133,7 @@ public sealed partial class GameplayHUD
             [
                 new RollingMoney(money.Label),
                 arrivingBus,
-                new DepotHUD(Depot.Badge),
+                new DepotHUD(Depot.Badge, hub),
                 new WindowShape(isLandscape =>
                     (money.Width, Ticker.Width) = isLandscape
                         ? (WideMoneyWidth, WideTickerWidth)

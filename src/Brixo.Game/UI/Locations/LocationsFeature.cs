@@ -31,7 +31,10 @@ public sealed class LocationsFeature : IStationFeature
         var introduction = new Introduction();
         station.Scene.Add(introduction.Canvas);
         station.Scene.Add(
-            new SceneObject("Introduction HUD") { Components = [new IntroductionHUD(locations, introduction)] }
+            new SceneObject("Introduction HUD")
+            {
+                Components = [new IntroductionHUD(locations, introduction, station.Hub)],
+            }
         );
     }
 }

@@ -34,16 +34,22 @@ public static class StationInterface
             new LocationsFeature(),
         ];
 
-    public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)
+    public static void Build(
+        Scene scene,
+        GameEvents hub,
+        Location location,
+        Missions.Manager missions,
+        StationView view
+    )
     {
-        var hub = GameEvents.Instance;
+        var save = PlayerSave.Current;
         var hud = GameplayHUD.Create(hub);
         scene.Add(hud.Root);
         var screens = scene.Add(new Canvas("Screens", SortOrders.Screens));
         var (build, upgrade, offline) = (
             screens.Mount(new Build(hud, hub)),
             screens.Mount(new Upgrade(hud, hub, view.Incidents)),
-            screens.Mount(new Offline(hub))
+            screens.Mount(new Offline(hub, save))
         );
         var ui = new UIManager
         {
@@ -63,7 +69,7 @@ public static class StationInterface
             UI = ui,
             Interruptions = interruptions,
             Hub = hub,
-            Save = PlayerSave.Current,
+            Save = save,
             Plugins = new PluginSet(Initializer.Instance?.Plugins ?? []),
             Effects = view.Effects,
             Missions = missions,

@@ -36,7 +36,7 @@ public sealed class WiringTests
     /// <summary>Uses that stay, each with its reason: file, kind and count.</summary>
     private static readonly (string File, string Kind, int Count, string Reason)[] Exceptions =
     [
-        ("Scenes/StationInterface.cs", "instance", 2, "the assembly hands the scene's hub and the boot's services on"),
+        ("Scenes/StationInterface.cs", "instance", 1, "the assembly hands the boot's services on"),
     ];
 
     [Fact]

@@ -25,7 +25,10 @@ public sealed class MissionsFeature : IStationFeature
         station.UpgradePopup.CheckMissionItem = manager.CheckMissionItem;
     }
 
-    /// <summary>The album mounts after the missions.</summary>
-    public void Link(StationContext station) =>
+    /// <summary>The album and the daily tasks mount after the missions.</summary>
+    public void Link(StationContext station)
+    {
         Popup.Packs = station.Features.Get<Brixo.Progression.Stickers.StickerFeature>().Flight;
+        Notification.DailyTasks = station.Features.Find<DailyTasks.DailyTasksFeature>()?.Manager;
+    }
 }

@@ -43,12 +43,12 @@ public static class StationInterface
     )
     {
         var save = PlayerSave.Current;
-        var hud = GameplayHUD.Create(hub);
+        var hud = GameplayHUD.Create(hub, save);
         scene.Add(hud.Root);
         var screens = scene.Add(new Canvas("Screens", SortOrders.Screens));
         var (build, upgrade, offline) = (
-            screens.Mount(new Build(hud, hub)),
-            screens.Mount(new Upgrade(hud, hub, view.Incidents)),
+            screens.Mount(new Build(hud, hub, save.Upgrade)),
+            screens.Mount(new Upgrade(hud, hub, view.Incidents, save.Upgrade)),
             screens.Mount(new Offline(hub, save))
         );
         var ui = new UIManager

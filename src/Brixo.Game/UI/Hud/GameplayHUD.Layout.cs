@@ -31,7 +31,7 @@ public sealed partial class GameplayHUD
     private readonly TextLabel rankText = new(TextStyle.OnColor(50f)) { Name = "Text - Rating" };
     private readonly HourlyPanels hourlyPanels = new();
 
-    private GameplayHUD(GameEvents hub) => this.hub = hub;
+    private GameplayHUD(GameEvents hub, PlayerSave save) => (this.hub, this.save) = (hub, save);
 
     public Widget Root => (Widget)Owner;
 
@@ -76,9 +76,10 @@ public sealed partial class GameplayHUD
     public Widget DiamondsIcon => diamonds.Icon;
 
     /// <param name="hub">The scene's, which the HUD listens to and tells where the player looks.</param>
-    public static GameplayHUD Create(GameEvents hub)
+    /// <param name="save">The shared sections that the HUD shows: money, rating, cities and the clock's freeze.</param>
+    public static GameplayHUD Create(GameEvents hub, PlayerSave save)
     {
-        var hud = new GameplayHUD(hub);
+        var hud = new GameplayHUD(hub, save);
         hud.Layout().Add(hud);
         return hud;
     }

@@ -36,3 +36,16 @@ public static class ReminderOrder
     public const int EventThreeDaysLeft = 80;
     public const int EventOneDayLeft = 90;
 }
+
+/// <summary>One entry of a kind, after a delay that does not depend on the station.</summary>
+/// <param name="later">Which entry of the kind: one more than another row's gives a different text, where there is one.</param>
+public abstract class DelayedReminder(NotificationType type, ReminderAudience audience, int later = 0) : IReminderRow
+{
+    public abstract int Order { get; }
+
+    public ReminderAudience Audience => audience;
+
+    public void Request(ReminderPass pass) => pass.Schedule(pass.EntryOf(type, later), DelayMinutes(pass.Table));
+
+    protected abstract int DelayMinutes(NotificationTable table);
+}

@@ -1,38 +1,27 @@
 namespace Brixo;
 
 /// <summary>The daily free bus chest, a day after leaving.</summary>
-public sealed class FreeBusChestReminder : IReminderRow
+public sealed class FreeBusChestReminder()
+    : DelayedReminder(NotificationType.FreeBusChest, ReminderAudience.PastTutorial)
 {
-    private const int DelayMinutes = 1440;
+    public override int Order => ReminderOrder.FreeBusChest;
 
-    public int Order => ReminderOrder.FreeBusChest;
-
-    public ReminderAudience Audience => ReminderAudience.PastTutorial;
-
-    public void Request(ReminderPass pass) => pass.Schedule(pass.EntryOf(NotificationType.FreeBusChest), DelayMinutes);
+    protected override int DelayMinutes(NotificationTable table) => 1440;
 }
 
 /// <summary>Three days away.</summary>
-public sealed class AwayThreeDaysReminder : IReminderRow
+public sealed class AwayThreeDaysReminder() : DelayedReminder(NotificationType.InactiveUser, ReminderAudience.Everyone)
 {
-    private const int DelayMinutes = 4320;
+    public override int Order => ReminderOrder.AwayThreeDays;
 
-    public int Order => ReminderOrder.AwayThreeDays;
-
-    public ReminderAudience Audience => ReminderAudience.Everyone;
-
-    public void Request(ReminderPass pass) => pass.Schedule(pass.EntryOf(NotificationType.InactiveUser), DelayMinutes);
+    protected override int DelayMinutes(NotificationTable table) => 4320;
 }
 
-/// <summary>A week away: another entry than the three days' one, where there is another.</summary>
-public sealed class AwayOneWeekReminder : IReminderRow
+/// <summary>A week away, in another entry's words than the three days' one.</summary>
+public sealed class AwayOneWeekReminder()
+    : DelayedReminder(NotificationType.InactiveUser, ReminderAudience.Everyone, later: 1)
 {
-    private const int DelayMinutes = 10080;
+    public override int Order => ReminderOrder.AwayOneWeek;
 
-    public int Order => ReminderOrder.AwayOneWeek;
-
-    public ReminderAudience Audience => ReminderAudience.Everyone;
-
-    public void Request(ReminderPass pass) =>
-        pass.Schedule(pass.EntryOf(NotificationType.InactiveUser, later: 1), DelayMinutes);
+    protected override int DelayMinutes(NotificationTable table) => 10080;
 }

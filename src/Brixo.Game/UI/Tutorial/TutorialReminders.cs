@@ -1,29 +1,19 @@
 namespace Brixo.Tutorial;
 
-/// <summary>Two hours, then a day, after a player left the tutorial unfinished.</summary>
-public sealed class TutorialTwoHoursReminder : IReminderRow
+/// <summary>Two hours after a player left the tutorial unfinished.</summary>
+public sealed class TutorialTwoHoursReminder()
+    : DelayedReminder(NotificationType.TutorialNotCompleted2H, ReminderAudience.InTutorial)
 {
-    public int Order => ReminderOrder.TutorialTwoHours;
+    public override int Order => ReminderOrder.TutorialTwoHours;
 
-    public ReminderAudience Audience => ReminderAudience.InTutorial;
-
-    public void Request(ReminderPass pass) =>
-        pass.Schedule(
-            pass.EntryOf(NotificationType.TutorialNotCompleted2H),
-            pass.Table.TutorialNotCompleted2HDelayMinutes
-        );
+    protected override int DelayMinutes(NotificationTable table) => table.TutorialNotCompleted2HDelayMinutes;
 }
 
-/// <inheritdoc cref="TutorialTwoHoursReminder"/>
-public sealed class TutorialOneDayReminder : IReminderRow
+/// <summary>A day after a player left the tutorial unfinished.</summary>
+public sealed class TutorialOneDayReminder()
+    : DelayedReminder(NotificationType.TutorialNotCompleted24H, ReminderAudience.InTutorial)
 {
-    public int Order => ReminderOrder.TutorialOneDay;
+    public override int Order => ReminderOrder.TutorialOneDay;
 
-    public ReminderAudience Audience => ReminderAudience.InTutorial;
-
-    public void Request(ReminderPass pass) =>
-        pass.Schedule(
-            pass.EntryOf(NotificationType.TutorialNotCompleted24H),
-            pass.Table.TutorialNotCompleted24HDelayMinutes
-        );
+    protected override int DelayMinutes(NotificationTable table) => table.TutorialNotCompleted24HDelayMinutes;
 }

@@ -78,6 +78,7 @@ public static class StationInterface
             UpgradePopup = upgrade,
             OfflinePage = offline,
             Features = new FeatureSet(),
+            Cheats = new DevTools.DevCheats(),
         };
         StationLinks.Join(station);
         foreach (var feature in Features())

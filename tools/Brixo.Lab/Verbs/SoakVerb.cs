@@ -78,7 +78,7 @@ public sealed class SoakVerb : Verb
             PlayerData.Cities.Unlock(city);
         Saves.FillTimetable(EconomyData.Cities.Count, CardsData.SpecialType - 1);
         Saves.RepeatBusesInEmptySlots();
-        StationLevels.AllToShare(EventLevelShare);
+        StationLevels.AllToShare(game.Save.Upgrade, EventLevelShare);
         game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: LoadWithin);
         return true;
     }

@@ -37,6 +37,9 @@ public sealed class WiringTests
     private static readonly (string File, string Kind, int Count, string Reason)[] Exceptions =
     [
         ("Scenes/StationInterface.cs", "instance", 1, "the assembly hands the boot's services on"),
+        ("Scenes/SplashScene.cs", "instance", 1, "the boot outlives its scene: a later splash takes the one started"),
+        ("UI/Tutorial/Manager.cs", "find", 1, "a lesson locks every button of the scene, whoever made it"),
+        ("UI/Tutorial/Guidance/ScenePath.cs", "find", 1, "the lessons' table names what they point at by its path"),
     ];
 
     [Fact]

@@ -28,6 +28,7 @@ public static class StationInterface
             new Brixo.Progression.DailyBonus.DailyBonusFeature(),
             new Rewards.RewardsFeature(),
             new ShellFeature(),
+            new DevTools.BotsFeature(),
             new Tutorial.TutorialFeature(),
             new EventsFeature(),
             new DevTools.DevPanelFeature(),
@@ -43,7 +44,7 @@ public static class StationInterface
     )
     {
         var save = PlayerSave.Current;
-        var hud = GameplayHUD.Create(hub, save);
+        var hud = GameplayHUD.Create(hub, save, view.Incidents);
         scene.Add(hud.Root);
         var screens = scene.Add(new Canvas("Screens", SortOrders.Screens));
         var (build, upgrade, offline) = (

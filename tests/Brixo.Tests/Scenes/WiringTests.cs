@@ -40,6 +40,22 @@ public sealed class WiringTests
         ("Scenes/SplashScene.cs", "instance", 1, "the boot outlives its scene: a later splash takes the one started"),
         ("UI/Tutorial/Manager.cs", "find", 1, "a lesson locks every button of the scene, whoever made it"),
         ("UI/Tutorial/Guidance/ScenePath.cs", "find", 1, "the lessons' table names what they point at by its path"),
+        ("Maps/MapLoader.cs", "instance", 1, "a map loaded into a running scene is built on that scene's hub"),
+        ("Maps/Wiring/RuntimeFields.cs", "instance", 1, "reflection's BindingFlags.Instance, which is no singleton"),
+        ("Maps/Routing/SceneRouter.cs", "find", 1, "leaving lands every popup of the scene that goes, whoever made it"),
+        (
+            "Station/Clock/ScheduleManager.cs",
+            "instance",
+            1,
+            "a won bus is placed by a static call that has no hub to hand"
+        ),
+        ("Station/People/Crowd.cs", "find", 1, "a passenger made outside a zone joins the zones' crowd, found by name"),
+        (
+            "DevTools/BotsFeature.cs",
+            "save:Missions",
+            1,
+            "the autoplay bot reads each slot's mission as its player would see it"
+        ),
     ];
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class PanelCheats(
     StationView view,
     Action openOfflinePage,
     AdTest adTest,
-    DevPanelManager panel
+    DevPanelManager panel,
+    BotContext bots
 )
 {
     private const int CheatDiamonds = 10_000;
@@ -24,6 +25,7 @@ public sealed class PanelCheats(
     private readonly Action openOfflinePage = openOfflinePage;
     private readonly AdTest adTest = adTest;
     private readonly DevPanelManager panel = panel;
+    private readonly BotContext bots = bots;
     private AutoPlay.AutoPlayBot? bot;
 
     public IEnumerable<Cheat> Rows =>
@@ -90,7 +92,7 @@ public sealed class PanelCheats(
             return;
         }
 
-        bot = Stage.Active.Add("AutoPlayBot", new AutoPlay.AutoPlayBot());
+        bot = Stage.Active.Add("AutoPlayBot", new AutoPlay.AutoPlayBot(bots));
         Log.Info("Created new Auto-Play Bot");
         bot.UseFastMode = true;
         bot.StartBot();

@@ -31,7 +31,10 @@ public sealed partial class GameplayHUD
     private readonly TextLabel rankText = new(TextStyle.OnColor(50f)) { Name = "Text - Rating" };
     private readonly HourlyPanels hourlyPanels = new();
 
-    private GameplayHUD(GameEvents hub, PlayerSave save) => (this.hub, this.save) = (hub, save);
+    private readonly QTEManager incidents;
+
+    private GameplayHUD(GameEvents hub, PlayerSave save, QTEManager incidents) =>
+        (this.hub, this.save, this.incidents) = (hub, save, incidents);
 
     public Widget Root => (Widget)Owner;
 
@@ -77,9 +80,10 @@ public sealed partial class GameplayHUD
 
     /// <param name="hub">The scene's, which the HUD listens to and tells where the player looks.</param>
     /// <param name="save">The shared sections that the HUD shows: money, rating, cities and the clock's freeze.</param>
-    public static GameplayHUD Create(GameEvents hub, PlayerSave save)
+    /// <param name="incidents">The scene's, whose sleepers and broken items the footer counts.</param>
+    public static GameplayHUD Create(GameEvents hub, PlayerSave save, QTEManager incidents)
     {
-        var hud = new GameplayHUD(hub, save);
+        var hud = new GameplayHUD(hub, save, incidents);
         hud.Layout().Add(hud);
         return hud;
     }
@@ -217,13 +221,13 @@ public sealed partial class GameplayHUD
 
     private Widget Footer()
     {
-        var incidents = SleepingStuffNotification.Create();
-        (incidents.Anchor, incidents.MaxWidth) = (Anchor.BottomRight, 440f);
+        var badge = SleepingStuffNotification.Create(hub, incidents);
+        (badge.Anchor, badge.MaxWidth) = (Anchor.BottomRight, 440f);
         return new Widget("Group - Footer")
         {
             Anchor = Anchor.BottomEdge,
             Margin = new Edges(Inset, 0f, Inset, BarHeight + 44f),
-            Children = [Banner, incidents],
+            Children = [Banner, badge],
         };
     }
 

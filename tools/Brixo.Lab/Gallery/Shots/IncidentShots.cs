@@ -76,7 +76,7 @@ public sealed class IncidentShots : IShotList
         var passengers = PassengersInView(game);
         foreach (var (passenger, entry) in passengers.Skip(1).Zip(Emojis.Table.EmojiEvents))
             Emojis.ShowEmoji(entry, passenger);
-        RubyPromotion.Drop(Stage.Find<CameraController>()!.Owner.Position - 4f * Vector3.UnitZ);
+        FieldItemManager.Instance!.Rubies.Drop(Stage.Find<CameraController>()!.Owner.Position - 4f * Vector3.UnitZ);
         Emojis.ShowQTEEmoji(passengers[0]);
     }
 

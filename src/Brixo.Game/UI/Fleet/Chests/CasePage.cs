@@ -128,7 +128,7 @@ public sealed partial class CasePage : Page
         if (result is not var (model, perk))
             return;
 
-        var (platform, hour) = ScheduleManager.AutoSchedule(model, perk);
+        var (platform, hour) = ScheduleManager.AutoSchedule(links.Save, links.Hub, model, perk);
         assignText.Text =
             platform == Unset || hour == Unset
                 ? "No free slots available!"

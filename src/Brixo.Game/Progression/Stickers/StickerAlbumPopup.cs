@@ -15,7 +15,7 @@ public sealed partial class StickerAlbumPopup(
     HelpStickers helpStickersPopup
 ) : Page
 {
-    public override ScreenControls Controls { get; } = new() { Claim = "Button - Claim Set" };
+    public override ScreenControls Controls { get; } = new() { Claim = Names.ClaimSetButton };
 
     private const float StripGlideSeconds = 0.4f;
 

@@ -4,7 +4,7 @@ namespace Brixo.UI.Popups;
 public sealed partial class Build(GameplayHUD gameplayHUD, GameEvents hub, UpgradePlayerData upgrades)
     : ZonePopup(gameplayHUD, hub)
 {
-    public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = "Button - Build" };
+    public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = Names.BuildButton };
 
     private const int SecondsPerMinute = 60;
     private const int AdBoostMinutes = 30;

@@ -9,7 +9,7 @@ public sealed partial class Offline(GameEvents hub, PlayerSave save) : Page
     private readonly GameEvents hub = hub;
     private readonly PlayerSave save = save;
 
-    public override ScreenControls Controls { get; } = new() { Claim = "Button - Collect" };
+    public override ScreenControls Controls { get; } = new() { Claim = Names.CollectButton };
 
     public const int TriplePrice = 30;
 

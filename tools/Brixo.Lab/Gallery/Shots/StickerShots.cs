@@ -50,7 +50,7 @@ public sealed class StickerShots : IShotList
                 game =>
                 {
                     OpenAlbum(game);
-                    game.Tap("Button - Help");
+                    game.Tap(StickerAlbumPopup.Names.HelpButton);
                 }
             ),
             new("stickers-pack-flying", SaveKind.HalfBuilt, game => FindPack(game, "pack_epic"))
@@ -94,7 +94,7 @@ public sealed class StickerShots : IShotList
 
     private static int StoreSections => Stage.Find<Store>(includeInactive: true)!.SectionCount;
 
-    private static void OpenAlbum(HeadlessGame game) => game.Tap("Button - Album");
+    private static void OpenAlbum(HeadlessGame game) => game.Tap(StickerFeature.ButtonName);
 
     private static void OpenSet(HeadlessGame game, Action collect)
     {
@@ -107,7 +107,7 @@ public sealed class StickerShots : IShotList
     {
         OpenSet(game, () => CollectFirst(1, collected, 0));
         game.Run(0.5);
-        game.Tap($"Page - Stickers/{cell}");
+        game.Tap($"{StickerAlbumPopup.Names.Page}/{cell}");
     }
 
     private static void FindPack(HeadlessGame game, string packId)

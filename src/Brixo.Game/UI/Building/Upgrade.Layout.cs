@@ -8,7 +8,7 @@ public sealed partial class Upgrade
     private readonly Sheet sheet = ZoneSheet(Names.Popup);
     private readonly ZoneFigures zoneFigures = new();
     private readonly ElementFigures elementFigures = new();
-    private readonly ElementList list = new();
+    private readonly ElementList list = new(hub);
     private readonly Showcase iconImage = new(Theme.Sky) { Width = 264f, Padding = new Edges(12f, 10f, 12f, 58f) };
     private readonly ProgressBar levelBar = new(Theme.Green, 46f)
     {

@@ -190,7 +190,7 @@ public sealed class InterruptionTests
                 {
                     ("offer", OfferHudIcon.Patience),
                     ("forward", ForwardResume.Patience),
-                    ("announcement", EventHudButton.Announcing(1.5f)),
+                    ("announcement", EventHudButton.Announcing(1.5f, offers: null)),
                     ("store", SapphirePromoManager.StorePatience),
                     ("bank", PiggyBankIcon.Patience),
                     ("promo", DailyPromoOpener.Patience),

@@ -25,13 +25,14 @@ public sealed class EventHudButton(
     /// offers settled and the station running. The offers take stock of the start first; one that starts then waits
     /// for the announcement, by the interruptions' table.
     /// </summary>
-    public static Patience Announcing(float delay) =>
+    /// <param name="offers">The scene's offer engine; null where the scene has none.</param>
+    public static Patience Announcing(float delay, OfferManager? offers) =>
         new()
         {
             LooksAtOnce = true,
             FirstLook = delay,
             QuietFor = 1f,
-            HoldWhile = static () => OfferManager.Instance is { StartupSettled: false } || Patience.Stopped(),
+            HoldWhile = () => offers is { StartupSettled: false } || Patience.Stopped(),
         };
 
     /// <summary>The popups that the button brings up, and what a tap at home does.</summary>

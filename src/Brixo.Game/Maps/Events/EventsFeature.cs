@@ -30,11 +30,14 @@ public sealed class EventsFeature : IStationFeature
         var unlock = screens.Mount(new EventTutorialPopup(e => OpenMap(e)));
         Reward = screens.Mount(new EventRewardPopup());
         var popups = new EventHudButton.Screens(Tutorial, unlock, Reward, e => OpenMap(e));
-        var interruptions = station.Interruptions;
+        var (interruptions, offers) = (station.Interruptions, station.Features.Get<OffersFeature>().Engine);
         var turns = new EventHudButton.Announcements(
-            interruptions.Join(EventHudButton.Announcements.TutorialId, EventHudButton.Announcing(TutorialDelay)),
-            interruptions.Join(EventHudButton.Announcements.UnlockId, EventHudButton.Announcing(UnlockDelay)),
-            interruptions.Join(EventHudButton.Announcements.RewardId, EventHudButton.Announcing(0f))
+            interruptions.Join(
+                EventHudButton.Announcements.TutorialId,
+                EventHudButton.Announcing(TutorialDelay, offers)
+            ),
+            interruptions.Join(EventHudButton.Announcements.UnlockId, EventHudButton.Announcing(UnlockDelay, offers)),
+            interruptions.Join(EventHudButton.Announcements.RewardId, EventHudButton.Announcing(0f, offers))
         );
         foreach (var (i, gameEvent) in EventData.Events.Index())
         {

@@ -7,6 +7,9 @@ public sealed class SettingsFeature : IStationFeature
 {
     public Settings Settings { get; private set; } = null!;
 
+    /// <summary>The player's settings, for the features that follow them (the tutorial's voice).</summary>
+    public SettingsPlayerData Saved { get; private set; } = null!;
+
     /// <summary>What the tutorial lets the player open while it runs.</summary>
     public IReadOnlyList<Base> Screens { get; private set; } = [];
 
@@ -15,16 +18,9 @@ public sealed class SettingsFeature : IStationFeature
         var (credits, help) = (new Credits(), new Help());
         var window = Runtime.Current.Host.Window;
         var support = station.Plugins.Find<SupportChatManager>();
+        Saved = station.Save.Settings;
         Settings = station.Screens.Mount(
-            new Settings(
-                PlayerData.Settings,
-                station.Hub,
-                station.Plugins.Find<IAPManager>(),
-                support,
-                help,
-                credits,
-                window
-            )
+            new Settings(Saved, station.Hub, station.Plugins.Find<IAPManager>(), support, help, credits, window)
         );
         station.Hud.Settings.Opens(Settings.Open);
         station.Hud.Settings.Button.AddChild(SupportNotification.Badge(support, station.Hub));

@@ -42,11 +42,11 @@ public sealed class Notices : Component
     /// <summary>The canvas that shows them, for the boot object.</summary>
     public static Canvas CreateCanvas()
     {
-        var notices = new Notices();
+        var notices = Singleton<Notices>.Instance = new Notices();
         return new Canvas("Notices", SortOrders.Notices) { Components = [notices], Children = [notices.banner] };
     }
 
-    public static void Show(string icon, string term) => Stage.Find<Notices>()?.waiting.Enqueue((icon, term));
+    public static void Show(string icon, string term) => Singleton<Notices>.Instance?.waiting.Enqueue((icon, term));
 
     protected override void Start() => Run(ShowInTurn());
 

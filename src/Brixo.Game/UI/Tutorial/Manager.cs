@@ -1,7 +1,7 @@
 namespace Brixo.Tutorial;
 
 // Walks through the steps: shows each one's objects, locks the buttons and stores the resume point.
-public sealed partial class Manager(IReadOnlyList<Step> steps, AudioSource audioSource)
+public sealed partial class Manager(IReadOnlyList<Step> steps, AudioSource audioSource, SettingsPlayerData settings)
 {
     private readonly List<Button> disabledButtons = [];
 
@@ -141,7 +141,7 @@ public sealed partial class Manager(IReadOnlyList<Step> steps, AudioSource audio
         if (clip is null)
             return;
 
-        (audioSource.Clip, audioSource.Volume) = (clip, PlayerData.Settings.Sounds ? volume : 0f);
+        (audioSource.Clip, audioSource.Volume) = (clip, settings.Sounds ? volume : 0f);
         audioSource.Play();
     }
 

@@ -33,7 +33,11 @@ public sealed class TutorialFeature : IStationFeature
         scene.Add(guide.Canvas);
 
         var voice = new AudioSource();
-        var manager = new Manager([.. StepEntry.ReadAll().Select(guide.CreateStep)], voice)
+        var manager = new Manager(
+            [.. StepEntry.ReadAll().Select(guide.CreateStep)],
+            voice,
+            features.Get<SettingsFeature>().Saved
+        )
         {
             // What outlives the scene, such as a notice, is none of the tutorial's business.
             AllowedButtons =

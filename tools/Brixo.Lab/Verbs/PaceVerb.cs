@@ -35,18 +35,15 @@ public sealed class PaceVerb : Verb
     private static readonly TimeSpan EarlyStretch = TimeSpan.FromMinutes(15);
     private static readonly TimeSpan Interval = TimeSpan.FromDays(1) / SittingsPerDay;
 
-    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<int> limit = Amount("--sittings", 30 * SittingsPerDay, "Stops after so many.");
+    private readonly Option<int> seed = VerbOptions.Seed();
+    private readonly Option<int> limit = VerbOptions.Amount("--sittings", 30 * SittingsPerDay, "Stops after so many.");
     private readonly Option<bool> diary = new("--diary") { Description = "Lists every purchase and claim." };
     private readonly Option<int> location = new("--location")
     {
         Description = "2 starts from the move to the second station, with what the first one leaves.",
         DefaultValueFactory = _ => 1,
     };
-    private readonly Option<string?> map = new("--map")
-    {
-        Description = "Plays that event's map instead, from a complete home.",
-    };
+    private readonly Option<string?> map = VerbOptions.Map("Plays that event's map instead, from a complete home.");
 
     public PaceVerb()
         : base(

@@ -20,9 +20,9 @@ public sealed class SoakVerb : Verb
     /// <summary>Real seconds for a station to be built.</summary>
     private const double LoadWithin = 60;
 
-    private readonly Option<double> hours = Amount("--hours", 2.0);
-    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<string?> map = new("--map") { Description = "Plays that event's station instead." };
+    private readonly Option<double> hours = VerbOptions.Amount("--hours", 2.0);
+    private readonly Option<int> seed = VerbOptions.Seed();
+    private readonly Option<string?> map = VerbOptions.Map("Plays that event's station instead.");
 
     public SoakVerb()
         : base(

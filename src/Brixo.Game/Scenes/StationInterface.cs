@@ -73,6 +73,7 @@ public static class StationInterface
             OfflinePage = offline,
             Features = new FeatureSet(),
         };
+        ui.Station = station;
         StationLinks.Join(station);
         foreach (var feature in Features())
             station.Features.Mount(feature, station);

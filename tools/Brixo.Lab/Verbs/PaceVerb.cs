@@ -71,12 +71,12 @@ public sealed class PaceVerb : Verb
             : HeadlessGame.StartHome(SaveKind.New, options: options);
         var sittings = new List<Sitting>();
         Console.WriteLine(PaceRow.Heading);
-        while (!Player.IsStationComplete && sittings.Count < given.GetValue(limit))
+        while (!Player.IsStationComplete(game) && sittings.Count < given.GetValue(limit))
         {
             if (sittings.Count > 0)
                 game.RestartHome(after: options.StartTime + sittings.Count * Interval - game.Clock.UtcNow);
 
-            var sitting = new Sitting(game.Clock);
+            var sitting = new Sitting(game);
             if (sittings.Count == 0 && isSecond)
                 SitThroughIntroduction(game);
             else if (sittings.Count == 0)
@@ -92,7 +92,7 @@ public sealed class PaceVerb : Verb
         foreach (var error in errors.Distinct())
             Console.Error.WriteLine(error);
 
-        var isComplete = Player.IsStationComplete;
+        var isComplete = Player.IsStationComplete(game);
         Report(sittings, isComplete ? (game.Clock.UtcNow - options.StartTime).TotalDays : double.NaN);
         var wasCutShort = given.GetResult(limit) is { Implicit: false };
         return errors.Length == 0 && (isComplete || wasCutShort);

@@ -71,15 +71,16 @@ public sealed class SoakVerb : Verb
         }
 
         SceneRouter.GoToDynamicMap(name);
-        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: LoadWithin);
+        game.RunUntilEventStation(within: LoadWithin);
 
         // As a player this far along has it: every city open and the timetable full, or the hall fills for days.
+        var save = game.Save;
         for (var city = 1; city < EconomyData.Cities.Count; city++)
-            PlayerData.Cities.Unlock(city);
-        Saves.FillTimetable(EconomyData.Cities.Count, CardsData.SpecialType - 1);
-        Saves.RepeatBusesInEmptySlots();
+            save.Cities.Unlock(city);
+        Saves.FillTimetable(save, EconomyData.Cities.Count, CardsData.SpecialType - 1);
+        Saves.RepeatBusesInEmptySlots(save);
         StationLevels.AllToShare(EventLevelShare);
-        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: LoadWithin);
+        game.RunUntilEventStation(within: LoadWithin);
         return true;
     }
 }

@@ -72,6 +72,7 @@ public static class StationInterface
             UpgradePopup = upgrade,
             OfflinePage = offline,
             Features = new FeatureSet(),
+            Cheats = new DevTools.DevCheats(),
         };
         ui.Station = station;
         StationLinks.Join(station);

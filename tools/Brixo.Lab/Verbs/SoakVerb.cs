@@ -79,7 +79,7 @@ public sealed class SoakVerb : Verb
             save.Cities.Unlock(city);
         Saves.FillTimetable(save, EconomyData.Cities.Count, CardsData.SpecialType - 1);
         Saves.RepeatBusesInEmptySlots(save);
-        StationLevels.AllToShare(EventLevelShare);
+        StationLevels.AllToShare(save.Upgrade, EventLevelShare);
         game.RunUntilEventStation(within: LoadWithin);
         return true;
     }

@@ -2,9 +2,14 @@ namespace Brixo.DailyTasks;
 
 /// <summary>
 /// A developer's view of the daily tasks over nearly the whole screen, from <see cref="DailyTaskReport"/>. It is
-/// read afresh a few times a second while shown, and stores nothing.
+/// read afresh a few times a second while shown, and stores nothing. The daily tasks mount one, hidden, in each station
+/// scene; the developer panel shows it.
 /// </summary>
-public sealed class DailyTaskDebugWindow : Component
+public sealed class DailyTaskDebugWindow(
+    DailyTasksManager manager,
+    DailyTasksPlayerData saved,
+    GeneralPlayerData general
+) : Component
 {
     public const string ObjectName = "DailyTaskDebugWindow";
 
@@ -13,6 +18,9 @@ public sealed class DailyTaskDebugWindow : Component
 
     private const float Edge = 10f;
 
+    private readonly DailyTasksManager manager = manager;
+    private readonly DailyTasksPlayerData saved = saved;
+    private readonly GeneralPlayerData general = general;
     private readonly TextLabel header = new(TextStyle.Body)
     {
         Name = "Text - Header",
@@ -28,19 +36,30 @@ public sealed class DailyTaskDebugWindow : Component
 
     public bool IsVisible => window?.Active == true;
 
-    /// <summary>The panel's button: the scene's window, made if it has none, shown or hidden.</summary>
-    public static void ToggleInScene()
+    /// <summary>A hidden window over <paramref name="scene"/>, whose widgets are made when it is first shown.</summary>
+    public static DailyTaskDebugWindow Mount(
+        Scene scene,
+        DailyTasksManager manager,
+        DailyTasksPlayerData saved,
+        GeneralPlayerData general
+    )
     {
-        var found = Instance is { IsDestroyed: false } live ? live : null;
-        found ??= Stage
-            .Active.Add(new Canvas(ObjectName, SortOrders.Developer + 1) { Components = [new DailyTaskDebugWindow()] })
-            .Get<DailyTaskDebugWindow>()!;
-        found.Toggle();
+        var window = new DailyTaskDebugWindow(manager, saved, general);
+        scene.Add(new Canvas(ObjectName, SortOrders.Developer + 1) { Components = [window] });
+        return window;
     }
+
+    /// <summary>Shows or hides the window of the current scene, where there is one.</summary>
+    public static void ToggleInScene() => Instance?.Toggle();
 
     public void Toggle()
     {
-        window ??= Build();
+        if (window is null)
+        {
+            window = Build();
+            Run(KeepReading());
+        }
+
         window.Active = !window.Active;
         if (window.Active)
             Read();
@@ -55,7 +74,6 @@ public sealed class DailyTaskDebugWindow : Component
         }
 
         Singleton<DailyTaskDebugWindow>.Instance = this;
-        Run(KeepReading());
     }
 
     private IEnumerator<Wait> KeepReading()
@@ -111,16 +129,8 @@ public sealed class DailyTaskDebugWindow : Component
 
     private void Read()
     {
-        if (DailyTasksManager.Instance is not { } manager)
-        {
-            header.Text = "DailyTasksManager not found or Data is null.";
-            blocks.Active = false;
-            return;
-        }
-
-        blocks.Active = true;
-        header.Text = DailyTaskReport.Header(manager);
-        var rank = PlayerData.General.GetStationRank();
+        var rank = general.GetStationRank();
+        header.Text = DailyTaskReport.Header(manager, rank);
         foreach (var (type, (box, text)) in byType)
         {
             var (mood, lines) = DailyTaskReport.Block(manager, type, rank);
@@ -134,6 +144,6 @@ public sealed class DailyTaskDebugWindow : Component
         }
 
         for (var slot = 0; slot < slots.Length; slot++)
-            slots[slot].Text = DailyTaskReport.Slot(slot);
+            slots[slot].Text = DailyTaskReport.Slot(saved, slot);
     }
 }

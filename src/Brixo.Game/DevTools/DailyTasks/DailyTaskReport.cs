@@ -13,10 +13,10 @@ public static class DailyTaskReport
 
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
-    public static string Header(DailyTasksManager manager) =>
+    public static string Header(DailyTasksManager manager, int rank) =>
         string.Create(
             Invariant,
-            $"Station Rank: {PlayerData.General.GetStationRank()}    |    Daily Revenue: {EconomyData.GetStationDailyRevenue():N0}    |    Locked: {manager.IsLocked}"
+            $"Station Rank: {rank}    |    Daily Revenue: {EconomyData.GetStationDailyRevenue():N0}    |    Locked: {manager.IsLocked}"
         );
 
     public enum Mood
@@ -60,12 +60,11 @@ public static class DailyTaskReport
         return (mood, text.ToString());
     }
 
-    public static string Slot(int slot)
+    public static string Slot(DailyTasksPlayerData saved, int slot)
     {
         if (!DailyTasksManager.IsSlotActive(slot))
             return string.Create(Invariant, $"  Slot {slot}: (empty)");
 
-        var saved = PlayerData.DailyTasks;
         var progress =
             saved.IsClaimed(slot) ? "CLAIMED"
             : saved.IsCompleted(slot) ? "DONE"

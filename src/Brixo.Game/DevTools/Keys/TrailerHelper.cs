@@ -5,10 +5,12 @@ namespace Brixo.DevTools.Keys;
 /// three quarters or all of its top level and rebuild the station; A adds money and diamonds. Only once the
 /// developer panel has been unlocked, since each key changes the save at once.
 /// </summary>
-public sealed class TrailerHelper : Component
+public sealed class TrailerHelper(PlayerSave save) : Component
 {
     private const int Money = 250_000;
     private const int Diamonds = 90;
+
+    private readonly PlayerSave save = save;
 
     private static readonly (Key Key, float Share)[] Stages =
     [
@@ -27,13 +29,13 @@ public sealed class TrailerHelper : Component
         {
             if (!Input.WentDown(key))
                 continue;
-            StationLevels.AllToShare(share);
+            StationLevels.AllToShare(save.Upgrade, share);
             return;
         }
 
         if (!Input.WentDown(Key.A))
             return;
-        PlayerData.General.IncreaseMoney(Currency.Money, Money);
-        PlayerData.General.IncreaseMoney(Currency.Diamonds, Diamonds);
+        save.General.IncreaseMoney(Currency.Money, Money);
+        save.General.IncreaseMoney(Currency.Diamonds, Diamonds);
     }
 }

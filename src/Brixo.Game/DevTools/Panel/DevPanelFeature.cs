@@ -2,9 +2,14 @@ using Brixo.UI.Popups;
 
 namespace Brixo.DevTools;
 
-/// <summary>The developer panel of every station scene, and the gesture on the settings popup that unlocks it.</summary>
+/// <summary>
+/// The developer panel of every station scene, its own cheats, and the gesture on the settings popup that unlocks it.
+/// The board lists the cheats of every feature once all have mounted.
+/// </summary>
 public sealed class DevPanelFeature : IStationFeature
 {
+    private DevPanelManager panel = null!;
+
     public void Mount(StationContext station)
     {
         var settings = station.Features.Get<SettingsFeature>().Settings;
@@ -13,9 +18,12 @@ public sealed class DevPanelFeature : IStationFeature
 
         var layout = new DevPanelLayout();
         var adTest = layout.Root.Add(new AdTest());
-        layout.Root.Add(new DevPanelManager(layout, station.OfflinePage.Open, adTest));
-        layout.Root.Add(new TrailerHelper());
+        panel = layout.Root.Add(new DevPanelManager(layout));
+        station.Cheats.Add(new PanelCheats(station.Save, station.View, station.OfflinePage.Open, adTest, panel).Rows);
+        layout.Root.Add(new TrailerHelper(station.Save));
         layout.Root.Add(new MapMenu(settings, station.Screens.Mount(new MapsPopup())));
         station.Scene.Add(layout.Root);
     }
+
+    public void Link(StationContext station) => panel.List(station.Cheats);
 }

@@ -20,14 +20,14 @@ public static class StationLevels
     }
 
     /// <summary>Every instance to its top level but the last, which stays one short for an upgrade by hand.</summary>
-    public static void AllButLastToTop()
+    public static void AllButLastToTop(UpgradePlayerData levels)
     {
         var all = All();
         foreach (var (index, instance) in all.Index())
         {
             var top = instance.Record.MaxLevel;
             var level = index == all.Count - 1 ? Math.Max(top - 1, 0) : top;
-            PlayerData.Upgrade.SetLevel(instance.Element, instance.Index, level);
+            levels.SetLevel(instance.Element, instance.Index, level);
             if (index == all.Count - 1)
                 Log.Info(
                     $"[DevPanel] Max save: {instance.Element} #{instance.Index} left at {level}/{top} for a manual last upgrade ({all.Count} elements)"
@@ -40,10 +40,10 @@ public static class StationLevels
     }
 
     /// <summary>Every instance to the whole part of <paramref name="share"/> of its top level.</summary>
-    public static void AllToShare(float share)
+    public static void AllToShare(UpgradePlayerData levels, float share)
     {
         foreach (var instance in All())
-            PlayerData.Upgrade.SetLevel(instance.Element, instance.Index, (int)(share * instance.Record.MaxLevel));
+            levels.SetLevel(instance.Element, instance.Index, (int)(share * instance.Record.MaxLevel));
         PrefWrapper.Save();
         ReloadScene();
     }

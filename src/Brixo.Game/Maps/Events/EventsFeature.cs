@@ -50,6 +50,8 @@ public sealed class EventsFeature : IStationFeature
             buttons.Add(button);
         }
 
+        station.Cheats.Add(new DevTools.EventCheats(station.Save.Cards, station.Save.Schedule).Rows);
+
         // Shown on an event's station only.
         var home = slots.Add(HudSlot.Right, new HudEntry(new SideButton(HomeButtonName, "home", Theme.Teal, "Home")));
         if (EventData.Current is not null)

@@ -14,6 +14,16 @@ public sealed class NotificationsFeature : IStationFeature
     public void Mount(StationContext station)
     {
         var question = station.Screens.Mount(new NotificationQuestion());
+        var reminders = station.Plugins.Find<LocalNotificationManager>();
+        station.Cheats.Add(
+            new DevTools.Cheat(
+                DevTools.CheatGroup.Services,
+                1,
+                "Fast reminders",
+                "Button - Fast Notifications",
+                () => reminders?.EnableFastMode()
+            )
+        );
 
         // Heard before the greetings ask, since it is added before the interface wakes.
         station.Hub.OnOfflineEnter.Add(minutes => cameBackAfterDays = minutes >= LongAbsenceMinutes);

@@ -17,7 +17,8 @@ public sealed class OffersFeature : IStationFeature
     {
         var catalogue = OfferCatalogue.Read();
         station.Scene.Add("Offer System Data", new OfferSystemData(catalogue));
-        station.Scene.Add("Offer Manager", new OfferManager());
+        var manager = station.Scene.Add("Offer Manager", new OfferManager());
+        station.Cheats.Add(new DevTools.OfferCheats(manager, station.Save.Offers).Rows);
         Popup = station.Screens.Mount(new OfferChain());
         var autoOpening = station.Interruptions.Join(OfferHudIcon.AutoOpening, OfferHudIcon.Patience);
         AddIcon(station, autoOpening, "", Theme.Sun);

@@ -19,6 +19,9 @@ public sealed class PiggyBankFeature : IStationFeature
         station.Scene.Add("Piggy Bank Data", new PiggyBankData(PiggyBankData.Table.Read()));
         Manager = station.Scene.Add("Piggy Bank Manager", new PiggyBankManager());
         Popup = station.Screens.Mount(new PiggyBank());
+        station.Cheats.Add(
+            new DevTools.PiggyBankCheats(Manager, station.Save.PiggyBank, station.Missions, station.Hub).Rows
+        );
 
         var button = new SideButton(IconName, "piggy", Theme.Pink) { Active = false };
         Button = button;

@@ -18,6 +18,8 @@ public sealed class DailyTasksFeature : IStationFeature
         var tracker = new DailyTaskStatsTracker();
         Manager = new DailyTasksManager(DailyTasksData.Read(), tracker);
         station.Scene.Add(new SceneObject("Daily Tasks") { Components = [tracker, Manager] });
+        var debug = DailyTaskDebugWindow.Mount(station.Scene, Manager, station.Save.DailyTasks, station.Save.General);
+        station.Cheats.Add(new DevTools.DailyTaskCheats(Manager, station.Save.DailyTasks, debug).Rows);
 
         var (hud, popup) = (station.Hud, station.Features.Get<MissionsFeature>().Popup);
         Tab = new DailyTasksTab(

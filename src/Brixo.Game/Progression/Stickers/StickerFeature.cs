@@ -38,6 +38,7 @@ public sealed class StickerFeature : IStationFeature
         station.Hud.HeldBackByTutorial.Add(Button);
         station.Hud.Root.Add(new NewStickersBadge(Button.Badge, Album));
         Flight = new PackFlight(station.Effects, station.Hub, Button.Button);
+        station.Cheats.Add(new DevTools.StickerCheats(station.Save.Stickers, station.Hub).Rows);
     }
 
     /// <summary>Tells of new stickers, and of sets whose reward waits.</summary>

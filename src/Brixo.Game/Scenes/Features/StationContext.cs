@@ -50,4 +50,7 @@ public sealed class StationContext
     /// those listed earlier, in <see cref="IStationFeature.Link"/> all of them.
     /// </summary>
     public required FeatureSet Features { get; init; }
+
+    /// <summary>The developer panel's cheats, which each feature adds for its own part.</summary>
+    public required DevTools.DevCheats Cheats { get; init; }
 }

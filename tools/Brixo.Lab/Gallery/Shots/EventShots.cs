@@ -66,7 +66,7 @@ internal sealed class EventShots : IShotList
 
     private static void BuildAll(HeadlessGame game)
     {
-        StationLevels.AllButLastToTop();
+        StationLevels.AllButLastToTop(game.Save.Upgrade);
         game.Run(1);
         game.RunUntilEventStation(within: 60);
         game.Run(3);

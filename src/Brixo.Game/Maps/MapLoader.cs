@@ -22,7 +22,8 @@ public sealed partial class MapLoader : Component
     public BuildSettings Settings { get; init; } = new();
 
     /// <summary>What a map loaded here is wired to; made on first use, in the scene then active.</summary>
-    public StationHost Host => field ??= new StationHost(Stage.Active) { IsGenerated = true };
+    public StationHost Host =>
+        field ??= new StationHost(Stage.Active, GameEvents.Instance, PlayerSave.Current) { IsGenerated = true };
 
     /// <summary>Whether it opens a map as it wakes: the event scene's loader does, a bare test scene's does not.</summary>
     public bool LoadOnStart { get; init; }

@@ -37,7 +37,7 @@ public static class StationInterface
     public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)
     {
         var hub = GameEvents.Instance;
-        var hud = GameplayHUD.Create(hub);
+        var hud = GameplayHUD.Create(hub, view.Incidents);
         scene.Add(hud.Root);
         var screens = scene.Add(new Canvas("Screens", SortOrders.Screens));
         var (build, upgrade, offline) = (

@@ -45,13 +45,18 @@ public static class StationScene
 
     private static void Assemble(Scene scene, MapLoader? eventMap, Location location)
     {
-        scene.Add("Schedule Manager", new ScheduleManager());
-        var payouts = scene.Add("Game Manager", new GameManager());
+        // The state has woken, so the hub is this scene's; everything built below keeps it.
+        var (hub, save) = (GameEvents.Instance, PlayerSave.Current);
+        scene.Add("Schedule Manager", new ScheduleManager(hub, save));
+        var payouts = scene.Add("Game Manager", new GameManager(hub, save));
         var missions = scene.Add("Missions Manager", new Missions.Manager(location.Tasks));
-        var view = StationViewSetup.Add(scene);
-        var loader = scene.Add("Station Loader", new StationLoader(location.Station, payouts, view.Night, eventMap));
+        var view = StationViewSetup.Add(scene, hub, save);
+        var loader = scene.Add(
+            "Station Loader",
+            new StationLoader(location.Station, hub, save, payouts, view.Night, view.Incidents, eventMap)
+        );
         loader.Load();
-        view.Camera = loader.Camera;
+        view.Camera = view.Highlight.Camera = loader.Camera;
         StationInterface.Build(scene, location, missions, view);
         StationContent.ReleaseUnused();
     }

@@ -155,7 +155,7 @@ public sealed class MapRepairTests
     public void A_loaded_map_tells_the_game_what_it_holds_until_it_is_unloaded()
     {
         using var map = new SmallMap();
-        var payouts = Stage.Active.Add("Payouts", new GameManager());
+        var payouts = Stage.Active.Add("Payouts", new GameManager(GameEvents.Instance, PlayerSave.Current));
         map.Loader.Host.Payouts = payouts;
         map.Load().Load();
         var camera = Assert.Single(Stage.FindAll<CameraController>());

@@ -58,7 +58,7 @@ internal sealed class SmallMap : IDisposable
     public SmallMap(int previewLevel = 0)
     {
         Game = HeadlessGame.StartState();
-        Stage.Active.Add("Clock", new ScheduleManager());
+        Stage.Active.Add("Clock", new ScheduleManager(GameEvents.Instance, PlayerSave.Current));
         Loader = Stage.Active.Add(
             "Map Loader",
             new MapLoader

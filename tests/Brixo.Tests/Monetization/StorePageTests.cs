@@ -162,7 +162,7 @@ public sealed class StorePageTests
         );
         var game = shopper.Game;
         PrefWrapper.SetInt("brixo_tutorial_sapphire_x2_shown", 1);
-        RubyPromotion.Drop(Camera.Main!.ScreenRay(Screen.Size / 2f).OnGround()!.Value);
+        FieldItemManager.Instance!.Rubies.Drop(Camera.Main!.ScreenRay(Screen.Size / 2f).OnGround()!.Value);
         game.Run(2);
         game.Tap((Widget)Stage.Find<FieldItem>()!.Owner);
         game.RunUntil(() => game.IsShown("Tip - Ruby"), within: 5);

@@ -37,6 +37,17 @@ public sealed class WiringTests
     private static readonly (string File, string Kind, int Count, string Reason)[] Exceptions =
     [
         ("Scenes/StationInterface.cs", "instance", 2, "the assembly hands the scene's hub and the boot's services on"),
+        ("Scenes/StationScene.cs", "instance", 1, "the assembly hands the scene's hub to the station it builds"),
+        ("Maps/MapLoader.cs", "instance", 1, "a map loaded into a running scene is built on that scene's hub"),
+        ("Maps/Wiring/RuntimeFields.cs", "instance", 1, "reflection's BindingFlags.Instance, which is no singleton"),
+        ("Maps/Routing/SceneRouter.cs", "find", 1, "leaving lands every popup of the scene that goes, whoever made it"),
+        (
+            "Station/Clock/ScheduleManager.cs",
+            "instance",
+            1,
+            "a won bus is placed by a static call that has no hub to hand"
+        ),
+        ("Station/People/Crowd.cs", "find", 1, "a passenger made outside a zone joins the zones' crowd, found by name"),
     ];
 
     [Fact]

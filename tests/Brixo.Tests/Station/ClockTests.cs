@@ -6,7 +6,7 @@ public sealed class ClockTests
     public void Midnight_pays_the_old_day_before_the_buses_change()
     {
         using var yard = new Yard();
-        Yard.Add(new ScheduleManager());
+        Yard.Add(new ScheduleManager(GameEvents.Instance, PlayerSave.Current));
         yard.Game.RunUntil(() => (ScheduleManager.GameTimeHour, ScheduleManager.GameTimeMinute) == (23, 59), 40);
 
         List<string> events = [];
@@ -25,7 +25,7 @@ public sealed class ClockTests
     public void The_clock_stands_at_five_to_ten_until_the_tutorial_frees_it()
     {
         using var yard = new Yard(SaveKind.New);
-        Yard.Add(new ScheduleManager());
+        Yard.Add(new ScheduleManager(GameEvents.Instance, PlayerSave.Current));
         yard.Game.Run(5);
 
         Assert.Equal((9, 55), (ScheduleManager.GameTimeHour, ScheduleManager.GameTimeMinute));
@@ -35,11 +35,11 @@ public sealed class ClockTests
     public void Only_the_first_start_after_the_tutorial_is_at_night()
     {
         using var yard = new Yard();
-        Yard.Add(new ScheduleManager());
+        Yard.Add(new ScheduleManager(GameEvents.Instance, PlayerSave.Current));
         Assert.Equal(22, ScheduleManager.GameTimeHour);
 
         yard.Game.Restart();
-        Yard.Add(new ScheduleManager());
+        Yard.Add(new ScheduleManager(GameEvents.Instance, PlayerSave.Current));
         Assert.InRange(ScheduleManager.GameTimeHour, 1, 21);
     }
 

@@ -6,7 +6,7 @@ public sealed class QueueTests : IDisposable
 
     private readonly Yard yard = new();
     private readonly QueueController queue;
-    private readonly RevenueBuffer pool = QueueTemplates.CashierUI.Create();
+    private readonly RevenueBuffer pool = QueueTemplates.CashierUI(GameEvents.Instance, PlayerSave.Current).Create();
     private readonly Dispenser door;
     private int started;
     private int finished;
@@ -22,7 +22,7 @@ public sealed class QueueTests : IDisposable
         queue.OnStart.Add(_ => started++);
         queue.OnFinish.Add(() => finished++);
         Stage.Active.Add(queue.Owner);
-        Yard.Add(new GameManager { StoreQueue = queue });
+        Yard.Add(new GameManager(GameEvents.Instance, PlayerSave.Current) { StoreQueue = queue });
         door = Door(StationZone.Supermarket, queue);
     }
 
@@ -171,7 +171,7 @@ public sealed class QueueTests : IDisposable
 
     private static QueueController NewQueue(StationZone zone, ZoneElement element, int index)
     {
-        var queue = QueueTemplates.Queue.Create();
+        var queue = QueueTemplates.Queue(GameEvents.Instance, PlayerSave.Current).Create();
         (queue.StationZone, queue.ZoneElement, queue.ElementIndex) = (zone, element, index);
         queue.Waypoints = [.. Enumerable.Range(0, 4).Select(place => Yard.At(index, -place, new Sidewalk()))];
         queue.Exit = Yard.At(3, 0, new Kill());

@@ -10,7 +10,7 @@ public sealed class RewardTests : IDisposable
         var canvas = Stage.Active.Add(new Canvas("Rewards"));
         var counter = canvas.AddChild(new Widget { Anchor = Anchor.TopLeft, Size = new Vector2(80f) });
         effects = canvas.Add(
-            new EffectsManager(canvas)
+            new EffectsManager(canvas, PlayerSave.Current.General)
             {
                 HudMoney = counter,
                 HudGems = counter,

@@ -14,6 +14,12 @@ internal sealed class Yard(SaveKind save = SaveKind.HalfBuilt) : IDisposable
     {
         if (component is Sidewalk node)
             node.Size = Vector2.Zero;
+
+        // What the map's steps hand to the zones and nodes that they make.
+        if (component is ZoneController zone)
+            (zone.Hub, zone.Save) = (GameEvents.Instance, PlayerSave.Current);
+        if (component is Dispenser door)
+            (door.Hub, door.Upgrade) = (GameEvents.Instance, PlayerSave.Current.Upgrade);
         Stage.Active.Add(new SceneObject(typeof(T).Name) { Position = new(x, 0f, z), Components = [component] });
         return component;
     }

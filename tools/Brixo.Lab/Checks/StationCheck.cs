@@ -14,7 +14,20 @@ internal static class StationCheck
     public static IEnumerable<string> Built(string key, MapLoader? eventMap)
     {
         var isHome = eventMap is null;
-        Stage.Active.Add("Station Loader", new StationLoader(key, payouts: null, night: null, eventMap)).Load();
+        Stage
+            .Active.Add(
+                "Station Loader",
+                new StationLoader(
+                    key,
+                    GameEvents.Instance,
+                    PlayerSave.Current,
+                    payouts: null,
+                    night: null,
+                    incidents: null,
+                    eventMap
+                )
+            )
+            .Load();
 
         // A failed build has logged why.
         return StationLoader.Station is { } station

@@ -103,11 +103,9 @@ internal sealed class ElementStep(MapBuild build)
             ? element.Placement.ToWorld(local)
             : entry.Transform?.Position
                 ?? throw new JsonException($"queue '{id}' has neither 'local_position' nor 'transform'");
-        var queue = QueueTemplates.Queue.Spawn(
-            position,
-            Quaternion.Identity,
-            build.Objects.GetOrCreate(MapObjects.ParentOf(id))
-        );
+        var queue = QueueTemplates
+            .Queue(build.Host.Hub, build.Host.Save)
+            .Spawn(position, Quaternion.Identity, build.Objects.GetOrCreate(MapObjects.ParentOf(id)));
         queue.Owner.Name = MapObjects.NameOf(id);
         build.Objects.Register(id, queue.Owner);
         build.Queues.Add(new QueueBuild(queue, entry, element));

@@ -38,6 +38,7 @@ internal static class StationBuilder
         if (settings.BakeNavigation)
             new WalkingStep(build).Run();
         WireGameManager(build);
+        build.Host.Incidents?.Serve(build.Root);
         return build;
     }
 

@@ -19,6 +19,7 @@ internal sealed class TrafficStep(MapBuild build)
             )),
         ];
         var town = build.SceneRoot.Ensure("Traffic");
-        town.Add(new TownTraffic([.. lanes.Select(lane => new TrafficLane(lane.From, lane.To, boxes))]));
+        var busGrounds = new[] { build.Root, build.Host.Containers };
+        town.Add(new TownTraffic([.. lanes.Select(lane => new TrafficLane(lane.From, lane.To, boxes))], busGrounds));
     }
 }

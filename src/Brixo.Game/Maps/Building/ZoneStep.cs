@@ -89,7 +89,7 @@ internal sealed class ZoneStep(MapBuild build)
             controller = needed;
         }
 
-        controller.StationZone = zone;
+        (controller.StationZone, controller.Hub, controller.Save) = (zone, build.Host.Hub, build.Host.Save);
         if (
             controller is ZoneControllerExtended room
             && (entry.OperatingTime ?? DefaultOperatingTime(zone)) is { } stay
@@ -122,6 +122,8 @@ internal sealed class ZoneStep(MapBuild build)
         node.Center = entry.Center ?? node.Center;
         if (node is Slot slot)
             slot.Seated = entry.Seated;
+        if (node is Dispenser dispenser)
+            (dispenser.Hub, dispenser.Upgrade) = (build.Host.Hub, build.Host.Save.Upgrade);
         return node;
     }
 

@@ -11,7 +11,7 @@ internal sealed class HomeFurnishing(MapBuild build, HomeFile home)
                 .SelectMany(room => room.Elements)
                 .SelectMany(element => element.Slots ?? [])
         )
-            slot.Progress ??= QueueTemplates.SlotRing.Spawn(slot.Owner);
+            slot.Progress ??= QueueTemplates.SlotRing(build.Host.Hub).Spawn(slot.Owner);
         foreach (var light in home.LightPools)
             LightRoom(light);
         build

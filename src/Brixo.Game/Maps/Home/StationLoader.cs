@@ -3,15 +3,28 @@ using System.Text.Json;
 namespace Brixo.Maps.Home;
 
 /// <summary>Holds a home scene's station, which is built from the map folder of its key.</summary>
+/// <param name="hub">The scene's, which the station's parts keep.</param>
+/// <param name="save">What the station's parts read and write.</param>
 /// <param name="payouts">The scene's, which takes the cashiers' queues; null in a scene that only checks the build.</param>
 /// <param name="night">The scene's, which takes the map's night overlay; without one the station brings its own.</param>
+/// <param name="incidents">The scene's, whose cashiers may fall asleep; null in a scene that only checks the build.</param>
 /// <param name="eventMap">In an event's scene, the loader that opened its map and adopts the station.</param>
-public sealed class StationLoader(string stationKey, GameManager? payouts, NightController? night, MapLoader? eventMap)
-    : Component
+public sealed class StationLoader(
+    string stationKey,
+    GameEvents hub,
+    PlayerSave save,
+    GameManager? payouts,
+    NightController? night,
+    QTEManager? incidents,
+    MapLoader? eventMap
+) : Component
 {
     private readonly string stationKey = stationKey;
+    private readonly GameEvents hub = hub;
+    private readonly PlayerSave save = save;
     private readonly GameManager? payouts = payouts;
     private readonly NightController? night = night;
+    private readonly QTEManager? incidents = incidents;
     private readonly MapLoader? eventMap = eventMap;
 
     /// <summary>The home station of the scene; null in other scenes, and after a failed build.</summary>
@@ -30,7 +43,7 @@ public sealed class StationLoader(string stationKey, GameManager? payouts, Night
     {
         Singleton<StationLoader>.Instance = this;
         var camera = CameraRig.Create();
-        var target = camera.Owner.Add(new CameraTargetController());
+        var target = camera.Owner.Add(new CameraTargetController(hub, save.Upgrade));
         if (!StationAsset.Exists(stationKey))
         {
             Log.Error($"Failed to load station asset: {stationKey}");
@@ -65,10 +78,11 @@ public sealed class StationLoader(string stationKey, GameManager? payouts, Night
     {
         var home = new MapFolder(new MapAssetSource(), stationKey).Read<HomeFile>("home.json");
         var settings = new BuildSettings { PreviewLevel = 0, Pool = home.Pool };
-        var host = new StationHost(Stage.Active)
+        var host = new StationHost(Stage.Active, hub, save)
         {
             Payouts = payouts,
             Night = night,
+            Incidents = incidents,
             Rig = camera,
             IsGenerated = eventMap is not null,
         };

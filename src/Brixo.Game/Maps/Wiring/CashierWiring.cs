@@ -1,7 +1,7 @@
 namespace Brixo.Maps.Wiring;
 
 /// <summary>Puts staff behind the shop counters, and above them the widgets: ring, takings and sleep.</summary>
-internal sealed class CashierWiring(PoolSizes pool)
+internal sealed class CashierWiring(PoolSizes pool, StationHost host)
 {
     /// <summary>Metres above the staff's feet.</summary>
     private const float WidgetHeight = 1f;
@@ -63,7 +63,7 @@ internal sealed class CashierWiring(PoolSizes pool)
 
     private void AttachWidgets(QueueController queue, Vector3 position)
     {
-        var buffer = QueueTemplates.CashierUI.Create();
+        var buffer = QueueTemplates.CashierUI(host.Hub, host.Save).Create();
         var widgets = queue.Owner.AddChild(buffer.Owner.Root);
         (widgets.Name, widgets.Position) = ("Cashier UI", position);
         (buffer.StationZone, buffer.ZoneElement, buffer.ElementIndex) = (

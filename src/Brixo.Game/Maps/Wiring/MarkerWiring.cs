@@ -19,7 +19,7 @@ internal sealed class MarkerWiring(MapBuild build)
             if (zone.StationZone is not { } stationZone || (anchor is null && !SideRooms.Contains(stationZone)))
                 continue;
 
-            var marker = BuildMarker.Create();
+            var marker = BuildMarker.Create(build.Host.Hub, build.Host.Save.Upgrade);
             (marker.StationZone, marker.ZoneElement) = (stationZone, EconomyData.FindZoneElement(stationZone));
             var owner = zone.Folder.AddChild(marker.Owner);
             owner.Name = "Building Progress Bar";

@@ -10,7 +10,9 @@ internal sealed class ModelWiring(MapBuild build)
             .Elements.Where(element => !element.IsZoneRoot)
             .GroupBy(element => element.ZoneElement)
             .Select(DescribeKind);
-        var controller = build.StationRoot.Add(new StationController { StationElements = [.. zones, .. kinds] });
+        var controller = build.StationRoot.Add(
+            new StationController(build.Host.Hub, build.Host.Save) { StationElements = [.. zones, .. kinds] }
+        );
         if (build.Settings.PreviewLevel > 0)
             controller.Enabled = false;
     }

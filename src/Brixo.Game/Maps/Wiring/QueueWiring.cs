@@ -5,12 +5,13 @@ internal sealed class QueueWiring(MapBuild build)
 {
     public void Run()
     {
-        var cashiers = new CashierWiring(build.Settings.Pool);
+        var cashiers = new CashierWiring(build.Settings.Pool, build.Host);
         foreach (var (queue, entry, element) in build.Queues)
         {
             queue.StationZone =
                 MapJson.Member<StationZone>(entry.StationZone) ?? element.Zone.StationZone ?? queue.StationZone;
             (queue.ZoneElement, queue.ElementIndex) = (element.ZoneElement, element.Index);
+            queue.Incidents = build.Host.Incidents;
             queue.Waypoints =
             [
                 .. (entry.Waypoints ?? []).Select((place, number) => MakePlace(queue, element, place, number)),

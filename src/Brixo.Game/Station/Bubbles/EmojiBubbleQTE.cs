@@ -21,12 +21,21 @@ public sealed class EmojiBubbleQTE : Component
     private bool isPaused;
     private Tween? timeout;
 
-    private EmojiBubbleQTE() => bubble.Button.OnClick = OnClick;
+    private readonly GameEvents hub;
+    private readonly FieldItemManager fieldItems;
 
-    public static Template<EmojiBubbleQTE> Template =>
+    private EmojiBubbleQTE(GameEvents hub, FieldItemManager fieldItems)
+    {
+        (this.hub, this.fieldItems) = (hub, fieldItems);
+        bubble.Button.OnClick = OnClick;
+    }
+
+    /// <param name="hub">The scene's, which hears when the tip appears and goes.</param>
+    /// <param name="fieldItems">Drops the ruby that the tip may hold.</param>
+    public static Template<EmojiBubbleQTE> Template(GameEvents hub, FieldItemManager fieldItems) =>
         new(() =>
         {
-            var tip = new EmojiBubbleQTE();
+            var tip = new EmojiBubbleQTE(hub, fieldItems);
             return tip.anchor.Carry("Tip Bubble", tip.bubble).Add(tip);
         });
 
@@ -49,7 +58,7 @@ public sealed class EmojiBubbleQTE : Component
         timeout = Tween.After(this, lifetime, TimeOut).Unscaled();
         passenger.Agent.Speed *= Dawdle;
         anchor.Follow(passenger.Owner);
-        GameEvents.Instance.PassengerQTEAppeared(this);
+        hub.PassengerQTEAppeared(this);
     }
 
     public void PauseLifetime() => SetPaused(true);
@@ -71,14 +80,14 @@ public sealed class EmojiBubbleQTE : Component
         bubble.Hand.Active = false;
         Close();
         if (IsRuby)
-            RubyPromotion.Drop(Passenger.OrNull()?.Owner.Position ?? Vector3.Zero);
+            fieldItems.Rubies.Drop(Passenger.OrNull()?.Owner.Position ?? Vector3.Zero);
         else if (EconomyData.GetZoneRevenue(StationZone.TicketCenter) is var tip and > 0)
             EffectsManager.PlayMoney(bubble.Icon.ScreenCenter, tip);
 
         SoundManager.Play("receive_star");
-        GameEvents.Instance.PassengerQTEDisappeared(this, true);
+        hub.PassengerQTEDisappeared(this, true);
         if (!IsRuby)
-            GameEvents.Instance.TipCollected();
+            hub.TipCollected();
     }
 
     protected override void Update()
@@ -101,7 +110,7 @@ public sealed class EmojiBubbleQTE : Component
 
     private void TimeOut()
     {
-        GameEvents.Instance.PassengerQTEDisappeared(this, false);
+        hub.PassengerQTEDisappeared(this, false);
         Close();
     }
 
@@ -110,7 +119,7 @@ public sealed class EmojiBubbleQTE : Component
         finalized = true;
         timeout?.Kill();
         if (IsRuby)
-            FieldItemManager.Instance?.SetPendingItemInBubble(FieldItemType.Ruby, false);
+            fieldItems.SetPendingItemInBubble(FieldItemType.Ruby, false);
         Motion.Close(Owner.Destroy);
         Passenger.OrNull()?.Agent.Speed /= Dawdle;
     }

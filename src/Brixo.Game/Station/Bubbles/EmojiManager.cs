@@ -1,7 +1,17 @@
 namespace Brixo.Station.Bubbles;
 
 /// <summary>Now and then lets a passenger show what they felt, or leave a tip instead.</summary>
-public sealed class EmojiManager(EmojiTable table, Widget moodCanvas, Widget tipCanvas) : Component
+/// <param name="hub">The scene's, whose emoji events it answers.</param>
+/// <param name="incidents">Decides when a bubble is a tip.</param>
+/// <param name="fieldItems">Drops the ruby that a tip may hold.</param>
+public sealed class EmojiManager(
+    EmojiTable table,
+    Widget moodCanvas,
+    Widget tipCanvas,
+    GameEvents hub,
+    QTEManager incidents,
+    FieldItemManager fieldItems
+) : Component
 {
     /// <summary>Below this time scale, time counts as stopped.</summary>
     internal const float StoppedTimeScale = 0.01f;
@@ -50,30 +60,35 @@ public sealed class EmojiManager(EmojiTable table, Widget moodCanvas, Widget tip
 
     public EmojiBubbleQTE ShowQTEEmoji(Passenger passenger)
     {
-        var isRuby = ShouldShowRubyQTE();
-        var bubble = EmojiBubbleQTE.Template.Spawn(tipCanvas);
+        var isRuby = ShouldShowRuby();
+        var bubble = EmojiBubbleQTE.Template(hub, fieldItems).Spawn(tipCanvas);
         bubble.SetEmoji(passenger, isRuby);
         if (isRuby)
         {
-            FieldItemManager.Instance?.SetPendingItemInBubble(FieldItemType.Ruby, true);
+            fieldItems.SetPendingItemInBubble(FieldItemType.Ruby, true);
             AnalyticsEvent.Create("x3_promo_ruby_appeared").Send();
         }
 
         return bubble;
     }
 
+    /// <summary>Asks the scene's manager; without one there is no ruby.</summary>
+    public static bool ShouldShowRubyQTE() => Singleton<EmojiManager>.Instance?.ShouldShowRuby() ?? false;
+
     /// <summary>One ruby at a time, and none once its promotion has run.</summary>
-    public static bool ShouldShowRubyQTE() =>
-        QTEManager.Instance is { } incidents
+    public bool ShouldShowRuby() =>
+        !incidents.IsDestroyed
         && QTEManager.IsTipsTutorialShown()
         && Time.Scale >= StoppedTimeScale
-        && !PlayerData.IAP.X3PromoActivated
-        && FieldItemManager.Instance is { } items
-        && !items.HasItemOfType(FieldItemType.Ruby)
-        && !items.HasPendingItemInBubble(FieldItemType.Ruby)
+        && !fieldItems.Rubies.HasRun
+        && !fieldItems.IsDestroyed
+        && !fieldItems.HasItemOfType(FieldItemType.Ruby)
+        && !fieldItems.HasPendingItemInBubble(FieldItemType.Ruby)
         && Dice.Value < incidents.Rules.RubyQteChance;
 
-    protected override void Start() => WhileAlive(GameEvents.Instance.OnEmojiEvent, OnEmojiEvent);
+    protected override void Wake() => Singleton<EmojiManager>.Instance ??= this;
+
+    protected override void Start() => WhileAlive(hub.OnEmojiEvent, OnEmojiEvent);
 
     private EmojiEventData? EntryOf(EmojiEvent emojiEvent)
     {
@@ -92,7 +107,7 @@ public sealed class EmojiManager(EmojiTable table, Widget moodCanvas, Widget tip
 
     private void ShowDueBubble(EmojiEventData entry, Passenger passenger)
     {
-        if (QTEManager.Instance?.ShouldShowQTE() == true)
+        if (!incidents.IsDestroyed && incidents.ShouldShowQTE())
             ShowQTEEmoji(passenger);
         else
             ShowEmoji(entry, passenger);

@@ -4,7 +4,9 @@ namespace Brixo.Station;
 /// The station's clock: a minute in half a game second, so a day in twelve minutes. The time of day outlives the
 /// scene; the component only makes it tick.
 /// </summary>
-public sealed class ScheduleManager : Component
+/// <param name="hub">The scene's, which hears of the buses' hour: departures, riders off, boarding.</param>
+/// <param name="save">The timetable that may freeze the clock, and the cities' daily takings.</param>
+public sealed class ScheduleManager(GameEvents hub, PlayerSave save) : Component
 {
     public const int HoursPerDay = SchedulePlayerData.Hours;
     public const int MinutesPerHour = 60;
@@ -31,9 +33,21 @@ public sealed class ScheduleManager : Component
 
     private static State Now => Shared<State>.Value;
 
+    private readonly GameEvents hub = hub;
+    private readonly PlayerSave save = save;
+
+    /// <summary>Made once, as the clock ticks twice a game second.</summary>
+    private Action? tick;
+
     /// <summary>Gives a newly won bus a city and the next free slot of the timetable.</summary>
+    /// <param name="hub">The scene's, which hears that the timetable changed.</param>
     /// <returns>Both <see cref="int.MinValue"/> when there is no room; nothing has changed then.</returns>
-    public static (int Platform, int Hour) AutoSchedule(string model, int perk) => AutoScheduler.Place(model, perk);
+    public static (int Platform, int Hour) AutoSchedule(PlayerSave save, GameEvents hub, string model, int perk) =>
+        AutoScheduler.Place(save, hub, model, perk);
+
+    /// <inheritdoc cref="AutoSchedule(PlayerSave, GameEvents, string, int)"/>
+    public static (int Platform, int Hour) AutoSchedule(string model, int perk) =>
+        AutoSchedule(PlayerSave.Current, GameEvents.Instance, model, perk);
 
     /// <summary>A developer's shortcut: pays the hour, but moves no bus and starts no new day.</summary>
     public static void NextHour()
@@ -67,26 +81,27 @@ public sealed class ScheduleManager : Component
 
     protected override void OnDestroy() => Log.Info("Disabled");
 
-    private static IEnumerator<Wait> KeepTime()
+    private IEnumerator<Wait> KeepTime()
     {
+        tick ??= Tick;
         while (true)
         {
             yield return Wait.For(SecondsPerMinute);
 
             // Guarded, so that one failing listener cannot stop the clock for good.
-            if (!PlayerData.Schedule.Freeze)
-                Log.Guard(Tick);
+            if (!save.Schedule.Freeze)
+                Log.Guard(tick);
         }
     }
 
-    private static void Tick()
+    private void Tick()
     {
         if (++Now.gameTimeMinute >= MinutesPerHour)
         {
             BeginNextHour();
             OnHourChanged.Raise();
             if (GameTimeHour == 0)
-                PlayerData.Cities.ResetDailyRevenue();
+                save.Cities.ResetDailyRevenue();
         }
 
         OnClockTick.Raise(GameTimeHour, GameTimeMinute);
@@ -94,14 +109,14 @@ public sealed class ScheduleManager : Component
         switch (GameTimeMinute)
         {
             case 0:
-                GameEvents.Instance.DepartureBuses();
-                GameEvents.Instance.PassengersPrepareForBoarding();
+                hub.DepartureBuses();
+                hub.PassengersPrepareForBoarding();
                 break;
             case DeboardingMinute:
-                GameEvents.Instance.PassengersBeginDeboarding();
+                hub.PassengersBeginDeboarding();
                 break;
             case BoardingMinute:
-                GameEvents.Instance.PassengersBeginBoarding();
+                hub.PassengersBeginBoarding();
                 break;
         }
     }

@@ -6,23 +6,33 @@ public static class Timetable
     public const int PlatformCount = SchedulePlayerData.Platforms;
 
     /// <summary>The first platform always is; the others once they are built.</summary>
-    public static bool IsUsable(int platform)
+    public static bool IsUsable(UpgradePlayerData upgrade, int platform)
     {
         var element = ZoneElement.Platform01 + platform;
-        return platform == 0 || (element <= ZoneElement.Platform05 && PlayerData.Upgrade.IsBuilt(element, 0));
+        return platform == 0 || (element <= ZoneElement.Platform05 && upgrade.IsBuilt(element, 0));
     }
 
-    public static ScheduledBus? BusNow(int platform) => BusAt(platform, ScheduleManager.GameTimeHour);
+    /// <inheritdoc cref="IsUsable(UpgradePlayerData, int)"/>
+    public static bool IsUsable(int platform) => IsUsable(PlayerSave.Current.Upgrade, platform);
+
+    public static ScheduledBus? BusNow(SchedulePlayerData schedule, int platform) =>
+        BusAt(schedule, platform, ScheduleManager.GameTimeHour);
 
     /// <summary>Null for a free slot, and for a model that the catalogue does not know.</summary>
-    public static ScheduledBus? BusAt(int platform, int hour)
+    public static ScheduledBus? BusAt(SchedulePlayerData schedule, int platform, int hour)
     {
-        if (!PlayerData.Schedule.IsAssigned(platform, hour))
+        if (!schedule.IsAssigned(platform, hour))
             return null;
 
-        var (model, perk) = PlayerData.Schedule.Get(platform, hour);
+        var (model, perk) = schedule.Get(platform, hour);
         return CardsData.Cards.TryGetValue(model, out var card) ? new ScheduledBus(card, perk) : null;
     }
+
+    /// <inheritdoc cref="BusNow(SchedulePlayerData, int)"/>
+    public static ScheduledBus? BusNow(int platform) => BusNow(PlayerSave.Current.Schedule, platform);
+
+    /// <inheritdoc cref="BusAt(SchedulePlayerData, int, int)"/>
+    public static ScheduledBus? BusAt(int platform, int hour) => BusAt(PlayerSave.Current.Schedule, platform, hour);
 
     /// <summary>Splits a crowd about evenly among buses, leaving nobody behind while any has a seat.</summary>
     public static int[] Share(int waiting, int[] seats)

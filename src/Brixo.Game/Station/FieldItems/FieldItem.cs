@@ -19,6 +19,8 @@ public sealed class FieldItem : Component
     private const int FlightSortOrder = 9999;
 
     private readonly Button body;
+    private readonly GameEvents hub;
+    private readonly FieldItemManager items;
     private Widget? flyTarget;
     private Action? onCollected;
     private Vector3 worldPosition;
@@ -26,9 +28,9 @@ public sealed class FieldItem : Component
     private bool isLanded;
     private bool isCollected;
 
-    private FieldItem(FieldItemType type, string sprite, Color glow)
+    private FieldItem(FieldItemType type, string sprite, Color glow, GameEvents hub, FieldItemManager items)
     {
-        Type = type;
+        (Type, this.hub, this.items) = (type, hub, items);
         body = new Button($"{type} Item")
         {
             Floats = true,
@@ -49,7 +51,10 @@ public sealed class FieldItem : Component
         };
     }
 
-    public static Template<FieldItem> Ruby => new(() => new FieldItem(FieldItemType.Ruby, RubySprite, Theme.Pink));
+    /// <param name="hub">The scene's, which hears that the item was collected.</param>
+    /// <param name="items">The manager that dropped it.</param>
+    public static Template<FieldItem> Ruby(GameEvents hub, FieldItemManager items) =>
+        new(() => new FieldItem(FieldItemType.Ruby, RubySprite, Theme.Pink, hub, items));
 
     public FieldItemType Type { get; }
 
@@ -81,8 +86,9 @@ public sealed class FieldItem : Component
         (isCollected, body.IgnoresPointer) = (true, true);
         body.KillTweens();
         SoundManager.Play("receive_diamonds");
-        GameEvents.Instance.FieldItemCollected(Type);
-        FieldItemManager.Instance?.OnItemCollected(this);
+        hub.FieldItemCollected(Type);
+        if (!items.IsDestroyed)
+            items.OnItemCollected(this);
         if (Type == FieldItemType.Ruby)
             AnalyticsEvent.Create("x3_promo_ruby_collected").Send();
 

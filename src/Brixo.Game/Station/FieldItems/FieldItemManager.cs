@@ -3,10 +3,20 @@ using Brixo.UI.Pages;
 namespace Brixo.Station.FieldItems;
 
 /// <summary>Drops collectibles on the station's floor and knows which are about. They are not saved.</summary>
-public sealed class FieldItemManager(Widget canvasContainer) : Component
+/// <param name="hub">The scene's, which hears of every item dropped and collected.</param>
+/// <param name="purchases">Where the ruby's promotion is kept.</param>
+public sealed class FieldItemManager : Component
 {
+    private readonly Widget canvasContainer;
+    private readonly GameEvents hub;
     private readonly List<FieldItem> activeItems = [];
     private readonly HashSet<FieldItemType> pendingInBubble = [];
+
+    public FieldItemManager(Widget canvasContainer, GameEvents hub, IAPPlayerData purchases)
+    {
+        (this.canvasContainer, this.hub) = (canvasContainer, hub);
+        Rubies = new RubyPromotion(this, hub, purchases);
+    }
 
     public static FieldItemManager? Instance => Singleton<FieldItemManager>.Instance;
 
@@ -16,6 +26,8 @@ public sealed class FieldItemManager(Widget canvasContainer) : Component
     /// <summary>Opens the store at its x3 section.</summary>
     public Action? Store { get; set; }
 
+    public RubyPromotion Rubies { get; }
+
     public void SpawnItem(FieldItemType type, Vector3 worldPosition, Action? onCollected)
     {
         if (type != FieldItemType.Ruby)
@@ -24,11 +36,11 @@ public sealed class FieldItemManager(Widget canvasContainer) : Component
             return;
         }
 
-        var item = FieldItem.Ruby.Spawn(canvasContainer);
+        var item = FieldItem.Ruby(hub, this).Spawn(canvasContainer);
         item.Initialize(GetFlyTarget(type), onCollected);
         item.Drop(worldPosition);
         activeItems.Add(item);
-        GameEvents.Instance.FieldItemDropped(type);
+        hub.FieldItemDropped(type);
     }
 
     public bool HasItemOfType(FieldItemType type)

@@ -1,22 +1,28 @@
 namespace Brixo.Station.FieldItems;
 
 /// <summary>The ruby that a passenger may drop. Picking it up starts the store's one x3 promotion.</summary>
-public static class RubyPromotion
+/// <param name="hub">The scene's, which hears that the promotion started.</param>
+/// <param name="purchases">Where the promotion is kept.</param>
+public sealed class RubyPromotion(FieldItemManager items, GameEvents hub, IAPPlayerData purchases)
 {
-    public static void Drop(Vector3 worldPosition)
+    /// <summary>Whether the promotion has run, so that no ruby is dropped for it again.</summary>
+    public bool HasRun => purchases.X3PromoActivated;
+
+    public void Drop(Vector3 worldPosition)
     {
-        if (FieldItemManager.Instance is not { } items)
+        if (items.IsDestroyed)
             return;
 
         items.SpawnItem(FieldItemType.Ruby, worldPosition, Activate);
         AnalyticsEvent.Create("x3_promo_ruby_dropped").Send();
     }
 
-    private static void Activate()
+    private void Activate()
     {
-        PlayerData.IAP.ActivateX3Promo();
-        GameEvents.Instance.X3PromoActivated();
-        FieldItemManager.Instance?.OpenStoreToX3Section();
+        purchases.ActivateX3Promo();
+        hub.X3PromoActivated();
+        if (!items.IsDestroyed)
+            items.OpenStoreToX3Section();
         SoundManager.Play("receive_star");
         AnalyticsEvent.Create("x3_promo_activated").Send();
     }

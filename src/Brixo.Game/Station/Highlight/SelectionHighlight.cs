@@ -4,7 +4,9 @@ namespace Brixo.Station.Highlight;
 /// Shows in the station what the build or upgrade popup is about: a built element blinks, an unbuilt one appears as a
 /// ghost, both on a bright pad; a zone gets a patch of light. Whatever is upgraded or repaired gives a little jump.
 /// </summary>
-public sealed class SelectionHighlight(ZoneSelector zoneSelector) : Component
+/// <param name="hub">The scene's, which reports upgrades and repairs.</param>
+/// <param name="upgrade">The levels, whose models are shown.</param>
+public sealed class SelectionHighlight(ZoneSelector zoneSelector, GameEvents hub, UpgradePlayerData upgrade) : Component
 {
     private const float BumpScale = 0.2f;
     private const float BumpSeconds = 0.4f;
@@ -28,6 +30,9 @@ public sealed class SelectionHighlight(ZoneSelector zoneSelector) : Component
     private BlinkOverlay? blinkOverlayEffect;
     private ModelPreview? preview;
     private (ZoneElement Element, int Index)? previewed;
+
+    /// <summary>The station's camera, whose view points carry the zones' floors; null until the station is built.</summary>
+    public CameraTargetController? Camera { get; set; }
 
     public void OnSelected(ZoneElement element, int elementIndex)
     {
@@ -87,8 +92,8 @@ public sealed class SelectionHighlight(ZoneSelector zoneSelector) : Component
 
     protected override void Start()
     {
-        WhileAlive(GameEvents.Instance.OnZoneElementUpgraded, OnBumpElementModel);
-        WhileAlive(GameEvents.Instance.OnZoneElementRepaired, OnBumpElementModel);
+        WhileAlive(hub.OnZoneElementUpgraded, OnBumpElementModel);
+        WhileAlive(hub.OnZoneElementRepaired, OnBumpElementModel);
     }
 
     protected override void LateUpdate()
@@ -100,7 +105,7 @@ public sealed class SelectionHighlight(ZoneSelector zoneSelector) : Component
         newUpgradeMaterial.PulseAlpha(middle: 0.35f, swing: 0.3f, radiansPerSecond: 6.5f);
     }
 
-    private static void OnBumpElementModel(ZoneElement element, int elementIndex)
+    private void OnBumpElementModel(ZoneElement element, int elementIndex)
     {
         if (GameData.IsZone(element) || ModelOf(element, elementIndex) is not { } model)
             return;
@@ -109,16 +114,11 @@ public sealed class SelectionHighlight(ZoneSelector zoneSelector) : Component
         model.PunchScale(BumpScale, BumpSeconds, BumpSwings);
     }
 
-    private static SceneObject? ModelOf(ZoneElement element, int elementIndex) =>
-        StationController.Current?.GetElementModel(
-            element,
-            elementIndex,
-            PlayerData.Upgrade.GetLevel(element, elementIndex)
-        );
+    private SceneObject? ModelOf(ZoneElement element, int elementIndex) =>
+        StationController.Current?.GetElementModel(element, elementIndex, upgrade.GetLevel(element, elementIndex));
 
     /// <summary>The view point comes first: it carries the floor's box, while a root's models are only its decor.</summary>
-    private static SceneObject? FloorOf(ZoneElement root) =>
-        Stage.Find<CameraTargetController>(includeInactive: true)?.GetZoneElementModel(root, 0) ?? ModelOf(root, 0);
+    private SceneObject? FloorOf(ZoneElement root) => Camera?.GetZoneElementModel(root, 0) ?? ModelOf(root, 0);
 
     private void ShowPadUnder(SceneObject model)
     {

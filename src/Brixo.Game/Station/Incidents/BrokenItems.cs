@@ -1,8 +1,11 @@
 namespace Brixo.Station.Incidents;
 
 /// <summary>The station's broken items: their stored flags and the popups that mend them.</summary>
-internal sealed class BrokenItems(Template<PopupSleep> popupTemplate)
+/// <param name="hub">The scene's, which hears of every break and repair.</param>
+internal sealed class BrokenItems(Template<PopupSleep> popupTemplate, GameEvents hub, PlayerSave save)
 {
+    private readonly UpgradePlayerData upgrade = save.Upgrade;
+
     /// <summary>Metres above the model.</summary>
     private const float IconOffsetY = 1f;
 
@@ -22,8 +25,8 @@ internal sealed class BrokenItems(Template<PopupSleep> popupTemplate)
 
     public void Break(ZoneElement element, int index)
     {
-        if (!PlayerData.Upgrade.IsBroken(element, index) && TryCreatePopup(element, index))
-            PlayerData.Upgrade.SetBroken(element, index, true);
+        if (!upgrade.IsBroken(element, index) && TryCreatePopup(element, index))
+            upgrade.SetBroken(element, index, true);
     }
 
     /// <summary>Picks may repeat, so fewer may break.</summary>
@@ -42,9 +45,9 @@ internal sealed class BrokenItems(Template<PopupSleep> popupTemplate)
     {
         foreach (var (element, index) in Items.Select(item => (item.Element, item.Index)))
         {
-            var lacksPopup = PlayerData.Upgrade.IsBroken(element, index) && Find(element, index) is null;
+            var lacksPopup = upgrade.IsBroken(element, index) && Find(element, index) is null;
             if (lacksPopup && !TryCreatePopup(element, index))
-                PlayerData.Upgrade.SetBroken(element, index, false);
+                upgrade.SetBroken(element, index, false);
         }
 
         while (limit > 0 && breakPopups.Count > limit)
@@ -62,8 +65,8 @@ internal sealed class BrokenItems(Template<PopupSleep> popupTemplate)
             popup.Owner.Destroy();
         }
 
-        PlayerData.Upgrade.SetBroken(element, index, false);
-        GameEvents.Instance.ZoneElementRepaired(element, index);
+        upgrade.SetBroken(element, index, false);
+        hub.ZoneElementRepaired(element, index);
     }
 
     private static bool IsItem(ZoneElement element) => !GameData.IsZone(element) && !GameData.IsCashier(element);
@@ -71,7 +74,7 @@ internal sealed class BrokenItems(Template<PopupSleep> popupTemplate)
     /// <summary>An instance without a model cannot break: the player could never find it.</summary>
     private bool TryCreatePopup(ZoneElement element, int index)
     {
-        var level = PlayerData.Upgrade.GetLevel(element, index);
+        var level = upgrade.GetLevel(element, index);
         if (StationController.Current?.GetNearestModel(element, index, level) is not { } model)
             return false;
 
@@ -79,7 +82,7 @@ internal sealed class BrokenItems(Template<PopupSleep> popupTemplate)
         popup.StartSleep(element, index);
         popup.OnSleepFinished.Add(() => PayForRepair(popup));
         breakPopups.Add(popup);
-        GameEvents.Instance.ZoneElementBroken(element, index);
+        hub.ZoneElementBroken(element, index);
         return true;
     }
 
@@ -89,7 +92,7 @@ internal sealed class BrokenItems(Template<PopupSleep> popupTemplate)
         Mend(element, index);
 
         var revenue = EconomyData.GetRevenueCurrent(EconomyData.GetZoneForElement(element), element, index);
-        var payment = revenue > 0 ? revenue : PlayerData.General.GetStationRank();
+        var payment = revenue > 0 ? revenue : save.General.GetStationRank();
         if (payment > 0)
             EffectsManager.PlayMoneyFrom(popup.Owner, payment);
     }

@@ -1,7 +1,8 @@
 namespace Brixo.Station.Incidents;
 
 /// <summary>Keyboard cheats, which answer only once the developer panel has been unlocked.</summary>
-public sealed class DeveloperKeys : Component
+/// <param name="incidents">The scene's, which the B key breaks an item of.</param>
+public sealed class DeveloperKeys(QTEManager incidents) : Component
 {
     private const int Money = 10_000;
 
@@ -14,7 +15,7 @@ public sealed class DeveloperKeys : Component
             return;
 
         if (Input.WentDown(Key.B))
-            QTEManager.Instance?.BreakRandomItems(1);
+            incidents.BreakRandomItems(1);
         if (Input.WentDown(Key.S))
             ScheduleManager.NextHour();
         if (Input.WentDown(Key.P))

@@ -1,7 +1,8 @@
 namespace Brixo.Station.Incidents;
 
 /// <summary>Counts incidents and tips in the save, and reports them when the player comes back.</summary>
-internal sealed class IncidentStats
+/// <param name="general">The rank that every report carries.</param>
+internal sealed class IncidentStats(GeneralPlayerData general)
 {
     private readonly Counter breaks = new("breaks");
     private readonly Counter repairs = new("repairs");
@@ -11,10 +12,10 @@ internal sealed class IncidentStats
     private readonly Counter tipsCollected = new("passenger_qte_collected");
 
     /// <summary>An event that says how far the player has come.</summary>
-    public static AnalyticsEvent Report(string name) =>
+    public static AnalyticsEvent Report(GeneralPlayerData general, string name) =>
         AnalyticsEvent
             .Create(name)
-            .AddParameter("station_rank", PlayerData.General.GetStationRank())
+            .AddParameter("station_rank", general.GetStationRank())
             .AddParameter("days_since_reg", NewPlayerAnalytics.DaysSinceRegistration);
 
     public void CountSleep()
@@ -41,7 +42,7 @@ internal sealed class IncidentStats
         if (!counters.Any(counter => counter.Key.Get() > 0))
             return;
 
-        var report = Report("qte_session_start");
+        var report = Report(general, "qte_session_start");
         foreach (var counter in counters)
         {
             report.AddParameter(counter.Name, counter.Key.Get());
@@ -51,10 +52,10 @@ internal sealed class IncidentStats
         report.Send();
     }
 
-    private static void ReportOnce(string name, FlagKey wasSent)
+    private void ReportOnce(string name, FlagKey wasSent)
     {
         if (wasSent.TrySet())
-            Report(name).Send();
+            Report(general, name).Send();
     }
 
     private sealed record Counter(string Name)

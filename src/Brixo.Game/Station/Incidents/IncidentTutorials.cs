@@ -8,7 +8,9 @@ namespace Brixo.Station.Incidents;
 /// Explains the first tip, the first sleeper and the first broken item. Each lesson stops time and hides the HUD until
 /// the player has dealt with the thing.
 /// </summary>
-public sealed class IncidentTutorials(Widget canvas) : Component
+/// <param name="hub">The scene's, which moves the camera to the lesson's subject.</param>
+/// <param name="general">The rank that the lesson's report carries.</param>
+public sealed class IncidentTutorials(Widget canvas, GameEvents hub, GeneralPlayerData general) : Component
 {
     /// <summary>The interruptions of the lessons of a sleeper or a broken item, and of the first tip.</summary>
     public const string IncidentLesson = "incident_lesson";
@@ -45,6 +47,9 @@ public sealed class IncidentTutorials(Widget canvas) : Component
     /// <summary>Outlasts the popup while the last bar fills.</summary>
     private bool isFrozen;
 
+    /// <summary>The scene's incidents, whose widgets the lessons point at; set as the manager wakes.</summary>
+    public QTEManager? Incidents { get; set; }
+
     /// <summary>The parts of the HUD that make way for a lesson.</summary>
     public List<Widget> UiToHide { get; } = [];
 
@@ -53,7 +58,7 @@ public sealed class IncidentTutorials(Widget canvas) : Component
     /// <summary>Over until a lesson's popup is closed and its last bar has filled.</summary>
     private bool IsOver => !isFrozen && InProgress == SmallTutorials.None;
 
-    private PopupSleep? SubjectWidget => Instance?.GetSleepPopup(subject.Element, subject.Index);
+    private PopupSleep? SubjectWidget => Incidents?.GetSleepPopup(subject.Element, subject.Index);
 
     public static FlagKey WasShown(SmallTutorials tutorial) =>
         FlagKey.Strict(SaveScope.Home, $"qte_tutorial_{tutorial}");
@@ -101,7 +106,7 @@ public sealed class IncidentTutorials(Widget canvas) : Component
     {
         tutorialBubble = bubble;
         if (bubble.Passenger.Exists())
-            GameEvents.Instance.PassengerCenter(bubble.Passenger);
+            hub.PassengerCenter(bubble.Passenger);
         bubble.ShowHand();
         Begin(SmallTutorials.TipsTutorial, tipsTutorialPopup);
     }
@@ -156,7 +161,7 @@ public sealed class IncidentTutorials(Widget canvas) : Component
     private void ShowIncidentTutorial(SmallTutorials tutorial, ZoneElement element, int elementIndex)
     {
         subject = (element, elementIndex);
-        GameEvents.Instance.ZoneElementCenter(element, elementIndex);
+        hub.ZoneElementCenter(element, elementIndex);
         if (SubjectWidget is { IsSleeping: true } widget)
             widget.ShowHand(true, -1f);
         Begin(tutorial, tutorial == SmallTutorials.SleepTutorial ? sleepingTutorialPopup : brokenTutorialPopup);
@@ -167,7 +172,10 @@ public sealed class IncidentTutorials(Widget canvas) : Component
         WasShown(tutorial).Set(true);
         popup.Owner.Active = true;
         SetFrozen(true);
-        IncidentStats.Report("qte_small_tutorial_shown").AddParameter("tutorial_type", tutorial.ToString()).Send();
+        IncidentStats
+            .Report(general, "qte_small_tutorial_shown")
+            .AddParameter("tutorial_type", tutorial.ToString())
+            .Send();
         InProgress = tutorial;
     }
 

@@ -4,8 +4,11 @@ namespace Brixo.Station.Incidents;
 /// Marks a sleeping cashier or a broken item. A tap starts a bar; when it is full the incident is over. With the buff
 /// enabled, a second tap late in the bar serves coffee and ends it at once; without, every tap helps a little.
 /// </summary>
-public sealed class PopupSleep(SleepWidget widget) : Component
+/// <param name="hub">The scene's, which hears of coffee and of the camera's moves.</param>
+public sealed class PopupSleep(SleepWidget widget, GameEvents hub) : Component
 {
+    private readonly GameEvents hub = hub;
+
     // Seconds.
     private const float WakingUpTime = 5f;
     private const float BuffTimeMin = 2.5f;
@@ -78,7 +81,7 @@ public sealed class PopupSleep(SleepWidget widget) : Component
             return;
 
         OnSleepBuff.Raise();
-        GameEvents.Instance.CashierCoffeeBuffed(ZoneElement, ElementIndex);
+        hub.CashierCoffeeBuffed(ZoneElement, ElementIndex);
         widget.Fill = 1f;
     }
 
@@ -93,7 +96,7 @@ public sealed class PopupSleep(SleepWidget widget) : Component
 
     public void HideHand() => ShowHand(false, 0f);
 
-    public void CenterSleep() => GameEvents.Instance.ZoneElementCenter(ZoneElement, ElementIndex);
+    public void CenterSleep() => hub.ZoneElementCenter(ZoneElement, ElementIndex);
 
     protected override void Update()
     {

@@ -4,13 +4,21 @@ namespace Brixo.Station.Incidents;
 /// Decides when cashiers fall asleep, items break and passengers tip. The three unlock in a chain, each through the
 /// tutorial of the one before: tips, then sleepers, then broken items.
 /// </summary>
-public sealed partial class QTEManager(IncidentRules rules) : Component
+/// <param name="hub">The scene's, which hears of every sleep, break and repair.</param>
+/// <param name="save">The levels and broken flags, and the rank that the incidents wait for.</param>
+public sealed partial class QTEManager(IncidentRules rules, GameEvents hub, PlayerSave save) : Component
 {
     private const float StationPollSeconds = 0.5f;
 
-    private readonly BrokenItems broken = new(SleepWidget.BrokenItem);
-    private readonly IncidentStats stats = new();
+    private readonly GameEvents hub = hub;
+    private readonly UpgradePlayerData upgrade = save.Upgrade;
+    private readonly GeneralPlayerData general = save.General;
+    private readonly BrokenItems broken = new(SleepWidget.BrokenItem(hub), hub, save);
+    private readonly IncidentStats stats = new(save.General);
     private PopupSleep[] allSleeps = [];
+
+    /// <summary>The station whose cashiers may sleep; null before one is built.</summary>
+    private SceneObject? station;
 
     // Unix seconds by the device clock.
     private long lastSleepTime;
@@ -40,7 +48,7 @@ public sealed partial class QTEManager(IncidentRules rules) : Component
 
     private static long Now => Clock.UnixMilliseconds / 1000;
 
-    private static int Rank => PlayerData.General.GetStationRank();
+    private int Rank => general.GetStationRank();
 
     private bool MaySleep =>
         Rules.SleepingEnabled
@@ -84,7 +92,7 @@ public sealed partial class QTEManager(IncidentRules rules) : Component
     {
         foreach (var instance in EconomyData.AllInstances.Where(instance => instance.Zone == zone))
         {
-            if (!PlayerData.Upgrade.IsBroken(instance.Element, instance.Index))
+            if (!upgrade.IsBroken(instance.Element, instance.Index))
                 continue;
 
             if (GameData.IsCashier(instance.Element))
@@ -94,10 +102,13 @@ public sealed partial class QTEManager(IncidentRules rules) : Component
         }
     }
 
+    /// <summary>The station that was just built, whose cashiers the next <see cref="CollectSleeps"/> takes up.</summary>
+    public void Serve(SceneObject stationRoot) => station = stationRoot;
+
     /// <summary>Looks for the cashiers again: call it when a station was built after the scene started.</summary>
     public void CollectSleeps()
     {
-        var queues = Stage.FindAll<QueueController>(includeInactive: true);
+        var queues = station?.FindAll<QueueController>(includeInactive: true) ?? [];
         allSleeps = [.. queues.Select(queue => queue.PopupSleep).OfType<PopupSleep>()];
         foreach (var sleep in allSleeps)
             sleep.OnSleepStopped.AddOnce(OnSleepStopped.Raise);
@@ -143,13 +154,13 @@ public sealed partial class QTEManager(IncidentRules rules) : Component
             Singleton<QTEManager>.Instance = this;
         else
             Destroy();
+        Tutorials.Incidents = Instance;
     }
 
     protected override void OnEnable()
     {
         CollectSleeps();
 
-        var hub = GameEvents.Instance;
         WhileEnabled(hub.OnZoneElementBroken, ZoneElementBroken);
         WhileEnabled(hub.OnZoneElementRepaired, (element, _) => stats.CountRepair(element));
         WhileEnabled(hub.OnPassengerQTEAppeared, PassengerQTEAppeared);
@@ -178,16 +189,16 @@ public sealed partial class QTEManager(IncidentRules rules) : Component
         [
             .. allSleeps.Where(sleep =>
                 !sleep.IsSleeping
-                && PlayerData.Upgrade.GetLevel(sleep.ZoneElement, sleep.ElementIndex) > 0
-                && EconomyData.GetZoneForElement(sleep.ZoneElement).IsBuilt()
+                && upgrade.GetLevel(sleep.ZoneElement, sleep.ElementIndex) > 0
+                && EconomyData.GetZoneForElement(sleep.ZoneElement).IsBuilt(upgrade)
             ),
         ];
 
     private void RouseCashier(ZoneElement element, int index)
     {
         GetSleepPopup(element, index)?.Stop();
-        PlayerData.Upgrade.SetBroken(element, index, false);
-        GameEvents.Instance.ZoneElementRepaired(element, index);
+        upgrade.SetBroken(element, index, false);
+        hub.ZoneElementRepaired(element, index);
     }
 
     private void ZoneElementBroken(ZoneElement element, int index)

@@ -20,11 +20,12 @@ public sealed class SleepWidget
         canvas.AddChild(bubble);
     }
 
-    public static Template<PopupSleep> BrokenItem =>
+    public static Template<PopupSleep> BrokenItem(GameEvents hub) =>
         new(() =>
             new SleepWidget(new("icons/broken", Theme.Coral), new("icons/repair", Theme.Green), height: 0.6f).Assemble(
                 "Broken Item",
-                buffEnabled: false
+                buffEnabled: false,
+                hub
             )
         );
 
@@ -48,10 +49,11 @@ public sealed class SleepWidget
     }
 
     /// <summary>To be placed at the cashier's chest.</summary>
-    public static PopupSleep ForCashier() =>
+    public static PopupSleep ForCashier(GameEvents hub) =>
         new SleepWidget(new("icons/sleep", Theme.Violet), new("icons/alarm", Theme.Sky), height: 1.3f).Assemble(
             "Popup Sleep",
-            buffEnabled: true
+            buffEnabled: true,
+            hub
         );
 
     public void ShowSleeping() => Wear(sleeping, hasRing: false);
@@ -70,9 +72,9 @@ public sealed class SleepWidget
 
     private static float PingPong(double way, double length) => (float)(length - Math.Abs(way % (2 * length) - length));
 
-    private PopupSleep Assemble(string name, bool buffEnabled)
+    private PopupSleep Assemble(string name, bool buffEnabled, GameEvents hub)
     {
-        var popup = new PopupSleep(this) { BuffEnabled = buffEnabled };
+        var popup = new PopupSleep(this, hub) { BuffEnabled = buffEnabled };
         bubble.Button.OnClick = popup.OnClick;
         return new SceneObject(name) { Children = [canvas] }.Add(popup);
     }

@@ -14,9 +14,10 @@ public sealed partial class SleepingStuffNotification
     private readonly TextLabel countText = new(TextStyle.Button with { Color = Theme.Sun }) { Name = "Incident Count" };
 
     /// <summary>The badge for the HUD to place. It is as large as its text, and takes no room while all is well.</summary>
-    public static Widget Create()
+    /// <inheritdoc cref="SleepingStuffNotification"/>
+    public static Widget Create(GameEvents hub, QTEManager incidents)
     {
-        var badge = new SleepingStuffNotification();
+        var badge = new SleepingStuffNotification(hub, incidents);
         badge.notificationPanel.OnClick = badge.OnClickNotification;
         badge.notificationPanel.AddChild(
             new Row

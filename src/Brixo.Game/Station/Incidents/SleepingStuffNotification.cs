@@ -1,7 +1,9 @@
 namespace Brixo.Station.Incidents;
 
 /// <summary>Counts the sleeping cashiers and the broken items in turn. Each tap shows the next of them.</summary>
-public sealed partial class SleepingStuffNotification : Component
+/// <param name="hub">The scene's, which reports breaks and repairs.</param>
+/// <param name="incidents">The scene's, which counts them and shows each in turn.</param>
+public sealed partial class SleepingStuffNotification(GameEvents hub, QTEManager incidents) : Component
 {
     private const int TurnSeconds = 5;
 
@@ -13,16 +15,15 @@ public sealed partial class SleepingStuffNotification : Component
 
     private int Turn => (int)(Time.Game - startedAt) / TurnSeconds;
 
-    public void OnClickNotification() => QTEManager.Instance?.CenterElem(++brokenTrigger);
+    public void OnClickNotification() => incidents.CenterElem(++brokenTrigger);
 
     protected override void Wake() => startedAt = Time.Game;
 
     protected override void OnEnable()
     {
-        WhileEnabled(GameEvents.Instance.OnZoneElementBroken, (_, _) => Recount());
-        WhileEnabled(GameEvents.Instance.OnZoneElementRepaired, (_, _) => Recount());
-        if (Stage.Find<QTEManager>() is { } incidents)
-            WhileEnabled(incidents.OnSleepStopped, Recount);
+        WhileEnabled(hub.OnZoneElementBroken, (_, _) => Recount());
+        WhileEnabled(hub.OnZoneElementRepaired, (_, _) => Recount());
+        WhileEnabled(incidents.OnSleepStopped, Recount);
 
         // The HUD may have been hidden while something happened.
         Recount();
@@ -38,9 +39,6 @@ public sealed partial class SleepingStuffNotification : Component
 
     private void Recount()
     {
-        if (QTEManager.Instance is not { } incidents)
-            return;
-
         (sleepCount, brokenCount) = (incidents.GetSleepingCount, incidents.GetBrokenCount);
         UpdateUI();
     }

@@ -1,8 +1,14 @@
 namespace Brixo.Station.Income;
 
 /// <summary>Pays the station's income: subsidy and fares every hour, and the shops for every customer.</summary>
-public sealed class GameManager : Component
+/// <param name="hub">The scene's, which reports upgrades, builds and the fast line.</param>
+/// <param name="save">Where the money goes, and what the fares are reckoned from.</param>
+public sealed class GameManager(GameEvents hub, PlayerSave save) : Component
 {
+    private readonly GameEvents hub = hub;
+    private readonly PlayerSave save = save;
+    private readonly StationMilestones milestones = new(save);
+
     /// <summary>The rank of a complete first station, which opens the second location.</summary>
     public const int HomeMaxStationRank = 1650;
 
@@ -22,9 +28,8 @@ public sealed class GameManager : Component
 
     protected override void OnEnable()
     {
-        var hub = GameEvents.Instance;
-        WhileEnabled(hub.OnZoneElementUpgraded, (_, _) => StationMilestones.CheckStationRating());
-        WhileEnabled(hub.OnZoneElementBuildingFinish, StationMilestones.CheckZoneBuilt);
+        WhileEnabled(hub.OnZoneElementUpgraded, (_, _) => milestones.CheckStationRating());
+        WhileEnabled(hub.OnZoneElementBuildingFinish, milestones.CheckZoneBuilt);
         WhileEnabled(hub.OnFastLineActivated, StartFastLineCountdown);
         WhileEnabled(ScheduleManager.OnHourChanged, GiveSubsidy);
         WhileEnabled(ScheduleManager.OnHourChanged, GivePlatformsRevenue);
@@ -42,9 +47,9 @@ public sealed class GameManager : Component
         set => Shared<Switches>.Value.IsIncomeMuted = value;
     }
 
-    private static void Earn(int money) => PlayerData.General.IncreaseMoney(Currency.Money, money);
+    private void Earn(int money) => save.General.IncreaseMoney(Currency.Money, money);
 
-    private static void GiveSubsidy()
+    private void GiveSubsidy()
     {
         if (IsIncomeMuted)
             return;
@@ -53,22 +58,22 @@ public sealed class GameManager : Component
         SoundManager.Play("receive_money");
     }
 
-    private static void GivePlatformsRevenue()
+    private void GivePlatformsRevenue()
     {
         if (IsIncomeMuted)
             return;
 
         for (var platform = 0; platform < Timetable.PlatformCount; platform++)
         {
-            if (Trip.JustLeft(platform) is not { } trip)
+            if (Trip.JustLeft(save, platform) is not { } trip)
                 continue;
 
             Earn(trip.Fares);
-            PlayerData.Cities.AddDailyRevenue(trip.City, trip.Fares);
+            save.Cities.AddDailyRevenue(trip.City, trip.Fares);
         }
     }
 
-    private static void GiveShopRevenue(QueueController queue, StationZone zone)
+    private void GiveShopRevenue(QueueController queue, StationZone zone)
     {
         if (IsIncomeMuted)
             return;
@@ -80,10 +85,10 @@ public sealed class GameManager : Component
             Earn(revenue);
     }
 
-    private static IEnumerator<Wait> CountDownFastLine()
+    private IEnumerator<Wait> CountDownFastLine()
     {
         yield return Wait.Real(FastLineTime);
-        GameEvents.Instance.FastLineDeactivated();
+        hub.FastLineDeactivated();
     }
 
     private void StartFastLineCountdown() => Run(CountDownFastLine());

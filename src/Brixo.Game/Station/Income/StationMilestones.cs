@@ -1,7 +1,8 @@
 namespace Brixo.Station.Income;
 
 /// <summary>What happens once as the station grows: the request for a review, and the progress reports.</summary>
-internal static class StationMilestones
+/// <param name="save">The rank, the location and the levels that the milestones are counted from.</param>
+internal sealed class StationMilestones(PlayerSave save)
 {
     private const int SecondLocation = 2;
     private const int ReviewRank = 50;
@@ -10,14 +11,14 @@ internal static class StationMilestones
 
     private static ReadOnlySpan<int> ReportedPercents => [25, 50, 75];
 
-    public static void CheckStationRating()
+    public void CheckStationRating()
     {
         // An event's station asks for no review and counts toward no rating of the player's own.
         if (EventData.Current is not null)
             return;
 
-        var rank = PlayerData.General.GetStationRank();
-        var location = PlayerData.General.GetCurrentLocation();
+        var rank = save.General.GetStationRank();
+        var location = save.General.GetCurrentLocation();
         if (rank >= ReviewRank && IsFirstTime("brixo_general_review", SaveScope.Home))
             InAppReviewManager.StartReviewOperation();
 
@@ -45,13 +46,13 @@ internal static class StationMilestones
             AnalyticsEvent.Create("location_02_complete").AddParameter("station_rank", rank).Send();
     }
 
-    public static void CheckZoneBuilt(ZoneElement element, int index)
+    public void CheckZoneBuilt(ZoneElement element, int index)
     {
         var zone = EconomyData.FindStationZone(element);
-        if (element != EconomyData.FindZoneElement(zone) || PlayerData.Upgrade.GetLevel(element, index) != 1)
+        if (element != EconomyData.FindZoneElement(zone) || save.Upgrade.GetLevel(element, index) != 1)
             return;
 
-        var location = PlayerData.General.GetCurrentLocation();
+        var location = save.General.GetCurrentLocation();
         if (IsFirstTime($"analytics_zone_built_{zone}_loc{location}", SaveScope.Home))
             AnalyticsEvent
                 .Create("zone_built")

@@ -41,11 +41,12 @@ public sealed class BuildMarker
         }
     }
 
-    public static ProgressController Create()
+    /// <inheritdoc cref="ProgressController"/>
+    public static ProgressController Create(GameEvents hub, UpgradePlayerData upgrade)
     {
         var marker = new BuildMarker();
         var root = new SceneObject("Building Progress Bar") { Children = [marker.plusSign, marker.panel] };
-        return root.Add(new ProgressController(marker));
+        return root.Add(new ProgressController(marker, hub, upgrade));
     }
 
     public void ShowPlus(bool isLit)

@@ -4,8 +4,13 @@ namespace Brixo.Station.Models;
 /// The marker over a zone: a plus sign until it is built, a countdown while it is being built. The countdown running
 /// out is what ends a timed build.
 /// </summary>
-public sealed class ProgressController(BuildMarker marker) : Component
+/// <param name="hub">The scene's, which reports builds and upgrades.</param>
+/// <param name="upgrade">The levels and the builds under way.</param>
+public sealed class ProgressController(BuildMarker marker, GameEvents hub, UpgradePlayerData upgrade) : Component
 {
+    private readonly GameEvents hub = hub;
+    private readonly UpgradePlayerData upgrade = upgrade;
+
     public StationZone StationZone { get; set; }
 
     /// <summary>The zone's root.</summary>
@@ -13,12 +18,12 @@ public sealed class ProgressController(BuildMarker marker) : Component
 
     public BuildMarker Marker => marker;
 
-    private int SecondsLeft => PlayerData.Upgrade.GetBuildTime(ZoneElement, 0);
+    private int SecondsLeft => upgrade.GetBuildTime(ZoneElement, 0);
 
     public void CheckForActiveBuilding()
     {
-        PlayerData.Upgrade.ForgetEndedBuild(ZoneElement);
-        if (PlayerData.Upgrade.IsBuilt(ZoneElement, 0))
+        upgrade.ForgetEndedBuild(ZoneElement);
+        if (upgrade.IsBuilt(ZoneElement, 0))
             marker.HidePlus();
         else if (SecondsLeft > 0)
             StartCountdown();
@@ -36,7 +41,7 @@ public sealed class ProgressController(BuildMarker marker) : Component
 
     public void HideBuildingCountdown(ZoneElement element, int index)
     {
-        PlayerData.Upgrade.ForgetEndedBuild(ZoneElement);
+        upgrade.ForgetEndedBuild(ZoneElement);
 
         // Another zone's build may be what this one was waiting for.
         if (element == ZoneElement)
@@ -58,7 +63,6 @@ public sealed class ProgressController(BuildMarker marker) : Component
 
     protected override void OnEnable()
     {
-        var hub = GameEvents.Instance;
         WhileEnabled(hub.OnZoneElementBuildingBegin, StartBuildingCountdown);
         WhileEnabled(hub.OnZoneElementBuildingFinish, HideBuildingCountdown);
         WhileEnabled(hub.OnZoneElementUpgraded, CheckForActiveBuildingZone);
@@ -66,7 +70,7 @@ public sealed class ProgressController(BuildMarker marker) : Component
 
     private bool IsRequirementMet() =>
         EconomyData.IsAvailable(StationZone, ZoneElement, 0)
-        && PlayerData.Upgrade.IsBuilt(EconomyData.GetRequiredZone(StationZone, ZoneElement, 0).Element, 0);
+        && upgrade.IsBuilt(EconomyData.GetRequiredZone(StationZone, ZoneElement, 0).Element, 0);
 
     private void StartCountdown()
     {
@@ -89,6 +93,6 @@ public sealed class ProgressController(BuildMarker marker) : Component
             yield break;
 
         marker.IsCounting = false;
-        GameEvents.Instance.ZoneElementBuildingFinish(ZoneElement, 0);
+        hub.ZoneElementBuildingFinish(ZoneElement, 0);
     }
 }

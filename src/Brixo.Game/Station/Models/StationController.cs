@@ -1,8 +1,14 @@
 namespace Brixo.Station.Models;
 
 /// <summary>Keeps the station's models in line with the saved levels and the architectures bought.</summary>
-public sealed class StationController : Component
+/// <param name="hub">The scene's, which reports builds, upgrades and architectures.</param>
+/// <param name="save">The levels shown, and the architectures bought.</param>
+public sealed class StationController(GameEvents hub, PlayerSave save) : Component
 {
+    private readonly GameEvents hub = hub;
+    private readonly UpgradePlayerData upgrade = save.Upgrade;
+    private readonly PlayerSave save = save;
+
     /// <summary>Null until a station has been built and has woken.</summary>
     public static StationController? Current => Singleton<StationController>.Instance;
 
@@ -25,8 +31,7 @@ public sealed class StationController : Component
 
     /// <summary>Clears an unbuilt instance's place for its preview, or gives it back.</summary>
     public void SetPlaceholderAside(ZoneElement element, int elementIndex, bool isAside) =>
-        FindModel(element, elementIndex)?.Placeholder?.Active =
-            !isAside && !PlayerData.Upgrade.IsBuilt(element, elementIndex);
+        FindModel(element, elementIndex)?.Placeholder?.Active = !isAside && !upgrade.IsBuilt(element, elementIndex);
 
     public void UpdateElementModel(ZoneElement element, int elementIndex)
     {
@@ -47,7 +52,7 @@ public sealed class StationController : Component
 
     public void UpdateArchitectures()
     {
-        var owned = PlayerData.IAP;
+        var owned = save.IAP;
         bool[] shown = [owned.Architecture00, owned.Architecture01, owned.Architecture02, owned.Architecture03];
         foreach (var (piece, isOwned) in Architectures.Zip(shown))
             piece.Active = isOwned;
@@ -62,7 +67,6 @@ public sealed class StationController : Component
 
     protected override void OnEnable()
     {
-        var hub = GameEvents.Instance;
         WhileEnabled(hub.OnZoneElementUpgraded, UpdateElementModel);
         WhileEnabled(hub.OnZoneElementBuildingBegin, UpdateZoneModels);
         WhileEnabled(hub.OnZoneElementBuildingFinish, UpdateZoneModels);
@@ -70,16 +74,16 @@ public sealed class StationController : Component
         WhileEnabled(IAPManager.OnProductPurchased, _ => UpdateArchitectures());
     }
 
-    private static void Show(StationElement entry)
+    private void Show(StationElement entry)
     {
         foreach (var model in entry.Models)
             Show(entry, model);
     }
 
-    private static void Show(StationElement entry, StationModel model)
+    private void Show(StationElement entry, StationModel model)
     {
-        var isBuilt = PlayerData.Upgrade.IsBuilt(entry.Zone, model.Index);
-        var isParentBuilt = PlayerData.Upgrade.IsBuilt(entry.Parent, 0);
+        var isBuilt = upgrade.IsBuilt(entry.Zone, model.Index);
+        var isParentBuilt = upgrade.IsBuilt(entry.Parent, 0);
         if (model.Levels is [var only])
             only?.Active = isBuilt;
         else
@@ -88,9 +92,9 @@ public sealed class StationController : Component
         model.Placeholder?.Active = entry.Zone == entry.Parent ? !isParentBuilt : !isBuilt;
     }
 
-    private static void ShowLevels(ZoneElement element, StationModel model, bool isParentBuilt)
+    private void ShowLevels(ZoneElement element, StationModel model, bool isParentBuilt)
     {
-        var level = PlayerData.Upgrade.GetLevel(element, model.Index);
+        var level = upgrade.GetLevel(element, model.Index);
         for (var k = 0; k < model.Levels.Length; k++)
         {
             if (model.Levels[k] is { } look)

@@ -1,11 +1,13 @@
 namespace Brixo.Station.Night;
 
 /// <summary>Shows its object only while the lanterns are on.</summary>
-public sealed class NightLightController : Component
+/// <param name="night">The scene's; without one the object stays dark.</param>
+public sealed class NightLightController(NightController? night) : Component
 {
+    private readonly NightController? night = night;
+
     protected override void Start()
     {
-        var night = Stage.Find<NightController>();
         if (night is not null)
             WhileAlive(night.OnLightsChanged, isOn => Owner.Active = isOn);
         Owner.Active = night?.IsLightsOn() ?? false;

@@ -6,10 +6,16 @@ public sealed class Dispenser : Sidewalk
     public StationZone Zone { get; set; }
     public QueueController[] QueueControllers { get; set; } = [];
 
+    /// <summary>The scene's hub and the station's levels, handed over by the step that makes the node.</summary>
+    public GameEvents Hub { get; set; } = null!;
+
+    /// <inheritdoc cref="Hub"/>
+    public UpgradePlayerData Upgrade { get; set; } = null!;
+
     public override Sidewalk? GetNextWaypoint(Passenger passenger)
     {
         passenger.RemoveTask(Zone);
-        if (QueueControllers.Length == 0 || !Zone.IsBuilt())
+        if (QueueControllers.Length == 0 || !Zone.IsBuilt(Upgrade))
             return PickNext();
 
         var queue = ChooseQueue();
@@ -19,7 +25,7 @@ public sealed class Dispenser : Sidewalk
             return queue.GetFreePoint();
         }
 
-        GameEvents.Instance.EmojiEvent(passenger, EmojiEvent.QueueFull);
+        Hub.EmojiEvent(passenger, EmojiEvent.QueueFull);
         return PickNext();
     }
 

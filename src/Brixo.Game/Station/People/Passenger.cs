@@ -127,11 +127,12 @@ public sealed class Passenger(MeshRenderer bodyMesh, NavAgent agent) : Dummy(bod
             SetWaypoint(waypoint);
     }
 
-    internal void ReportServed(ZoneElement element, int index, bool wasSpedUp)
+    /// <param name="hub">The serving zone's or queue's.</param>
+    internal void ReportServed(GameEvents hub, ZoneElement element, int index, bool wasSpedUp)
     {
-        GameEvents.Instance.EmojiEvent(this, wasSpedUp ? EmojiEvent.GotThroughSpeedup : EmojiEvent.GotThrough);
+        hub.EmojiEvent(this, wasSpedUp ? EmojiEvent.GotThroughSpeedup : EmojiEvent.GotThrough);
         if (wasSpedUp)
-            GameEvents.Instance.PassengerSpeedUp(element, index);
+            hub.PassengerSpeedUp(element, index);
     }
 
     protected override void Wake()

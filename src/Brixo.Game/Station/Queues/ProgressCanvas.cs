@@ -11,6 +11,7 @@ public sealed class ProgressCanvas : Component
     private readonly Widget canvas;
     private readonly Button button;
     private readonly Image filler;
+    private readonly GameEvents hub;
     private float operatingTime;
     private Action<bool>? onFinishCallback;
     private bool isActive;
@@ -18,9 +19,10 @@ public sealed class ProgressCanvas : Component
     private bool isBoosted;
 
     /// <param name="button">Holds all that is seen of the ring.</param>
-    public ProgressCanvas(Widget canvas, Button button, Image filler)
+    /// <param name="hub">The scene's, which starts and ends the fast line.</param>
+    public ProgressCanvas(Widget canvas, Button button, Image filler, GameEvents hub)
     {
-        (this.canvas, this.button, this.filler) = (canvas, button, filler);
+        (this.canvas, this.button, this.filler, this.hub) = (canvas, button, filler, hub);
         button.OnClick = OnClick;
     }
 
@@ -91,8 +93,8 @@ public sealed class ProgressCanvas : Component
 
     protected override void OnEnable()
     {
-        WhileEnabled(GameEvents.Instance.OnFastLineActivated, ActivateBoost);
-        WhileEnabled(GameEvents.Instance.OnFastLineDeactivated, DeactivateBoost);
+        WhileEnabled(hub.OnFastLineActivated, ActivateBoost);
+        WhileEnabled(hub.OnFastLineDeactivated, DeactivateBoost);
     }
 
     // A hidden ring would not hear of the fast line's end.

@@ -4,8 +4,14 @@ namespace Brixo.Station.Queues;
 /// The line in front of one counter or machine. Its head is served while the ring fills; nobody is while the cashier
 /// sleeps or the revenue pool is full.
 /// </summary>
-public sealed class QueueController : Component
+/// <param name="hub">The scene's, which hears of sleeps and opens the queue again after building.</param>
+/// <param name="save">Where the counter's level and sleep are kept.</param>
+public sealed class QueueController(GameEvents hub, PlayerSave save) : Component
 {
+    private readonly GameEvents hub = hub;
+    private readonly UpgradePlayerData upgrade = save.Upgrade;
+    private readonly PlayerSave save = save;
+
     public StationZone StationZone { get; set; }
     public ZoneElement ZoneElement { get; set; }
     public int ElementIndex { get; set; }
@@ -25,6 +31,9 @@ public sealed class QueueController : Component
     public int BuffTimeSeconds { get; set; } = 30;
     public SceneObject? BuffParticles { get; set; }
 
+    /// <summary>Decides whether the cashier nods off after a customer; without it, the cashier never does.</summary>
+    public QTEManager? Incidents { get; set; }
+
     private readonly List<Passenger> passengers = [];
     private bool isBuffed;
     private DateTime buffEndTime;
@@ -42,9 +51,9 @@ public sealed class QueueController : Component
 
     private bool IsAsleep => PopupSleep is { IsSleeping: true };
 
-    public bool IsBuiltZone() => StationZone.IsBuilt();
+    public bool IsBuiltZone() => StationZone.IsBuilt(upgrade);
 
-    public bool IsBuilt() => PlayerData.Upgrade.IsBuilt(ZoneElement, ElementIndex);
+    public bool IsBuilt() => upgrade.IsBuilt(ZoneElement, ElementIndex);
 
     public bool IsAvailable() => passengers.Count < Waypoints.Length;
 
@@ -86,7 +95,7 @@ public sealed class QueueController : Component
         if (passengers.Count == 0)
             return;
 
-        passenger.ReportServed(ZoneElement, ElementIndex, speededUp);
+        passenger.ReportServed(hub, ZoneElement, ElementIndex, speededUp);
         passenger.SetWaypoint(Exit, null);
         passengers.RemoveAt(0);
         MoveQueueNext();
@@ -105,7 +114,7 @@ public sealed class QueueController : Component
         if (PopupSleep is not null)
         {
             PopupSleep.Stop();
-            PlayerData.Upgrade.SetBroken(ZoneElement, ElementIndex, false);
+            upgrade.SetBroken(ZoneElement, ElementIndex, false);
         }
 
         RefreshCashierUI();
@@ -127,8 +136,8 @@ public sealed class QueueController : Component
 
     protected override void OnEnable()
     {
-        WhileEnabled(GameEvents.Instance.OnZoneElementBuildingBegin, KickOutAllPassengers);
-        WhileEnabled(GameEvents.Instance.OnZoneElementBuildingFinish, (_, _) => RefreshCashierUI());
+        WhileEnabled(hub.OnZoneElementBuildingBegin, KickOutAllPassengers);
+        WhileEnabled(hub.OnZoneElementBuildingFinish, (_, _) => RefreshCashierUI());
 
         RevenueBuffer ??= Owner.Find<RevenueBuffer>(includeInactive: true);
         if (RevenueBuffer is not null)
@@ -151,7 +160,7 @@ public sealed class QueueController : Component
         WhileEnabled(sleep.OnSleepFinished, OnSleepEnded);
         WhileEnabled(sleep.OnSleepStopped, OnSleepStopped);
         WhileEnabled(sleep.OnSleepBuff, OnSleepBuff);
-        if (PlayerData.Upgrade.IsBroken(ZoneElement, ElementIndex))
+        if (upgrade.IsBroken(ZoneElement, ElementIndex))
             sleep.StartSleep(ZoneElement, ElementIndex);
     }
 
@@ -165,7 +174,7 @@ public sealed class QueueController : Component
         if (isBuffed)
         {
             seconds /= 2f;
-            SetBuff(PlayerData.GetCurrentDateTime() <= buffEndTime);
+            SetBuff(save.Now <= buffEndTime);
         }
 
         ProgressCanvas.Activate(seconds, FinishService);
@@ -174,7 +183,7 @@ public sealed class QueueController : Component
 
     private void FinishService(bool wasTapped)
     {
-        if (PopupSleep is not null && !isBuffed && QTEManager.Instance?.ShouldSleep() == true)
+        if (PopupSleep is not null && !isBuffed && Incidents?.ShouldSleep() == true)
             PopupSleep.StartSleep(ZoneElement, ElementIndex);
         ReleasePassenger(passengers[0], wasTapped);
         OnFinish.Raise();
@@ -189,15 +198,15 @@ public sealed class QueueController : Component
     private void OnSleepStarted()
     {
         FinishRunningService();
-        PlayerData.Upgrade.SetBroken(ZoneElement, ElementIndex, true);
-        GameEvents.Instance.ZoneElementBroken(ZoneElement, ElementIndex);
+        upgrade.SetBroken(ZoneElement, ElementIndex, true);
+        hub.ZoneElementBroken(ZoneElement, ElementIndex);
         SetCashierUIVisible(false);
     }
 
     private void OnSleepEnded()
     {
-        PlayerData.Upgrade.SetBroken(ZoneElement, ElementIndex, false);
-        GameEvents.Instance.ZoneElementRepaired(ZoneElement, ElementIndex);
+        upgrade.SetBroken(ZoneElement, ElementIndex, false);
+        hub.ZoneElementRepaired(ZoneElement, ElementIndex);
         if (EconomyData.GetZoneRevenue(StationZone) is var reward and > 0)
             EffectsManager.PlayMoneyFrom(PopupSleep!.Owner, reward);
         SetCashierUIVisible(true);
@@ -213,7 +222,7 @@ public sealed class QueueController : Component
 
     private void OnSleepBuff()
     {
-        buffEndTime = PlayerData.GetCurrentDateTime().AddSeconds(BuffTimeSeconds);
+        buffEndTime = save.Now.AddSeconds(BuffTimeSeconds);
         SetBuff(true);
     }
 

@@ -7,12 +7,16 @@ namespace Brixo.Station.Queues;
 public sealed class RevenueBuffer : Component
 {
     private readonly RevenueBubble bubble;
+    private readonly GameEvents hub;
+    private readonly GeneralPlayerData general;
     private int servedCustomers;
     private int accumulatedRevenue;
 
-    public RevenueBuffer(RevenueBubble bubble)
+    /// <param name="hub">The scene's, which hears of every collection.</param>
+    /// <param name="general">Where the rank is read and the pool kept.</param>
+    public RevenueBuffer(RevenueBubble bubble, GameEvents hub, GeneralPlayerData general)
     {
-        this.bubble = bubble;
+        (this.bubble, this.hub, this.general) = (bubble, hub, general);
         bubble.Tapped = OnClick;
     }
 
@@ -40,7 +44,7 @@ public sealed class RevenueBuffer : Component
 
     public int GetCustomersToFill()
     {
-        var extra = (int)MathF.Floor((float)PlayerData.General.GetStationRank() / RatingPerExtraCustomer);
+        var extra = (int)MathF.Floor((float)general.GetStationRank() / RatingPerExtraCustomer);
         return Math.Clamp(BaseBufferSize + extra, MinBufferSize, MaxBufferSize);
     }
 
@@ -78,7 +82,7 @@ public sealed class RevenueBuffer : Component
         (IsFull, servedCustomers, accumulatedRevenue) = (false, 0, 0);
         ShowAndSave(GetCustomersToFill());
         OnBufferCollected.Raise();
-        GameEvents.Instance.RevenueBufferCollected(ZoneElement, ElementIndex);
+        hub.RevenueBufferCollected(ZoneElement, ElementIndex);
     }
 
     public void SetVisible(bool visible) => bubble.SetVisible(visible);
@@ -90,7 +94,7 @@ public sealed class RevenueBuffer : Component
     private void Load()
     {
         var size = GetCustomersToFill();
-        (servedCustomers, accumulatedRevenue) = PlayerData.General.GetBufferProgress(ZoneElement, ElementIndex);
+        (servedCustomers, accumulatedRevenue) = general.GetBufferProgress(ZoneElement, ElementIndex);
         IsFull = servedCustomers >= size;
         bubble.Show(servedCustomers, size, accumulatedRevenue);
     }
@@ -99,6 +103,6 @@ public sealed class RevenueBuffer : Component
     {
         bubble.Bump();
         bubble.Show(servedCustomers, size, accumulatedRevenue);
-        PlayerData.General.SetBufferProgress(ZoneElement, ElementIndex, servedCustomers, accumulatedRevenue);
+        general.SetBufferProgress(ZoneElement, ElementIndex, servedCustomers, accumulatedRevenue);
     }
 }

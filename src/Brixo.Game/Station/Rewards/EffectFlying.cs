@@ -52,8 +52,8 @@ public class EffectFlying : Component
         Icon.ScaleTo(1f, PopSeconds).Eased(Ease.OutBack).Unscaled();
     }
 
-    public void SetFinalDestination(Widget target, Currency currency, int amount) =>
-        SetFinalDestination(target, () => PlayerData.General.IncreaseMoney(currency, amount));
+    public void SetFinalDestination(Widget target, GeneralPlayerData general, Currency currency, int amount) =>
+        SetFinalDestination(target, () => general.IncreaseMoney(currency, amount));
 
     /// <summary>Arrives now.</summary>
     public void CompleteEffect()

@@ -4,7 +4,8 @@ namespace Brixo.Station.Rewards;
 /// Grants rewards as icons that fly to the HUD. Playing an effect is the grant: the icons credit their shares as they
 /// arrive, and a reward that has nowhere to fly is credited at once. Positions are screen pixels.
 /// </summary>
-public sealed class EffectsManager(Widget moneyEffectContainer) : Component
+/// <param name="general">Where the currencies are credited.</param>
+public sealed class EffectsManager(Widget moneyEffectContainer, GeneralPlayerData general) : Component
 {
     private const int MoneyPerIcon = 1000;
     private const int FewestMoneyIcons = 5;
@@ -30,7 +31,7 @@ public sealed class EffectsManager(Widget moneyEffectContainer) : Component
         if (Instance is { } effects)
             effects.Grant(position, currency, amount);
         else
-            PlayerData.General.IncreaseMoney(currency, amount);
+            PlayerSave.Current.General.IncreaseMoney(currency, amount);
     }
 
     public static void PlayMoney(Vector2 position, int amount) => Play(position, Currency.Money, amount);
@@ -94,14 +95,14 @@ public sealed class EffectsManager(Widget moneyEffectContainer) : Component
         };
         if (!target.Exists() || !moneyEffectContainer.IsActiveInScene)
         {
-            PlayerData.General.IncreaseMoney(currency, amount);
+            general.IncreaseMoney(currency, amount);
             return;
         }
 
         for (var i = 0; i < icons; i++)
         {
             var share = amount / icons + (i == 0 ? amount % icons : 0);
-            Place(new EffectFlying(sprite, IconSize), position).SetFinalDestination(target, currency, share);
+            Place(new EffectFlying(sprite, IconSize), position).SetFinalDestination(target, general, currency, share);
         }
     }
 

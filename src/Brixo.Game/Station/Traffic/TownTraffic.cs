@@ -5,7 +5,8 @@ namespace Brixo.Station.Traffic;
 /// and at zebra crossings for whoever is on them. It is scenery, moved before each picture and never in a step, so a
 /// host that does not draw has no cars at all, and nothing of it is saved.
 /// </summary>
-public sealed class TownTraffic(TrafficLane[] lanes) : Component
+/// <param name="busGrounds">Where the station keeps its buses: the map, and the containers of what it spawns.</param>
+public sealed class TownTraffic(TrafficLane[] lanes, SceneObject[] busGrounds) : Component
 {
     /// <summary>Metres between the cars that a lane starts with.</summary>
     private const float Spacing = 46f;
@@ -75,7 +76,7 @@ public sealed class TownTraffic(TrafficLane[] lanes) : Component
         nextBusLook = Time.Real + BusLookInterval;
         buses.Clear();
         seen.Clear();
-        foreach (var vehicle in Stage.FindAll<VehicleAI>())
+        foreach (var vehicle in busGrounds.SelectMany(ground => ground.FindAll<VehicleAI>()))
         {
             var at = vehicle.Owner.Position;
             buses.Add((at, !lastSeen.TryGetValue(vehicle.Owner, out var before) || before != at));

@@ -4,8 +4,13 @@ namespace Brixo.Station.Viewing;
 /// Moves the camera to whatever the game wants the player to see, and zooms back when the build or upgrade popup
 /// closes. It sits on the rig.
 /// </summary>
-public sealed class CameraTargetController : Component
+/// <param name="hub">The scene's, which says what to show.</param>
+/// <param name="upgrade">Whether a tapped zone opens its upgrade or its build popup.</param>
+public sealed class CameraTargetController(GameEvents hub, UpgradePlayerData upgrade) : Component
 {
+    private readonly GameEvents hub = hub;
+    private readonly UpgradePlayerData upgrade = upgrade;
+
     private const float MoveSeconds = 0.5f;
 
     /// <summary>Canvas units that the HUD takes at the top. Above a sheet, there is little room to spare.</summary>
@@ -61,7 +66,6 @@ public sealed class CameraTargetController : Component
 
     protected override void OnEnable()
     {
-        var hub = GameEvents.Instance;
         WhileEnabled(hub.OnStationZoneCenter, OnStationZoneCenter);
         WhileEnabled(hub.OnZoneElementSelected, OnZoneElementSelected);
         WhileEnabled(hub.OnZoneElementCenter, OnZoneElementCenter);
@@ -71,15 +75,15 @@ public sealed class CameraTargetController : Component
     protected override void Start()
     {
         // Only now, so that the zone's sheet is open, and has its height, before the camera aims above it.
-        WhileEnabled(GameEvents.Instance.OnStationZoneClicked, OnStationZoneClicked);
+        WhileEnabled(hub.OnStationZoneClicked, OnStationZoneClicked);
         foreach (var popup in new[] { UpgradePopup, BuildPopup }.OfType<Popup>())
             WhileEnabled(popup.OnClose, ReturnCamera);
         foreach (var view in ViewPoints)
-            view.FindMissingPoints();
+            view.ReportMissingPoints();
     }
 
     private void OnStationZoneClicked(StationZone zone) =>
-        MoveCamera(EconomyData.FindZoneElement(zone), 0, (zone.IsBuilt() ? UpgradePopup : BuildPopup)?.Panel);
+        MoveCamera(EconomyData.FindZoneElement(zone), 0, (zone.IsBuilt(upgrade) ? UpgradePopup : BuildPopup)?.Panel);
 
     private void OnZoneElementSelected(ZoneElement element, int index) =>
         MoveCamera(element, index, UpgradePopup?.Panel);

@@ -37,7 +37,7 @@ public sealed class BoardingZone : ZoneController
     {
         for (var platform = 0; platform < Timetable.PlatformCount; platform++)
         {
-            if (activeBuses[platform] is { } bus && Timetable.BusNow(platform) is { } scheduled)
+            if (activeBuses[platform] is { } bus && Timetable.BusNow(Save.Schedule, platform) is { } scheduled)
                 Run(LetRidersOff(bus, scheduled.Card.Capacity, PlatformExits.ElementAtOrDefault(platform)));
         }
     }
@@ -63,9 +63,9 @@ public sealed class BoardingZone : ZoneController
 
     protected override void OnEnable()
     {
-        WhileEnabled(GameEvents.Instance.OnDepartureBuses, ChangeBuses);
-        WhileEnabled(GameEvents.Instance.OnPassengersBeginDeboarding, DeboardPassengers);
-        WhileEnabled(GameEvents.Instance.OnPassengersBeginBoarding, BoardPassengers);
+        WhileEnabled(Hub.OnDepartureBuses, ChangeBuses);
+        WhileEnabled(Hub.OnPassengersBeginDeboarding, DeboardPassengers);
+        WhileEnabled(Hub.OnPassengersBeginBoarding, BoardPassengers);
     }
 
     private IEnumerator<Wait> Depart(BusAI?[] buses)
@@ -84,7 +84,7 @@ public sealed class BoardingZone : ZoneController
     {
         for (var platform = 0; platform < Timetable.PlatformCount; platform++)
         {
-            if (BusSpawnPoint is null || Timetable.BusNow(platform) is not var (card, perk))
+            if (BusSpawnPoint is null || Timetable.BusNow(Save.Schedule, platform) is not var (card, perk))
                 continue;
 
             var bus = BusTemplates.Bus(card).Spawn(BusSpawnPoint.GetPosition(), Quaternion.Identity, BusesContainer);
@@ -92,7 +92,7 @@ public sealed class BoardingZone : ZoneController
             bus.SetWaypoint(BusSpawnPoint, null);
             bus.SetArgument($"platform_0{platform + 1}");
             activeBuses[platform] = bus;
-            GameEvents.Instance.BusArrives(card.Previews[perk]);
+            Hub.BusArrives(card.Previews[perk]);
             yield return Wait.For(ArrivalGap);
         }
     }

@@ -11,10 +11,10 @@ public readonly record struct Element(
 )
 {
     /// <summary>A broken cashier is only asleep, which is its queue's business.</summary>
-    public bool TakesPassengers =>
+    public bool TakesPassengers(UpgradePlayerData upgrade) =>
         IndexOfFreeSlot() >= 0
-        && PlayerData.Upgrade.GetLevel(ZoneElement, ZoneIndex) > 0
-        && (GameData.IsCashier(ZoneElement) || !PlayerData.Upgrade.IsBroken(ZoneElement, ZoneIndex));
+        && upgrade.GetLevel(ZoneElement, ZoneIndex) > 0
+        && (GameData.IsCashier(ZoneElement) || !upgrade.IsBroken(ZoneElement, ZoneIndex));
 
     /// <summary>Shuffles the slots, and answers the first free one or -1.</summary>
     public int GetFreeSlotIndex()

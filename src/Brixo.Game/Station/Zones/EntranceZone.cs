@@ -113,7 +113,7 @@ public sealed class EntranceZone : ZoneController
 
     protected override void OnEnable()
     {
-        WhileEnabled(GameEvents.Instance.OnExtraPassengersActivated, ArriveExtraCityBus);
+        WhileEnabled(Hub.OnExtraPassengersActivated, ArriveExtraCityBus);
         // The tutorial's passengers have all left by bus, and the cycle's first wave may be half a minute away.
         WhileEnabled(Tutorial.Manager.OnTutorialComplete, StartWaves);
     }
@@ -138,7 +138,7 @@ public sealed class EntranceZone : ZoneController
             StartWaves();
             yield return Wait.For(HalfCycle);
 
-            if (PlayerData.Upgrade.GetLevel(ZoneElement.BusStop, 0) > 0)
+            if (Save.Upgrade.GetLevel(ZoneElement.BusStop, 0) > 0)
                 ArriveCityBus(force: false);
             yield return Wait.For(HalfCycle);
         }
@@ -160,7 +160,7 @@ public sealed class EntranceZone : ZoneController
 
     private void StartUnderpassWave(int index, Sidewalk?[] spawnPoints)
     {
-        if (PlayerData.Upgrade.GetLevel(ZoneElement.Underpass, index) > 0)
+        if (Save.Upgrade.GetLevel(ZoneElement.Underpass, index) > 0)
             Run(Wave(Traffic(ZoneElement.Underpass, index), spawnPoints));
     }
 

@@ -83,7 +83,7 @@ public sealed class HallZone : ZoneControllerExtended
 
     // Unlike the side rooms, the hall stays open while it is being rebuilt.
     protected override void OnEnable() =>
-        WhileEnabled(GameEvents.Instance.OnPassengersPrepareForBoarding, NavigatePassengersToPlatforms);
+        WhileEnabled(Hub.OnPassengersPrepareForBoarding, NavigatePassengersToPlatforms);
 
     protected override void Start()
     {
@@ -91,10 +91,10 @@ public sealed class HallZone : ZoneControllerExtended
             Run(FillAtStartUp());
     }
 
-    private static bool IsServedNow(int platform) =>
-        Timetable.IsUsable(platform) && PlayerData.Schedule.IsAssigned(platform, ScheduleManager.GameTimeHour);
+    private bool IsServedNow(int platform) =>
+        Timetable.IsUsable(Save.Upgrade, platform) && Save.Schedule.IsAssigned(platform, ScheduleManager.GameTimeHour);
 
-    private static int SeatsAt(int platform) => Timetable.BusNow(platform)?.Card.Capacity ?? 0;
+    private int SeatsAt(int platform) => Timetable.BusNow(Save.Schedule, platform)?.Card.Capacity ?? 0;
 
     private void SendToPlatform(Passenger passenger, int platform)
     {
@@ -108,7 +108,7 @@ public sealed class HallZone : ZoneControllerExtended
             passenger.ForceInvokeCallback();
         }
 
-        GameEvents.Instance.EmojiEvent(passenger, EmojiEvent.GoingToBus);
+        Hub.EmojiEvent(passenger, EmojiEvent.GoingToBus);
         passenger.SetWaypoint(Platforms[platform], null);
         BoardingZone?.Passengers.ElementAtOrDefault(platform)?.Add(passenger);
     }
@@ -117,7 +117,7 @@ public sealed class HallZone : ZoneControllerExtended
     {
         yield return Wait.For(0.1f);
 
-        var count = Dice.Range(5, 10) + PlayerData.General.GetStationRank() / RankPerStartUpPassenger;
+        var count = Dice.Range(5, 10) + Save.General.GetStationRank() / RankPerStartUpPassenger;
         for (var i = 0; i < count; i++)
         {
             SpawnPassengerAtWaitingArea()?.Enter(this);

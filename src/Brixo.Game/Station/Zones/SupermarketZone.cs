@@ -12,7 +12,7 @@ public sealed class SupermarketZone : ZoneControllerExtended
     {
         if (Checkout is null || !Checkout.IsAvailable())
         {
-            GameEvents.Instance.EmojiEvent(passenger, EmojiEvent.QueueFull);
+            Hub.EmojiEvent(passenger, EmojiEvent.QueueFull);
             SendToExit(passenger);
             return;
         }

@@ -5,6 +5,12 @@ public class ZoneController : Component
 {
     public StationZone StationZone { get; set; }
 
+    /// <summary>The scene's hub, handed over by the step that makes the zone.</summary>
+    public GameEvents Hub { get; set; } = null!;
+
+    /// <summary>What the zone reads of the station, handed over with the hub.</summary>
+    public PlayerSave Save { get; set; } = null!;
+
     /// <summary>An inactive zone takes no taps and gets no passengers at start-up.</summary>
     public bool IsActive { get; set; } = true;
 

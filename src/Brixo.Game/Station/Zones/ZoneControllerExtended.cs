@@ -22,7 +22,7 @@ public class ZoneControllerExtended : ZoneController
     public override Sidewalk? OnPassengerEnter(Passenger passenger)
     {
         passenger.RemoveTask(StationZone);
-        if (!StationZone.IsBuilt() || AssignSlot(passenger) is not { } waypoint)
+        if (!StationZone.IsBuilt(Save.Upgrade) || AssignSlot(passenger) is not { } waypoint)
             return Exit;
 
         AddPassenger(passenger);
@@ -35,7 +35,7 @@ public class ZoneControllerExtended : ZoneController
         candidates.Clear();
         foreach (var element in Elements)
         {
-            if (element.TakesPassengers)
+            if (element.TakesPassengers(Save.Upgrade))
                 candidates.Add(element);
         }
 
@@ -53,7 +53,7 @@ public class ZoneControllerExtended : ZoneController
             element.Enter,
             () =>
             {
-                passenger.ReportServed(element.ZoneElement, element.ZoneIndex, slot.WasSpedUp);
+                passenger.ReportServed(Hub, element.ZoneElement, element.ZoneIndex, slot.WasSpedUp);
                 SendToExit(passenger);
             }
         );
@@ -82,8 +82,7 @@ public class ZoneControllerExtended : ZoneController
 
     public void RemovePassenger(Passenger passenger) => passengers.Remove(passenger);
 
-    protected override void OnEnable() =>
-        WhileEnabled(GameEvents.Instance.OnZoneElementBuildingBegin, KickOutAllPassengers);
+    protected override void OnEnable() => WhileEnabled(Hub.OnZoneElementBuildingBegin, KickOutAllPassengers);
 
     /// <returns>The node to walk to, or null when every slot is taken.</returns>
     protected Sidewalk? AssignSlot(Passenger passenger)

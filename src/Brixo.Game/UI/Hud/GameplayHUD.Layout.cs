@@ -31,7 +31,9 @@ public sealed partial class GameplayHUD
     private readonly TextLabel rankText = new(TextStyle.OnColor(50f)) { Name = "Text - Rating" };
     private readonly HourlyPanels hourlyPanels = new();
 
-    private GameplayHUD(GameEvents hub) => this.hub = hub;
+    private readonly QTEManager incidents;
+
+    private GameplayHUD(GameEvents hub, QTEManager incidents) => (this.hub, this.incidents) = (hub, incidents);
 
     public Widget Root => (Widget)Owner;
 
@@ -76,9 +78,10 @@ public sealed partial class GameplayHUD
     public Widget DiamondsIcon => diamonds.Icon;
 
     /// <param name="hub">The scene's, which the HUD listens to and tells where the player looks.</param>
-    public static GameplayHUD Create(GameEvents hub)
+    /// <param name="incidents">The scene's, whose sleepers and broken items the footer counts.</param>
+    public static GameplayHUD Create(GameEvents hub, QTEManager incidents)
     {
-        var hud = new GameplayHUD(hub);
+        var hud = new GameplayHUD(hub, incidents);
         hud.Layout().Add(hud);
         return hud;
     }
@@ -216,13 +219,13 @@ public sealed partial class GameplayHUD
 
     private Widget Footer()
     {
-        var incidents = SleepingStuffNotification.Create();
-        (incidents.Anchor, incidents.MaxWidth) = (Anchor.BottomRight, 440f);
+        var badge = SleepingStuffNotification.Create(hub, incidents);
+        (badge.Anchor, badge.MaxWidth) = (Anchor.BottomRight, 440f);
         return new Widget("Group - Footer")
         {
             Anchor = Anchor.BottomEdge,
             Margin = new Edges(Inset, 0f, Inset, BarHeight + 44f),
-            Children = [Banner, incidents],
+            Children = [Banner, badge],
         };
     }
 

@@ -98,7 +98,7 @@ public sealed class IncidentTests
     public void The_badge_alternates_and_forgets_what_building_work_ended_unpaid()
     {
         using var game = Start();
-        Stage.Active.Add(new Canvas("Test")).AddChild(SleepingStuffNotification.Create());
+        Stage.Active.Add(new Canvas("Test")).AddChild(SleepingStuffNotification.Create(GameEvents.Instance, Incidents));
         Sleeper.StartSleep();
         Incidents.Break(Racks, 0);
         Incidents.Break(ZoneElement.BreadRacks, 0);
@@ -144,13 +144,16 @@ public sealed class IncidentTests
         ZoneElement[] items = [ZoneElement.FrozenFoods, Racks, ZoneElement.BreadRacks];
         foreach (var item in items)
             PlayerData.Upgrade.SetBroken(item, 0, true);
-        StationViewSetup.Add(Stage.Active);
+        StationViewSetup.Add(Stage.Active, GameEvents.Instance, PlayerSave.Current);
         Incidents.Rules = Incidents.Rules with { MaxBrokenElements = 1 };
         game.Run(1);
 
         var models = items[1..]
             .Select(item => new StationElement("", item, item, [new(0, null, false, [new SceneObject()])]));
-        Stage.Active.Add("Station", new StationController { StationElements = [.. models] });
+        Stage.Active.Add(
+            "Station",
+            new StationController(GameEvents.Instance, PlayerSave.Current) { StationElements = [.. models] }
+        );
         game.Run(0.6);
 
         Assert.Equal([false, true, false], items.Select(item => PlayerData.Upgrade.IsBroken(item, 0)));

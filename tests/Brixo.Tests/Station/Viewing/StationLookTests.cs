@@ -126,7 +126,7 @@ public sealed class StationLookTests
         using var game = HeadlessGame.StartHome();
         game.Step();
         var night = Stage.Find<NightController>()!;
-        var lamp = Stage.Active.Add("Lamp", new NightLightController()).Owner;
+        var lamp = Stage.Active.Add("Lamp", new NightLightController(night)).Owner;
         Assert.Equal((22, 1f), (ScheduleManager.GameTimeHour, Lighting.Night));
 
         Time.Scale = Time.MaxScale;

@@ -76,7 +76,7 @@ public sealed class IncidentShots : IShotList
         var passengers = PassengersInView(game);
         foreach (var (passenger, entry) in passengers.Skip(1).Zip(Emojis.Table.EmojiEvents))
             Emojis.ShowEmoji(entry, passenger);
-        RubyPromotion.Drop(game.CameraRig.Owner.Position - 4f * Vector3.UnitZ);
+        game.Station.View.FieldItems.Rubies.Drop(game.CameraRig.Owner.Position - 4f * Vector3.UnitZ);
         Emojis.ShowQTEEmoji(passengers[0]);
     }
 

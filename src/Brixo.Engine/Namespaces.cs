@@ -1,4 +1,4 @@
-// Every namespace of this project and of those it references, so that a type is named once.
+// Every namespace of this project, so that a type is named once; the projects above it link this file in.
 global using Brixo.Engine;
 global using Brixo.Engine.Audio;
 global using Brixo.Engine.Content;

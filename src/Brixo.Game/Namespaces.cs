@@ -1,4 +1,4 @@
-// Every namespace of this project and of those it references, so that a type is named once.
+// Every namespace of this project, so that a type is named once; the projects above it link this file in.
 global using App.Localization;
 global using Brixo;
 global using Brixo.AI;
@@ -6,20 +6,6 @@ global using Brixo.Core;
 global using Brixo.DevTools.AutoPlay;
 global using Brixo.DevTools.Keys;
 global using Brixo.DevTools.Maps;
-global using Brixo.Engine;
-global using Brixo.Engine.Audio;
-global using Brixo.Engine.Content;
-global using Brixo.Engine.Controls;
-global using Brixo.Engine.Hosting;
-global using Brixo.Engine.Maths;
-global using Brixo.Engine.Navigation;
-global using Brixo.Engine.Routines;
-global using Brixo.Engine.Tree;
-global using Brixo.Engine.Tweens;
-global using Brixo.Engine.Ui;
-global using Brixo.Engine.Ui.Painting;
-global using Brixo.Engine.Ui.Text;
-global using Brixo.Engine.World;
 global using Brixo.Maps;
 global using Brixo.Maps.Balance;
 global using Brixo.Maps.Building;

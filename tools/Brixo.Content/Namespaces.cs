@@ -1,4 +1,4 @@
-// Every namespace of this project and of those it references, so that a type is named once.
+// Every namespace of this project, so that a type is named once.
 global using Brixo.Content;
 global using Brixo.Content.Audio.Songs;
 global using Brixo.Content.Elements.Rooms;

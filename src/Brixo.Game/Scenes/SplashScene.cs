@@ -11,7 +11,7 @@ public static class SplashScene
         PrefWrapper.DeactivateDynamicProfile();
         // The first visit's boot object and analytics manager persist.
         var boot = Initializer.Instance ?? AddBoot(scene, audio, products);
-        scene.Add("Loading Controller", new LoadingController(boot.LoadingPage));
+        scene.Add("Loading Controller", new LoadingController(boot));
     }
 
     private static Initializer AddBoot(Scene scene, AudioTable audio, IReadOnlyList<ProductData> products)
@@ -31,8 +31,8 @@ public static class SplashScene
             new IAPManager(products),
             new AdsManager(),
             new SocialManager(),
-            new MusicManager(audio),
-            new SoundManager(audio),
+            new MusicManager(audio, PlayerSave.Current.Settings),
+            new SoundManager(audio, PlayerSave.Current.Settings),
             new InAppUpdateManager(),
             new InAppReviewManager(),
             new SocialEventsManager(),

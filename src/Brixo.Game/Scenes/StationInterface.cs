@@ -28,6 +28,7 @@ public static class StationInterface
             new Brixo.Progression.DailyBonus.DailyBonusFeature(),
             new Rewards.RewardsFeature(),
             new ShellFeature(),
+            new DevTools.BotsFeature(),
             new Tutorial.TutorialFeature(),
             new EventsFeature(),
             new DevTools.DevPanelFeature(),

@@ -1,3 +1,4 @@
+using Brixo.UI.Popups;
 using static Brixo.Tests.StationPlay;
 
 namespace Brixo.Tests;
@@ -103,7 +104,7 @@ public sealed class HeadlessKitTests
         Assert.DoesNotContain(Translations.Keys, Translations.Languages);
 
         game.Tap(GameplayHUD.Names.SettingsButton);
-        var labels = game.Find("Popup - Settings").FindAll<TextLabel>().FindAll(label => label.Term is not null);
+        var labels = game.Find(Settings.Names.Popup).FindAll<TextLabel>().FindAll(label => label.Term is not null);
         Assert.NotEmpty(labels);
         Assert.All(labels, label => Assert.Equal(label.Term, label.Text));
     }

@@ -97,7 +97,9 @@ public sealed class StartupTests
     [Fact]
     public void The_first_track_repeats_until_the_tutorial_is_over()
     {
-        using var game = HeadlessGame.StartScene(scene => scene.Add("Music", new MusicManager(AudioTable.Read())));
+        using var game = HeadlessGame.StartScene(scene =>
+            scene.Add("Music", new MusicManager(AudioTable.Read(), PlayerSave.Current.Settings))
+        );
         var tracks = new List<string>();
         AudioSource.Started.Add(voice => tracks.Add(voice.Clip.Name));
         Stage.Find<MusicManager>()!.Initialize();
@@ -223,9 +225,9 @@ public sealed class StartupTests
 
         game.Log.ExpectError("was damaged");
         Assert.Equal(rank, PlayerData.General.GetStationRank());
-        Assert.Equal(Translations.Get("SaveRestored"), game.TextOf("Text - Notice"));
+        Assert.Equal(Translations.Get("SaveRestored"), game.TextOf(Notices.Names.NoticeText));
         game.Tap("Notice");
-        game.RunUntil(() => Stage.FindNamed("Text - Notice") is null);
+        game.RunUntil(() => Stage.FindNamed(Notices.Names.NoticeText) is null);
     }
 
     [Theory]

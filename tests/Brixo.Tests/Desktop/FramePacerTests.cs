@@ -74,7 +74,7 @@ public sealed class FramePacerTests
     {
         using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt);
         game.View<Settings>().Open();
-        var sounds = (SwitchButton)game.Find("Button - Sounds");
+        var sounds = (SwitchButton)game.Find(Settings.Names.SoundsButton);
         var loop = new Loop(game) { HasFocus = when == "at rest" };
         loop.Pass(seconds: 5);
 

@@ -37,7 +37,8 @@ public sealed class AutoPlayTests
                     PlayerData.Missions.SetActiveTask(slot, Missions.Manager.NoTask);
             }
         );
-        var bot = Stage.Active.Add("AutoPlayBot", new AutoPlayBot { EnableHUDButtonTests = false });
+        var bots = Stage.Find<Tutorial.TutorialBot>()!.Bots;
+        var bot = Stage.Active.Add("AutoPlayBot", new AutoPlayBot(bots) { EnableHUDButtonTests = false });
         game.Step();
         var before = PlayerData.GetCurrentDateTime();
 

@@ -75,11 +75,11 @@ public sealed class DevPanelTests
         game.Tap("Button - Add Gems");
         Assert.Equal(diamonds + 10_000, PlayerData.General.GetMoney(Currency.Diamonds));
 
-        game.Tap("Button - Clear Save");
+        game.Tap(PanelCheats.Names.ClearSaveButton);
         Assert.True(game.IsShown("Text - Confirm"));
         game.Run(5.1);
         Assert.False(game.IsShown("Text - Confirm"));
-        game.Tap("Button - Clear Save");
+        game.Tap(PanelCheats.Names.ClearSaveButton);
         Assert.Equal(diamonds + 10_000, PlayerData.General.GetMoney(Currency.Diamonds));
     }
 

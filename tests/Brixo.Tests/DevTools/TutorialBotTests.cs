@@ -17,7 +17,8 @@ public sealed class TutorialBotTests
             SaveKind.New,
             options: new() { ScreenSize = new Vector2(width, height) }
         );
-        var bot = isEnhanced ? Stage.Find<TutorialBotEnhanced>()! : Stage.Active.Add("Basic", new TutorialBot());
+        var enhanced = Stage.Find<TutorialBotEnhanced>()!;
+        var bot = isEnhanced ? enhanced : Stage.Active.Add("Basic", new TutorialBot(enhanced.Bots));
         var completions = 0;
         TutorialBot.OnTutorialCompleted.Add(() => completions++);
 

@@ -30,7 +30,7 @@ public sealed class EventStationTests
         // The home game's extras wait for home.
         Assert.Null(Missions.Manager.GetStickerPackReward(StickerAlbumData.MissionPacks.FirstTask));
         Assert.Null(DailyTasks.DailyTasksManager.GetCompletionPackReward());
-        Assert.False(Stage.FindNamed("Button - Album", includeInactive: true)!.IsActiveInScene);
+        Assert.False(Stage.FindNamed(StickerFeature.ButtonName, includeInactive: true)!.IsActiveInScene);
         Assert.True(Stage.FindNamed(EventsFeature.HomeButtonName)!.IsActiveInScene);
         game.Run(30);
         Assert.NotEqual(balance.StartMoney, (int)PlayerData.General.GetMoney(Currency.Money));

@@ -99,7 +99,7 @@ public sealed class GameEventTests
         gameEvent.MarkCompleted();
         Assert.Single(reports.Named("event_completed"));
 
-        game.Tap("Popup - Event Reward/Button - Collect");
+        game.Tap($"{EventRewardPopup.Names.Popup}/{EventRewardPopup.Names.CollectButton}");
         SceneRouter.GoHome();
         game.RunUntilHome();
         Assert.True(PlayerData.Cards.IsUnlocked(gameEvent.Definition.RewardBus, 0));
@@ -145,7 +145,10 @@ public sealed class GameEventTests
         Assert.DoesNotContain("WorldMap/NoSuchTitle", Headers());
 
         List<string?> Headers() =>
-            [.. game.FindAll("Popup - Event Reward/Text - Header").Select(header => header.Find<Label>()?.Text)];
+            [
+                .. game.FindAll($"{EventRewardPopup.Names.Popup}/{EventRewardPopup.Names.HeaderText}")
+                    .Select(header => header.Find<Label>()?.Text),
+            ];
     }
 
     [Theory]

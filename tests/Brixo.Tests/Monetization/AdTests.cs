@@ -1,3 +1,4 @@
+using Brixo.UI.Popups;
 using BoostsPopup = Brixo.UI.Popups.Monetization;
 
 namespace Brixo.Tests;
@@ -18,7 +19,7 @@ public sealed class AdTests
         game.View<BoostsPopup>().Open(BoostsPopup.CityBus);
 
         game.Tap(Watch);
-        game.Tap("Popup - Ad Placeholder/Button - Close");
+        game.Tap($"{AdPlaceholder.Names.AdPlaceholderPopup}/{CloseButton.ButtonName}");
         game.Run(WholeAd);
         Assert.Equal(0, buses);
         Assert.Empty(reports.Named("ad_impression"));
@@ -49,7 +50,7 @@ public sealed class AdTests
         GameEvents.Instance.OnExtraPassengersActivated.Add(() => buses++);
         game.View<BoostsPopup>().Open(BoostsPopup.CityBus);
         game.Tap(Watch);
-        game.Tap("Popup - Ad Placeholder/Button - Close");
+        game.Tap($"{AdPlaceholder.Names.AdPlaceholderPopup}/{CloseButton.ButtonName}");
 
         // The next rewarded ad is still loading when the break's ad takes the screen.
         game.Tap(Watch);
@@ -68,7 +69,7 @@ public sealed class AdTests
         using var game = Start(() => PlayerData.General.SetMoney(Currency.Coupons, 3));
         game.Run(61);
         var (reports, before) = (new Reports(), PlayerData.General.GetMoney(Currency.Money));
-        game.Tap("Button - Loan");
+        game.Tap(MonetizationHUD.Names.LoanButton);
         Assert.EndsWith("1 out of 3", game.TextOf(Watch));
 
         game.Tap(Watch);
@@ -76,7 +77,7 @@ public sealed class AdTests
         Assert.Equal(before + EconomyData.GetStationDailyRevenue(), PlayerData.General.GetMoney(Currency.Money));
         Assert.Equal(2L, Assert.Single(reports.Named("rv_coupon_used")).Parameters["coupons_left"]);
         Assert.Empty(reports.Named("rv_started"));
-        Assert.False(game.IsShown("Button - Loan"));
+        Assert.False(game.IsShown(MonetizationHUD.Names.LoanButton));
     }
 
     [Fact]
@@ -140,7 +141,7 @@ public sealed class AdTests
         Assert.False(game.TryRunUntil(IsBannerShown, within: 295));
         Assert.Equal(isDue, game.TryRunUntil(IsBannerShown, within: 10));
 
-        bool IsBannerShown() => Time.Step % 60 == 0 && game.IsShown("Banner - AdBreak");
+        bool IsBannerShown() => Time.Step % 60 == 0 && game.IsShown(AdBreakBanner.Names.Banner);
     }
 
     [Fact]
@@ -193,7 +194,7 @@ public sealed class AdTests
         game.Buy("pack_deal");
         game.Run(11);
 
-        Assert.False(game.IsShown("Banner - AdBreak") || game.IsShown("Popup - AdBreak"));
+        Assert.False(game.IsShown(AdBreakBanner.Names.Banner) || game.IsShown(BestDeal.Names.AdBreakPopup));
     }
 
     [Fact]
@@ -203,14 +204,14 @@ public sealed class AdTests
         var settings = game.View<Brixo.UI.Popups.Settings>();
         settings.Open();
         InterstitialManager.Instance!.ShowBanner();
-        game.RunUntil(() => game.IsShown("Popup - AdBreak"), within: 11);
+        game.RunUntil(() => game.IsShown(BestDeal.Names.AdBreakPopup), within: 11);
 
         game.PressBack();
         game.Run(1);
-        Assert.True(game.IsShown("Popup - AdBreak"), "The break is left only by buying or by watching.");
+        Assert.True(game.IsShown(BestDeal.Names.AdBreakPopup), "The break is left only by buying or by watching.");
         Assert.True(settings.IsDisplayed());
 
-        game.Tap("Popup - AdBreak/Button - Watch");
+        game.Tap($"{BestDeal.Names.AdBreakPopup}/{BestDeal.Names.WatchButton}");
         game.RunUntil(() => game.View<AdPlaceholder>().IsPlaying);
         game.PressBack();
         game.Run(1);

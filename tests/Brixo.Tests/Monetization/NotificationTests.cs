@@ -107,18 +107,18 @@ public sealed class NotificationTests
         );
         game.Run(1);
         game.RestartHome(after: TimeSpan.FromHours(20));
-        game.Tap("Page - Offline/Button - Collect");
+        game.Tap($"{UI.Pages.Offline.Names.Page}/{UI.Pages.Offline.Names.CollectButton}");
         game.Run(1);
         Assert.False(game.View<NotificationQuestion>().IsDisplayed());
         Assert.Equal(NotificationPermission.Pending, System.Permission);
 
         game.RestartHome(after: TimeSpan.FromDays(3));
-        game.Tap("Page - Offline/Button - Collect");
+        game.Tap($"{UI.Pages.Offline.Names.Page}/{UI.Pages.Offline.Names.CollectButton}");
         game.Run(1);
         game.Tap("Popup - Notifications/Button - Allow");
         game.RestartHome(after: TimeSpan.FromDays(3));
-        game.Tap("Popup - Notification Tray/Button - Close");
-        game.Tap("Page - Offline/Button - Collect");
+        game.Tap($"{NotificationTray.Names.Popup}/{CloseButton.ButtonName}");
+        game.Tap($"{UI.Pages.Offline.Names.Page}/{UI.Pages.Offline.Names.CollectButton}");
         game.Run(1);
 
         Assert.Equal(NotificationPermission.Allowed, System.Permission);

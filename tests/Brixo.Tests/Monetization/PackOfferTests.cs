@@ -27,7 +27,7 @@ public sealed class PackOfferTests
         var (game, popup) = (shopper.Game, $"Popup - {name}");
         game.Tap($"Button - {button}");
         game.Tap($"{popup}/Button - Buy");
-        game.Tap("Popup - Test Purchase/Button - Cancel");
+        game.Tap($"{TestPurchase.Names.TestPurchasePopup}/{TestPurchase.Names.CancelButton}");
         game.Run(1);
         game.Log.ExpectError("UserCancelled");
         Assert.Equal((diamonds, 0), (shopper.Read($"{popup}/diamonds"), Shopper.Diamonds));
@@ -50,21 +50,21 @@ public sealed class PackOfferTests
         void ReachBreak()
         {
             InterstitialManager.Instance!.ShowBanner();
-            game.RunUntil(() => game.IsShown("Popup - AdBreak"), within: 11);
+            game.RunUntil(() => game.IsShown(BestDeal.Names.AdBreakPopup), within: 11);
         }
 
         ReachBreak();
         game.Run(1);
         game.Tap(new Vector2(10f));
         game.PressBack();
-        game.Tap("Popup - AdBreak/Button - Watch");
+        game.Tap($"{BestDeal.Names.AdBreakPopup}/{BestDeal.Names.WatchButton}");
         game.Run(10);
         Assert.Equal(5, Shopper.Diamonds);
 
         ReachBreak();
-        shopper.Buy("Popup - AdBreak");
+        shopper.Buy(BestDeal.Names.AdBreakPopup);
         Assert.Equal(2505, Shopper.Diamonds);
-        Assert.False(game.IsShown("Popup - AdBreak"));
+        Assert.False(game.IsShown(BestDeal.Names.AdBreakPopup));
         Assert.Equal(
             ["open", "close", "open", "purchase_begin", "close", "purchase_success", "close"],
             shopper.Reported("iap_pack_deal_")
@@ -82,7 +82,7 @@ public sealed class PackOfferTests
         Assert.False(PrefWrapper.HasKey(PurchaseKeys.WelcomeBonus) || PlayerData.IAP.Manager01);
         shopper.Store.Open();
         game.Tap("Bundle - pack_welcome/Button - Buy");
-        game.Tap("Popup - Test Purchase/Button - Confirm");
+        game.Tap($"{TestPurchase.Names.TestPurchasePopup}/{TestPurchase.Names.ConfirmButton}");
         game.RunUntil(game.View<WelcomeBonus>().IsDisplayed, within: 2);
 
         game.Tap("Button - Thanks");

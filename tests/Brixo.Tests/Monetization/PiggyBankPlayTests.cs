@@ -27,13 +27,13 @@ public sealed class PiggyBankPlayTests
         }
 
         Assert.Equal(25, Saved.Amount);
-        Assert.Equal("FULL!", game.Find("Button - Piggy Bank").Find<Tag>()!.Text);
+        Assert.Equal("FULL!", game.Find(PiggyBankFeature.IconName).Find<Tag>()!.Text);
         UIManager.Find()!.CloseAllUIs();
         game.Run(1);
         var before = Diamonds;
 
-        game.Tap("Button - Piggy Bank");
-        game.Tap("Popup - Piggy Bank/Button - Claim");
+        game.Tap(PiggyBankFeature.IconName);
+        game.Tap($"{PiggyBank.Names.Popup}/{PiggyBank.Names.ClaimButton}");
         Assert.Equal(before, Diamonds);
         game.Run(3);
 

@@ -26,7 +26,7 @@ public sealed class PurchaseTests
         Assert.Equal(99.99, Assert.Single(reports.Named("iap_store_purchase_success")).Parameters["price"]);
         Assert.Empty(reports.OfType<AttributionEvent>());
 
-        game.Tap("Popup - Purchase Completed/Button - Close");
+        game.Tap($"{PurchaseCompleted.Names.Popup}/{CloseButton.ButtonName}");
         Assert.False(game.View<PurchaseCompleted>().IsDisplayed());
     }
 

@@ -128,13 +128,13 @@ public sealed class ServiceTests
         );
         game.View<Settings>().Open();
         game.Run(0.5);
-        Assert.True(game.IsShown("Button - Support/Badge - Support"));
+        Assert.True(game.IsShown($"{Settings.Names.SupportButton}/{SupportNotification.Names.SupportBadge}"));
 
-        game.Tap("Button - Support");
+        game.Tap(Settings.Names.SupportButton);
         game.Run(0.5);
 
         Assert.Equal("Player " + UserIDGenerator.GetUserID(), game.TextOf("Text - Player"));
-        Assert.False(game.IsShown("Badge - Support"));
+        Assert.False(game.IsShown(SupportNotification.Names.SupportBadge));
     }
 
     [Theory]

@@ -49,7 +49,7 @@ internal sealed class Shopper : IDisposable
     public void Buy(string tile)
     {
         Game.Tap($"{tile}/Button - Buy");
-        Game.Tap("Popup - Test Purchase/Button - Confirm");
+        Game.Tap($"{TestPurchase.Names.TestPurchasePopup}/{TestPurchase.Names.ConfirmButton}");
         Game.Run(1);
         UIManager.Find()!.CloseTopPopup();
         Game.Run(0.5);
@@ -62,7 +62,7 @@ internal sealed class Shopper : IDisposable
         Game.RunUntil(Game.View<CasePage>().IsDisplayed, within: 10);
         Assert.False(Store.IsDisplayed());
         Game.Run(1);
-        Game.Tap("Button - Continue");
+        Game.Tap(CasePage.Names.ContinueButton);
     }
 
     public void Dispose() => Game.Dispose();

@@ -1,3 +1,5 @@
+using Brixo.UI.Pages;
+
 namespace Brixo.Tests;
 
 public sealed class StoreChestTests
@@ -18,7 +20,7 @@ public sealed class StoreChestTests
             new DateKey(SaveScope.Home, "brixo_store_chest_free_reset").Set(DateTime.MaxValue);
         });
         var button = $"Chest - {chest}/Button - Open";
-        shopper.Game.Tap("Button - Store");
+        shopper.Game.Tap(GameplayHUD.Names.StoreButton);
         Assert.Equal("2", shopper.Read(button));
 
         for (var i = 0; i < 3; i++)
@@ -57,7 +59,7 @@ public sealed class StoreChestTests
         game.RestartHome(after: game.Clock.UtcNow.Date.AddDays(1) - game.Clock.UtcNow);
         game.Tap("Button - Collect");
         game.PressBack(); // The daily bonus of the new day.
-        game.Tap("Button - Store");
+        game.Tap(GameplayHUD.Names.StoreButton);
         Assert.Equal(("6", "FREE"), (shopper.Read("Badge - Chests Left"), shopper.Read(BasicChest)));
     }
 
@@ -68,8 +70,8 @@ public sealed class StoreChestTests
         var game = shopper.Game;
         shopper.Store.Open();
         game.Tap("Chest - Advanced/Button - Open");
-        game.Tap("Button - Again");
-        game.Tap("Button - Again");
+        game.Tap(CasePage.Names.AgainButton);
+        game.Tap(CasePage.Names.AgainButton);
         game.Run(1);
 
         Assert.Equal(10, Shopper.Diamonds);
@@ -94,7 +96,7 @@ public sealed class StoreChestTests
     /// <summary>How far below the place where the list begins.</summary>
     private static float DepthOf(HeadlessGame game, string section)
     {
-        var view = game.Find("Scroll - Store");
+        var view = game.Find(Store.Names.StoreScroll);
         return view.ScreenRect.Max.Y - view.Padding.Top - game.Find(section).ScreenRect.Max.Y;
     }
 }

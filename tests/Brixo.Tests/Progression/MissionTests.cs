@@ -48,10 +48,10 @@ public sealed class MissionTests : IDisposable
         for (var bought = 0; bought < purchases; bought++)
         {
             Assert.False(Saved.IsCompleted(0));
-            game.Tap("Button - Tasks");
+            game.Tap(GameplayHUD.Names.TasksButton);
             Assert.Equal(description, Markup.Strip(game.TextOf("Mission 0/Text - Description")));
-            game.Tap("Mission 0/Button - Action");
-            game.Tap("Button - Upgrade");
+            game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
+            game.Tap(Upgrade.Names.UpgradeButton);
             game.Tap(game.View<Upgrade>().CloseButton);
         }
 
@@ -62,9 +62,9 @@ public sealed class MissionTests : IDisposable
     public void A_room_counts_once_its_building_work_is_over()
     {
         Start("""{ "upgrade": "Restroom", "level": 1, "pays": 5 }""", Far, Far);
-        game.Tap("Button - Tasks");
-        game.Tap("Mission 0/Button - Action");
-        game.Tap("Button - Build");
+        game.Tap(GameplayHUD.Names.TasksButton);
+        game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
+        game.Tap(Build.Names.BuildButton);
         Manager.Instance!.CheckMissionsState();
         Assert.False(Saved.IsCompleted(0));
 
@@ -80,9 +80,9 @@ public sealed class MissionTests : IDisposable
         var cheapest = EconomyData
             .AllInstances.Where(instance => instance.Zone == StationZone.GeneratorRoom)
             .MinBy(instance => instance.Row.UpgradePrice);
-        game.Tap("Button - Tasks");
-        game.Tap("Mission 0/Button - Action");
-        game.Tap("Button - Upgrade");
+        game.Tap(GameplayHUD.Names.TasksButton);
+        game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
+        game.Tap(Upgrade.Names.UpgradeButton);
 
         Assert.Equal(cheapest.Element == ZoneElement.GeneratorRoom ? 2 : 1, cheapest.Level);
     }
@@ -93,8 +93,8 @@ public sealed class MissionTests : IDisposable
         Start("""{ "rank": 30, "pays": 7, "in": "Keys3" }""", Far, Far, """{ "rank": 31, "pays": 1 }""");
         var (claims, keys) = (0, PlayerData.General.GetMoney(Currency.Keys3));
         Manager.OnClaimed.Add(() => claims++);
-        game.Tap("Button - Tasks");
-        game.Tap("Mission 0/Button - Action");
+        game.Tap(GameplayHUD.Names.TasksButton);
+        game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
 
         Assert.Equal((1, keys), (claims, PlayerData.General.GetMoney(Currency.Keys3)));
         game.RestartHome();
@@ -108,10 +108,10 @@ public sealed class MissionTests : IDisposable
     public void A_double_click_on_claim_does_not_follow_the_next_mission()
     {
         Start("""{ "rank": 1, "pays": 1 }""", Far, Far, """{ "upgrade": "Restroom", "level": 1, "pays": 5 }""");
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         game.Run(0.5);
 
-        game.DoubleClick("Mission 0/Button - Action");
+        game.DoubleClick($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
 
         Assert.Equal([3, 1, 2], Slots);
         Assert.IsType<MissionsPopup>(UIManager.Find()!.GetTopPopup());
@@ -122,15 +122,15 @@ public sealed class MissionTests : IDisposable
     {
         const string Met = """{ "rank": 1, "pays": 1 }""";
         Start(Met, Met, Met, Far);
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         Assert.Equal("All tasks completed", game.TextOf("Popup - Missions/Text - Header"));
 
-        game.Tap("Mission 1/Button - Action");
+        game.Tap($"Mission 1/{UI.Popups.Missions.Names.ActionButton}");
         Assert.Equal("Tasks", game.TextOf("Popup - Missions/Text - Header"));
         Assert.Equal("32 / 1650", game.TextOf("Mission 1/Progress Big"));
-        Assert.False(game.IsShown("Mission 1/Button - Action"));
+        Assert.False(game.IsShown($"Mission 1/{UI.Popups.Missions.Names.ActionButton}"));
 
-        game.Tap("Mission 0/Button - Action");
+        game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
         Assert.Equal([Manager.NoTask, 3, 2], Slots);
         Assert.False(game.IsShown("Mission 0"));
     }
@@ -163,15 +163,15 @@ public sealed class MissionTests : IDisposable
         Assert.True(game.IsShown("Mark - Open"));
         PlayerData.General.IncreaseMoney(Currency.Money, 99_000);
         game.Run(1.2);
-        Assert.Contains("90,000", game.Find("Button - Banner").Find<Paragraph>()!.Text);
+        Assert.Contains("90,000", game.Find(Notification.Names.BannerButton).Find<Paragraph>()!.Text);
 
         game.Run(3.5);
-        Assert.False(game.IsShown("Button - Banner"));
-        Assert.True(game.IsShown("Mark - Reward"));
+        Assert.False(game.IsShown(Notification.Names.BannerButton));
+        Assert.True(game.IsShown(Notification.Names.RewardMark));
 
         game.View<MissionsPopup>().Open();
-        game.Tap("Mission 0/Button - Action");
-        Assert.False(game.IsShown("Mark - Reward"));
+        game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
+        Assert.False(game.IsShown(Notification.Names.RewardMark));
     }
 
     [Fact]

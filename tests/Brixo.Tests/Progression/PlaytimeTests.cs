@@ -28,18 +28,18 @@ public sealed class PlaytimeTests
 
         game.Run(3.5);
         Assert.False(Manager.IsRewardReady());
-        Assert.False(game.IsShown("Button - Rewards/Badge"));
+        Assert.False(game.IsShown($"{RewardHUD.ButtonName}/Badge"));
         game.Run(2);
         Assert.True(Manager.IsRewardReady());
-        Assert.True(game.IsShown("Button - Rewards/Badge"));
+        Assert.True(game.IsShown($"{RewardHUD.ButtonName}/Badge"));
         game.Run(10);
         Assert.Equal(1, told);
 
-        game.Tap("Button - Rewards");
+        game.Tap(RewardHUD.ButtonName);
         game.Tap($"{Popup}/Button - Claim");
         Assert.Equal(1, Manager.PlaytimeLevel);
         Assert.False(Manager.IsRewardReady());
-        Assert.False(game.IsShown("Button - Rewards/Badge"));
+        Assert.False(game.IsShown($"{RewardHUD.ButtonName}/Badge"));
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class PlaytimeTests
         var money = Money;
         Assert.Equal(-1, Manager.GetActivePlaytimeReward());
 
-        game.Tap("Button - Rewards");
+        game.Tap(RewardHUD.ButtonName);
         game.DoubleClick($"{Popup}/Button - Claim");
         game.Run(4);
 

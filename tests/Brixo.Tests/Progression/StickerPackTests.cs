@@ -190,10 +190,10 @@ public sealed class StickerPackTests : IDisposable
             Saved.SetCollected(set.Id, sticker.Id, true);
         var diamonds = PlayerData.General.GetMoney(Currency.Diamonds);
         var reports = new Reports();
-        game.Tap("Button - Album");
+        game.Tap(StickerFeature.ButtonName);
         game.Tap($"Page - Stickers/Set - {set.Id}");
-        game.Tap("Button - Claim Set");
-        Assert.False(game.IsShown("Button - Claim Set"));
+        game.Tap(StickerAlbumPopup.Names.ClaimSetButton);
+        Assert.False(game.IsShown(StickerAlbumPopup.Names.ClaimSetButton));
         game.View<StickerAlbumPopup>().OnClickCollectReward();
         EffectsManager.Instance!.CompleteAll();
 
@@ -252,9 +252,9 @@ public sealed class StickerPackTests : IDisposable
     {
         PlayerData.Missions.SetActiveTask(0, 10);
         PlayerData.Missions.MarkCompleted(10);
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         Assert.Contains("Epic Stickers", game.TextOf("Mission 0/Text - Reward"));
-        game.Tap("Mission 0/Button - Action");
+        game.Tap($"Mission 0/{UI.Popups.Missions.Names.ActionButton}");
         EffectsManager.Instance!.CompleteAll();
 
         Assert.Equal([new("pack_epic", "mission_reward")], Saved.GetFullPackQueue());
@@ -278,7 +278,7 @@ public sealed class StickerPackTests : IDisposable
     private void Collect()
     {
         game.RunUntil(() => PackPopup.IsRevealed, within: 6);
-        game.Tap("Popup - Sticker Pack/Button - Collect");
+        game.Tap($"{StickerPackPopup.Names.Popup}/{StickerPackPopup.Names.CollectButton}");
         game.RunUntil(() => !Manager.IsPopupOpen, within: 2);
     }
 }

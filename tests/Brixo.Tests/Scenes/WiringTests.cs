@@ -48,6 +48,12 @@ public sealed class WiringTests
             "a won bus is placed by a static call that has no hub to hand"
         ),
         ("Station/People/Crowd.cs", "find", 1, "a passenger made outside a zone joins the zones' crowd, found by name"),
+        (
+            "DevTools/BotsFeature.cs",
+            "save:Missions",
+            1,
+            "the autoplay bot reads each slot's mission as its player would see it"
+        ),
     ];
 
     [Fact]

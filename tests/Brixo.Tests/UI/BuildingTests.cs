@@ -41,22 +41,22 @@ public sealed class BuildingTests
         GameEvents.Instance.OnZoneElementBuildingFinish.Add((_, _) => events.Add("built"));
 
         game.TapZone(StationZone.Restroom);
-        Assert.False(game.IsShown("Group - Navigation"));
-        game.DoubleClick("Button - Build");
+        Assert.False(game.IsShown(GameplayHUD.Names.NavigationGroup));
+        game.DoubleClick(Build.Names.BuildButton);
 
         Assert.Equal((money - price, diamonds), (Money, Diamonds));
-        Assert.Equal("Construction in progress", game.Reads("Text - Requirement"));
+        Assert.Equal("Construction in progress", game.Reads(Build.Names.RequirementText));
         var boost = seconds / 60 * 2 + 2;
-        Assert.Equal($"Finish for <sprite=\"diamond\" index=0> {boost}", game.TextOf("Button - Finish"));
+        Assert.Equal($"Finish for <sprite=\"diamond\" index=0> {boost}", game.TextOf(Build.Names.FinishButton));
 
-        game.DoubleClick("Button - Finish");
+        game.DoubleClick(Build.Names.FinishButton);
         game.Run(3);
 
         Assert.Equal((money - price, diamonds - boost), (Money, Diamonds));
         Assert.Equal(["begin", "built", "boost"], events);
-        Assert.Equal("Restroom | LVL 1", game.Reads("Text - Element"));
+        Assert.Equal("Restroom | LVL 1", game.Reads(Upgrade.Names.ElementText));
         game.PressBack();
-        Assert.True(game.IsShown("Group - Navigation"));
+        Assert.True(game.IsShown(GameplayHUD.Names.NavigationGroup));
     }
 
     [Theory]
@@ -73,7 +73,7 @@ public sealed class BuildingTests
         using var game = WithCafeteriaUnderWay(3);
         var finished = 0;
         game.View<Build>().OnBuildFinish.Add(_ => finished++);
-        game.RunUntil(() => game.IsShown("Popup - Upgrade"), within: 5);
+        game.RunUntil(() => game.IsShown(Upgrade.Names.Popup), within: 5);
         game.PressBack();
 
         PlayerData.Upgrade.Build(ZoneElement.Cafeteria, 3);
@@ -95,7 +95,7 @@ public sealed class BuildingTests
         game.View<Build>().ForceUpdate();
 
         Assert.False(game.IsShown("Panel - Build"));
-        game.RunUntil(() => game.IsShown("Popup - Upgrade"), within: 2);
+        game.RunUntil(() => game.IsShown(Upgrade.Names.Popup), within: 2);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class BuildingTests
         game.View<Build>().OnBuildFinish.Add(_ => finished++);
 
         game.TapZone(StationZone.Restroom);
-        game.DoubleClick("Button - Build");
+        game.DoubleClick(Build.Names.BuildButton);
 
         Assert.Equal((1, 1), (finished, PlayerData.Upgrade.GetLevel(ZoneElement.Restroom, 0)));
         Assert.IsType<Upgrade>(UIManager.Find()!.GetTopPopup());
@@ -120,11 +120,11 @@ public sealed class BuildingTests
         PlayerData.General.SetMoney(Currency.Coupons, 5);
         game.Run(0.6);
 
-        game.DoubleClick("Button - Shorten");
+        game.DoubleClick(Build.Names.ShortenButton);
         Assert.InRange(PlayerData.Upgrade.GetBuildTime(ZoneElement.Cafeteria, 0), 14 * 60, 15 * 60);
         Assert.Equal(30, game.View<Build>().BoostButton.Purchaser.Amount);
 
-        game.Tap("Button - Shorten");
+        game.Tap(Build.Names.ShortenButton);
         Assert.True(StationZone.Cafeteria.IsBuilt());
         Assert.Equal(3, PlayerData.General.GetMoney(Currency.Coupons));
     }
@@ -136,7 +136,7 @@ public sealed class BuildingTests
         var boosts = 0;
         game.View<Build>().OnBoost.Add(() => boosts++);
 
-        game.Tap("Button - Shorten");
+        game.Tap(Build.Names.ShortenButton);
         game.Run(12);
 
         Assert.Equal(0, boosts);
@@ -149,14 +149,17 @@ public sealed class BuildingTests
         using var game = Start(SaveKind.Rich, PowerUp);
         var required = new NextLevel(StationZone.Cafeteria, ZoneElement.Cafeteria, 0).RequiredZone;
         game.TapZone(StationZone.Cafeteria);
-        Assert.StartsWith("<sprite=\"caution\" index=0> <color=#DA1F52>Requires: ", game.TextOf("Text - Requirement"));
-        Assert.False(game.IsShown("Button - Build"));
+        Assert.StartsWith(
+            "<sprite=\"caution\" index=0> <color=#DA1F52>Requires: ",
+            game.TextOf(Build.Names.RequirementText)
+        );
+        Assert.False(game.IsShown(Build.Names.BuildButton));
         var money = Money;
 
         game.DoubleClick("Button - Go");
 
         Assert.Equal((required, money), (game.View<Build>().StationZone, Money));
-        Assert.True(game.IsShown("Button - Build"));
+        Assert.True(game.IsShown(Build.Names.BuildButton));
     }
 
     [Fact]
@@ -189,19 +192,19 @@ public sealed class BuildingTests
             PlayerData.General.GetStationRank(),
             EconomyData.GetEnergyConsumed() + machine.Energy
         );
-        Assert.Equal("UNLOCK", game.Reads("Button - Upgrade"));
+        Assert.Equal("UNLOCK", game.Reads(Upgrade.Names.UpgradeButton));
         Assert.Equal(
             $"<sprite=\"energy\" index=0> 0 <color=#DA1F52>+ {machine.Energy}</color>",
             game.TextOf("Figure - Energy/Value")
         );
 
-        game.Tap("Button - Upgrade");
+        game.Tap(Upgrade.Names.UpgradeButton);
         game.Run(1);
 
         Assert.Equal(left, Money);
-        Assert.Equal("Vending Machine #2 | LVL 1", game.Reads("Text - Element"));
+        Assert.Equal("Vending Machine #2 | LVL 1", game.Reads(Upgrade.Names.ElementText));
         Assert.Equal(0, PlayerData.Upgrade.GetLevel(ZoneElement.VendingMachine, 1));
-        Assert.Equal(left.Format(), game.Reads("Counter - Money"));
+        Assert.Equal(left.Format(), game.Reads(GameplayHUD.Names.MoneyCounter));
         Assert.Equal($"{rank + 2}", game.Reads("Text - Rating"));
         Assert.Equal($"{used}/{EconomyData.GetEnergyGenerated()}", game.Reads("Counter - Power"));
     }
@@ -216,7 +219,7 @@ public sealed class BuildingTests
         game.Pick(ZoneElement.Toilet, 1);
         game.Run(0.5);
 
-        game.Runtime.Input.Down(game.Find("Button - Upgrade").ScreenCenter);
+        game.Runtime.Input.Down(game.Find(Upgrade.Names.UpgradeButton).ScreenCenter);
         game.Run(3);
         game.View<Upgrade>().UpgradeZone();
 
@@ -233,11 +236,11 @@ public sealed class BuildingTests
         game.Pick(ZoneElement.WaitingChairs, 1);
         var money = Money;
 
-        game.DoubleClick("Button - Free");
+        game.DoubleClick(Upgrade.Names.FreeButton);
         game.Run(15);
 
         Assert.Equal((2, money), (PlayerData.Upgrade.GetLevel(ZoneElement.WaitingChairs, 1), Money));
-        Assert.False(game.IsShown("Button - Free"));
+        Assert.False(game.IsShown(Upgrade.Names.FreeButton));
     }
 
     [Fact]
@@ -250,13 +253,13 @@ public sealed class BuildingTests
         var hall = new NextLevel(StationZone.StationHall, ZoneElement.StationHall, 0);
         var (left, diamonds, level) = (Money - hall.Price, Diamonds, hall.CurrentLevel);
 
-        game.DoubleClick("Button - Upgrade");
+        game.DoubleClick(Upgrade.Names.UpgradeButton);
         game.Minimise(TimeSpan.FromSeconds(2));
         game.Run(1);
 
         Assert.Equal((left, diamonds, level + 1), (Money, Diamonds, hall.CurrentLevel));
         Assert.True(game.IsShown("Bar - Countdown"));
-        Assert.False(game.IsShown("Group - Navigation"));
+        Assert.False(game.IsShown(GameplayHUD.Names.NavigationGroup));
         Assert.False(PlayerData.Upgrade.IsBroken(ZoneElement.VendingMachine, 1));
     }
 
@@ -266,7 +269,7 @@ public sealed class BuildingTests
         using var game = Start(SaveKind.HalfBuilt, CutPower);
         game.TapZone(StationZone.Restroom);
         Assert.Equal("Not enough power", game.Reads("Panel - Alert"));
-        Assert.False(game.IsShown("Button - Upgrade"));
+        Assert.False(game.IsShown(Upgrade.Names.UpgradeButton));
         var money = Money;
 
         game.DoubleClick("Button - Go");
@@ -278,7 +281,7 @@ public sealed class BuildingTests
         Assert.Equal((StationZone.GeneratorRoom, money), (upgrade.StationZone, Money));
         Assert.Equal(prices.Min(), upgrade.UpgradeButton.Purchaser.Amount);
         var made = EconomyData.GetEnergyGenerated();
-        game.Tap("Button - Upgrade");
+        game.Tap(Upgrade.Names.UpgradeButton);
         Assert.True(EconomyData.GetEnergyGenerated() > made);
     }
 
@@ -309,7 +312,7 @@ public sealed class BuildingTests
         ZoneElement? shown = null;
         GameEvents.Instance.OnZoneElementCenter.Add((element, _) => shown = element);
 
-        Assert.False(game.IsShown("Panel - Alert") || game.IsShown("Button - Upgrade"));
+        Assert.False(game.IsShown("Panel - Alert") || game.IsShown(Upgrade.Names.UpgradeButton));
         game.Tap("Button - Repair");
 
         Assert.Equal(ZoneElement.Toilet, shown);

@@ -8,13 +8,14 @@ using Brixo.Lab.Stress;
 using Brixo.Lab.Verbs;
 using Brixo.Progression.DailyBonus;
 using Brixo.Progression.Stickers;
+using Brixo.UI.Pages;
 using static Brixo.Tests.StationPlay;
 
 namespace Brixo.Tests;
 
 public sealed class DailyBonusPopupTests
 {
-    private const string Popup = "Popup - Daily Bonus";
+    private const string Popup = DailyBonusPopup.Names.Popup;
 
     /// <summary>Weekly day 5 pays 10 diamonds, and the claim reaches the day-3 milestone's 10 more.</summary>
     private static void DayFiveAtMilestoneThree() => DailyShots.ClaimedBefore(days: 1, streak: 4, meta: 2);
@@ -126,7 +127,7 @@ public sealed class DailyBonusPopupTests
 
         game.RestartHome(after: TimeSpan.FromDays(1));
         game.Run(1);
-        Assert.True(game.IsShown("Page - Offline"));
+        Assert.True(game.IsShown(Offline.Names.Page));
         Assert.False(game.IsShown(Popup));
 
         game.Tap("Button - Collect");
@@ -134,9 +135,9 @@ public sealed class DailyBonusPopupTests
     }
 
     [Theory]
-    [InlineData("Button - Save Streak", 30, 3, 10)]
+    [InlineData(DailyBonusPopup.Names.SaveStreakButton, 30, 3, 10)]
     [InlineData("Button - Save Streak Ad", 0, 3, 10)]
-    [InlineData("Button - Give Up", 0, 1, 8)]
+    [InlineData(DailyBonusPopup.Names.GiveUpButton, 0, 1, 8)]
     public void A_lost_streak_is_settled_first_and_a_paid_one_is_not_asked_for_again(
         string answer,
         int price,

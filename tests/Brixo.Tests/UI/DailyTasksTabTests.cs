@@ -7,6 +7,7 @@ using Brixo.Lab.Gallery.Shots;
 using Brixo.Lab.Pace;
 using Brixo.Lab.Stress;
 using Brixo.Lab.Verbs;
+using Brixo.Missions;
 using static Brixo.Tests.StationPlay;
 using MissionsPopup = Brixo.UI.Popups.Missions;
 
@@ -14,7 +15,7 @@ namespace Brixo.Tests;
 
 public sealed class DailyTasksTabTests
 {
-    private const string Tab = "Popup - Missions/Part - Daily Tasks";
+    private const string Tab = $"{UI.Popups.Missions.Names.Popup}/{DailyTasksTab.Names.TasksPart}";
 
     private static DailyTasksPlayerData Saved => PlayerData.DailyTasks;
 
@@ -80,7 +81,7 @@ public sealed class DailyTasksTabTests
         game.Tap($"{Tab}/Daily Task 0/Button - Daily Task");
         game.Run(1);
 
-        Assert.True(game.IsShown("Popup - Cities"));
+        Assert.True(game.IsShown(CitiesPopup.Names.Popup));
         Assert.False(game.View<MissionsPopup>().IsDisplayed());
     }
 
@@ -105,7 +106,7 @@ public sealed class DailyTasksTabTests
     public void Below_the_rating_the_daily_tab_stays_shut()
     {
         using var game = Start(SaveKind.TutorialComplete, DailyShots.OpenDailyTasks);
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         game.Tap("Button - Tab Daily");
 
         Assert.Equal(MissionsPopup.MissionsTab, game.View<MissionsPopup>().ActiveTab);
@@ -118,7 +119,7 @@ public sealed class DailyTasksTabTests
     public void The_popup_keeps_its_height_across_the_tabs_and_the_bonus()
     {
         using var game = Start(SaveKind.HalfBuilt, DailyShots.OpenDailyTasks);
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         game.Run(0.5);
         var panel = game.Find("Popup - Missions/Part - Panel");
         var missions = panel.Size.Y;
@@ -175,13 +176,13 @@ public sealed class DailyTasksTabTests
         using var game = Start(SaveKind.HalfBuilt, DailyShots.OpenDailyTasks);
         Give(0, DailyTaskType.AcceptBuses, Currency.Diamonds, 3);
         GameEvents.Instance.BusArrives("bus");
-        game.RunUntil(() => game.IsShown("Button - Banner"), within: 2);
-        Assert.True(game.IsShown("Button - Tasks/Mark - Reward"));
+        game.RunUntil(() => game.IsShown(Notification.Names.BannerButton), within: 2);
+        Assert.True(game.IsShown($"{GameplayHUD.Names.TasksButton}/{Notification.Names.RewardMark}"));
 
-        game.Tap("Button - Banner");
+        game.Tap(Notification.Names.BannerButton);
         Assert.Equal(MissionsPopup.DailyTasksTab, game.View<MissionsPopup>().ActiveTab);
         game.Tap($"{Tab}/Daily Task 0/Button - Daily Task");
-        Assert.False(game.IsShown("Button - Tasks/Mark - Reward"));
+        Assert.False(game.IsShown($"{GameplayHUD.Names.TasksButton}/{Notification.Names.RewardMark}"));
     }
 
     [Fact]
@@ -207,7 +208,7 @@ public sealed class DailyTasksTabTests
 
     private static void OpenTab(HeadlessGame game)
     {
-        game.Tap("Button - Tasks");
+        game.Tap(GameplayHUD.Names.TasksButton);
         game.Tap("Button - Tab Daily");
     }
 

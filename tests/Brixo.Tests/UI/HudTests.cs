@@ -20,7 +20,7 @@ public sealed class HudTests
         foreach (var (steps, shown) in new[] { (1, first), (1, second), (60, change) })
         {
             game.Step(steps);
-            Assert.Equal((money + shown).Format(), game.Reads("Counter - Money"));
+            Assert.Equal((money + shown).Format(), game.Reads(GameplayHUD.Names.MoneyCounter));
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class HudTests
     [Fact]
     public void Arriving_buses_are_announced_in_turn_and_a_tap_looks_at_the_platforms()
     {
-        const string Notice = "Button - Arriving Bus";
+        const string Notice = ArrivingBus.Names.ArrivingBusButton;
         using var game = Start(SaveKind.HalfBuilt);
         var pictures = CardsData.Cards.Values.First().Previews;
         StationZone? shown = null;

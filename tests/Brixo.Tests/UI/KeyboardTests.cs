@@ -16,7 +16,7 @@ public class KeyboardTests
         using var game = HeadlessGame.StartHome(options: new HeadlessOptions { HasWindow = hasWindow });
         var settings = game.View<Settings>();
         settings.Open();
-        game.Tap("Button - Language");
+        game.Tap(Settings.Names.LanguageButton);
         Assert.True(game.IsShown("Option 0"));
 
         game.PressBack();

@@ -29,14 +29,14 @@ public class LanguageTests
     {
         using var game = HeadlessGame.StartHome();
         game.View<Settings>().Open();
-        game.Tap("Button - Language");
+        game.Tap(Settings.Names.LanguageButton);
 
         var names = Enumerable.Range(0, Translations.Languages.Count).Select(i => game.TextOf($"Option {i}"));
         Assert.Equal(["English", "Deutsch", "Español", "Français", "日本語", "한국어", "Português", "Русский"], names);
 
         game.Tap("Option 4");
         Assert.Equal("設定", game.TextOf("Popup - Settings/Text - Header"));
-        Assert.Equal("ミッション", game.TextOf("Button - Tasks"));
+        Assert.Equal("ミッション", game.TextOf(GameplayHUD.Names.TasksButton));
         Assert.Equal("ja", PrefWrapper.GetString(LocalizationHelper.LanguageKey));
     }
 

@@ -5,7 +5,7 @@ namespace Brixo.Tests;
 
 public sealed class OfflineTests
 {
-    private const string Page = "Page - Offline";
+    private const string Page = Offline.Names.Page;
 
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
@@ -22,9 +22,9 @@ public sealed class OfflineTests
 
     [Theory]
     [InlineData("Button - Collect", 1, 0)]
-    [InlineData("Button - Close", 1, 0)]
+    [InlineData(CloseButton.ButtonName, 1, 0)]
     [InlineData("Button - Double", 2, 0)]
-    [InlineData("Button - Triple", 3, 30)]
+    [InlineData(Offline.Names.TripleButton, 3, 30)]
     public void Coming_back_after_an_hour_pays_once_however_fast_the_clicks(string button, int times, int price)
     {
         using var game = Start(SaveKind.HalfBuilt);
@@ -48,7 +48,7 @@ public sealed class OfflineTests
         var money = Money;
         game.Minimise(Hour);
 
-        game.Tap("Button - Triple");
+        game.Tap(Offline.Names.TripleButton);
         Assert.True(game.IsShown(Page));
         game.PressBack();
         game.PressBack();

@@ -41,7 +41,7 @@ public sealed class ScreenControlsTests
             OpenScreens.WaysOut().Where(button => button.IsActiveInScene).Select(button => button.Name).Distinct()
         );
         Assert.All(
-            game.FindAll("Button - Music").OfType<Button>(),
+            game.FindAll(Settings.Names.MusicButton).OfType<Button>(),
             button => Assert.False(OpenScreens.IsClose(button))
         );
 

@@ -1,3 +1,4 @@
+using Brixo.UI.Popups;
 using static Brixo.Tests.StationPlay;
 
 namespace Brixo.Tests;
@@ -14,8 +15,8 @@ public sealed class SecondStationTests
         foreach (var (zone, root) in Rooms)
         {
             game.TapZone(zone);
-            game.DoubleClick("Button - Build");
-            game.DoubleClick("Button - Finish");
+            game.DoubleClick(Build.Names.BuildButton);
+            game.DoubleClick(Build.Names.FinishButton);
             game.Run(3);
             Assert.True(PlayerData.Upgrade.IsBuilt(root, 0), $"{root} was not built");
             game.PressBack();
@@ -31,7 +32,7 @@ public sealed class SecondStationTests
         {
             game.TapZone(zone);
             game.Pick(cashier);
-            game.Tap("Button - Upgrade");
+            game.Tap(Upgrade.Names.UpgradeButton);
             game.Run(0.5);
             Assert.Equal(2, PlayerData.Upgrade.GetLevel(cashier, 0));
             game.PressBack();

@@ -33,7 +33,10 @@ public class ShellTests
         var waysOut = buttons.Where(button =>
             new[] { "x", "close", "cancel" }.Any(word => button.Name.Contains(word, StringComparison.OrdinalIgnoreCase))
         );
-        Assert.Equal(["Button - Close"], waysOut.Select(button => button.Name).Distinct().Except(["Button - Cancel"]));
+        Assert.Equal(
+            [CloseButton.ButtonName],
+            waysOut.Select(button => button.Name).Distinct().Except([TestPurchase.Names.CancelButton])
+        );
 
         // These are searched for in the whole scene.
         foreach (var name in new[] { "Settings", "Cities", "Depot", "Store", "Tasks", "Loan", "Assign", "Continue" })
@@ -45,18 +48,18 @@ public class ShellTests
     {
         using var game = HeadlessGame.StartHome();
         game.View<Settings>().Open();
-        game.Tap("Button - Sounds");
-        game.Tap("Button - Language");
+        game.Tap(Settings.Names.SoundsButton);
+        game.Tap(Settings.Names.LanguageButton);
         game.Tap("Option 1");
         Assert.Equal("Einstellungen", game.TextOf("Popup - Settings/Text - Header"));
         game.View<Settings>().ChooseLanguage(Settings.NextLanguage);
-        Assert.Equal("Español", game.TextOf("Button - Language"));
+        Assert.Equal("Español", game.TextOf(Settings.Names.LanguageButton));
 
         game.RestartHome();
         game.View<Settings>().Open();
 
-        Assert.False(((SwitchButton)game.Find("Button - Sounds")).Switch.IsActive);
-        Assert.True(((SwitchButton)game.Find("Button - Music")).Switch.IsActive);
+        Assert.False(((SwitchButton)game.Find(Settings.Names.SoundsButton)).Switch.IsActive);
+        Assert.True(((SwitchButton)game.Find(Settings.Names.MusicButton)).Switch.IsActive);
         Assert.Equal("es", PrefWrapper.GetString(LocalizationHelper.LanguageKey));
     }
 
@@ -67,7 +70,7 @@ public class ShellTests
         game.View<Settings>().Open();
         game.Tap("Button - Help");
         game.Run(0.5);
-        Assert.False(game.IsShown("Popup - Settings"));
+        Assert.False(game.IsShown(Settings.Names.Popup));
 
         game.PressBack();
 

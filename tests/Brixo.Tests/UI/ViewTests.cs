@@ -79,11 +79,11 @@ public sealed class ViewTests : IDisposable
         popup.Open();
         game.Tap(Vector2.One);
         game.Run(1);
-        game.Find("Button - Close").Interactable = false;
+        game.Find(CloseButton.ButtonName).Interactable = false;
         game.Tap(Vector2.One);
         Assert.True(manager.HasActivePopups);
 
-        game.Find("Button - Close").Interactable = true;
+        game.Find(CloseButton.ButtonName).Interactable = true;
         game.Tap(Vector2.One);
 
         Assert.False(manager.HasActivePopups);

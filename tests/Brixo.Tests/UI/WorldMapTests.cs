@@ -5,7 +5,7 @@ namespace Brixo.Tests;
 
 public sealed class WorldMapTests
 {
-    private const string Map = "Popup - World Map";
+    private const string Map = WorldMapPopup.Names.Popup;
     private const string First = $"{Map}/Node - Location 1";
     private const string Second = $"{Map}/Node - Location 2";
 
@@ -155,7 +155,7 @@ public sealed class WorldMapTests
         game.Tap("Popup - Change Location/Button - Move");
         game.RunUntilHome();
         Assert.Equal("Game - 2 Location", Stage.Active.Name);
-        Assert.True(game.IsShown("Popup - Locations"));
+        Assert.True(game.IsShown(LocationPopup.Names.Popup));
         Assert.True(game.IsShown("Introduction/Introduction - 1"));
 
         // A start before it is finished shows it again, from the beginning.
@@ -172,7 +172,7 @@ public sealed class WorldMapTests
         Assert.True(PlayerData.General.isSecondLocationIntroduced);
         Assert.False(game.IsShown($"Introduction/Introduction - {Introduction.Terms.Length}"));
         game.Run(1);
-        Assert.False(game.IsShown("Popup - Locations"));
+        Assert.False(game.IsShown(LocationPopup.Names.Popup));
 
         game.RestartHome();
         game.Run(0.5);

@@ -65,7 +65,7 @@ public sealed class AutoPlayRun
         DevPanelManager.Unlock();
         game.Step();
         game.Tap(DevPanelLayout.ToggleName);
-        game.Tap("Button - Start Bot");
+        game.Tap(PanelCheats.Names.StartBotButton);
 
         // As a tester would, so that the panel covers nothing that the bots tap.
         game.Tap(DevPanelLayout.ToggleName);

@@ -16,31 +16,51 @@ internal sealed class SourceReferences : IContentCheck
         global using System.Linq;
         """;
 
-    private static readonly Lazy<Reference[]> Scanned = new(Scan);
+    private static readonly Lazy<SemanticModel[]> Compiled = new(Compile);
+
+    private static readonly Lazy<Reference[]> Scanned = new(() =>
+        [.. Game.AsParallel().AsOrdered().SelectMany(ReferencesIn)]
+    );
 
     public static IReadOnlyList<Reference> All => Scanned.Value;
 
-    public static IEnumerable<string> Problems() => All.SelectMany(reference => reference.Problems());
+    /// <summary>The game's files, each with what the compiler knows of it; paths are below the game's folder.</summary>
+    public static IReadOnlyList<SemanticModel> Game => Compiled.Value;
 
-    private static Reference[] Scan()
-    {
-        var folder = typeof(SourceReferences)
+    /// <summary>The game's folder in the source.</summary>
+    public static string GameFolder { get; } =
+        typeof(SourceReferences)
             .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .Single(data => data.Key == "GameSource")
             .Value!;
-        var trees = Directory
+
+    public static IEnumerable<string> Problems() => All.SelectMany(reference => reference.Problems());
+
+    /// <summary>The C# files below a folder, leaving out what the build makes, as paths relative to it, in order.</summary>
+    public static IEnumerable<string> FilesBelow(string folder) =>
+        Directory
             .EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/'))
             .Where(file => file.Split('/')[0] is not ("bin" or "obj"))
-            .Order(StringComparer.Ordinal)
-            .Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(Path.Combine(folder, file)), path: file))
+            .Order(StringComparer.Ordinal);
+
+    private static SemanticModel[] Compile()
+    {
+        var trees = FilesBelow(GameFolder)
+            .Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(Path.Combine(GameFolder, file)), path: file))
             .ToList();
         var libraries = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
             .Split(Path.PathSeparator)
             .Where(path => Path.GetFileName(path).Split('.') is ["System", ..] or ["Brixo", "Engine", _])
             .Select(path => MetadataReference.CreateFromFile(path));
-        var game = CSharpCompilation.Create("Game", [.. trees, CSharpSyntaxTree.ParseText(ImplicitUsings)], libraries);
-        return [.. trees.AsParallel().AsOrdered().SelectMany(tree => ReferencesIn(game.GetSemanticModel(tree)))];
+        // The engine's namespaces reach the game through a linked file.
+        var engineNamespaces = File.ReadAllText(Path.Combine(GameFolder, "../Brixo.Engine/Namespaces.cs"));
+        var game = CSharpCompilation.Create(
+            "Game",
+            [.. trees, CSharpSyntaxTree.ParseText(ImplicitUsings), CSharpSyntaxTree.ParseText(engineNamespaces)],
+            libraries
+        );
+        return [.. trees.Select(tree => game.GetSemanticModel(tree))];
     }
 
     private static IEnumerable<Reference> ReferencesIn(SemanticModel code)

@@ -11,7 +11,7 @@ namespace Brixo.Lab.Pace;
 /// <summary>Takes the daily bonus, the daily tasks and the playtime rewards as a free player would: no ads, no diamonds.</summary>
 internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting)
 {
-    private const string BonusPopup = "Popup - Daily Bonus";
+    private const string BonusPopup = DailyBonusPopup.Names.Popup;
 
     public bool TryClaim() => TryDailyBonus() || TryPlaytime() || TryDailyTask();
 
@@ -28,7 +28,7 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
             return false;
 
         // A broken streak is given up: saving it takes an ad or diamonds.
-        hands.Press($"{BonusPopup}/Button - Give Up");
+        hands.Press($"{BonusPopup}/{DailyBonusPopup.Names.GiveUpButton}");
         if (!game.TryRunUntil(() => OpenScreens.Named(bonus, bonus.Controls.Claim).Any(), within: 8))
             return false;
 
@@ -47,7 +47,11 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
 
         hands.CloseEverything();
         var step = playtime.PlaytimeLevel;
-        if (!hands.Press("Button - Rewards") || Stage.Find<RewardsPopup>() is not { } rewards || !hands.Claim(rewards))
+        if (
+            !hands.Press(RewardHUD.ButtonName)
+            || Stage.Find<RewardsPopup>() is not { } rewards
+            || !hands.Claim(rewards)
+        )
             return false;
 
         sitting.Note($"playtime, step {step}");
@@ -65,14 +69,14 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
         if (UIManager.Find()?.GetTopPopup() is not MissionsPopup { ActiveTab: MissionsPopup.DailyTasksTab })
         {
             hands.CloseEverything();
-            hands.Press("Button - Tasks");
+            hands.Press(GameplayHUD.Names.TasksButton);
             hands.Press("Button - Tab Daily");
         }
 
         if (DailyTasksManager.AreAllClaimed())
         {
             sitting.Note("daily tasks, all claimed");
-            return hands.Press("Button - Take Pack");
+            return hands.Press(DailyTasksTab.Names.TakePackButton);
         }
 
         for (var slot = 0; slot < DailyTasksManager.SlotCount; slot++)
@@ -81,7 +85,9 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
                 continue;
 
             sitting.Note($"daily task {DailyTasksManager.GetSlotTaskType(slot)}");
-            return hands.Press($"Part - Daily Tasks/Daily Task {slot}/Button - Daily Task");
+            return hands.Press(
+                $"{DailyTasksTab.Names.TasksPart}/Daily Task {slot}/{DailyTasksTab.Names.DailyTaskButton}"
+            );
         }
 
         return false;

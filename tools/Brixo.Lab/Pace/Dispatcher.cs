@@ -64,7 +64,7 @@ internal sealed class Dispatcher(HeadlessGame game, Hands hands, Sitting sitting
             return false;
 
         Open(GameplayHUD.Names.CitiesButton);
-        hands.Press($"City - {next}/Button - Unlock");
+        hands.Press($"City - {next}/{UI.Items.City.Names.UnlockButton}");
         sitting.Note($"{city.Name} for {city.Price.Format()}");
         return true;
     }

@@ -82,7 +82,7 @@ public sealed class Player
                 hands.Press(GameplayHUD.Names.TasksButton);
             }
 
-            if (!hands.Press($"Mission {slot}/Button - Action"))
+            if (!hands.Press($"Mission {slot}/{UI.Popups.Missions.Names.ActionButton}"))
                 return false;
 
             sitting.Note($"mission {task}");

@@ -1,7 +1,8 @@
 namespace Brixo.Core;
 
 /// <summary>Plays one track after another, picked at random once the tutorial is over.</summary>
-public sealed class MusicManager(AudioTable table) : Plugin
+/// <param name="settings">The player's choice of music, read as the plugin starts.</param>
+public sealed class MusicManager(AudioTable table, SettingsPlayerData settings) : Plugin
 {
     private AudioSource source = null!;
     private Routine? playing;
@@ -12,13 +13,13 @@ public sealed class MusicManager(AudioTable table) : Plugin
             return;
 
         source = Owner.Add(new AudioSource());
-        ChangeVolume(PlayerData.Settings.Music);
+        ChangeVolume(settings.Music);
         GameEvents.BindToEach(hub => hub.OnMusicSettingsChanged.Add(ChangeVolume));
         Play();
         Log.Info($"[MUSIC]: Loaded {table.Tracks.Length} tracks");
-        Log.Info($"[MUSIC]: Is music enabled: {PlayerData.Settings.Music}");
+        Log.Info($"[MUSIC]: Is music enabled: {settings.Music}");
         IsInitialized = true;
-        Initializer.Instance?.ReportStartupStep(StartupStep.Music);
+        Boot?.ReportStartupStep(StartupStep.Music);
     }
 
     public void ChangeVolume(bool isActive) => source.Volume = isActive ? table.MusicVolume : 0f;

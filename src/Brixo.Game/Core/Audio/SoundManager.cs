@@ -1,7 +1,8 @@
 namespace Brixo.Core;
 
 /// <summary>Plays sound effects by name, and a few by itself on game events.</summary>
-public sealed class SoundManager(AudioTable table) : Plugin
+/// <param name="settings">The player's choice of sounds, read as the plugin starts.</param>
+public sealed class SoundManager(AudioTable table, SettingsPlayerData settings) : Plugin
 {
     private readonly Dictionary<string, AudioClip> clips = [];
     private AudioSource source = null!;
@@ -28,12 +29,12 @@ public sealed class SoundManager(AudioTable table) : Plugin
 
         source = Owner.Add(new AudioSource());
         Singleton<SoundManager>.Instance = this;
-        ChangeVolume(PlayerData.Settings.Sounds);
+        ChangeVolume(settings.Sounds);
         SetupEvents();
         Log.Info($"[SOUND]: Loaded {clips.Count} sounds");
-        Log.Info($"[SOUND]: Is sounds enabled: {PlayerData.Settings.Sounds}");
+        Log.Info($"[SOUND]: Is sounds enabled: {settings.Sounds}");
         IsInitialized = true;
-        Initializer.Instance?.ReportStartupStep(StartupStep.Sound);
+        Boot?.ReportStartupStep(StartupStep.Sound);
     }
 
     public void ChangeVolume(bool isActive) => source.Volume = isActive ? table.SoundVolume : 0f;

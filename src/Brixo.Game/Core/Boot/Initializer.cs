@@ -77,7 +77,7 @@ public sealed class Initializer(IReadOnlyList<Plugin> plugins, UI.Pages.Loading 
     {
         foreach (var plugin in plugins)
         {
-            plugin.Initialize();
+            plugin.StartFor(this);
             yield return Wait.Tick;
         }
     }

@@ -3,7 +3,8 @@ using Brixo.UI.Pages;
 namespace Brixo.Core;
 
 /// <summary>Loads the home station behind the loading page, and lets it in once every plugin is ready.</summary>
-public sealed class LoadingController(Loading loadingPage) : Component
+/// <param name="boot">The boot object, whose page this is and which times a cold start.</param>
+public sealed class LoadingController(Initializer boot) : Component
 {
     private const float PollSeconds = 0.25f;
     private const float FinalFillSeconds = 2f;
@@ -14,6 +15,7 @@ public sealed class LoadingController(Loading loadingPage) : Component
     private const float LastFetchShare = 0.5f;
     private const float SceneShare = 0.5555f;
 
+    private readonly Loading loadingPage = boot.LoadingPage;
     private float fetchShare = FirstFetchShare;
     private Tween? filling;
 
@@ -52,8 +54,8 @@ public sealed class LoadingController(Loading loadingPage) : Component
         scene.AllowActivation = true;
         if (isColdStart)
         {
-            Initializer.Instance?.ReportStartupStep(StartupStep.Scene);
-            Initializer.Instance?.GameLoaded();
+            boot.ReportStartupStep(StartupStep.Scene);
+            boot.GameLoaded();
         }
 
         GameEvents.Current?.LoadingCompleted();

@@ -57,10 +57,11 @@ public sealed class PlayerData : Component
     public static void UnlockInitialContent()
     {
         General.First = GetCurrentDateTime();
-        StartingContent.Read(location: 1).Grant();
+        StartingContent.Read(location: 1).Grant(PlayerSave.Current);
     }
 
-    public static void UnlockNextLocationDefaultContent() => StartingContent.Read(location: 2).Grant();
+    public static void UnlockNextLocationDefaultContent() =>
+        StartingContent.Read(location: 2).Grant(PlayerSave.Current);
 
     protected override void Wake() => CheckAndFixSaveFile();
 

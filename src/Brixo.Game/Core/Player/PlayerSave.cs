@@ -27,4 +27,7 @@ public sealed class PlayerSave
 
     /// <summary>UTC plus whatever time was skipped: the game's now, by which every stored date is measured.</summary>
     public DateTime Now => PlayerData.GetCurrentDateTime();
+
+    /// <summary>Moves <see cref="Now"/> ahead for good, as if the time had passed.</summary>
+    public void SkipTime(int seconds) => PlayerData.SkipTime(seconds);
 }

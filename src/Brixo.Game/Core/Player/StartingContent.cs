@@ -16,26 +16,27 @@ internal sealed record StartingContent(
     public static StartingContent Read(int location) =>
         ContentFile.Read<StartingContent[]>("tables/starting_content.json")[location - 1];
 
-    public void Grant()
+    /// <param name="save">The save that the content is written into.</param>
+    public void Grant(PlayerSave save)
     {
         foreach (var (currency, amount) in Balances)
-            PlayerData.General.SetMoney(currency, amount);
+            save.General.SetMoney(currency, amount);
         foreach (var (element, index) in Built)
-            PlayerData.Upgrade.SetLevel(element, index, 1);
-        PlayerData.Cities.Unlock(FirstCity);
+            save.Upgrade.SetLevel(element, index, 1);
+        save.Cities.Unlock(FirstCity);
 
         foreach (var hour in BusHours)
         {
-            if (DrawUnownedBus() is not var (model, perk))
+            if (DrawUnownedBus(save.Cards) is not var (model, perk))
             {
                 Log.Warning($"[SAVES]: No bus of type {BusType} is left to leave at {hour}:00");
                 continue;
             }
 
-            PlayerData.Cards.Grant(model, perk);
-            PlayerData.Cards.Assign(model, perk, FirstCity);
-            PlayerData.Cards.Schedule(model, perk, FirstPlatform, hour);
-            PlayerData.Schedule.Set(FirstPlatform, hour, model, perk);
+            save.Cards.Grant(model, perk);
+            save.Cards.Assign(model, perk, FirstCity);
+            save.Cards.Schedule(model, perk, FirstPlatform, hour);
+            save.Schedule.Set(FirstPlatform, hour, model, perk);
         }
     }
 
@@ -43,16 +44,16 @@ internal sealed record StartingContent(
     /// A card that the player does not own yet: one card knows only one place in the timetable, so a second draw of the
     /// same card would leave an hour holding a bus that leaves at another.
     /// </summary>
-    private static (string Model, int Perk)? DrawUnownedBus()
+    private static (string Model, int Perk)? DrawUnownedBus(CardsPlayerData cards)
     {
-        var drawn = PlayerData.Cards.Generate(BusType);
-        if (!PlayerData.Cards.IsUnlocked(drawn.Model, drawn.Perk))
+        var drawn = cards.Generate(BusType);
+        if (!cards.IsUnlocked(drawn.Model, drawn.Perk))
             return drawn;
 
         var free = CardsData
             .Cards.Values.Where(card => card.Type == BusType)
             .SelectMany(card => Enumerable.Range(0, CardData.PerkCount).Select(perk => (card.Id, perk)))
-            .Where(card => !PlayerData.Cards.IsUnlocked(card.Id, card.perk))
+            .Where(card => !cards.IsUnlocked(card.Id, card.perk))
             .ToList();
         return free.Count == 0 ? null : Dice.Pick(free);
     }

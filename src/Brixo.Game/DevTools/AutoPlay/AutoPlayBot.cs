@@ -1,41 +1,39 @@
+using System.Globalization;
 using Brixo.Tutorial;
-using Brixo.UI.Popups;
-using MissionsPopup = Brixo.UI.Popups.Missions;
 
 namespace Brixo.DevTools.AutoPlay;
 
 /// <summary>
 /// Plays the home station unattended through its own interface, as a tester would: finishes the tutorial, tries the
 /// HUD's buttons and the store, then works through the missions, and skips an hour when every mission is stuck.
-/// Waits and time-outs are game seconds, divided by the fast mode's multiplier while that runs.
+/// Waits and time-outs are game seconds, divided by the fast mode's multiplier while that runs. Each state's step
+/// belongs to a part of its own, and the parts share the bot's course and the station that it is handed.
 /// </summary>
-public sealed partial class AutoPlayBot : Component
+public sealed class AutoPlayBot : Component
 {
-    /// <summary>Cycles that a slot on which no progress can be made sits out.</summary>
-    private const int FailedCycles = 10;
+    public const string StatsFile = "stats.csv";
 
     private const float PausePoll = 0.1f;
     private const float ErrorWait = 1f;
-    private const float TestTimeout = 5f;
-    private const float StoreScrollTimeout = 60f;
 
-    private readonly bool[] hudButtonsTested = new bool[HUDButtonsToTest.Length];
+    private readonly TutorialSteps tutorial;
+    private readonly MissionSteps missions;
+    private readonly StoreSteps store;
+    private readonly TimeSkip timeSkip;
     private Routine? loop;
-    private BotState currentState;
-    private double stateStartTime;
-    private int currentTaskSlot;
-    private int[] failedTasksTimeout = [];
-    private int currentHUDButtonIndex;
-    private bool hudButtonWasClicked;
-    private bool storeScrollTestCompleted;
-    private double storeScrollWaitStartTime;
-    private UIManager? ui;
-    private Missions.Manager? missions;
-    private Missions.Notification? notification;
-    private MissionsPopup? missionsPopup;
-    private Upgrade? upgradePopup;
-    private Build? buildPopup;
-    private CitiesPopup? citiesPopup;
+
+    /// <param name="bots">The station that it plays, as the developer panel or a test hands it in.</param>
+    public AutoPlayBot(BotContext bots)
+    {
+        Bots = bots;
+        Course = new BotCourse(this);
+        Hands = new BotHands(this, bots);
+        Tests = new InterfaceTests(this, bots);
+        tutorial = new TutorialSteps(this, bots);
+        missions = new MissionSteps(this, bots);
+        store = new StoreSteps(this, bots);
+        timeSkip = new TimeSkip(this, bots);
+    }
 
     /// <summary>The HUD buttons that the interface test presses once each, in order.</summary>
     public static readonly string[] HUDButtonsToTest =
@@ -85,14 +83,36 @@ public sealed partial class AutoPlayBot : Component
 
     public bool IsPaused { get; private set; }
 
-    public int TimeSkipCount { get; private set; }
+    public int TimeSkipCount => timeSkip.Count;
 
-    public BotState CurrentState => currentState;
+    public BotState CurrentState => Course.State;
 
     /// <summary>How many HUD buttons of <see cref="HUDButtonsToTest"/> have been pressed in this run.</summary>
-    public int HUDButtonsPressed => hudButtonsTested.Count(static tested => tested);
+    public int HUDButtonsPressed => Tests.Pressed;
 
-    private static double Now => Time.Game;
+    internal static double Now => Time.Game;
+
+    internal BotContext Bots { get; }
+
+    internal BotCourse Course { get; }
+
+    internal BotHands Hands { get; }
+
+    internal InterfaceTests Tests { get; }
+
+    public static bool IsCloseButton(Button button)
+    {
+        var name = button.Name.ToLowerInvariant();
+        return name.Contains("close", StringComparison.Ordinal)
+            || name.Contains("exit", StringComparison.Ordinal)
+            || name.Contains("cancel", StringComparison.Ordinal)
+            || name.Contains('x', StringComparison.Ordinal);
+    }
+
+    public static bool IsGemButton(Button button) => button.Get<ButtonPurchaser>() is { Currency: Currency.Diamonds };
+
+    public bool CanAffordUnlock(Button button) =>
+        button.Get<ButtonPurchaser>() is { } price && Bots.Save.General.GetMoney(price.Currency) >= price.Amount;
 
     public void StartBot()
     {
@@ -102,22 +122,12 @@ public sealed partial class AutoPlayBot : Component
             return;
         }
 
-        ui = UIManager.Find();
-        missions = Missions.Manager.Instance;
-        notification = Stage.Find<Missions.Notification>();
-        missionsPopup = Stage.Find<MissionsPopup>(includeInactive: true);
-        upgradePopup = Stage.Find<Upgrade>(includeInactive: true);
-        buildPopup = Stage.Find<Build>(includeInactive: true);
-        citiesPopup = Stage.Find<CitiesPopup>(includeInactive: true);
-
         LogDebug("Starting Auto-Play Bot...");
-        (IsRunning, IsPaused, currentTaskSlot) = (true, false, 0);
-        (currentState, stateStartTime) = (BotState.CompletingTutorial, Now);
+        (IsRunning, IsPaused) = (true, false);
+        Course.Begin(MaxTaskSlots);
         if (UseFastMode)
             TimeScaleManager.EnableFastMode();
-        Array.Clear(hudButtonsTested);
-        (currentHUDButtonIndex, storeScrollTestCompleted) = (0, false);
-        failedTasksTimeout = new int[MaxTaskSlots];
+        Tests.Reset();
         loop = Run(Loop());
         OnBotStarted.Raise();
     }
@@ -128,7 +138,7 @@ public sealed partial class AutoPlayBot : Component
             return;
 
         LogDebug("Stopping Auto-Play Bot...");
-        (IsRunning, IsPaused, currentState) = (false, false, BotState.Idle);
+        (IsRunning, IsPaused, Course.State) = (false, false, BotState.Idle);
         if (UseFastMode)
         {
             TimeScaleManager.DisableFastMode();
@@ -154,12 +164,7 @@ public sealed partial class AutoPlayBot : Component
             LogDebug("Fast mode disabled (paused)");
         }
 
-        if (Stage.Find<TutorialBot>() is { IsRunning: true, IsPaused: false } tutorialBot)
-        {
-            LogDebug("Pausing TutorialBot");
-            tutorialBot.PauseBot();
-        }
-
+        tutorial.Pause();
         OnBotPaused.Raise();
     }
 
@@ -177,12 +182,7 @@ public sealed partial class AutoPlayBot : Component
             LogDebug("Fast mode enabled (resumed)");
         }
 
-        if (Stage.Find<TutorialBot>() is { IsRunning: true, IsPaused: true } tutorialBot)
-        {
-            LogDebug("Resuming TutorialBot");
-            tutorialBot.ResumeBot();
-        }
-
+        tutorial.Resume();
         OnBotResumed.Raise();
     }
 
@@ -190,6 +190,34 @@ public sealed partial class AutoPlayBot : Component
     {
         if (EnableDebugLogs)
             Log.Info($"[AutoPlayBot] {message}");
+    }
+
+    /// <summary>One line: a developer's view of what the bot is doing.</summary>
+    public string GetStatusText()
+    {
+        if (!IsRunning)
+            return "Stopped";
+        if (IsPaused)
+            return "Paused";
+
+        var state = Course.State;
+        switch (state)
+        {
+            case BotState.TestingStoreOpen or BotState.TestingStoreScroll or BotState.TestingStoreClose:
+                var waited = (Now - Tests.StoreScrollWaitStart) / InterfaceTests.StoreScrollWait;
+                var share = Math.Min(1.0, waited) * 100.0;
+                return string.Create(CultureInfo.InvariantCulture, $"Running - {state} (Wait: {share:F0}%)");
+            case BotState.TestingHUDButtons or BotState.ClosingTestPopup:
+                var (tested, current) = (HUDButtonsPressed, HUDButtonsToTest.ElementAtOrDefault(Tests.CurrentIndex));
+                return $"Running - {state} (Tested: {tested}, Remaining: {HUDButtonsToTest.Length - tested}) - {current ?? "Done"}";
+        }
+
+        var counters = Course.FailedTasksTimeout;
+        var failed = counters.Count(static counter => counter > 0);
+        var marks = string.Concat(counters.Select(static counter => counter > 0 ? 'x' : '*'));
+        var failures = failed == 0 ? "" : $" Failed: {failed} - {marks}";
+        var skips = TimeSkipCount == 0 ? "" : $" (Time Skips: {TimeSkipCount})";
+        return $"Running {failures} {skips} - {state} (Task Slot: {Course.TaskSlot + 1}/{MaxTaskSlots})";
     }
 
     protected override void Start()
@@ -224,14 +252,14 @@ public sealed partial class AutoPlayBot : Component
                 continue;
             }
 
-            var timeout = TimeoutOf(currentState);
-            if (Now - stateStartTime > timeout)
+            var timeout = Course.Timeout;
+            if (Now - Course.Since > timeout)
             {
-                LogDebug($"State {currentState} timed out after {timeout}s, moving to next state");
-                if (currentState == BotState.ClickingTaskGo && currentTaskSlot < MaxTaskSlots)
-                    MarkFailed(currentTaskSlot);
+                LogDebug($"State {Course.State} timed out after {timeout}s, moving to next state");
+                if (Course.State == BotState.ClickingTaskGo && Course.TaskSlot < MaxTaskSlots)
+                    Course.MarkFailed(Course.TaskSlot);
                 yield return Wait.On(LocalizationHelper.CheckAndCaptureLocalization());
-                MoveToNextState();
+                Course.MoveToNextState();
             }
 
             var wait = ElementSearchDelay;
@@ -242,14 +270,14 @@ public sealed partial class AutoPlayBot : Component
             }
             catch (Exception failure)
             {
-                LogDebug($"Error in state {currentState}: {failure.Message}");
+                LogDebug($"Error in state {Course.State}: {failure.Message}");
                 (isDone, wait) = (true, ErrorWait);
             }
 
             if (isDone)
             {
                 yield return Wait.On(LocalizationHelper.CheckAndCaptureLocalization());
-                MoveToNextState();
+                Course.MoveToNextState();
             }
 
             yield return Wait.For(Scaled(wait));
@@ -258,119 +286,33 @@ public sealed partial class AutoPlayBot : Component
 
     private float Scaled(float seconds) => UseFastMode ? TimeScaleManager.ApplySpeedMultiplier(seconds) : seconds;
 
-    private float TimeoutOf(BotState state) =>
-        state switch
-        {
-            BotState.CompletingTutorial => TutorialTimeout,
-            BotState.TestingHUDButtons
-            or BotState.ClosingTestPopup
-            or BotState.TestingStoreOpen
-            or BotState.TestingStoreClose => TestTimeout,
-            BotState.TestingStoreScroll => StoreScrollTimeout,
-            _ => StateTimeout,
-        };
-
     private bool ExecuteCurrentState(ref float wait)
     {
-        wait = currentState switch
-        {
-            BotState.CompletingTutorial or BotState.SkippingTime => 2f,
-            BotState.TestingStoreScroll => 0.1f,
-            BotState.OpeningStore or BotState.ClaimingBusChests or BotState.ClickingStoreContinue => 1f,
-            BotState.WaitingForUpgrade => UpgradeWaitTime,
-            BotState.Idle or BotState.MovingToNextTask => ElementSearchDelay,
-            _ => ClickDelay,
-        };
-        return currentState switch
+        wait = Course.Wait;
+        return Course.State switch
         {
             BotState.Idle => true,
-            BotState.CompletingTutorial => CompleteTutorial(),
-            BotState.TestingHUDButtons => TestHUDButtons(),
-            BotState.ClosingTestPopup => CloseTestPopup(),
-            BotState.TestingStoreOpen => OpenStoreForTest(),
-            BotState.TestingStoreScroll => ScrollStore(),
-            BotState.TestingStoreClose => CloseStoreAfterTest(),
-            BotState.OpeningStore => OpenStore(),
-            BotState.ClaimingBusChests => ClaimBusChests(),
-            BotState.ClickingStoreContinue => ClickStoreContinue(),
-            BotState.ClosingPopups => ClosePopups(),
-            BotState.OpeningCities => OpenCities(),
-            BotState.UnlockingCities => UnlockCities(),
-            BotState.OpeningMissions => OpenMissions(),
-            BotState.ClaimingCompletedTasks => ClaimCompletedTasks(),
-            BotState.ClickingTaskGo => ClickTaskGo(),
-            BotState.WaitingForUpgrade => WaitForUpgrade(),
-            BotState.UpgradingElement => UpgradeElement(),
-            BotState.MovingToNextTask => MoveToNextTask(),
-            BotState.SkippingTime => SkipTime(),
+            BotState.CompletingTutorial => tutorial.CompleteTutorial(),
+            BotState.TestingHUDButtons => Tests.TestHUDButtons(),
+            BotState.ClosingTestPopup => Tests.CloseTestPopup(),
+            BotState.TestingStoreOpen => Tests.OpenStoreForTest(),
+            BotState.TestingStoreScroll => Tests.ScrollStore(),
+            BotState.TestingStoreClose => Tests.CloseStoreAfterTest(),
+            BotState.OpeningStore => store.OpenStore(),
+            BotState.ClaimingBusChests => store.ClaimBusChests(),
+            BotState.ClickingStoreContinue => store.ClickStoreContinue(),
+            BotState.ClosingPopups => missions.ClosePopups(),
+            BotState.OpeningCities => store.OpenCities(),
+            BotState.UnlockingCities => store.UnlockCities(),
+            BotState.OpeningMissions => missions.OpenMissions(),
+            BotState.ClaimingCompletedTasks => missions.ClaimCompletedTasks(),
+            BotState.ClickingTaskGo => missions.ClickTaskGo(),
+            BotState.WaitingForUpgrade => missions.WaitForUpgrade(),
+            BotState.UpgradingElement => missions.UpgradeElement(),
+            BotState.MovingToNextTask => missions.MoveToNextTask(),
+            BotState.SkippingTime => timeSkip.SkipTime(),
             _ => true,
         };
-    }
-
-    private void MoveToNextState()
-    {
-        var old = currentState;
-        currentState = old switch
-        {
-            BotState.CompletingTutorial => EnableHUDButtonTests ? BotState.TestingHUDButtons : BotState.ClosingPopups,
-            BotState.TestingHUDButtons when hudButtonWasClicked => BotState.ClosingTestPopup,
-            BotState.TestingHUDButtons when EnableHUDButtonTests && !storeScrollTestCompleted =>
-                BotState.TestingStoreOpen,
-            BotState.TestingHUDButtons => BotState.ClosingPopups,
-            BotState.ClosingTestPopup => BotState.TestingHUDButtons,
-            BotState.TestingStoreOpen => BotState.TestingStoreScroll,
-            BotState.TestingStoreScroll => BotState.TestingStoreClose,
-            BotState.TestingStoreClose => BotState.ClosingPopups,
-            BotState.OpeningStore => BotState.ClaimingBusChests,
-            BotState.ClaimingBusChests => BotState.ClickingStoreContinue,
-            BotState.ClickingStoreContinue => BotState.ClaimingBusChests,
-            BotState.ClosingPopups => BotState.OpeningMissions,
-            BotState.OpeningCities => BotState.UnlockingCities,
-            BotState.UnlockingCities => BotState.OpeningStore,
-            BotState.OpeningMissions => BotState.ClaimingCompletedTasks,
-            BotState.ClaimingCompletedTasks => BotState.ClickingTaskGo,
-            BotState.ClickingTaskGo => BotState.WaitingForUpgrade,
-            BotState.WaitingForUpgrade => BotState.UpgradingElement,
-            BotState.UpgradingElement => BotState.MovingToNextTask,
-            BotState.MovingToNextTask => AfterTaskCycle(),
-            BotState.SkippingTime => AfterTimeSkip(),
-            _ => BotState.ClosingPopups,
-        };
-        if (old == BotState.TestingStoreClose)
-            storeScrollTestCompleted = true;
-        stateStartTime = Now;
-        LogDebug($"State changed: {old} -> {currentState}");
-    }
-
-    private BotState AfterTaskCycle()
-    {
-        for (var slot = 0; slot < failedTasksTimeout.Length; slot++)
-        {
-            if (failedTasksTimeout[slot] <= 0)
-                continue;
-            failedTasksTimeout[slot]--;
-            LogDebug($"Task {slot} timeout decreased to {failedTasksTimeout[slot]}");
-        }
-
-        if (MaxTaskSlots >= 1 && Array.Exists(failedTasksTimeout, static counter => counter <= 0))
-            return BotState.ClosingPopups;
-
-        LogDebug("All tasks have failed - attempting time skip");
-        return BotState.SkippingTime;
-    }
-
-    private BotState AfterTimeSkip()
-    {
-        Array.Clear(failedTasksTimeout);
-        LogDebug("All failed task counters have been reset");
-        var testsLeft = Array.Exists(hudButtonsTested, static tested => !tested) || !storeScrollTestCompleted;
-        return EnableHUDButtonTests && testsLeft ? BotState.TestingHUDButtons : BotState.OpeningCities;
-    }
-
-    private void MarkFailed(int slot)
-    {
-        failedTasksTimeout[slot] = FailedCycles;
-        LogDebug($"Task {slot} marked as failed (timeout set to {FailedCycles})");
     }
 
     private sealed class Signals

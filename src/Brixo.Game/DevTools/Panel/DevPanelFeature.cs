@@ -19,7 +19,10 @@ public sealed class DevPanelFeature : IStationFeature
         var layout = new DevPanelLayout();
         var adTest = layout.Root.Add(new AdTest());
         panel = layout.Root.Add(new DevPanelManager(layout));
-        station.Cheats.Add(new PanelCheats(station.Save, station.View, station.OfflinePage.Open, adTest, panel).Rows);
+        var bots = station.Features.Get<BotsFeature>().Bots;
+        station.Cheats.Add(
+            new PanelCheats(station.Save, station.View, station.OfflinePage.Open, adTest, panel, bots).Rows
+        );
         layout.Root.Add(new TrailerHelper(station.Save));
         layout.Root.Add(new MapMenu(settings, station.Screens.Mount(new MapsPopup())));
         station.Scene.Add(layout.Root);

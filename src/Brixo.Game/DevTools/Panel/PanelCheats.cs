@@ -11,9 +11,17 @@ public sealed class PanelCheats(
     StationView view,
     Action openOfflinePage,
     AdTest adTest,
-    DevPanelManager panel
+    DevPanelManager panel,
+    BotContext bots
 )
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string StartBotButton = "Button - Start Bot";
+        public const string ClearSaveButton = "Button - Clear Save";
+    }
+
     private const int CheatDiamonds = 10_000;
     private const int CheatMoney = 10_000_000;
     private const int CheatKeys = 2;
@@ -24,6 +32,7 @@ public sealed class PanelCheats(
     private readonly Action openOfflinePage = openOfflinePage;
     private readonly AdTest adTest = adTest;
     private readonly DevPanelManager panel = panel;
+    private readonly BotContext bots = bots;
     private AutoPlay.AutoPlayBot? bot;
 
     public IEnumerable<Cheat> Rows =>
@@ -46,8 +55,8 @@ public sealed class PanelCheats(
             new(CheatGroup.Station, 4, "Drop a ruby", "Button - Drop Ruby", OnDropRuby),
             new(CheatGroup.Services, 2, "Ads debugger", "Button - Ads Test", OnShowAdsTest),
             new(CheatGroup.Services, 3, "Copy push token", "Button - Copy Token", OnCopyToken),
-            new(CheatGroup.Save, 1, "Clear the save", "Button - Clear Save", ClearSave, CheatClicked.Clear),
-            new(CheatGroup.Bots, 1, "Autoplay: start or stop", "Button - Start Bot", OnStartBot),
+            new(CheatGroup.Save, 1, "Clear the save", Names.ClearSaveButton, ClearSave, CheatClicked.Clear),
+            new(CheatGroup.Bots, 1, "Autoplay: start or stop", Names.StartBotButton, OnStartBot),
         ];
 
     public void AddGems()
@@ -90,7 +99,7 @@ public sealed class PanelCheats(
             return;
         }
 
-        bot = Stage.Active.Add("AutoPlayBot", new AutoPlay.AutoPlayBot());
+        bot = Stage.Active.Add("AutoPlayBot", new AutoPlay.AutoPlayBot(bots));
         Log.Info("Created new Auto-Play Bot");
         bot.UseFastMode = true;
         bot.StartBot();

@@ -1,7 +1,9 @@
+using Brixo.DevTools;
+
 namespace Brixo.Tutorial;
 
 /// <summary>The places where a <see cref="TutorialBot"/> looks for something to tap. Each "Try" answers whether it tapped.</summary>
-internal sealed class BotSearch(TutorialBot bot)
+internal sealed class BotSearch(TutorialBot bot, BotContext bots)
 {
     public void TapForPopupStep(Step step)
     {
@@ -31,12 +33,12 @@ internal sealed class BotSearch(TutorialBot bot)
             return;
 
         bot.LogDebug("No step-specific buttons found or none are interactable");
-        bot.LogDebug($"Checking {Stage.FindAll<Button>().Count} total buttons in scene");
+        bot.LogDebug($"Checking {bots.FindAll<Button>().Count} total buttons in scene");
         if (TrySceneButton(MayBelongToTutorial, "Found interactable button: "))
             return;
 
         bot.LogDebug("Found 0 interactable buttons (excluding bot UI)");
-        bot.LogDebug($"Checking {Stage.FindAll<ZoneController>().Count} zones");
+        bot.LogDebug($"Checking {bots.Zones().Count} zones");
         if (TryZone())
             return;
 
@@ -46,14 +48,14 @@ internal sealed class BotSearch(TutorialBot bot)
     }
 
     public bool TryPointer(string found = "Found tutorial cursor, clicking it") =>
-        BotTargets.FindPointer() is { } pointer && Tap(pointer, found);
+        BotTargets.FindPointer(bots) is { } pointer && Tap(pointer, found);
 
     public bool TryButtonOf(Step step, string found = "Found step-specific button: ") =>
         step.InteractableButtons.FirstOrDefault(BotTargets.IsUsable) is { } button && Tap(button, found + button.Name);
 
     public bool TrySceneButton(Func<Button, bool> isWanted, string found)
     {
-        foreach (var button in Stage.FindAll<Button>().Where(BotTargets.IsUsable))
+        foreach (var button in bots.FindAll<Button>().Where(BotTargets.IsUsable))
         {
             if (BotTargets.IsBotInterface(button))
                 bot.LogDebug($"Skipping bot UI button: {button.Name}");
@@ -65,20 +67,20 @@ internal sealed class BotSearch(TutorialBot bot)
     }
 
     public bool TryZone() =>
-        Stage.FindAll<ZoneController>().Find(zone => zone.IsActive) is { Owner: var zoneObject }
+        bots.Zones().Find(zone => zone.IsActive) is { Owner: var zoneObject }
         && Tap(zoneObject, $"Found active zone: {zoneObject.Name}");
 
     public void LogTargets()
     {
-        bot.LogDebug($"Tutorial Cursor: {BotTargets.FindPointer()?.Name ?? "Not found"}");
+        bot.LogDebug($"Tutorial Cursor: {BotTargets.FindPointer(bots)?.Name ?? "Not found"}");
 
-        var buttons = Stage.FindAll<Button>();
+        var buttons = bots.FindAll<Button>();
         var usable = buttons.FindAll(BotTargets.IsUsable);
         bot.LogDebug($"Total Buttons: {buttons.Count}");
         usable.ForEach(button => bot.LogDebug($"  - {button.Name} (interactable)"));
         bot.LogDebug($"Interactable Buttons: {usable.Count}");
 
-        var zones = Stage.FindAll<ZoneController>();
+        var zones = bots.Zones();
         var active = zones.FindAll(zone => zone.IsActive);
         bot.LogDebug($"Total Zones: {zones.Count}");
         active.ForEach(zone => bot.LogDebug($"  - {zone.Owner.Name} (active)"));

@@ -1,3 +1,5 @@
+using Brixo.DevTools;
+
 namespace Brixo.Tutorial;
 
 /// <summary>How the tutorial bots tell, by its name, what an object is for.</summary>
@@ -33,11 +35,9 @@ internal static class BotTargets
 
     public static bool IsUsable(Button button) => button is { IsActiveInScene: true, IsInteractable: true };
 
-    public static SceneObject? FindPointer() =>
-        PointerNames.Select(name => Stage.FindNamed(name)).FirstOrDefault(found => found is not null)
-        ?? Stage
-            .FindAll<SceneObject>()
-            .Find(any => any.Name.Contains("tutorial", AnyCase) && any.IsNamed(PointerWords));
+    public static SceneObject? FindPointer(BotContext bots) =>
+        PointerNames.Select(bots.FindNamed).FirstOrDefault(found => found is not null)
+        ?? bots.FindAll<SceneObject>().Find(any => any.Name.Contains("tutorial", AnyCase) && any.IsNamed(PointerWords));
 
     public static bool IsBotInterface(Button button) =>
         button.IsUnderOneNamed(BotPanels, StringComparison.Ordinal) || button.IsNamed(BotControls);

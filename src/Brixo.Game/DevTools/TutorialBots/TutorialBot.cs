@@ -1,3 +1,5 @@
+using Brixo.DevTools;
+
 namespace Brixo.Tutorial;
 
 /// <summary>Plays the tutorial unattended, by tapping whatever the current step most likely wants tapped.</summary>
@@ -12,10 +14,12 @@ public class TutorialBot : Component
     private Routine? botRoutine;
     private bool stepChanged;
 
-    public TutorialBot()
+    /// <param name="bots">The station that it plays, as its setup or a test hands it in.</param>
+    public TutorialBot(BotContext bots)
     {
+        Bots = bots;
         Finger = new BotFinger(this);
-        Search = new BotSearch(this);
+        Search = new BotSearch(this, bots);
     }
 
     public static Signal OnBotStarted => Shared<Signals>.Value.Started;
@@ -42,6 +46,9 @@ public class TutorialBot : Component
     public new bool IsRunning { get; private set; }
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>Where it looks for what to tap.</summary>
+    public BotContext Bots { get; }
 
     internal BotFinger Finger { get; }
 

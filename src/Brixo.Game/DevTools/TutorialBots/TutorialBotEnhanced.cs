@@ -1,7 +1,9 @@
+using Brixo.DevTools;
+
 namespace Brixo.Tutorial;
 
 /// <summary>A bot that tries more kinds of target, retries on a timer of its own, and in the end does as the basic one.</summary>
-public sealed class TutorialBotEnhanced : TutorialBot
+public sealed class TutorialBotEnhanced(BotContext bots) : TutorialBot(bots)
 {
     /// <summary>Since the loop last asked for the step. Retries that are under way count on it too.</summary>
     private int detectionAttempts;
@@ -75,7 +77,7 @@ public sealed class TutorialBotEnhanced : TutorialBot
 
     private bool TryAnyControl()
     {
-        if (Stage.FindAll<Button>().Find(BotTargets.IsUsable) is not { } control)
+        if (Bots.FindAll<Button>().Find(BotTargets.IsUsable) is not { } control)
             return false;
 
         LogDebug($"Found clickable element: {control.Name}");

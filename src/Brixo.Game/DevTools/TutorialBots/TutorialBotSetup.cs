@@ -1,7 +1,10 @@
+using Brixo.DevTools;
+
 namespace Brixo.Tutorial;
 
 /// <summary>Gives the scene an idle tutorial bot, and the bot its tap marker.</summary>
-public sealed class TutorialBotSetup : Component
+/// <param name="bots">The station, which it hands to the bot, and where it leaves the bot for the autoplay bot.</param>
+public sealed class TutorialBotSetup(BotContext bots) : Component
 {
     public bool CreateClickIndicator { get; init; } = true;
 
@@ -28,14 +31,15 @@ public sealed class TutorialBotSetup : Component
 
     private TutorialBot? CreateTutorialBot()
     {
-        if (Stage.Find<TutorialBot>() is not null)
+        if (bots.TutorialBot is { IsDestroyed: false })
         {
             Report("Tutorial bot already exists");
             return null;
         }
 
-        var bot = UseEnhancedBot ? new TutorialBotEnhanced() : new TutorialBot();
+        var bot = UseEnhancedBot ? new TutorialBotEnhanced(bots) : new TutorialBot(bots);
         Owner.AddChild(new SceneObject("TutorialBot") { Components = [bot] });
+        bots.TutorialBot = bot;
         Report(UseEnhancedBot ? "Created enhanced tutorial bot" : "Created basic tutorial bot");
         return bot;
     }

@@ -2,10 +2,18 @@ namespace Brixo.Maps;
 
 public sealed partial class EventRewardPopup
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string HeaderText = "Text - Header";
+        public const string CollectButton = "Button - Collect";
+        public const string Popup = "Popup - Event Reward";
+    }
+
     private const string TitleTerm = "WorldMap/EventRewardTitle";
     private const string SubTitleTerm = "WorldMap/EventRewardSub";
 
-    private readonly TextLabel header = new(TextStyle.Title, TitleTerm) { Name = "Text - Header" };
+    private readonly TextLabel header = new(TextStyle.Title, TitleTerm) { Name = Names.HeaderText };
     private readonly TextLabel subHeader = new(TextStyle.Heading, SubTitleTerm) { Name = "Text - Sub Header" };
     private readonly Sunburst glow = new(560f) { Name = "Image - Glow", Anchor = Anchor.Center };
     private readonly Image bus = new(size: 460f) { Name = "Image - Bus", Anchor = Anchor.Center };
@@ -14,7 +22,7 @@ public sealed partial class EventRewardPopup
 
     protected override Widget Layout()
     {
-        var dialog = new Dialog("Popup - Event Reward", "WorldMap/HalloweenStation", "event_halloween")
+        var dialog = new Dialog(Names.Popup, "WorldMap/HalloweenStation", "event_halloween")
         {
             Body =
             [
@@ -22,7 +30,7 @@ public sealed partial class EventRewardPopup
                 subHeader,
                 new Widget("Part - Showcase") { Height = 520f, Children = [glow, bus] },
                 busName,
-                new PushButton("Button - Collect", Role.Main)
+                new PushButton(Names.CollectButton, Role.Main)
                 {
                     Term = "Collect",
                     MinWidth = 360f,

@@ -3,7 +3,7 @@ namespace Brixo.Maps;
 /// <summary>The event is complete: its reward bus rolls in with fireworks.</summary>
 public sealed partial class EventRewardPopup : Popup
 {
-    public override ScreenControls Controls { get; } = new() { Claim = "Button - Collect" };
+    public override ScreenControls Controls { get; } = new() { Claim = Names.CollectButton };
 
     private Routine? entrance;
 

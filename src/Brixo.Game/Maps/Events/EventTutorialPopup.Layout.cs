@@ -2,6 +2,13 @@ namespace Brixo.Maps;
 
 public sealed partial class EventTutorialPopup
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string ReadOnButton = "Button - Read On";
+        public const string Popup = "Popup - Event Tutorial";
+    }
+
     private const float PortraitSize = 260f;
 
     private readonly Image character = new("icons/event_guide", PortraitSize) { Name = "Image - Guide" };
@@ -18,7 +25,7 @@ public sealed partial class EventTutorialPopup
     protected override Widget Layout()
     {
         playButton.OnClick = OnPlay;
-        return new Dialog("Popup - Event Tutorial", "WorldMap/HalloweenStation", "event_halloween")
+        return new Dialog(Names.Popup, "WorldMap/HalloweenStation", "event_halloween")
         {
             Body =
             [
@@ -30,7 +37,7 @@ public sealed partial class EventTutorialPopup
                     Justify = Align.Center,
                     Children =
                     [
-                        new PushButton("Button - Read On", Role.Second)
+                        new PushButton(Names.ReadOnButton, Role.Second)
                         {
                             Term = "Continue",
                             MinWidth = 320f,

@@ -3,6 +3,12 @@ namespace Brixo;
 /// <summary>Counts down to an ad break, above every screen and in the way of none.</summary>
 public sealed class AdBreakBanner : Row
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Banner = "Banner - AdBreak";
+    }
+
     private readonly TextLabel timer = new(TextStyle.Title)
     {
         Name = "Text - Timer",
@@ -13,7 +19,7 @@ public sealed class AdBreakBanner : Row
     private int? shownSeconds;
 
     public AdBreakBanner()
-        : base("Banner - AdBreak")
+        : base(Names.Banner)
     {
         (Active, IgnoresPointer, Anchor, Margin) = (false, true, Anchor.Top, new Edges(Top: 400f));
         (Skin, Height, Gap, Padding) = (new PillSkin(Role.Ad), 96f, Theme.SmallGap, new Edges(22f, 0f, 22f, 4f));

@@ -3,7 +3,13 @@ namespace Brixo;
 /// <summary>The side buttons that offer a reward for an ad. Each turns up a while after it was last used.</summary>
 public sealed class MonetizationHUD : Component
 {
-    private readonly Offer loan = new("Button - Loan", "loan", "HudLoan", delay: 60f);
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string LoanButton = "Button - Loan";
+    }
+
+    private readonly Offer loan = new(Names.LoanButton, "loan", "HudLoan", delay: 60f);
     private readonly Offer fastLine = new("Button - Fast Line", "fast_line", "HudFastLine", delay: 90f);
     private readonly Offer cityBus = new("Button - City Bus", "city_bus", "HudCityBus", delay: 120f);
 

@@ -4,6 +4,12 @@ namespace Brixo.UI.Popups;
 
 public sealed partial class PurchaseCompleted
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Popup = "Popup - Purchase Completed";
+    }
+
     private const float ItemGap = 26f;
     private const float PanelWidth = 1000f;
 
@@ -35,7 +41,7 @@ public sealed partial class PurchaseCompleted
             OnClick = Close,
         };
         panel.AddChildren(headerGroup, subHeaderGroup, itemContainer, close);
-        return new Widget("Popup - Purchase Completed")
+        return new Widget(Names.Popup)
         {
             Children =
             [

@@ -4,6 +4,16 @@ namespace Brixo.Progression.DailyBonus;
 
 public sealed partial class DailyBonusPopup
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string GiveUpButton = "Button - Give Up";
+        public const string DoubleButton = "Button - Double";
+        public const string ClaimButton = "Button - Claim";
+        public const string Popup = "Popup - Daily Bonus";
+        public const string SaveStreakButton = "Button - Save Streak";
+    }
+
     /// <summary>Canvas units: the bar's length, along which the markers stand by their day.</summary>
     private const float TrackWidth = 800f;
 
@@ -12,7 +22,7 @@ public sealed partial class DailyBonusPopup
     /// <summary>As many as the table has milestones; a longer list would leave the extra ones unmarked.</summary>
     private const int MarkerCount = 8;
 
-    private readonly Dialog dialog = new("Popup - Daily Bonus", "Daily Bonus", "gift");
+    private readonly Dialog dialog = new(Names.Popup, "Daily Bonus", "gift");
     private readonly ProgressBar bar = new(Theme.Sun, 46f)
     {
         Name = "Progress - Track",
@@ -42,8 +52,8 @@ public sealed partial class DailyBonusPopup
         CaptionTerm = "Claim x2",
         Grow = 1f,
     };
-    private readonly PriceButton saveDiamondsButton = new("Button - Save Streak", Role.Second) { Grow = 1f };
-    private readonly PushButton claimButton = new("Button - Claim", Role.Main)
+    private readonly PriceButton saveDiamondsButton = new(Names.SaveStreakButton, Role.Second) { Grow = 1f };
+    private readonly PushButton claimButton = new(Names.ClaimButton, Role.Main)
     {
         Term = "Claim",
         MinHeight = 130f,
@@ -74,7 +84,7 @@ public sealed partial class DailyBonusPopup
         sparkle.Active = false;
 
         doubleButtons.AddChildren(
-            new AdButton("Button - Double", RewardType.DailyBonus)
+            new AdButton(Names.DoubleButton, RewardType.DailyBonus)
             {
                 CaptionTerm = "Claim x2",
                 Grow = 1f,
@@ -108,7 +118,7 @@ public sealed partial class DailyBonusPopup
                     saveDiamondsButton,
                 ],
             },
-            new PushButton("Button - Give Up", Role.Dismiss) { Term = "Start over", OnClick = OnFailedSkip }
+            new PushButton(Names.GiveUpButton, Role.Dismiss) { Term = "Start over", OnClick = OnFailedSkip }
         );
         saveDiamondsButton.CaptionTerm = "Save streak";
 

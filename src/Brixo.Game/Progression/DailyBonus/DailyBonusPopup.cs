@@ -9,7 +9,7 @@ namespace Brixo.Progression.DailyBonus;
 /// </summary>
 public sealed partial class DailyBonusPopup(DailyBonusManager manager, PackFlight packs) : Popup
 {
-    public override ScreenControls Controls { get; } = new() { Claim = "Button - Claim" };
+    public override ScreenControls Controls { get; } = new() { Claim = Names.ClaimButton };
 
     /// <summary>Real seconds.</summary>
     private const float EntranceDelay = 0.7f;

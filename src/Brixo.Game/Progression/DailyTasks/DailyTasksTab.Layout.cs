@@ -4,6 +4,14 @@ namespace Brixo.DailyTasks;
 
 public sealed partial class DailyTasksTab
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string DailyTaskButton = "Button - Daily Task";
+        public const string TasksPart = "Part - Daily Tasks";
+        public const string TakePackButton = "Button - Take Pack";
+    }
+
     private const float ActionHeight = 92f;
 
     private readonly TextLabel progressText = new(TextStyle.Heading) { Name = "Text - Claimed" };
@@ -56,7 +64,7 @@ public sealed partial class DailyTasksTab
         overlayClaimGroup.AddChildren(
             new TextLabel(TextStyle.Heading, "All Tasks Completed"),
             packHolder,
-            new PushButton("Button - Take Pack", Role.Main)
+            new PushButton(Names.TakePackButton, Role.Main)
             {
                 Term = "Claim",
                 MinHeight = 130f,
@@ -124,7 +132,7 @@ public sealed partial class DailyTasksTab
         public int Slot { get; }
 
         public PushButton Button { get; } =
-            new("Button - Daily Task", Role.Go)
+            new(Names.DailyTaskButton, Role.Go)
             {
                 Size = new Vector2(204f, ActionHeight + 12f),
                 MinHeight = ActionHeight,

@@ -20,7 +20,7 @@ public sealed partial class DailyTasksTab : Column
 
     /// <param name="incidents">Where a task to wake or mend leads.</param>
     public DailyTasksTab(DailyTasksManager manager, PackFlight packs, GameEvents hub, QTEManager incidents)
-        : base("Part - Daily Tasks")
+        : base(Names.TasksPart)
     {
         (this.manager, this.packs, this.hub, this.incidents) = (manager, packs, hub, incidents);
         Build();

@@ -5,6 +5,13 @@ namespace Brixo.UI.Popups;
 
 public sealed partial class Missions
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Popup = "Popup - Missions";
+        public const string ActionButton = "Button - Action";
+    }
+
     /// <summary>The row of one slot.</summary>
     private sealed class Item : GoalRow
     {
@@ -39,7 +46,7 @@ public sealed partial class Missions
         }
 
         public PushButton Button { get; } =
-            new("Button - Action", Role.Go)
+            new(Names.ActionButton, Role.Go)
             {
                 Size = new Vector2(204f, ActionHeight + 12f),
                 MinHeight = ActionHeight,

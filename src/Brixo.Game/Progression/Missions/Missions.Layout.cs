@@ -10,7 +10,7 @@ public sealed partial class Missions
     /// the popup keeps its height when the tabs are switched.</summary>
     private const float BodyHeight = 1014f;
 
-    private readonly Dialog dialog = new("Popup - Missions", TitleTerm, "tasks");
+    private readonly Dialog dialog = new(Names.Popup, TitleTerm, "tasks");
     private readonly EmptyState farewell = new("trophy", "MissionsFarewell");
     private readonly Item[] items = [.. Enumerable.Range(0, MissionsManager.Slots).Select(slot => new Item(slot))];
     private readonly Column missionsContent = new("Part - Missions") { Gap = Theme.Gap, MinHeight = BodyHeight };

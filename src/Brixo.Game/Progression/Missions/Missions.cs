@@ -20,7 +20,7 @@ public sealed partial class Missions(
     Func<PackFlight> packs
 ) : Popup
 {
-    public override ScreenControls Controls { get; } = new() { Primary = "Button - Action" };
+    public override ScreenControls Controls { get; } = new() { Primary = Names.ActionButton };
 
     /// <summary>Real seconds before a claim that sends a sticker pack closes the list, so that the pack can open.</summary>
     private const float PackCloseSeconds = 0.5f;

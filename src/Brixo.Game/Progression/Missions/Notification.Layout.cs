@@ -2,12 +2,19 @@ namespace Brixo.Missions;
 
 public sealed partial class Notification
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string BannerButton = "Button - Banner";
+        public const string RewardMark = "Mark - Reward";
+    }
+
     private const float PanelWidth = 580f;
 
     /// <summary>The banner that announces a completed mission; a tap opens the missions.</summary>
     public TapArea Banner => panel;
 
-    private readonly TapArea panel = new("Button - Banner")
+    private readonly TapArea panel = new(Names.BannerButton)
     {
         Active = false,
         Anchor = Anchor.BottomLeft,
@@ -22,7 +29,7 @@ public sealed partial class Notification
         Size = new Vector2(32f),
         Margin = new Edges(Top: -2f, Right: -8f),
     };
-    private readonly TickMark indicatorCompleted = new("Mark - Reward", 54f)
+    private readonly TickMark indicatorCompleted = new(Names.RewardMark, 54f)
     {
         Margin = new Edges(Top: -10f, Right: -26f),
     };

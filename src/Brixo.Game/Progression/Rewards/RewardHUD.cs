@@ -3,7 +3,9 @@ namespace Brixo.Rewards;
 /// <summary>The HUD's rewards button: its badge says that a step is ready, its tag how long until the next.</summary>
 public sealed class RewardHUD(Manager manager) : Component
 {
-    public HudEntry Entry { get; } = new(new SideButton("Button - Rewards", "time", Theme.Sun, "Rewards"));
+    public const string ButtonName = "Button - Rewards";
+
+    public HudEntry Entry { get; } = new(new SideButton(ButtonName, "time", Theme.Sun, "Rewards"));
 
     private SideButton Button => (SideButton)Entry.Button;
 

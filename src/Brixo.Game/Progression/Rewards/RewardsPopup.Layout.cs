@@ -5,7 +5,7 @@ public sealed partial class RewardsPopup
     private const int CellsPerRow = 5;
 
     private readonly Dialog dialog = new("Popup - Rewards", "Playtime Rewards", "time");
-    private readonly PushButton claimButton = new("Button - Claim", Role.Main)
+    private readonly PushButton claimButton = new(Names.ClaimButton, Role.Main)
     {
         Term = "Claim",
         MinHeight = 130f,

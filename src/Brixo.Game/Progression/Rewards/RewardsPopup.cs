@@ -3,7 +3,13 @@ namespace Brixo.Rewards;
 /// <summary>The day's playtime ladder: a cell a step, a countdown on the one being played towards, and one claim for all reached.</summary>
 public sealed partial class RewardsPopup(Manager manager) : Popup
 {
-    public override ScreenControls Controls { get; } = new() { Claim = "Button - Claim" };
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string ClaimButton = "Button - Claim";
+    }
+
+    public override ScreenControls Controls { get; } = new() { Claim = Names.ClaimButton };
 
     public override void Open()
     {

@@ -4,6 +4,14 @@ namespace Brixo.Progression.Stickers;
 
 public sealed partial class StickerAlbumPopup
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Page = "Page - Stickers";
+        public const string ClaimSetButton = "Button - Claim Set";
+        public const string HelpButton = "Button - Help";
+    }
+
     private const float AlbumSetScale = 2f;
     private const float CellWidth = 184f;
     private const float ArrowSize = 92f;
@@ -39,7 +47,7 @@ public sealed partial class StickerAlbumPopup
     private readonly TextLabel setNameText = new(TextStyle.Heading) { Name = "Text - Set", Align = Align.Start };
     private readonly TextLabel setNumText = new(TextStyle.Caption) { Name = "Text - Set Number", Align = Align.Start };
     private readonly TextLabel setRewardsText = new(TextStyle.Value) { Name = "Text - Set Reward" };
-    private readonly PushButton collectRewardButton = new("Button - Claim Set", Role.Main)
+    private readonly PushButton collectRewardButton = new(Names.ClaimSetButton, Role.Main)
     {
         Term = "Claim",
         IsSmall = true,
@@ -152,10 +160,10 @@ public sealed partial class StickerAlbumPopup
             setStripScrollRect,
         ]);
 
-        var page = new PageFrame("Page - Stickers", "Sticker Album", "album")
+        var page = new PageFrame(Names.Page, "Sticker Album", "album")
         {
             Tint = Theme.Violet,
-            Tools = [new IconButton("Button - Help", "help", Role.Second, 92f) { OnClick = OnClickHelp }],
+            Tools = [new IconButton(Names.HelpButton, "help", Role.Second, 92f) { OnClick = OnClickHelp }],
             Body = [overviewPanel, setDetailPanel],
         };
         page.Add(new WindowShape(isLandscape => FitTo(page, isLandscape)));

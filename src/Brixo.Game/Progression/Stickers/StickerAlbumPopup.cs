@@ -11,7 +11,7 @@ namespace Brixo.Progression.Stickers;
 public sealed partial class StickerAlbumPopup(StickerDetailPopup stickerDetailPopup, HelpStickers helpStickersPopup)
     : Page
 {
-    public override ScreenControls Controls { get; } = new() { Claim = "Button - Claim Set" };
+    public override ScreenControls Controls { get; } = new() { Claim = Names.ClaimSetButton };
 
     private const float StripGlideSeconds = 0.4f;
 

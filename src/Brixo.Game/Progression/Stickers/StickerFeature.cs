@@ -5,10 +5,12 @@ namespace Brixo.Progression.Stickers;
 /// <summary>The album behind its HUD button, the pack popup, and the manager that opens the packs that are found.</summary>
 public sealed class StickerFeature : IStationFeature
 {
+    public const string ButtonName = "Button - Album";
+
     /// <summary>How a pack won elsewhere reaches the album.</summary>
     public PackFlight Flight { get; private set; } = null!;
 
-    public HudEntry Button { get; } = new(new SideButton("Button - Album", "album", Theme.Violet, "Album"));
+    public HudEntry Button { get; } = new(new SideButton(ButtonName, "album", Theme.Violet, "Album"));
 
     public StickerAlbumPopup Album { get; private set; } = null!;
 

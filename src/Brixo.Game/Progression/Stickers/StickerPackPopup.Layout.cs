@@ -4,6 +4,14 @@ namespace Brixo.Progression.Stickers;
 
 public sealed partial class StickerPackPopup
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string HeaderText = "Text - Header";
+        public const string CollectButton = "Button - Collect";
+        public const string Popup = "Popup - Sticker Pack";
+    }
+
     private const float CellWidth = 184f;
 
     private readonly Widget backgroundImage = new("Part - Background")
@@ -18,13 +26,13 @@ public sealed partial class StickerPackPopup
         Floats = true,
         Anchor = Anchor.Center,
     };
-    private readonly TextLabel headerText = new(TextStyle.Title, "New Stickers") { Name = "Text - Header" };
+    private readonly TextLabel headerText = new(TextStyle.Title, "New Stickers") { Name = Names.HeaderText };
     private readonly TextLabel stickerCountText = new(TextStyle.Number) { Name = "Text - Count" };
     private readonly Row stickersContent = new("Part - Stickers") { Gap = Theme.SmallGap, Justify = Align.Center };
     private readonly Widget cellsGroup = new("Group - Stickers");
     private readonly TextLabel tapToCollectText = new(TextStyle.Number, "Tap to collect") { Name = "Text - Tap" };
     private readonly Row buttonsPanel = new("Panel - Reroll") { Gap = Theme.Gap, Justify = Align.Center };
-    private readonly PushButton collectButton = new("Button - Collect", Role.Main)
+    private readonly PushButton collectButton = new(Names.CollectButton, Role.Main)
     {
         Term = "Collect",
         MinWidth = 420f,
@@ -58,7 +66,7 @@ public sealed partial class StickerPackPopup
         // Under the dimming's own alpha, so that it fades with it.
         backgroundImage.AddChild(new Sunburst(1300f, Theme.Sun.WithAlpha(0.7f)) { Anchor = Anchor.Center });
 
-        return new Widget("Popup - Sticker Pack")
+        return new Widget(Names.Popup)
         {
             Anchor = Anchor.Fill,
             CatchesPointer = true,

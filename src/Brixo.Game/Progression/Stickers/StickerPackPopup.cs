@@ -15,7 +15,7 @@ public sealed partial class StickerPackPopup : Popup
         {
             Close = null,
             Primary = "Button - Tap Anywhere",
-            Claim = "Button - Collect",
+            Claim = Names.CollectButton,
         };
 
     // Seconds, and shares of full size or opacity.

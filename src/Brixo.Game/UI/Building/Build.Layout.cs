@@ -2,6 +2,15 @@ namespace Brixo.UI.Popups;
 
 public sealed partial class Build
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string RequirementText = "Text - Requirement";
+        public const string ShortenButton = "Button - Shorten";
+        public const string FinishButton = "Button - Finish";
+        public const string BuildButton = "Button - Build";
+    }
+
     /// <summary>Of the part that changes when building begins, so that the sheet keeps its height.</summary>
     private const float ActionsHeight = 132f;
 
@@ -13,19 +22,19 @@ public sealed partial class Build
         FontSize = 35f,
         Grow = 1f,
     };
-    private readonly TextLabel requirementText = new(TextStyle.Body) { Name = "Text - Requirement", FontSize = 34f };
+    private readonly TextLabel requirementText = new(TextStyle.Body) { Name = Names.RequirementText, FontSize = 34f };
     private readonly TextLabel timeText = new(TextStyle.Heading) { Name = "Text - Time" };
     private readonly ProgressBar countdownFiller = new(Theme.Sun, 60f) { Name = "Bar - Countdown" };
-    private readonly AdButton adBoostButton = new("Button - Shorten", RewardType.BuildBoost) { Grow = 1f };
+    private readonly AdButton adBoostButton = new(Names.ShortenButton, RewardType.BuildBoost) { Grow = 1f };
     private readonly Widget alertPanel = new("Panel - Alert") { Grow = 1f };
     private readonly Row buildRow = new("Panel - Build") { Gap = Theme.Gap, Height = ActionsHeight };
     private readonly Row boostPanel = new("Panel - Boost") { Gap = Theme.Gap, Height = ActionsHeight };
     private readonly DoubleClickGuard boostGuard = new();
 
-    public PriceButton BuildButton { get; } = new("Button - Build", Role.Main) { CaptionTerm = "Build", Grow = 1f };
+    public PriceButton BuildButton { get; } = new(Names.BuildButton, Role.Main) { CaptionTerm = "Build", Grow = 1f };
 
     public PriceButton BoostButton { get; } =
-        new("Button - Finish", Role.Second) { Purchaser = { LabelRendering = false }, Grow = 1f };
+        new(Names.FinishButton, Role.Second) { Purchaser = { LabelRendering = false }, Grow = 1f };
 
     protected override Widget Layout()
     {

@@ -3,7 +3,7 @@ namespace Brixo.UI.Popups;
 /// <summary>Sells a zone that is not built yet, and counts down one that is under construction.</summary>
 public sealed partial class Build(GameplayHUD gameplayHUD, GameEvents hub) : ZonePopup(gameplayHUD, hub)
 {
-    public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = "Button - Build" };
+    public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = Names.BuildButton };
 
     private const int SecondsPerMinute = 60;
     private const int AdBoostMinutes = 30;

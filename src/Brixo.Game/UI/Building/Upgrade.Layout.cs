@@ -2,7 +2,7 @@ namespace Brixo.UI.Popups;
 
 public sealed partial class Upgrade
 {
-    private readonly Sheet sheet = ZoneSheet("Popup - Upgrade");
+    private readonly Sheet sheet = ZoneSheet(Names.Popup);
     private readonly ZoneFigures zoneFigures = new();
     private readonly ElementFigures elementFigures = new();
     private readonly ElementList list = new();
@@ -15,7 +15,7 @@ public sealed partial class Upgrade
     };
     private readonly TextLabel headerText = new(TextStyle.Heading)
     {
-        Name = "Text - Element",
+        Name = Names.ElementText,
         Align = Align.Start,
         Height = 56f,
     };
@@ -26,7 +26,7 @@ public sealed partial class Upgrade
     private readonly Row fixPanel = Notice("Panel - Fix", Theme.Coral);
     private readonly Row limitPanel = Notice("Panel - Limit", Theme.Sun);
 
-    private readonly AdButton rewardedButton = new("Button - Free", RewardType.Upgrade)
+    private readonly AdButton rewardedButton = new(Names.FreeButton, RewardType.Upgrade)
     {
         Grow = 2f,
         Padding = new Edges(14f, 6f, 14f, 16f),
@@ -36,7 +36,7 @@ public sealed partial class Upgrade
     private readonly Image fixIcon = new(size: 68f);
     private readonly PushButton fixButton = NoticeButton("Button - Repair");
 
-    public PriceButton UpgradeButton { get; } = new("Button - Upgrade", Role.Main) { Grow = 3f, RepeatsOnHold = true };
+    public PriceButton UpgradeButton { get; } = new(Names.UpgradeButton, Role.Main) { Grow = 3f, RepeatsOnHold = true };
 
     public CloseButton CloseButton => sheet.Header.CloseButton;
 

@@ -5,9 +5,18 @@ namespace Brixo.UI.Popups;
 public sealed partial class Upgrade(GameplayHUD gameplayHUD, GameEvents hub, QTEManager incidents)
     : ZonePopup(gameplayHUD, hub)
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string FreeButton = "Button - Free";
+        public const string Popup = "Popup - Upgrade";
+        public const string ElementText = "Text - Element";
+        public const string UpgradeButton = "Button - Upgrade";
+    }
+
     private readonly QTEManager incidents = incidents;
 
-    public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = "Button - Upgrade" };
+    public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = Names.UpgradeButton };
 
     /// <summary>From this level on, an ad no longer pays for an upgrade.</summary>
     private const int FirstLevelWithoutAds = 2;

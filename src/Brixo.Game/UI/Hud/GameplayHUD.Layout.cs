@@ -5,6 +5,8 @@ public sealed partial class GameplayHUD
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
     {
+        public const string MoneyCounter = "Counter - Money";
+        public const string NavigationGroup = "Group - Navigation";
         public const string TasksButton = "Button - Tasks";
         public const string StoreButton = "Button - Store";
         public const string DepotButton = "Button - Depot";
@@ -24,7 +26,7 @@ public sealed partial class GameplayHUD
     private const float TickerWidth = 680f;
     private const float WideTickerWidth = 860f;
 
-    private readonly Counter money = new("Counter - Money", "money") { Width = MoneyWidth };
+    private readonly Counter money = new(Names.MoneyCounter, "money") { Width = MoneyWidth };
     private readonly Counter diamonds = new("Counter - Diamonds", "diamond") { Width = 298f };
     private readonly Counter energy = new("Counter - Power", "energy", 60f) { Width = 250f };
     private readonly Counter clock = new("Counter - Clock", "sun", 60f) { Width = 196f, Label = { Text = "09:55" } };
@@ -232,7 +234,7 @@ public sealed partial class GameplayHUD
     private static Row NavigationBar()
     {
         const float BelowWindow = 60f;
-        return new Row("Group - Navigation")
+        return new Row(Names.NavigationGroup)
         {
             Anchor = Anchor.Bottom,
             Size = new Vector2(Theme.ColumnWidth + 2f * Theme.Outline, BarHeight + BelowWindow),

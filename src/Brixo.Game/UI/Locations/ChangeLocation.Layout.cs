@@ -2,10 +2,16 @@ namespace Brixo.UI.Popups;
 
 public sealed partial class ChangeLocation
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Popup = "Popup - Change Location";
+    }
+
     private readonly Paragraph descriptionText = new() { Name = "Text - Description" };
 
     protected override Widget Layout() =>
-        new Dialog("Popup - Change Location", "MoveTitle", "city")
+        new Dialog(Names.Popup, "MoveTitle", "city")
         {
             Body =
             [

@@ -4,6 +4,12 @@ namespace Brixo.UI.Popups;
 
 public partial class LocationPopup
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Popup = "Popup - Locations";
+    }
+
     private readonly LocationStationLine[] stationLines;
     private readonly ChangeLocation move;
 
@@ -15,5 +21,5 @@ public partial class LocationPopup
     }
 
     protected override Widget Layout() =>
-        new Dialog("Popup - Locations", "WorldMap/Stations", "city") { Body = [.. stationLines] };
+        new Dialog(Names.Popup, "WorldMap/Stations", "city") { Body = [.. stationLines] };
 }

@@ -2,10 +2,19 @@ namespace Brixo.UI.Pages;
 
 public sealed partial class Offline
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string DoubleButton = "Button - Double";
+        public const string TripleButton = "Button - Triple";
+        public const string CollectButton = "Button - Collect";
+        public const string Page = "Page - Offline";
+    }
+
     private readonly Paragraph offlineText = new() { Name = "Text - Offline", FontSize = 38f };
     private readonly TextLabel incomeText = new(TextStyle.OnColor(104f)) { Name = "Text - Income", MinScale = 0.4f };
     private readonly TextLabel offerText = new(TextStyle.OnColor(36f)) { Name = "Text - Offer" };
-    private readonly PushButton tripleButton = new("Button - Triple", Role.Second)
+    private readonly PushButton tripleButton = new(Names.TripleButton, Role.Second)
     {
         CaptionTerm = "Collect x3",
         Text = ButtonPurchaser.PriceText(Currency.Diamonds, TriplePrice),
@@ -37,7 +46,7 @@ public sealed partial class Offline
             }
         );
         AnimatedElements = [Earnings(), Choices(), offerPanel];
-        return new PageFrame("Page - Offline", "Welcome back!", "time")
+        return new PageFrame(Names.Page, "Welcome back!", "time")
         {
             Content =
             {
@@ -73,7 +82,7 @@ public sealed partial class Offline
                     Height = 150f,
                     Children =
                     [
-                        new AdButton("Button - Double", RewardType.OfflineIncome)
+                        new AdButton(Names.DoubleButton, RewardType.OfflineIncome)
                         {
                             CaptionTerm = "Collect x2",
                             Grow = 1f,
@@ -82,7 +91,7 @@ public sealed partial class Offline
                         tripleButton,
                     ],
                 },
-                new PushButton("Button - Collect", Role.Main)
+                new PushButton(Names.CollectButton, Role.Main)
                 {
                     Term = "Collect",
                     MinHeight = 150f,

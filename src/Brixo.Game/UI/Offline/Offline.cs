@@ -7,7 +7,7 @@ public sealed partial class Offline(GameEvents hub) : Page
 {
     private readonly GameEvents hub = hub;
 
-    public override ScreenControls Controls { get; } = new() { Claim = "Button - Collect" };
+    public override ScreenControls Controls { get; } = new() { Claim = Names.CollectButton };
 
     public const int TriplePrice = 30;
 

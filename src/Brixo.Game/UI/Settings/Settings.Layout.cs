@@ -7,13 +7,16 @@ public sealed partial class Settings
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
     {
+        public const string SupportButton = "Button - Support";
+        public const string SoundsButton = "Button - Sounds";
+        public const string Popup = "Popup - Settings";
         public const string MusicButton = "Button - Music";
         public const string LanguageButton = "Button - Language";
         public const string FullScreenButton = "Button - Full Screen";
         public const string QuitButton = "Button - Quit";
     }
 
-    private readonly SwitchButton soundsSwitch = new("Button - Sounds");
+    private readonly SwitchButton soundsSwitch = new(Names.SoundsButton);
 
     /// <summary>The player's id, to quote to support; also a target of the developer panel's gesture.</summary>
     public TextLabel UserIdLabel { get; } =
@@ -35,10 +38,10 @@ public sealed partial class Settings
         soundsSwitch.Switch.OnValueChanged.Add(ChangeSounds);
         musicSwitch.Switch.OnValueChanged.Add(ChangeMusic);
         fullScreenSwitch.Switch.OnValueChanged.Add(ChangeFullScreen);
-        var support = Entry("Button - Support", "support", "Support", OpenSupport);
+        var support = Entry(Names.SupportButton, "support", "Support", OpenSupport);
         support.AddChild(SupportNotification.Badge(this.support, hub));
 
-        var dialog = new Dialog("Popup - Settings", "Settings", "gear")
+        var dialog = new Dialog(Names.Popup, "Settings", "gear")
         {
             Body =
             [

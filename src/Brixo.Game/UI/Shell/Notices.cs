@@ -5,13 +5,19 @@ namespace Brixo.UI.Shell;
 /// <summary>Tells the player, in a banner at the top, what has befallen the save or an outside service. One at a time.</summary>
 public sealed class Notices : Component
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string NoticeText = "Text - Notice";
+    }
+
     private const float ShownSeconds = 12f;
     private const float SlideSeconds = 0.3f;
     private const float SlideDistance = 320f;
 
     private readonly Paragraph message = new()
     {
-        Name = "Text - Notice",
+        Name = Names.NoticeText,
         Align = Align.Start,
         Grow = 1f,
     };

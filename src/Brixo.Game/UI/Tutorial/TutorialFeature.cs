@@ -5,13 +5,15 @@ namespace Brixo.Tutorial;
 /// </summary>
 public sealed class TutorialFeature : IStationFeature
 {
+    /// <summary>What the steps show, with the hand that points where to tap; null if the tutorial was already done.</summary>
+    public GuideCanvas? Guide { get; private set; }
+
     public void Mount(StationContext station)
     {
         if (station.Location != Location.Home)
             return;
 
         var scene = station.Scene;
-        scene.Add("Tutorial Bot Setup", new TutorialBotSetup());
         if (Manager.IsComplete || StationLoader.Station?.Tutorial is not { } layout)
             return;
 
@@ -27,7 +29,7 @@ public sealed class TutorialFeature : IStationFeature
             features.Get<Missions.MissionsFeature>().Popup
         );
         Base[] settingsScreens = [.. features.Get<SettingsFeature>().Screens, store.Receipt];
-        var guide = new GuideCanvas(hud.Settings.Button, settingsScreens, screens.UpgradePopup);
+        var guide = Guide = new GuideCanvas(hud.Settings.Button, settingsScreens, screens.UpgradePopup);
         scene.Add(guide.Canvas);
 
         var voice = new AudioSource();

@@ -20,7 +20,7 @@ public sealed class DailyPromoTests
         var engine = OfferManager.Instance!;
         engine.DebugForceStart("first_ride");
         game.RunUntil(() => game.View<OfferChain>().IsDisplayed());
-        game.Tap("Popup - Offer Chain/Button - Close");
+        game.Tap($"{OfferChain.Names.Popup}/{CloseButton.ButtonName}");
         var opener = Stage.Find<DailyPromoOpener>()!;
 
         // Skipped game time: a wall clock moved on would be an absence, with its own page.
@@ -50,7 +50,7 @@ public sealed class DailyPromoTests
         );
         game.Run(1);
         Assert.True(game.View<PiggyBank>().IsDisplayed());
-        game.Tap("Popup - Piggy Bank/Button - Close");
+        game.Tap($"{PiggyBank.Names.Popup}/{CloseButton.ButtonName}");
 
         Stage.Find<DailyPromoOpener>()!.Schedule();
         game.Run(1);

@@ -75,17 +75,17 @@ public sealed class EventOfferTests
                 Interruptions = LetThrough.Only(EventHudButton.Announcements.UnlockId, OfferHudIcon.AutoOpening),
             }
         );
-        game.RunUntil(() => game.IsShown("Popup - Event Tutorial"));
+        game.RunUntil(() => game.IsShown(EventTutorialPopup.Names.Popup));
         Assert.True(OfferProgress.IsInstanceActive(OfferSystemData.GetOffer("halloween_start")!, GameTime.Now));
         game.Run(16);
         Assert.False(game.View<OfferChain>().IsDisplayed());
 
-        game.Tap("Popup - Event Tutorial/Button - Read On");
-        game.Tap("Popup - Event Tutorial/Button - Read On");
+        game.Tap($"{EventTutorialPopup.Names.Popup}/{EventTutorialPopup.Names.ReadOnButton}");
+        game.Tap($"{EventTutorialPopup.Names.Popup}/{EventTutorialPopup.Names.ReadOnButton}");
         game.RunUntil(() => game.View<OfferChain>().IsDisplayed(), within: 10);
 
         Assert.Equal("halloween_start", game.View<OfferChain>().CurrentOfferId);
-        Assert.False(game.IsShown("Popup - Event Tutorial"));
+        Assert.False(game.IsShown(EventTutorialPopup.Names.Popup));
     }
 
     /// <summary>The player's week of the event ends so many minutes from now.</summary>

@@ -57,14 +57,14 @@ public sealed class OfferChainLayoutTests
 
         popup.Open("upsell_099", isAutoOpen: false);
         game.Run(1);
-        var card = game.Find("Popup - Offer Chain/Card - Step 1");
+        var card = game.Find($"{OfferChain.Names.Popup}/Card - Step 1");
         Assert.Equal(1.5f, card.LocalScale.X);
         Assert.Equal(1310f, game.Find("Popup - Offer Chain/Part - Panel").Size.Y);
 
         popup.Open("welcome_investor", isAutoOpen: false);
         game.Run(1);
         game.Tap("Popup - Offer Chain/Card - Step 3/Button - Claim");
-        Assert.Equal("Claim previous offer to unlock", game.Find("Popup - Offer Chain/Flyout").Find<Tag>()!.Text);
+        Assert.Equal("Claim previous offer to unlock", game.Find($"{OfferChain.Names.Popup}/Flyout").Find<Tag>()!.Text);
         Assert.False(OfferProgress.IsStepClaimed(OfferSystemData.GetOffer("welcome_investor")!, 2));
     }
 
@@ -76,11 +76,11 @@ public sealed class OfferChainLayoutTests
         game.View<OfferChain>().Open("welcome_investor", isAutoOpen: false);
         game.Run(1);
         var glow = game.Find("Popup - Offer Chain/Image - Glow");
-        AssertLights(glow, game.Find("Popup - Offer Chain/Card - Step 1"));
+        AssertLights(glow, game.Find($"{OfferChain.Names.Popup}/Card - Step 1"));
 
         game.Tap("Popup - Offer Chain/Card - Step 1/Button - Claim");
         game.Run(0.5);
-        AssertLights(glow, game.Find("Popup - Offer Chain/Card - Step 2"));
+        AssertLights(glow, game.Find($"{OfferChain.Names.Popup}/Card - Step 2"));
 
         // Painted, the light is bright in the margin around the card, which the card does not cover.
         var (width, height) = ((int)glow.Size.X, (int)glow.Size.Y);

@@ -28,10 +28,10 @@ public sealed class OfferPlayTests
     {
         using var game = Start();
         game.Buy("diamonds_01");
-        game.Tap("Popup - Purchase Completed/Button - Close");
+        game.Tap($"{PurchaseCompleted.Names.Popup}/{CloseButton.ButtonName}");
         game.RunUntil(() => game.View<OfferChain>().IsDisplayed());
         Assert.Equal("upsell_099", game.View<OfferChain>().CurrentOfferId);
-        game.Tap("Popup - Offer Chain/Button - Close");
+        game.Tap($"{OfferChain.Names.Popup}/{CloseButton.ButtonName}");
 
         // Skipped game time, as the developer cheat does: a wall clock moved on would be an absence.
         PlayerData.SkipTime(19 * 60);
@@ -40,7 +40,7 @@ public sealed class OfferPlayTests
 
         // Paying has unlocked the piggy bank, which shows itself once.
         Assert.True(game.View<PiggyBank>().IsDisplayed());
-        game.Tap("Popup - Piggy Bank/Button - Close");
+        game.Tap($"{PiggyBank.Names.Popup}/{CloseButton.ButtonName}");
 
         PlayerData.SkipTime(60);
         game.RunUntil(() => game.View<OfferChain>().IsDisplayed(), within: 70);
@@ -52,7 +52,7 @@ public sealed class OfferPlayTests
         Assert.Equal(before + 50, Diamonds);
 
         game.Tap("Popup - Offer Chain/Card - Step 2/Button - Buy");
-        game.Tap("Popup - Test Purchase/Button - Confirm");
+        game.Tap($"{TestPurchase.Names.TestPurchasePopup}/{TestPurchase.Names.ConfirmButton}");
         game.RunUntil(() => game.View<PurchaseCompleted>().IsDisplayed());
         Assert.Equal(before + 50 + 600, Diamonds);
         Assert.True(OfferProgress.IsStepClaimed(OfferSystemData.GetOffer("welcome_investor")!, 1));

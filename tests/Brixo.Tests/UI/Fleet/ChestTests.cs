@@ -26,12 +26,12 @@ public sealed class ChestTests : FleetTest
 
         foreach (var (diamonds, cards) in new[] { (70, 2), (40, 3), (10, 4) })
         {
-            DoubleClick("Button - Again");
+            DoubleClick(CasePage.Names.AgainButton);
             Game.Run(1.5);
             Assert.Equal((0, diamonds, cards), (Balance(Currency.Keys2), Balance(Currency.Diamonds), CardsWon));
         }
 
-        Tap("Button - Again");
+        Tap(CasePage.Names.AgainButton);
         Assert.Equal((10, 4, false), (Balance(Currency.Diamonds), CardsWon, Page.IsDisplayed()));
         Assert.True(Game.View<Store>().IsDisplayed());
     }
@@ -40,13 +40,13 @@ public sealed class ChestTests : FleetTest
     public void The_depot_leads_to_a_chest_and_the_chest_back_to_the_store()
     {
         PlayerData.General.SetMoney(Currency.Keys1, 3);
-        Tap("Button - Depot");
+        Tap(GameplayHUD.Names.DepotButton);
         Tap("Button - Get Buses");
         DoubleClick("Chest - Basic/Button - Open");
         Game.Run(1.5);
 
         // Whatever lies under the pointer in the store must not take the second half of a double click.
-        Game.Tap("Button - Continue");
+        Game.Tap(CasePage.Names.ContinueButton);
         Game.Tap(Game.Find("Chest - Basic/Button - Open").ScreenCenter);
 
         Assert.Equal((2, 1), (Balance(Currency.Keys1), CardsWon));
@@ -57,14 +57,14 @@ public sealed class ChestTests : FleetTest
     public void A_new_card_is_put_on_the_timetable_once()
     {
         var card = Open(2);
-        Assert.True(Game.IsShown("Part - New"));
+        Assert.True(Game.IsShown(CasePage.Names.NewPart));
         Assert.Single(Sounds, $"unlock_card_0{card.Data.Type + 1}");
 
-        DoubleClick("Button - Assign");
-        Assert.Equal("Scheduled for platform #1 at 09:00", Game.TextOf("Text - Assign"));
+        DoubleClick(CasePage.Names.AssignButton);
+        Assert.Equal("Scheduled for platform #1 at 09:00", Game.TextOf(CasePage.Names.AssignText));
         LocalizationHelper.ChooseLanguage("de");
 
-        Assert.False(Game.IsShown("Button - Assign"));
+        Assert.False(Game.IsShown(CasePage.Names.AssignButton));
         Assert.Equal((0, 0, 9), (card.City, card.Platform, card.Hour));
         Assert.Single(Enumerable.Range(0, 24), hour => PlayerData.Schedule.IsAssigned(0, hour));
     }
@@ -79,9 +79,9 @@ public sealed class ChestTests : FleetTest
         Page.Open();
 
         Page.ShowResult(owned, 2);
-        Assert.Equal("NEW PERK!", Game.TextOf("Part - New"));
+        Assert.Equal("NEW PERK!", Game.TextOf(CasePage.Names.NewPart));
         Page.ShowResult(other, 1);
-        Assert.Equal("NEW!", Game.TextOf("Part - New"));
+        Assert.Equal("NEW!", Game.TextOf(CasePage.Names.NewPart));
     }
 
     [Fact]
@@ -91,9 +91,9 @@ public sealed class ChestTests : FleetTest
             PlayerData.Schedule.Set(0, hour, "minnow", 0);
         var card = Open(2);
 
-        Tap("Button - Assign");
+        Tap(CasePage.Names.AssignButton);
 
-        Assert.Equal("No free slots available!", Game.TextOf("Text - Assign"));
+        Assert.Equal("No free slots available!", Game.TextOf(CasePage.Names.AssignText));
         Assert.False(card.IsAssigned || card.IsScheduled);
     }
 
@@ -109,7 +109,7 @@ public sealed class ChestTests : FleetTest
         Open(0);
 
         Assert.Equal("1/2", Game.TextOf("Page - Chest/Part - Progress"));
-        Assert.False(Game.IsShown("Part - New") || Game.IsShown("Button - Assign"));
+        Assert.False(Game.IsShown(CasePage.Names.NewPart) || Game.IsShown(CasePage.Names.AssignButton));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Brixo.UI.Cards;
+
 namespace Brixo.Tests;
 
 public sealed class DepotTests : FleetTest
@@ -11,14 +13,14 @@ public sealed class DepotTests : FleetTest
         var upgrades = 0;
         GameEvents.Instance.OnBusUpgraded.Add(() => upgrades++);
 
-        Tap("Button - Depot");
+        Tap(GameplayHUD.Names.DepotButton);
         Assert.Equal("Depot (1/53)", Game.TextOf("Popup - Depot/Text - Header"));
-        Assert.True(Shows(TileOf(card), "Part - Upgrade"));
+        Assert.True(Shows(TileOf(card), Depot.Names.UpgradePart));
         Assert.False(Shows(TileOf(card), "Part - Progress"));
 
         Tap(TileOf(card));
-        Assert.Equal("[5/3] Upgrade", Game.TextOf("Button - Upgrade Card"));
-        DoubleClick("Button - Upgrade Card");
+        Assert.Equal("[5/3] Upgrade", Game.TextOf(InformationPopup.Names.UpgradeCardButton));
+        DoubleClick(InformationPopup.Names.UpgradeCardButton);
         Assert.Equal((4, 2, 1), (card.Level, card.Steps, upgrades));
         Assert.Single(Sounds, "upgrade_card");
 
@@ -30,15 +32,15 @@ public sealed class DepotTests : FleetTest
 
     [Theory]
     [InlineData(2, "Part - Progress", "MAX")]
-    [InlineData(5, "Part - Upgrade", "Upgrade")]
+    [InlineData(5, Depot.Names.UpgradePart, "Upgrade")]
     public void A_card_at_the_top_level_keeps_its_duplicates(int steps, string part, string text)
     {
         var card = Give("decker", 1, level: 5, steps: steps);
 
-        Tap("Button - Depot");
+        Tap(GameplayHUD.Names.DepotButton);
         Assert.Equal(text, Game.TextOf($"Popup - Depot/{part}"));
         Tap(TileOf(card));
-        Assert.Equal("Max level", Game.TextOf("Button - Upgrade Card"));
+        Assert.Equal("Max level", Game.TextOf(InformationPopup.Names.UpgradeCardButton));
         Game.View<InformationPopup>().Upgrade();
 
         Assert.Equal((5, steps), (card.Level, card.Steps));
@@ -81,15 +83,15 @@ public sealed class DepotTests : FleetTest
         var card = Give("volt", 0, city: 6);
         PlayerData.General.SetMoney(Currency.Diamonds, diamonds);
 
-        Tap("Button - Depot");
+        Tap(GameplayHUD.Names.DepotButton);
         Tap(TileOf(card));
-        Tap("Button - Modify");
-        Assert.False(Game.IsShown("Button - Pay"));
+        Tap(InformationPopup.Names.ModifyButton);
+        Assert.False(Game.IsShown(ModifyPopup.Names.PayButton));
         Tap("Button - Perk 3");
-        Assert.EndsWith("X1", Game.TextOf("Text - Perk Bonus"), StringComparison.Ordinal);
+        Assert.EndsWith("X1", Game.TextOf(ModifyPopup.Names.PerkBonusText), StringComparison.Ordinal);
         Tap("Button - Perk 2");
-        Assert.Contains("X2", Game.TextOf("Text - Perk Bonus"), StringComparison.Ordinal);
-        DoubleClick("Button - Pay");
+        Assert.Contains("X2", Game.TextOf(ModifyPopup.Names.PerkBonusText), StringComparison.Ordinal);
+        DoubleClick(ModifyPopup.Names.PayButton);
         Game.Minimise(TimeSpan.FromMinutes(1));
         Game.PressBack();
 

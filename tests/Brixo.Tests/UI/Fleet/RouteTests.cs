@@ -1,3 +1,5 @@
+using Brixo.UI.Items;
+
 namespace Brixo.Tests;
 
 public sealed class RouteTests : FleetTest
@@ -19,18 +21,19 @@ public sealed class RouteTests : FleetTest
         SchedulePopup.OnSchedule.Add((_, _, platform, hour) => events.Add($"schedule {platform} {hour}"));
         SchedulePopup.OnClose.Add(() => events.Add("close"));
 
-        Tap("Button - Cities");
+        Tap(GameplayHUD.Names.CitiesButton);
         Assert.True(Game.IsShown("City - 5/Part - Locked"));
         Assert.True(
-            Game.Find("Scroll - Cities").ScreenRect.Contains(Game.Find("City - 4/Button - Unlock").ScreenCenter)
+            Game.Find("Scroll - Cities")
+                .ScreenRect.Contains(Game.Find($"City - 4/{City.Names.UnlockButton}").ScreenCenter)
         );
-        var spent = Spending(() => DoubleClick("City - 4/Button - Unlock"));
+        var spent = Spending(() => DoubleClick($"City - 4/{City.Names.UnlockButton}"));
         Assert.Equal(price, spent);
         Assert.True(Game.IsShown("City - 4/Part - Empty") && Game.IsShown("City - 5/Part - Unlock"));
 
         Tap("Tab - Buses");
-        while (Game.IsShown("Button - Right"))
-            Tap("Button - Right");
+        while (Game.IsShown(AssignPopup.Names.RightButton))
+            Tap(AssignPopup.Names.RightButton);
         Tap(TileOf(card));
         Tap("Tab - Timetable");
         Tap(TileOf(card));
@@ -55,8 +58,8 @@ public sealed class RouteTests : FleetTest
         ((IList<EconomyCity>)EconomyData.Cities)[1] = EconomyData.Cities[1] with { Rank = rank, Price = 15_000 };
         PlayerData.General.SetMoney(Currency.Money, 15_000 - moneyShort);
 
-        Tap("Button - Cities");
-        var spent = Spending(() => Tap("City - 1/Button - Unlock"));
+        Tap(GameplayHUD.Names.CitiesButton);
+        var spent = Spending(() => Tap($"City - 1/{City.Names.UnlockButton}"));
 
         Assert.Equal((isUnlocked, isUnlocked ? 15_000 : 0), (PlayerData.Cities.IsUnlocked(1), spent));
         Assert.Equal(isUnlocked, Sounds.Contains("unlock_city"));
@@ -72,7 +75,7 @@ public sealed class RouteTests : FleetTest
             .ToList();
         var spare = Give("volt", 0);
         Game.View<AssignPopup>().Open();
-        Tap("Button - Right");
+        Tap(AssignPopup.Names.RightButton);
 
         Tap(TileOf(spare));
         Assert.False(spare.IsAssigned || Sounds.Contains("ui_use"));
@@ -111,7 +114,7 @@ public sealed class RouteTests : FleetTest
         Start();
         var card = Give("volt", 0, city: 0);
         Place(card, 0, slot);
-        Tap("Button - Timetable");
+        Tap(GameplayHUD.Names.TimetableButton);
 
         SetHour(now);
         Assert.True(veil is null || Shows(TileOf(card), veil));
@@ -126,7 +129,7 @@ public sealed class RouteTests : FleetTest
     {
         Start();
         var card = Give("volt", 0, city: 0);
-        Tap("Button - Timetable");
+        Tap(GameplayHUD.Names.TimetableButton);
 
         Tap(TileOf(card));
         Assert.Equal(card, Schedule.Selected);
@@ -143,7 +146,7 @@ public sealed class RouteTests : FleetTest
         var (card, doubled) = (Give("volt", 0, city: 0), Give("minnow", 0, city: 0));
         Place(doubled, 0, 16);
         Place(doubled, 0, 19);
-        Tap("Button - Timetable");
+        Tap(GameplayHUD.Names.TimetableButton);
         Tap(TileOf(card));
 
         Tap(Schedule.SlotAt(0, 8).Button);
@@ -167,7 +170,7 @@ public sealed class RouteTests : FleetTest
         foreach (var (platform, (model, hour)) in buses.Index())
             Place(Give(model, 0, city: 0), platform, hour);
 
-        Tap("Button - Cities");
+        Tap(GameplayHUD.Names.CitiesButton);
         var tiles = Game.Find("City - 0/Cards").Children.OfType<Widget>().Where(tile => tile.Active).ToArray();
         var xs = tiles.Select(tile => tile.AnchoredPosition.X).Order().ToArray();
 
@@ -189,7 +192,10 @@ public sealed class RouteTests : FleetTest
         Schedule.UpdateScheduleClock(hour, minute);
         Game.Run(1.5);
 
-        var (hand, tag) = (Game.Find("Clock Line"), Game.Find("Popup - Schedule/Text - Clock").ScreenRect);
+        var (hand, tag) = (
+            Game.Find("Clock Line"),
+            Game.Find($"{SchedulePopup.Names.Popup}/{SchedulePopup.Names.ClockText}").ScreenRect
+        );
         var hours = Schedule.Scroll.Content.FindAll<Label>().Where(label => !label.IsUnder(hand));
         foreach (var label in hours.Where(label => label.Text.EndsWith(":00", StringComparison.Ordinal)))
         {
@@ -212,7 +218,7 @@ public sealed class RouteTests : FleetTest
         Assert.Equal(-2362.5f, Game.Find("Clock Line").AnchoredPosition.Y);
         Assert.Equal(1817.5f, Schedule.Scroll.Content.AnchoredPosition.Y);
 
-        var clock = Game.Find("Popup - Schedule/Text - Clock").Find<Label>()!;
+        var clock = Game.Find($"{SchedulePopup.Names.Popup}/{SchedulePopup.Names.ClockText}").Find<Label>()!;
         Game.PressBack();
         Game.Run(0.4);
         var closedAt = clock.Text;
@@ -279,8 +285,8 @@ public sealed class RouteTests : FleetTest
         ScheduleManager.OnClockTick.Raise(8, 31);
         Game.Run(2);
 
-        Assert.Equal(text, Game.TextOf("Text - Ticker"));
-        Assert.Equal(-300f, Game.Find("Text - Ticker").AnchoredPosition.X, 3f);
+        Assert.Equal(text, Game.TextOf(Ticker.Names.TickerText));
+        Assert.Equal(-300f, Game.Find(Ticker.Names.TickerText).AnchoredPosition.X, 3f);
     }
 
     /// <summary>The station earns meanwhile, so its income is counted out.</summary>

@@ -185,7 +185,7 @@ public sealed class TutorialTests
         game.Tap(game.View<Settings>().Root.Find<Dropdown>()!);
         game.RunUntil(() => Manager.Current!.Type == StepType.Popup, within: 60);
         game.Tap("Option 1");
-        game.Tap("Popup - Settings/Button - Close");
+        game.Tap($"{Settings.Names.Popup}/{CloseButton.ButtonName}");
 
         Hurried(game).PlayTo(StepId.OpenHall);
         Assert.False(game.View<Settings>().IsDisplayed());
@@ -199,8 +199,8 @@ public sealed class TutorialTests
         game.Tap("Button - Settings");
         game.RunUntil(() => Manager.Current!.Type == StepType.Popup, within: 60);
 
-        game.Tap("Popup - Settings/Button - Close");
-        game.Tap(game.Find("Button - Store").ScreenCenter);
+        game.Tap($"{Settings.Names.Popup}/{CloseButton.ButtonName}");
+        game.Tap(game.Find(GameplayHUD.Names.StoreButton).ScreenCenter);
 
         Assert.False(UIManager.Find()!.HasActiveUI);
     }

@@ -29,7 +29,7 @@ public sealed class DailyShots : IShotList
                 game =>
                 {
                     game.Run(1);
-                    game.Tap("Button - Save Streak");
+                    game.Tap(DailyBonusPopup.Names.SaveStreakButton);
                 }
             )
             {
@@ -70,7 +70,7 @@ public sealed class DailyShots : IShotList
                 SaveKind.TutorialComplete,
                 game =>
                 {
-                    game.Tap("Button - Tasks");
+                    game.Tap(GameplayHUD.Names.TasksButton);
                     game.Tap("Button - Tab Daily");
                 }
             ),

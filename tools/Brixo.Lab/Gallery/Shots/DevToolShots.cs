@@ -28,7 +28,7 @@ public sealed class DevToolShots : IShotList
         game.Step();
         game.Tap(DevPanelLayout.ToggleName);
         if (armed)
-            game.Tap("Button - Clear Save");
+            game.Tap(PanelCheats.Names.ClearSaveButton);
         game.Run(0.5);
     }
 }

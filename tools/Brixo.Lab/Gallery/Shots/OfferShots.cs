@@ -18,8 +18,8 @@ public sealed class OfferShots : IShotList
                 Reach = game =>
                 {
                     Open(game, "welcome_investor");
-                    game.Tap("Popup - Offer Chain/Card - Step 1/Button - Claim");
-                    game.Tap("Popup - Offer Chain/Card - Step 3/Button - Claim");
+                    game.Tap($"{OfferChain.Names.Popup}/Card - Step 1/{OfferStepRow.Names.ClaimButton}");
+                    game.Tap($"{OfferChain.Names.Popup}/Card - Step 3/{OfferStepRow.Names.ClaimButton}");
                 },
                 Settle = GlowPeakSeconds,
             },
@@ -106,7 +106,7 @@ public sealed class OfferShots : IShotList
     {
         OfferManager.Instance!.DebugForceStart("first_ride");
         game.RunUntil(() => game.View<OfferChain>().IsDisplayed(), within: 5);
-        game.Tap("Popup - Offer Chain/Button - Close");
+        game.Tap($"{OfferChain.Names.Popup}/{CloseButton.ButtonName}");
     }
 
     private static void LastChance(HeadlessGame game)

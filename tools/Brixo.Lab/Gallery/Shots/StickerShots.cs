@@ -58,7 +58,7 @@ public sealed class StickerShots : IShotList
                 game =>
                 {
                     OpenAlbum(game);
-                    game.Tap("Button - Help");
+                    game.Tap(StickerAlbumPopup.Names.HelpButton);
                 }
             ),
             new("stickers-pack-flying", SaveKind.HalfBuilt, game => FindPack(game, "pack_epic"))
@@ -102,7 +102,7 @@ public sealed class StickerShots : IShotList
 
     private static int StoreSections(HeadlessGame game) => game.Feature<StoreFeature>().Page.SectionCount;
 
-    private static void OpenAlbum(HeadlessGame game) => game.Tap("Button - Album");
+    private static void OpenAlbum(HeadlessGame game) => game.Tap(StickerFeature.ButtonName);
 
     private static void OpenSet(HeadlessGame game, Action collect)
     {
@@ -115,7 +115,7 @@ public sealed class StickerShots : IShotList
     {
         OpenSet(game, () => CollectFirst(game.Save.Stickers, 1, collected, 0));
         game.Run(0.5);
-        game.Tap($"Page - Stickers/{cell}");
+        game.Tap($"{StickerAlbumPopup.Names.Page}/{cell}");
     }
 
     private static void FindPack(HeadlessGame game, string packId)

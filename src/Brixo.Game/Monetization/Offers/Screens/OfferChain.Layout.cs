@@ -2,6 +2,12 @@ namespace Brixo.UI.Popups;
 
 public sealed partial class OfferChain
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Popup = "Popup - Offer Chain";
+    }
+
     public const float BlockHeight = 320f;
     public const float ColumnX = 224f;
     public const float RowPitch = 368f;
@@ -88,7 +94,7 @@ public sealed partial class OfferChain
         flyout.AddChild(flyoutText);
         flyout.Alpha = 0f;
         hero.Picture.Add(new ShopGemAnimator());
-        dialog = new Dialog("Popup - Offer Chain", titleTerm: null, "gift")
+        dialog = new Dialog(Names.Popup, titleTerm: null, "gift")
         {
             Tint = Theme.Sun,
             Body = [hero, subtitle, new Widget("Part - Timer Row") { Children = [timerBox], Height = 70f }, grid],

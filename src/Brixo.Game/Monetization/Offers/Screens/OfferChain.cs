@@ -9,7 +9,8 @@ namespace Brixo.UI.Popups;
 /// </summary>
 public sealed partial class OfferChain : Popup
 {
-    public override ScreenControls Controls { get; } = new() { Primary = "Button - Buy", Claim = "Button - Claim" };
+    public override ScreenControls Controls { get; } =
+        new() { Primary = PackPrice.BuyButton, Claim = OfferStepRow.Names.ClaimButton };
 
     private const float FlyoutSeconds = 1.2f;
     private const float GlowPulseSeconds = 0.85f;
@@ -292,7 +293,7 @@ public sealed partial class OfferChain : Popup
         row.ItemsUnderlay.Skin = new Flat(underlay, 26f);
         foreach (var item in row.ItemsContainer.Children.OfType<Widget>())
         {
-            if (item.FindNamed("Image - Rays") is Widget ray)
+            if (item.FindNamed(OfferStepRow.Names.RaysImage) is Widget ray)
                 ray.Color = rays;
         }
 

@@ -5,6 +5,13 @@ namespace Brixo;
 /// <summary>One step's card in the offer chain: its rewards, and a claim button, a buy button or a locked price.</summary>
 public sealed class OfferStepRow : Widget
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string RaysImage = "Image - Rays";
+        public const string ClaimButton = "Button - Claim";
+    }
+
     public const float CardWidth = 400f;
     public const float ItemSize = 112f;
     public const float CardRadius = 34f;
@@ -31,7 +38,7 @@ public sealed class OfferStepRow : Widget
                 Justify = Align.Center,
             }
         );
-        ClaimButton = AddChild(Footed(new PushButton("Button - Claim", Role.Main) { Term = "Claim" }));
+        ClaimButton = AddChild(Footed(new PushButton(Names.ClaimButton, Role.Main) { Term = "Claim" }));
         Purchaser = new Purchaser();
         BuyButton = AddChild(Footed(new PushButton("Button - Buy", Role.Main, Purchaser)));
         Purchaser.PriceText = BuyButton.Label;
@@ -88,7 +95,7 @@ public sealed class OfferStepRow : Widget
             [
                 new Sunburst(ItemSize * 1.1f)
                 {
-                    Name = "Image - Rays",
+                    Name = Names.RaysImage,
                     Floats = true,
                     Anchor = Anchor.Top,
                 },

@@ -3,6 +3,12 @@ namespace Brixo;
 /// <summary>The reminders that fell due while the game was closed. Choosing one opens the game from it.</summary>
 public sealed class NotificationTray : Popup
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Popup = "Popup - Notification Tray";
+    }
+
     private readonly Column list = new("List") { Gap = Theme.SmallGap };
     private LocalNotifications? source;
 
@@ -27,7 +33,7 @@ public sealed class NotificationTray : Popup
     }
 
     protected override Widget Layout() =>
-        new Dialog("Popup - Notification Tray", "NotificationsTray", "alarm")
+        new Dialog(Names.Popup, "NotificationsTray", "alarm")
         {
             Tint = Theme.Teal,
             Body = [new Paragraph("NotificationsLocal") { Color = Theme.Muted }, list],

@@ -8,6 +8,7 @@ public sealed class TestPurchase : Popup
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
     {
+        public const string CancelButton = "Button - Cancel";
         public const string TestPurchasePopup = "Popup - Test Purchase";
         public const string ConfirmButton = "Button - Confirm";
     }
@@ -44,7 +45,7 @@ public sealed class TestPurchase : Popup
                     Gap = new Vector2(Theme.Gap),
                     Children =
                     [
-                        new PushButton("Button - Cancel", Role.Quiet) { Term = "Cancel", OnClick = Close },
+                        new PushButton(Names.CancelButton, Role.Quiet) { Term = "Cancel", OnClick = Close },
                         new PushButton(Names.ConfirmButton, Role.Main)
                         {
                             Term = "Confirm",

@@ -4,6 +4,12 @@ namespace Brixo;
 public sealed class SupportNotification(SupportChatManager? chat, GameEvents hub, params Widget[] notificationIcons)
     : Component
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string SupportBadge = "Badge - Support";
+    }
+
     private readonly SupportChatManager? chat = chat;
     private readonly GameEvents hub = hub;
     private readonly Widget[] notificationIcons = notificationIcons;
@@ -11,7 +17,7 @@ public sealed class SupportNotification(SupportChatManager? chat, GameEvents hub
     /// <summary>A badge that looks after itself, to be made the child of a button.</summary>
     public static Widget Badge(SupportChatManager? chat, GameEvents hub, Edges margin = default)
     {
-        var badge = new Badge("Badge - Support") { Active = false };
+        var badge = new Badge(Names.SupportBadge) { Active = false };
         return new Widget("Support Notification")
         {
             Floats = true,

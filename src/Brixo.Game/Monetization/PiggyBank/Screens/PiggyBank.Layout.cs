@@ -2,6 +2,13 @@ namespace Brixo.UI.Popups;
 
 public sealed partial class PiggyBank
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string ClaimButton = "Button - Claim";
+        public const string Popup = "Popup - Piggy Bank";
+    }
+
     private const float BarWidth = 760f;
     private const float BarHeight = 56f;
 
@@ -22,7 +29,7 @@ public sealed partial class PiggyBank
     private readonly TextLabel thresholdLabel = new(TextStyle.Caption) { Name = "Text - Threshold" };
     private readonly TextLabel capacityLabel = new(TextStyle.Caption) { Name = "Text - Capacity" };
     private readonly Paragraph accumulateHint = new("Piggy Bank Hint Tasks") { Name = "Text - Tasks" };
-    private readonly PushButton claimButton = new("Button - Claim", Role.Main) { Term = "Claim" };
+    private readonly PushButton claimButton = new(Names.ClaimButton, Role.Main) { Term = "Claim" };
     private readonly Purchaser purchaser = new();
     private readonly Bubble tutorialBubble = new("piggy", 56f) { Name = "Bubble - Tutorial", Active = false };
     private PushButton purchaseButton = null!;
@@ -41,7 +48,7 @@ public sealed partial class PiggyBank
         amountText.Floats = true;
         hero.AddChild(amountText);
         progressFill.AddChild(thresholdMarker);
-        return new Dialog("Popup - Piggy Bank", "Piggy Bank", "piggy")
+        return new Dialog(Names.Popup, "Piggy Bank", "piggy")
         {
             Tint = Theme.Pink,
             Body =

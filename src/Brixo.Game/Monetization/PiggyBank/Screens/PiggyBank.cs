@@ -6,7 +6,7 @@ namespace Brixo.UI.Popups;
 /// </summary>
 public sealed partial class PiggyBank : Popup
 {
-    public override ScreenControls Controls { get; } = new() { Primary = "Button - Buy", Claim = "Button - Claim" };
+    public override ScreenControls Controls { get; } = new() { Primary = "Button - Buy", Claim = Names.ClaimButton };
 
     private const float TutorialDelay = 0.75f;
 

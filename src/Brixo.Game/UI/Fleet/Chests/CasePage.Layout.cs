@@ -7,6 +7,9 @@ public sealed partial class CasePage
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
     {
+        public const string AssignText = "Text - Assign";
+        public const string AgainButton = "Button - Again";
+        public const string NewPart = "Part - New";
         public const string AssignButton = "Button - Assign";
         public const string ContinueButton = "Button - Continue";
         public const string ChestPage = "Page - Chest";
@@ -33,7 +36,7 @@ public sealed partial class CasePage
     };
     private readonly Tag newIndicator = new(Theme.Coral, "NEW!")
     {
-        Name = "Part - New",
+        Name = Names.NewPart,
         Floats = true,
         Anchor = Anchor.TopRight,
         Margin = new Edges(Top: 14f, Right: -52f),
@@ -48,9 +51,9 @@ public sealed partial class CasePage
     {
         IconAndTerm = ("timetable", "Add to timetable"),
     };
-    private readonly TextLabel assignText = new(TextStyle.Button) { Name = "Text - Assign" };
+    private readonly TextLabel assignText = new(TextStyle.Button) { Name = Names.AssignText };
     private readonly PushButton continueButton = new(Names.ContinueButton, Role.Main) { Term = "Continue", Grow = 1f };
-    private readonly PriceButton againButton = new("Button - Again", Role.Second)
+    private readonly PriceButton againButton = new(Names.AgainButton, Role.Second)
     {
         CaptionTerm = "Open another",
         Grow = 1f,

@@ -3,7 +3,17 @@ namespace Brixo.UI.Fleet.Cities;
 /// <summary>The destinations: which can be unlocked, what each earns, and when its buses leave.</summary>
 public sealed class CitiesPopup(FleetLinks links) : RoutePopup<CitiesPopup>(links)
 {
-    public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = "Button - Unlock" };
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Popup = "Popup - Cities";
+    }
+
+    public override ScreenControls Controls { get; } =
+        ScreenControls.Sheet with
+        {
+            Primary = UI.Items.City.Names.UnlockButton,
+        };
 
     private readonly CardTiles<UI.Cards.City> cache = new(card => new UI.Cards.City(card));
     private readonly ScrollList list = new("Scroll - Cities") { Margin = Edges.Symmetric(-Theme.Gap, 0f) };
@@ -53,7 +63,7 @@ public sealed class CitiesPopup(FleetLinks links) : RoutePopup<CitiesPopup>(link
         cityItems = [.. EconomyData.Cities.Select((_, index) => new Items.City(index, Celebrate))];
         list.Content.AddChildren(cityItems);
         list.Add(new DoubleClickGuard());
-        var sheet = RouteSheet("Popup - Cities", "Cities", "city", RouteStep.Cities, [list]);
+        var sheet = RouteSheet(Names.Popup, "Cities", "city", RouteStep.Cities, [list]);
         sheet.AddChild(confetti);
         return sheet;
     }

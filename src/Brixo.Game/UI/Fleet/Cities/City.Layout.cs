@@ -4,6 +4,12 @@ namespace Brixo.UI.Items;
 
 public sealed partial class City
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string UnlockButton = "Button - Unlock";
+    }
+
     private const int HoursBetweenLabels = 6;
 
     private static readonly Skin Served = new CardSkin();
@@ -23,7 +29,7 @@ public sealed partial class City
     {
         Name = "Part - Empty",
     };
-    private readonly PriceButton unlockButton = new("Button - Unlock", Role.Main)
+    private readonly PriceButton unlockButton = new(Names.UnlockButton, Role.Main)
     {
         CaptionTerm = "Unlock",
         Width = 360f,

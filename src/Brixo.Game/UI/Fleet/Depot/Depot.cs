@@ -3,6 +3,12 @@ namespace Brixo.UI.Cards;
 /// <summary>An owned card in full: its stars, its perk, and how near it is to the next level.</summary>
 public sealed class Depot : BusCardFrame
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string UpgradePart = "Part - Upgrade";
+    }
+
     private readonly StarRow stars = new(46f)
     {
         Floats = true,
@@ -13,7 +19,7 @@ public sealed class Depot : BusCardFrame
     private readonly Image servicePart = Corner("timetable", Anchor.TopRight);
     private readonly ProgressBar upgradePart = new(Theme.Sun)
     {
-        Name = "Part - Upgrade",
+        Name = Names.UpgradePart,
         Fill = 1f,
         Label = { Term = "Upgrade" },
     };

@@ -2,7 +2,13 @@ namespace Brixo.UI.Fleet;
 
 public sealed partial class DepotPopup
 {
-    private readonly Sheet sheet = new("Popup - Depot", icon: "depot") { Panel = { MaxHeight = 1772f } };
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string Popup = "Popup - Depot";
+    }
+
+    private readonly Sheet sheet = new(Names.Popup, icon: "depot") { Panel = { MaxHeight = 1772f } };
     private readonly Badge busUnlockable = new();
     private readonly Grid content = new("Content") { Gap = new Vector2(18f), Justify = Align.Start };
     private readonly PushButton getBusesButton = new("Button - Get Buses", Role.Main)

@@ -2,6 +2,13 @@ namespace Brixo.UI.Fleet;
 
 public sealed partial class ModifyPopup
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string PerkBonusText = "Text - Perk Bonus";
+        public const string PayButton = "Button - Pay";
+    }
+
     /// <summary>The option of one perk, 1 to 3, as the lab picks it.</summary>
     public static string PerkButton(int perk) => $"Button - Perk {perk}";
 
@@ -15,8 +22,8 @@ public sealed partial class ModifyPopup
     private readonly Counter balance = new("Diamonds", "diamond", 66f) { Width = 200f };
     private readonly TextLabel routeText = new(TextStyle.Body);
     private readonly Stat capacity = new("passenger", "Bus seats");
-    private readonly Stat perkBonus = new("sparkle", "Perk") { Value = { Name = "Text - Perk Bonus" } };
-    private readonly PushButton payButton = new("Button - Pay", Role.Second) { CaptionTerm = "Change perk" };
+    private readonly Stat perkBonus = new("sparkle", "Perk") { Value = { Name = Names.PerkBonusText } };
+    private readonly PushButton payButton = new(Names.PayButton, Role.Second) { CaptionTerm = "Change perk" };
     private readonly TextLabel selectPart = new(TextStyle.Body with { Color = Theme.Muted }, "PickAnotherPerk")
     {
         Name = "Part - Selected",

@@ -7,7 +7,7 @@ public sealed partial class ModifyPopup(FleetLinks links) : Popup
 {
     private readonly FleetLinks links = links;
 
-    public override ScreenControls Controls { get; } = new() { Primary = "Button - Pay" };
+    public override ScreenControls Controls { get; } = new() { Primary = Names.PayButton };
 
     public const int Price = 10;
 

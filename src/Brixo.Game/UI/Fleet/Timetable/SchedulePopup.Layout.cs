@@ -2,6 +2,13 @@ namespace Brixo.UI.Fleet;
 
 public sealed partial class SchedulePopup
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string ClockText = "Text - Clock";
+        public const string Popup = "Popup - Schedule";
+    }
+
     private const float HourHeight = ScheduleManager.MinutesPerHour * MinuteHeight;
     private const float HourColumnWidth = 128f;
     private const float BarRoom = 16f;
@@ -11,7 +18,7 @@ public sealed partial class SchedulePopup
 
     private readonly Tag clockText = new(Theme.Coral)
     {
-        Name = "Text - Clock",
+        Name = Names.ClockText,
         Anchor = Anchor.Left,
         Width = 112f,
     };
@@ -47,7 +54,7 @@ public sealed partial class SchedulePopup
             Vertical = false,
         };
         return RouteSheet(
-            "Popup - Schedule",
+            Names.Popup,
             "Timetable",
             "timetable",
             RouteStep.Timetable,

@@ -3,6 +3,12 @@ namespace Brixo.UI.Fleet;
 /// <summary>The HUD's departure board: a dark strip through which the next departures run.</summary>
 public sealed class Ticker : Widget
 {
+    /// <summary>The names of the widgets that code outside the screen looks up.</summary>
+    public static class Names
+    {
+        public const string TickerText = "Text - Ticker";
+    }
+
     /// <summary>More room than any announcement needs, so that its text is never shrunk to fit.</summary>
     private const float TrackLength = 8000f;
 
@@ -14,7 +20,7 @@ public sealed class Ticker : Widget
     public Ticker()
         : base("Panel - Ticker")
     {
-        var text = new TextLabel(new TextStyle(30f, Theme.Sun)) { Name = "Text - Ticker", Anchor = Anchor.Left };
+        var text = new TextLabel(new TextStyle(30f, Theme.Sun)) { Name = Names.TickerText, Anchor = Anchor.Left };
 
         // The track begins at the window's right edge.
         var track = new Widget

@@ -28,7 +28,7 @@ public static class SplashScene
             new AppManager(),
             new AppAnalyticsManager(),
             new CustomEventsManager(),
-            new IAPManager(products),
+            new IAPManager(products, PlayerSave.Current),
             new AdsManager(),
             new SocialManager(),
             new MusicManager(audio, PlayerSave.Current.Settings),
@@ -38,7 +38,7 @@ public static class SplashScene
             new SocialEventsManager(),
             new MetricsManager(),
             new InstallTrackerManager(),
-            new SupportChatManager(),
+            new SupportChatManager(PlayerSave.Current),
             new LocalNotificationManager(NotificationTable.Read()),
         ];
 

@@ -12,6 +12,7 @@ public static class StationInterface
     /// <summary>In the order they mount; a feature that links to another comes after it.</summary>
     public static IReadOnlyList<IStationFeature> Features() =>
         [
+            new PurchasesFeature(),
             new SettingsFeature(),
             new FleetFeature(),
             new BoostsFeature(),

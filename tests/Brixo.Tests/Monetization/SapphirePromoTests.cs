@@ -83,6 +83,6 @@ public sealed class SapphirePromoTests
     private static void Build(Scene scene)
     {
         StationScene.AddState(scene, Location.Home);
-        scene.Add("Sapphire Promo Manager", new SapphirePromoManager());
+        scene.Add("Sapphire Promo Manager", new SapphirePromoManager(PlayerData.IAP, PlayerSave.Current));
     }
 }

@@ -89,8 +89,9 @@ public sealed class MonkeyRound
     private static void LeaveSurprisesAhead()
     {
         Saves.ForgetIncidentTutorials();
-        SpecialOffers.MarkEligible();
-        PlayerSave.Current.IAP.ActivateX3Promo();
+        var iap = PlayerSave.Current.IAP;
+        SpecialOffers.MarkEligible(iap);
+        iap.ActivateX3Promo();
     }
 
     private void Play(int actions)

@@ -1,3 +1,5 @@
+using Brixo.UI.Popups;
+
 namespace Brixo.Maps;
 
 public sealed partial class EventRewardPopup
@@ -19,6 +21,7 @@ public sealed partial class EventRewardPopup
     private readonly Image bus = new(size: 460f) { Name = "Image - Bus", Anchor = Anchor.Center };
     private readonly TextLabel busName = new(TextStyle.Value) { Name = "Text - Bus" };
     private readonly Confetti confetti = new();
+    private Celebration? opening;
 
     protected override Widget Layout()
     {

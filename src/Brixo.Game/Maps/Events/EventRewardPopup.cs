@@ -1,3 +1,5 @@
+using Brixo.UI.Popups;
+
 namespace Brixo.Maps;
 
 /// <summary>The event is complete: its reward bus rolls in with fireworks.</summary>
@@ -7,12 +9,12 @@ public sealed partial class EventRewardPopup : Popup
 
     private Routine? entrance;
 
+    private Celebration Opening => opening ??= new Celebration(header, subHeader, glow, confetti);
+
     public void Show(GameEvent gameEvent)
     {
         StopEntrance();
-        foreach (var part in new[] { header, subHeader })
-            (part.Alpha, part.LocalScale) = (0f, new Vector3(1f, 0f, 1f));
-        glow.Alpha = 0f;
+        Opening.Hide();
         (bus.Alpha, bus.LocalScale) = (0f, Vector3.Zero);
 
         // Bound to the terms, so that they follow the language; the labels would put their own back when shown.
@@ -32,8 +34,7 @@ public sealed partial class EventRewardPopup : Popup
     public override void Close()
     {
         StopEntrance();
-        confetti.Stop();
-        SoundManager.Play("ui_close");
+        Opening.End();
         base.Close();
     }
 
@@ -44,16 +45,8 @@ public sealed partial class EventRewardPopup : Popup
     // Real seconds between the steps, so that it plays on while the game is paused.
     private IEnumerator<Wait> Entrance()
     {
-        yield return Wait.Real(0.25f);
-        PopIn(header);
-        yield return Wait.Real(0.15f);
-        PopIn(subHeader);
-        yield return Wait.Real(0.15f);
-        glow.FadeTo(1f, 0.15f).Unscaled();
-        yield return Wait.Real(0.05f);
-        SoundManager.Play("task_completed");
-        SoundManager.Play("firework");
-        confetti.Play();
+        for (var opening = Opening.Open(); opening.MoveNext(); )
+            yield return opening.Current;
         bus.FadeTo(1f, 0.25f).Unscaled();
         bus.ScaleTo(Vector3.One, 0.3f).Eased(Ease.OutBack).Unscaled();
         SoundManager.Play("receive_star");
@@ -76,17 +69,11 @@ public sealed partial class EventRewardPopup : Popup
         (0.4f, ["announcement"]),
     ];
 
-    private static void PopIn(Widget part)
-    {
-        part.FadeTo(1f, 0.2f).Unscaled();
-        part.ScaleTo(Vector3.One, 0.2f).Eased(Ease.OutBack).Unscaled();
-    }
-
     private void StopEntrance()
     {
         entrance?.Stop();
         entrance = null;
-        foreach (var part in new Widget[] { header, subHeader, glow, bus })
-            part.KillTweens();
+        Opening.Stop();
+        bus.KillTweens();
     }
 }

@@ -1,7 +1,9 @@
 namespace Brixo;
 
 /// <summary>Paces the ad breaks: every five minutes a short countdown, then the screen that offers a way out of them.</summary>
-public sealed class InterstitialManager(AdBreakBanner adBanner) : Component
+/// <param name="purchases">The purchases' section, which says whether a payer is still shown breaks.</param>
+public sealed class InterstitialManager(AdBreakBanner adBanner, IAPPlayerData purchases, GeneralPlayerData wallet)
+    : Component
 {
     public const int ContinueDiamonds = 5;
 
@@ -17,10 +19,10 @@ public sealed class InterstitialManager(AdBreakBanner adBanner) : Component
     /// <summary>Shown and hidden by activation alone.</summary>
     public Widget? AdBreakScreen { get; set; }
 
-    private static bool AreBreaksDue =>
+    private bool AreBreaksDue =>
         Tutorial.Manager.IsComplete
         && !PrefWrapper.HasKey(PurchaseKeys.NoAds)
-        && (PlayerData.IAP.ForcedAdsRequireNoAdsPack || !PrefWrapper.HasKey(PurchaseKeys.Buyer));
+        && (purchases.ForcedAdsRequireNoAdsPack || !PrefWrapper.HasKey(PurchaseKeys.Buyer));
 
     public void StartCountdown10sec() => bannerCountdown ??= Run(CountDown());
 
@@ -36,7 +38,7 @@ public sealed class InterstitialManager(AdBreakBanner adBanner) : Component
     public void ShowInt()
     {
         CancelInt();
-        PlayerData.General.IncreaseMoney(Currency.Diamonds, ContinueDiamonds);
+        wallet.IncreaseMoney(Currency.Diamonds, ContinueDiamonds);
         AdsManager.ShowInterstitial();
     }
 

@@ -18,7 +18,7 @@ public sealed class AdsManager : Plugin
             Log.Warning("[ADS]: No ads purchased");
         else if (!IsInterstitialReady())
             Log.Warning("[ADS]: Interstitial ad is not ready to show");
-        else if (PlayerData.IAP is { IsPayingUser: true, ForcedAdsRequireNoAdsPack: false })
+        else if (IAPManager.IsPayerSparedAds)
             Log.Info("[ADS]: Player has purchased an IAP product and is marked as paying user");
         else if (!Tutorial.Manager.IsComplete)
             Log.Info("[ADS]: Tutorial is not completed yet");

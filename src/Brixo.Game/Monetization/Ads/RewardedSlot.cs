@@ -45,7 +45,7 @@ internal sealed class RewardedSlot() : AdSlot(AdKind.Rewarded, OutsideServices.C
         else
             Log.Error($"[ADS]: Exception while logging reward type event: {rewardType} is no reward type.");
         Report("rv_completed");
-        PlayerData.Offers.LogRewardedAd(PlayerData.GetCurrentDateTime());
+        OfferManager.LogRewardedAd();
         Log.Info($"[ADS]: Reward issued! Reward: {rewardType}");
     }
 

@@ -7,7 +7,10 @@ public sealed class BoostsFeature : IStationFeature
 {
     public void Mount(StationContext station)
     {
-        var (buttons, boosts) = (new MonetizationHUD(), station.Screens.Mount(new BoostsPopup()));
+        var (buttons, boosts) = (
+            new MonetizationHUD(),
+            station.Screens.Mount(new BoostsPopup(station.Hub, station.Save.General))
+        );
         station.Hud.Root.Add(buttons);
         station.Hud.OnButtonsShown.Add(buttons.SetActive);
         Offer(BoostsPopup.Loan, buttons.Loan, buttons.RestartLoan);

@@ -1,7 +1,7 @@
 namespace Brixo.UI.Popups;
 
 /// <summary>Offers one of the three boosts for a coupon or an ad.</summary>
-public sealed partial class Monetization : Popup
+public sealed partial class Monetization(GameEvents hub, GeneralPlayerData wallet) : Popup
 {
     public override ScreenControls Controls { get; } = new() { Primary = "Button - Watch" };
 
@@ -77,11 +77,11 @@ public sealed partial class Monetization : Popup
     public void GiveReward()
     {
         if (Active.Id == Loan)
-            PlayerData.General.IncreaseMoney(Currency.Money, EconomyData.GetStationDailyRevenue());
+            wallet.IncreaseMoney(Currency.Money, EconomyData.GetStationDailyRevenue());
         else if (Active.Id == FastLine)
-            GameEvents.Instance.FastLineActivated();
+            hub.FastLineActivated();
         else
-            GameEvents.Instance.ExtraPassengersActivated();
+            hub.ExtraPassengersActivated();
 
         SoundManager.Play(Active.Sound);
         AnalyticsEvent.Create(Active.Report).Send();

@@ -21,6 +21,9 @@ public sealed class OfferManager : Component
 
     public static OfferManager? Instance => Singleton<OfferManager>.Instance;
 
+    /// <summary>Woken and not yet gone: the scene's data is there to be read.</summary>
+    public bool IsCurrent => Instance == this;
+
     /// <summary>Finds a timed event by id: the events' registry, unless a test puts its own events here.</summary>
     public static Func<string, ITimedEvent?> Events
     {
@@ -34,6 +37,9 @@ public sealed class OfferManager : Component
     internal static OffersPlayerData Saved => PlayerData.Offers;
 
     internal static DateTime Now => PlayerData.GetCurrentDateTime();
+
+    /// <summary>The ads' service reports each rewarded ad watched to the end, which some offers count.</summary>
+    public static void LogRewardedAd() => Saved.LogRewardedAd(Now);
 
     // The roles live in their own classes; these keep the engine's own names for them.
     public static bool SharesExclusionGroup(OfferDefinition? a, OfferDefinition? b) =>
@@ -127,6 +133,7 @@ public sealed class OfferManager : Component
 
         Saved.LastSessionAt = now;
         Saved.LogSessionDay(now);
+        WhileAlive(AppAnalyticsManager.OfferSwitchesApplied, Evaluate);
         WhileAlive(IAPManager.OnProductPurchaseBegin, OnProductPurchaseBegin);
         WhileAlive(IAPManager.OnProductPurchased, OnProductPurchased);
         WhileAlive(IAPManager.OnProductPurchaseFailed, OnProductPurchaseFailed);

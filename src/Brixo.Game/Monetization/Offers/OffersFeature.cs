@@ -9,17 +9,23 @@ public sealed class OffersFeature : IStationFeature
 
     public OfferChain Popup { get; private set; } = null!;
 
+    public OfferManager Engine { get; private set; } = null!;
+
+    /// <summary>The offers' saved section, for the features that read it.</summary>
+    public OffersPlayerData Saved { get; private set; } = null!;
+
     /// <summary>The HUD's name of a pinned group's icon.</summary>
     public static string IconNameOf(string pinnedGroup) =>
         pinnedGroup.Length == 0 ? IconName : $"{IconName} - {pinnedGroup}";
 
     public void Mount(StationContext station)
     {
+        Saved = station.Save.Offers;
         var catalogue = OfferCatalogue.Read();
         station.Scene.Add("Offer System Data", new OfferSystemData(catalogue));
-        var manager = station.Scene.Add("Offer Manager", new OfferManager());
-        station.Cheats.Add(new DevTools.OfferCheats(manager, station.Save.Offers).Rows);
-        Popup = station.Screens.Mount(new OfferChain());
+        Engine = station.Scene.Add("Offer Manager", new OfferManager());
+        station.Cheats.Add(new DevTools.OfferCheats(Engine, Saved).Rows);
+        Popup = station.Screens.Mount(new OfferChain(Engine, station.Hub, station.Save));
         var autoOpening = station.Interruptions.Join(OfferHudIcon.AutoOpening, OfferHudIcon.Patience);
         AddIcon(station, autoOpening, "", Theme.Sun);
 
@@ -34,7 +40,7 @@ public sealed class OffersFeature : IStationFeature
         var glow = button.AddGlow();
         var entry = station.Hud.Slots.Add(HudSlot.Left, new HudEntry(button));
         entry.Opens(() => { });
-        entry.Add(new OfferHudIcon(button, glow, Popup, autoOpening, pinnedGroup));
+        entry.Add(new OfferHudIcon(button, glow, Popup, Engine, station.Hub, station.Save, autoOpening, pinnedGroup));
         station.Hud.HeldBackByTutorial.Add(entry);
     }
 }

@@ -126,8 +126,7 @@ public sealed partial class OffersPlayerData
     }
 
     /// <summary>Someone who paid before purchases were counted has made at least one.</summary>
-    private static int CountPurchases(IntKey count) =>
-        PrefWrapper.GetInt(count.Name, PlayerData.IAP.IsPayingUser ? 1 : 0);
+    private static int CountPurchases(IntKey count) => PrefWrapper.GetInt(count.Name, IAPManager.IsPayingUser ? 1 : 0);
 
     private static string DayOf(DateTime date) => date.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
 

@@ -1,12 +1,19 @@
 namespace Brixo.UI.Popups;
 
 /// <summary>The pack that ends the ad breaks.</summary>
-/// <param name="isOnAdBreak">Makes it the ad break's own screen, which is left only by buying or by watching.</param>
-public sealed class BestDeal(bool isOnAdBreak = false) : PackOffer("pack_deal", "iap_pack_deal")
+/// <param name="adBreaks">
+/// Makes it the ad break's own screen, which is left only by buying or by watching; none for the HUD's pack.
+/// </param>
+public sealed class BestDeal(PlayerSave save, InterstitialManager? adBreaks = null)
+    : PackOffer("pack_deal", "iap_pack_deal")
 {
+    private readonly bool isOnAdBreak = adBreaks is not null;
+
     /// <summary>The ad break's is watched through, as it has no way out but paying.</summary>
     public override ScreenControls Controls { get; } =
-        isOnAdBreak ? new() { Close = null, Primary = Names.WatchButton } : new() { Primary = PackPrice.BuyButton };
+        adBreaks is not null
+            ? new() { Close = null, Primary = Names.WatchButton }
+            : new() { Primary = PackPrice.BuyButton };
 
     /// <summary>The names of the widgets that bots and the lab look up.</summary>
     public static class Names
@@ -46,7 +53,7 @@ public sealed class BestDeal(bool isOnAdBreak = false) : PackOffer("pack_deal", 
                     Compose = () =>
                         $"{Translations.Get("AdBreakContinue")}  + {Markup.Sprite("diamond")} {InterstitialManager.ContinueDiamonds}",
                 },
-                OnClick = () => InterstitialManager.Instance?.ShowInt(),
+                OnClick = () => adBreaks?.ShowInt(),
             }
         );
 
@@ -73,7 +80,7 @@ public sealed class BestDeal(bool isOnAdBreak = false) : PackOffer("pack_deal", 
     {
         base.OnPurchased();
         if (isOnAdBreak)
-            InterstitialManager.Instance?.CancelInt();
+            adBreaks?.CancelInt();
     }
 
     protected override AnalyticsEvent Describe(AnalyticsEvent report) => report.AddParameter("ad_break", isOnAdBreak);
@@ -81,7 +88,7 @@ public sealed class BestDeal(bool isOnAdBreak = false) : PackOffer("pack_deal", 
     private IEnumerator<Wait> ShowCohortAmounts()
     {
         yield return Wait.Tick;
-        if (PlayerData.General.IsLegacyPlayer)
+        if (save.General.IsLegacyPlayer)
             (DiamondsText.Text, CouponsText.Text) = ("2500", "x100");
     }
 }

@@ -6,10 +6,17 @@ public sealed class PackButtons : Component
     private readonly PromotionButton x3PromoPanel = new("Button - Promotion", "ruby", Theme.Pink, "×3");
     private readonly ProgressRing specialOfferFiller = new(Theme.Sun, 52f, "gift");
     private Routine? specialOfferCountdown;
+    private readonly IAPPlayerData saved;
+    private readonly GameEvents hub;
+    private readonly PlayerSave save;
+    private readonly Action openStoreAtPromotion;
     private Routine? x3Countdown;
 
-    public PackButtons()
+    /// <param name="saved">The purchases' section: the special offer's deadline and the triple promotion's.</param>
+    /// <param name="openStoreAtPromotion">Opens the store at the triple promotion's packs.</param>
+    public PackButtons(IAPPlayerData saved, GameEvents hub, PlayerSave save, Action openStoreAtPromotion)
     {
+        (this.saved, this.hub, this.save, this.openStoreAtPromotion) = (saved, hub, save, openStoreAtPromotion);
         x3PromoPanel.OnClick = OnClickX3PromoButton;
         (specialOfferFiller.Floats, specialOfferFiller.Anchor, specialOfferFiller.Margin) = (
             true,
@@ -33,7 +40,7 @@ public sealed class PackButtons : Component
 
     public void ShowSpecialOfferIfActive()
     {
-        var iap = PlayerData.IAP;
+        var iap = saved;
         if (iap.SpecialOfferEligible && iap.SpecialOfferActivated && Until(iap.SpecialOfferDeadline) > TimeSpan.Zero)
             ShowSpecialOffer();
         else
@@ -57,7 +64,7 @@ public sealed class PackButtons : Component
         {
             case PurchaseKeys.PackSpecial:
                 HideSpedialOffer();
-                PlayerData.IAP.SpecialOfferDeadline = DateTime.MinValue;
+                saved.SpecialOfferDeadline = DateTime.MinValue;
                 break;
             case PurchaseKeys.PackDeal:
                 BestDeal.Button.Active = false;
@@ -75,23 +82,22 @@ public sealed class PackButtons : Component
         StarterPack.Button.Active &= !PrefWrapper.HasKey(PurchaseKeys.PackStarter);
     }
 
-    public void OnClickX3PromoButton() => FieldItemManager.Instance?.OpenStoreToX3Section();
+    public void OnClickX3PromoButton() => openStoreAtPromotion();
 
     protected override void Wake()
     {
         ShowSpecialOfferIfActive();
         HideOffers();
-        if (PlayerData.IAP.IsX3PromoActive)
+        if (saved.IsX3PromoActive)
             ShowX3PromoButton();
     }
 
     protected override void OnEnable()
     {
-        var hub = GameEvents.Instance;
         WhileEnabled(IAPManager.OnProductPurchased, HideSpecialOffer);
         WhileEnabled(hub.OnX3PromoActivated, ShowX3PromoButton);
         WhileEnabled(hub.OnX3PromoExpired, HideX3PromoButton);
-        WhileEnabled(Tutorial.Manager.OnTutorialComplete, SpecialOffers.MarkEligible);
+        WhileEnabled(Tutorial.Manager.OnTutorialComplete, () => SpecialOffers.MarkEligible(saved));
     }
 
     /// <summary>A sheet over the station hides the special offer's countdown; it comes back if the offer still runs.</summary>
@@ -103,7 +109,7 @@ public sealed class PackButtons : Component
             HideSpedialOffer();
     }
 
-    private static TimeSpan Until(DateTime deadline) => deadline - PlayerData.GetCurrentDateTime();
+    private TimeSpan Until(DateTime deadline) => deadline - save.Now;
 
     private void ShowX3PromoButton()
     {
@@ -122,7 +128,7 @@ public sealed class PackButtons : Component
     {
         var beat = TimeSpan.FromMinutes(1);
         var panel = (SideButton)SpecialOffer.Button;
-        while (panel.Active && Until(PlayerData.IAP.SpecialOfferDeadline) is var left && left > beat)
+        while (panel.Active && Until(saved.SpecialOfferDeadline) is var left && left > beat)
         {
             specialOfferFiller.Fill = 1f - (float)(left / SpecialOfferLifetime);
             panel.Tag.Label.Compose = () =>
@@ -134,9 +140,5 @@ public sealed class PackButtons : Component
     }
 
     private IEnumerator<Wait> CountDownX3Promo() =>
-        x3PromoPanel.CountDown(
-            () => PlayerData.IAP.X3PromoDeadline,
-            "<sprite=\"time\" index=0 tint=1>",
-            HideX3PromoButton
-        );
+        x3PromoPanel.CountDown(() => saved.X3PromoDeadline, "<sprite=\"time\" index=0 tint=1>", HideX3PromoButton);
 }

@@ -1,15 +1,15 @@
 namespace Brixo.UI.Popups;
 
-public sealed class SpecialOffer() : PackOffer("pack_special", "iap_pack_special")
-{
-    protected override Widget Layout() =>
-        PackDialog.Create(
+public sealed class SpecialOffer()
+    : PlainPackOffer(
+        new(
+            "pack_special",
+            "iap_pack_special",
             "Popup - Special Offer",
             "Special Offer",
             "SpecialOfferPitch",
             "pack_special",
             Theme.Violet,
-            new PackContents(ProductId, columns: 3, tileHeight: 180f),
-            new PackPrice(ProductId)
-        );
-}
+            TileHeight: 180f
+        )
+    );

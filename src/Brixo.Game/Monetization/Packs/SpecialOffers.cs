@@ -3,12 +3,13 @@ using Brixo.UI.Popups;
 namespace Brixo;
 
 /// <summary>The special offer: shown once in a save, after the first triple promotion has run out.</summary>
-public sealed class SpecialOffers(SpecialOffer popup, PackButtons buttons)
+/// <param name="saved">The purchases' section, which keeps the offer's state beside the promotion's.</param>
+public sealed class SpecialOffers(IAPPlayerData saved, PlayerSave save, SpecialOffer popup, PackButtons buttons)
 {
     public SpecialOffer Popup => popup;
 
-    public static bool ShouldActivate =>
-        PlayerData.IAP
+    public bool ShouldActivate =>
+        saved
             is {
                 SpecialOfferEligible: true,
                 X3PromoActivated: true,
@@ -17,12 +18,13 @@ public sealed class SpecialOffers(SpecialOffer popup, PackButtons buttons)
             }
         && !PrefWrapper.HasKey(PurchaseKeys.PackSpecial);
 
-    public static void MarkEligible() => PlayerData.IAP.SpecialOfferEligible = true;
+    /// <summary>The offer may come once the tutorial is done.</summary>
+    public static void MarkEligible(IAPPlayerData saved) => saved.SpecialOfferEligible = true;
 
     public void Activate()
     {
-        PlayerData.IAP.SpecialOfferActivated = true;
-        PlayerData.IAP.SpecialOfferDeadline = PlayerData.GetCurrentDateTime() + PackButtons.SpecialOfferLifetime;
+        saved.SpecialOfferActivated = true;
+        saved.SpecialOfferDeadline = save.Now + PackButtons.SpecialOfferLifetime;
         buttons.ShowSpecialOffer();
         popup.Open();
     }

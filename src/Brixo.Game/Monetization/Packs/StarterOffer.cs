@@ -1,15 +1,15 @@
 namespace Brixo.UI.Popups;
 
-public sealed class StarterOffer() : PackOffer("pack_starter_sale", "iap_pack_starter")
-{
-    protected override Widget Layout() =>
-        PackDialog.Create(
+public sealed class StarterOffer()
+    : PlainPackOffer(
+        new(
+            "pack_starter_sale",
+            "iap_pack_starter",
             "Popup - Starter Offer",
             "Starter Pack",
             "StarterPackPitch",
             "pack_starter",
             Theme.Sky,
-            new PackContents(ProductId, columns: 3, tileHeight: 220f),
-            new PackPrice(ProductId)
-        );
-}
+            TileHeight: 220f
+        )
+    );

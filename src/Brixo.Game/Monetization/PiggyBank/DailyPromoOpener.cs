@@ -6,7 +6,14 @@ namespace Brixo;
 /// Once the game is quiet, opens one promotion: a running offer that will not pop up by itself any more, at most once
 /// per 240 minutes after the last offer popup; or else, once a day, the piggy bank when it can be taken.
 /// </summary>
-public sealed class DailyPromoOpener(OfferChain? offerPopup, PiggyBank? piggyPopup) : Component
+/// <param name="offers">The offers' section, which their feature hands on.</param>
+public sealed class DailyPromoOpener(
+    OfferManager engine,
+    OffersPlayerData offers,
+    PlayerSave save,
+    OfferChain? offerPopup,
+    PiggyBank? piggyPopup
+) : Component
 {
     public const string LastDayKey = "brixo_daily_promo_day";
     public const int OfferReopenGapMinutes = 240;
@@ -28,23 +35,21 @@ public sealed class DailyPromoOpener(OfferChain? offerPopup, PiggyBank? piggyPop
 
     private readonly IntKey lastDay = new(SaveScope.Home, LastDayKey);
 
-    private static DateTime Now => PlayerData.GetCurrentDateTime();
+    private DateTime Now => save.Now;
 
     /// <summary>15 March 2025 is 20250315; days change at midnight UTC.</summary>
-    public static int DayStamp()
-    {
-        // One reading of the clock: three could mix two days across midnight.
-        var today = Now;
-        return today.Year * 10000 + today.Month * 100 + today.Day;
-    }
+    public static int DayStamp() => DayStamp(PlayerSave.Current.Now);
 
-    public static bool OfferGapElapsed(DateTime now)
+    /// <summary>One reading of the clock: three could mix two days across midnight.</summary>
+    private static int DayStamp(DateTime today) => today.Year * 10000 + today.Month * 100 + today.Day;
+
+    public bool OfferGapElapsed(DateTime now)
     {
-        var last = PlayerData.Offers.LastPopupShownAt;
+        var last = offers.LastPopupShownAt;
         return last == DateTime.MinValue || last > now || (now - last).TotalMinutes >= OfferReopenGapMinutes;
     }
 
-    public bool AlreadyShownToday() => lastDay.Get() == DayStamp();
+    public bool AlreadyShownToday() => lastDay.Get() == DayStamp(Now);
 
     /// <summary>Its turn among the interruptions, which the greetings ask for on start and on return.</summary>
     public Interruption? Turn { get; set; }
@@ -57,7 +62,7 @@ public sealed class DailyPromoOpener(OfferChain? offerPopup, PiggyBank? piggyPop
 
     public bool TryOpenOffer(DateTime now)
     {
-        if (offerPopup is null || OfferManager.Instance is not { } engine || !OfferGapElapsed(now))
+        if (offerPopup is null || !engine.IsCurrent || !OfferGapElapsed(now))
             return false;
 
         foreach (var offer in OfferManager.GetActiveOffers())
@@ -78,10 +83,10 @@ public sealed class DailyPromoOpener(OfferChain? offerPopup, PiggyBank? piggyPop
         return false;
     }
 
-    private static void SendOpenedEvent(string type, string offerId)
+    private void SendOpenedEvent(string type, string offerId)
     {
         var isOffer = type == "offer";
-        var saved = PlayerData.Offers;
+        var saved = offers;
         var started = isOffer ? saved.GetStarted(offerId) : DateTime.MinValue;
         AnalyticsEvent
             .Create("daily_promo_opened")
@@ -98,7 +103,7 @@ public sealed class DailyPromoOpener(OfferChain? offerPopup, PiggyBank? piggyPop
 
     private void StampToday()
     {
-        lastDay.Set(DayStamp());
+        lastDay.Set(DayStamp(Now));
         PrefWrapper.Save();
     }
 
@@ -115,7 +120,7 @@ public sealed class DailyPromoOpener(OfferChain? offerPopup, PiggyBank? piggyPop
         if (AlreadyShownToday())
             return;
 
-        if (PlayerData.Offers.GetPopupsToday(now) >= 1)
+        if (offers.GetPopupsToday(now) >= 1)
         {
             StampToday();
             return;

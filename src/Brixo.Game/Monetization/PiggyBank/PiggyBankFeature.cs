@@ -18,7 +18,7 @@ public sealed class PiggyBankFeature : IStationFeature
     {
         station.Scene.Add("Piggy Bank Data", new PiggyBankData(PiggyBankData.Table.Read()));
         Manager = station.Scene.Add("Piggy Bank Manager", new PiggyBankManager());
-        Popup = station.Screens.Mount(new PiggyBank());
+        Popup = station.Screens.Mount(new PiggyBank(Manager, station.Save.PiggyBank, station.Hub));
         station.Cheats.Add(
             new DevTools.PiggyBankCheats(Manager, station.Save.PiggyBank, station.Missions, station.Hub).Rows
         );
@@ -29,11 +29,11 @@ public sealed class PiggyBankFeature : IStationFeature
         var entry = station.Hud.Slots.Add(HudSlot.Left, new HudEntry(button));
         entry.Opens(Popup.Open);
         var autoOpen = station.Interruptions.Join(PiggyBankIcon.AutoOpen, PiggyBankIcon.Patience, show: Popup.Open);
-        entry.Add(new PiggyBankIcon(button, glow, Popup, autoOpen));
+        entry.Add(new PiggyBankIcon(button, glow, Popup, station.Hub, autoOpen));
         station.Hud.HeldBackByTutorial.Add(entry);
 
         var offers = station.Features.Get<OffersFeature>();
-        var opener = new DailyPromoOpener(offers.Popup, Popup);
+        var opener = new DailyPromoOpener(offers.Engine, offers.Saved, station.Save, offers.Popup, Popup);
         station.Scene.Add("Daily Promo Opener", opener);
         opener.Turn = station.Interruptions.Join(
             Greeting.DailyPromo,

@@ -10,6 +10,9 @@ public sealed class PiggyBankManager : Component
 
     public static PiggyBankManager? Instance => Singleton<PiggyBankManager>.Instance;
 
+    /// <summary>Woken and not yet gone.</summary>
+    public bool IsCurrent => Instance == this;
+
     public static int Amount => Saved.Amount;
 
     public static PiggyBankTier CurrentTier => PiggyBankData.GetTier(Saved.TierIndex);
@@ -93,7 +96,7 @@ public sealed class PiggyBankManager : Component
         if (Saved.IsUnlocked)
             return;
 
-        var paying = PlayerData.IAP.IsPayingUser;
+        var paying = IAPManager.IsPayingUser;
         if (!paying && (Now - PlayerData.General.First).TotalHours < PiggyBankData.UnlockHoursSinceInstall)
             return;
 

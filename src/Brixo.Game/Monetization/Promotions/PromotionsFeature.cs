@@ -8,7 +8,8 @@ public sealed class PromotionsFeature : IStationFeature
     public void Mount(StationContext station)
     {
         var store = station.Features.Get<StoreFeature>().Page;
-        var manager = new SapphirePromoManager
+        var saved = station.Features.Get<PurchasesFeature>().Saved;
+        var manager = new SapphirePromoManager(saved, station.Save)
         {
             OpenStoreAtPromotion = () => store.OpenSection(Store.CurrencySection),
         };
@@ -17,7 +18,7 @@ public sealed class PromotionsFeature : IStationFeature
             SapphirePromoManager.StorePatience
         );
         station.Scene.Add("Sapphire Promo Manager", manager);
-        var panel = new X2PromoPanel();
+        var panel = new X2PromoPanel(station.Hub, saved, manager);
         station.Hud.Slots.Add(HudSlot.Left, panel.Button);
         station.Hud.Root.Add(panel);
     }

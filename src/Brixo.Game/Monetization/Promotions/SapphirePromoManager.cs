@@ -6,7 +6,8 @@ namespace Brixo;
 /// The weekend x2 promotion: on a Saturday or Sunday of a listed ISO week, a player whose x3 ruby promotion ended at
 /// least 3 days ago is enrolled until Sunday 23:59:59, and the store opens at the packs. Reports each expiry once.
 /// </summary>
-public sealed class SapphirePromoManager : Component
+/// <param name="saved">The purchases' section, where the promotion's weeks and deadline are kept.</param>
+public sealed class SapphirePromoManager(IAPPlayerData saved, PlayerSave save) : Component
 {
     public const string ExpiredSentKey = "brixo_promo_x2_expired_sent";
     public const string DefaultWeeks = "37,39,41,43,45,47,49";
@@ -29,6 +30,7 @@ public sealed class SapphirePromoManager : Component
 
     private const double DaysAfterRuby = 3.0;
 
+    private readonly IAPPlayerData saved = saved;
     private readonly IntKey expiredSent = new(SaveScope.Home, ExpiredSentKey);
     private bool hasCheckedThisSession;
 
@@ -40,9 +42,7 @@ public sealed class SapphirePromoManager : Component
     /// <summary>The store's turn among the interruptions, for an opening that comes by itself.</summary>
     public Interruption? StoreTurn { get; set; }
 
-    private static IAPPlayerData Saved => PlayerData.IAP;
-
-    private static DateTime Now => PlayerData.GetCurrentDateTime();
+    private DateTime Now => save.Now;
 
     /// <summary>Pieces that are no whole number are skipped.</summary>
     public static bool IsWeekInList(int week, string commaSeparated)
@@ -67,7 +67,7 @@ public sealed class SapphirePromoManager : Component
         if (hasCheckedThisSession)
             return;
 
-        if (Saved.IsX2SapphireActive)
+        if (saved.IsX2SapphireActive)
         {
             hasCheckedThisSession = true;
             GameEvents.Current?.X2SapphireActivated();
@@ -96,6 +96,7 @@ public sealed class SapphirePromoManager : Component
 
     protected override void Start()
     {
+        WhileAlive(AppAnalyticsManager.PromotionSwitchesApplied, TryActivatePromo);
         if (GameEvents.Current is { } hub)
             WhileAlive(hub.OnOfflineEnter, _ => CheckAgain());
         Run(CheckSoon());
@@ -123,16 +124,16 @@ public sealed class SapphirePromoManager : Component
 
     private void CheckExpiredPromo()
     {
-        var deadline = Saved.X2SapphireDeadline;
-        if (deadline == DateTime.MinValue || deadline > Now || expiredSent.Get() == Saved.X2SapphireLastWeek)
+        var deadline = saved.X2SapphireDeadline;
+        if (deadline == DateTime.MinValue || deadline > Now || expiredSent.Get() == saved.X2SapphireLastWeek)
             return;
 
-        expiredSent.Set(Saved.X2SapphireLastWeek);
+        expiredSent.Set(saved.X2SapphireLastWeek);
         AnalyticsEvent
             .Create("x2_sapphire_expired")
-            .AddParameter("station_rank", PlayerData.General.GetStationRank())
+            .AddParameter("station_rank", save.General.GetStationRank())
             .AddParameter("days_since_reg", DaysSinceRegistration())
-            .AddParameter("purchased", Saved.X2SapphirePurchased)
+            .AddParameter("purchased", saved.X2SapphirePurchased)
             .Send();
         GameEvents.Current?.X2SapphireExpired();
         Log.Info("[SapphirePromo] Fired x2_sapphire_expired for previous weekend.");
@@ -150,12 +151,12 @@ public sealed class SapphirePromoManager : Component
         var week = ISOWeek.GetWeekOfYear(now);
         if (!IsWeekInList(week, weeks))
             return Refuse($"[SapphirePromo] Week {week} is not in the active weeks list.");
-        if (!Saved.X3PromoActivated)
+        if (!saved.X3PromoActivated)
             return Refuse("[SapphirePromo] x3 ruby promo has not been activated yet.");
-        if (Saved.IsX3PromoActive)
+        if (saved.IsX3PromoActive)
             return Refuse("[SapphirePromo] x3 ruby promo is still active.");
 
-        var days = GameTime.DaysElapsed(Saved.X3PromoDeadline, now);
+        var days = GameTime.DaysElapsed(saved.X3PromoDeadline, now);
         if (days < DaysAfterRuby)
             return Refuse(
                 string.Create(
@@ -168,8 +169,8 @@ public sealed class SapphirePromoManager : Component
 
         // The week number alone would match the same week of a later year: the deadline tells the weeks apart.
         var weekStart = WeekStart(now);
-        var deadline = Saved.X2SapphireDeadline;
-        if (week == Saved.X2SapphireLastWeek && deadline >= weekStart && deadline < weekStart.AddDays(7))
+        var deadline = saved.X2SapphireDeadline;
+        if (week == saved.X2SapphireLastWeek && deadline >= weekStart && deadline < weekStart.AddDays(7))
         {
             GameEvents.Current?.X2SapphireActivated();
             Log.Info("[SapphirePromo] Already enrolled this weekend, activating silently.");
@@ -182,10 +183,10 @@ public sealed class SapphirePromoManager : Component
 
     private void Enroll(int week)
     {
-        Saved.ActivateX2Sapphire(week);
+        saved.ActivateX2Sapphire(week);
         expiredSent.Set(0);
         GameEvents.Current?.X2SapphireActivated();
-        var (rank, days) = (PlayerData.General.GetStationRank(), DaysSinceRegistration());
+        var (rank, days) = (save.General.GetStationRank(), DaysSinceRegistration());
         AnalyticsEvent
             .Create("x2_sapphire_enrolled")
             .AddParameter("station_rank", rank)
@@ -225,7 +226,7 @@ public sealed class SapphirePromoManager : Component
         return false;
     }
 
-    private static int DaysSinceRegistration() => GameTime.WholeDaysElapsed(PlayerData.General.First, Now);
+    private int DaysSinceRegistration() => GameTime.WholeDaysElapsed(save.General.First, Now);
 
     private void OpenStore(bool isTapped = false)
     {
@@ -240,7 +241,7 @@ public sealed class SapphirePromoManager : Component
 
     private void OpenStoreIfRunning()
     {
-        if (Saved.IsX2SapphireActive)
+        if (saved.IsX2SapphireActive)
             OpenStoreAtPromotion?.Invoke();
         else
             Log.Info("[SapphirePromo] Promo expired while waiting to open store.");

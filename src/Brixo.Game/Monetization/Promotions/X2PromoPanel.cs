@@ -7,23 +7,28 @@ public sealed class X2PromoPanel : Component
 
     private Routine? countdown;
 
-    public X2PromoPanel() => Button.OnClick = OnClick;
+    private readonly GameEvents hub;
+    private readonly IAPPlayerData saved;
+
+    /// <param name="saved">The purchases' section, which holds the promotion's deadline.</param>
+    public X2PromoPanel(GameEvents hub, IAPPlayerData saved, SapphirePromoManager promotion)
+    {
+        (this.hub, this.saved) = (hub, saved);
+        Button.OnClick = () =>
+        {
+            SoundManager.Play("ui_click");
+            promotion.OpenStoreToSapphireSection();
+        };
+    }
 
     public PromotionButton Button { get; } = new(Name, "sapphire", Theme.Sky, "×2");
 
     protected override void OnEnable()
     {
-        var hub = GameEvents.Instance;
         WhileEnabled(hub.OnX2SapphireActivated, Show);
         WhileEnabled(hub.OnX2SapphireExpired, Hide);
-        if (PlayerData.IAP.IsX2SapphireActive)
+        if (saved.IsX2SapphireActive)
             Show();
-    }
-
-    private static void OnClick()
-    {
-        SoundManager.Play("ui_click");
-        SapphirePromoManager.Instance?.OpenStoreToSapphireSection();
     }
 
     private void Show()
@@ -40,5 +45,5 @@ public sealed class X2PromoPanel : Component
     }
 
     private IEnumerator<Wait> CountDown() =>
-        Button.CountDown(() => PlayerData.IAP.X2SapphireDeadline, Markup.Sprite("time"), Hide);
+        Button.CountDown(() => saved.X2SapphireDeadline, Markup.Sprite("time"), Hide);
 }

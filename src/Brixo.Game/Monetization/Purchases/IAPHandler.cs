@@ -4,10 +4,13 @@ namespace Brixo;
 public static class IAPHandler
 {
     /// <summary>An unknown id is logged, and its receipt is empty.</summary>
-    public static PurchaseReceipt Process(string id)
+    public static PurchaseReceipt Process(string id) => Process(id, PlayerSave.Current);
+
+    /// <inheritdoc cref="Process(string)"/>
+    public static PurchaseReceipt Process(string id, PlayerSave save)
     {
-        var isX3 = PlayerData.IAP.IsX3PromoActive;
-        var receipt = new PurchaseReceipt(isX3, wasX2Active: !isX3 && PlayerData.IAP.IsX2SapphireActive);
+        var isX3 = save.IAP.IsX3PromoActive;
+        var receipt = new PurchaseReceipt(save, isX3, wasX2Active: !isX3 && save.IAP.IsX2SapphireActive);
         var contents = ProductContents.Of(id, MultiplierOf(receipt));
         if (contents is null && OfferPurchaseResolver.IsOfferSku(id))
         {

@@ -33,11 +33,11 @@ public sealed partial class IAPManager
 
     protected override void Wake() => WhileAlive(Stage.Loaded, _ => Run(ProcessHeldOnceStarted()));
 
-    private static void Fulfil(Delivery delivery, UIManager ui)
+    private void Fulfil(Delivery delivery, UIManager ui)
     {
         var id = delivery.Product.Id;
         Log.Info("[IAP]: Processing purchase...");
-        var receipt = IAPHandler.Process(id);
+        var receipt = IAPHandler.Process(id, save);
 
         // Same step as the grant, so no save holds one without the other. That step's commit is synced in full, so a
         // purchase that was answered complete outlasts even a power cut.
@@ -48,16 +48,16 @@ public sealed partial class IAPManager
 
         // The player has paid: a listener that fails must not cost them the rest.
         Log.Guard(() => OnProductPurchased.Raise(id));
-        PlayerData.IAP.IsPayingUser = true;
-        PurchaseReports.Success(delivery);
-        IAPValidationService.ValidateAndTrack(delivery);
+        save.IAP.IsPayingUser = true;
+        PurchaseReports.Success(delivery, save);
+        IAPValidationService.ValidateAndTrack(delivery, this);
         ui.ShowPurchaseCompletedPopup(receipt);
         ui.CheckOffers();
-        if (!PlayerData.IAP.IsX2SapphireActive)
+        if (!save.IAP.IsX2SapphireActive)
             return;
 
-        PlayerData.IAP.X2SapphirePurchased = true;
-        PurchaseReports.DuringX2Promotion(id);
+        save.IAP.X2SapphirePurchased = true;
+        PurchaseReports.DuringX2Promotion(id, save);
     }
 
     private IEnumerator<Wait> ProcessHeldOnceStarted()

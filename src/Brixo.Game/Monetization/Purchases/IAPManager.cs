@@ -1,9 +1,11 @@
 namespace Brixo;
 
 /// <summary>The game's only door to the store: connects to it, starts purchases and hears how they end.</summary>
-public sealed partial class IAPManager(IReadOnlyList<ProductData> products) : Plugin, IBillingListener
+/// <param name="save">What a delivery grants and marks.</param>
+public sealed partial class IAPManager(IReadOnlyList<ProductData> products, PlayerSave save) : Plugin, IBillingListener
 {
     private readonly IReadOnlyList<ProductData> products = products;
+    private readonly PlayerSave save = save;
     private bool isCatalogBuilt;
 
     public static IAPManager? Instance => Singleton<IAPManager>.Instance;
@@ -19,6 +21,12 @@ public sealed partial class IAPManager(IReadOnlyList<ProductData> products) : Pl
     public static Signal<string> OnProductPurchaseFailed => Current.Failed;
 
     private static State Current => Shared<State>.Value;
+
+    /// <summary>Has paid once: what the rules outside the purchases ask of them.</summary>
+    public static bool IsPayingUser => PlayerData.IAP.IsPayingUser;
+
+    /// <summary>A payer whom no remote switch still holds to the no-ads pack: shown no interstitial.</summary>
+    public static bool IsPayerSparedAds => PlayerData.IAP is { IsPayingUser: true, ForcedAdsRequireNoAdsPack: false };
 
     public static void Purchase(string id)
     {
@@ -71,7 +79,7 @@ public sealed partial class IAPManager(IReadOnlyList<ProductData> products) : Pl
             Log.Warning($"[IAP]: {missing.Length} product(s) not available in the store: {string.Join(", ", missing)}");
 
         IsInitialized = true;
-        Initializer.Instance?.ReportStartupStep(StartupStep.Purchases);
+        Boot?.ReportStartupStep(StartupStep.Purchases);
         Current.IsAvailable = true;
     }
 

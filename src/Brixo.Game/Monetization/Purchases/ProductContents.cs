@@ -28,7 +28,7 @@ internal sealed record ProductContents(params PurchaseRewardItem[] Items)
             "manager_03" or "manager_03_sale" => new(Managers(3)),
             "architecture_01" or "architecture_01_sale" => new(Architectures(1)),
             "architecture_02" or "architecture_02_sale" => new(Architectures(2)),
-            "piggy_bank_02" or "piggy_bank_03" or "piggy_bank_04" => new(Sum(Diamonds, PlayerData.PiggyBank.Amount)),
+            "piggy_bank_02" or "piggy_bank_03" or "piggy_bank_04" => new(Sum(Diamonds, PiggyBankManager.Amount)),
             "pack_welcome" => new(Sum(Diamonds, 100), Sum(Keys1, 3), Sum(Keys2, 2), Sum(Keys3, 1))
             {
                 Key = PurchaseKeys.WelcomeBonus,

@@ -1,7 +1,8 @@
 namespace Brixo;
 
 /// <summary>Grants things, at once, and lists them in that order.</summary>
-public sealed class PurchaseReceipt(bool wasX3Active, bool wasX2Active)
+/// <param name="save">Where the granted things go: the wallet, and the purchases' own section.</param>
+public sealed class PurchaseReceipt(PlayerSave save, bool wasX3Active, bool wasX2Active)
 {
     private readonly List<PurchaseRewardItem> items = [];
 
@@ -13,7 +14,7 @@ public sealed class PurchaseReceipt(bool wasX3Active, bool wasX2Active)
 
     public void AddCurrency(Currency currency, int amount)
     {
-        PlayerData.General.IncreaseMoney(currency, amount);
+        save.General.IncreaseMoney(currency, amount);
         items.Add(PurchaseRewardItem.Sum(currency, amount));
     }
 
@@ -21,13 +22,13 @@ public sealed class PurchaseReceipt(bool wasX3Active, bool wasX2Active)
     public void AddManager(string managerId)
     {
         if (managerId == "manager_01")
-            PlayerData.IAP.Manager01 = true;
+            save.IAP.Manager01 = true;
         else if (managerId == "manager_02")
-            PlayerData.IAP.Manager02 = true;
+            save.IAP.Manager02 = true;
         else if (managerId == "manager_03")
-            PlayerData.IAP.Manager03 = true;
+            save.IAP.Manager03 = true;
         else if (managerId == "manager_04")
-            PlayerData.IAP.Manager04 = true;
+            save.IAP.Manager04 = true;
         else
             Log.Warning("Unknown manager id: " + managerId);
         items.Add(PurchaseRewardItem.Manager(managerId));
@@ -37,13 +38,13 @@ public sealed class PurchaseReceipt(bool wasX3Active, bool wasX2Active)
     public void AddArchitecture(string architectureId)
     {
         if (architectureId == "architecture_00")
-            PlayerData.IAP.Architecture00 = true;
+            save.IAP.Architecture00 = true;
         else if (architectureId == "architecture_01")
-            PlayerData.IAP.Architecture01 = true;
+            save.IAP.Architecture01 = true;
         else if (architectureId == "architecture_02")
-            PlayerData.IAP.Architecture02 = true;
+            save.IAP.Architecture02 = true;
         else if (architectureId == "architecture_03")
-            PlayerData.IAP.Architecture03 = true;
+            save.IAP.Architecture03 = true;
         else
             Log.Warning("Unknown architecture id: " + architectureId);
         items.Add(PurchaseRewardItem.Architecture(architectureId));

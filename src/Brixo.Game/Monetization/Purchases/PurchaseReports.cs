@@ -3,7 +3,7 @@ namespace Brixo;
 /// <summary>What analytics hears of a delivered purchase, before anyone has validated it.</summary>
 internal static class PurchaseReports
 {
-    public static void Success(Delivery delivery)
+    public static void Success(Delivery delivery, PlayerSave save)
     {
         var (product, receipt) = (delivery.Product, StoreReceipt.Parse(delivery.Receipt));
         if (receipt.Store == Services.Billing.Name)
@@ -27,9 +27,9 @@ internal static class PurchaseReports
             .AddParameter("purchase_token", delivery.Receipt)
             .AddParameter("transaction_id", delivery.TransactionId)
             .AddParameter("validated", 0)
-            .AddParameter("x3_active", PlayerData.IAP.IsX3PromoActive)
-            .AddParameter("x2_active", PlayerData.IAP.IsX2SapphireActive)
-            .AddParameter("first_build", PlayerData.General.FirstBuildVersion)
+            .AddParameter("x3_active", save.IAP.IsX3PromoActive)
+            .AddParameter("x2_active", save.IAP.IsX2SapphireActive)
+            .AddParameter("first_build", save.General.FirstBuildVersion)
             .Send();
         Log.Info(
             FormattableString.Invariant(
@@ -38,10 +38,10 @@ internal static class PurchaseReports
         );
     }
 
-    public static void DuringX2Promotion(string productId) =>
+    public static void DuringX2Promotion(string productId, PlayerSave save) =>
         AnalyticsEvent
             .Create("x2_sapphire_purchase")
-            .AddParameter("station_rank", PlayerData.General.GetStationRank())
+            .AddParameter("station_rank", save.General.GetStationRank())
             .AddDaysSinceRegistration(Clock.UtcNow)
             .AddParameter("item_id", productId)
             .Send();

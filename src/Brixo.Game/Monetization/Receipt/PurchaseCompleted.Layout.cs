@@ -25,6 +25,7 @@ public sealed partial class PurchaseCompleted
     private readonly Widget glowGroup = new Sunburst(1500f);
     private readonly Grid itemContainer = new("Items") { Justify = Align.Center, Margin = Edges.Symmetric(0f, 40f) };
     private readonly Confetti confetti = new();
+    private Celebration? opening;
     private readonly Column panel = new("Part - Panel")
     {
         Width = PanelWidth,

@@ -5,18 +5,16 @@ namespace Brixo.UI.Popups;
 /// <summary>Celebrates a purchase, and lists what it brought, one item after another.</summary>
 public sealed partial class PurchaseCompleted : Popup
 {
-    private const float PopSeconds = 0.2f;
-
     private readonly List<PurchaseReward> spawnedItems = [];
     private readonly List<PurchaseRewardItem> shownItems = [];
+
+    private Celebration Opening => opening ??= new Celebration(headerGroup, subHeaderGroup, glowGroup, confetti);
 
     public void Show(PurchaseReceipt receipt)
     {
         StopEntrance();
         ClearRows();
-        foreach (var heading in new[] { headerGroup, subHeaderGroup })
-            (heading.Alpha, heading.LocalScale) = (0f, new Vector3(1f, 0f, 1f));
-        glowGroup.Alpha = 0f;
+        Opening.Hide();
 
         var count = receipt.Items.Count;
         var scale =
@@ -40,19 +38,12 @@ public sealed partial class PurchaseCompleted : Popup
     public override void Close()
     {
         StopEntrance();
-        confetti.Stop();
+        Opening.End();
         ClearRows();
-        SoundManager.Play("ui_close");
         base.Close();
     }
 
     protected override void OnEnable() => WhileEnabled(Translations.Changed, Relabel);
-
-    private static void PopIn(Widget widget)
-    {
-        widget.FadeTo(1f, PopSeconds).Unscaled();
-        widget.ScaleTo(1f, PopSeconds).Eased(Ease.OutBack).Unscaled();
-    }
 
     private void Relabel()
     {
@@ -65,20 +56,11 @@ public sealed partial class PurchaseCompleted : Popup
 
     private IEnumerator<Wait> Entrance()
     {
-        yield return Wait.Real(0.25f);
-        PopIn(headerGroup);
-        yield return Wait.Real(0.15f);
-        PopIn(subHeaderGroup);
-        yield return Wait.Real(0.15f);
-        glowGroup.FadeTo(1f, 0.15f).Unscaled();
-        yield return Wait.Real(0.05f);
-
-        SoundManager.Play("task_completed");
-        SoundManager.Play("firework");
-        confetti.Play();
+        for (var opening = Opening.Open(); opening.MoveNext(); )
+            yield return opening.Current;
         foreach (var row in spawnedItems)
         {
-            PopIn(row);
+            Celebration.PopIn(row);
             SoundManager.Play("receive_star");
             yield return Wait.Real(0.12f);
         }
@@ -87,9 +69,7 @@ public sealed partial class PurchaseCompleted : Popup
     private void StopEntrance()
     {
         StopRoutines();
-        headerGroup.KillTweens();
-        subHeaderGroup.KillTweens();
-        glowGroup.KillTweens();
+        Opening.Stop();
     }
 
     private void ClearRows()

@@ -11,15 +11,16 @@ internal sealed record Promotion(
     string TipShownKey
 )
 {
-    public static Promotion Ruby =>
+    /// <param name="saved">The purchases' section, where each promotion's deadline is kept.</param>
+    public static Promotion Ruby(IAPPlayerData saved, GameEvents hub) =>
         new("Ruby", 3, "ruby", Color.Hex(0xF0426A), "RubyPromotion", "RubyPromotionTip", "brixo_tutorial_ruby_x3_shown")
         {
-            IsActive = () => PlayerData.IAP.IsX3PromoActive,
-            Deadline = () => PlayerData.IAP.X3PromoDeadline,
-            AnnounceExpiry = () => GameEvents.Instance.X3PromoExpired(),
+            IsActive = () => saved.IsX3PromoActive,
+            Deadline = () => saved.X3PromoDeadline,
+            AnnounceExpiry = hub.X3PromoExpired,
         };
 
-    public static Promotion Sapphire =>
+    public static Promotion Sapphire(IAPPlayerData saved, GameEvents hub) =>
         new(
             "Sapphire",
             2,
@@ -30,9 +31,9 @@ internal sealed record Promotion(
             "brixo_tutorial_sapphire_x2_shown"
         )
         {
-            IsActive = () => PlayerData.IAP.IsX2SapphireActive,
-            Deadline = () => PlayerData.IAP.X2SapphireDeadline,
-            AnnounceExpiry = () => GameEvents.Instance.X2SapphireExpired(),
+            IsActive = () => saved.IsX2SapphireActive,
+            Deadline = () => saved.X2SapphireDeadline,
+            AnnounceExpiry = hub.X2SapphireExpired,
         };
 
     public required Func<bool> IsActive { get; init; }

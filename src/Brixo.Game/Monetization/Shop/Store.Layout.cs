@@ -25,18 +25,22 @@ public sealed partial class Store
     private readonly CardShelf cards;
     private readonly Shelf[] sections;
 
-    public Store(ShopTable table) =>
-        sections = [
+    public Store(ShopTable table, GameEvents hub, PlayerSave save, IAPPlayerData purchases, CasePage casePage)
+    {
+        (Hub, Save, Purchases, Chests) = (hub, save, purchases, casePage);
+        sections =
+        [
             chests = new ChestShelf(this),
             packs = new CurrencyShelf(this),
             cards = new CardShelf(this, table.CardPrices),
             new ArchitectureShelf(this),
-            new ManagerShelf(),
-            new BundleShelf(table.Bundles),
+            new ManagerShelf(this),
+            new BundleShelf(save, table.Bundles),
             new ConverterShelf(this, table.Conversions),
-            new SocialShelf(table.Social),
+            new SocialShelf(this, table.Social),
             new StickerShelf(this),
         ];
+    }
 
     protected override Widget Layout()
     {

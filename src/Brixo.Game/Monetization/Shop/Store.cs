@@ -18,6 +18,19 @@ public sealed partial class Store : Page
 
     public int SectionCount => sections.Length;
 
+    /// <summary>The album's pack popups, which a pack bought here opens; none in a scene without the album.</summary>
+    public StickerPackManager? StickerPacks { get; set; }
+
+    internal GameEvents Hub { get; }
+
+    internal PlayerSave Save { get; }
+
+    /// <summary>The purchases' section, handed on by its feature.</summary>
+    internal IAPPlayerData Purchases { get; }
+
+    /// <summary>The fleet's chest page, where a chest bought here opens.</summary>
+    internal CasePage Chests { get; }
+
     public override void Open() => Open(reset: true);
 
     /// <param name="reset">Starts at the top, rather than where the player left it.</param>
@@ -65,7 +78,7 @@ public sealed partial class Store : Page
 
     public void UpdateMoney()
     {
-        var wallet = PlayerData.General;
+        var wallet = Save.General;
         moneyText.Text = $"{Markup.Sprite("money")} {wallet.GetMoney(Currency.Money).Format()}";
         energyText.Text =
             $"{Markup.Sprite("energy")} {EconomyData.GetEnergyConsumed()}/{EconomyData.GetEnergyGenerated()}";
@@ -80,8 +93,8 @@ public sealed partial class Store : Page
 
         SoundManager.Play("receive_diamonds");
         var packId = StickerPackIds[index];
-        GameEvents.Instance.StickerPackFound(packId, "store_" + packId);
-        if (StickerPackManager.Instance is not { } manager)
+        Hub.StickerPackFound(packId, "store_" + packId);
+        if (StickerPacks is not { } manager)
             return;
 
         Owner.Active = false;
@@ -95,7 +108,7 @@ public sealed partial class Store : Page
 
     public void OnStickerPackClosed()
     {
-        StickerPackManager.Instance?.OnPackPopupClosed.Remove(OnStickerPackClosed);
+        StickerPacks?.OnPackPopupClosed.Remove(OnStickerPackClosed);
         Owner.Active = true;
         ForceUpdate();
 
@@ -127,7 +140,7 @@ public sealed partial class Store : Page
 
     protected override void OnEnable()
     {
-        WhileEnabled(PlayerData.General.OnMoneyChanged, UpdateMoney);
+        WhileEnabled(Save.General.OnMoneyChanged, UpdateMoney);
         WhileEnabled(IAPManager.OnProductPurchased, RefreshAfterPurchase);
         WhileEnabled(Translations.Changed, ForceUpdate);
     }

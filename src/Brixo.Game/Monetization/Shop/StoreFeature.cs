@@ -12,7 +12,10 @@ public sealed class StoreFeature : IStationFeature
 
     public void Mount(StationContext station)
     {
-        var (hud, store) = (station.Hud, station.Screens.Mount(new Store(ShopTable.Read())));
+        var purchases = station.Features.Get<PurchasesFeature>().Saved;
+        var chests = station.Features.Get<FleetFeature>().Chests;
+        var hud = station.Hud;
+        var store = station.Screens.Mount(new Store(ShopTable.Read(), station.Hub, station.Save, purchases, chests));
         Page = store;
         Receipt = station.Screens.Mount(new PurchaseCompleted());
         hud.Store.Opens(store.Open);
@@ -22,4 +25,8 @@ public sealed class StoreFeature : IStationFeature
         station.View.FieldItems.Store = store.OpenAtPacks;
         station.View.FieldItems.ShopButtonTarget = hud.Store.Button;
     }
+
+    /// <summary>The album mounts after the store, and opens the packs that are bought here.</summary>
+    public void Link(StationContext station) =>
+        Page.StickerPacks = station.Features.Find<Progression.Stickers.StickerFeature>()?.Manager;
 }

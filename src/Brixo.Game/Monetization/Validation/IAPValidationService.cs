@@ -8,7 +8,8 @@ public static partial class IAPValidationService
     private const string Tag = "[IAP-VALIDATION]: ";
     private const int MaxAttempts = 3;
 
-    public static void ValidateAndTrack(Delivery? delivery)
+    /// <param name="host">Runs the requests, which outlive the scene.</param>
+    public static void ValidateAndTrack(Delivery? delivery, IAPManager host)
     {
         if (string.IsNullOrEmpty(delivery?.Receipt))
         {
@@ -19,10 +20,7 @@ public static partial class IAPValidationService
         if (BuildRequest(delivery) is not { } request)
             return;
 
-        if (IAPManager.Instance is { } host)
-            host.Run(Validate(JsonSerializer.Serialize(request, JsonSerializerOptions.Web), delivery));
-        else
-            Skip("IAPManager instance is missing");
+        host.Run(Validate(JsonSerializer.Serialize(request, JsonSerializerOptions.Web), delivery));
     }
 
     public static ValidationRequest? BuildRequest(Delivery delivery)

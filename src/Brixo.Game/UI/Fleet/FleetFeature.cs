@@ -7,6 +7,8 @@ public sealed class FleetFeature : IStationFeature
 
     public SchedulePopup Timetable { get; private set; } = null!;
 
+    public CasePage Chests { get; private set; } = null!;
+
     public void Mount(StationContext station)
     {
         var (hud, screens, features) = (station.Hud, station.Screens, station.Features);
@@ -27,7 +29,7 @@ public sealed class FleetFeature : IStationFeature
         Assign = screens.Mount(links.Assign);
         screens.Mount(links.Information);
         screens.Mount(links.Modify);
-        screens.Mount(new CasePage(links));
+        Chests = screens.Mount(new CasePage(links));
         station.Effects.HudKeys = hud.Depot.Button;
     }
 }

@@ -27,17 +27,8 @@ public sealed partial class OfferChain
     /// <summary>Half the gap between rows: where an arrow that turns a row sits below its card.</summary>
     private const float RowTurnDrop = 184f;
 
-    private static readonly Color ActiveTint = new(1f, 1f, 1f);
-    private static readonly Color LockedCardTint = new(0.62f, 0.62f, 0.66f);
     private static readonly Color ArrowDefaultColor = new(0.42f, 0.38f, 0.52f);
     private static readonly Color ArrowClaimedColor = new(0.8f, 0.96f, 0.58f);
-    private static readonly Color UnderlayCurrent = new(0.46f, 0.24f, 0.02f, 0.5f);
-    private static readonly Color UnderlayClaimed = new(0.13f, 0.3f, 0.08f, 0.5f);
-    private static readonly Color UnderlayFuture = new(0.2f, 0.07f, 0.28f, 0.5f);
-    private static readonly Color RaysCurrent = new(1f, 0.8f, 0.35f, 0.45f);
-    private static readonly Color RaysClaimed = new(0.45f, 0.85f, 1f, 0.4f);
-    private static readonly Color RaysFuture = new(0.8f, 0.45f, 0.95f, 0.4f);
-    private static readonly Color GlowColor = new(1f, 0.84f, 0.25f);
 
     /// <summary>Takes the height that the window leaves above the grid, so it loses what compaction takes.</summary>
     private readonly Showcase hero = new(Theme.Sun) { Name = "Image - Hero", Grow = 1f };
@@ -45,12 +36,7 @@ public sealed partial class OfferChain
     private readonly TextLabel timerText = new(TextStyle.Number) { Name = "Text - Timer" };
     private readonly Widget timerBox = new("Part - Timer") { Skin = new PillSkin(Theme.Ink), Height = 70f };
     private readonly Widget grid = new("Grid") { Width = GridWidth, Anchor = Anchor.Top };
-    private readonly Widget glow = new("Image - Glow")
-    {
-        Skin = new RimGlowSkin(GlowRim, OfferStepRow.CardRadius),
-        Floats = true,
-        Anchor = Anchor.Top,
-    };
+    private readonly OfferCardGlow glow = new();
     private readonly Widget flyout = new("Flyout")
     {
         Floats = true,
@@ -107,7 +93,7 @@ public sealed partial class OfferChain
 
         // The tallest chain, seven steps, needs 1844 of the screen's 1920.
         dialog.Panel.Margin = Edges.Symmetric(0f, ScreenMargin);
-        grid.AddChild(glow);
+        grid.AddChild(glow.Widget);
         grid.AddChild(flyout);
         return dialog;
     }

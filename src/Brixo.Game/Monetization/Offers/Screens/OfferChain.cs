@@ -7,22 +7,20 @@ namespace Brixo.UI.Popups;
 /// chance, in which the current step can still be claimed or bought. The claimed currencies fly to the HUD, which
 /// credits them as they arrive.
 /// </summary>
-public sealed partial class OfferChain : Popup
+/// <param name="manager">The engine; while it is not running, the chain opens nothing and records nothing.</param>
+public sealed partial class OfferChain(OfferManager manager, GameEvents hub, PlayerSave save) : Popup
 {
     public override ScreenControls Controls { get; } =
         new() { Primary = PackPrice.BuyButton, Claim = OfferStepRow.Names.ClaimButton };
 
     private const float FlyoutSeconds = 1.2f;
-    private const float GlowPulseSeconds = 0.85f;
 
-    /// <summary>How far the current card's glow reaches beyond the card, on each side.</summary>
-    private const float GlowRim = 26f;
-
+    private readonly OfferManager manager = manager;
+    private readonly GameEvents hub = hub;
+    private readonly PlayerSave save = save;
     private readonly List<OfferStepRow> rows = [];
     private readonly List<Widget> arrows = [];
     private Routine? timer;
-    private Tween? glowTween;
-    private bool glowTweenSingle;
 
     public string CurrentOfferId { get; private set; } = "";
 
@@ -30,9 +28,9 @@ public sealed partial class OfferChain : Popup
 
     private bool SingleBlock => rows.Count == 1;
 
-    private static OfferManager? Engine => OfferManager.Instance;
+    private OfferManager? Engine => manager.IsCurrent ? manager : null;
 
-    private static DateTime Now => PlayerData.GetCurrentDateTime();
+    private DateTime Now => save.Now;
 
     /// <summary>The store's price text; without one, the cents that the product's name ends in.</summary>
     public static string GetPriceLabel(string sku)
@@ -95,7 +93,7 @@ public sealed partial class OfferChain : Popup
             return;
 
         timer?.Stop();
-        StopGlow();
+        glow.Stop();
         var wasLastChance = IsLastChance;
         IsLastChance = false;
         if (
@@ -178,7 +176,7 @@ public sealed partial class OfferChain : Popup
 
     protected override void OnEnable()
     {
-        WhileEnabled(GameEvents.Instance.OnOfferChanged, OnOfferChanged);
+        WhileEnabled(hub.OnOfferChanged, OnOfferChanged);
         WhileEnabled(IAPManager.OnProductPurchased, OnProductPurchased);
         WhileEnabled(Translations.Changed, ForceUpdate);
     }
@@ -257,7 +255,7 @@ public sealed partial class OfferChain : Popup
 
     private void RefreshCountdown(OfferDefinition offer)
     {
-        var left = PlayerData.Offers.GetExpires(offer.Id) - Now;
+        var left = save.Offers.GetExpires(offer.Id) - Now;
         var clock = Markup.Sprite("time");
         timerText.Text =
             left <= TimeSpan.Zero
@@ -283,70 +281,22 @@ public sealed partial class OfferChain : Popup
     {
         var step = offer.Steps![index];
         var claimed = OfferProgress.IsStepClaimed(offer, index);
-        var usable = !claimed && IsStepUsable(offer, index, now);
-        var free = step.Kind == OfferStepKind.Free;
-        var (underlay, rays) =
-            claimed ? (UnderlayClaimed, RaysClaimed)
-            : index == current ? (UnderlayCurrent, RaysCurrent)
-            : (UnderlayFuture, RaysFuture);
-        row.Background.Color = claimed || index == current ? ActiveTint : LockedCardTint;
-        row.ItemsUnderlay.Skin = new Flat(underlay, 26f);
-        foreach (var item in row.ItemsContainer.Children.OfType<Widget>())
-        {
-            if (item.FindNamed(OfferStepRow.Names.RaysImage) is Widget ray)
-                ray.Color = rays;
-        }
-
-        row.ClaimedCheck.Active = claimed;
-        row.ClaimButton.Active = free && !claimed;
-        row.ClaimButton.Tint = usable ? Role.Main : Theme.Disabled;
-        row.ClaimLockIcon.Active = free && !claimed && !usable;
-        row.BuyButton.Active = !free && !claimed && usable;
-        if (row.BuyButton.Active)
-        {
-            row.Purchaser.SetProductId(step.Sku);
-            row.Purchaser.ForceUpdate();
-        }
-
-        row.PriceTag.Active = !free && !claimed && !usable;
-        row.PriceTagText.Text = GetPriceLabel(step.Sku);
-        row.PriceLockIcon.Active = row.PriceTag.Active;
-        row.LockTimerBg.Active = !claimed && !usable && index == current;
-        if (row.LockTimerBg.Active)
-            row.LockTimerBg.Text =
-                $"{Markup.Sprite("time")} {Countdown(OfferProgress.GetStepUnlockTime(offer, index) - now)}";
-        row.Alpha = 1f;
+        row.Show(
+            step,
+            claimed,
+            isCurrent: index == current,
+            isUsable: !claimed && IsStepUsable(offer, index, now),
+            GetPriceLabel(step.Sku),
+            () => Countdown(OfferProgress.GetStepUnlockTime(offer, index) - now)
+        );
     }
 
     private void RefreshGlow(OfferDefinition offer, int current, DateTime now)
     {
-        var shows = current >= 0 && (OfferProgress.IsInstanceActive(offer, now) || InLastChance(offer, now));
-        glow.Active = shows;
-        if (!shows)
-        {
-            StopGlow();
-            return;
-        }
-
-        var scale = SingleBlock ? SingleBlockScale : 1f;
-        var (width, height) = ((OfferStepRow.CardWidth + 2f * GlowRim) * scale, (BlockHeight + 2f * GlowRim) * scale);
-        (glow.Width, glow.Height, glow.SiblingIndex) = (width, height, 0);
-        if (glow.Skin is not RimGlowSkin { Spill: var spill } || spill != GlowRim * scale)
-            glow.Skin = new RimGlowSkin(GlowRim * scale, OfferStepRow.CardRadius * scale);
-        PlaceAt(glow, GridPosition(current, SingleBlock), height);
-        if (glowTween is { IsAlive: true } && glowTweenSingle == SingleBlock)
-            return;
-
-        StopGlow();
-        var alpha = SingleBlock ? SingleBlockGlowAlpha : 1f;
-        (glow.Color, glow.Alpha, glowTweenSingle) = (GlowColor, alpha, SingleBlock);
-        glowTween = glow.FadeTo(0.3f * alpha, GlowPulseSeconds).Eased(Ease.InOutSine).Looped(yoyo: true).Unscaled();
-    }
-
-    private void StopGlow()
-    {
-        glowTween?.Kill();
-        glowTween = null;
+        if (current >= 0 && (OfferProgress.IsInstanceActive(offer, now) || InLastChance(offer, now)))
+            glow.Show(GridPosition(current, SingleBlock), SingleBlock);
+        else
+            glow.Hide();
     }
 
     /// <summary>Once a second of game time: the countdowns, and the step that unlocks or the offer that ends.</summary>

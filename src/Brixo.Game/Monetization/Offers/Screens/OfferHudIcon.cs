@@ -11,6 +11,9 @@ public sealed class OfferHudIcon(
     SideButton button,
     Widget glow,
     OfferChain popup,
+    OfferManager engine,
+    GameEvents hub,
+    PlayerSave save,
     Interruption autoOpening,
     string pinnedGroup = ""
 ) : Component
@@ -38,17 +41,17 @@ public sealed class OfferHudIcon(
 
     public void Refresh()
     {
-        var top = OfferManager.Instance is null ? null : OfferManager.GetTopOffer(Group);
+        var top = !engine.IsCurrent ? null : OfferManager.GetTopOffer(Group);
         TopOfferId = top?.Id ?? "";
         button.Active = top is not null;
         if (top is null)
             return;
 
-        var now = PlayerData.GetCurrentDateTime();
+        var now = save.Now;
         var current = OfferProgress.FirstUnclaimedIndex(top);
         var ready = current >= 0 && OfferProgress.IsStepAvailable(top, current, now);
         (button.Badge.Active, glow.Active) = (ready, ready);
-        button.Tag.Text = OfferChain.Countdown(PlayerData.Offers.GetExpires(top.Id) - now);
+        button.Tag.Text = OfferChain.Countdown(save.Offers.GetExpires(top.Id) - now);
     }
 
     /// <summary>Refreshes again once the catalogue has woken: the HUD wakes before the scene's data.</summary>
@@ -60,7 +63,6 @@ public sealed class OfferHudIcon(
 
     protected override void OnEnable()
     {
-        var hub = GameEvents.Instance;
         WhileEnabled(hub.OnOfferActivated, _ => Refresh());
         WhileEnabled(hub.OnOfferChanged, _ => Refresh());
         WhileEnabled(hub.OnOfferAutoPopupDue, OnAutoPopupDue);
@@ -85,13 +87,13 @@ public sealed class OfferHudIcon(
     /// <summary>A second announcement while one waits is ignored.</summary>
     private void OnAutoPopupDue(string offerId)
     {
-        if (!IsInScope(offerId) || autoOpen is { IsWaiting: true } || OfferManager.Instance is null)
+        if (!IsInScope(offerId) || autoOpen is { IsWaiting: true } || !engine.IsCurrent)
             return;
         if (!IsStillDue(offerId))
             return;
 
         autoOpen = autoOpening.Request(
-            () => OfferManager.Instance is not null && IsStillDue(offerId),
+            () => engine.IsCurrent && IsStillDue(offerId),
             () => popup.Open(offerId, isAutoOpen: true)
         );
     }
@@ -103,7 +105,7 @@ public sealed class OfferHudIcon(
         {
             yield return Wait.For(1f);
 
-            var top = OfferManager.Instance is null ? null : OfferManager.GetTopOffer(Group);
+            var top = !engine.IsCurrent ? null : OfferManager.GetTopOffer(Group);
             if (top?.Id != (TopOfferId.Length > 0 ? TopOfferId : null))
             {
                 Refresh();
@@ -113,13 +115,13 @@ public sealed class OfferHudIcon(
             if (top is null)
                 continue;
 
-            var now = PlayerData.GetCurrentDateTime();
+            var now = save.Now;
             var current = OfferProgress.FirstUnclaimedIndex(top);
             var ready = current >= 0 && OfferProgress.IsStepAvailable(top, current, now);
             if (ready != button.Badge.Active)
                 Refresh();
             else
-                button.Tag.Text = OfferChain.Countdown(PlayerData.Offers.GetExpires(top.Id) - now);
+                button.Tag.Text = OfferChain.Countdown(save.Offers.GetExpires(top.Id) - now);
         }
     }
 }

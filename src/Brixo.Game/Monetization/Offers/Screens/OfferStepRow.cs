@@ -16,6 +16,15 @@ public sealed class OfferStepRow : Widget
     public const float ItemSize = 112f;
     public const float CardRadius = 34f;
 
+    private static readonly Color ActiveTint = new(1f, 1f, 1f);
+    private static readonly Color LockedCardTint = new(0.62f, 0.62f, 0.66f);
+    private static readonly Color UnderlayCurrent = new(0.46f, 0.24f, 0.02f, 0.5f);
+    private static readonly Color UnderlayClaimed = new(0.13f, 0.3f, 0.08f, 0.5f);
+    private static readonly Color UnderlayFuture = new(0.2f, 0.07f, 0.28f, 0.5f);
+    private static readonly Color RaysCurrent = new(1f, 0.8f, 0.35f, 0.45f);
+    private static readonly Color RaysClaimed = new(0.45f, 0.85f, 1f, 0.4f);
+    private static readonly Color RaysFuture = new(0.8f, 0.45f, 0.95f, 0.4f);
+
     public OfferStepRow(int step)
         : base($"Card - Step {step + 1}")
     {
@@ -86,6 +95,52 @@ public sealed class OfferStepRow : Widget
     public Image PriceLockIcon { get; }
 
     /// <summary>A reward: rays behind its picture, and its amount below.</summary>
+    /// <summary>Draws the card for how far the player is with its step.</summary>
+    /// <param name="isCurrent">The first step not yet claimed.</param>
+    /// <param name="isUsable">It can be claimed or bought now.</param>
+    /// <param name="lockTime">The countdown to the step's unlock, asked only while the current step is locked.</param>
+    public void Show(
+        OfferStep step,
+        bool isClaimed,
+        bool isCurrent,
+        bool isUsable,
+        string priceLabel,
+        Func<string> lockTime
+    )
+    {
+        var free = step.Kind == OfferStepKind.Free;
+        var (underlay, rays) =
+            isClaimed ? (UnderlayClaimed, RaysClaimed)
+            : isCurrent ? (UnderlayCurrent, RaysCurrent)
+            : (UnderlayFuture, RaysFuture);
+        Background.Color = isClaimed || isCurrent ? ActiveTint : LockedCardTint;
+        ItemsUnderlay.Skin = new Flat(underlay, 26f);
+        foreach (var item in ItemsContainer.Children.OfType<Widget>())
+        {
+            if (item.FindNamed(Names.RaysImage) is Widget ray)
+                ray.Color = rays;
+        }
+
+        ClaimedCheck.Active = isClaimed;
+        ClaimButton.Active = free && !isClaimed;
+        ClaimButton.Tint = isUsable ? Role.Main : Theme.Disabled;
+        ClaimLockIcon.Active = free && !isClaimed && !isUsable;
+        BuyButton.Active = !free && !isClaimed && isUsable;
+        if (BuyButton.Active)
+        {
+            Purchaser.SetProductId(step.Sku);
+            Purchaser.ForceUpdate();
+        }
+
+        PriceTag.Active = !free && !isClaimed && !isUsable;
+        PriceTagText.Text = priceLabel;
+        PriceLockIcon.Active = PriceTag.Active;
+        LockTimerBg.Active = !isClaimed && !isUsable && isCurrent;
+        if (LockTimerBg.Active)
+            LockTimerBg.Text = $"{Markup.Sprite("time")} {lockTime()}";
+        Alpha = 1f;
+    }
+
     public static Widget Item(string icon, string amount) =>
         new("Item")
         {

@@ -3,6 +3,11 @@ namespace Brixo;
 /// <summary>An ad service without ads: it shows a labelled placeholder, and earns nothing.</summary>
 public sealed class LocalAds : IAdMediation
 {
+    /// <summary>Where an ad plays, and the debugger; none in a game started without the boot object.</summary>
+    public AdPlaceholder? Placeholder { get; set; }
+
+    public AdDebugger? Debugger { get; set; }
+
     private const float LoadSeconds = 0.5f;
 
     private readonly Dictionary<AdKind, string> loadedUnits = [];
@@ -37,11 +42,7 @@ public sealed class LocalAds : IAdMediation
         var wasLoaded = loadedUnits.Remove(kind, out var unitId);
         Later.Do(() =>
         {
-            if (
-                !wasLoaded
-                || FailsToDisplay
-                || Stage.Find<AdPlaceholder>(includeInactive: true) is not { IsPlaying: false } screen
-            )
+            if (!wasLoaded || FailsToDisplay || Placeholder is not { IsPlaying: false } screen)
             {
                 Notified.Raise(new AdNotice.DisplayFailed(kind, "DisplayFailed", "The placeholder cannot be shown."));
                 return;
@@ -55,7 +56,7 @@ public sealed class LocalAds : IAdMediation
         });
     }
 
-    public void ShowDebugger() => Stage.Find<AdDebugger>(includeInactive: true)?.Open();
+    public void ShowDebugger() => Debugger?.Open();
 
     private void End(AdKind kind, bool watched)
     {

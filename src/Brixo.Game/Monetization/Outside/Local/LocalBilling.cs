@@ -5,6 +5,9 @@ namespace Brixo;
 /// <summary>A store that charges nothing. It asks first, and keeps a ledger so that no purchase is lost.</summary>
 public sealed class LocalBilling : IBilling
 {
+    /// <summary>The store's question to the player; none in a game started without the boot object.</summary>
+    public TestPurchase? Question { get; set; }
+
     private readonly List<Product> products = [];
     private IReadOnlyList<ProductData> catalogue = [];
     private IBillingListener? listener;
@@ -39,7 +42,7 @@ public sealed class LocalBilling : IBilling
         {
             if (Find(productId) is not { IsAvailable: true } product)
                 listener?.OnPurchaseFailed(productId, "ProductUnavailable", "The store does not sell it.");
-            else if (Stage.Find<TestPurchase>(includeInactive: true) is not { IsAsking: false } question)
+            else if (Question is not { IsAsking: false } question)
                 listener?.OnPurchaseFailed(productId, "ExistingPurchasePending", message: null);
             else
                 question.Ask(product, accepted => Answer(productId, accepted));

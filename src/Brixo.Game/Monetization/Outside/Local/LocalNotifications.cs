@@ -10,6 +10,9 @@ namespace Brixo;
 /// </summary>
 public sealed class LocalNotifications : ILocalNotifications
 {
+    /// <summary>Where reminders that arrived are shown; none in a game started without the boot object.</summary>
+    public NotificationTray? Tray { get; set; }
+
     public const string FileName = "notifications.json";
 
     [ProcessWide]
@@ -147,7 +150,7 @@ public sealed class LocalNotifications : ILocalNotifications
             return;
 
         if (arrived.Count > 0)
-            Stage.Find<NotificationTray>(includeInactive: true)?.Show(this);
+            Tray?.Show(this);
     }
 
     public sealed record Scheduled(

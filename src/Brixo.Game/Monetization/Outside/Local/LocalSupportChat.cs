@@ -5,6 +5,9 @@ namespace Brixo;
 /// <summary>No one reads along. The unread counts are those of "support_inbox.json", until the page is opened.</summary>
 public sealed class LocalSupportChat : ISupportChat
 {
+    /// <summary>The chat's page; none in a game started without the boot object.</summary>
+    public SupportPage? Page { get; set; }
+
     public const string InboxName = "support_inbox.json";
 
     private readonly WatchedFile inbox = new(InboxName);
@@ -38,7 +41,7 @@ public sealed class LocalSupportChat : ISupportChat
     public void Show(string entrance) =>
         Later.Do(() =>
         {
-            Stage.Find<SupportPage>(includeInactive: true)?.Show(User);
+            Page?.Show(User);
             inbox.Delete();
             FetchUnreadCounts();
         });

@@ -63,7 +63,7 @@ public sealed class AppManager : Plugin
         Log.Info("[APP]: Target frame rate: " + Time.StepsPerSecond);
         LoadLanguage();
         IsInitialized = true;
-        Initializer.Instance?.ReportStartupStep(StartupStep.App);
+        Boot?.ReportStartupStep(StartupStep.App);
     }
 
     protected override void OnFocus(bool hasFocus)

@@ -23,7 +23,7 @@ public sealed class InAppReviewManager : Plugin
         Singleton<InAppReviewManager>.Instance = this;
         Log.Info("InAppReviewManager Instance set");
         IsInitialized = true;
-        Initializer.Instance?.ReportStartupStep(StartupStep.Review);
+        Boot?.ReportStartupStep(StartupStep.Review);
         Log.Info("InAppReviewManager Initialized");
     }
 

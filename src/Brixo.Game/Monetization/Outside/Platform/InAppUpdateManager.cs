@@ -23,6 +23,6 @@ public sealed class InAppUpdateManager : Plugin
             return;
 
         IsInitialized = true;
-        Initializer.Instance?.ReportStartupStep(StartupStep.Update);
+        Boot?.ReportStartupStep(StartupStep.Update);
     }
 }

@@ -17,6 +17,6 @@ public sealed class SocialManager : Plugin
             return;
 
         IsInitialized = true;
-        Initializer.Instance?.ReportStartupStep(StartupStep.Social);
+        Boot?.ReportStartupStep(StartupStep.Social);
     }
 }

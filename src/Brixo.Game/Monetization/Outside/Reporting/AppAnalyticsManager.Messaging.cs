@@ -18,7 +18,7 @@ public sealed partial class AppAnalyticsManager
     public static void StartMessagesOperation()
     {
         AnalyticsEvent.Create("messaging_requested").Send();
-        if (Stage.Find<AppAnalyticsManager>() is null)
+        if (Singleton<AppAnalyticsManager>.Instance is null)
             Log.Error("AppAnalyticsManager is not initialized!");
         else
             RequestMessageAllow();

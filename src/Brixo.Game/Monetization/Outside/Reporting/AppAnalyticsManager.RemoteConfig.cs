@@ -11,7 +11,7 @@ public sealed partial class AppAnalyticsManager
     {
         var fetch = new TaskCompletionSource();
         Services.RemoteConfig.Fetch(
-            PlayerData.IAP.IsPayingUser ? TimeSpan.FromMinutes(5) : TimeSpan.FromHours(12),
+            IAPManager.IsPayingUser ? TimeSpan.FromMinutes(5) : TimeSpan.FromHours(12),
             () =>
             {
                 ParseTiers();
@@ -45,12 +45,17 @@ public sealed partial class AppAnalyticsManager
         }
     }
 
+    /// <summary>Heard once changed switches are applied, by the weekend promotion before the offers.</summary>
+    public static Signal PromotionSwitchesApplied => Shared<Switches>.Value.Promotion;
+
+    public static Signal OfferSwitchesApplied => Shared<Switches>.Value.Offers;
+
     /// <summary>Changed switches of the promotion and of the offers take effect at once.</summary>
     private static void ApplyUpdate()
     {
         ParseTiers();
-        SapphirePromoManager.Instance?.TryActivatePromo();
-        OfferManager.Instance?.Evaluate();
+        PromotionSwitchesApplied.Raise();
+        OfferSwitchesApplied.Raise();
     }
 
     private static void ConfigUpdateListenerEventHandler(string? error)
@@ -59,5 +64,12 @@ public sealed partial class AppAnalyticsManager
             Services.RemoteConfig.Activate(ApplyUpdate);
         else
             Log.Warning("Error occurred while listening: " + error);
+    }
+
+    private sealed class Switches
+    {
+        public Signal Promotion { get; } = new();
+
+        public Signal Offers { get; } = new();
     }
 }

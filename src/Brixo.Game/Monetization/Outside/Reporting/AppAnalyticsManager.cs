@@ -14,6 +14,15 @@ public sealed partial class AppAnalyticsManager : Plugin
         Services.Online.CheckDependencies(OnDependenciesChecked);
     }
 
+    /// <summary>Messaging asks for permission only while a manager is there to hear the answer.</summary>
+    protected override void OnEnable() => Singleton<AppAnalyticsManager>.Instance = this;
+
+    protected override void OnDisable()
+    {
+        if (Singleton<AppAnalyticsManager>.Instance == this)
+            Singleton<AppAnalyticsManager>.Instance = null;
+    }
+
     protected override void OnDestroy()
     {
         Services.RemoteConfig.Updated.Remove(ConfigUpdateListenerEventHandler);

@@ -6,27 +6,27 @@ namespace Brixo;
 /// <summary>What the support team is told of the player.</summary>
 internal static class PlayerDescription
 {
-    public static SupportUser Now()
+    public static SupportUser Now(PlayerSave save)
     {
-        var (id, isPaying) = (UserIDGenerator.GetUserID(), PlayerData.IAP.IsPayingUser);
+        var (id, isPaying) = (UserIDGenerator.GetUserID(), IAPManager.IsPayingUser);
         var data = new JsonObject
         {
-            ["rating"] = PlayerData.General.GetStationRank(),
+            ["rating"] = save.General.GetStationRank(),
             ["paying"] = isPaying ? "yes" : "no",
-            ["station"] = PlayerData.General.FirstLocationRank == 0 ? "first" : "second",
+            ["station"] = save.General.FirstLocationRank == 0 ? "first" : "second",
             ["currency"] = new JsonObject
             {
-                ["money"] = Balance(Currency.Money),
-                ["diamonds"] = Balance(Currency.Diamonds),
-                ["keys1"] = Balance(Currency.Keys1),
-                ["keys2"] = Balance(Currency.Keys2),
-                ["keys3"] = Balance(Currency.Keys3),
+                ["money"] = Balance(save, Currency.Money),
+                ["diamonds"] = Balance(save, Currency.Diamonds),
+                ["keys1"] = Balance(save, Currency.Keys1),
+                ["keys2"] = Balance(save, Currency.Keys2),
+                ["keys3"] = Balance(save, Currency.Keys3),
             },
         };
         return new SupportUser("Player " + id, id, isPaying ? "paying" : "non-paying", data.ToString());
     }
 
     /// <summary>As text, since a balance may outgrow a JSON number.</summary>
-    private static string Balance(Currency currency) =>
-        PlayerData.General.GetMoney(currency).ToString(CultureInfo.InvariantCulture);
+    private static string Balance(PlayerSave save, Currency currency) =>
+        save.General.GetMoney(currency).ToString(CultureInfo.InvariantCulture);
 }

@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Brixo;
 
 /// <summary>Logs the player in to the support chat, opens it, and follows what is unread.</summary>
-public sealed class SupportChatManager : Plugin
+/// <param name="save">What the support team is told of the player.</param>
+public sealed class SupportChatManager(PlayerSave save) : Plugin
 {
     private const string Tag = "[SUPPORT CHAT]: ";
     private const string Entrance = "E001";
@@ -28,7 +29,7 @@ public sealed class SupportChatManager : Plugin
 
     public void UpdateUserInfo()
     {
-        var user = PlayerDescription.Now();
+        var user = PlayerDescription.Now(save);
         Services.Support.UpdateUser(user);
         Log.Info($"{Tag}User info updated: {user.CustomData}");
     }

@@ -4,15 +4,16 @@ namespace Brixo.UI.Popups;
 /// The banked diamonds, a bar with the claim line, and the way to take them: free on a free tier, bought otherwise.
 /// The first opening shows a short tip.
 /// </summary>
-public sealed partial class PiggyBank : Popup
+public sealed partial class PiggyBank(PiggyBankManager bank, PiggyBankPlayerData saved, GameEvents hub) : Popup
 {
     public override ScreenControls Controls { get; } = new() { Primary = "Button - Buy", Claim = Names.ClaimButton };
 
     private const float TutorialDelay = 0.75f;
 
+    private readonly PiggyBankManager bank = bank;
+    private readonly PiggyBankPlayerData saved = saved;
+    private readonly GameEvents hub = hub;
     private Routine? tutorial;
-
-    private static PiggyBankPlayerData Saved => PlayerData.PiggyBank;
 
     public static bool IsPiggyProduct(string? id) =>
         !string.IsNullOrEmpty(id) && id.StartsWith("piggy_bank", StringComparison.Ordinal);
@@ -33,8 +34,8 @@ public sealed partial class PiggyBank : Popup
 
     public override void ForceUpdate()
     {
-        var tier = PiggyBankData.GetTier(Saved.TierIndex);
-        var amount = Saved.Amount;
+        var tier = PiggyBankData.GetTier(saved.TierIndex);
+        var amount = saved.Amount;
         amountText.Text = $"{Markup.Sprite("diamond")} {amount.Format()}";
         hintText.Text = Translations
             .Get(tier.IsFree ? "Piggy Bank Hint Free {0}" : "Piggy Bank Hint Paid {0}")
@@ -61,7 +62,7 @@ public sealed partial class PiggyBank : Popup
     /// <summary>The bank is emptied at once; the diamonds are credited as they reach the counter.</summary>
     public void OnClaimClick()
     {
-        if (PiggyBankManager.Instance is not { } bank)
+        if (!bank.IsCurrent)
             return;
 
         var taken = bank.ClaimFree();
@@ -76,10 +77,10 @@ public sealed partial class PiggyBank : Popup
     /// <summary>Once per save, a moment after the first opening.</summary>
     public void TryShowTutorial()
     {
-        if (Saved.TutorialSeen)
+        if (saved.TutorialSeen)
             return;
 
-        Saved.TutorialSeen = true;
+        saved.TutorialSeen = true;
         AnalyticsEvent.Create("piggy_bank_tutorial_shown").AddPlayerContext().Send();
         tutorial?.Stop();
         tutorial = Run(ShowTutorialSoon());
@@ -94,22 +95,22 @@ public sealed partial class PiggyBank : Popup
 
     protected override void OnEnable()
     {
-        WhileEnabled(GameEvents.Instance.OnPiggyBankChanged, ForceUpdate);
+        WhileEnabled(hub.OnPiggyBankChanged, ForceUpdate);
         WhileEnabled(IAPManager.OnProductPurchaseBegin, id => Report("piggy_bank_purchase_begin", id));
         WhileEnabled(IAPManager.OnProductPurchased, OnProductPurchased);
         WhileEnabled(IAPManager.OnProductPurchaseFailed, id => Report("piggy_bank_purchase_failed", id));
         WhileEnabled(Translations.Changed, ForceUpdate);
     }
 
-    private static void Report(string name, string id)
+    private void Report(string name, string id)
     {
         if (!IsPiggyProduct(id))
             return;
 
         AnalyticsEvent
             .Create(name)
-            .AddParameter("tier", Saved.TierIndex)
-            .AddParameter("amount", Saved.Amount)
+            .AddParameter("tier", saved.TierIndex)
+            .AddParameter("amount", saved.Amount)
             .AddPlayerContext()
             .Send();
     }

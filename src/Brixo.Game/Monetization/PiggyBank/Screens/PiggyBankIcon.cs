@@ -6,7 +6,13 @@ namespace Brixo;
 /// The piggy bank's HUD button: hidden while the bank is locked, it shows the banked diamonds or "full", lights up when
 /// the bank can be taken, and opens the popup by itself once, when the bank unlocks.
 /// </summary>
-public sealed class PiggyBankIcon(SideButton button, Widget glow, PiggyBank popup, Interruption autoOpen) : Component
+public sealed class PiggyBankIcon(
+    SideButton button,
+    Widget glow,
+    PiggyBank popup,
+    GameEvents hub,
+    Interruption autoOpen
+) : Component
 {
     /// <summary>The interruption of the opening at the unlock.</summary>
     public const string AutoOpen = "piggy_bank";
@@ -53,7 +59,6 @@ public sealed class PiggyBankIcon(SideButton button, Widget glow, PiggyBank popu
 
     protected override void OnEnable()
     {
-        var hub = GameEvents.Instance;
         WhileEnabled(hub.OnPiggyBankUnlocked, OnUnlocked);
         WhileEnabled(hub.OnPiggyBankChanged, Refresh);
         WhileEnabled(Translations.Changed, Refresh);

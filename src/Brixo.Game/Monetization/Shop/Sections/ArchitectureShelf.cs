@@ -3,7 +3,7 @@ using Brixo.UI.Pages;
 namespace Brixo;
 
 /// <summary>The landmarks that raise all profit for good. The first costs diamonds; the fourth comes only in a pack.</summary>
-internal sealed class ArchitectureShelf(Store store) : Shelf
+internal sealed class ArchitectureShelf(Store store) : Shelf(store.Save)
 {
     private const int RetailStallPrice = 200;
 
@@ -22,7 +22,7 @@ internal sealed class ArchitectureShelf(Store store) : Shelf
 
     public override void Redraw()
     {
-        var iap = PlayerData.IAP;
+        var iap = store.Purchases;
         retailStallButton.SetActivity(!iap.Architecture00);
         retailStallButton.SetPrice(Currency.Diamonds, RetailStallPrice);
         retailStallButton.Text = iap.Architecture00
@@ -60,8 +60,8 @@ internal sealed class ArchitectureShelf(Store store) : Shelf
 
     private void UnlockRetailStall()
     {
-        PlayerData.IAP.Architecture00 = true;
-        GameEvents.Instance.ArchitectureUnlocked();
+        store.Purchases.Architecture00 = true;
+        store.Hub.ArchitectureUnlocked();
         Redraw();
     }
 }

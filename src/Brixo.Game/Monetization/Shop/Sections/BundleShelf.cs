@@ -1,7 +1,9 @@
+using Brixo.UI.Pages;
+
 namespace Brixo;
 
 /// <summary>The packs that hold several things for less than they cost apart.</summary>
-internal sealed class BundleShelf(ShopTable.Bundle[] bundles) : Shelf
+internal sealed class BundleShelf(PlayerSave save, ShopTable.Bundle[] bundles) : Shelf(save)
 {
     protected override Widget Layout() =>
         new ShelfPanel("Section - Bundles", "Bundles", "gift", Theme.Pink) { Body = bundles.Select(BundleCard) };

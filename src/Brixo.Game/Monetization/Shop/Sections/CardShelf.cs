@@ -3,7 +3,7 @@ using Brixo.UI.Pages;
 namespace Brixo;
 
 /// <summary>A common, a rare and an epic bus card, drawn anew every four hours or for an ad.</summary>
-internal sealed class CardShelf(Store store, int[] prices) : Shelf
+internal sealed class CardShelf(Store store, int[] prices) : Shelf(store.Save)
 {
     private const int HoursBetweenDraws = 4;
 
@@ -20,7 +20,7 @@ internal sealed class CardShelf(Store store, int[] prices) : Shelf
         if (nextDraw.Get() <= Now || !offers.All(offer => CardsData.Cards.ContainsKey(offer.Model.Get())))
             Draw();
         foreach (var offer in offers)
-            offer.Card.Setup(offer.Model.Get(), offer.Perk.Get());
+            offer.Card.Setup(offer.Model.Get(), offer.Perk.Get(), store.Save.Cards);
 
         // After a purchase of coupons it would still read "FREE", and take one.
         refreshButton.Rewarded.Refresh();
@@ -68,7 +68,7 @@ internal sealed class CardShelf(Store store, int[] prices) : Shelf
     {
         foreach (var (type, offer) in offers.Index())
         {
-            var (model, perk) = PlayerData.Cards.Generate(type);
+            var (model, perk) = store.Save.Cards.Generate(type);
             offer.Model.Set(model);
             offer.Perk.Set(perk);
         }
@@ -87,8 +87,8 @@ internal sealed class CardShelf(Store store, int[] prices) : Shelf
     {
         var offer = offers[cardIndex];
         var (model, perk) = (offer.Model.Get(), offer.Perk.Get());
-        var isNew = !PlayerData.Cards.IsUnlocked(model, perk);
-        PlayerData.Cards.Grant(model, perk);
+        var isNew = !store.Save.Cards.IsUnlocked(model, perk);
+        store.Save.Cards.Grant(model, perk);
 
         var type = CardsData.Cards.GetValueOrDefault(model)?.Type ?? -1;
         NewPlayerAnalytics.LogBusReceived(model, perk, type, $"store_card_{offer.Number:D2}", isNew);

@@ -3,7 +3,7 @@ using Brixo.UI.Pages;
 namespace Brixo;
 
 /// <summary>The three chests. Without a key, basic chests are free every two hours, and for an ad in between.</summary>
-internal sealed partial class ChestShelf(Store store) : Shelf
+internal sealed partial class ChestShelf(Store store) : Shelf(store.Save)
 {
     private const int ChestsPerDay = 6;
     private const int HoursBetweenFreeChests = 2;
@@ -87,10 +87,10 @@ internal sealed partial class ChestShelf(Store store) : Shelf
     }
 
     /// <summary>A key costs one, but the label shows how many the player holds.</summary>
-    private static void ShowPrice(PriceButton button, Chest chest)
+    private void ShowPrice(PriceButton button, Chest chest)
     {
         var (currency, price) = chest.Price;
-        var shown = chest.HasKey ? PlayerData.General.GetMoney(currency) : price;
+        var shown = chest.HasKey ? store.Save.General.GetMoney(currency) : price;
         button.SetPrice(currency, price);
         button.Text = $"{Markup.Sprite(ButtonPurchaser.GetCurrencyIcon(currency))} {shown}";
         button.CaptionTerm = chest.HasKey ? "KeysHeld" : "Open";
@@ -105,7 +105,7 @@ internal sealed partial class ChestShelf(Store store) : Shelf
     private void UnlockChest(int chestIndex)
     {
         store.Close();
-        Stage.Find<CasePage>(includeInactive: true)?.Unlock(chestIndex);
+        store.Chests.Unlock(chestIndex);
     }
 
     private IEnumerator<Wait> CountDown()

@@ -3,7 +3,7 @@ using Brixo.UI.Pages;
 namespace Brixo;
 
 /// <summary>Sells minutes of the station's income for diamonds.</summary>
-internal sealed class ConverterShelf(Store store, ShopTable.Conversion[] conversions) : Shelf
+internal sealed class ConverterShelf(Store store, ShopTable.Conversion[] conversions) : Shelf(store.Save)
 {
     /// <summary>The real minutes that a day's revenue is spread over.</summary>
     private const int MinutesPerDay = 15;

@@ -3,11 +3,11 @@ using Brixo.UI.Pages;
 namespace Brixo;
 
 /// <summary>The diamond and coupon packs, and the promotions that multiply them. The ruby's wins over the sapphire's.</summary>
-internal sealed class CurrencyShelf(Store store) : Shelf
+internal sealed class CurrencyShelf(Store store) : Shelf(store.Save)
 {
     private readonly ShelfHeading gemsSection = new("Diamonds", "diamond", Theme.Sky);
-    private readonly PromotionBanner ruby = new(Promotion.Ruby, store);
-    private readonly PromotionBanner sapphire = new(Promotion.Sapphire, store);
+    private readonly PromotionBanner ruby = new(Promotion.Ruby(store.Purchases, store.Hub), store);
+    private readonly PromotionBanner sapphire = new(Promotion.Sapphire(store.Purchases, store.Hub), store);
     private readonly CurrencyTile[] tiles =
     [
         .. Tiles(Currency.Diamonds, DiamondBaseAmounts),
@@ -66,9 +66,7 @@ internal sealed class CurrencyShelf(Store store) : Shelf
 
     protected override void OnEnable()
     {
-        if (GameEvents.Current is not { } hub)
-            return;
-
+        var hub = store.Hub;
         WhileEnabled(hub.OnX3PromoActivated, () => OnActivated(ruby));
         WhileEnabled(hub.OnX3PromoExpired, Redraw);
         WhileEnabled(hub.OnX2SapphireActivated, () => OnActivated(sapphire));

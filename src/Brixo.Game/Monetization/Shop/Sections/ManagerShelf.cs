@@ -1,7 +1,9 @@
+using Brixo.UI.Pages;
+
 namespace Brixo;
 
 /// <summary>The managers, who keep the station earning for longer while the player is away. The fourth comes only in a pack.</summary>
-internal sealed class ManagerShelf : Shelf
+internal sealed class ManagerShelf(Store store) : Shelf(store.Save)
 {
     private readonly ShelfSummary offlineLimitText = new("Text - Offline Limit");
     private readonly ProductButton manager01 = new("Button - Buy", "manager_01");
@@ -15,7 +17,7 @@ internal sealed class ManagerShelf : Shelf
 
     public override void Redraw()
     {
-        var iap = PlayerData.IAP;
+        var iap = store.Purchases;
         manager01.Product.SetActivity(!iap.Manager01);
         manager02.Product.SetActivity(!iap.Manager02);
         manager03.Product.SetActivity(!iap.Manager03);

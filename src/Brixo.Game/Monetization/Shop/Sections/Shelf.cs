@@ -1,14 +1,16 @@
+using Brixo.UI.Pages;
+
 namespace Brixo;
 
 /// <summary>A section of the store page. Its routines end when the page is hidden.</summary>
-internal abstract class Shelf : Component
+internal abstract class Shelf(PlayerSave save) : Component
 {
     /// <summary>Game seconds between two redraws of a countdown that shows minutes.</summary>
     protected const float Minute = 60f;
 
     public Widget Root => (Widget)Owner;
 
-    protected static DateTime Now => PlayerData.GetCurrentDateTime();
+    protected DateTime Now => save.Now;
 
     public Widget Build()
     {

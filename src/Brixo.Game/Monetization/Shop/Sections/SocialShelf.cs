@@ -1,7 +1,9 @@
+using Brixo.UI.Pages;
+
 namespace Brixo;
 
 /// <summary>Links to the game's pages, each of which pays once. It pays even where no address is set.</summary>
-internal sealed class SocialShelf(ShopTable.SocialLink[] links) : Shelf
+internal sealed class SocialShelf(Store store, ShopTable.SocialLink[] links) : Shelf(store.Save)
 {
     private const int Bonus = 10;
 
@@ -67,7 +69,7 @@ internal sealed class SocialShelf(ShopTable.SocialLink[] links) : Shelf
         yield return Wait.Real(BonusDelay);
         if (outstanding.Remove(entry))
         {
-            PlayerData.General.IncreaseMoney(Currency.Diamonds, Bonus);
+            store.Save.General.IncreaseMoney(Currency.Diamonds, Bonus);
             SoundManager.Play("receive_diamonds");
         }
         Redraw();
@@ -76,7 +78,7 @@ internal sealed class SocialShelf(ShopTable.SocialLink[] links) : Shelf
     private void PayOutstanding()
     {
         if (outstanding.Count > 0)
-            PlayerData.General.IncreaseMoney(Currency.Diamonds, Bonus * outstanding.Count);
+            store.Save.General.IncreaseMoney(Currency.Diamonds, Bonus * outstanding.Count);
         outstanding.Clear();
     }
 

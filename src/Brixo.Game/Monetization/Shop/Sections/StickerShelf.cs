@@ -3,7 +3,7 @@ using Brixo.UI.Pages;
 namespace Brixo;
 
 /// <summary>Sticker packs for diamonds. A bought pack opens at once, with the store out of the way.</summary>
-internal sealed class StickerShelf(Store store) : Shelf
+internal sealed class StickerShelf(Store store) : Shelf(store.Save)
 {
     private static readonly Color[] Colors = [Theme.Green, Theme.Sky, Theme.Violet];
 

@@ -10,13 +10,18 @@ internal sealed class PromotionBanner : Row
 
     private readonly TimerPill timer = new("Text - Timer") { Anchor = Anchor.Left, MinWidth = 330f };
     private readonly FlagKey wasTipShown;
+    private readonly Store store;
     private Routine? countdown;
     private Routine? pendingTip;
 
     public PromotionBanner(Promotion promotion, Store store)
         : base($"Banner - {promotion.Name}")
     {
-        (Promotion, wasTipShown) = (promotion, FlagKey.Strict(SaveScope.Home, promotion.TipShownKey));
+        (Promotion, wasTipShown, this.store) = (
+            promotion,
+            FlagKey.Strict(SaveScope.Home, promotion.TipShownKey),
+            store
+        );
         Tip = Tutorial.GuideSpeech.Create($"Tip - {promotion.Name}", promotion.TipTerm);
         ((Widget)Tip.Owner).Skin = new GradientSkin(Theme.Ink.WithAlpha(0f), Theme.Ink.WithAlpha(0.5f));
         Shortcut = new PushButton($"Button - {promotion.Name} Offer", promotion.Color)
@@ -115,7 +120,7 @@ internal sealed class PromotionBanner : Row
 
     private IEnumerator<Wait> CountDown()
     {
-        while (Promotion.Deadline() - PlayerData.GetCurrentDateTime() is { Ticks: > 0 } left)
+        while (Promotion.Deadline() - store.Save.Now is { Ticks: > 0 } left)
         {
             var hours = (int)left.TotalHours;
             timer.Label.Text = $"{Clock} {hours:D2}h {left.Minutes:D2}m {left.Seconds:D2}s";

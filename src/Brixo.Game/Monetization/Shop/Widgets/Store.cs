@@ -18,13 +18,13 @@ public sealed class Store : BusCardFrame
         Picture.Parent!.AddChild(perkImage);
     }
 
-    public void Setup(string model, int perk)
+    public void Setup(string model, int perk, CardsPlayerData cards)
     {
         var bus = CardsData.Cards[model];
-        var (steps, level) = (PlayerData.Cards.GetSteps(model, perk), PlayerData.Cards.GetLevel(model, perk));
+        var (steps, level) = (cards.GetSteps(model, perk), cards.GetLevel(model, perk));
         this.ShowModel(bus, perk);
         (Title.Term, Title.Text) = (null, bus.Name);
-        perkImage.Sprite = GameData.Instance.Perks[perk];
+        perkImage.Sprite = UI.Fleet.Cards.Perks.Icon(perk);
         Progress.Label.Text = $"{steps}/{level}";
         Progress.Fill = level > 0 ? (float)steps / level : 0f;
         LevelTag.Text = level > 0 ? $"{Translations.Get("LVL")} {level}" : Translations.Get("NEW");

@@ -36,16 +36,22 @@ public static class StationInterface
             new LocationsFeature(),
         ];
 
-    public static void Build(Scene scene, Location location, Missions.Manager missions, StationView view)
+    public static void Build(
+        Scene scene,
+        GameEvents hub,
+        Location location,
+        Missions.Manager missions,
+        StationView view
+    )
     {
-        var hub = GameEvents.Instance;
-        var hud = GameplayHUD.Create(hub, view.Incidents);
+        var save = PlayerSave.Current;
+        var hud = GameplayHUD.Create(hub, save, view.Incidents);
         scene.Add(hud.Root);
         var screens = scene.Add(new Canvas("Screens", SortOrders.Screens));
         var (build, upgrade, offline) = (
-            screens.Mount(new Build(hud, hub)),
-            screens.Mount(new Upgrade(hud, hub, view.Incidents)),
-            screens.Mount(new Offline(hub))
+            screens.Mount(new Build(hud, hub, save.Upgrade)),
+            screens.Mount(new Upgrade(hud, hub, view.Incidents, save.Upgrade)),
+            screens.Mount(new Offline(hub, save))
         );
         var ui = new UIManager
         {
@@ -65,7 +71,7 @@ public static class StationInterface
             UI = ui,
             Interruptions = interruptions,
             Hub = hub,
-            Save = PlayerSave.Current,
+            Save = save,
             Plugins = new PluginSet(Initializer.Instance?.Plugins ?? []),
             Effects = view.Effects,
             Missions = missions,

@@ -9,8 +9,8 @@ public static class StationScene
 
         // A home station plays on the home save.
         PrefWrapper.DeactivateDynamicProfile();
-        AddState(scene, location);
-        Assemble(scene, eventMap: null, location);
+        var hub = AddState(scene, location);
+        Assemble(scene, hub, eventMap: null, location);
     }
 
     /// <summary>
@@ -22,7 +22,7 @@ public static class StationScene
         StationContent.Begin();
         var reference = Location.All[0];
         var loader = new MapLoader { LoadOnStart = true };
-        AddState(scene, reference, loader);
+        var hub = AddState(scene, reference, loader);
         if (loader.Balance is not { } balance)
         {
             Log.Error($"[MapLoader] the event station '{loader.MapName}' cannot be opened: going home");
@@ -32,6 +32,7 @@ public static class StationScene
 
         Assemble(
             scene,
+            hub,
             loader,
             reference with
             {
@@ -43,13 +44,12 @@ public static class StationScene
         );
     }
 
-    private static void Assemble(Scene scene, MapLoader? eventMap, Location location)
+    private static void Assemble(Scene scene, GameEvents hub, MapLoader? eventMap, Location location)
     {
-        // The state has woken, so the hub is this scene's; everything built below keeps it.
-        var (hub, save) = (GameEvents.Instance, PlayerSave.Current);
+        var save = PlayerSave.Current;
         scene.Add("Schedule Manager", new ScheduleManager(hub, save));
         var payouts = scene.Add("Game Manager", new GameManager(hub, save));
-        var missions = scene.Add("Missions Manager", new Missions.Manager(location.Tasks));
+        var missions = scene.Add("Missions Manager", new Missions.Manager(location.Tasks, hub));
         var view = StationViewSetup.Add(scene, hub, save);
         var loader = scene.Add(
             "Station Loader",
@@ -57,15 +57,16 @@ public static class StationScene
         );
         loader.Load();
         view.Camera = view.Highlight.Camera = loader.Camera;
-        StationInterface.Build(scene, location, missions, view);
+        StationInterface.Build(scene, hub, location, missions, view);
         StationContent.ReleaseUnused();
     }
 
     /// <summary>The hub, the tables and the save check: awake on return, since all else is built from them.</summary>
     /// <param name="loader">An event map's: it opens the map's profile after the tables wake and before the save is read.</param>
-    public static void AddState(Scene scene, Location location, MapLoader? loader = null)
+    /// <returns>The scene's hub.</returns>
+    public static GameEvents AddState(Scene scene, Location location, MapLoader? loader = null)
     {
-        scene.Add("Game Events", new GameEvents());
+        var hub = scene.Add("Game Events", new GameEvents());
         scene.Add("Game Data", new GameData());
         scene.Add("Economy Data", new EconomyData(location.Economy));
         scene.Add("Cards Data", new CardsData(location.Cards));
@@ -74,5 +75,6 @@ public static class StationScene
         scene.Add("Sticker Album Data", new StickerAlbumData(StickerAlbum.Read()));
         scene.Add("Player Data", new PlayerData());
         scene.WakeAdded();
+        return hub;
     }
 }

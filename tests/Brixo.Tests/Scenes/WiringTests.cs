@@ -36,8 +36,10 @@ public sealed class WiringTests
     /// <summary>Uses that stay, each with its reason: file, kind and count.</summary>
     private static readonly (string File, string Kind, int Count, string Reason)[] Exceptions =
     [
-        ("Scenes/StationInterface.cs", "instance", 2, "the assembly hands the scene's hub and the boot's services on"),
-        ("Scenes/StationScene.cs", "instance", 1, "the assembly hands the scene's hub to the station it builds"),
+        ("Scenes/StationInterface.cs", "instance", 1, "the assembly hands the boot's services on"),
+        ("Scenes/SplashScene.cs", "instance", 1, "the boot outlives its scene: a later splash takes the one started"),
+        ("UI/Tutorial/Manager.cs", "find", 1, "a lesson locks every button of the scene, whoever made it"),
+        ("UI/Tutorial/Guidance/ScenePath.cs", "find", 1, "the lessons' table names what they point at by its path"),
         ("Maps/MapLoader.cs", "instance", 1, "a map loaded into a running scene is built on that scene's hub"),
         ("Maps/Wiring/RuntimeFields.cs", "instance", 1, "reflection's BindingFlags.Instance, which is no singleton"),
         ("Maps/Routing/SceneRouter.cs", "find", 1, "leaving lands every popup of the scene that goes, whoever made it"),

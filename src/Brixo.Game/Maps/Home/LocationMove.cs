@@ -28,24 +28,25 @@ public static class LocationMove
     /// <param name="taskCount">How many missions the first station has.</param>
     public static void Wipe(int taskCount)
     {
-        ResetUpgrades();
+        var save = PlayerSave.Current;
+        ResetUpgrades(save.Upgrade);
         ForgetMissions(taskCount);
-        ForgetCities();
-        ForgetBuses();
-        ForgetTimetable();
+        ForgetCities(save.Cities);
+        ForgetBuses(save.Cards);
+        ForgetTimetable(save.Schedule);
 
         PlayerData.UnlockNextLocationDefaultContent();
         // The start's rating in the first station's table: readers only ask whether it is 0.
-        PlayerData.General.FirstLocationRank = PlayerData.General.GetStationRank();
+        save.General.FirstLocationRank = save.General.GetStationRank();
     }
 
-    private static void ResetUpgrades()
+    private static void ResetUpgrades(UpgradePlayerData upgrades)
     {
         foreach (var (_, record, index) in EconomyData.Instances)
         {
-            PlayerData.Upgrade.SetLevel(record.Element, index, 0);
-            if (PlayerData.Upgrade.IsBroken(record.Element, index))
-                PlayerData.Upgrade.SetBroken(record.Element, index, false);
+            upgrades.SetLevel(record.Element, index, 0);
+            if (upgrades.IsBroken(record.Element, index))
+                upgrades.SetBroken(record.Element, index, false);
         }
     }
 
@@ -55,12 +56,12 @@ public static class LocationMove
             PlayerData.Missions.Forget(task);
     }
 
-    private static void ForgetCities()
+    private static void ForgetCities(CitiesPlayerData cities)
     {
         for (var city = 0; city < EconomyData.Cities.Count; city++)
         {
-            if (PlayerData.Cities.IsUnlocked(city))
-                PlayerData.Cities.Forget(city);
+            if (cities.IsUnlocked(city))
+                cities.Forget(city);
         }
     }
 
@@ -68,31 +69,31 @@ public static class LocationMove
     /// A global bus keeps its level, steps and perk but loses its route: the timetable that held it is gone, and a bus
     /// that looked scheduled there would earn nothing.
     /// </summary>
-    private static void ForgetBuses()
+    private static void ForgetBuses(CardsPlayerData cards)
     {
         foreach (var (model, card) in CardsData.Cards)
         {
             for (var perk = 0; perk < Perks; perk++)
             {
-                if (!PlayerData.Cards.IsUnlocked(model, perk))
+                if (!cards.IsUnlocked(model, perk))
                     continue;
 
                 if (card.Type == CardsData.SpecialType)
-                    PlayerData.Cards.ForgetRoute(model, perk);
+                    cards.ForgetRoute(model, perk);
                 else
-                    PlayerData.Cards.Forget(model, perk);
+                    cards.Forget(model, perk);
             }
         }
     }
 
-    private static void ForgetTimetable()
+    private static void ForgetTimetable(SchedulePlayerData schedule)
     {
         for (var hour = 0; hour < SchedulePlayerData.Hours; hour++)
         {
             for (var platform = 0; platform < SchedulePlayerData.Platforms; platform++)
             {
-                if (PlayerData.Schedule.IsAssigned(platform, hour))
-                    PlayerData.Schedule.Forget(platform, hour);
+                if (schedule.IsAssigned(platform, hour))
+                    schedule.Forget(platform, hour);
             }
         }
     }

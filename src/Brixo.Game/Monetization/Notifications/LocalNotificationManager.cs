@@ -5,7 +5,7 @@ namespace Brixo;
 /// tutorial. A fresh set is scheduled each time the game loses focus or quits, and all are cancelled when it comes
 /// back, so that they reach only a player who is away.
 /// </summary>
-public sealed partial class LocalNotificationManager(NotificationTable table) : Plugin
+public sealed class LocalNotificationManager(NotificationTable table) : Plugin
 {
     public const string ChannelId = "channel_id";
     public const string Tag = "[LOCAL NOTIFICATIONS]: ";
@@ -14,6 +14,9 @@ public sealed partial class LocalNotificationManager(NotificationTable table) : 
     private const string Separator = Tag + "----------------------------------------------------------";
 
     private readonly List<Scheduled> scheduled = [];
+
+    /// <summary>Every reminder of the game, each written beside its feature, in the order they are asked.</summary>
+    private readonly IReadOnlyList<IReminderRow> rows = ReminderRows.Find(typeof(LocalNotificationManager).Assembly);
     private bool debugFastMode;
 
     public static LocalNotificationManager? Instance => Singleton<LocalNotificationManager>.Instance;
@@ -62,6 +65,21 @@ public sealed partial class LocalNotificationManager(NotificationTable table) : 
         var ids = string.Join(",", scheduled.Select(entry => entry.Data.Id));
         AnalyticsEvent.Create("notif_scheduled").AddParameter("count", scheduled.Count).AddParameter("ids", ids).Send();
         Log.Info($"{Tag}Total scheduled notifications: {scheduled.Count} ids: {ids}");
+    }
+
+    /// <summary>The offline income at the cap, each division truncating, in 64 bits.</summary>
+    public static long OfflineIncomeAtCap(long dailyRevenue, int capHours) => dailyRevenue / 15 * capHours * 60 / 3;
+
+    /// <summary>A player still in the tutorial hears only of it and of days away.</summary>
+    private void RequestRows()
+    {
+        var pass = new ReminderPass(this, table, PlayerSave.Current);
+        var audience = Tutorial.Manager.IsComplete ? ReminderAudience.PastTutorial : ReminderAudience.InTutorial;
+        foreach (var row in rows)
+        {
+            if (row.Audience == audience || row.Audience == ReminderAudience.Everyone)
+                row.Request(pass);
+        }
     }
 
     protected override void OnQuit()
@@ -167,13 +185,13 @@ public sealed partial class LocalNotificationManager(NotificationTable table) : 
     }
 
     /// <summary>A missing translation is empty, and takes no parameter.</summary>
-    private static string TextOf(string term, string parameter)
+    internal static string TextOf(string term, string parameter)
     {
         var text = term.Length > 0 && Translations.Has(term) ? Translations.Get(term) : "";
         return parameter.Length > 0 && text.Length > 0 ? text.Replace("{0}", parameter) : text;
     }
 
-    private void Schedule(NotificationData entry, int delayMinutes, string parameter = "")
+    internal void Schedule(NotificationData entry, int delayMinutes, string parameter = "")
     {
         var delay = ShiftOutOfNight(Clock.LocalNow, delayMinutes);
         var (title, message) = (TextOf(entry.Title, parameter), TextOf(entry.Message, parameter));
@@ -211,7 +229,7 @@ public sealed partial class LocalNotificationManager(NotificationTable table) : 
     /// One entry of the kind, taken in turn by the UTC day; <paramref name="later"/> moves on that many. Chosen by the
     /// day and not by chance: a draw would change the station's own chance every time the player leaves.
     /// </summary>
-    private NotificationData EntryOf(NotificationType type, int later = 0)
+    internal NotificationData EntryOf(NotificationType type, int later = 0)
     {
         var entries = table.Notifications.Where(entry => entry.NotifType == type).ToList();
         if (entries.Count > 0)

@@ -16,6 +16,12 @@ public sealed partial class Store
 
     private const float SideMargin = 26f;
 
+    /// <summary>
+    /// The column in a landscape window, in units: a wide window's canvas (2,667 units at 16:9) has room for two bundles
+    /// side by side at about their upright width, and a narrower window narrows the column to itself.
+    /// </summary>
+    private const float LandscapeColumnWidth = 2200f;
+
     private readonly TextLabel moneyText = Balance("Text - Money", grow: 1.35f);
     private readonly TextLabel energyText = Balance("Text - Energy");
     private readonly TextLabel diamondsText = Balance("Text - Diamonds");
@@ -48,13 +54,30 @@ public sealed partial class Store
 
         // The list spans a wide window, so that the wheel works anywhere; its sections keep to the column.
         scrollRect.Padding = Edges.Symmetric(SideMargin, Theme.Gap);
-        scrollRect.Content.MaxWidth = Theme.ColumnWidth - 2f * SideMargin;
         foreach (var section in sections)
             scrollRect.Content.AddChild(section.Build());
         AnimatedElements = [.. sections.Take(3).Select(section => section.Root)];
         Duration = 0.25f;
 
-        return new PageFrame("Page - Store", "Store", "store")
+        var balances = new Row("Panel - Balances")
+        {
+            Gap = Theme.SmallGap,
+            Padding = new Edges(SideMargin, Theme.Gap, SideMargin, Theme.SmallGap),
+            Children = [moneyText, diamondsText, energyText],
+        };
+        var footer = new Row("Panel - Footer")
+        {
+            Skin = new NavigationSkin(),
+            Gap = Theme.Gap,
+            Margin = new Edges(Bottom: -40f),
+            Padding = new Edges(Theme.Margin, 24f, Theme.Margin, 58f),
+            Children =
+            [
+                new TestPurchaseNote { Color = Theme.Cream, Grow = 1f },
+                .. packs.Promotions.Select(promotion => promotion.Shortcut),
+            ],
+        };
+        var page = new PageFrame("Page - Store", "Store", "store")
         {
             Content =
             {
@@ -62,32 +85,25 @@ public sealed partial class Store
                 Gap = 0f,
                 MaxWidth = float.PositiveInfinity,
             },
-            Body =
-            [
-                new Row("Panel - Balances")
-                {
-                    Gap = Theme.SmallGap,
-                    Padding = new Edges(SideMargin, Theme.Gap, SideMargin, Theme.SmallGap),
-                    MaxWidth = Theme.ColumnWidth,
-                    Children = [moneyText, diamondsText, energyText],
-                },
-                scrollRect,
-                new Row("Panel - Footer")
-                {
-                    Skin = new NavigationSkin(),
-                    MaxWidth = Theme.ColumnWidth,
-                    Gap = Theme.Gap,
-                    Margin = new Edges(Bottom: -40f),
-                    Padding = new Edges(Theme.Margin, 24f, Theme.Margin, 58f),
-                    Children =
-                    [
-                        new TestPurchaseNote { Color = Theme.Cream, Grow = 1f },
-                        .. packs.Promotions.Select(promotion => promotion.Shortcut),
-                    ],
-                },
-            ],
+            Body = [balances, scrollRect, footer],
             Children = [.. packs.Promotions.Select(promotion => promotion.Tip.Owner)],
         };
+        page.Add(new WindowShape(isLandscape => FitTo(isLandscape, page.Header, balances, footer)));
+        return page;
+    }
+
+    /// <summary>
+    /// A landscape window's canvas is wide and low, and its units smaller on the screen: the sections spread out, so
+    /// that their tiles have room for their words at full size, and the bundles go two to a row.
+    /// </summary>
+    private void FitTo(bool isLandscape, params ReadOnlySpan<Widget> bands)
+    {
+        var width = isLandscape ? LandscapeColumnWidth : Theme.ColumnWidth;
+        foreach (var band in bands)
+            band.MaxWidth = width;
+        scrollRect.Content.MaxWidth = width - 2f * SideMargin;
+        foreach (var section in sections)
+            section.FitTo(isLandscape);
     }
 
     private static TextLabel Balance(string name, float grow = 1f) =>

@@ -11,7 +11,7 @@ public sealed class DailyBonusFeature : IStationFeature
     {
         Manager = station.Scene.Add("Daily Bonus Manager", new DailyBonusManager(DailyBonusData.Read()));
         var packs = station.Features.Get<Stickers.StickerFeature>().Flight;
-        Popup = station.Screens.Mount(new DailyBonusPopup(Manager, packs));
+        Popup = station.Screens.Mount(new DailyBonusPopup(Manager, packs, station.Save));
         station.Cheats.Add(new DevTools.DailyBonusCheats(Manager, Popup, station.Save.DailyBonus).Rows);
         station.Interruptions.Join(Greeting.DailyBonus, Patience.Greeting, isDue: IsDue, show: Popup.Open);
     }

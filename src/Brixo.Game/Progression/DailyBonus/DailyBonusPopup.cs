@@ -7,7 +7,7 @@ namespace Brixo.Progression.DailyBonus;
 /// The week as seven cells and the long track as a bar with its milestones. A new day is revealed, then claimed plain,
 /// doubled after an ad, or doubled for diamonds; its rewards fly to the HUD. A broken streak is settled first.
 /// </summary>
-public sealed partial class DailyBonusPopup(DailyBonusManager manager, PackFlight packs) : Popup
+public sealed partial class DailyBonusPopup(DailyBonusManager manager, PackFlight packs, PlayerSave save) : Popup
 {
     public override ScreenControls Controls { get; } = new() { Claim = Names.ClaimButton };
 
@@ -80,7 +80,7 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager, PackFligh
                 continue;
 
             var milestone = Data.Milestones[slot];
-            var claimed = PlayerData.DailyBonus.IsMilestoneClaimed(milestone.Day);
+            var claimed = save.DailyBonus.IsMilestoneClaimed(milestone.Day);
             marker.Setup(milestone, claimed, isNow: !claimed && manager.MetaDay == milestone.Day);
             marker.Margin = new Edges(Left: manager.GetMilestoneProgress(milestone.Day) * TrackWidth - MarkerOffset);
         }
@@ -202,7 +202,7 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager, PackFligh
 
         if (
             Data.GetMilestoneForDay(meta + 1) is { } milestone
-            && !PlayerData.DailyBonus.IsMilestoneClaimed(milestone.Day)
+            && !save.DailyBonus.IsMilestoneClaimed(milestone.Day)
             && FindMarkerForDay(milestone.Day) is { } marker
         )
         {
@@ -263,9 +263,9 @@ public sealed partial class DailyBonusPopup(DailyBonusManager manager, PackFligh
             .AddParameter("milestone_day", milestone.Count > 0 ? meta + 1 : -1)
             .AddParameter("reward_summary", Summary(weekly))
             .AddParameter("milestone_reward_summary", Summary(milestone))
-            .AddParameter("station_rank", PlayerData.General.GetStationRank())
+            .AddParameter("station_rank", save.General.GetStationRank())
             .AddDaysSinceRegistration(Clock.UtcNow)
-            .AddParameter("location", PlayerData.General.GetCurrentLocation())
+            .AddParameter("location", save.General.GetCurrentLocation())
             .Send();
         if (type == ClaimType.X2Diamond)
             DiamondSpend.Report("daily_bonus_x2", Data.DiamondPrices.Double);

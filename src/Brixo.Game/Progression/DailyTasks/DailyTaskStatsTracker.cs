@@ -6,7 +6,7 @@ namespace Brixo.DailyTasks;
 /// Counts, per day of the game's clock, how often the player does what daily tasks ask, and turns the last week of it
 /// into personal targets: a player who usually does more than the formula asks is asked for proportionally more.
 /// </summary>
-public sealed class DailyTaskStatsTracker : Component
+public sealed class DailyTaskStatsTracker(GameEvents hub, GeneralPlayerData general) : Component
 {
     public const int RollingDays = 7;
     public const float PersonalizedBonus = 1.1f;
@@ -104,17 +104,13 @@ public sealed class DailyTaskStatsTracker : Component
 
     protected override void OnEnable()
     {
-        var hub = GameEvents.Instance;
         WhileEnabled(hub.OnBusArrives, _ => IncrementToday(DailyTaskType.AcceptBuses));
         WhileEnabled(hub.OnPassengerSpeedUp, (_, _) => IncrementToday(DailyTaskType.SpeedUpPassengers));
         WhileEnabled(hub.OnTipCollected, () => IncrementToday(DailyTaskType.CollectTips));
         WhileEnabled(hub.OnZoneElementRepaired, (element, _) => IncrementToday(RepairKind(element)));
         WhileEnabled(hub.OnCashierCoffeeBuffed, (_, _) => IncrementToday(DailyTaskType.CoffeeBuff));
         WhileEnabled(hub.OnRevenueBufferCollected, (_, _) => IncrementToday(DailyTaskType.CollectProfit));
-        WhileEnabled(
-            PlayerData.General.OnMoneyIncreased,
-            amount => AddToday(DailyTaskType.EarnMoney, Saturated(amount))
-        );
+        WhileEnabled(general.OnMoneyIncreased, amount => AddToday(DailyTaskType.EarnMoney, Saturated(amount)));
         WhileEnabled(ScheduleManager.OnHourChanged, CountBoarded);
     }
 

@@ -15,8 +15,8 @@ public sealed class DailyTasksFeature : IStationFeature
 
     public void Mount(StationContext station)
     {
-        var tracker = new DailyTaskStatsTracker();
-        Manager = new DailyTasksManager(DailyTasksData.Read(), tracker);
+        var tracker = new DailyTaskStatsTracker(station.Hub, station.Save.General);
+        Manager = new DailyTasksManager(DailyTasksData.Read(), tracker, station.Hub, station.Save);
         station.Scene.Add(new SceneObject("Daily Tasks") { Components = [tracker, Manager] });
         var debug = DailyTaskDebugWindow.Mount(station.Scene, Manager, station.Save.DailyTasks, station.Save.General);
         station.Cheats.Add(new DevTools.DailyTaskCheats(Manager, station.Save.DailyTasks, debug).Rows);

@@ -17,11 +17,13 @@ public sealed class DailyTasksManager : Component
     private readonly DailyTasksData data;
     private readonly DailyTaskStatsTracker? statsTracker;
     private readonly DailyTaskGenerator generator;
+    private readonly GameEvents hub;
+    private readonly PlayerSave save;
 
     /// <summary>Registers at once, so that the banner and the popup, which wake first, find the lock state.</summary>
-    public DailyTasksManager(DailyTasksData data, DailyTaskStatsTracker? statsTracker)
+    public DailyTasksManager(DailyTasksData data, DailyTaskStatsTracker? statsTracker, GameEvents hub, PlayerSave save)
     {
-        (this.data, this.statsTracker) = (data, statsTracker);
+        (this.data, this.statsTracker, this.hub, this.save) = (data, statsTracker, hub, save);
         generator = new DailyTaskGenerator(data, statsTracker);
         Singleton<DailyTasksManager>.Instance ??= this;
     }
@@ -49,9 +51,9 @@ public sealed class DailyTasksManager : Component
 
     /// <summary>A new install waits some hours after its first launch.</summary>
     public bool IsInUnlockDelay =>
-        Saved.RequiresUnlockDelay && (GameTime.Now - PlayerData.General.First).TotalHours < data.UnlockDelayHours;
+        Saved.RequiresUnlockDelay && (GameTime.Now - save.General.First).TotalHours < data.UnlockDelayHours;
 
-    public bool AreUnlockRequirementsMet => PlayerData.General.GetStationRank() >= RequiredRating && !IsInUnlockDelay;
+    public bool AreUnlockRequirementsMet => save.General.GetStationRank() >= RequiredRating && !IsInUnlockDelay;
 
     public bool HasSeenUnlockTutorial => !Saved.RequiresUnlockDelay || Saved.HasSeenUnlockTutorial;
 
@@ -159,7 +161,7 @@ public sealed class DailyTasksManager : Component
     /// </summary>
     public void RefreshUncompleted()
     {
-        generator.RedrawUncompleted(PlayerData.General.GetStationRank());
+        generator.RedrawUncompleted(save.General.GetStationRank());
 
         Saved.HasSeenTasks = false;
         PrefWrapper.Save();
@@ -226,7 +228,7 @@ public sealed class DailyTasksManager : Component
         if (statsTracker is not null)
             DailyTaskStatsTracker.CleanupOldStats();
 
-        generator.DrawSet(PlayerData.General.GetStationRank());
+        generator.DrawSet(save.General.GetStationRank());
 
         Saved.NextRegenTime = GameTime.Now.AddHours(data.RegenerationHours);
         Saved.HasSeenTasks = false;
@@ -263,7 +265,6 @@ public sealed class DailyTasksManager : Component
 
     protected override void OnEnable()
     {
-        var hub = GameEvents.Instance;
         WhileEnabled(hub.OnBusArrives, _ => Increment(DailyTaskType.AcceptBuses));
         WhileEnabled(hub.OnPassengerSpeedUp, (element, _) => Increment(DailyTaskType.SpeedUpPassengers, element));
         WhileEnabled(hub.OnTipCollected, () => Increment(DailyTaskType.CollectTips));
@@ -273,7 +274,7 @@ public sealed class DailyTasksManager : Component
         WhileEnabled(hub.OnBusUpgraded, () => Increment(DailyTaskType.UpgradeBuses));
         WhileEnabled(hub.OnCityUnlocked, OnCityUnlocked);
         WhileEnabled(hub.OnBusAssignmentChanged, OnBusAssignmentChanged);
-        WhileEnabled(PlayerData.General.OnMoneyIncreased, OnMoneyIncreased);
+        WhileEnabled(save.General.OnMoneyIncreased, OnMoneyIncreased);
         WhileEnabled(ScheduleManager.OnHourChanged, OnHourChanged);
         WhileEnabled(hub.OnZoneElementUpgraded, (_, _) => TryShowUnlockTutorial());
     }
@@ -343,7 +344,7 @@ public sealed class DailyTasksManager : Component
         ForOpen(
             DailyTaskType.ScheduleBusesToCity,
             slot => GetSlotZone(slot) >= 0,
-            slot => PlayerData.Cities.GetAssignedCount(GetSlotZone(slot))
+            slot => save.Cities.GetAssignedCount(GetSlotZone(slot))
         );
     }
 

@@ -14,6 +14,10 @@ public sealed partial class DailyTasksTab
 
     private const float ActionHeight = 92f;
 
+    /// <summary>Of each button that draws new tasks, in units.</summary>
+    private const float RefreshWidth = 220f;
+    private const float WideRefreshWidth = 280f;
+
     private readonly TextLabel progressText = new(TextStyle.Heading) { Name = "Text - Claimed" };
     private readonly TextLabel timerText = new(TextStyle.Value) { Name = "Text - Timer", Align = Align.End };
     private readonly Column list = new() { Gap = Theme.Gap };
@@ -38,9 +42,10 @@ public sealed partial class DailyTasksTab
     private readonly PriceButton refreshDiamondsButton = new("Button - Refresh Diamonds", Role.Second)
     {
         CaptionTerm = "New tasks",
-        Width = 220f,
+        Width = RefreshWidth,
         MinHeight = ActionHeight,
     };
+    private AdButton refreshAdButton = null!;
     private TaskRow[] rows = [];
     private readonly Widget packHolder = new("Part - Pack") { Height = 260f };
     private Tween? packBump;
@@ -85,6 +90,13 @@ public sealed partial class DailyTasksTab
             refreshRow,
             overlay
         );
+        refreshAdButton = new AdButton("Button - Refresh", RewardType.DailyTasksRefresh)
+        {
+            Width = RefreshWidth,
+            MinHeight = ActionHeight,
+            CaptionTerm = "New tasks",
+            OnCompleted = OnRefreshRewarded,
+        };
         refreshRow.AddChildren(
             new Paragraph("DailyTasksRefresh")
             {
@@ -92,16 +104,15 @@ public sealed partial class DailyTasksTab
                 Align = Align.Start,
                 FontSize = 30f,
             },
-            new AdButton("Button - Refresh", RewardType.DailyTasksRefresh)
-            {
-                Width = 220f,
-                MinHeight = ActionHeight,
-                CaptionTerm = "New tasks",
-                OnCompleted = OnRefreshRewarded,
-            },
+            refreshAdButton,
             refreshDiamondsButton
         );
+        Add(new WindowShape(FitTo));
     }
+
+    /// <summary>A landscape window's units are smaller on the screen: the buttons widen so that "NEW TASKS" need not shrink.</summary>
+    private void FitTo(bool isLandscape) =>
+        refreshAdButton.Width = refreshDiamondsButton.Width = isLandscape ? WideRefreshWidth : RefreshWidth;
 
     /// <summary>The row of one slot.</summary>
     private sealed class TaskRow : GoalRow

@@ -1,7 +1,7 @@
 namespace Brixo.Missions;
 
 /// <summary>Works through the station's list of missions, three at a time. All of its state is in the save.</summary>
-public sealed class Manager(IReadOnlyList<Task> tasks) : Component
+public sealed class Manager(IReadOnlyList<Task> tasks, GameEvents hub) : Component
 {
     public const int Slots = 3;
 
@@ -96,7 +96,6 @@ public sealed class Manager(IReadOnlyList<Task> tasks) : Component
 
     protected override void OnEnable()
     {
-        var hub = GameEvents.Instance;
         WhileEnabled(hub.OnZoneElementUpgraded, (_, _) => CheckMissionsState());
         WhileEnabled(hub.OnZoneElementBuildingFinish, (_, _) => CheckMissionsState());
         WhileEnabled(hub.OnLocationChanged, ResetActiveMission);

@@ -11,13 +11,11 @@ namespace Brixo.UI.Popups;
 /// the reward, or leads to where the work is.
 /// </summary>
 /// <param name="piggyBank">Which banks diamonds for each claim, and whose button they fly to.</param>
-/// <param name="packs">The album's, which is mounted after this screen, so it is asked for when a pack is won.</param>
 public sealed partial class Missions(
     MissionsManager manager,
     GameEvents hub,
     EffectsManager effects,
-    PiggyBankFeature piggyBank,
-    Func<PackFlight> packs
+    PiggyBankFeature piggyBank
 ) : Popup
 {
     public override ScreenControls Controls { get; } = new() { Primary = Names.ActionButton };
@@ -27,6 +25,12 @@ public sealed partial class Missions(
 
     public const int MissionsTab = 0;
     public const int DailyTasksTab = 1;
+
+    /// <summary>How a won pack reaches the album, which mounts after this screen: linked once every feature has.</summary>
+    public PackFlight Packs { private get; set; } = null!;
+
+    /// <summary>The HUD's marks of this list, which hide once every mission is done.</summary>
+    public Notification Marks { private get; set; } = null!;
 
     private DailyTasksManager? dailyTasks;
     private DailyTasks.DailyTasksTab? dailyTasksContent;
@@ -151,7 +155,7 @@ public sealed partial class Missions(
         dialog.Header.Title.Term = allCompleted ? "All Tasks Completed" : TitleTerm;
         farewell.Active = !manager.ActiveTasks.Any();
         if (allCompleted)
-            Stage.Find<Notification>(includeInactive: true)?.HideAllIndicator();
+            Marks.HideAllIndicator();
     }
 
     private void Claim(int slot, int taskIndex, Task task)
@@ -174,7 +178,7 @@ public sealed partial class Missions(
             return;
 
         // The pack is queued when its icon reaches the album button; the popup gets out of its way.
-        packs().Fly(from, pack, "mission_reward");
+        Packs.Fly(from, pack, "mission_reward");
         Run(CloseSoon());
     }
 

@@ -12,23 +12,23 @@ public sealed class MissionsFeature : IStationFeature
     public void Mount(StationContext station)
     {
         var (hud, manager) = (station.Hud, station.Missions);
-        var (piggyBank, features) = (station.Features.Get<PiggyBankFeature>(), station.Features);
-        Popup = station.Screens.Mount(
-            new MissionsPopup(
-                manager,
-                station.Hub,
-                station.Effects,
-                piggyBank,
-                () => features.Get<Brixo.Progression.Stickers.StickerFeature>().Flight
-            )
-        );
+        var piggyBank = station.Features.Get<PiggyBankFeature>();
+        Popup = station.Screens.Mount(new MissionsPopup(manager, station.Hub, station.Effects, piggyBank));
         hud.Tasks.Opens(() =>
         {
             Popup.SetNextOpenTab(MissionsPopup.MissionsTab);
             Popup.Open();
         });
         Notification = new Notification(manager, Popup);
+        Popup.Marks = Notification;
         hud.Root.Add(Notification.MountOn(hud.Banner, hud.Tasks.Badge.Parent!));
         station.UpgradePopup.CheckMissionItem = manager.CheckMissionItem;
+    }
+
+    /// <summary>The album and the daily tasks mount after the missions.</summary>
+    public void Link(StationContext station)
+    {
+        Popup.Packs = station.Features.Get<Brixo.Progression.Stickers.StickerFeature>().Flight;
+        Notification.DailyTasks = station.Features.Find<DailyTasks.DailyTasksFeature>()?.Manager;
     }
 }

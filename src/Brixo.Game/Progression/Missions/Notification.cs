@@ -41,10 +41,13 @@ public sealed partial class Notification(Manager manager, MissionsPopup popup) :
         WhileEnabled(DailyTasksManager.OnTaskCompleted, OnDailyTaskCompleted);
     }
 
-    /// <summary>A missing daily tasks manager counts as unlocked.</summary>
-    private static bool IsDailyLocked => DailyTasksManager.Instance?.IsLocked == true;
+    /// <summary>The station's, which mounts after the missions; none on a station without daily tasks.</summary>
+    public DailyTasksManager? DailyTasks { private get; set; }
 
-    private static bool IsDailyRewardWaiting()
+    /// <summary>A missing daily tasks manager counts as unlocked.</summary>
+    private bool IsDailyLocked => DailyTasks?.IsLocked == true;
+
+    private bool IsDailyRewardWaiting()
     {
         if (IsDailyLocked)
             return false;

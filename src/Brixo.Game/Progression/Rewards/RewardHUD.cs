@@ -1,7 +1,7 @@
 namespace Brixo.Rewards;
 
 /// <summary>The HUD's rewards button: its badge says that a step is ready, its tag how long until the next.</summary>
-public sealed class RewardHUD(Manager manager) : Component
+public sealed class RewardHUD(Manager manager, GameEvents hub) : Component
 {
     public const string ButtonName = "Button - Rewards";
 
@@ -11,7 +11,7 @@ public sealed class RewardHUD(Manager manager) : Component
 
     protected override void OnEnable()
     {
-        WhileEnabled(GameEvents.Instance.OnRewardsPlaytimeUpdated, ShowReady);
+        WhileEnabled(hub.OnRewardsPlaytimeUpdated, ShowReady);
         ShowReady();
     }
 

@@ -8,8 +8,8 @@ public sealed class RewardsFeature : IStationFeature
     public void Mount(StationContext station)
     {
         Manager = station.Scene.Add("Rewards Manager", new Manager(PlaytimeLadder.Read()));
-        var popup = station.Screens.Mount(new RewardsPopup(Manager));
-        var button = new RewardHUD(Manager);
+        var popup = station.Screens.Mount(new RewardsPopup(Manager, station.Hub));
+        var button = new RewardHUD(Manager, station.Hub);
         station.Hud.Root.Add(button);
         station.Hud.Slots.Add(HudSlot.Right, button.Entry).Opens(popup.Open);
         station.Hud.HeldBackByTutorial.Add(button.Entry);

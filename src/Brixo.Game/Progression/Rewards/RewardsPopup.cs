@@ -1,7 +1,7 @@
 namespace Brixo.Rewards;
 
 /// <summary>The day's playtime ladder: a cell a step, a countdown on the one being played towards, and one claim for all reached.</summary>
-public sealed partial class RewardsPopup(Manager manager) : Popup
+public sealed partial class RewardsPopup(Manager manager, GameEvents hub) : Popup
 {
     /// <summary>The names of the widgets that code outside the screen looks up.</summary>
     public static class Names
@@ -43,7 +43,7 @@ public sealed partial class RewardsPopup(Manager manager) : Popup
         SoundManager.Play("receive_money");
     }
 
-    protected override void OnEnable() => WhileEnabled(GameEvents.Instance.OnRewardsPlaytimeUpdated, ForceUpdate);
+    protected override void OnEnable() => WhileEnabled(hub.OnRewardsPlaytimeUpdated, ForceUpdate);
 
     /// <summary>Ticks the time left on the step being played towards, once a game second.</summary>
     private IEnumerator<Wait> Countdown()

@@ -178,6 +178,8 @@ public sealed partial class StickerAlbumPopup
     {
         page.ColumnWidth = isLandscape ? Theme.WideColumnWidth : Theme.ColumnWidth;
         setsContent.Columns = isLandscape ? SetColumnsWide : SetColumns;
+        foreach (var tile in setItems)
+            tile.FitTo(isLandscape);
         setDetailPanel.Grow = isLandscape ? 0f : 1f;
     }
 

@@ -8,8 +8,12 @@ namespace Brixo.Progression.Stickers;
 /// The album: an overview of every set and the whole album's reward, and a set's page with its stickers, its reward,
 /// arrows and a strip of all sets. Completed sets and the album are rewarded here, once each.
 /// </summary>
-public sealed partial class StickerAlbumPopup(StickerDetailPopup stickerDetailPopup, HelpStickers helpStickersPopup)
-    : Page
+public sealed partial class StickerAlbumPopup(
+    StickerPlayerData save,
+    AlbumRewards rewards,
+    StickerDetailPopup stickerDetailPopup,
+    HelpStickers helpStickersPopup
+) : Page
 {
     public override ScreenControls Controls { get; } = new() { Claim = Names.ClaimSetButton };
 
@@ -28,8 +32,7 @@ public sealed partial class StickerAlbumPopup(StickerDetailPopup stickerDetailPo
     public bool IsShowingSet => setDetailPanel.Active;
 
     /// <summary>The rewards, each a space, its currency's icon and amount, two spaces apart.</summary>
-    public static string BuildRewardsText(IReadOnlyList<StickerReward> rewards) =>
-        string.Join("  ", rewards.Select(reward => $" {IconTag(reward.Currency)}{reward.Amount.Format()}"));
+    public static string BuildRewardsText(IReadOnlyList<StickerReward> rewards) => AlbumRewards.Text(rewards);
 
     public override void Open()
     {
@@ -89,13 +92,10 @@ public sealed partial class StickerAlbumPopup(StickerDetailPopup stickerDetailPo
 
     public void OnClickCollectReward()
     {
-        if (
-            !StickerAlbumData.Sets.TryGetValue(currentSetId, out var set)
-            || PlayerData.Stickers.IsSetRewardClaimed(set.Id)
-        )
+        if (!StickerAlbumData.Sets.TryGetValue(currentSetId, out var set) || rewards.IsSetClaimed(set.Id))
             return;
 
-        ClaimSet(set, collectRewardButton);
+        rewards.ClaimSet(set, collectRewardButton);
         RefreshSetDetail(set.Id);
     }
 
@@ -103,79 +103,33 @@ public sealed partial class StickerAlbumPopup(StickerDetailPopup stickerDetailPo
     {
         if (
             !StickerAlbumData.Sets.TryGetValue(setId, out var set)
-            || PlayerData.Stickers.IsSetRewardClaimed(setId)
+            || rewards.IsSetClaimed(setId)
             || StickerLook.FiguresOf(set) is not { Total: > 0, Complete: true }
         )
             return;
 
-        ClaimSet(set, setItems.Find(item => item.Active && item.SetId == setId) ?? Root);
+        rewards.ClaimSet(set, setItems.Find(item => item.Active && item.SetId == setId) ?? Root);
         RefreshOverview();
     }
 
     public void OnClickCollectMegaReward()
     {
-        var (total, collected) = (
-            StickerAlbumData.GetTotalStickerCount(),
-            PlayerData.Stickers.GetTotalCollectedCount()
-        );
-        if (PlayerData.Stickers.IsMegaRewardClaimed || total == 0 || collected < total)
-            return;
-
-        PlayerData.Stickers.IsMegaRewardClaimed = true;
-        Celebrate();
-        AnalyticsEvent.Create("sticker_mega_reward_collected").AddStickerContext().Send();
-        Pay(StickerAlbumData.MegaRewards, megaRewardCollectButton);
-        RefreshOverview();
+        if (rewards.TryClaimMega(megaRewardCollectButton))
+            RefreshOverview();
     }
 
     protected override void OnEnable() => WhileEnabled(stickerDetailPopup.OnClose, OnStickerDetailClosed);
 
-    private static string IconTag(Currency currency) =>
-        currency switch
-        {
-            Currency.Money => Markup.Sprite("money"),
-            Currency.Diamonds => Markup.Sprite("diamond"),
-            Currency.Coupons => Markup.Sprite("coupon"),
-            Currency.Keys1 => Markup.Sprite("key_01"),
-            Currency.Keys2 => Markup.Sprite("key_02"),
-            Currency.Keys3 => Markup.Sprite("key_03"),
-            _ => "",
-        };
-
     private static int IndexOf(string setId) => Array.FindIndex(StickerAlbumData.AllSets, set => set.Id == setId);
-
-    private static void Celebrate()
-    {
-        SoundManager.Play("task_completed");
-        SoundManager.Play("firework");
-    }
-
-    /// <summary>The icons fly to the HUD and credit their shares as they land.</summary>
-    private static void Pay(IEnumerable<StickerReward> rewards, Widget from)
-    {
-        foreach (var reward in rewards)
-            EffectsManager.Play(from.ScreenCenter, reward.Currency, reward.Amount);
-    }
-
-    private static void ClaimSet(StickerSetData set, Widget from)
-    {
-        PlayerData.Stickers.SetSetRewardClaimed(set.Id, true);
-        Celebrate();
-        AnalyticsEvent.Create("sticker_set_reward_collected").AddParameter("set_id", set.Id).AddStickerContext().Send();
-        Pay(set.CompletionRewards, from);
-    }
 
     private void RefreshOverview()
     {
         var sets = StickerAlbumData.AllSets;
-        var (collected, total) = (
-            PlayerData.Stickers.GetTotalCollectedCount(),
-            StickerAlbumData.GetTotalStickerCount()
-        );
+        var (collected, total) = (save.GetTotalCollectedCount(), StickerAlbumData.GetTotalStickerCount());
         totalProgressBar.Fill = total > 0 ? (float)collected / total : 0f;
         totalProgressBar.Label.Text = $"{collected}/{total}";
         megaRewardText.Text = BuildRewardsText(StickerAlbumData.MegaRewards);
-        var claimed = PlayerData.Stickers.IsMegaRewardClaimed;
+        var claimed = save.IsMegaRewardClaimed;
         megaRewardCollectButton.Active = total > 0 && collected >= total && !claimed;
         megaRewardCollectedBadge.Active = claimed;
 
@@ -183,6 +137,7 @@ public sealed partial class StickerAlbumPopup(StickerDetailPopup stickerDetailPo
         {
             var tile = setsContent.AddChild(new StickerSetStrip(AlbumSetScale));
             tile.SetAlbumMode(true);
+            tile.FitTo(Canvas.IsLandscape);
             setItems.Add(tile);
         }
 
@@ -294,6 +249,6 @@ public sealed partial class StickerAlbumPopup(StickerDetailPopup stickerDetailPo
     private void MarkCurrentSetSeen()
     {
         if (StickerAlbumData.Sets.TryGetValue(currentSetId, out var set))
-            PlayerData.Stickers.MarkAllSeen(set.Id, set.Stickers);
+            save.MarkAllSeen(set.Id, set.Stickers);
     }
 }

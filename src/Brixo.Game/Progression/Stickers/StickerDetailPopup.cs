@@ -3,7 +3,7 @@ using StickerItem = Brixo.UI.Items.Sticker;
 namespace Brixo.Progression.Stickers;
 
 /// <summary>One sticker of a set, large, with arrows that go round the set.</summary>
-public sealed partial class StickerDetailPopup : Popup
+public sealed partial class StickerDetailPopup(StickerPlayerData save) : Popup
 {
     private const float BgFadeDuration = 0.25f;
     private const float BgTargetAlpha = 0.7f;
@@ -32,8 +32,8 @@ public sealed partial class StickerDetailPopup : Popup
             return;
 
         // Only a sticker the player owns can have been seen: one still missing must keep its new badge for later.
-        if (Shown() is { } sticker && PlayerData.Stickers.IsCollected(setId, sticker.Id))
-            PlayerData.Stickers.SetSeen(setId, sticker.Id, true);
+        if (Shown() is { } sticker && save.IsCollected(setId, sticker.Id))
+            save.SetSeen(setId, sticker.Id, true);
 
         Manager?.UnregisterPopup(this);
         Root.Interactable = false;
@@ -70,7 +70,7 @@ public sealed partial class StickerDetailPopup : Popup
             return;
 
         stickerItem.Setup(setId, currentIndex, null);
-        glowObject.Active = PlayerData.Stickers.IsCollected(setId, sticker.Id);
+        glowObject.Active = save.IsCollected(setId, sticker.Id);
         indexText.Text = $"{currentIndex + 1}/{set.Stickers.Length}";
         (prevButton.Active, nextButton.Active) = (set.Stickers.Length > 1, set.Stickers.Length > 1);
         setText.Term = set.Name;

@@ -21,10 +21,20 @@ public sealed class StickerFeature : IStationFeature
     public void Mount(StationContext station)
     {
         var screens = station.Screens;
-        var detail = screens.Mount(new StickerDetailPopup());
-        Album = screens.Mount(new StickerAlbumPopup(detail, screens.Mount(new HelpStickers())));
+        var detail = screens.Mount(new StickerDetailPopup(station.Save.Stickers));
+        Album = screens.Mount(
+            new StickerAlbumPopup(
+                station.Save.Stickers,
+                new AlbumRewards(station.Save.Stickers),
+                detail,
+                screens.Mount(new HelpStickers())
+            )
+        );
         PackPopup = screens.Mount(new StickerPackPopup { AlbumButton = Button.Button });
-        Manager = station.Scene.Add("Sticker Pack Manager", new StickerPackManager(PackPopup, StickerDraw.FromDice()));
+        Manager = station.Scene.Add(
+            "Sticker Pack Manager",
+            new StickerPackManager(PackPopup, StickerDraw.FromDice(), station.Hub, station.Save)
+        );
         Manager.Screens = station.UI;
         Manager.Turn = station.Interruptions.Join(
             StickerPackManager.Opening,
@@ -38,22 +48,22 @@ public sealed class StickerFeature : IStationFeature
         if (EventData.Current is null)
             entry.Opens(Album.Open);
         station.Hud.HeldBackByTutorial.Add(Button);
-        station.Hud.Root.Add(new NewStickersBadge(Button.Badge, Album));
+        station.Hud.Root.Add(new NewStickersBadge(Button.Badge, Album, station.Save.Stickers));
         Flight = new PackFlight(station.Effects, station.Hub, Button.Button);
         station.Cheats.Add(new DevTools.StickerCheats(station.Save.Stickers, station.Hub).Rows);
     }
 
     /// <summary>Tells of new stickers, and of sets whose reward waits.</summary>
-    private sealed class NewStickersBadge(Badge badge, StickerAlbumPopup album) : Component
+    private sealed class NewStickersBadge(Badge badge, StickerAlbumPopup album, StickerPlayerData save) : Component
     {
         protected override void OnEnable()
         {
-            WhileEnabled(PlayerData.Stickers.OnUnseenChanged, Show);
+            WhileEnabled(save.OnUnseenChanged, Show);
             WhileEnabled(album.OnClose, Show);
         }
 
         protected override void Start() => Show();
 
-        private void Show() => badge.Active = PlayerData.Stickers.HasAnyUnseenStickers;
+        private void Show() => badge.Active = save.HasAnyUnseenStickers;
     }
 }

@@ -4,7 +4,8 @@ namespace Brixo.Progression.Stickers;
 /// Queues every pack that is found, and opens the oldest on a frame when no other screen is up: its stickers are
 /// stored at once, then shown. While the result is shown, the duplicates may be drawn again once.
 /// </summary>
-public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw draw) : Component
+public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw draw, GameEvents hub, PlayerSave save)
+    : Component
 {
     public const string RerollEnabledKey = "sticker_reroll_enabled";
     public const string RerollBonusKey = "sticker_reroll_new_card_bonus";
@@ -31,7 +32,7 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
     public UIManager? Screens { get; set; }
 
     /// <summary>A pack waits for home on an event's station, and for the one on screen to close.</summary>
-    public bool IsDue => !popupOpen && PlayerData.Stickers.HasPendingPacks && EventData.Current is null;
+    public bool IsDue => !popupOpen && save.Stickers.HasPendingPacks && EventData.Current is null;
 
     public static StickerPackManager? Instance => Singleton<StickerPackManager>.Instance;
 
@@ -75,7 +76,7 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
     public void HandlePackFound(string packId, string? source)
     {
         Log.Info($"[StickerPack] HandlePackFound: {packId} (source: {source})");
-        PlayerData.Stickers.EnqueuePack(packId, source);
+        save.Stickers.EnqueuePack(packId, source);
         AskForTurn();
     }
 
@@ -85,7 +86,7 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
     /// <summary>Opens the oldest queued pack now, whatever else is on screen; nothing while a pack is shown.</summary>
     public void ForceProcessNextPack()
     {
-        if (!popupOpen && PlayerData.Stickers.HasPendingPacks)
+        if (!popupOpen && save.Stickers.HasPendingPacks)
             ProcessNextPack();
     }
 
@@ -102,7 +103,7 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
                 .Create("diamond_spend")
                 .AddParameter("reason", "sticker_reroll")
                 .AddParameter("amount", cost)
-                .AddParameter("station_rank", PlayerData.General.GetStationRank())
+                .AddParameter("station_rank", save.General.GetStationRank())
                 .AddDaysSinceRegistration()
                 .Send();
         }
@@ -112,7 +113,7 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
 
     protected override void Wake() => Singleton<StickerPackManager>.Instance = this;
 
-    protected override void OnEnable() => WhileEnabled(GameEvents.Instance.OnStickerPackFound, HandlePackFound);
+    protected override void OnEnable() => WhileEnabled(hub.OnStickerPackFound, HandlePackFound);
 
     protected override void Start() => AskForTurn();
 
@@ -136,7 +137,7 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
 
     private void ProcessNextPack()
     {
-        if (PlayerData.Stickers.DequeuePackWithSource() is not var (packId, source))
+        if (save.Stickers.DequeuePackWithSource() is not var (packId, source))
             return;
 
         Log.Info($"[StickerPack] Processing pack: {packId} (source: {source})");
@@ -159,7 +160,7 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
             return;
         }
 
-        var stickers = PlayerData.Stickers;
+        var stickers = save.Stickers;
         stickers.TotalPacksOpened++;
         var rolled = draw.Roll(pack);
         var newFlags = rolled.Select(sticker => !stickers.IsCollected(sticker.SetId, sticker.StickerId)).ToList();
@@ -203,17 +204,12 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
             .AddParameter("reroll_method", method)
             .AddParameter("rerolled_count", result.RerolledCount)
             .AddParameter("new_after_reroll", result.NewAfterReroll)
-            .AddParameter("total_packs", PlayerData.Stickers.TotalPacksOpened)
+            .AddParameter("total_packs", save.Stickers.TotalPacksOpened)
             .Send();
         return result;
     }
 
-    private static void ReportOpened(
-        StickerPackData pack,
-        string source,
-        List<RolledSticker> rolled,
-        List<bool> newFlags
-    ) =>
+    private void ReportOpened(StickerPackData pack, string source, List<RolledSticker> rolled, List<bool> newFlags) =>
         AnalyticsEvent
             .Create("sticker_pack_opened")
             .AddParameter("pack_id", pack.Id)
@@ -221,7 +217,7 @@ public sealed class StickerPackManager(StickerPackPopup? packPopup, StickerDraw 
             .AddParameter("cards", string.Join(',', rolled.Select(sticker => $"{sticker.SetId}:{sticker.StickerId}")))
             .AddParameter("new_cards", newFlags.Count(isNew => isNew))
             .AddParameter("total_cards", rolled.Count)
-            .AddParameter("total_packs", PlayerData.Stickers.TotalPacksOpened)
+            .AddParameter("total_packs", save.Stickers.TotalPacksOpened)
             .AddStickerContext()
             .Send();
 }

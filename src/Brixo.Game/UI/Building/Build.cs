@@ -1,7 +1,8 @@
 namespace Brixo.UI.Popups;
 
 /// <summary>Sells a zone that is not built yet, and counts down one that is under construction.</summary>
-public sealed partial class Build(GameplayHUD gameplayHUD, GameEvents hub) : ZonePopup(gameplayHUD, hub)
+public sealed partial class Build(GameplayHUD gameplayHUD, GameEvents hub, UpgradePlayerData upgrades)
+    : ZonePopup(gameplayHUD, hub)
 {
     public override ScreenControls Controls { get; } = ScreenControls.Sheet with { Primary = Names.BuildButton };
 
@@ -25,7 +26,7 @@ public sealed partial class Build(GameplayHUD gameplayHUD, GameEvents hub) : Zon
 
     private NextLevel Next => new(StationZone, ZoneElement, 0);
 
-    private int SecondsLeft => PlayerData.Upgrade.GetBuildTime(ZoneElement, 0);
+    private int SecondsLeft => upgrades.GetBuildTime(ZoneElement, 0);
 
     private bool IsCountingDown => countdown is { IsRunning: true };
 
@@ -74,7 +75,7 @@ public sealed partial class Build(GameplayHUD gameplayHUD, GameEvents hub) : Zon
     {
         var (root, seconds) = (ZoneElement, Next.BuildSeconds);
         Next.Take(hasBuildTime: seconds > 0);
-        PlayerData.Upgrade.Build(root, seconds);
+        upgrades.Build(root, seconds);
         Hub.ZoneElementBuildingBegin(root, 0);
         SoundManager.Play("upgrade_element");
         ForceUpdate();
@@ -87,7 +88,7 @@ public sealed partial class Build(GameplayHUD gameplayHUD, GameEvents hub) : Zon
     /// <summary>The diamonds have been taken, or an ad covered all the time left.</summary>
     public void BoostZone()
     {
-        PlayerData.Upgrade.Build(ZoneElement, 0);
+        upgrades.Build(ZoneElement, 0);
         Close();
         Hub.ZoneElementBuildingFinish(ZoneElement, 0);
         Hub.StationZoneClicked(StationZone);
@@ -107,7 +108,7 @@ public sealed partial class Build(GameplayHUD gameplayHUD, GameEvents hub) : Zon
             return;
         }
 
-        PlayerData.Upgrade.Build(ZoneElement, seconds);
+        upgrades.Build(ZoneElement, seconds);
         boostGuard.Restart();
         ForceUpdate();
     }

@@ -14,10 +14,12 @@ internal sealed class ElementList : ScrollList
     private const float RowPitch = StackedHeight + 32f;
 
     private readonly Dictionary<StationZone, Item[]> itemsByZone = [];
+    private readonly GameEvents hub;
 
-    public ElementList()
+    public ElementList(GameEvents hub)
         : base("Scroll - Elements", new Grid("Content") { Justify = Align.Center })
     {
+        this.hub = hub;
         Padding = new Edges(Theme.Gap, 14f, Theme.Gap, 16f);
         (Grow, MaxHeight) = (0f, 2f * RowPitch + Padding.Vertical);
     }
@@ -57,7 +59,7 @@ internal sealed class ElementList : ScrollList
             .SelectMany(sameElement => sameElement);
         return itemsByZone[zone] = [
             .. instances.Select(instance =>
-                Content.AddChild(new Item(zone, instance.Element, instance.Index) { Active = false })
+                Content.AddChild(new Item(zone, instance.Element, instance.Index, hub) { Active = false })
             ),
         ];
     }

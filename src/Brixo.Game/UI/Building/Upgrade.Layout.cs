@@ -2,10 +2,13 @@ namespace Brixo.UI.Popups;
 
 public sealed partial class Upgrade
 {
+    private const float NoticeButtonWidth = 200f;
+    private const float WideNoticeButtonWidth = 260f;
+
     private readonly Sheet sheet = ZoneSheet(Names.Popup);
     private readonly ZoneFigures zoneFigures = new();
     private readonly ElementFigures elementFigures = new();
-    private readonly ElementList list = new();
+    private readonly ElementList list = new(hub);
     private readonly Showcase iconImage = new(Theme.Sky) { Width = 264f, Padding = new Edges(12f, 10f, 12f, 58f) };
     private readonly ProgressBar levelBar = new(Theme.Green, 46f)
     {
@@ -35,6 +38,7 @@ public sealed partial class Upgrade
     private readonly Paragraph fixText = NoticeText();
     private readonly Image fixIcon = new(size: 68f);
     private readonly PushButton fixButton = NoticeButton("Button - Repair");
+    private readonly PushButton goButton = NoticeButton("Button - Go");
 
     public PriceButton UpgradeButton { get; } = new(Names.UpgradeButton, Role.Main) { Grow = 3f, RepeatsOnHold = true };
 
@@ -46,7 +50,6 @@ public sealed partial class Upgrade
         rewardedButton.Rewarded.OnCompleted.Add(UpgradeZone);
         buttons.AddChildren(rewardedButton, UpgradeButton);
 
-        var goButton = NoticeButton("Button - Go");
         (goButton.Term, goButton.OnClick, fixButton.OnClick) = ("Go", OnGo, OnFix);
         alertPanel.AddChildren(new Image("caution", 68f), alertText, goButton);
         fixPanel.AddChildren(fixIcon, fixText, fixButton);
@@ -78,6 +81,9 @@ public sealed partial class Upgrade
         list.Margin = isLandscape ? new Edges(-padding.Left, 0f, -padding.Right, -padding.Bottom) : default;
         if (list.Parent != home)
             home.AddChild(list);
+
+        // The wider sheet has room for "Разбудить" at full size in a landscape window's smaller units.
+        goButton.Width = fixButton.Width = isLandscape ? WideNoticeButtonWidth : NoticeButtonWidth;
     }
 
     private static Row Notice(string name, Color color) =>
@@ -101,7 +107,7 @@ public sealed partial class Upgrade
     private static PushButton NoticeButton(string name) =>
         new(name, Role.Go)
         {
-            Width = 200f,
+            Width = NoticeButtonWidth,
             Height = 100f,
             MinHeight = 0f,
         };

@@ -2,8 +2,12 @@ namespace Brixo.UI.Popups;
 
 /// <summary>Lists the elements of a built zone, and sells the selected one's next level.</summary>
 /// <param name="incidents">Whose sleepers an upgrade wakes, and whose breakdowns a build mends.</param>
-public sealed partial class Upgrade(GameplayHUD gameplayHUD, GameEvents hub, QTEManager incidents)
-    : ZonePopup(gameplayHUD, hub)
+public sealed partial class Upgrade(
+    GameplayHUD gameplayHUD,
+    GameEvents hub,
+    QTEManager incidents,
+    UpgradePlayerData upgrades
+) : ZonePopup(gameplayHUD, hub)
 {
     /// <summary>The names of the widgets that code outside the screen looks up.</summary>
     public static class Names
@@ -37,7 +41,7 @@ public sealed partial class Upgrade(GameplayHUD gameplayHUD, GameEvents hub, QTE
 
     private NextLevel Next => new(StationZone, ZoneElement, ElementIndex);
 
-    private bool IsBroken => PlayerData.Upgrade.IsBroken(ZoneElement, ElementIndex);
+    private bool IsBroken => upgrades.IsBroken(ZoneElement, ElementIndex);
 
     /// <summary>The list entry of an element instance, whether or not its zone is on show.</summary>
     public Items.Upgrade GetItem(ZoneElement element, int index) =>
@@ -148,7 +152,7 @@ public sealed partial class Upgrade(GameplayHUD gameplayHUD, GameEvents hub, QTE
 
     private void BeginConstruction(int seconds)
     {
-        PlayerData.Upgrade.Build(ZoneElement, seconds);
+        upgrades.Build(ZoneElement, seconds);
         Hub.ZoneElementBuildingBegin(ZoneElement, 0);
         Close();
         Hub.StationZoneClicked(StationZone);

@@ -12,7 +12,12 @@ public sealed class FleetFeature : IStationFeature
     public void Mount(StationContext station)
     {
         var (hud, screens, features) = (station.Hud, station.Screens, station.Features);
-        var links = new FleetLinks { Store = () => features.Get<StoreFeature>().Page };
+        var links = new FleetLinks
+        {
+            Hub = station.Hub,
+            Save = station.Save,
+            Store = () => features.Get<StoreFeature>().Page,
+        };
         (links.Depot, links.Cities, links.Timetable, links.Assign) = (
             new DepotPopup(links),
             new CitiesPopup(links),
@@ -25,7 +30,7 @@ public sealed class FleetFeature : IStationFeature
         hud.Cities.Opens(screens.Mount(links.Cities).Open);
         Timetable = screens.Mount(links.Timetable);
         hud.Timetable.Opens(Timetable.Open);
-        hud.Ticker.AddChild(new Ticker());
+        hud.Ticker.AddChild(new Ticker(station.Save));
         Assign = screens.Mount(links.Assign);
         screens.Mount(links.Information);
         screens.Mount(links.Modify);

@@ -8,6 +8,11 @@ namespace Brixo.UI.Fleet;
 /// </summary>
 public sealed class FleetLinks
 {
+    public required GameEvents Hub { get; init; }
+
+    /// <summary>The shared sections that the fleet shows and changes: buses, cities, timetable and money.</summary>
+    public required PlayerSave Save { get; init; }
+
     public CitiesPopup Cities { get; set; } = null!;
 
     public AssignPopup Assign { get; set; } = null!;

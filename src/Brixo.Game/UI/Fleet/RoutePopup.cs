@@ -6,6 +6,8 @@ public abstract class RoutePopup<TSelf>(FleetLinks links) : FleetPopup<TSelf>
 {
     private readonly FleetLinks links = links;
 
+    protected FleetLinks Links => links;
+
     private const float SheetHeight = 1772f;
 
     private readonly Tabs tabs = new(

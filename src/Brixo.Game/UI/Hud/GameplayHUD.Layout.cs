@@ -23,6 +23,11 @@ public sealed partial class GameplayHUD
     /// <summary>A landscape window's top bar has room for a billion at full size.</summary>
     private const float WideMoneyWidth = 420f;
 
+    private const float EnergyWidth = 250f;
+
+    /// <summary>An event station's "2489/2929" needs a little more in a landscape window's smaller units.</summary>
+    private const float WideEnergyWidth = 270f;
+
     private const float TickerWidth = 680f;
     private const float WideTickerWidth = 860f;
 
@@ -35,7 +40,8 @@ public sealed partial class GameplayHUD
 
     private readonly QTEManager incidents;
 
-    private GameplayHUD(GameEvents hub, QTEManager incidents) => (this.hub, this.incidents) = (hub, incidents);
+    private GameplayHUD(GameEvents hub, PlayerSave save, QTEManager incidents) =>
+        (this.hub, this.save, this.incidents) = (hub, save, incidents);
 
     public Widget Root => (Widget)Owner;
 
@@ -80,10 +86,11 @@ public sealed partial class GameplayHUD
     public Widget DiamondsIcon => diamonds.Icon;
 
     /// <param name="hub">The scene's, which the HUD listens to and tells where the player looks.</param>
+    /// <param name="save">The shared sections that the HUD shows: money, rating, cities and the clock's freeze.</param>
     /// <param name="incidents">The scene's, whose sleepers and broken items the footer counts.</param>
-    public static GameplayHUD Create(GameEvents hub, QTEManager incidents)
+    public static GameplayHUD Create(GameEvents hub, PlayerSave save, QTEManager incidents)
     {
-        var hud = new GameplayHUD(hub, incidents);
+        var hud = new GameplayHUD(hub, save, incidents);
         hud.Layout().Add(hud);
         return hud;
     }
@@ -138,11 +145,11 @@ public sealed partial class GameplayHUD
             [
                 new RollingMoney(money.Label),
                 arrivingBus,
-                new DepotHUD(Depot.Badge),
+                new DepotHUD(Depot.Badge, hub),
                 new WindowShape(isLandscape =>
-                    (money.Width, Ticker.Width) = isLandscape
-                        ? (WideMoneyWidth, WideTickerWidth)
-                        : (MoneyWidth, TickerWidth)
+                    (money.Width, energy.Width, Ticker.Width) = isLandscape
+                        ? (WideMoneyWidth, WideEnergyWidth, WideTickerWidth)
+                        : (MoneyWidth, EnergyWidth, TickerWidth)
                 ),
             ],
         };

@@ -4,6 +4,7 @@ namespace Brixo.UI.Hud;
 public sealed partial class GameplayHUD : Component
 {
     private readonly GameEvents hub;
+    private readonly PlayerSave save;
 
     public void OpenEnergyPopup() => hub.StationZoneClicked(StationZone.GeneratorRoom);
 
@@ -20,13 +21,13 @@ public sealed partial class GameplayHUD : Component
         UpdateRankPart();
         UpdateMoneyPart();
         UpdateCitiesButtonIndicator();
-        if (!PlayerData.Schedule.Freeze)
+        if (!save.Schedule.Freeze)
             UpdateClockPart(ScheduleManager.GameTimeHour, ScheduleManager.GameTimeMinute);
     }
 
     protected override void OnEnable()
     {
-        WhileEnabled(PlayerData.General.OnMoneyChanged, UpdateMoneyPart);
+        WhileEnabled(save.General.OnMoneyChanged, UpdateMoneyPart);
         WhileEnabled(hub.OnZoneElementUpgraded, OnLevelRaised);
         WhileEnabled(hub.OnZoneElementBuildingBegin, OnLevelRaised);
         WhileEnabled(hub.OnCityUnlocked, _ => UpdateCitiesButtonIndicator());
@@ -35,9 +36,9 @@ public sealed partial class GameplayHUD : Component
     }
 
     /// <summary>The price does not count: the badge says that there is something to save up for.</summary>
-    private static bool HasUnlockableCityByRank()
+    private bool HasUnlockableCityByRank()
     {
-        var (cities, rank) = (PlayerData.Cities, PlayerData.General.GetStationRank());
+        var (cities, rank) = (save.Cities, save.General.GetStationRank());
         return EconomyData
             .Cities.Where((_, index) => !cities.IsUnlocked(index) && (index == 0 || cities.IsUnlocked(index - 1)))
             .Any(city => rank >= city.Rank);
@@ -53,13 +54,13 @@ public sealed partial class GameplayHUD : Component
     private void UpdateMoneyPart()
     {
         UpdateEnergyPart();
-        diamonds.Label.Text = PlayerData.General.GetMoney(Currency.Diamonds).Format();
+        diamonds.Label.Text = save.General.GetMoney(Currency.Diamonds).Format();
     }
 
     private void UpdateEnergyPart() =>
         energy.Label.Text = $"{EconomyData.GetEnergyConsumed()}/{EconomyData.GetEnergyGenerated()}";
 
-    private void UpdateRankPart() => rankText.Text = $"{PlayerData.General.GetStationRank()}";
+    private void UpdateRankPart() => rankText.Text = $"{save.General.GetStationRank()}";
 
     private void UpdateClockPart(int hour, int minute)
     {

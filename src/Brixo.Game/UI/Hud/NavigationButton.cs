@@ -9,6 +9,10 @@ public sealed class NavigationButton : TapArea
     private static readonly Skin HoveredKey = new ButtonSkin(Theme.Sun.Lighter(0.16f), 42f);
     private static readonly Skin Hovered = new Flat(Color.White.WithAlpha(0.1f), 36f);
 
+    /// <summary>Units between the label and either side of the button.</summary>
+    private const float Side = 12f;
+    private const float WideSide = 2f;
+
     private readonly bool isMain;
 
     public NavigationButton(string name, string icon, string term, bool isMain = false)
@@ -24,12 +28,13 @@ public sealed class NavigationButton : TapArea
                 Children = [new Badge { Active = false, Margin = new Edges(0f, -8f, -26f, 0f) }],
             }
         );
-        AddChild(
-            new TextLabel(TextStyle.OnColor(isMain ? 35f : 31f), term)
-            {
-                Anchor = Anchor.BottomEdge,
-                Margin = new Edges(12f, 0f, 12f, 12f),
-            }
+        var label = AddChild(new TextLabel(TextStyle.OnColor(isMain ? 35f : 31f), term) { Anchor = Anchor.BottomEdge });
+
+        // A landscape window's units are smaller on the screen: there "Расписание" needs the sides as well.
+        Add(
+            new WindowShape(isLandscape =>
+                label.Margin = new Edges(isLandscape ? WideSide : Side, 0f, isLandscape ? WideSide : Side, 12f)
+            )
         );
     }
 

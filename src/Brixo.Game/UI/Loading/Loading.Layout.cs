@@ -5,6 +5,10 @@ public sealed partial class Loading
     /// <summary>In a wider window the picture is cropped to the station, whose own sign then tells the name.</summary>
     private const float WidestWithLogo = 0.75f;
 
+    /// <summary>Of the hint, the progress and the failure's note, in units.</summary>
+    private const float NotesWidth = 900f;
+    private const float WideNotesWidth = 1200f;
+
     private readonly Image logo = new("pictures/logo")
     {
         Anchor = Anchor.Top,
@@ -35,23 +39,22 @@ public sealed partial class Loading
         underWay.AddChild(progressImage);
         failedToLoad.Active = false;
         AnimatedElements = [logo, hint];
+        var notes = new Column
+        {
+            Anchor = Anchor.Bottom,
+            Width = NotesWidth,
+            Gap = Theme.Gap,
+            Margin = new Edges(Bottom: 40f),
+            Children = [underWay, failedToLoad, versionText],
+        };
+
+        // A landscape window's units are smaller on the screen: the notes widen there rather than shrink their words.
+        notes.Add(new WindowShape(isLandscape => notes.Width = isLandscape ? WideNotesWidth : NotesWidth));
         return new Widget("Page - Loading")
         {
             Skin = new Flat(Theme.Sky),
             CatchesPointer = true,
-            Children =
-            [
-                background,
-                logo,
-                new Column
-                {
-                    Anchor = Anchor.Bottom,
-                    Width = 900f,
-                    Gap = Theme.Gap,
-                    Margin = new Edges(Bottom: 40f),
-                    Children = [underWay, failedToLoad, versionText],
-                },
-            ],
+            Children = [background, logo, notes],
         };
     }
 

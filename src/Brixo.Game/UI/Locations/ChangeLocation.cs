@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Brixo.UI.Popups;
 
 /// <summary>Asks before the one-way move to the second station, with the rating that opened it.</summary>
-public sealed partial class ChangeLocation : Popup
+public sealed partial class ChangeLocation(GeneralPlayerData general) : Popup
 {
     public override ScreenControls Controls { get; } = new() { Primary = "Button - Move" };
 
@@ -18,7 +18,7 @@ public sealed partial class ChangeLocation : Popup
     /// <summary>The confirm button's work.</summary>
     public void GoToNextLocation()
     {
-        if (PlayerData.General.GetCurrentLocation() != 1)
+        if (general.GetCurrentLocation() != 1)
             return;
 
         SoundManager.Play("upgrade_card");
@@ -33,7 +33,7 @@ public sealed partial class ChangeLocation : Popup
 
     private void ShowDescription()
     {
-        var rating = $"<color=green>{PlayerData.General.GetStationRank().Format()}</color>\n";
+        var rating = $"<color=green>{general.GetStationRank().Format()}</color>\n";
         descriptionText.Text = string.Format(CultureInfo.InvariantCulture, Translations.Get(Term), rating);
     }
 }

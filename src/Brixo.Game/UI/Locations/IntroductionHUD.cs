@@ -6,7 +6,8 @@ namespace Brixo.UI.Locations;
 /// In the second station, until the player has finished it: the guide says what changed over the list of locations,
 /// and nothing else can be touched meanwhile.
 /// </summary>
-public sealed class IntroductionHUD(LocationPopup locationPopup, Introduction introductionPopup) : Component
+public sealed class IntroductionHUD(LocationPopup locationPopup, Introduction introductionPopup, GameEvents hub)
+    : Component
 {
     public static bool IsDue =>
         PlayerData.General.FirstLocationRank != 0 && !PlayerData.General.isSecondLocationIntroduced;
@@ -18,7 +19,7 @@ public sealed class IntroductionHUD(LocationPopup locationPopup, Introduction in
         if (!IsDue)
             return;
 
-        GameEvents.Instance.LocationChanged();
+        hub.LocationChanged();
         locationPopup.Open();
         introductionPopup.Show();
     }

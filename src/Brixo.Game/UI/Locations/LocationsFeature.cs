@@ -12,8 +12,8 @@ public sealed class LocationsFeature : IStationFeature
 
     public void Mount(StationContext station)
     {
-        ChangeLocation = station.Screens.Mount(new ChangeLocation());
-        WorldMap = station.Screens.Mount(new WorldMapPopup(ChangeLocation));
+        ChangeLocation = station.Screens.Mount(new ChangeLocation(station.Save.General));
+        WorldMap = station.Screens.Mount(new WorldMapPopup(ChangeLocation, station.Save.General));
         var button = new SideButton("Button - Locations", "map", Theme.Teal, "WorldMap/Hud");
         station.Hud.Slots.Add(HudSlot.Right, new HudEntry(button)).Opens(WorldMap.Open);
         var forward = station.Interruptions.Join(
@@ -31,7 +31,10 @@ public sealed class LocationsFeature : IStationFeature
         var introduction = new Introduction();
         station.Scene.Add(introduction.Canvas);
         station.Scene.Add(
-            new SceneObject("Introduction HUD") { Components = [new IntroductionHUD(locations, introduction)] }
+            new SceneObject("Introduction HUD")
+            {
+                Components = [new IntroductionHUD(locations, introduction, station.Hub)],
+            }
         );
     }
 }

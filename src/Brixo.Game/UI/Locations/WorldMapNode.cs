@@ -10,6 +10,9 @@ public sealed class WorldMapNode : Button
 {
     public const float CardWidth = 400f;
 
+    /// <summary>Units by which the name and the badges may pass either side of the card in a landscape window.</summary>
+    private const float WideOverhang = 70f;
+
     private static readonly Color DimmedTint = new(0.75f, 0.75f, 0.75f, 1f);
 
     private readonly Image art;
@@ -83,6 +86,28 @@ public sealed class WorldMapNode : Button
             Active = false,
         };
 
+        var title = new Row("Part - Title")
+        {
+            Skin = new PillSkin(Theme.Ink.WithAlpha(0.8f)),
+            Padding = Edges.Symmetric(24f, 6f),
+            Gap = 8f,
+            Justify = Align.Center,
+            Children = [checkmark, new TextLabel(TextStyle.OnColor(38f), titleTerm) { Name = "Text - Title" }],
+        };
+        var badges = new Row("Part - Badges")
+        {
+            Gap = 10f,
+            Justify = Align.Center,
+            Children = [badgeCurrent, badgeCompleted, badgeSoon, badgeLocked, timerPanel],
+        };
+
+        // A landscape window's units are smaller on the screen: a long name and the badges may reach past the card's
+        // sides there, rather than shrink.
+        Add(
+            new WindowShape(isLandscape =>
+                title.Margin = badges.Margin = isLandscape ? Edges.Symmetric(-WideOverhang, 0f) : default
+            )
+        );
         card = new Column("Card")
         {
             Gap = 10f,
@@ -90,20 +115,8 @@ public sealed class WorldMapNode : Button
             Children =
             [
                 new Widget("Part - Art") { Children = [glow, art, currentMarker] },
-                new Row("Part - Title")
-                {
-                    Skin = new PillSkin(Theme.Ink.WithAlpha(0.8f)),
-                    Padding = Edges.Symmetric(24f, 6f),
-                    Gap = 8f,
-                    Justify = Align.Center,
-                    Children = [checkmark, new TextLabel(TextStyle.OnColor(38f), titleTerm) { Name = "Text - Title" }],
-                },
-                new Row("Part - Badges")
-                {
-                    Gap = 10f,
-                    Justify = Align.Center,
-                    Children = [badgeCurrent, badgeCompleted, badgeSoon, badgeLocked, timerPanel],
-                },
+                title,
+                badges,
                 RankPanel,
                 new Row("Part - Buttons") { Justify = Align.Center, Children = [ButtonForward, ButtonPlay] },
             ],

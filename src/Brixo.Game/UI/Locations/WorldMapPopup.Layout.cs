@@ -36,9 +36,10 @@ public sealed partial class WorldMapPopup
     private readonly (Widget Layer, Vector2 Place, float Factor, float Side)[] parallaxLayers;
 
     /// <param name="move">The move to the second station, offered once the first is complete.</param>
-    public WorldMapPopup(ChangeLocation move)
+    /// <param name="general">The player's location and rating, which decide the home nodes' look.</param>
+    public WorldMapPopup(ChangeLocation move, GeneralPlayerData general)
     {
-        this.move = move;
+        (this.move, this.general) = (move, general);
         scroll = new ScrollView(Names.Scroll, content) { Anchor = Anchor.Fill };
         parallaxLayers =
         [

@@ -20,6 +20,7 @@ public sealed partial class WorldMapPopup : Popup
     private const float TimerPeriod = 1f;
 
     private readonly ChangeLocation move;
+    private readonly GeneralPlayerData general;
     private readonly List<(GameEvent Event, WorldMapNode Node)> eventNodes = [];
     private int layoutsDue;
     private float lastScroll = float.NaN;
@@ -94,9 +95,9 @@ public sealed partial class WorldMapPopup : Popup
             return;
         }
 
-        if (PlayerData.General.GetCurrentLocation() == 2)
+        if (general.GetCurrentLocation() == 2)
             Close();
-        else if (PlayerData.General.GetStationRank() >= LocationMaxRank)
+        else if (general.GetStationRank() >= LocationMaxRank)
             move.Open();
     }
 
@@ -131,7 +132,7 @@ public sealed partial class WorldMapPopup : Popup
         var isEvent = InEvent;
         var (location, rank, isKnown) = isEvent
             ? (Math.Max(1, SceneRouter.HomeLocation), SceneRouter.HomeRank, SceneRouter.HomeLocation > 0)
-            : (PlayerData.General.GetCurrentLocation(), PlayerData.General.GetStationRank(), true);
+            : (general.GetCurrentLocation(), general.GetStationRank(), true);
         var isOpen = isKnown && rank >= LocationMaxRank;
 
         location1.SetBadges(

@@ -3,9 +3,11 @@ using System.Globalization;
 namespace Brixo.UI.Pages;
 
 /// <summary>Greets a player who was away with what the station earned meanwhile. However it is left, it pays once.</summary>
-public sealed partial class Offline(GameEvents hub) : Page
+/// <param name="save">The shared sections: money, the income owed and the game's now.</param>
+public sealed partial class Offline(GameEvents hub, PlayerSave save) : Page
 {
     private readonly GameEvents hub = hub;
+    private readonly PlayerSave save = save;
 
     public override ScreenControls Controls { get; } = new() { Claim = Names.CollectButton };
 
@@ -36,9 +38,9 @@ public sealed partial class Offline(GameEvents hub) : Page
             + (owned.Manager04 ? 12 : 0);
     }
 
-    public static TimeSpan GetOfflineTime()
+    private TimeSpan GetOfflineTime()
     {
-        var now = PlayerData.GetCurrentDateTime();
+        var now = save.Now;
         return now - Presence.AwaySince(now);
     }
 
@@ -55,7 +57,7 @@ public sealed partial class Offline(GameEvents hub) : Page
     {
         Presence.ResumeIfPutRight();
         var away = GetOfflineTime();
-        LogAbsence(Presence.AwaySince(PlayerData.GetCurrentDateTime()), away);
+        LogAbsence(Presence.AwaySince(save.Now), away);
         windowShown = away.TotalMinutes >= ShortestAbsenceMinutes && Tutorial.Manager.IsComplete;
         if (!windowShown)
         {
@@ -72,7 +74,7 @@ public sealed partial class Offline(GameEvents hub) : Page
         UIManager.Find()?.CloseAllUIs();
         hub.OfflineEnter(away.TotalMinutes);
         base.Open();
-        PlayerData.General.OfflineIncomeOwed = offlineIncome;
+        save.General.OfflineIncomeOwed = offlineIncome;
         Presence.Note();
     }
 
@@ -96,7 +98,7 @@ public sealed partial class Offline(GameEvents hub) : Page
 
         // From that limit on, the offer would promise no more than the player already gets.
         offerPanel.Active = OpenManagers is not null && limit < OfferHours;
-        tripleButton.LooksActive = PlayerData.General.GetMoney(Currency.Diamonds) >= TriplePrice;
+        tripleButton.LooksActive = save.General.GetMoney(Currency.Diamonds) >= TriplePrice;
     }
 
     public void Continue() => Close();
@@ -105,10 +107,10 @@ public sealed partial class Offline(GameEvents hub) : Page
 
     public void X3()
     {
-        if (!IsDisplayed() || !PlayerData.General.IsEnoughMoney(Currency.Diamonds, TriplePrice))
+        if (!IsDisplayed() || !save.General.IsEnoughMoney(Currency.Diamonds, TriplePrice))
             return;
 
-        PlayerData.General.DecreaseMoney(Currency.Diamonds, TriplePrice);
+        save.General.DecreaseMoney(Currency.Diamonds, TriplePrice);
         Collect(times: 3);
     }
 
@@ -132,14 +134,14 @@ public sealed partial class Offline(GameEvents hub) : Page
         );
     }
 
-    private static void Pay(int times)
+    private void Pay(int times)
     {
-        var owed = PlayerData.General.OfflineIncomeOwed;
+        var owed = save.General.OfflineIncomeOwed;
         if (owed <= 0)
             return;
 
-        PlayerData.General.OfflineIncomeOwed = 0;
-        PlayerData.General.IncreaseMoney(Currency.Money, owed * times);
+        save.General.OfflineIncomeOwed = 0;
+        save.General.IncreaseMoney(Currency.Money, owed * times);
     }
 
     private void OnApplicationFocusEvent(bool focus)
@@ -160,7 +162,7 @@ public sealed partial class Offline(GameEvents hub) : Page
 
     private void Collect(int times)
     {
-        if (PlayerData.General.OfflineIncomeOwed > 0)
+        if (save.General.OfflineIncomeOwed > 0)
             SoundManager.Play("receive_money");
         Pay(times);
         base.Close();

@@ -9,7 +9,15 @@ internal sealed class CardShelf(Store store, int[] prices) : Shelf(store.Save)
 
     private readonly DateKey nextDraw = new(SaveScope.Home, "brixo_store_cards_refresh", DateKey.Missing.Now);
     private readonly TimerPill refreshPill = new("Text - Refresh");
-    private readonly AdButton refreshButton = new("Button - New Cards", RewardType.RefreshCards) { Width = 320f };
+
+    /// <summary>Units; a landscape window's smaller units need a wider button for "1 out of 10,200" at full size.</summary>
+    private const float ButtonWidth = 320f;
+    private const float WideButtonWidth = 420f;
+
+    private readonly AdButton refreshButton = new("Button - New Cards", RewardType.RefreshCards)
+    {
+        Width = ButtonWidth,
+    };
 
     /// <summary>By card type.</summary>
     private readonly Offer[] offers = [new(1), new(2), new(3)];
@@ -25,6 +33,8 @@ internal sealed class CardShelf(Store store, int[] prices) : Shelf(store.Save)
         // After a purchase of coupons it would still read "FREE", and take one.
         refreshButton.Rewarded.Refresh();
     }
+
+    public override void FitTo(bool isLandscape) => refreshButton.Width = isLandscape ? WideButtonWidth : ButtonWidth;
 
     public void RestartCardsCountdown()
     {

@@ -18,6 +18,9 @@ internal abstract class Shelf(PlayerSave save) : Component
         return Root;
     }
 
+    /// <summary>Lays the section out for an upright or a landscape window; the store's column has widened already.</summary>
+    public virtual void FitTo(bool isLandscape) { }
+
     /// <summary>Reads the save afresh. The page may be hidden.</summary>
     public virtual void Redraw() { }
 

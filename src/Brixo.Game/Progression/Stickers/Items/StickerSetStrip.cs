@@ -11,6 +11,16 @@ public sealed class StickerSetStrip : TapArea
 
     private const float SmallSize = 150f;
 
+    /// <summary>Height over width.</summary>
+    private const float TileAspect = 1.12f;
+
+    /// <summary>Canvas units at the small size of one line of the big tile's name.</summary>
+    private const float NameLine = 24f;
+
+    // Canvas units at the small size, between the lock's label and the tile's sides together.
+    private const float LockInset = 20f;
+    private const float WideLockInset = 4f;
+
     // Canvas units at the small size, from the tile's foot to the top of its progress bar.
     private const float LockAboveBar = 44f;
     private const float LockAboveNamedBar = 72f;
@@ -40,7 +50,7 @@ public sealed class StickerSetStrip : TapArea
     {
         this.scale = scale;
         var size = SmallSize * scale;
-        (Width, Height, Skin, Padding) = (size, size * 1.12f, new CardSkin(24f * scale), 8f * scale);
+        (Width, Height, Skin, Padding) = (size, size * TileAspect, new CardSkin(24f * scale), 8f * scale);
         progressBar = new ProgressBar(Theme.Green, 34f * scale)
         {
             Name = "Part - Progress",
@@ -69,7 +79,7 @@ public sealed class StickerSetStrip : TapArea
         lockLabel = new TextLabel(TextStyle.OnColor(22f * scale))
         {
             Name = "Text - Lock",
-            Width = (SmallSize - 20f) * scale,
+            Width = (SmallSize - LockInset) * scale,
             MinScale = 0.5f,
         };
         lockOverlay = new Column("Part - Lock")
@@ -145,6 +155,22 @@ public sealed class StickerSetStrip : TapArea
             extra.Active = enabled && extra != collectOverlay;
         if (!enabled)
             collectOverlay.Active = false;
+    }
+
+    /// <summary>
+    /// A landscape window's units are smaller on the screen, so the big tile's words would shrink: its name may take
+    /// two lines there, and a locked room's name spans the tile's whole width.
+    /// </summary>
+    public void FitTo(bool isLandscape)
+    {
+        // Every tile keeps room for two lines, so that the tiles of a row stay alike whatever their names. It grows by
+        // more than the second line, so that its middle, where a tap opens the set, stays above the claim button.
+        var extra = isLandscape ? NameLine : 0f;
+        Height = (SmallSize * TileAspect + 2f * extra) * scale;
+        nameText.Wraps = lockLabel.Wraps = isLandscape;
+        nameText.Height = isLandscape ? 2f * NameLine * scale : null;
+        lockLabel.Width = (isLandscape ? SmallSize - WideLockInset : SmallSize - LockInset) * scale;
+        lockOverlay.Padding = new Edges(Bottom: (albumMode ? LockAboveNamedBar + extra : LockAboveBar) * scale);
     }
 
     public void SetSelected(bool selected)

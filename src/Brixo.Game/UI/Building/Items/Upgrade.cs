@@ -21,13 +21,13 @@ public sealed class Upgrade : Tile
     };
 
     // Named by number: the bots take any button with an x in its name for a way out.
-    public Upgrade(StationZone stationZone, ZoneElement zoneElement, int elementIndex)
+    public Upgrade(StationZone stationZone, ZoneElement zoneElement, int elementIndex, GameEvents hub)
         : base($"Item - {zoneElement:D} #{elementIndex}")
     {
         (StationZone, ZoneElement, ElementIndex) = (stationZone, zoneElement, elementIndex);
         (Margin, Padding) = (new Edges(Top: 10f, Bottom: 22f), new Edges(6f, 2f, 6f, 12f));
         AddChildren(indicatorBuild, indicatorTask);
-        OnClick = () => GameEvents.Instance.ZoneElementSelected(ZoneElement, ElementIndex);
+        OnClick = () => hub.ZoneElementSelected(ZoneElement, ElementIndex);
     }
 
     public StationZone StationZone { get; }

@@ -49,7 +49,7 @@ public sealed partial class AssignPopup : RoutePopup<AssignPopup>
     public void UpdateCities()
     {
         foreach (var (index, button) in cityButtons.Index())
-            (button.Active, button.Alpha) = (PlayerData.Cities.IsUnlocked(index), index == city ? 1f : 0.5f);
+            (button.Active, button.Alpha) = (Links.Save.Cities.IsUnlocked(index), index == city ? 1f : 0.5f);
     }
 
     public void UpdateCards()
@@ -70,7 +70,7 @@ public sealed partial class AssignPopup : RoutePopup<AssignPopup>
     public void UpdateNavigation()
     {
         leftButton.Active = city > 0;
-        rightButton.Active = city + 1 < cityButtons.Length && PlayerData.Cities.IsUnlocked(city + 1);
+        rightButton.Active = city + 1 < cityButtons.Length && Links.Save.Cities.IsUnlocked(city + 1);
     }
 
     public void Assign(string model, int perk)
@@ -80,11 +80,11 @@ public sealed partial class AssignPopup : RoutePopup<AssignPopup>
         if (card.IsAssigned ? card.IsScheduled : assigned >= CitiesPlayerData.MaxBuses)
             return;
 
-        PlayerData.Cards.Assign(model, perk, card.IsAssigned ? CardsPlayerData.None : city);
+        Links.Save.Cards.Assign(model, perk, card.IsAssigned ? CardsPlayerData.None : city);
         UpdateCards();
         SoundManager.Play("ui_use");
         OnAssign.Raise(model, perk, city);
-        GameEvents.Instance.BusAssignmentChanged();
+        Links.Hub.BusAssignmentChanged();
     }
 
     protected override void OnEnable()

@@ -16,6 +16,13 @@ public sealed partial class CasePage
     }
 
     private const float ResultHeight = 580f;
+    private const float DescriptionHeight = 236f;
+
+    /// <summary>
+    /// Units that the description gains in a landscape window, where its panel is narrower than the window's units need
+    /// for the perk and the note on one line each at full size: either may take two lines there.
+    /// </summary>
+    private const float WideDescriptionGain = 90f;
     private const string NewTerm = "NEW!";
     private const string NewPerkTerm = "NEW PERK!";
 
@@ -59,6 +66,8 @@ public sealed partial class CasePage
         Grow = 1f,
     };
 
+    private Row description = null!;
+
     public CasePage(FleetLinks links)
     {
         this.links = links;
@@ -75,10 +84,10 @@ public sealed partial class CasePage
         // The panel below names the bus. The margin keeps the figures clear of the stars.
         (card.Title.Active, card.Figures.Margin) = (false, new Edges(Top: 20f));
 
-        var description = new Row
+        description = new Row
         {
             Skin = new PanelSkin(),
-            Height = 236f,
+            Height = DescriptionHeight,
             Gap = Theme.Gap,
             Padding = Theme.Margin,
             Children =
@@ -128,5 +137,8 @@ public sealed partial class CasePage
         (resultPart.Anchor, resultPart.Width) = isLandscape
             ? (Anchor.Right, WideResultWidth)
             : (Anchor.Fill, (float?)null);
+        var gain = isLandscape ? WideDescriptionGain : 0f;
+        (resultPart.Height, description.Height) = (ResultHeight + gain, DescriptionHeight + gain);
+        perkText.Wraps = noteText.Wraps = isLandscape;
     }
 }

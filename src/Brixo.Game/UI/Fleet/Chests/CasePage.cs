@@ -56,7 +56,7 @@ public sealed partial class CasePage : Page
         }
 
         var type = chest.RollType();
-        var (model, perk) = PlayerData.Cards.Create(type, Dice.For(DrawPurpose.Chest));
+        var (model, perk) = links.Save.Cards.Create(type, Dice.For(DrawPurpose.Chest));
         var won = new BusCard(model, perk);
         result = won;
         NewPlayerAnalytics.LogBusReceived(model, perk, type, $"chest_{key}", won.IsNew);
@@ -83,10 +83,10 @@ public sealed partial class CasePage : Page
     }
 
     /// <summary>A card is a bus with one perk: a new perk for a bus already owned is a new card, and says so.</summary>
-    private static bool IsNewPerkOfOwnedBus(BusCard won) =>
+    private bool IsNewPerkOfOwnedBus(BusCard won) =>
         Enumerable
             .Range(0, CardData.PerkCount)
-            .Any(perk => perk != won.Perk && PlayerData.Cards.IsUnlocked(won.Model, perk));
+            .Any(perk => perk != won.Perk && links.Save.Cards.IsUnlocked(won.Model, perk));
 
     public void UpdateAgainButton()
     {
@@ -95,7 +95,7 @@ public sealed partial class CasePage : Page
 
         againButton.SetPrice(currency, amount);
         balance.Icon.Sprite = ButtonPurchaser.GetCurrencyIcon(currency);
-        balance.Label.Text = PlayerData.General.GetMoney(currency).Format();
+        balance.Label.Text = links.Save.General.GetMoney(currency).Format();
     }
 
     /// <summary>Through the store, which reports every chest.</summary>
@@ -128,7 +128,7 @@ public sealed partial class CasePage : Page
         if (result is not var (model, perk))
             return;
 
-        var (platform, hour) = ScheduleManager.AutoSchedule(model, perk);
+        var (platform, hour) = ScheduleManager.AutoSchedule(links.Save, links.Hub, model, perk);
         assignText.Text =
             platform == Unset || hour == Unset
                 ? "No free slots available!"

@@ -26,7 +26,7 @@ public sealed class CitiesPopup(FleetLinks links) : RoutePopup<CitiesPopup>(link
         if (Array.Find(cityItems, item => item.IsWithinReach) is { } next)
             list.Reveal(next);
         base.Open();
-        GameEvents.Instance.StationZoneCenter(StationZone.BoardingArea);
+        Links.Hub.StationZoneCenter(StationZone.BoardingArea);
     }
 
     public override void ForceUpdate()
@@ -60,7 +60,10 @@ public sealed class CitiesPopup(FleetLinks links) : RoutePopup<CitiesPopup>(link
 
     protected override Widget Layout()
     {
-        cityItems = [.. EconomyData.Cities.Select((_, index) => new Items.City(index, Celebrate))];
+        cityItems =
+        [
+            .. EconomyData.Cities.Select((_, index) => new Items.City(index, Links.Save, Links.Hub, Celebrate)),
+        ];
         list.Content.AddChildren(cityItems);
         list.Add(new DoubleClickGuard());
         var sheet = RouteSheet(Names.Popup, "Cities", "city", RouteStep.Cities, [list]);

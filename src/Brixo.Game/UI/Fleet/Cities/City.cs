@@ -11,13 +11,15 @@ public sealed partial class City : CardRow
     private const float MostCover = 0.4f;
 
     private readonly int index;
+    private readonly PlayerSave save;
+    private readonly GameEvents hub;
     private readonly Dictionary<Widget, int> hours = [];
     private readonly List<Widget> spread = [];
 
-    public City(int index, Action onUnlocked)
+    public City(int index, PlayerSave save, GameEvents hub, Action onUnlocked)
         : base($"City - {index}")
     {
-        this.index = index;
+        (this.index, this.save, this.hub) = (index, save, hub);
         unlockButton.Purchaser.OnSuccess.Add(Unlock);
         unlockButton.Purchaser.OnSuccess.Add(onUnlocked);
         Layout();
@@ -72,13 +74,13 @@ public sealed partial class City : CardRow
 
     public void ForceUpdate()
     {
-        var isReachable = index == 0 || PlayerData.Cities.IsUnlocked(index - 1);
-        var isUnlocked = PlayerData.Cities.IsUnlocked(index);
+        var isReachable = index == 0 || save.Cities.IsUnlocked(index - 1);
+        var isUnlocked = save.Cities.IsUnlocked(index);
         lockedPart.Active = !isReachable;
         unlockPart.Active = isReachable && !isUnlocked;
         activePart.Active = revenue.Active = isReachable && isUnlocked;
         ShowPicture(isReachable);
-        revenueText.Text = PlayerData.Cities.GetDailyRevenue(index).Format();
+        revenueText.Text = save.Cities.GetDailyRevenue(index).Format();
         if (isUnlocked)
         {
             emptyPanel.Active = !CardsContent.Children.Any(tile => tile.Active);
@@ -86,15 +88,15 @@ public sealed partial class City : CardRow
         }
 
         requiredText.Text = $"{Translations.Get("Required")}: {Markup.Sprite("rank")} <color=#FFD307>{Record.Rank}";
-        unlockButton.Interactable = PlayerData.General.GetStationRank() >= Record.Rank;
+        unlockButton.Interactable = save.General.GetStationRank() >= Record.Rank;
         unlockButton.SetPrice(Currency.Money, Record.Price);
     }
 
     /// <summary>The button has taken the price by now.</summary>
     public void Unlock()
     {
-        PlayerData.Cities.Unlock(index);
-        GameEvents.Instance.CityUnlocked(index);
+        save.Cities.Unlock(index);
+        hub.CityUnlocked(index);
         SoundManager.Play("unlock_city");
     }
 

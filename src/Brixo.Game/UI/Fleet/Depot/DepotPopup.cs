@@ -19,7 +19,7 @@ public sealed partial class DepotPopup : FleetPopup<DepotPopup>
     {
         ForceUpdate();
         base.Open();
-        GameEvents.Instance.StationZoneCenter(StationZone.BoardingArea);
+        links.Hub.StationZoneCenter(StationZone.BoardingArea);
     }
 
     public override void ForceUpdate()

@@ -11,6 +11,10 @@ public sealed partial class InformationPopup
 
     private const float RouteHeight = 124f;
 
+    /// <summary>Of the button that changes the perk, in units.</summary>
+    private const float ModifyWidth = 230f;
+    private const float WideModifyWidth = 280f;
+
     private readonly Dialog dialog = new("Popup - Information", icon: "bus");
     private readonly Widget showcase = new() { Height = 440f };
     private readonly Image previewImage = new() { Margin = new Edges(Top: -14f, Bottom: 4f) };
@@ -56,14 +60,19 @@ public sealed partial class InformationPopup
                 Grow = 1f,
             }
         );
-        perkLine.AddChild(
+        var modifyButton = perkLine.AddChild(
             new PushButton(Names.ModifyButton, Role.Second)
             {
                 IsSmall = true,
-                Width = 230f,
+                Width = ModifyWidth,
                 IconAndTerm = ("swap", "Change"),
                 OnClick = Modify,
             }
+        );
+
+        // The wider dialog of a landscape window has room for "Сменить" at full size in its smaller units.
+        modifyButton.Add(
+            new WindowShape(isLandscape => modifyButton.Width = isLandscape ? WideModifyWidth : ModifyWidth)
         );
         dialog.Content.AddChildren(
             showcase,

@@ -41,10 +41,10 @@ public sealed partial class InformationPopup(FleetLinks links) : Popup
         if (!card.CanUpgrade)
             return;
 
-        PlayerData.Cards.SetSteps(card.Model, card.Perk, card.Steps - card.Level);
-        PlayerData.Cards.IncreaseLevel(card.Model, card.Perk);
+        links.Save.Cards.SetSteps(card.Model, card.Perk, card.Steps - card.Level);
+        links.Save.Cards.IncreaseLevel(card.Model, card.Perk);
         SoundManager.Play("upgrade_card");
-        GameEvents.Instance.BusUpgraded();
+        links.Hub.BusUpgraded();
         ForceUpdate();
         Celebrate();
     }

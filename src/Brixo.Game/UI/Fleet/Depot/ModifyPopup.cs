@@ -53,29 +53,29 @@ public sealed partial class ModifyPopup(FleetLinks links) : Popup
 
     public void ModifyPaid()
     {
-        if (!PlayerData.General.IsEnoughMoney(Currency.Diamonds, Price))
+        if (!links.Save.General.IsEnoughMoney(Currency.Diamonds, Price))
             return;
 
-        PlayerData.General.DecreaseMoney(Currency.Diamonds, Price);
+        links.Save.General.DecreaseMoney(Currency.Diamonds, Price);
         Modify();
     }
 
     public void Modify()
     {
-        PlayerData.Cards.SetPerk(card.Model, card.Perk, selection);
+        links.Save.Cards.SetPerk(card.Model, card.Perk, selection);
         SoundManager.Play("upgrade_card");
         ForceUpdate();
         links.Information.ForceUpdate();
     }
 
-    protected override void OnEnable() => WhileEnabled(PlayerData.General.OnMoneyChanged, ShowBalance);
+    protected override void OnEnable() => WhileEnabled(links.Save.General.OnMoneyChanged, ShowBalance);
 
     private static string Change(string before, string after) =>
         $"{before} {Markup.Sprite("arrow_right")} {(after == before ? after : Markup.Colored(after, Theme.Gain))}";
 
     private void ShowBalance()
     {
-        var diamonds = PlayerData.General.GetMoney(Currency.Diamonds);
+        var diamonds = links.Save.General.GetMoney(Currency.Diamonds);
         (balance.Label.Text, payButton.LooksActive) = (diamonds.Format(), diamonds >= Price);
     }
 }

@@ -5,7 +5,7 @@ namespace Brixo.UI.Fleet;
 
 /// <summary>Runs the next departures through its strip, at half past every hour, and is hidden in between.</summary>
 /// <param name="strip">The part of the board through which the text runs, from its right edge to its left.</param>
-public sealed class ScheduleHUD(Widget strip, Label scheduleText) : Component
+public sealed class ScheduleHUD(Widget strip, Label scheduleText, PlayerSave save) : Component
 {
     private const int AnnouncingMinute = 30;
     private const int FirstHour = 9;
@@ -17,15 +17,11 @@ public sealed class ScheduleHUD(Widget strip, Label scheduleText) : Component
     private const float Speed = 150f;
 
     /// <summary>The buses of the first hour after this one that has any, up to the end of that day.</summary>
-    public static string NextDepartures(int hour)
+    public string NextDepartures(int hour)
     {
         for (var time = (hour + 1) % ScheduleManager.HoursPerDay; time < ScheduleManager.HoursPerDay; time++)
         {
-            if (
-                Enumerable
-                    .Range(0, Timetable.PlatformCount)
-                    .Any(platform => PlayerData.Schedule.IsAssigned(platform, time))
-            )
+            if (Enumerable.Range(0, Timetable.PlatformCount).Any(platform => save.Schedule.IsAssigned(platform, time)))
                 return DeparturesAt(time);
         }
 
@@ -60,14 +56,14 @@ public sealed class ScheduleHUD(Widget strip, Label scheduleText) : Component
 
     protected override void OnEnable() => WhileEnabled(ScheduleManager.OnClockTick, Display);
 
-    private static string DeparturesAt(int hour)
+    private string DeparturesAt(int hour)
     {
         var text = new StringBuilder();
         for (var platform = 0; platform < Timetable.PlatformCount; platform++)
         {
             if (Timetable.BusAt(platform, hour) is not var (model, perk))
                 continue;
-            if (EconomyData.Cities.ElementAtOrDefault(PlayerData.Cards.GetCity(model.Id, perk)) is not { } city)
+            if (EconomyData.Cities.ElementAtOrDefault(save.Cards.GetCity(model.Id, perk)) is not { } city)
                 continue;
 
             text.Append(' ', text.Length > 0 ? SpacesBetweenBuses : 0);

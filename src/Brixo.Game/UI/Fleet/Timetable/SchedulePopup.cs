@@ -82,7 +82,7 @@ public sealed partial class SchedulePopup : RoutePopup<SchedulePopup>
             for (var hour = 0; hour < Hours; hour++)
             {
                 var (slot, isOpen) = (SlotAt(platform, hour), isUsable && hour != ScheduleManager.GameTimeHour);
-                slot.SetAssignPart(isSelected && isUsable && !PlayerData.Schedule.IsAssigned(platform, hour));
+                slot.SetAssignPart(isSelected && isUsable && !Links.Save.Schedule.IsAssigned(platform, hour));
                 slot.SetLockedPart(!isOpen);
                 slot.SetButton(isOpen);
             }
@@ -114,14 +114,14 @@ public sealed partial class SchedulePopup : RoutePopup<SchedulePopup>
         var (model, perk) = card;
         if (card.IsScheduled)
         {
-            PlayerData.Cards.Schedule(model, perk, CardsPlayerData.None, CardsPlayerData.None);
-            PlayerData.Schedule.Clear(platform, hour);
+            Links.Save.Cards.Schedule(model, perk, CardsPlayerData.None, CardsPlayerData.None);
+            Links.Save.Schedule.Clear(platform, hour);
         }
         else
         {
             NewPlayerAnalytics.LogBusScheduled(model, perk, platform, hour, "manual");
-            PlayerData.Cards.Schedule(model, perk, platform, hour);
-            PlayerData.Schedule.Set(platform, hour, model, perk);
+            Links.Save.Cards.Schedule(model, perk, platform, hour);
+            Links.Save.Schedule.Set(platform, hour, model, perk);
             cache[card].Land();
         }
 
@@ -149,11 +149,11 @@ public sealed partial class SchedulePopup : RoutePopup<SchedulePopup>
         -(hour * ScheduleManager.MinutesPerHour + minute) * MinuteHeight;
 
     /// <summary>A starting bus that was drawn twice fills two slots but records only one; the other may be taken over.</summary>
-    private static bool IsTaken(int platform, int hour)
+    private bool IsTaken(int platform, int hour)
     {
-        var (model, perk) = PlayerData.Schedule.Get(platform, hour);
+        var (model, perk) = Links.Save.Schedule.Get(platform, hour);
         var holder = new BusCard(model, perk);
-        return PlayerData.Schedule.IsAssigned(platform, hour) && (holder.Platform, holder.Hour) == (platform, hour);
+        return Links.Save.Schedule.IsAssigned(platform, hour) && (holder.Platform, holder.Hour) == (platform, hour);
     }
 
     private void ShowTime(int hour, int minute)

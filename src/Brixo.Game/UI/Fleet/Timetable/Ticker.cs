@@ -17,7 +17,7 @@ public sealed class Ticker : Widget
     /// <summary>A landscape window has room for a sign that long words fit at full size.</summary>
     private const float WideSignWidth = 340f;
 
-    public Ticker()
+    public Ticker(PlayerSave save)
         : base("Panel - Ticker")
     {
         var text = new TextLabel(new TextStyle(30f, Theme.Sun)) { Name = Names.TickerText, Anchor = Anchor.Left };
@@ -64,6 +64,6 @@ public sealed class Ticker : Widget
                 (sign.Size, strip.Margin) = (new Vector2(width, 56f), new Edges(Left: width - 10f));
             })
         );
-        Add(new ScheduleHUD(strip, text));
+        Add(new ScheduleHUD(strip, text, save));
     }
 }

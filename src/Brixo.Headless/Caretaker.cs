@@ -32,6 +32,6 @@ public sealed class Caretaker(HeadlessGame game)
     public void Tend()
     {
         Stage.FindAll<RevenueBuffer>().ForEach(pool => pool.OnClick());
-        QTEManager.Instance?.GetActiveSleeps().ForEach(incident => incident.OnClick());
+        game.StationOnScreen?.View.Incidents.GetActiveSleeps().ForEach(incident => incident.OnClick());
     }
 }

@@ -20,48 +20,55 @@ public static class Saves
             return;
 
         StationScene.AddState(Stage.Active, Location.Home);
+        var save = PlayerSave.Current;
         if (kind != SaveKind.New)
-            FinishTutorial();
+            FinishTutorial(save);
 
         switch (kind)
         {
             case SaveKind.Rich:
-                FillPurse();
+                FillPurse(save);
                 break;
             case SaveKind.HalfBuilt:
-                Grow(record => (record.MaxLevel + 1) / 2, cities: 4, bestBusType: 1, money: 120_000);
+                Grow(save, record => (record.MaxLevel + 1) / 2, cities: 4, bestBusType: 1, money: 120_000);
                 break;
             case SaveKind.Complete:
-                Grow(record => record.MaxLevel, EconomyData.Cities.Count, CardsData.SpecialType, money: 4_500_000);
-                RepeatBusesInEmptySlots();
+                Grow(
+                    save,
+                    record => record.MaxLevel,
+                    EconomyData.Cities.Count,
+                    CardsData.SpecialType,
+                    money: 4_500_000
+                );
+                RepeatBusesInEmptySlots(save);
                 break;
             case >= SaveKind.Moved:
-                Move(kind);
+                Move(save, kind);
                 break;
         }
 
         // Just moved, the second station's missions start from the first three.
         if (kind != SaveKind.New && kind != SaveKind.Moved)
-            ClaimMissionsSoFar();
+            ClaimMissionsSoFar(save.Missions);
 
         adjust?.Invoke();
     }
 
     /// <summary>From a complete first station, as the move leaves the save; then grown in the second one's table.</summary>
-    private static void Move(SaveKind kind)
+    private static void Move(PlayerSave save, SaveKind kind)
     {
-        Grow(record => record.MaxLevel, EconomyData.Cities.Count, CardsData.SpecialType, money: 4_500_000);
-        ClaimMissionsSoFar();
+        Grow(save, record => record.MaxLevel, EconomyData.Cities.Count, CardsData.SpecialType, money: 4_500_000);
+        ClaimMissionsSoFar(save.Missions);
         LocationMove.Wipe(Location.Home.Tasks.Count);
         EconomyData.Install(Location.Home.Economy.Zones);
         if (kind == SaveKind.Moved)
             return;
 
-        PlayerData.General.isSecondLocationIntroduced = true;
+        save.General.isSecondLocationIntroduced = true;
         if (kind == SaveKind.SecondHalfBuilt)
-            Grow(record => (record.MaxLevel + 1) / 2, cities: 4, bestBusType: 1, money: 600_000);
+            Grow(save, record => (record.MaxLevel + 1) / 2, cities: 4, bestBusType: 1, money: 600_000);
         else
-            Grow(record => record.MaxLevel, EconomyData.Cities.Count, CardsData.SpecialType, money: 20_000_000);
+            Grow(save, record => record.MaxLevel, EconomyData.Cities.Count, CardsData.SpecialType, money: 20_000_000);
     }
 
     /// <summary>A player who has heard of the events: for a driver that lets every interruption through.</summary>
@@ -77,15 +84,19 @@ public static class Saves
     /// </summary>
     public static void SpendEventOffers()
     {
+        var offers = PlayerSave.Current.Offers;
         foreach (var offer in OfferCatalogue.Read().Offers.Where(offer => offer.IsEventTrigger))
-            PlayerData.Offers.SetInstances(offer.Id, offer.MaxInstancesLifetime);
+            offers.SetInstances(offer.Id, offer.MaxInstancesLifetime);
     }
 
+    /// <summary>Plenty of every currency, for an adjustment that the running game's save takes.</summary>
+    public static void FillPurse() => FillPurse(PlayerSave.Current);
+
     /// <summary>Plenty of every currency.</summary>
-    public static void FillPurse()
+    public static void FillPurse(PlayerSave save)
     {
         foreach (var currency in Enum.GetValues<Currency>())
-            PlayerData.General.SetMoney(currency, currency == Currency.Money ? 1_000_000_000 : 10_000);
+            save.General.SetMoney(currency, currency == Currency.Money ? 1_000_000_000 : 10_000);
     }
 
     /// <summary>An adjustment for a grown save: the incident tutorials are still to come.</summary>
@@ -95,7 +106,7 @@ public static class Saves
             IncidentTutorials.WasShown(tutorial).Delete();
     }
 
-    private static void FinishTutorial()
+    private static void FinishTutorial(PlayerSave save)
     {
         foreach (
             var (element, index) in new[]
@@ -106,27 +117,27 @@ public static class Saves
             }
         )
         {
-            PlayerData.General.DecreaseMoney(
+            save.General.DecreaseMoney(
                 Currency.Money,
                 EconomyData.GetUpgradePrice(EconomyData.FindStationZone(element), element, index)
             );
-            PlayerData.Upgrade.SetLevel(element, index, 1);
+            save.Upgrade.SetLevel(element, index, 1);
         }
 
         Tutorial.Manager.IsComplete = true;
-        PlayerData.Schedule.Freeze = false;
+        save.Schedule.Freeze = false;
     }
 
     /// <summary>Without their rewards. A tally counts as done when nothing before it is left open.</summary>
-    private static void ClaimMissionsSoFar()
+    private static void ClaimMissionsSoFar(MissionsPlayerData missions)
     {
         var open = new List<int>();
         foreach (var (index, task) in Location.Home.Tasks.Index())
         {
             if (task.IsMet || (task.IsTallied && open.Count == 0))
             {
-                PlayerData.Missions.MarkCompleted(index);
-                PlayerData.Missions.MarkClaimed(index);
+                missions.MarkCompleted(index);
+                missions.MarkClaimed(index);
             }
             else
             {
@@ -135,25 +146,25 @@ public static class Saves
         }
 
         for (var slot = 0; slot < Manager.Slots; slot++)
-            PlayerData.Missions.SetActiveTask(slot, slot < open.Count ? open[slot] : Manager.NoTask);
+            missions.SetActiveTask(slot, slot < open.Count ? open[slot] : Manager.NoTask);
     }
 
-    private static void Grow(Func<EconomyElement, int> levelOf, int cities, int bestBusType, int money)
+    private static void Grow(PlayerSave save, Func<EconomyElement, int> levelOf, int cities, int bestBusType, int money)
     {
         foreach (var instance in EconomyData.Instances)
-            PlayerData.Upgrade.SetLevel(instance.Element, instance.Index, levelOf(instance.Record));
+            save.Upgrade.SetLevel(instance.Element, instance.Index, levelOf(instance.Record));
         for (var city = 1; city < cities; city++)
-            PlayerData.Cities.Unlock(city);
-        PlayerData.General.SetMoney(Currency.Money, money);
-        PlayerData.General.SetMoney(Currency.Diamonds, 250);
+            save.Cities.Unlock(city);
+        save.General.SetMoney(Currency.Money, money);
+        save.General.SetMoney(Currency.Diamonds, 250);
 
         // A player this far along has had these lessons, each of which would stop time.
         Caretaker.SkipIncidentTutorials();
-        FillTimetable(cities, bestBusType);
+        FillTimetable(save, cities, bestBusType);
     }
 
     /// <summary>Every card up to that type, on the timetable in order and over the open cities.</summary>
-    public static void FillTimetable(int cities, int bestBusType)
+    public static void FillTimetable(PlayerSave save, int cities, int bestBusType)
     {
         var cards =
             from model in CardsData.Cards.Values
@@ -163,22 +174,23 @@ public static class Saves
         foreach (var (number, (model, perk)) in cards.Index())
         {
             var (platform, hour) = Slot(number);
-            PlayerData.Cards.SetLevel(model, perk, 1 + number % 3);
-            PlayerData.Cards.Assign(model, perk, number % cities);
-            PlayerData.Cards.Schedule(model, perk, platform, hour);
-            PlayerData.Schedule.Set(platform, hour, model, perk);
+            save.Cards.SetLevel(model, perk, 1 + number % 3);
+            save.Cards.Assign(model, perk, number % cities);
+            save.Cards.Schedule(model, perk, platform, hour);
+            save.Schedule.Set(platform, hour, model, perk);
         }
     }
 
     /// <summary>There are more slots than cards, so some run twice: a load heavier than play can reach.</summary>
-    public static void RepeatBusesInEmptySlots()
+    public static void RepeatBusesInEmptySlots(PlayerSave save)
     {
         var slots = Enumerable.Range(0, SchedulePlayerData.Platforms * SchedulePlayerData.Hours).Select(Slot);
-        var taken = slots.ToLookup(slot => PlayerData.Schedule.IsAssigned(slot.Platform, slot.Hour));
+        var schedule = save.Schedule;
+        var taken = slots.ToLookup(slot => schedule.IsAssigned(slot.Platform, slot.Hour));
         foreach (var (empty, source) in taken[false].Zip(taken[true]))
         {
-            var (model, perk) = PlayerData.Schedule.Get(source.Platform, source.Hour);
-            PlayerData.Schedule.Set(empty.Platform, empty.Hour, model, perk);
+            var (model, perk) = schedule.Get(source.Platform, source.Hour);
+            schedule.Set(empty.Platform, empty.Hour, model, perk);
         }
     }
 

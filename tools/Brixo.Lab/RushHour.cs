@@ -28,8 +28,8 @@ public sealed class RushHour : IDisposable
             options
         );
         caretaker = new Caretaker(Game);
-        hall = Stage.Find<HallZone>()!;
-        platformExits = [.. Stage.Find<BoardingZone>()!.PlatformExits.OfType<Sidewalk>()];
+        hall = Game.HomeStation.Zone<HallZone>()!;
+        platformExits = [.. Game.HomeStation.Zone<BoardingZone>()!.PlatformExits.OfType<Sidewalk>()];
     }
 
     public HeadlessGame Game { get; }

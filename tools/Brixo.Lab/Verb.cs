@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Globalization;
-using System.Numerics;
 
 namespace Brixo.Lab;
 
@@ -14,19 +13,6 @@ public abstract class Verb : Command
             using var told = Progress.Start(name);
             return Run(given) ? 0 : 1;
         });
-
-    /// <summary>How much of something a verb does. Zero or less is refused: the run would pass with empty figures.</summary>
-    protected static Option<T> Amount<T>(string name, T fallback, string? description = null)
-        where T : INumber<T>
-    {
-        var option = new Option<T>(name) { Description = description, DefaultValueFactory = _ => fallback };
-        option.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<T>() <= T.Zero)
-                result.AddError($"The option {name} needs a number above zero.");
-        });
-        return option;
-    }
 
     /// <summary>Prints a "name value" line, for scripts to read.</summary>
     internal static void Figure(string name, double value) =>

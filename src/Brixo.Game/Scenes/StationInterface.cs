@@ -82,6 +82,7 @@ public static class StationInterface
             Features = new FeatureSet(),
             Cheats = new DevTools.DevCheats(),
         };
+        ui.Station = station;
         StationLinks.Join(station);
         foreach (var feature in Features())
             station.Features.Mount(feature, station);

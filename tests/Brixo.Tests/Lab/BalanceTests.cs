@@ -18,7 +18,7 @@ public class BalanceTests
     public void The_first_minutes_are_brisk_and_neither_empty_nor_overrun()
     {
         using var game = HeadlessGame.StartHome(SaveKind.New);
-        var sitting = new Sitting(game.Clock);
+        var sitting = new Sitting(game);
         new TutorialPlayer(game).PlayToEnd();
 
         new Player(game, sitting).Play(TimeSpan.FromMinutes(12));
@@ -81,7 +81,7 @@ public class BalanceTests
     private static long TicketsWith(Action adjust)
     {
         using var game = HeadlessGame.StartHome(SaveKind.HalfBuilt, adjust);
-        var earnings = new IncomeBook();
+        var earnings = new IncomeBook(game);
         earnings.Listen();
         new Caretaker(game).Play(HalfADay);
         return earnings.Tickets;

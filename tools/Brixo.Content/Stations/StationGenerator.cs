@@ -47,6 +47,10 @@ public sealed class StationGenerator
             new StationGenerator(folders, planFile).WriteMap();
     }
 
+    /// <summary>One plan's map folder alone, as <see cref="Generate(ContentFolders)"/> writes it.</summary>
+    internal static void Generate(ContentFolders folders, string planFile) =>
+        new StationGenerator(folders, planFile).WriteMap();
+
     private void WriteMap()
     {
         var graph = new WalkGraph(plan);

@@ -55,11 +55,12 @@ public sealed class AutoPlayRun
     private void Watch(HeadlessGame game, double minutes)
     {
         // The tutorial pays for its own lessons; the bot's play is counted from when it is over.
-        var rank = PlayerData.General.GetStationRank();
+        var general = game.Save.General;
+        var rank = general.GetStationRank();
         var claimed = 0;
         Missions.Manager.OnClaimed.Add(() => claimed++);
-        var diamonds = (long)PlayerData.General.GetMoney(Currency.Diamonds);
-        PlayerData.General.OnMoneyChanged.Add(NoteDiamonds);
+        var diamonds = (long)general.GetMoney(Currency.Diamonds);
+        general.OnMoneyChanged.Add(NoteDiamonds);
 
         DevPanelManager.Unlock();
         game.Step();
@@ -89,13 +90,13 @@ public sealed class AutoPlayRun
             (DeadEnds, since) = (DeadEnds + 1, 0.0);
         }
 
-        (RankGained, MissionsClaimed) = (PlayerData.General.GetStationRank() - rank, claimed);
+        (RankGained, MissionsClaimed) = (general.GetStationRank() - rank, claimed);
         (TimeSkips, HudButtonsPressed) = (bot.TimeSkipCount, bot.HUDButtonsPressed);
         bot.StopBot();
 
         void NoteDiamonds()
         {
-            var now = (long)PlayerData.General.GetMoney(Currency.Diamonds);
+            var now = (long)general.GetMoney(Currency.Diamonds);
             if (Tutorial.Manager.IsComplete)
                 DiamondsSpent += Math.Max(0, diamonds - now);
             diamonds = now;

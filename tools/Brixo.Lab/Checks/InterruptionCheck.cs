@@ -6,7 +6,7 @@ public static class InterruptionCheck
     /// <summary>In the station that is running.</summary>
     public static IEnumerable<string> Problems() =>
         Problems(
-            Stage.Find<Interruptions>()?.Joined.Select(interruption => interruption.Id) ?? [],
+            UIManager.Find()?.Interruptions?.Joined.Select(interruption => interruption.Id) ?? [],
             InterruptionTable.Read()
         );
 

@@ -6,7 +6,7 @@ namespace Brixo.Lab.Gallery;
 public sealed record Shot(string Name, SaveKind Save, Action<HeadlessGame> Reach)
 {
     /// <summary>Further changes to the save, before the game boots.</summary>
-    public Action? Adjust { get; init; }
+    public Action<PlayerSave>? Adjust { get; init; }
 
     /// <summary>In place of starting at the home station on <see cref="Save"/>.</summary>
     public Func<HeadlessOptions, HeadlessGame>? Start { get; init; }
@@ -33,7 +33,16 @@ public sealed record Shot(string Name, SaveKind Save, Action<HeadlessGame> Reach
     public HeadlessGame Launch(HeadlessOptions options)
     {
         var through = options with { Interruptions = Interruptions };
-        return Start?.Invoke(through) ?? HeadlessGame.StartHome(Save, Saves.SpendEventOffers + Adjust, through);
+        return Start?.Invoke(through)
+            ?? HeadlessGame.StartHome(
+                Save,
+                () =>
+                {
+                    Saves.SpendEventOffers();
+                    Adjust?.Invoke(PlayerSave.Current);
+                },
+                through
+            );
     }
 
     /// <summary>Reaches the state, and answers what is wrong with it. A shot that gets stuck stays where it is, to be seen.</summary>

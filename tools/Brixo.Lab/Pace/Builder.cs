@@ -7,14 +7,18 @@ namespace Brixo.Lab.Pace;
 /// <summary>Spends the money: on what the missions ask for when it can, and otherwise on whatever is cheapest.</summary>
 internal sealed class Builder(HeadlessGame game, Hands hands, Sitting sitting)
 {
+    private readonly Purse purse = new(game);
     private readonly Upgrade upgrade = game.View<Upgrade>();
     private readonly Build build = game.View<Build>();
 
-    private static IEnumerable<ElementInstance> Generators =>
+    private IEnumerable<ElementInstance> Generators =>
         EconomyData.AllInstances.Where(instance => instance.Zone == StationZone.GeneratorRoom && IsOnSale(instance));
 
-    public bool TryMissionStep() =>
-        TryBuy(Manager.Instance!.ActiveTasks.Select(Manager.Instance.GetTask).SelectMany(StepsOf));
+    public bool TryMissionStep()
+    {
+        var missions = game.Station.Missions;
+        return TryBuy(missions.ActiveTasks.Select(missions.GetTask).SelectMany(StepsOf));
+    }
 
     /// <summary>Generators earn nothing, so they wait until power runs short or nothing else is left.</summary>
     public bool TryCheapest()
@@ -25,7 +29,7 @@ internal sealed class Builder(HeadlessGame game, Hands hands, Sitting sitting)
         return TryBuy(wanted.Where(IsOnSale).OrderBy(Price).Take(1));
     }
 
-    private static IEnumerable<ElementInstance> StepsOf(Missions.Task task) =>
+    private IEnumerable<ElementInstance> StepsOf(Missions.Task task) =>
         task.IsMet ? []
         : task.Type == Missions.Type.Electricity ? Generators
         : task.Targets.Where(instance => instance.Level < task.Level && IsOnSale(instance));
@@ -35,9 +39,9 @@ internal sealed class Builder(HeadlessGame game, Hands hands, Sitting sitting)
     private static NextLevel Next(ElementInstance instance) => new(instance.Zone, instance.Element, instance.Index);
 
     /// <summary>Money and power aside.</summary>
-    private static bool IsOnSale(ElementInstance instance) =>
+    private bool IsOnSale(ElementInstance instance) =>
         Next(instance) is { IsMaxLevel: false, IsAvailable: true } next
-        && !PlayerData.Upgrade.IsBroken(instance.Element, instance.Index)
+        && !game.Save.Upgrade.IsBroken(instance.Element, instance.Index)
         && (
             GameData.IsZone(instance.Element) && instance.Level == 0
                 ? next.IsRequiredElementBuilt
@@ -46,13 +50,13 @@ internal sealed class Builder(HeadlessGame game, Hands hands, Sitting sitting)
 
     private bool TryBuy(IEnumerable<ElementInstance> wanted)
     {
-        foreach (var instance in wanted.OrderBy(Price).Where(instance => Purse.Holds(Price(instance))))
+        foreach (var instance in wanted.OrderBy(Price).Where(instance => purse.Holds(Price(instance))))
         {
             if (Next(instance).IsEnoughEnergy)
                 return Buy(instance);
             if (
                 Generators.OrderBy(Price).ToList() is [var cheapest, ..]
-                && Purse.Holds(Price(cheapest))
+                && purse.Holds(Price(cheapest))
                 && Buy(cheapest)
             )
             {

@@ -18,13 +18,13 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
     /// <summary>The page that greets a return pays once, and lets the daily bonus follow it.</summary>
     public void CloseOfflinePage()
     {
-        if (Stage.Find<Offline>(includeInactive: true) is { } offline)
-            hands.Claim(offline);
+        hands.Claim(game.Station.OfflinePage);
     }
 
     public bool TryDailyBonus()
     {
-        if (Stage.Find<DailyBonusPopup>() is not { } bonus || !bonus.IsDisplayed())
+        var bonus = game.Feature<DailyBonusFeature>().Popup;
+        if (!bonus.IsDisplayed())
             return false;
 
         // A broken streak is given up: saving it takes an ad or diamonds.
@@ -32,7 +32,7 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
         if (!game.TryRunUntil(() => OpenScreens.Named(bonus, bonus.Controls.Claim).Any(), within: 8))
             return false;
 
-        var day = PlayerData.DailyBonus.StreakDay + 1;
+        var day = game.Save.DailyBonus.StreakDay + 1;
         hands.Claim(bonus);
         game.RunUntil(() => !bonus.IsDisplayed(), within: 8, description: "the daily bonus to close");
         sitting.Note($"daily bonus, day {day}");
@@ -41,7 +41,8 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
 
     private bool TryPlaytime()
     {
-        if (PlaytimeManager.Instance is not { } playtime || !playtime.IsRewardReady())
+        var playtime = game.Feature<RewardsFeature>().Manager;
+        if (!playtime.IsRewardReady())
             return false;
 
         hands.CloseEverything();
@@ -59,7 +60,10 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
 
     private bool TryDailyTask()
     {
-        if (DailyTasksManager.Instance is not { IsLocked: false } tasks || !tasks.HasUnclaimedTasksOrBonus())
+        if (
+            game.Feature<DailyTasksFeature>().Manager is not { IsLocked: false } tasks
+            || !tasks.HasUnclaimedTasksOrBonus()
+        )
             return false;
 
         if (UIManager.Find()?.GetTopPopup() is not MissionsPopup { ActiveTab: MissionsPopup.DailyTasksTab })

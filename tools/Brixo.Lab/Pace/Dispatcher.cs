@@ -16,6 +16,8 @@ internal sealed class Dispatcher(HeadlessGame game, Hands hands, Sitting sitting
         UI.Pages.Store.Names.Chest("Expert"),
     ];
 
+    private readonly Purse purse = new(game);
+
     private bool hasTakenFreeChest;
 
     public static int SeatsPerDay => BusCard.Owned.Where(card => card.IsScheduled).Sum(card => card.Data.Capacity);
@@ -26,7 +28,7 @@ internal sealed class Dispatcher(HeadlessGame game, Hands hands, Sitting sitting
         var kind = Chest.All.ToList().FindIndex(chest => chest.HasKey);
         if (kind < 0 && !hasTakenFreeChest)
             (kind, hasTakenFreeChest) = (0, true);
-        else if (kind < 0 && Purse.Holds(Chest.All[AdvancedChest].DiamondPrice, Currency.Diamonds))
+        else if (kind < 0 && purse.Holds(Chest.All[AdvancedChest].DiamondPrice, Currency.Diamonds))
             kind = AdvancedChest;
         if (kind < 0)
             return false;
@@ -53,11 +55,11 @@ internal sealed class Dispatcher(HeadlessGame game, Hands hands, Sitting sitting
 
     public bool TryCity()
     {
-        var next = Enumerable.Range(0, EconomyData.Cities.Count).Count(PlayerData.Cities.IsUnlocked);
+        var next = Enumerable.Range(0, EconomyData.Cities.Count).Count(game.Save.Cities.IsUnlocked);
         if (
             EconomyData.Cities.ElementAtOrDefault(next) is not { } city
-            || PlayerData.General.GetStationRank() < city.Rank
-            || !Purse.Holds(city.Price)
+            || game.Save.General.GetStationRank() < city.Rank
+            || !purse.Holds(city.Price)
         )
             return false;
 
@@ -88,23 +90,23 @@ internal sealed class Dispatcher(HeadlessGame game, Hands hands, Sitting sitting
     private static int Fare(BusCard card, int city) =>
         card.Data.Fares(EconomyData.Cities[city].Ticket, card.Level, card.CurrentPerk, city);
 
-    private static int BestCity(BusCard card) =>
+    private int BestCity(BusCard card) =>
         Enumerable
             .Range(0, EconomyData.Cities.Count)
-            .Where(PlayerData.Cities.IsUnlocked)
-            .Where(city => city == card.City || PlayerData.Cities.GetAssignedCount(city) < CitiesPlayerData.MaxBuses)
+            .Where(game.Save.Cities.IsUnlocked)
+            .Where(city => city == card.City || game.Save.Cities.GetAssignedCount(city) < CitiesPlayerData.MaxBuses)
             .DefaultIfEmpty(CardsPlayerData.None)
             .MaxBy(city => city < 0 ? 0 : Fare(card, city));
 
-    private static bool ShouldMove(BusCard card) =>
+    private bool ShouldMove(BusCard card) =>
         BestCity(card) is var best and >= 0
         && (card.IsScheduled ? Fare(card, best) >= WorthwhileGain * Fare(card, card.City) : FreeSlots().Any());
 
-    private static IEnumerable<(int Platform, int Hour)> FreeSlots() =>
+    private IEnumerable<(int Platform, int Hour)> FreeSlots() =>
         from platform in Enumerable.Range(0, Timetable.PlatformCount)
         from hour in Enumerable.Range(0, ScheduleManager.HoursPerDay)
         where Timetable.IsUsable(platform)
-        where hour != ScheduleManager.GameTimeHour && !PlayerData.Schedule.IsAssigned(platform, hour)
+        where hour != ScheduleManager.GameTimeHour && !game.Save.Schedule.IsAssigned(platform, hour)
         select (platform, hour);
 
     /// <summary>How much other buses near that hour would take from one put there.</summary>

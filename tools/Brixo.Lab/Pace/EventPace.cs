@@ -36,8 +36,8 @@ internal sealed class EventPace(string map, int seed, int limit, bool diary)
                 game.RestartHome(after: options.StartTime + sittings.Count * Interval - game.Clock.UtcNow);
 
             SceneRouter.GoToDynamicMap(map);
-            game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: 60);
-            var sitting = new Sitting(game.Clock);
+            game.RunUntilEventStation(within: 60);
+            var sitting = new Sitting(game);
             new Player(game, sitting).Play(sittings.Count == 0 ? FirstSitting : LaterSitting);
             game.Run(Heartbeat);
             sittings.Add(sitting);

@@ -48,7 +48,7 @@ internal sealed class Hands(HeadlessGame game, Action watch)
 
     public void TapZone(StationZone zone)
     {
-        GameEvents.Instance.StationZoneClicked(zone);
+        game.Station.Hub.StationZoneClicked(zone);
         Pause();
     }
 

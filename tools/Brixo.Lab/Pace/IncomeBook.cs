@@ -1,8 +1,11 @@
+using Brixo.Headless;
+
 namespace Brixo.Lab.Pace;
 
 /// <summary>Adds up the money that the running station earns, by where it comes from.</summary>
-public sealed class IncomeBook
+public sealed class IncomeBook(HeadlessGame game)
 {
+    private readonly Purse purse = new(game);
     private long balance;
     private long faresToday;
 
@@ -15,14 +18,14 @@ public sealed class IncomeBook
 
     public long Shops { get; private set; }
 
-    private static long FaresToday =>
-        Enumerable.Range(0, EconomyData.Cities.Count).Sum(city => (long)PlayerData.Cities.GetDailyRevenue(city));
+    private long FaresToday =>
+        Enumerable.Range(0, EconomyData.Cities.Count).Sum(city => (long)game.Save.Cities.GetDailyRevenue(city));
 
     /// <summary>From now until the game quits.</summary>
     public void Listen()
     {
-        (balance, faresToday) = (Purse.Money, FaresToday);
-        PlayerData.General.OnMoneyChanged.Add(CountBalance);
+        (balance, faresToday) = (purse.Money, FaresToday);
+        game.Save.General.OnMoneyChanged.Add(CountBalance);
         ScheduleManager.OnHourChanged.Add(CountHour);
         foreach (
             var till in Stage
@@ -34,8 +37,8 @@ public sealed class IncomeBook
 
     private void CountBalance()
     {
-        Total += Math.Max(0, Purse.Money - balance);
-        balance = Purse.Money;
+        Total += Math.Max(0, purse.Money - balance);
+        balance = purse.Money;
     }
 
     // Runs after the game has paid the hour, and before it clears the cities' takings at midnight.

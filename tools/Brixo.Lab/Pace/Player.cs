@@ -15,11 +15,14 @@ public sealed class Player
     private readonly Builder builder;
     private readonly Dispatcher dispatcher;
     private readonly DailyGoals goals;
+    private readonly HeadlessGame game;
+    private readonly Purse purse;
     private double nextRound;
 
     public Player(HeadlessGame game, Sitting sitting)
     {
-        (this.sitting, nextRound) = (sitting, sitting.Elapsed.TotalSeconds + Round);
+        (this.game, this.sitting, nextRound) = (game, sitting, sitting.Elapsed.TotalSeconds + Round);
+        purse = new Purse(game);
         caretaker = new Caretaker(game);
         hands = new Hands(game, LookAround);
         builder = new Builder(game, hands, sitting);
@@ -27,20 +30,21 @@ public sealed class Player
         goals = new DailyGoals(game, hands, sitting);
     }
 
-    public static bool IsStationComplete => PlayerData.General.GetStationRank() >= GameManager.MaxStationRank;
+    public static bool IsStationComplete(HeadlessGame game) =>
+        game.Save.General.GetStationRank() >= GameManager.MaxStationRank;
 
     /// <summary>Until the sitting's time is up, or the station is complete and every reward claimed.</summary>
     public void Play(TimeSpan length)
     {
-        var moneyBefore = Purse.Money;
+        var moneyBefore = purse.Money;
         hands.Pause();
         goals.CloseOfflinePage();
-        var offlinePay = Purse.Money - moneyBefore;
+        var offlinePay = purse.Money - moneyBefore;
         goals.TryDailyBonus();
         hands.CloseEverything();
         sitting.Begin(offlinePay);
 
-        while (sitting.Elapsed < length && !IsStationComplete)
+        while (sitting.Elapsed < length && !IsStationComplete(game))
         {
             if (
                 TryClaim()
@@ -67,8 +71,9 @@ public sealed class Player
     {
         for (var slot = 0; slot < Manager.Slots; slot++)
         {
-            var task = PlayerData.Missions.GetActiveTask(slot);
-            if (task == Manager.NoTask || !PlayerData.Missions.IsCompleted(task))
+            var missions = game.Save.Missions;
+            var task = missions.GetActiveTask(slot);
+            if (task == Manager.NoTask || !missions.IsCompleted(task))
                 continue;
 
             if (UIManager.Find()?.GetTopPopup() is not UI.Popups.Missions)

@@ -2,12 +2,12 @@ using Brixo.Headless;
 
 namespace Brixo.Lab.Pace;
 
-/// <summary>What happened in one sitting, which starts when this is made.</summary>
-public sealed class Sitting(ManualClock clock)
+/// <summary>What happened in one sitting, which starts when this is made, after the game has started for it.</summary>
+public sealed class Sitting(HeadlessGame game)
 {
-    private readonly DateTime start = clock.UtcNow;
+    private readonly DateTime start = game.Clock.UtcNow;
 
-    public TimeSpan Elapsed => clock.UtcNow - start;
+    public TimeSpan Elapsed => game.Clock.UtcNow - start;
 
     /// <summary>Every purchase and claim.</summary>
     public List<Deed> Deeds { get; } = [];
@@ -15,7 +15,7 @@ public sealed class Sitting(ManualClock clock)
     /// <summary>How many passengers were about, every few seconds.</summary>
     public List<int> Crowds { get; } = [];
 
-    public IncomeBook Earnings { get; } = new();
+    public IncomeBook Earnings { get; } = new(game);
 
     public int Upgrades { get; set; }
 
@@ -41,7 +41,7 @@ public sealed class Sitting(ManualClock clock)
         Earnings.Listen();
     }
 
-    public void Note(string what) => Deeds.Add(new Deed(Elapsed, PlayerData.General.GetStationRank(), what));
+    public void Note(string what) => Deeds.Add(new Deed(Elapsed, game.Save.General.GetStationRank(), what));
 
     /// <summary>From one purchase or claim to the next, the presses in between included.</summary>
     /// <param name="stretch">How long after <see cref="Began"/> to look.</param>
@@ -55,11 +55,10 @@ public sealed class Sitting(ManualClock clock)
     public void End()
     {
         const double MinutesPerDay = ScheduleManager.HoursPerDay * ScheduleManager.SecondsPerMinute;
-        Rank = PlayerData.General.GetStationRank();
+        var save = game.Save;
+        Rank = save.General.GetStationRank();
         Buses = BusCard.Owned.Count(card => card.IsScheduled);
-        MissionsLeft = Enumerable
-            .Range(0, Location.Home.Tasks.Count)
-            .Count(task => !PlayerData.Missions.IsClaimed(task));
+        MissionsLeft = Enumerable.Range(0, Location.Home.Tasks.Count).Count(task => !save.Missions.IsClaimed(task));
         SeatsPerArrival = Dispatcher.SeatsPerDay / (MinutesPerDay * EconomyData.GetZoneCapacity(StationZone.Entrance));
     }
 

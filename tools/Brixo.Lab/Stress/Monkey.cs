@@ -77,9 +77,9 @@ internal sealed class Monkey
 
     private static bool Sells(Button button) => button is PriceButton;
 
-    private static bool CanBuy(Button button) =>
+    private bool CanBuy(Button button) =>
         button is PriceButton { IsInteractable: true, Purchaser: var price }
-        && PlayerData.General.IsEnoughMoney(price.Currency, price.Amount);
+        && game.Save.General.IsEnoughMoney(price.Currency, price.Amount);
 
     private static string Describe(Button? button, Vector2 point) => button is null ? $"{point:0}" : $"'{button.Path}'";
 

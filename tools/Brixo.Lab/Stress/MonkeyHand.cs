@@ -40,7 +40,7 @@ internal sealed class MonkeyHand(HeadlessGame game, Random dice)
     /// </summary>
     public Vector2? AnyRoom()
     {
-        if (Camera.Main is not { } camera || Stage.Find<CameraTargetController>() is not { } targets)
+        if (Camera.Main is not { } camera || game.CameraTargets is not { } targets)
             return null;
 
         return EconomyData

@@ -69,7 +69,7 @@ public sealed class MonkeyRound
 
         // Plenty leads to the top of the tables, and want to the bottom of the purse.
         if (kind != SaveKind.New && dice.OneIn(3))
-            Saves.FillPurse();
+            Saves.FillPurse(game.Save);
 
         // The grown station's rounds play half the time on an event's station, reached as the world map does.
         if (
@@ -80,7 +80,7 @@ public sealed class MonkeyRound
         )
         {
             SceneRouter.GoToDynamicMap(map);
-            game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: EventLoadWithin);
+            game.RunUntilEventStation(within: EventLoadWithin);
         }
         new MonkeyRound(game, dice, $"seed {seed}, round {number} ({kind})", report).Play(actions);
     }
@@ -89,8 +89,9 @@ public sealed class MonkeyRound
     private static void LeaveSurprisesAhead()
     {
         Saves.ForgetIncidentTutorials();
-        SpecialOffers.MarkEligible(PlayerData.IAP);
-        PlayerData.IAP.ActivateX3Promo();
+        var iap = PlayerSave.Current.IAP;
+        SpecialOffers.MarkEligible(iap);
+        iap.ActivateX3Promo();
     }
 
     private void Play(int actions)
@@ -139,7 +140,7 @@ public sealed class MonkeyRound
             WatchNewLaunch();
         if (watchedScene != Stage.Active)
             WatchNewStation();
-        foreach (var fault in audits[Stage.Active.Name].FindNewFaults())
+        foreach (var fault in audits[Stage.Active.Name].FindNewFaults(game.Save))
             report.AddError(fault, Circumstances());
         foreach (var screen in screens.Where(screen => screen.IsDisplayed()))
             report.ScreensReached.Add(screen.Owner.Name);
@@ -160,7 +161,7 @@ public sealed class MonkeyRound
     }
 
     /// <summary>A home station, or an event's once it is built.</summary>
-    private bool IsOnStation => game.IsHome || MapLoader.Instance is { IsLoaded: true };
+    private bool IsOnStation => game.IsHome || game.IsOnEventStation;
 
     private void WatchNewStation()
     {
@@ -175,7 +176,7 @@ public sealed class MonkeyRound
     {
         watched = game.Runtime;
         report.Launches++;
-        PlayerData.General.OnMoneyIncreased.Add(pay =>
+        game.Save.General.OnMoneyIncreased.Add(pay =>
         {
             if (pay < 0)
                 Log.Error($"A pay of {pay}");

@@ -75,11 +75,12 @@ internal sealed class ShoppingSpree : IDisposable
                 && StationLayout.HasElement(instance.Element, instance.Index)
             );
 
-    private int LevelsLeft => shelves.Where(shelf => shelf.IsGood).Sum(shelf => shelf.MaxLevel - shelf.Level);
+    private int LevelsLeft(UpgradePlayerData upgrade) =>
+        shelves.Where(shelf => shelf.IsGood).Sum(shelf => shelf.MaxLevel - shelf.Level(upgrade));
 
     /// <summary>Money and the price of every level held, less what was earned: buying never changes it.</summary>
-    private BigInteger Worth =>
-        PlayerData.General.GetMoney(Currency.Money) + shelves.Sum(shelf => shelf.Spent) - Earnings();
+    private BigInteger Worth(PlayerSave save) =>
+        save.General.GetMoney(Currency.Money) + shelves.Sum(shelf => shelf.Spent(save.Upgrade)) - Earnings();
 
     /// <summary>Opens the hall's sheet and clicks until the first purchase is made.</summary>
     public void Begin(GameProcess game)
@@ -157,25 +158,26 @@ internal sealed class ShoppingSpree : IDisposable
         using var game = HeadlessGame.StartState(options: options);
 
         // The audit knows the home tables only, so on a map it judges the home save, and the shelves judge the map's.
-        var homeFault = new SaveAudit().FindNewFaults().FirstOrDefault() ?? (map is null ? null : HomeFault());
+        var save = game.Save;
+        var homeFault = new SaveAudit().FindNewFaults(save).FirstOrDefault() ?? (map is null ? null : HomeFault(save));
         if (map is not null)
             PrefWrapper.ActivateDynamicProfile(map);
 
-        levelsLeft = LevelsLeft;
+        levelsLeft = LevelsLeft(save.Upgrade);
         var fault =
             game.Log.TakeErrors().FirstOrDefault()
             ?? GameLog.Split('\n').FirstOrDefault(line => line.Contains("[ERR]"))
             ?? homeFault
             ?? ProfileFileFault()
-            ?? ShelfFault()
-            ?? (Worth == worth ? null : $"money and levels differ by {Worth - worth}");
+            ?? ShelfFault(save)
+            ?? (Worth(save) == worth ? null : $"money and levels differ by {Worth(save) - worth}");
         PrefWrapper.DeactivateDynamicProfile();
         return fault;
     }
 
-    private string? HomeFault()
+    private string? HomeFault(PlayerSave save)
     {
-        var now = Holdings.Read();
+        var now = Holdings.Read(save);
         return now == home ? null : $"the home save changed, from {home} to {now}";
     }
 
@@ -203,10 +205,11 @@ internal sealed class ShoppingSpree : IDisposable
         }
     }
 
-    private string? ShelfFault() =>
-        shelves.FirstOrDefault(shelf => shelf.Level < 0 || shelf.Level > shelf.MaxLevel) is { } odd
-            ? $"{odd.Element} #{odd.Index} has level {odd.Level} of {odd.MaxLevel}"
-        : PlayerData.General.GetMoney(Currency.Money) < 0 ? "the balance of money is below zero"
+    private string? ShelfFault(PlayerSave save) =>
+        shelves.FirstOrDefault(shelf => shelf.Level(save.Upgrade) < 0 || shelf.Level(save.Upgrade) > shelf.MaxLevel)
+            is { } odd
+            ? $"{odd.Element} #{odd.Index} has level {odd.Level(save.Upgrade)} of {odd.MaxLevel}"
+        : save.General.GetMoney(Currency.Money) < 0 ? "the balance of money is below zero"
         : null;
 
     /// <summary>
@@ -222,16 +225,18 @@ internal sealed class ShoppingSpree : IDisposable
         return earned;
     }
 
-    private static void Stock()
+    private static void Stock() => Stock(PlayerSave.Current);
+
+    private static void Stock(PlayerSave save)
     {
-        PlayerData.Schedule.Freeze = true;
-        Saves.FillPurse();
+        save.Schedule.Freeze = true;
+        Saves.FillPurse(save);
 
         // Claimed today, so that the daily bonus greets no launch of the spree.
-        PlayerData.DailyBonus.LastClaim = GameTime.Now;
-        PlayerData.DailyBonus.ClearRegistrationSession();
+        save.DailyBonus.LastClaim = GameTime.Now;
+        save.DailyBonus.ClearRegistrationSession();
         foreach (var good in Goods)
-            PlayerData.Upgrade.SetLevel(good.Element, good.Index, StartingLevel);
+            save.Upgrade.SetLevel(good.Element, good.Index, StartingLevel);
     }
 
     /// <summary>What the launch takes up as if the player had chosen the map on the world map.</summary>
@@ -265,7 +270,7 @@ internal sealed class ShoppingSpree : IDisposable
         SeeGreetings(game);
         startedMark = $"First picture of '{Stage.Active.Name}'";
 
-        Stage.Find<CameraTargetController>()!.TryGetZonePoint(EconomyData.FindZoneElement(Zone), out var middle);
+        game.CameraTargets!.TryGetZonePoint(EconomyData.FindZoneElement(Zone), out var middle);
         floor = Camera.Main!.WorldToScreen(middle);
         game.TapWorld(middle);
         game.Run(1);
@@ -277,7 +282,7 @@ internal sealed class ShoppingSpree : IDisposable
         game.Step();
         upgradeButton = OpenScreens.Named(sheet, sheet.Controls.Primary).First().ScreenCenter;
         shelves = [.. EconomyData.Instances.ToArray().Select(instance => Shelf.Of(instance, goods.Contains(instance)))];
-        (worth, levelsLeft) = (Worth, LevelsLeft);
+        (worth, levelsLeft) = (Worth(game.Save), LevelsLeft(game.Save.Upgrade));
         if (map is not null)
             Store.Prefs.SetString(SceneRouter.RequestPref, $"{SceneRouter.RequestDynamic}:{map}");
         game.Step();
@@ -287,19 +292,19 @@ internal sealed class ShoppingSpree : IDisposable
     /// <summary>Notes the home save, then travels to the map and stocks its station as the home one would be.</summary>
     private void EnterMap(HeadlessGame game)
     {
-        home = Holdings.Read();
+        home = Holdings.Read(game.Save);
         SceneRouter.GoToDynamicMap(map);
-        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: 60);
+        game.RunUntilEventStation(within: 60);
         game.Run(1);
 
         // Complete, as the home save is, so that power and the hall's own level allow every purchase.
         foreach (var instance in EconomyData.Instances.ToArray())
         {
             if (StationLayout.HasElement(instance.Element, instance.Index))
-                PlayerData.Upgrade.SetLevel(instance.Element, instance.Index, instance.Record.MaxLevel);
+                game.Save.Upgrade.SetLevel(instance.Element, instance.Index, instance.Record.MaxLevel);
         }
 
-        Stock();
+        Stock(game.Save);
     }
 
     /// <summary>
@@ -324,7 +329,7 @@ internal sealed class ShoppingSpree : IDisposable
         }
 
         // Seen now by the real clock: a last showing that lies ahead of it reads as long ago, and shows again.
-        PlayerData.Offers.LastPopupShownAt = DateTime.UtcNow;
+        game.Save.Offers.LastPopupShownAt = DateTime.UtcNow;
     }
 
     /// <summary>One element and what its levels cost, taken from the table of the spree's station.</summary>
@@ -332,9 +337,9 @@ internal sealed class ShoppingSpree : IDisposable
     {
         public int MaxLevel => PriceUpTo.Length - 1;
 
-        public int Level => PlayerData.Upgrade.GetLevel(Element, Index);
+        public int Level(UpgradePlayerData upgrade) => upgrade.GetLevel(Element, Index);
 
-        public long Spent => PriceUpTo[Math.Clamp(Level, 0, MaxLevel)];
+        public long Spent(UpgradePlayerData upgrade) => PriceUpTo[Math.Clamp(Level(upgrade), 0, MaxLevel)];
 
         public static Shelf Of(ElementInstance instance, bool isGood)
         {
@@ -348,14 +353,14 @@ internal sealed class ShoppingSpree : IDisposable
     /// <summary>What the home station holds: money, and the sum and count of its levels.</summary>
     private readonly record struct Holdings(BigInteger Money, long Levels, int Built)
     {
-        public static Holdings Read()
+        public static Holdings Read(PlayerSave save)
         {
             var levels = EconomyData
                 .Instances.ToArray()
-                .Select(instance => PlayerData.Upgrade.GetLevel(instance.Element, instance.Index))
+                .Select(instance => save.Upgrade.GetLevel(instance.Element, instance.Index))
                 .ToArray();
             return new Holdings(
-                PlayerData.General.GetMoney(Currency.Money),
+                save.General.GetMoney(Currency.Money),
                 levels.Sum(l => (long)l),
                 levels.Count(l => l > 0)
             );

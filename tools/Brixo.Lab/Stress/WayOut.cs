@@ -19,9 +19,9 @@ internal sealed class WayOut(HeadlessGame game, MonkeyHand hand)
 
     private int declaredTries;
 
-    private static bool IsStationOpen =>
+    private bool IsStationOpen =>
         Time.Scale == 1f
-        && !PlayerData.Schedule.Freeze
+        && !game.Save.Schedule.Freeze
         && UIManager.Find() is { HasActiveUI: false, GameplayHUD: { } hud }
         && !OpenScreens.IsStationBlocked
         && Array.TrueForAll([hud.Settings, hud.Depot, hud.Timetable, hud.Store], IsOffered);
@@ -29,7 +29,7 @@ internal sealed class WayOut(HeadlessGame game, MonkeyHand hand)
     /// <returns>Null when there is a way out; otherwise the state that has none.</returns>
     public string? FindDeadEnd()
     {
-        if (!game.TryRunUntil(() => game.IsHome || IsOnEventStation, MostTries * Pause))
+        if (!game.TryRunUntil(() => game.IsHome || game.IsOnEventStation, MostTries * Pause))
             return "the loading page";
         if (!game.IsHome && !GoHome())
             return $"the event station, {DescribeState()}";
@@ -46,8 +46,6 @@ internal sealed class WayOut(HeadlessGame game, MonkeyHand hand)
 
         return $"{DescribeState()}, behind '{Canvases.TopAt(MonkeyHand.Window.Center)?.Path}'";
     }
-
-    private static bool IsOnEventStation => MapLoader.Instance is { IsLoaded: true };
 
     /// <summary>From an event's station: out of its screens, and home by the HUD's button.</summary>
     private bool GoHome()

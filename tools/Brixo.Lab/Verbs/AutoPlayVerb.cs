@@ -5,14 +5,14 @@ namespace Brixo.Lab.Verbs;
 /// <summary>Lets the game's own autoplay bot play a new save, in its fast mode.</summary>
 public sealed class AutoPlayVerb : Verb
 {
-    private readonly Option<double> minutes = Amount(
+    private readonly Option<double> minutes = VerbOptions.Amount(
         "--minutes",
         10.0,
         "Minutes of play, counted in the game's steps of 1/60 s rather than on the wall's clock, which a game with "
             + "no window outruns; the bot's fast mode passes up to three minutes of the station's day in each."
     );
-    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<bool> trace = new("--trace") { Description = "Prints what the game logs." };
+    private readonly Option<int> seed = VerbOptions.Seed();
+    private readonly Option<bool> trace = VerbOptions.Trace("Prints what the game logs.");
 
     public AutoPlayVerb()
         : base("autoplay", "Starts the autoplay bot from the developer panel and lets it play.")

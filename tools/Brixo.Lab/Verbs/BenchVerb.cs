@@ -157,7 +157,7 @@ public sealed class BenchVerb : Verb
     /// <returns>The most draw calls that a frame took.</returns>
     private static int Tour(RushHour station, GameWindow window, string figure)
     {
-        var rig = Stage.Find<CameraController>()!;
+        var rig = station.Game.CameraRig;
         rig.Camera.Size = TourZoom;
         var (clock, drawCalls) = (new Stopwatch(), 0);
         for (var frame = -WarmUpFrames; frame < Frames; frame++)
@@ -233,7 +233,8 @@ public sealed class BenchVerb : Verb
     internal static void Greet()
     {
         Saves.SpendEventOffers();
-        PlayerData.DailyBonus.LastClaim = GameTime.Now;
-        PlayerData.DailyBonus.ClearRegistrationSession();
+        var bonus = PlayerSave.Current.DailyBonus;
+        bonus.LastClaim = GameTime.Now;
+        bonus.ClearRegistrationSession();
     }
 }

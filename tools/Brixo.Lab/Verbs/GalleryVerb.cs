@@ -20,19 +20,16 @@ public sealed class GalleryVerb : Verb
     private readonly SizeOption size = new(
         "Only this size; else 720x1280 in DIR, and 1280x720 and 1920x1080 in folders of DIR named for them."
     );
-    private readonly Option<string[]> language = new("--language")
-    {
-        HelpName = "CODE",
-        Description =
-            "Only these languages; else English, Russian and Japanese, each but English in a folder of its own.",
-        AllowMultipleArgumentsPerToken = true,
-    };
-    private readonly Option<string[]> only = new("--only")
-    {
-        HelpName = "PREFIX",
-        Description = "Only the pictures whose names begin so.",
-        AllowMultipleArgumentsPerToken = true,
-    };
+    private readonly Option<string[]> language = VerbOptions.Many(
+        "--language",
+        "CODE",
+        "Only these languages; else English, Russian and Japanese, each but English in a folder of its own."
+    );
+    private readonly Option<string[]> only = VerbOptions.Many(
+        "--only",
+        "PREFIX",
+        "Only the pictures whose names begin so."
+    );
 
     public GalleryVerb()
         : base("gallery", "Draws every screen, and reports faults of layout.")

@@ -9,12 +9,11 @@ public sealed class KillVerb : Verb
     private const int LongestSpreeMilliseconds = 1200;
     private const int MostMissesInARow = 3;
 
-    private readonly Option<int> times = Amount("--times", 50);
-    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<string?> map = new("--map")
-    {
-        Description = "An event's map: the game is sent there and killed while it buys on that station.",
-    };
+    private readonly Option<int> times = VerbOptions.Amount("--times", 50);
+    private readonly Option<int> seed = VerbOptions.Seed();
+    private readonly Option<string?> map = VerbOptions.Map(
+        "An event's map: the game is sent there and killed while it buys on that station."
+    );
 
     public KillVerb()
         : base(

@@ -7,10 +7,10 @@ public sealed class MonkeyVerb : Verb
 {
     private const int ActionsPerRound = 2500;
 
-    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<int> actions = Amount("--actions", 5000);
+    private readonly Option<int> seed = VerbOptions.Seed();
+    private readonly Option<int> actions = VerbOptions.Amount("--actions", 5000);
     private readonly Option<int?> onlyRound = new("--round") { Description = "Replays one round of that run." };
-    private readonly Option<bool> trace = new("--trace") { Description = "Prints every action." };
+    private readonly Option<bool> trace = VerbOptions.Trace("Prints every action.");
 
     public MonkeyVerb()
         : base("monkey", "Taps, drags, minimises, moves the clock and restarts at random, from new and grown saves.")

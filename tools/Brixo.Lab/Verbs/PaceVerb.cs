@@ -35,18 +35,15 @@ public sealed class PaceVerb : Verb
     private static readonly TimeSpan EarlyStretch = TimeSpan.FromMinutes(15);
     private static readonly TimeSpan Interval = TimeSpan.FromDays(1) / SittingsPerDay;
 
-    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<int> limit = Amount("--sittings", 30 * SittingsPerDay, "Stops after so many.");
+    private readonly Option<int> seed = VerbOptions.Seed();
+    private readonly Option<int> limit = VerbOptions.Amount("--sittings", 30 * SittingsPerDay, "Stops after so many.");
     private readonly Option<bool> diary = new("--diary") { Description = "Lists every purchase and claim." };
     private readonly Option<int> location = new("--location")
     {
         Description = "2 starts from the move to the second station, with what the first one leaves.",
         DefaultValueFactory = _ => 1,
     };
-    private readonly Option<string?> map = new("--map")
-    {
-        Description = "Plays that event's map instead, from a complete home.",
-    };
+    private readonly Option<string?> map = VerbOptions.Map("Plays that event's map instead, from a complete home.");
 
     public PaceVerb()
         : base(
@@ -74,12 +71,12 @@ public sealed class PaceVerb : Verb
             : HeadlessGame.StartHome(SaveKind.New, options: options);
         var sittings = new List<Sitting>();
         Console.WriteLine(PaceRow.Heading);
-        while (!Player.IsStationComplete && sittings.Count < given.GetValue(limit))
+        while (!Player.IsStationComplete(game) && sittings.Count < given.GetValue(limit))
         {
             if (sittings.Count > 0)
                 game.RestartHome(after: options.StartTime + sittings.Count * Interval - game.Clock.UtcNow);
 
-            var sitting = new Sitting(game.Clock);
+            var sitting = new Sitting(game);
             if (sittings.Count == 0 && isSecond)
                 SitThroughIntroduction(game);
             else if (sittings.Count == 0)
@@ -95,7 +92,7 @@ public sealed class PaceVerb : Verb
         foreach (var error in errors.Distinct())
             Console.Error.WriteLine(error);
 
-        var isComplete = Player.IsStationComplete;
+        var isComplete = Player.IsStationComplete(game);
         Report(sittings, isComplete ? (game.Clock.UtcNow - options.StartTime).TotalDays : double.NaN);
         var wasCutShort = given.GetResult(limit) is { Implicit: false };
         return errors.Length == 0 && (isComplete || wasCutShort);

@@ -63,7 +63,7 @@ public sealed class SaveVerb : Verb
     private static void PlayOnEvent(HeadlessGame game, string map)
     {
         SceneRouter.GoToDynamicMap(map);
-        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: EventPlaySeconds);
+        game.RunUntilEventStation(within: EventPlaySeconds);
         game.Run(EventPlaySeconds);
         SceneRouter.GoHome();
         game.RunUntilHome();

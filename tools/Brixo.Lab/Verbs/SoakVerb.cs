@@ -20,9 +20,9 @@ public sealed class SoakVerb : Verb
     /// <summary>Real seconds for a station to be built.</summary>
     private const double LoadWithin = 60;
 
-    private readonly Option<double> hours = Amount("--hours", 2.0);
-    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<string?> map = new("--map") { Description = "Plays that event's station instead." };
+    private readonly Option<double> hours = VerbOptions.Amount("--hours", 2.0);
+    private readonly Option<int> seed = VerbOptions.Seed();
+    private readonly Option<string?> map = VerbOptions.Map("Plays that event's station instead.");
 
     public SoakVerb()
         : base(
@@ -71,15 +71,16 @@ public sealed class SoakVerb : Verb
         }
 
         SceneRouter.GoToDynamicMap(name);
-        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: LoadWithin);
+        game.RunUntilEventStation(within: LoadWithin);
 
         // As a player this far along has it: every city open and the timetable full, or the hall fills for days.
+        var save = game.Save;
         for (var city = 1; city < EconomyData.Cities.Count; city++)
-            PlayerData.Cities.Unlock(city);
-        Saves.FillTimetable(EconomyData.Cities.Count, CardsData.SpecialType - 1);
-        Saves.RepeatBusesInEmptySlots();
-        StationLevels.AllToShare(game.Save.Upgrade, EventLevelShare);
-        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: LoadWithin);
+            save.Cities.Unlock(city);
+        Saves.FillTimetable(save, EconomyData.Cities.Count, CardsData.SpecialType - 1);
+        Saves.RepeatBusesInEmptySlots(save);
+        StationLevels.AllToShare(save.Upgrade, EventLevelShare);
+        game.RunUntilEventStation(within: LoadWithin);
         return true;
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class UIManager
 
     public Popup? WelcomeBonus { get; set; }
 
+    /// <summary>What the scene was assembled from, for the headless twin, which mounts no feature of its own.</summary>
+    public StationContext? Station { get; set; }
+
     /// <summary>After every completed purchase, and at start: the HUD's buttons of packs that are owned now go.</summary>
     public Signal OnCheckOffers { get; } = new();
 

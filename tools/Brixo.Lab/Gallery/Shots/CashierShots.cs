@@ -16,14 +16,14 @@ internal sealed class CashierShots : IShotList
             SaveKind.HalfBuilt,
             game =>
             {
-                var checkout = Stage.Find<SupermarketZone>()!.Checkout!;
+                var checkout = game.HomeStation.Zone<SupermarketZone>()!.Checkout!;
                 var pool = checkout.RevenueBuffer!;
                 game.RunUntil(() => checkout.ProgressCanvas.IsBusy, within: 60);
                 for (var served = 0; served < customers && !pool.IsFull; served++)
                     pool.AddRevenue(EconomyData.GetZoneRevenue(StationZone.Supermarket));
                 arrange(checkout);
 
-                var camera = Stage.Find<CameraController>()!;
+                var camera = game.CameraRig;
                 camera.SetPosition(checkout.Owner.Position);
                 camera.Camera.Size = 12f;
             }

@@ -21,7 +21,7 @@ public sealed class DailyShots : IShotList
             },
             new("daily-bonus-claimed", SaveKind.HalfBuilt, game => game.View<DailyBonusPopup>().Open())
             {
-                Adjust = () => ClaimedBefore(days: 0, streak: 2, meta: 9),
+                Adjust = save => ClaimedBefore(save, days: 0, streak: 2, meta: 9),
             },
             new(
                 "daily-bonus-saved",
@@ -33,35 +33,36 @@ public sealed class DailyShots : IShotList
                 }
             )
             {
-                Adjust = () => ClaimedBefore(days: 2, streak: 2, meta: 6),
+                Adjust = save => ClaimedBefore(save, days: 2, streak: 2, meta: 6),
                 Interruptions = LetThrough.Only(Greeting.DailyBonus),
                 Settle = Entrance,
             },
             new("playtime", SaveKind.HalfBuilt, game => game.View<RewardsPopup>().Open())
             {
-                Adjust = () => Played(seconds: 1_000, level: 2),
+                Adjust = save => Played(save, seconds: 1_000, level: 2),
             },
             new("playtime-all", SaveKind.HalfBuilt, game => game.View<RewardsPopup>().Open())
             {
-                Adjust = () => Played(seconds: 4_000, level: 6),
+                Adjust = save => Played(save, seconds: 4_000, level: 6),
             },
-            DailyTab("daily-tasks", _ => HalfDone()),
+            DailyTab("daily-tasks", game => HalfDone(game.Save.DailyTasks)),
             DailyTab(
                 "daily-tasks-bonus",
-                _ =>
+                game =>
                 {
                     for (var slot = 0; slot < DailyTasksManager.SlotCount; slot++)
-                        PlayerData.DailyTasks.MarkClaimed(slot);
+                        game.Save.DailyTasks.MarkClaimed(slot);
                 }
             ),
             DailyTab(
                 "daily-tasks-wait",
-                _ =>
+                game =>
                 {
+                    var tasks = game.Save.DailyTasks;
                     for (var slot = 0; slot < DailyTasksManager.SlotCount; slot++)
-                        PlayerData.DailyTasks.MarkClaimed(slot);
-                    PlayerData.DailyTasks.AllBonusClaimed = true;
-                    PlayerData.DailyTasks.SkipCount = 1;
+                        tasks.MarkClaimed(slot);
+                    tasks.AllBonusClaimed = true;
+                    tasks.SkipCount = 1;
                 }
             ),
             new(
@@ -75,7 +76,7 @@ public sealed class DailyShots : IShotList
             ),
             new("playtime-hud", SaveKind.HalfBuilt, game => game.Run(1))
             {
-                Adjust = () => Played(seconds: 200, level: 1),
+                Adjust = save => Played(save, seconds: 200, level: 1),
             },
         ];
 
@@ -96,25 +97,30 @@ public sealed class DailyShots : IShotList
             Adjust = OpenDailyTasks,
         };
 
+    /// <inheritdoc cref="OpenDailyTasks(PlayerSave)"/>
+    public static void OpenDailyTasks() => OpenDailyTasks(PlayerSave.Current);
+
     /// <summary>No wait for a new install, and every incident introduced, so that any kind may be drawn.</summary>
-    public static void OpenDailyTasks()
+    public static void OpenDailyTasks(PlayerSave save)
     {
-        PlayerData.DailyTasks.RequiresUnlockDelay = false;
+        save.DailyTasks.RequiresUnlockDelay = false;
         Caretaker.SkipIncidentTutorials();
     }
 
     /// <summary>The first task done, the second half way.</summary>
-    private static void HalfDone()
+    private static void HalfDone(DailyTasksPlayerData saved)
     {
-        var saved = PlayerData.DailyTasks;
         saved.SetValue(0, saved.GetTarget(0));
         saved.MarkCompleted(0);
         saved.SetValue(1, saved.GetTarget(1) / 2);
     }
 
+    /// <inheritdoc cref="Played(PlayerSave, int, int)"/>
+    public static void Played(int seconds, int level) => Played(PlayerSave.Current, seconds, level);
+
     /// <summary>So many seconds of play today, with so many steps issued.</summary>
-    public static void Played(int seconds, int level) =>
-        (PlayerData.Rewards.PlaytimeSeconds, PlayerData.Rewards.PlaytimeLevel, PlayerData.Rewards.PlaytimeReset) = (
+    public static void Played(PlayerSave save, int seconds, int level) =>
+        (save.Rewards.PlaytimeSeconds, save.Rewards.PlaytimeLevel, save.Rewards.PlaytimeReset) = (
             seconds,
             level,
             GameTime.NextReset(hour: 0)
@@ -122,12 +128,20 @@ public sealed class DailyShots : IShotList
 
     /// <summary>The popup as it greets the player at start.</summary>
     private static Shot Greeted(string name, int days, int streak, int meta) =>
-        new(name, SaveKind.HalfBuilt, _ => { }) { Adjust = () => ClaimedBefore(days, streak, meta), Settle = Entrance };
+        new(name, SaveKind.HalfBuilt, _ => { })
+        {
+            Adjust = save => ClaimedBefore(save, days, streak, meta),
+            Settle = Entrance,
+        };
+
+    /// <inheritdoc cref="ClaimedBefore(PlayerSave, int, int, int)"/>
+    public static void ClaimedBefore(int days, int streak, int meta) =>
+        ClaimedBefore(PlayerSave.Current, days, streak, meta);
 
     /// <summary>The last claim so many days ago, with the milestones up to that meta day taken.</summary>
-    public static void ClaimedBefore(int days, int streak, int meta)
+    public static void ClaimedBefore(PlayerSave save, int days, int streak, int meta)
     {
-        var saved = PlayerData.DailyBonus;
+        var saved = save.DailyBonus;
         (saved.LastClaim, saved.StreakDay, saved.MetaDay) = (GameTime.Now.AddDays(-days), streak, meta);
         for (var day = 1; day <= meta; day++)
             saved.SetMilestoneClaimed(day, true);

@@ -30,7 +30,7 @@ internal sealed class EventShots : IShotList
     private static void Visit(HeadlessGame game)
     {
         SceneRouter.GoToDynamicMap(Map);
-        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: 60);
+        game.RunUntilEventStation(within: 60);
         game.Run(3);
     }
 
@@ -50,7 +50,7 @@ internal sealed class EventShots : IShotList
     private static void FromAfar(HeadlessGame game)
     {
         Live(game, hour: 12, built: true);
-        var rig = Stage.Find<CameraController>()!;
+        var rig = game.CameraRig;
         rig.SetPosition(new Vector3(rig.AreaOffset.X, 0f, rig.AreaOffset.Y));
         rig.Camera.Size = rig.ZoomLimit.Y;
     }
@@ -59,7 +59,7 @@ internal sealed class EventShots : IShotList
     private static void AtMarket(HeadlessGame game, int hour)
     {
         Live(game, hour, built: true);
-        var camera = Stage.Find<CameraController>()!;
+        var camera = game.CameraRig;
         camera.SetPosition(StationLoader.Station!.Zone(StationZone.Entrance)!.Owner.Position);
         camera.Camera.Size = 12f;
     }
@@ -68,7 +68,7 @@ internal sealed class EventShots : IShotList
     {
         StationLevels.AllButLastToTop(game.Save.Upgrade);
         game.Run(1);
-        game.RunUntil(() => MapLoader.Instance is { IsLoaded: true }, within: 60);
+        game.RunUntilEventStation(within: 60);
         game.Run(3);
         CloseTutorial();
     }
@@ -77,11 +77,12 @@ internal sealed class EventShots : IShotList
     {
         Visit(game);
         CloseTutorial();
-        Stage.Find<EventRewardPopup>(includeInactive: true)!.Show(EventData.Get(Map)!);
+        game.Feature<EventsFeature>().Reward!.Show(EventData.Get(Map)!);
     }
 
     private static void CloseTutorial() =>
         Popups().Where(popup => popup.IsDisplayed()).ToList().ForEach(popup => popup.Close());
 
+    /// <summary>The event's lesson and its unlock, of which the feature hands out only the lesson.</summary>
     private static List<EventTutorialPopup> Popups() => Stage.FindAll<EventTutorialPopup>(includeInactive: true);
 }

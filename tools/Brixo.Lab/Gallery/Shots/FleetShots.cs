@@ -20,7 +20,7 @@ public sealed class FleetShots : IShotList
                 "fleet-card-top",
                 SaveKind.Complete,
                 "halloween",
-                () => PlayerData.Cards.SetLevel("halloween", 0, BusCard.MaxLevel)
+                save => save.Cards.SetLevel("halloween", 0, BusCard.MaxLevel)
             ),
             new("fleet-perk", SaveKind.HalfBuilt, game => ChangePerk(game, 0)),
             new("fleet-perk-chosen", SaveKind.Complete, game => ChangePerk(game, 2)),
@@ -48,14 +48,14 @@ public sealed class FleetShots : IShotList
             Shot.Of<CitiesPopup>("fleet-cities"),
             new("fleet-cities-last", SaveKind.HalfBuilt, game => ScrollToEnd<CitiesPopup>(game))
             {
-                Adjust = () => Array.ForEach([4, 5, 6], PlayerData.Cities.Unlock),
+                Adjust = save => Array.ForEach([4, 5, 6], save.Cities.Unlock),
             },
             new(
                 "fleet-cities-complete",
                 SaveKind.Complete,
                 game =>
                 {
-                    PlayerData.Cities.AddDailyRevenue(4, int.MaxValue);
+                    game.Save.Cities.AddDailyRevenue(4, int.MaxValue);
                     ScrollToEnd<CitiesPopup>(game);
                 }
             ),
@@ -83,10 +83,10 @@ public sealed class FleetShots : IShotList
                 }
             )
             {
-                Adjust = () =>
+                Adjust = save =>
                 {
-                    GiveFreeBuses();
-                    Array.ForEach([1, 2, 3, 4], PlayerData.Cities.Unlock);
+                    GiveFreeBuses(save);
+                    Array.ForEach([1, 2, 3, 4], save.Cities.Unlock);
                 },
             },
             Shot.Of<SchedulePopup>("fleet-timetable-new", SaveKind.TutorialComplete),
@@ -96,8 +96,9 @@ public sealed class FleetShots : IShotList
                 SaveKind.HalfBuilt,
                 game =>
                 {
+                    var cards = game.Save.Cards;
                     for (var perk = 0; perk < CardData.PerkCount; perk++)
-                        PlayerData.Cards.Assign("regent", perk, perk);
+                        cards.Assign("regent", perk, perk);
                     game.View<SchedulePopup>().Open();
                     TapCard(game, new BusCard("regent", 1));
                 }
@@ -107,7 +108,7 @@ public sealed class FleetShots : IShotList
             },
         ];
 
-    private static Shot Card(string name, SaveKind save, string model, Action adjust) =>
+    private static Shot Card(string name, SaveKind save, string model, Action<PlayerSave> adjust) =>
         new(name, save, game => game.View<InformationPopup>().Open(model, 0)) { Adjust = adjust };
 
     private static Shot Chest(string name, SaveKind save, int keyType) =>
@@ -130,20 +131,20 @@ public sealed class FleetShots : IShotList
         game.View<TView>().Root.FindAll<ScrollView>().First(view => !view.ScrollsOverflowOnly).VerticalPosition = 0f;
     }
 
-    private static void GiveDuplicates()
+    private static void GiveDuplicates(PlayerSave save)
     {
         foreach (var (number, card) in BusCard.Owned.Index())
-            PlayerData.Cards.SetSteps(card.Model, card.Perk, number % 5);
-        PlayerData.Cards.SetLevel("minnow", 3, BusCard.MaxLevel);
-        PlayerData.Cards.SetSteps(LongName, 0, 12);
+            save.Cards.SetSteps(card.Model, card.Perk, number % 5);
+        save.Cards.SetLevel("minnow", 3, BusCard.MaxLevel);
+        save.Cards.SetSteps(LongName, 0, 12);
     }
 
-    private static void GiveFreeBuses()
+    private static void GiveFreeBuses(PlayerSave save)
     {
         foreach (var model in new[] { "decker", "regent" })
         {
             for (var perk = 0; perk < CardData.PerkCount; perk++)
-                PlayerData.Cards.SetLevel(model, perk, 1 + perk);
+                save.Cards.SetLevel(model, perk, 1 + perk);
         }
     }
 }

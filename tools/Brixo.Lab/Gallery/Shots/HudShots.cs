@@ -13,7 +13,7 @@ internal sealed class HudShots : IShotList
             new("offline", SaveKind.HalfBuilt, game => game.Minimise(TimeSpan.FromHours(3))),
             new("offline_largest", SaveKind.Complete, game => game.Minimise(TimeSpan.FromHours(9_023)))
             {
-                Adjust = () => PlayerData.IAP.Manager03 = PlayerData.IAP.Manager02 = true,
+                Adjust = save => save.IAP.Manager03 = save.IAP.Manager02 = true,
             },
             Zone("build", SaveKind.Rich, Restroom) with
             {
@@ -22,7 +22,7 @@ internal sealed class HudShots : IShotList
             Zone("build_refused", SaveKind.TutorialComplete, PremiumLounge),
             Zone("build_under_way", SaveKind.HalfBuilt, Cafeteria) with
             {
-                Adjust = () => Construct(ZoneElement.Cafeteria),
+                Adjust = save => Construct(save, ZoneElement.Cafeteria),
             },
             Zone("upgrade_room", SaveKind.HalfBuilt, TicketCenter),
             Element("upgrade", SaveKind.HalfBuilt, ZoneElement.TicketMachine, 2),
@@ -30,11 +30,11 @@ internal sealed class HudShots : IShotList
             Element("upgrade_top", SaveKind.Complete, ZoneElement.Platform02),
             Element("upgrade_largest", SaveKind.Complete, ZoneElement.LoungeCashier) with
             {
-                Adjust = () => PlayerData.Upgrade.SetLevel(ZoneElement.LoungeCashier, 0, 4),
+                Adjust = save => save.Upgrade.SetLevel(ZoneElement.LoungeCashier, 0, 4),
             },
             Element("upgrade_requirement", SaveKind.TutorialComplete, ZoneElement.MetalDetector, 1) with
             {
-                Adjust = () => PlayerData.Upgrade.SetLevel(ZoneElement.MetalDetector, 1, 4),
+                Adjust = save => save.Upgrade.SetLevel(ZoneElement.MetalDetector, 1, 4),
             },
             Element("upgrade_no_power", SaveKind.HalfBuilt, ZoneElement.VendingMachine, 1) with
             {
@@ -42,11 +42,11 @@ internal sealed class HudShots : IShotList
             },
             Element("upgrade_broken", SaveKind.HalfBuilt, ZoneElement.VendingMachine, 2) with
             {
-                Adjust = () => PlayerData.Upgrade.SetBroken(ZoneElement.VendingMachine, 2, true),
+                Adjust = save => save.Upgrade.SetBroken(ZoneElement.VendingMachine, 2, true),
             },
             Element("upgrade_asleep", SaveKind.HalfBuilt, ZoneElement.SupermarketCashier) with
             {
-                Adjust = () => PlayerData.Upgrade.SetBroken(ZoneElement.SupermarketCashier, 0, true),
+                Adjust = save => save.Upgrade.SetBroken(ZoneElement.SupermarketCashier, 0, true),
             },
         ];
 
@@ -57,7 +57,7 @@ internal sealed class HudShots : IShotList
             game =>
             {
                 AwaitDaylight(game);
-                GameEvents.Instance.StationZoneClicked(zone);
+                game.Station.Hub.StationZoneClicked(zone);
             }
         );
 
@@ -75,21 +75,21 @@ internal sealed class HudShots : IShotList
             game =>
             {
                 AwaitDaylight(game);
-                GameEvents.Instance.StationZoneClicked(EconomyData.FindStationZone(element));
+                game.Station.Hub.StationZoneClicked(EconomyData.FindStationZone(element));
                 game.Tap(game.View<Upgrade>().GetItem(element, index));
             }
         );
 
-    private static void HoldEverything()
+    private static void HoldEverything(PlayerSave save)
     {
-        var iap = PlayerData.IAP;
-        PlayerData.General.SetMoney(Currency.Money, 8_888_888_888);
-        PlayerData.General.SetMoney(Currency.Diamonds, 888_888);
-        PlayerData.General.SetMoney(Currency.Keys1, 1);
-        PlayerData.Upgrade.SetBroken(ZoneElement.SupermarketCashier, 0, true);
+        var iap = save.IAP;
+        save.General.SetMoney(Currency.Money, 8_888_888_888);
+        save.General.SetMoney(Currency.Diamonds, 888_888);
+        save.General.SetMoney(Currency.Keys1, 1);
+        save.Upgrade.SetBroken(ZoneElement.SupermarketCashier, 0, true);
         iap.ActivateX3Promo();
         iap.SpecialOfferEligible = iap.SpecialOfferActivated = true;
-        iap.SpecialOfferDeadline = PlayerData.GetCurrentDateTime().AddHours(30);
+        iap.SpecialOfferDeadline = save.Now.AddHours(30);
     }
 
     /// <summary>Waits for the side buttons and a bus, and then for the hour.</summary>
@@ -101,24 +101,24 @@ internal sealed class HudShots : IShotList
         ScheduleManager.NextHour();
     }
 
-    private static void MeetAllRequirements()
+    private static void MeetAllRequirements(PlayerSave save)
     {
         foreach (var instance in EconomyData.Instances)
         {
             if (instance.Zone == GeneratorRoom || (instance.Level > 0 && GameData.IsZone(instance.Element)))
-                PlayerData.Upgrade.SetLevel(instance.Element, instance.Index, 3);
+                save.Upgrade.SetLevel(instance.Element, instance.Index, 3);
         }
     }
 
-    private static void Construct(ZoneElement root) =>
-        PlayerData.Upgrade.Build(
+    private static void Construct(PlayerSave save, ZoneElement root) =>
+        save.Upgrade.Build(
             root,
             EconomyData.GetUpgradeTimePrevious(EconomyData.FindStationZone(root), root, 0) * 2 / 3
         );
 
-    private static void CutPower()
+    private static void CutPower(PlayerSave save)
     {
         foreach (var record in EconomyData.Zones[GeneratorRoom].Elements)
-            PlayerData.Upgrade.SetLevel(record.Element, 0, 1);
+            save.Upgrade.SetLevel(record.Element, 0, 1);
     }
 }

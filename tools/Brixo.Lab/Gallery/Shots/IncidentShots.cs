@@ -10,7 +10,7 @@ public sealed class IncidentShots : IShotList
 
     private static IEnumerable<Shot> Scenes =>
         [
-            new("incidents", SaveKind.HalfBuilt, _ => CauseIncidents()),
+            new("incidents", SaveKind.HalfBuilt, CauseIncidents),
             new("incidents_waking", SaveKind.HalfBuilt, WakeAndRepair) { Settle = 0.3 },
             new("bubbles", SaveKind.HalfBuilt, ShowBubbles),
             new("rewards_flying", SaveKind.HalfBuilt, _ => ShowRewards()) { Settle = 0.6 },
@@ -18,11 +18,11 @@ public sealed class IncidentShots : IShotList
             Lesson("lesson_coffee", ReachCoffee),
             Lesson("lesson_broken", _ => Incidents.Break(ZoneElement.VendingMachine, 1)),
             Lesson("lesson_tip", game => Emojis.ShowQTEEmoji(PassengersInView(game)[0])),
-            new("build_markers", SaveKind.TutorialComplete, _ => BeginBuild(ZoneElement.Cafeteria)),
-            new("highlight_built", SaveKind.HalfBuilt, _ => Select(ZoneElement.TicketMachine, 2)),
-            new("highlight_preview", SaveKind.TutorialComplete, _ => Select(ZoneElement.WaitingChairs, 2)),
-            new("highlight_zone", SaveKind.TutorialComplete, _ => Select(StationZone.TicketCenter)),
-            new("highlight_zone_unbuilt", SaveKind.TutorialComplete, _ => Select(StationZone.Cafeteria)),
+            new("build_markers", SaveKind.TutorialComplete, game => BeginBuild(game, ZoneElement.Cafeteria)),
+            new("highlight_built", SaveKind.HalfBuilt, game => Select(game, ZoneElement.TicketMachine, 2)),
+            new("highlight_preview", SaveKind.TutorialComplete, game => Select(game, ZoneElement.WaitingChairs, 2)),
+            new("highlight_zone", SaveKind.TutorialComplete, game => Select(game, StationZone.TicketCenter)),
+            new("highlight_zone_unbuilt", SaveKind.TutorialComplete, game => Select(game, StationZone.Cafeteria)),
         ];
 
     private static QTEManager Incidents => Instance!;
@@ -35,7 +35,7 @@ public sealed class IncidentShots : IShotList
     private static Shot Lesson(string name, Action<HeadlessGame> reach) =>
         new(name, SaveKind.HalfBuilt, reach + (game => game.RunUntil(Incidents.IsTutorialInProgress)))
         {
-            Adjust = Saves.ForgetIncidentTutorials,
+            Adjust = _ => Saves.ForgetIncidentTutorials(),
             Interruptions = LetThrough.Only(IncidentTutorials.IncidentLesson, IncidentTutorials.TipsLesson),
             Settle = 5,
         };
@@ -46,18 +46,18 @@ public sealed class IncidentShots : IShotList
             ScheduleManager.NextHour();
     }
 
-    private static void CauseIncidents()
+    private static void CauseIncidents(HeadlessGame game)
     {
         Cashier.StartSleep();
         Incidents.GetSleepPopup(ZoneElement.CafeteriaCashier, 0)!.StartSleep();
         Incidents.Break(ZoneElement.SnackRacks, 0);
         Incidents.Break(ZoneElement.WaitingChairs, 1);
-        GameEvents.Instance.StationZoneCenter(StationZone.Supermarket);
+        game.Station.Hub.StationZoneCenter(StationZone.Supermarket);
     }
 
     private static void WakeAndRepair(HeadlessGame game)
     {
-        CauseIncidents();
+        CauseIncidents(game);
         Cashier.OnClick();
         game.Run(2);
         Incidents.GetActiveSleeps().ForEach(incident => incident.OnClick());
@@ -76,14 +76,14 @@ public sealed class IncidentShots : IShotList
         var passengers = PassengersInView(game);
         foreach (var (passenger, entry) in passengers.Skip(1).Zip(Emojis.Table.EmojiEvents))
             Emojis.ShowEmoji(entry, passenger);
-        FieldItemManager.Instance!.Rubies.Drop(Stage.Find<CameraController>()!.Owner.Position - 4f * Vector3.UnitZ);
+        game.Station.View.FieldItems.Rubies.Drop(game.CameraRig.Owner.Position - 4f * Vector3.UnitZ);
         Emojis.ShowQTEEmoji(passengers[0]);
     }
 
     private static List<Passenger> PassengersInView(HeadlessGame game)
     {
         game.Run(25);
-        var centre = Stage.Find<CameraController>()!.Owner.Position;
+        var centre = game.CameraRig.Owner.Position;
         return
         [
             .. Stage
@@ -100,27 +100,28 @@ public sealed class IncidentShots : IShotList
         EffectsManager.Play(Screen.Size * new Vector2(0.6f, 0.6f), Currency.Keys2, 3);
     }
 
-    private static void BeginBuild(ZoneElement root)
+    private static void BeginBuild(HeadlessGame game, ZoneElement root)
     {
         var zone = EconomyData.FindStationZone(root);
         var seconds = EconomyData.GetUpgradeTime(zone, root, 0);
-        PlayerData.Upgrade.IncreaseLevel(root, 0);
-        PlayerData.Upgrade.Build(root, seconds * 2 / 3);
-        GameEvents.Instance.ZoneElementBuildingBegin(root, 0);
-        var rig = Stage.Find<CameraController>()!;
+        var upgrade = game.Save.Upgrade;
+        upgrade.IncreaseLevel(root, 0);
+        upgrade.Build(root, seconds * 2 / 3);
+        game.Station.Hub.ZoneElementBuildingBegin(root, 0);
+        var rig = game.CameraRig;
         rig.SetPosition(new Vector3(rig.AreaOffset.X, 0f, rig.AreaOffset.Y + 6f));
         rig.Zoom(rig.WidestZoom, 0f);
     }
 
-    private static void Select(ZoneElement element, int index)
+    private static void Select(HeadlessGame game, ZoneElement element, int index)
     {
-        GameEvents.Instance.ZoneElementSelected(element, index);
-        Stage.Find<SelectionHighlight>()!.OnSelected(element, index);
+        game.Station.Hub.ZoneElementSelected(element, index);
+        game.Station.View.Highlight.OnSelected(element, index);
     }
 
-    private static void Select(StationZone zone)
+    private static void Select(HeadlessGame game, StationZone zone)
     {
-        GameEvents.Instance.StationZoneCenter(zone);
-        Stage.Find<SelectionHighlight>()!.OnSelectedZone(zone);
+        game.Station.Hub.StationZoneCenter(zone);
+        game.Station.View.Highlight.OnSelectedZone(zone);
     }
 }

@@ -17,7 +17,7 @@ public sealed class MissionShots : IShotList
             Shot.Of<MissionsPopup>("missions-none-left", SaveKind.Complete),
             new("missions-banner", SaveKind.TutorialComplete, _ => Manager.OnCompleted.Raise(Last(IsOfSeveral)))
             {
-                Adjust = () => PlayerData.Missions.MarkCompleted(PlayerData.Missions.GetActiveTask(0)),
+                Adjust = save => save.Missions.MarkCompleted(save.Missions.GetActiveTask(0)),
                 Settle = 1.5,
             },
         ];
@@ -27,7 +27,7 @@ public sealed class MissionShots : IShotList
     private static int Last(Func<Task, bool> test) => Location.Home.Tasks.Index().Last(task => test(task.Item)).Index;
 
     /// <summary>One row of each state: to claim, to go to, and only to wait for.</summary>
-    private static void ShowTheLargest()
+    private static void ShowTheLargest(PlayerSave save)
     {
         int[] shown =
         [
@@ -36,10 +36,10 @@ public sealed class MissionShots : IShotList
             Last(task => task.Money > 0),
         ];
         foreach (var (slot, index) in shown.Index())
-            PlayerData.Missions.SetActiveTask(slot, index);
+            save.Missions.SetActiveTask(slot, index);
 
-        PlayerData.Missions.MarkCompleted(shown[0]);
-        PlayerData.Missions.SetValue(shown[0], Location.Home.Tasks[shown[0]].Quantity);
-        PlayerData.Missions.SetValue(shown[2], Location.Home.Tasks[shown[2]].Money / 7 * 4);
+        save.Missions.MarkCompleted(shown[0]);
+        save.Missions.SetValue(shown[0], Location.Home.Tasks[shown[0]].Quantity);
+        save.Missions.SetValue(shown[2], Location.Home.Tasks[shown[2]].Money / 7 * 4);
     }
 }

@@ -33,27 +33,27 @@ public sealed class OfferShots : IShotList
             Piggy("piggy_bank_paid", tier: 1, amount: 185),
             Piggy("piggy_bank_tutorial", tier: 0, amount: 4) with
             {
-                Adjust = () =>
+                Adjust = save =>
                 {
-                    Bank(tier: 0, amount: 4);
-                    PlayerData.PiggyBank.TutorialSeen = false;
+                    Bank(save, tier: 0, amount: 4);
+                    save.PiggyBank.TutorialSeen = false;
                 },
                 Settle = 1.5,
             },
             new("piggy_bank_icon_full", SaveKind.HalfBuilt, _ => { })
             {
                 // Shown today already, so that the daily opener leaves the bank closed.
-                Adjust = () =>
+                Adjust = save =>
                 {
-                    Bank(tier: 1, amount: 200);
+                    Bank(save, tier: 1, amount: 200);
                     PrefWrapper.SetInt(DailyPromoOpener.LastDayKey, DailyPromoOpener.DayStamp());
                 },
             },
             Shot.Of<NotificationQuestion>("notifications_question"),
             new("notifications_tray", SaveKind.HalfBuilt, ShowTray) { Settle = 1.5 },
-            new("x2_promotion_panel", SaveKind.HalfBuilt, _ => GameEvents.Instance.X2SapphireActivated())
+            new("x2_promotion_panel", SaveKind.HalfBuilt, game => game.Station.Hub.X2SapphireActivated())
             {
-                Adjust = () => PlayerData.IAP.ActivateX2Sapphire(isoWeek: 37),
+                Adjust = save => save.IAP.ActivateX2Sapphire(isoWeek: 37),
             },
         ];
 
@@ -80,11 +80,14 @@ public sealed class OfferShots : IShotList
     }
 
     private static Shot Piggy(string name, int tier, int amount) =>
-        new(name, SaveKind.HalfBuilt, game => game.View<PiggyBank>().Open()) { Adjust = () => Bank(tier, amount) };
+        new(name, SaveKind.HalfBuilt, game => game.View<PiggyBank>().Open())
+        {
+            Adjust = save => Bank(save, tier, amount),
+        };
 
-    private static void Bank(int tier, int amount)
+    private static void Bank(PlayerSave save, int tier, int amount)
     {
-        var bank = PlayerData.PiggyBank;
+        var bank = save.PiggyBank;
         (bank.IsUnlocked, bank.TierIndex, bank.Amount, bank.TutorialSeen) = (true, tier, amount, true);
     }
 

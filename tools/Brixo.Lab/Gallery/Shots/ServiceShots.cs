@@ -29,7 +29,7 @@ public sealed class ServiceShots : IShotList
     private static Shot Boost(string name, string id, int coupons) =>
         new(name, SaveKind.HalfBuilt, game => game.View<BoostsPopup>().Open(id))
         {
-            Adjust = () => PlayerData.General.SetMoney(Currency.Coupons, coupons),
+            Adjust = save => save.General.SetMoney(Currency.Coupons, coupons),
         };
 
     private static void WatchAd(HeadlessGame game)

@@ -37,7 +37,7 @@ internal sealed class StationShots : IShotList
             game =>
             {
                 Live(game, hour);
-                var camera = Stage.Find<CameraController>()!;
+                var camera = game.CameraRig;
                 camera.SetPosition(StationLoader.Station!.Zone(zone)!.Owner.Position);
                 camera.Camera.Size = 10f;
             }
@@ -52,17 +52,17 @@ internal sealed class StationShots : IShotList
         else
             SkipTo(hour: 12);
         game.Run(8);
-        var rig = Stage.Find<CameraController>()!;
+        var rig = game.CameraRig;
         var point = rig.AreaOffset + rig.AreaSize * across;
         rig.SetPosition(new Vector3(point.X, 0f, point.Y));
         rig.Camera.Size = rig.WidestZoom;
     }
 
-    private static void FinishIntroduction() => PlayerData.General.isSecondLocationIntroduced = true;
+    private static void FinishIntroduction(PlayerSave save) => save.General.isSecondLocationIntroduced = true;
 
-    private static void BuyLandmarks()
+    private static void BuyLandmarks(PlayerSave save)
     {
-        var owned = PlayerData.IAP;
+        var owned = save.IAP;
         owned.Architecture00 = owned.Architecture01 = owned.Architecture02 = owned.Architecture03 = true;
     }
 

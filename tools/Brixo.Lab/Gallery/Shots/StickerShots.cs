@@ -14,8 +14,8 @@ public sealed class StickerShots : IShotList
                 SaveKind.HalfBuilt,
                 game =>
                 {
-                    CollectFirst(3, 7, 4);
-                    CollectFirst(1, 10, 0);
+                    CollectFirst(game.Save.Stickers, 3, 7, 4);
+                    CollectFirst(game.Save.Stickers, 1, 10, 0);
                     OpenAlbum(game);
                 }
             ),
@@ -24,20 +24,28 @@ public sealed class StickerShots : IShotList
                 SaveKind.Complete,
                 game =>
                 {
-                    CollectFirst(StickerAlbumData.AllSets.Length, 10, 10);
+                    CollectFirst(game.Save.Stickers, StickerAlbumData.AllSets.Length, 10, 10);
                     foreach (var set in StickerAlbumData.AllSets.Skip(2))
-                        PlayerData.Stickers.SetSetRewardClaimed(set.Id, true);
+                        game.Save.Stickers.SetSetRewardClaimed(set.Id, true);
                     OpenAlbum(game);
                 }
             ),
-            new("stickers-set", SaveKind.HalfBuilt, game => OpenSet(game, () => CollectFirst(1, 6, 3))),
-            new("stickers-set-complete", SaveKind.HalfBuilt, game => OpenSet(game, () => CollectFirst(1, 10, 0))),
+            new(
+                "stickers-set",
+                SaveKind.HalfBuilt,
+                game => OpenSet(game, () => CollectFirst(game.Save.Stickers, 1, 6, 3))
+            ),
+            new(
+                "stickers-set-complete",
+                SaveKind.HalfBuilt,
+                game => OpenSet(game, () => CollectFirst(game.Save.Stickers, 1, 10, 0))
+            ),
             new(
                 "stickers-set-locked-next",
                 SaveKind.TutorialComplete,
                 game =>
                 {
-                    CollectFirst(3, 4, 4);
+                    CollectFirst(game.Save.Stickers, 3, 4, 4);
                     OpenAlbum(game);
                     game.Tap($"Set - {StickerAlbumData.AllSets[2].Id}");
                 }
@@ -68,7 +76,7 @@ public sealed class StickerShots : IShotList
                 SaveKind.HalfBuilt,
                 game =>
                 {
-                    CollectFirst(1, 10, 0);
+                    CollectFirst(game.Save.Stickers, 1, 10, 0);
                     FindPack(game, "pack_rare");
                 }
             )
@@ -76,11 +84,11 @@ public sealed class StickerShots : IShotList
                 Settle = 5,
                 Interruptions = Packs,
             },
-            new("stickers-store", SaveKind.HalfBuilt, game => game.View<Store>().OpenSection(StoreSections - 1)),
+            new("stickers-store", SaveKind.HalfBuilt, game => game.View<Store>().OpenSection(StoreSections(game) - 1)),
             new(
                 "stickers-hud",
                 SaveKind.TutorialComplete,
-                _ => PlayerData.Stickers.SetCollected("buses", "street", true)
+                game => game.Save.Stickers.SetCollected("buses", "street", true)
             ),
             new("stickers-pack-new", SaveKind.TutorialComplete, game => FindPack(game, "pack_common"))
             {
@@ -92,7 +100,7 @@ public sealed class StickerShots : IShotList
     /// <summary>A found pack opens by itself.</summary>
     private static readonly LetThrough Packs = LetThrough.Only(StickerPackManager.Opening);
 
-    private static int StoreSections => Stage.Find<Store>(includeInactive: true)!.SectionCount;
+    private static int StoreSections(HeadlessGame game) => game.Feature<StoreFeature>().Page.SectionCount;
 
     private static void OpenAlbum(HeadlessGame game) => game.Tap(StickerFeature.ButtonName);
 
@@ -105,26 +113,27 @@ public sealed class StickerShots : IShotList
 
     private static void OpenSticker(HeadlessGame game, string cell, int collected)
     {
-        OpenSet(game, () => CollectFirst(1, collected, 0));
+        OpenSet(game, () => CollectFirst(game.Save.Stickers, 1, collected, 0));
         game.Run(0.5);
         game.Tap($"{StickerAlbumPopup.Names.Page}/{cell}");
     }
 
     private static void FindPack(HeadlessGame game, string packId)
     {
-        GameEvents.Instance.StickerPackFound(packId, "gallery");
-        game.RunUntil(() => StickerPackManager.Instance is { IsPopupOpen: true }, within: 2);
+        game.Station.Hub.StickerPackFound(packId, "gallery");
+        var packs = game.Feature<StickerFeature>().Manager;
+        game.RunUntil(() => packs.IsPopupOpen, within: 2);
     }
 
     /// <summary>Owns the first stickers of the first sets, the last set only so far; some of them already looked at.</summary>
-    private static void CollectFirst(int sets, int stickers, int seen)
+    private static void CollectFirst(StickerPlayerData saved, int sets, int stickers, int seen)
     {
         foreach (var set in StickerAlbumData.AllSets.Take(sets))
         {
             foreach (var sticker in set.Stickers.Take(stickers))
-                PlayerData.Stickers.SetCollected(set.Id, sticker.Id, true);
+                saved.SetCollected(set.Id, sticker.Id, true);
             foreach (var sticker in set.Stickers.Take(seen))
-                PlayerData.Stickers.SetSeen(set.Id, sticker.Id, true);
+                saved.SetSeen(set.Id, sticker.Id, true);
         }
     }
 }

@@ -10,17 +10,17 @@ public sealed class StoreShots : IShotList
         [
             Shot.Of<Store>("store_chests_keys") with
             {
-                Adjust = () => SetKeys(12),
+                Adjust = save => SetKeys(save, 12),
             },
             Shot.Of<Store>("store_chests_free") with
             {
-                Adjust = () => SetKeys(0),
+                Adjust = save => SetKeys(save, 0),
             },
-            new("store_chests_ad", SaveKind.HalfBuilt, TakeFreeChest) { Adjust = () => SetKeys(0) },
+            new("store_chests_ad", SaveKind.HalfBuilt, TakeFreeChest) { Adjust = save => SetKeys(save, 0) },
             Section("store_currency", Store.CurrencySection),
             Around("store_coupons", "Packs - Coupons") with
             {
-                Adjust = () => PlayerData.General.SetMoney(Currency.Coupons, 1200),
+                Adjust = save => save.General.SetMoney(Currency.Coupons, 1200),
             },
             Around("store_bundles_large", "Bundle - pack_cheater"),
             Section("store_cards", 2),
@@ -29,11 +29,11 @@ public sealed class StoreShots : IShotList
             Section("store_converter", Store.ConverterSection, SaveKind.Complete),
             Section("store_all_owned", 3, SaveKind.Rich) with
             {
-                Adjust = () => IAPHandler.Process("pack_cheater"),
+                Adjust = _ => IAPHandler.Process("pack_cheater"),
             },
             Section("store_ruby_tip", Store.CurrencySection) with
             {
-                Adjust = () => PlayerData.IAP.ActivateX3Promo(),
+                Adjust = save => save.IAP.ActivateX3Promo(),
                 Settle = 6,
             },
             Section("store_sapphire", Store.CurrencySection) with
@@ -65,10 +65,10 @@ public sealed class StoreShots : IShotList
             }
         );
 
-    private static void SetKeys(int count)
+    private static void SetKeys(PlayerSave save, int count)
     {
         foreach (var key in (Currency[])[Currency.Keys1, Currency.Keys2, Currency.Keys3])
-            PlayerData.General.SetMoney(key, count);
+            save.General.SetMoney(key, count);
     }
 
     private static void TakeFreeChest(HeadlessGame game)
@@ -78,9 +78,9 @@ public sealed class StoreShots : IShotList
         game.Tap(CasePage.Names.ContinueButton);
     }
 
-    private static void StartSapphirePromotion()
+    private static void StartSapphirePromotion(PlayerSave save)
     {
-        PlayerData.IAP.X2SapphireDeadline = PlayerData.GetCurrentDateTime().AddHours(47);
+        save.IAP.X2SapphireDeadline = save.Now.AddHours(47);
         PrefWrapper.SetInt("brixo_tutorial_sapphire_x2_shown", 1);
     }
 }

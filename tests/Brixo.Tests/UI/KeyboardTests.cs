@@ -99,6 +99,23 @@ public class KeyboardTests
     }
 
     [Fact]
+    public void Enter_collects_on_the_welcome_back_page_as_its_button_does()
+    {
+        using var game = HeadlessGame.StartHome();
+        game.Run(1);
+        game.RestartHome(after: TimeSpan.FromHours(2));
+        var page = game.View<UI.Pages.Offline>();
+        Assert.True(page.IsDisplayed());
+        var money = StationPlay.Money;
+
+        game.Press(Key.Confirm);
+        game.Run(1);
+
+        Assert.False(page.IsDisplayed());
+        Assert.True(StationPlay.Money > money);
+    }
+
+    [Fact]
     public void Plus_minus_and_the_arrow_keys_move_the_view_unless_a_screen_covers_it()
     {
         using var game = HeadlessGame.StartHome();

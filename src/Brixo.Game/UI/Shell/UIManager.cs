@@ -136,12 +136,14 @@ public sealed partial class UIManager : Component
             NothingToClose.Raise();
     }
 
+    /// <summary>On the top screen, as the back key closes it: a popup over any page, else the top page.</summary>
     private void Confirm()
     {
-        if (IsOverlayOnTop() || GetTopPopup() is not { } popup || !popup.Exists() || !popup.IsDisplayed())
+        var screen = (Base?)GetTopPopup() ?? GetTopPage();
+        if (IsOverlayOnTop() || screen is null || !screen.Exists() || !screen.IsDisplayed())
             return;
 
-        if (MainButton.Of(popup) is { } button)
+        if (MainButton.Of(screen) is { } button)
             MainButton.Press(button);
     }
 

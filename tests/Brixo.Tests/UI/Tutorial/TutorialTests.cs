@@ -42,12 +42,14 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(720, 1280)]
-    [InlineData(1600, 900)]
-    [InlineData(1280, 720)]
-    public void The_hint_on_an_open_sheet_leaves_the_sheet_readable(int width, int height)
+    [InlineData(720, 1280, "en")]
+    [InlineData(1600, 900, "en")]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1280, 720, "fr")]
+    [InlineData(1280, 720, "ru")]
+    public void The_hint_on_an_open_sheet_leaves_the_sheet_readable(int width, int height, string language)
     {
-        var options = new HeadlessOptions { ScreenSize = new Vector2(width, height) };
+        var options = new HeadlessOptions { ScreenSize = new Vector2(width, height), Language = language };
         using var game = HeadlessGame.StartHome(SaveKind.New, options: options);
         foreach (var step in new[] { StepId.BuildBusStop, StepId.BuildChairs })
         {

@@ -15,6 +15,12 @@ public sealed class GuideHint : Widget
     /// <summary>What the counters take at the top of the screen.</summary>
     private const float HudHeight = 230f;
 
+    /// <summary>The widest a hint is drawn: a portrait screen's column.</summary>
+    private const float ColumnWidth = Theme.ColumnWidth - 2f * Theme.Margin;
+
+    /// <summary>The least room beside a popup in which a hint may wrap: the portrait and a few words a line.</summary>
+    private const float NarrowestBeside = 460f;
+
     private readonly PointingHand hand;
 
     public GuideHint(string name, string term, PointingHand hand)
@@ -22,7 +28,7 @@ public sealed class GuideHint : Widget
     {
         this.hand = hand;
         (Active, IgnoresPointer, Anchor) = (false, true, Anchor.Center);
-        MaxWidth = Theme.ColumnWidth - 2f * Theme.Margin;
+        MaxWidth = ColumnWidth;
         var words = new Paragraph(term)
         {
             FontSize = 38f,
@@ -55,6 +61,7 @@ public sealed class GuideHint : Widget
         var size = Size * Canvas.ScaleFactor;
         var area = Manager.Current?.Target?.Area;
         var foot = FindFoot(area, size.Y);
+        MaxWidth = RoomBesidePopup(foot, size.Y) ?? ColumnWidth;
         var edge = size.X / 2f + Theme.Margin * Canvas.ScaleFactor;
         var x =
             FindBesidePopup(size, foot)
@@ -74,6 +81,22 @@ public sealed class GuideHint : Widget
             return null;
 
         return panel.Min.X - gap - size.X / 2f;
+    }
+
+    /// <summary>
+    /// The width, in canvas units, to which a hint that would cross the open popup wraps so that it stands left of it:
+    /// a longer sentence than fits there on one line in a wide window. Null where it fits already or nothing would.
+    /// </summary>
+    private static float? RoomBesidePopup(float foot, float height)
+    {
+        if (UIManager.Find()?.GetTopPopup()?.Panel?.ScreenRect is not { } panel)
+            return null;
+        if (foot >= panel.Max.Y || foot + height <= panel.Min.Y)
+            return null;
+
+        // A unit short of the room, so that rounding cannot make the hint a hair too wide to stand there.
+        var room = panel.Min.X / Canvas.ScaleFactor - 2f * Theme.Margin - 1f;
+        return room is >= NarrowestBeside and < ColumnWidth ? room : null;
     }
 
     /// <summary>Above the open popup, where it hides nothing; else above a low target, or at rest far below a high one.</summary>

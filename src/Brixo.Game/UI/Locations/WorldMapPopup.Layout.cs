@@ -9,6 +9,9 @@ public sealed partial class WorldMapPopup
     private const float MapWidth = Theme.ColumnWidth;
     private const float MapHeight = MapWidth * MapAspect;
 
+    /// <summary>Canvas units by which each side's land lies under the map.</summary>
+    private const float SideOverlap = 4f;
+
     /// <summary>Sky above the map, where the clouds gather.</summary>
     private const float CloudZoneHeight = 700f;
 
@@ -136,14 +139,17 @@ public sealed partial class WorldMapPopup
         return node;
     }
 
-    /// <summary>Land that carries the map on to a wide window's edge, mirrored on the left so the two sides differ.</summary>
+    /// <summary>
+    /// Land that carries the map on to a wide window's edge, mirrored on the left so the two sides differ. It reaches a
+    /// little under the map, so that no sky shows through the map's soft edge.
+    /// </summary>
     private static Image MapSide(float side) =>
         new(LocationArt.LandscapeSide)
         {
             Name = "Side",
             Anchor = Anchor.Bottom,
             Size = new Vector2(MapWidth, MapHeight),
-            AnchoredPosition = new Vector2(side * MapWidth, 0f),
+            AnchoredPosition = new Vector2(side * (MapWidth - SideOverlap), 0f),
             LocalScale = new Vector3(-side, 1f, 1f),
             IgnoresPointer = true,
         };

@@ -1,6 +1,4 @@
 using Brixo.Desktop;
-using Brixo.Desktop.Sound;
-using Brixo.Desktop.Windowing;
 using Brixo.Headless;
 using SkiaSharp;
 

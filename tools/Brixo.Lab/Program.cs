@@ -1,15 +1,6 @@
 using System.CommandLine;
 using Brixo.Desktop;
-using Brixo.Desktop.Sound;
-using Brixo.Desktop.Windowing;
 using Brixo.Lab;
-using Brixo.Lab.AutoPlay;
-using Brixo.Lab.Checks;
-using Brixo.Lab.Gallery;
-using Brixo.Lab.Gallery.Shots;
-using Brixo.Lab.Pace;
-using Brixo.Lab.Stress;
-using Brixo.Lab.Verbs;
 
 // Every verb in this program is offered, so a new one is just a new file.
 var lab = new RootCommand("Checks, pictures and measures Brixo.");

@@ -1,7 +1,5 @@
 using System.Runtime.InteropServices;
 using Brixo.Engine.Storage;
-using Brixo.Scenes;
-using Brixo.Scenes.Features;
 using static SDL.SDL3;
 
 namespace Brixo.Desktop;

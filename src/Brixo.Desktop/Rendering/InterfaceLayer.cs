@@ -1,6 +1,3 @@
-using Brixo.Engine.Ui;
-using Brixo.Engine.Ui.Painting;
-using Brixo.Engine.Ui.Text;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 

@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using Brixo.Engine.Ui;
-using Brixo.Engine.Ui.Painting;
-using Brixo.Engine.Ui.Text;
 
 namespace Brixo.Desktop.Windowing;
 

@@ -1,8 +1,5 @@
 using System.Diagnostics;
 using Brixo.Desktop.Rendering;
-using Brixo.Desktop.Rendering.Gpu;
-using Brixo.Desktop.Rendering.Movers;
-using Brixo.Desktop.Rendering.Stills;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;

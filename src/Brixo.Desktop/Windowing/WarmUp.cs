@@ -1,7 +1,3 @@
-using Brixo.Engine.Ui;
-using Brixo.Engine.Ui.Painting;
-using Brixo.Engine.Ui.Text;
-
 namespace Brixo.Desktop.Windowing;
 
 /// <summary>

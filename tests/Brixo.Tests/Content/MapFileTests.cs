@@ -6,7 +6,6 @@ using System.Text.Json.Serialization;
 using Brixo.Content;
 using Brixo.Content.Shapes;
 using Brixo.Content.Stations;
-using Brixo.Maps.Format;
 
 namespace Brixo.Tests;
 

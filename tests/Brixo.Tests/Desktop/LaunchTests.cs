@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using Brixo.Desktop;
-using Brixo.Desktop.Sound;
-using Brixo.Desktop.Windowing;
 
 namespace Brixo.Tests;
 

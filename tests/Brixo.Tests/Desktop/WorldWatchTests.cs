@@ -1,7 +1,4 @@
 using Brixo.Desktop.Rendering;
-using Brixo.Desktop.Rendering.Gpu;
-using Brixo.Desktop.Rendering.Movers;
-using Brixo.Desktop.Rendering.Stills;
 using Rectangle = System.Drawing.Rectangle;
 
 namespace Brixo.Tests;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Brixo.DevTools;
-using Brixo.DevTools.Keys;
-using Brixo.DevTools.Maps;
 using Brixo.UI.Popups;
 
 namespace Brixo.Tests;

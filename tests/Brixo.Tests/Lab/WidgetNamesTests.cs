@@ -1,4 +1,3 @@
-using Brixo.Lab.Checks;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 

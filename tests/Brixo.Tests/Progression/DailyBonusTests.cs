@@ -1,5 +1,3 @@
-using Brixo.Progression.DailyBonus;
-
 namespace Brixo.Tests;
 
 /// <summary>The weekly streak and the milestone track, by the game's clock.</summary>

@@ -1,12 +1,5 @@
 using Brixo.DailyTasks;
 using Brixo.Lab;
-using Brixo.Lab.AutoPlay;
-using Brixo.Lab.Checks;
-using Brixo.Lab.Gallery;
-using Brixo.Lab.Gallery.Shots;
-using Brixo.Lab.Pace;
-using Brixo.Lab.Stress;
-using Brixo.Lab.Verbs;
 using static Brixo.Tests.StationPlay;
 
 namespace Brixo.Tests;

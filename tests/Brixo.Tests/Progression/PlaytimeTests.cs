@@ -1,11 +1,4 @@
 using Brixo.Lab;
-using Brixo.Lab.AutoPlay;
-using Brixo.Lab.Checks;
-using Brixo.Lab.Gallery;
-using Brixo.Lab.Gallery.Shots;
-using Brixo.Lab.Pace;
-using Brixo.Lab.Stress;
-using Brixo.Lab.Verbs;
 using Brixo.Rewards;
 using static Brixo.Tests.StationPlay;
 

@@ -1,5 +1,3 @@
-using Brixo.Progression.Stickers;
-
 namespace Brixo.Tests;
 
 /// <summary>The draw on a small album: set "a" is open and boosted, "b" is locked, "c" is open.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brixo.Progression.Stickers;
 using Brixo.UI.Pages;
 using Brixo.UI.Popups;
 

@@ -1,7 +1,4 @@
 using Brixo.DevTools;
-using Brixo.DevTools.AutoPlay;
-using Brixo.DevTools.Keys;
-using Brixo.DevTools.Maps;
 using Brixo.Headless;
 
 namespace Brixo.Lab.AutoPlay;

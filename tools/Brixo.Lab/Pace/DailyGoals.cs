@@ -1,6 +1,5 @@
 using Brixo.DailyTasks;
 using Brixo.Headless;
-using Brixo.Progression.DailyBonus;
 using Brixo.Rewards;
 using Brixo.UI.Pages;
 using MissionsPopup = Brixo.UI.Popups.Missions;

@@ -2,8 +2,6 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using Brixo.Desktop;
-using Brixo.Desktop.Sound;
-using Brixo.Desktop.Windowing;
 using Brixo.Headless;
 using Size = System.Drawing.Size;
 

@@ -1,7 +1,5 @@
 using System.CommandLine;
 using Brixo.Desktop;
-using Brixo.Desktop.Sound;
-using Brixo.Desktop.Windowing;
 using Brixo.Headless;
 using SkiaSharp;
 

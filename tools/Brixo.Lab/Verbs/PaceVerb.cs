@@ -1,26 +1,5 @@
 using System.CommandLine;
-using Brixo;
 using Brixo.Headless;
-using Brixo.UI;
-using Brixo.UI.Building;
-using Brixo.UI.Controls;
-using Brixo.UI.Fleet;
-using Brixo.UI.Fleet.Assignment;
-using Brixo.UI.Fleet.Cards;
-using Brixo.UI.Fleet.Chests;
-using Brixo.UI.Fleet.Cities;
-using Brixo.UI.Hud;
-using Brixo.UI.Kit;
-using Brixo.UI.Kit.Boxes;
-using Brixo.UI.Kit.Buttons;
-using Brixo.UI.Kit.Figures;
-using Brixo.UI.Kit.Frames;
-using Brixo.UI.Kit.Marks;
-using Brixo.UI.Kit.Skins;
-using Brixo.UI.Kit.Text;
-using Brixo.UI.Kit.Tiles;
-using Brixo.UI.Locations;
-using Brixo.UI.Shell;
 
 namespace Brixo.Lab.Verbs;
 

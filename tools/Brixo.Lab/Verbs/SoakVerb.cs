@@ -1,7 +1,5 @@
 using System.CommandLine;
 using Brixo.DevTools;
-using Brixo.DevTools.Keys;
-using Brixo.DevTools.Maps;
 using Brixo.Headless;
 
 namespace Brixo.Lab.Verbs;

@@ -1,4 +1,3 @@
-using Brixo.Progression.DailyBonus;
 using CheatClicked = Brixo.DevTools.DevPanelManager.CheatClicked;
 
 namespace Brixo.DevTools;

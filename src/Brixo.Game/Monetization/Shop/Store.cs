@@ -1,5 +1,3 @@
-using Brixo.Progression.Stickers;
-
 namespace Brixo.UI.Pages;
 
 /// <summary>The shop: one long scroll of sections, each of which draws itself from the save.</summary>

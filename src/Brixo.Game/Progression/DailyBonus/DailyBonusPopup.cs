@@ -1,4 +1,3 @@
-using Brixo.Progression.Stickers;
 using static Brixo.Progression.DailyBonus.DayCell;
 
 namespace Brixo.Progression.DailyBonus;

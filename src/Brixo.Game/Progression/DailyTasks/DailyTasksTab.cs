@@ -1,5 +1,3 @@
-using Brixo.Progression.Stickers;
-
 namespace Brixo.DailyTasks;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Brixo.DailyTasks;
 using Brixo.Missions;
-using Brixo.Progression.Stickers;
 using MissionsManager = Brixo.Missions.Manager;
 using Task = Brixo.Missions.Task;
 

@@ -1,6 +1,4 @@
 using Brixo.DevTools;
-using Brixo.DevTools.Keys;
-using Brixo.DevTools.Maps;
 using Brixo.Headless;
 
 namespace Brixo.Lab.Gallery.Shots;

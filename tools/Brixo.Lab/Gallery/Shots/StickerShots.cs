@@ -1,5 +1,4 @@
 using Brixo.Headless;
-using Brixo.Progression.Stickers;
 using Brixo.UI.Pages;
 
 namespace Brixo.Lab.Gallery.Shots;

@@ -27,8 +27,7 @@ public sealed class BotsFeature : IStationFeature
             MissionsBanner = missions.Notification,
             BuildPopup = station.BuildPopup,
             UpgradePopup = station.UpgradePopup,
-            // The fleet hands its popups to no one: this one is taken from the screens that it was mounted on.
-            CitiesPopup = station.Screens.Find<CitiesPopup>(includeInactive: true),
+            CitiesPopup = station.Features.Get<FleetFeature>().Cities,
             Lessons = station.View.IncidentTutorials.Owner,
             Station = StationLoader.Station,
         };

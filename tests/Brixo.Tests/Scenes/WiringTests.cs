@@ -47,7 +47,7 @@ public sealed class WiringTests
             "Station/Clock/ScheduleManager.cs",
             "instance",
             1,
-            "a won bus is placed by a static call that has no hub to hand"
+            "the static form that places a bus for a caller with no hub to hand, as the clock's tests"
         ),
         ("Station/People/Crowd.cs", "find", 1, "a passenger made outside a zone joins the zones' crowd, found by name"),
         (

@@ -40,17 +40,14 @@ internal sealed class DailyGoals(HeadlessGame game, Hands hands, Sitting sitting
 
     private bool TryPlaytime()
     {
-        var playtime = game.Feature<RewardsFeature>().Manager;
+        var feature = game.Feature<RewardsFeature>();
+        var (playtime, rewards) = (feature.Manager, feature.Popup);
         if (!playtime.IsRewardReady())
             return false;
 
         hands.CloseEverything();
         var step = playtime.PlaytimeLevel;
-        if (
-            !hands.Press(RewardHUD.ButtonName)
-            || Stage.Find<RewardsPopup>() is not { } rewards
-            || !hands.Claim(rewards)
-        )
+        if (!hands.Press(RewardHUD.ButtonName) || !rewards.Owner.IsActiveInScene || !hands.Claim(rewards))
             return false;
 
         sitting.Note($"playtime, step {step}");

@@ -9,6 +9,8 @@ public sealed class FleetFeature : IStationFeature
 
     public CasePage Chests { get; private set; } = null!;
 
+    public CitiesPopup Cities { get; private set; } = null!;
+
     public void Mount(StationContext station)
     {
         var (hud, screens, features) = (station.Hud, station.Screens, station.Features);
@@ -27,7 +29,8 @@ public sealed class FleetFeature : IStationFeature
         (links.Information, links.Modify) = (new InformationPopup(links), new ModifyPopup(links));
 
         hud.Depot.Opens(screens.Mount(links.Depot).Open);
-        hud.Cities.Opens(screens.Mount(links.Cities).Open);
+        Cities = screens.Mount(links.Cities);
+        hud.Cities.Opens(Cities.Open);
         Timetable = screens.Mount(links.Timetable);
         hud.Timetable.Opens(Timetable.Open);
         hud.Ticker.AddChild(new Ticker(station.Save));
